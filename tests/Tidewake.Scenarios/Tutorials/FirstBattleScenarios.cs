@@ -259,6 +259,38 @@ public static class FirstBattleScenarios
         player.Release(key);
     }
 
+    /// <summary>
+    /// A new captain whose guided battle runs out of time with the enemy ahead on the score reads the officer's last
+    /// words, which say that the enemy still holds the sea, and then names the role: the guided battle shows no result
+    /// screen, so the words are the result.
+    /// </summary>
+    [Scenario]
+    public static void A_guided_battle_lost_on_time_closes_with_words_that_say_so_then_the_naming(Player player)
+    {
+        IntoTheFirstBattle(player);
+        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
+        player.Wait(1);
+        player.Press(Key.T);
+        Learnt(player, 1011);
+        var room = player.Room;
+        var own = room.Ships.Single(ship => !ship.IsBot);
+        var friend = room.Ships.First(ship => ship.IsBot && ship.Side == own.Side);
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        player.Server.Call(() =>
+        {
+            room.Hurt(friend, (uint)friend.Life, enemy);
+            room.Sink(friend, enemy);
+            room.TimeLimit = (int)room.Now + 2;
+        });
+        player.WaitFor(Said("LOC_GUIDE_END_LOST"), 20);
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, player.Server.Call(() => room.Ending));
+        Assert.False(player.Sees(Said("LOC_GUIDE_END_1")));
+        player.Picture("lost on time");
+        player.WaitFor(Said("LOC_GUIDE_END_2"), 20);
+        player.WaitFor<UISubmitRoleName>(30);
+        player.Picture("naming");
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {

@@ -183,7 +183,7 @@ public partial class InGameTutorialManager
             });
     }
 
-    /// <summary>The last words, when the battle is won or lost; their end opens the naming of the role.</summary>
+    /// <summary>The last words, which tell how the battle ended; their end opens the naming of the role.</summary>
     private Node Closing()
     {
         var box = SpeechBox(ClosingBoxRise, ClosingBoxWidth, "LOC_GUIDE_END_1", "LOC_GUIDE_END_2", ClosingBoxAside);
@@ -195,9 +195,11 @@ public partial class InGameTutorialManager
             .Fill()
             .Named("Closing")
             .Hidden()
-            .With<TutorialDialogStep>(closing =>
-                (closing.Dialog, closing.EndStepAfterDialog) = (box.Get<DialogController>(), true)
-            );
+            .With<TutorialClosingStep>(closing =>
+            {
+                (closing.Dialog, closing.EndStepAfterDialog) = (box.Get<DialogController>(), true);
+                closing.LostContent = ["LOC_GUIDE_END_LOST", "LOC_GUIDE_END_2"];
+            });
         return Lesson(1019, When.None, timeOut: 0, [], step, isClosing: true);
     }
 
