@@ -97,6 +97,12 @@ public static class ByHandTutorialScenarios
         Lesson(player, "LOC_GUIDE_SPEED_UP", 1012, () => HoldFor(player, hands, Key.W, 1.5f));
         Lesson(player, "LOC_GUIDE_TURN_RIGHT", 1013, () => HoldFor(player, hands, Key.D, 1.5f));
         player.Picture("under way", 0);
+        // Let go through the display's own keyboard, the rudder comes back amidships and she sails straight on.
+        var helm = CurrentBattle.Avatar!;
+        player.WaitUntil(() => helm.Engine.CurrentAngular == 0, 3, "the rudder amidships");
+        var heading = helm.Trans.EulerAngles.Y;
+        player.Wait(5);
+        Assert.Equal(heading, helm.Trans.EulerAngles.Y, 0.01f);
 
         // The enemy comes into sight sooner if the captain sails towards it.
         var own = player.Room.Ships.Single(ship => !ship.IsBot);
