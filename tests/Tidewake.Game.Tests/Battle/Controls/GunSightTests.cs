@@ -122,6 +122,24 @@ public class GunSightTests : ShipTest
         Assert.Equal(0.1f, point.Y);
     }
 
+    // The fan casts one ray a frame, and the view turns with her meanwhile: a salvo on the point ahead of her bow, on
+    // her keel line, goes there, and is not pulled back to where the line of sight crossed her keel some frames before.
+    [Fact]
+    public void Salvo_is_led_from_the_line_of_sight_of_its_own_frame()
+    {
+        mGroup.IngameMaxRange = 1000;
+        var target = Enemy(at: new(0, 0, 60));
+        (target.Transform.Forward, target.ShipProperty.DistanceToAvatar) = (Vector3.Right, 60);
+        mSight.SightRays = [.. Enumerable.Range(0, 5).Select(_ => new GunSightController.SightRayInfo())];
+        Aim(bearing: -2, distance: 60);
+
+        var ahead = new Vector3(4, 0, 60);
+        Aim(bearing: MathF.Atan2(ahead.X, ahead.Z) * Maths.RadToDeg, distance: ahead.Length());
+        mSight.CurrentTarget = target;
+        var point = mSight.GetCurrBulletPointPosition();
+        Assert.InRange(Vector3.Distance(ahead, point with { Y = 0 }), 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(false, false, 25f, 0f)]
     [InlineData(true, false, 60f, 0f)]

@@ -151,12 +151,12 @@ public partial class GunSightController
 
     private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group)
     {
-        var (probe, ahead) = (SightRays[mCurrentRayIndex++], sight.Direction);
-        var offset =
-            new Vector3(-ahead.Z, 0, ahead.X) * probe.Offset.X
-            + Vector3.Up * probe.Offset.Y
-            + ahead.Flat * probe.Offset.Z;
-        (probe.WorldPos, probe.SightRay) = (aim + offset, new Ray(sight.Origin + offset, ahead));
+        // A salvo is led from the first ray, so it follows the view in every frame, and not only in its turn: one cast
+        // a pass before would pull the lead back to where the view looked then.
+        if (mCurrentRayIndex != 0)
+            Place(SightRays[0], sight, aim);
+        var probe = SightRays[mCurrentRayIndex++];
+        Place(probe, sight, aim);
 
         // A lock moves on to another ship only while the player is turning the view.
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
@@ -167,6 +167,16 @@ public partial class GunSightController
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
             mTargetShipForTutorial = CurrentTarget ?? ship;
+    }
+
+    private static void Place(SightRayInfo probe, Ray sight, Vector3 aim)
+    {
+        var ahead = sight.Direction;
+        var offset =
+            new Vector3(-ahead.Z, 0, ahead.X) * probe.Offset.X
+            + Vector3.Up * probe.Offset.Y
+            + ahead.Flat * probe.Offset.Z;
+        (probe.WorldPos, probe.SightRay) = (aim + offset, new Ray(sight.Origin + offset, ahead));
     }
 
     private ShipController? EnemyOn(Ray ray) =>
