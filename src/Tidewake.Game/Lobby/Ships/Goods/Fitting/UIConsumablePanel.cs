@@ -169,17 +169,13 @@ public partial class UIConsumablePanel : UIComponent
 
     private Node Layout() =>
         Split(
-            Column(
+            Panel(
                     Embed<UIShipGoodsCellGrid>()
                         .With<UIShipGoodsCellGrid>(grid => grid.GoodsCellType = ShipGoodsItemType.Consumable)
                         .Bind(out InstallSlot),
                     Row(
-                            Column(Caption("LOC_CONSUMABLE_HP"), Flow().Gap(Theme.Gap).Bind(out HpListParent))
-                                .Gap(8)
-                                .Grow(),
-                            Column(Caption("LOC_CONSUMABLE_FIX"), Flow().Gap(Theme.Gap).Bind(out FixListParent))
-                                .Gap(8)
-                                .Grow()
+                            Section("LOC_CONSUMABLE_HP", Flow().Gap(Theme.Gap).Bind(out HpListParent)).Grow(),
+                            Section("LOC_CONSUMABLE_FIX", Flow().Gap(Theme.Gap).Bind(out FixListParent)).Grow()
                         )
                         .Gap(Theme.PanelPadding)
                         .Grouped(allowSwitchOff: false)

@@ -128,7 +128,7 @@ public partial class UIPartPanel : UIComponent
 
     private Node Layout() =>
         Split(
-            Column(
+            Panel(
                     Embed<UIShipGoodsCellGrid>()
                         .With<UIShipGoodsCellGrid>(grid =>
                             (grid.GoodsCellType, grid.DefaultCreate) = (ShipGoodsItemType.Parts, false)

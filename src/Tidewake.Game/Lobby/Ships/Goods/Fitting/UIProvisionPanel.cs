@@ -313,7 +313,7 @@ public partial class UIProvisionPanel : UIComponent
 
     private Node Layout() =>
         Split(
-            Column(
+            Panel(
                     Row(
                             Embed<UIShipGoodsCellGrid>()
                                 .With<UIShipGoodsCellGrid>(grid => grid.DefaultCreate = false)
@@ -321,6 +321,8 @@ public partial class UIProvisionPanel : UIComponent
                             Spacer(),
                             Embed<UIProvisionTypeSelect>().Bind(out ProvisionTypeSelect)
                         )
+                        // The cells and the choice's button stand on one line; the room for its list is under them.
+                        .Align(Edge.TopLeft)
                         .Gap(Theme.Gap),
                     Caption().Tint(Theme.Quiet).Wrapped().Bind(out SelectTypeTip),
                     Scroll(
