@@ -212,7 +212,8 @@ public abstract class ListView : UIComponent
             size = mItemSize;
         var spare = Math.Max(0, Room + Spacing[Across] - mLanes * (size + Spacing)[Across]);
         corner[Along] += StartOf(line);
-        corner[Across] += spare / (mLanes + 1) * (lane + 1) + lane * (size + Spacing)[Across];
+        // The lanes stand together in the middle of the room they leave, as a grid's columns do.
+        corner[Across] += spare / 2 + lane * (size + Spacing)[Across];
         size[Along] = StartOf(line + 1) - StartOf(line) - Spacing[Along];
 
         var rect = item.RectTransform;

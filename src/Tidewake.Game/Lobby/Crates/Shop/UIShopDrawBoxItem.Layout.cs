@@ -38,7 +38,7 @@ public partial class UIShopDrawBoxItem
                 Highlight().Tint(Theme.Sky).Bind(out SelectBox).Hidden()
             )
             .Skinned(Skin.Card)
-            .Size(324, 300)
+            .Size(UICommanderDrawCard.CardWidth, UICommanderDrawCard.CardHeight)
             .OnToggle(OnItemSelected)
             .Bind(out SelectToggle);
 }

@@ -8,8 +8,10 @@ public partial class UIShopDrawBoxPanel
     private Node Layout() =>
         Split(
                 Scroll(
-                        // The crates stand in the middle of a wide screen's panel rather than at its left.
-                        Flow(
+                        // The crates stand in the middle of a wide screen's panel rather than at its left, in rows
+                        // that a short last row starts under the first card of.
+                        Grid(
+                                new Vector2(UICommanderDrawCard.CardWidth, UICommanderDrawCard.CardHeight),
                                 Embed<UICommanderDrawCard>().Bind(out CommanderDraw).Hidden(),
                                 Prototype<UIShopDrawBoxItem>().Bind(out DrawBoxItemPrefab)
                             )
