@@ -20,7 +20,13 @@ public partial class UICofferPanel
                                 )
                                 .Gap(8),
                             Paragraph().Bind(out Desc),
-                            Row(Label().Bind(out CurrentValue), Spacer(), Label().Bind(out MaxScore)).Gap(8),
+                            // The score and the full score stand over the bar's two ends.
+                            Row(
+                                    Row(Label().Bind(out CurrentValue), Spacer(), Label().Bind(out MaxScore))
+                                        .Gap(8)
+                                        .Width(MAX_VALUE_DEFAULT - MIN_VALUE_DEFAULT)
+                                )
+                                .Centred(),
                             Area(
                                     Gauge(Theme.Gold).Height(14).Bind(out FirstLevelSlider).Centred(),
                                     // The marker's x runs from MIN_VALUE at the bar's start to MAX_VALUE at its end.
