@@ -321,7 +321,7 @@ public partial class UIProvisionPanel : UIComponent
                             Spacer(),
                             Embed<UIProvisionTypeSelect>().Bind(out ProvisionTypeSelect)
                         )
-                        // The cells and the choice's button stand on one line; the room for its list is under them.
+                        // The cells and the choice's button stand on one line.
                         .Align(Edge.TopLeft)
                         .Gap(Theme.Gap),
                     Caption().Tint(Theme.Quiet).Wrapped().Bind(out SelectTypeTip),

@@ -74,7 +74,11 @@ public partial class UIProvisionTypeSelect : UIComponent
                     .Grouped(allowSwitchOff: false)
                     .Bind(out OtherGroupObject)
                     .With<RectTransform>(list => list.LocalScale = list.LocalScale with { Y = 0 })
+                    // Unfolded, the list lies over the cells below it.
+                    .Overlay(Theme.DropListOrder)
             )
             .Gap(4)
-            .Width(380);
+            .Width(380)
+            // As tall as its button: the list unfolds below it, out of its row's room.
+            .Height(Theme.ControlHeight);
 }
