@@ -7,7 +7,7 @@ public partial class DialogController
 
     private const string OfficerPortrait = "Character/Tutorial_Officer";
     private const float BoxWidth = 1180;
-    private const float BoxHeight = 232;
+    public const float BoxHeight = 232;
     private const float PortraitSize = 184;
 
     // The box sits at the middle; an alignment of (0, -1) takes it to the foot of the screen, (0, 1) to the top.

@@ -42,12 +42,12 @@ public static class CarrierSchool
 
         // In the view from above, the torpedo bombers' deck: their attack's direction is the later lesson.
         var deck = TrainingLevels.Pointing<SelectPlaneStep>(level, "SelectTorpedoDeck", TorpedoDeck);
-        deck.Dialog = TrainingContent.Dialog(deck, "LOC_GUILD4_DECK");
+        deck.Dialog = TrainingContent.Dialog(deck, "LOC_GUILD4_DECK").Low();
         deck.HandHint = TrainingContent.HandOnTop(deck, DeckCountHeight);
         deck.Hint = TrainingContent.Hint(deck, "LOC_GUILD4_DECK_HINT");
 
         var aim = TrainingLevels.Step<BomberLockEnemy>(level, "BomberLockEnemy");
-        aim.Dialog = TrainingContent.Dialog(aim, "LOC_GUILD4_AIM");
+        aim.Dialog = TrainingContent.Dialog(aim, "LOC_GUILD4_AIM").Low();
         // Marked on the target itself: a strike aimed inside the mark has the target inside its circle.
         aim.TargetPoint = Mark("StrikePoint", target.Transform.Position, aim.CircleRange);
         aim.Hint = TrainingContent.Hint(aim, "LOC_GUILD4_AIM_HINT");
@@ -60,21 +60,21 @@ public static class CarrierSchool
             "WaitPlaneHint",
             UIMountGroupController.FireButtonName
         );
-        strike.Dialog = TrainingContent.Dialog(strike, "LOC_GUILD4_STRIKE");
+        strike.Dialog = TrainingContent.Dialog(strike, "LOC_GUILD4_STRIKE").Low();
         strike.Hint = TrainingContent.Hint(strike, "LOC_GUILD4_STRIKE_HINT");
 
         var direction = TrainingLevels.Step<DiveSpawnTorpedoPointStep>(level, "DiveSpawnTorpedoPoint");
-        direction.Dialog = TrainingContent.Dialog(direction, "LOC_GUILD4_DIRECTION");
+        direction.Dialog = TrainingContent.Dialog(direction, "LOC_GUILD4_DIRECTION").Low();
         direction.Hint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_HINT");
         direction.BlockObject = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_WAIT");
         direction.LeftArrowHint = Arrow(direction);
         direction.RightArrowHint = Arrow(direction);
 
         var pass = TrainingLevels.Step<Trainning4WaitPassStep>(level, "Trainning4WaitPass");
-        pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD4_FINISH");
+        pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD4_FINISH").Low();
         pass.Hint = TrainingContent.Hint(pass, "LOC_GUILD4_FINISH_HINT");
         pass.HintDuration = HintTime;
-        pass.EndDialog = TrainingContent.ClosedDialog(pass, "LOC_GUILD4_PASS");
+        pass.EndDialog = TrainingContent.ClosedDialog(pass, "LOC_GUILD4_PASS").Low();
         pass.EndDelayTime = 2;
 
         TrainingLevels.Chain(level, opening, squadron, deck, aim, strike, direction, pass);

@@ -9,11 +9,30 @@ public static class TrainingContent
     private const float HintWidth = 760;
     private const float HintTop = 150;
 
+    // A school's box stands at the top, under the scores: in the middle it would lie over the horizon, where the
+    // target that the words speak of sails. The hint line, which takes the same place, shows only once it has closed.
+    private const float DialogTop = 84;
+    private const float DialogRise = ReferenceHalfHeight - DialogTop - DialogController.BoxHeight / 2;
+    private const float DialogBottom = 24;
+    private const float DialogFall = ReferenceHalfHeight - DialogBottom - DialogController.BoxHeight / 2;
+    private const float ReferenceHalfHeight = 540;
+
     /// <summary>A box of sentences (keys of the dialog texts) that opens when its step starts and waits for taps.</summary>
     public static DialogController Dialog(Component step, params string[] keys)
     {
         var dialog = UIRoot.Load<DialogController>(DialogTemplate, step.Transform)!;
         dialog.ContentStrList = keys;
+        dialog.DialogGroups.AnchoredPosition = new Vector2(0, DialogRise);
+        return dialog;
+    }
+
+    /// <summary>
+    /// A box over the view from above, where the target lies ahead at the top of the screen or, once the strike is
+    /// aimed, under the sight: it keeps to the foot of the screen, between the hints on the left and the weapons.
+    /// </summary>
+    public static DialogController Low(this DialogController dialog)
+    {
+        dialog.DialogGroups.AnchoredPosition = new Vector2(0, -DialogFall);
         return dialog;
     }
 
