@@ -562,31 +562,31 @@ public static class SchoolScenarios
 
     private static void TapThrough(Player player, DialogBase dialog)
     {
-        if (dialog is DialogController box)
-            LeavesTheTargetInSight(player, box);
+        var looked = dialog is not DialogController;
         for (var tap = 0; tap < 20 && dialog.SceneObject.ActiveInHierarchy; tap++)
+        {
+            if (!looked && dialog is DialogController { DialogGroups.LocalScale.Y: >= 1 } box)
+                looked = LeavesTheTargetInSight(box);
             TapOnce(player);
+        }
         Assert.False(dialog.SceneObject.ActiveInHierarchy, $"{dialog.Name} stays open.");
     }
 
-    // An open box leaves the target that its words speak of in sight, wherever she lies on the screen.
-    private static void LeavesTheTargetInSight(Player player, DialogController dialog)
+    // An open box leaves the target that its words speak of in sight, wherever she lies on the screen. It is looked
+    // at between the taps, which keeps the lesson's timing as it is without the look.
+    private static bool LeavesTheTargetInSight(DialogController dialog)
     {
-        player.WaitUntil(
-            () => !dialog.SceneObject.ActiveInHierarchy || dialog.DialogGroups.LocalScale.Y >= 1,
-            2,
-            $"{dialog.Name} open"
-        );
         var target = LocalGuildLevelManager.sInstance?.TargetShip1;
-        if (target == null || !target.IsAlive() || !dialog.SceneObject.ActiveInHierarchy)
-            return;
+        if (target == null || !target.IsAlive())
+            return true;
         var lens = Camera.Main!;
         var seen = lens.WorldToViewportPoint(target.Trans.Position);
         if (seen.Z <= 0 || seen.X is <= 0 or >= 1 || seen.Y is <= 0 or >= 1)
-            return;
+            return true;
         var (at, box) = (lens.WorldToScreenPoint(target.Trans.Position).XY, dialog.DialogGroups.ScreenRect);
         var step = dialog.Transform.Parent?.SceneObject.Name;
         Assert.False(box.Contains(at), $"The box of {step} at {box} hides the target at {at}.");
+        return true;
     }
 
     private static void TapOnce(Player player)
