@@ -282,10 +282,14 @@ public static class FirstBattleScenarios
             room.Sink(friend, enemy);
             room.TimeLimit = (int)room.Now + 2;
         });
-        player.WaitFor(Said("LOC_GUIDE_END_LOST"), 20);
+        var lost = Said("LOC_GUIDE_END_LOST");
+        player.WaitFor(lost, 20);
         Assert.Equal(BATTLE_OVER_TYPE.TimeOut, player.Server.Call(() => room.Ending));
         Assert.False(player.Sees(Said("LOC_GUIDE_END_1")));
         player.Picture("lost on time");
+        // They are the battle's result, and stand whole while a person reads them.
+        player.Wait(4);
+        Assert.True(player.Sees(lost), "The closing words went before they could be read.");
         player.WaitFor(Said("LOC_GUIDE_END_2"), 20);
         player.WaitFor<UISubmitRoleName>(30);
         player.Picture("naming");

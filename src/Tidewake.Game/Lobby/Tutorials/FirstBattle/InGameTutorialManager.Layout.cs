@@ -189,8 +189,10 @@ public partial class InGameTutorialManager
         var box = SpeechBox(ClosingBoxRise, ClosingBoxWidth, "LOC_GUIDE_END_1", "LOC_GUIDE_END_2", ClosingBoxAside);
         // They go on by themselves: the clicks of a captain still firing as the battle ends would pass them unread.
         box.With<DialogController>(dialog =>
-            (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, false, true)
-        );
+        {
+            (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, false, true);
+            dialog.Duration = ClosingSentenceSeconds;
+        });
         var step = Area(box)
             .Fill()
             .Named("Closing")
@@ -228,6 +230,9 @@ public partial class InGameTutorialManager
     // the kill feed on the right, which fill up as the last ships go down: the rows end 504 from the left edge, the
     // feed's rows of 592 start 616 from the right, and the box keeps 8 clear of each.
     private const float ClosingBoxTop = 436;
+
+    // The words are the battle's only result and cannot be clicked on: each stands whole long enough to be read.
+    private const float ClosingSentenceSeconds = 5;
     private const float ClosingBoxLeft = 512;
     private const float ClosingBoxRight = 2 * ReferenceHalfWidth - 624;
     private const float ClosingBoxWidth = ClosingBoxRight - ClosingBoxLeft;
