@@ -68,7 +68,12 @@ public partial class UIBattlePass
                         Column(
                                 // The list centres its cells in the room above its bar, half that room higher than here.
                                 Area().Height(UIBattlePassLevelItem.LevelHeight - LevelListBarRoom / 2),
-                                Column(Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Bold())
+                                // The free track's mark stands where the advanced one shows its offer.
+                                Column(
+                                        Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Bold(),
+                                        Stack(Icon(Glyph.Anchor, 64).Tint(Theme.Sky).Faded(0.45f)).Grow()
+                                    )
+                                    .Gap(8)
                                     .Skinned(Skin.Well)
                                     .Pad(12)
                                     .Height(UIBattlePassLevelItem.RewardHeight),
