@@ -80,6 +80,7 @@ public partial class UIPlayerInfoDetail
             )
             .Gap(16)
             .Width(AboutWidth);
-        return Panel(Row(avatar, about).Gap(48).Centred().Grow()).Grow();
+        // The card starts at the top of its panel, as the other tabs' contents do, rather than floating halfway down.
+        return Panel(Row(avatar, about).Gap(48).Align(Edge.Top).Grow()).Grow();
     }
 }
