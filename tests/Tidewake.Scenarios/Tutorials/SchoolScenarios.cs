@@ -87,6 +87,10 @@ public static class SchoolScenarios
         var launch = (TorpedoAttack)tubes.NextStep!;
         player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
         TapThrough(player, launch.Dialog!);
+        // Her steering shows but is switched off: the mouse is offered with the fire key, not with the engine's.
+        var desktop = SceneObject.FindAll<DesktopControls>().Single();
+        Assert.False(desktop.TakeHint.ActiveInHierarchy, "The torpedo school offers to get under way.");
+        Assert.True(desktop.FireHint.ActiveInHierarchy, "The torpedo school offers no way to take the mouse.");
         // The hulk lies on the beam: the view swings onto her before the spread goes.
         var target = level.TargetShip1!;
         DragUntil(

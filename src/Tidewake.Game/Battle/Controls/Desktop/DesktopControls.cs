@@ -39,9 +39,12 @@ public class DesktopControls : UIComponent
         else
             EndDrag();
         Input.IsPointerCaptured = isCaptured;
-        // Where the ship cannot be steered, the key that gets her under way is not the one to offer.
+        // Where the ship cannot be steered, the key that gets her under way is not the one to offer: a school that
+        // keeps her still may leave the steering on show, switched off.
         var isOffered = canAim && !isCaptured;
-        var canSteer = InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true } || IsOverhead;
+        var canSteer =
+            InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true, IsEnabled: true }
+            || IsOverhead;
         TakeHint.SetActive(isOffered && canSteer);
         FireHint.SetActive(isOffered && !canSteer);
         FreeHint.SetActive(isCaptured);
