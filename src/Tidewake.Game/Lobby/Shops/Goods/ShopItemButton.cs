@@ -152,114 +152,10 @@ public partial class ShopItemButton : UIComponent
     /// </summary>
     private int ListedPrice => IsFleetGoods ? mData?.ShopItem?.Price ?? 0 : mData?.BasicData.BuyPrice ?? 0;
 
-    private void SetFixedRewardLook()
-    {
-        if (Desription == null)
-            return;
-        var isFixed = GoodsIndex < 0;
-        Desription.SceneObject.SetActive(isFixed);
-        if (isFixed)
-            Desription.Value = Loc.Text("LOC_FLEET_SHOP_SPECIAL_OFFER");
-        // Without a sprite the plates wear their skins again, for a button that shows other goods later.
-        SetSprite(BgImage, isFixed ? BgYellowSprite : null);
-        SetSprite(BuyBtnImage, isFixed ? BtnYellowSprite : null);
-    }
-
-    private static void SetSprite(Image image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.Type = sprite != null ? ImageType.Sliced : ImageType.Simple;
-    }
-
-    private void DescribeEquipment(int equipmentId)
-    {
-        if (ShipEquipmentDataManager.sInstance.GetEquipmentLocalData(equipmentId) is not { } equipment)
-            return;
-        Name.Value = Loc.Text(equipment.Name, LOC_TYPE.l_equipment);
-        if (Desription != null)
-            Desription.Value = Loc.Format(
-                EquipmentDescription + equipment.SlotType.ToString(CultureInfo.InvariantCulture),
-                ShipEquipmentDataManager.sInstance.GetEquipLevelCurveFromLevel(equipment.ExpCurve, equipment.LevelMax)
-            );
-    }
-
     private void DivMoneyType()
     {
         var money = IsFleetGoods ? mData?.MoneyType ?? 0 : mData?.BasicData.BuyPriceKind ?? 0;
         mMoneyType = Util.GetMoneyTypeStyle((MONEY_TYPE)money);
-    }
-
-    public void SetRewardItem(List<RewardData>? rows)
-    {
-        if (mIsAdvancedAccount)
-        {
-            if (mData?.BasicData is { ID: not 0 } row)
-            {
-                ResourceLoadHelper.LoadTexture(
-                    GlobalDefine.ADVANCED_ACCOUNT_ICON_PATH + row.GoodsName,
-                    AdvanceAccountIcon
-                );
-                Name.Value = Loc.Text(row.GoodsName, LOC_TYPE.l_goods);
-            }
-            return;
-        }
-        mCount = 0;
-        if (rows is not { Count: > 0 })
-            return;
-        mRewardPool ??= new ObjectPool<UIGameItemBox>(RewardItemTemplate);
-        mRewardPool.FreeAll();
-        foreach (var row in rows)
-        {
-            var box = mRewardPool.Allocate(RewardGrid);
-            box.SetReward(row, false);
-            mRewardItem = box;
-            mCount = box.GameItem?.Count ?? 0;
-            Name.Value = box.Name.Value;
-            box.HideItemBG();
-            if (box.IsOwnTheItem)
-            {
-                box.IsGot = true;
-                SetBuyable(false);
-            }
-            else if (box.IsGot)
-            {
-                box.IsGot = false;
-                SetBuyable(true);
-            }
-        }
-    }
-
-    private void SetBuyable(bool on)
-    {
-        BuyButton.Interactable = on;
-        BuyBtnImage.Material = on ? null : Theme.GreyMaterial;
-    }
-
-    public void RefrashData() => SetFleetShopItemData();
-
-    public void SetFleetShopItemData()
-    {
-        // Every price of a fleet's goods is its configured item's, fleet money at the fleet's discount.
-        if (mFleet != null && mData != null)
-            mSalePrice =
-                mData.MoneyType == (int)MONEY_TYPE.Fleet
-                    ? (int)(
-                        (mData.ShopItem?.Price ?? 0)
-                        * FleetRewardDataManager.sInstance.GetFleetRewardDiscount(mFleet.Base?.Level ?? 0)
-                    )
-                    : mData.ShopItem?.Price ?? 0;
-        RefreshPriceTextColor();
-        if (mData?.IsSold == true)
-        {
-            SelloutObj.SetActive(true);
-            DisalbeBuy?.SetActive(false);
-            DisalbePrice.Value = Price.Value;
-        }
-        else
-        {
-            SelloutObj.SetActive(false);
-            DisalbeBuy?.SetActive(false);
-        }
     }
 
     public void RefreshPriceTextColor()
@@ -310,46 +206,6 @@ public partial class ShopItemButton : UIComponent
             Desription.Value = temp.Description;
     }
 
-    public void ButtonClick()
-    {
-        if (mData == null)
-            return;
-        ShopGoodCard.Confirm(Price.Value, mCount, Name.Value, BuyItem);
-    }
-
-    /// <summary>A fleet's goods carry an empty row: the server answers their shortage.</summary>
-    public void BuyItem()
-    {
-        if (mData?.BasicData is not { } row)
-            return;
-        if (!Player.IsMoneyEnough(row.BuyPrice, (MONEY_TYPE)row.BuyPriceKind))
-        {
-            UIManager.sInstance.LessMoneyTo((MONEY_TYPE)row.BuyPriceKind);
-            return;
-        }
-        SendBuyMsg();
-        AppEventManager.on_event_spend_virtual_currency(
-            row.GoodsName,
-            ((MONEY_TYPE)row.BuyPriceKind).ToString(),
-            row.BuyPrice.ToString(CultureInfo.InvariantCulture)
-        );
-    }
-
-    public void SendBuyMsg()
-    {
-        if (mData?.BasicData is not { } row)
-            return;
-        if (IsFleetGoods)
-            Player.BuyFreshShopGoods(GoodsIndex, mShopId);
-        else if (row.FreshShopID != -1)
-            Player.BuyFreshShopGoods(GoodsIndex, row.FreshShopID);
-        else
-        {
-            Player.BuyGoods(row.ID, 1, 0);
-            AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
-        }
-    }
-
     /// <summary>Shop id 0 answers a fixed reward, by the positive counterpart of its index.</summary>
     public void ItemChanged(FreshShopSingleGoodsState state, int shopId)
     {
@@ -390,24 +246,6 @@ public partial class ShopItemButton : UIComponent
         if (first.RewardType == 5 || (first.RewardType == 0 && first.ItemType == GameItemType.SHIP))
             SetShipGoodsButtonInfo(first.ItemId);
     }
-
-    public void OnFleetUpdate(uint kind, FleetInfo? fleet)
-    {
-        if (this == null)
-            return;
-        IsPlayerFleet(fleet, isPlayers =>
-        {
-            if (kind != FleetUpdate || !isPlayers || this == null)
-                return;
-            mFleet = fleet;
-            RefrashData();
-        });
-    }
-
-    public static void IsPlayerFleet(FleetInfo? fleet, Action<bool> callback) =>
-        LocalCacheManager.sInstance.GetNewUserInfo(Player.CurrentPlayerData.UserData, user =>
-            callback(fleet?.Base != null && user != null && user.FleetId == fleet.Base.Id)
-        );
 
     public void OnItemToggleOn(bool isOn)
     {
