@@ -86,13 +86,16 @@ public static class SchoolScenarios
         );
         var launch = (TorpedoAttack)tubes.NextStep!;
         player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
+        // The hulk lies out of sight on the beam, and the words that ask for the spread say on which side.
+        var target = level.TargetShip1!;
+        Assert.True(OffTheView(target.Trans.Position) > 45, "The hulk is not out of sight to starboard.");
+        Assert.Contains("starboard", Loc.Text("LOC_GUILD2_FIRE", LOC_TYPE.l_dialog));
         TapThrough(player, launch.Dialog!);
         // Her steering shows but is switched off: the mouse is offered with the fire key, not with the engine's.
         var desktop = SceneObject.FindAll<DesktopControls>().Single();
         Assert.False(desktop.TakeHint.ActiveInHierarchy, "The torpedo school offers to get under way.");
         Assert.True(desktop.FireHint.ActiveInHierarchy, "The torpedo school offers no way to take the mouse.");
-        // The hulk lies on the beam: the view swings onto her before the spread goes.
-        var target = level.TargetShip1!;
+        // The view swings onto her before the spread goes.
         DragUntil(
             player,
             () => MathF.Abs(OffTheView(target.Trans.Position)) < 2,
