@@ -48,7 +48,7 @@ public partial class UIShipWarehouse
                     FirstWinAd(),
                     Row(
                             Icon(Glyph.ClockOutline, 20).Tint(Theme.Quiet),
-                            Caption().Tint(Theme.Bright).Bind(out ServerTime)
+                            Caption().Tint(Theme.Bright).With<Unsqueezed>().Bind(out ServerTime)
                         )
                         .Gap(8)
                         .Skinned(Skin.Glass)

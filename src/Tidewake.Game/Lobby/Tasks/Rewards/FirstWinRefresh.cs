@@ -55,7 +55,8 @@ public partial class FirstWinRefresh : MonoSingleton<FirstWinRefresh>
     private Node Layout() =>
         Row(
                 Icon(Glyph.TrophyAward, 20).Tint(Theme.Gold),
-                Caption().Tint(Theme.Bright).Bind(out TimeText),
+                // The time reads whole: where the harbour's row runs short, the chat line gives way first.
+                Caption().Tint(Theme.Bright).With<Unsqueezed>().Bind(out TimeText),
                 IconButton(Glyph.InformationOutline, null, Emphasis.Quiet).Bind(out DetailButton)
             )
             .Gap(8)
