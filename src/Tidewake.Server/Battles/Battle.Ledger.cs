@@ -30,7 +30,7 @@ internal sealed partial class Battle
     /// <summary>A player's mount numbers its projectiles from the salvo's seed, its own number added twice.</summary>
     private void RecordSalvo(Warship shooter, attack_begin attack)
     {
-        foreach (var mount in attack.WeaponIndex)
+        foreach (var (i, mount) in attack.WeaponIndex.Index())
         {
             if (Launch.LaunchesPlanes(mount))
                 Remember(
@@ -50,6 +50,11 @@ internal sealed partial class Battle
                     Now,
                     shooter.Position
                 )
+                {
+                    // Each mount names its shell; a peer that replays the salvo takes the first.
+                    Ammunition =
+                        i < attack.BulletType.Count ? attack.BulletType[i] : attack.BulletType.FirstOrDefault(),
+                }
             );
         }
     }
@@ -77,6 +82,7 @@ internal sealed partial class Battle
             )
             {
                 SeededFirsts = [.. answering.Select(each => SeededFirst(each.FirstMount, order.RandSeed))],
+                Ammunition = order.BulletType,
             }
         );
         var decks = answering.Where(each => Launch.LaunchesPlanes(each.FirstMount)).ToList();
@@ -149,12 +155,12 @@ internal sealed partial class Battle
     }
 
     /// <summary>
-    /// Counts the bullet against its firing. A duplicate is dropped without a word, for several clients may see one hit;
-    /// a bullet that no firing bears out is refused.
+    /// Counts the bullet against its firing, which it returns. A duplicate is dropped without a word, for several
+    /// clients may see one hit; a bullet that no firing bears out is refused.
     /// </summary>
     /// <param name="shot">The mount or skill that fired, and the bullet index.</param>
     /// <param name="ship">The ship that it reached, and the ship under which it is counted (0 for any).</param>
-    private bool Account(
+    private Firing? Account(
         Warship reporter,
         Warship shooter,
         (uint Key, uint Bullet) shot,
@@ -167,12 +173,12 @@ internal sealed partial class Battle
         {
             if (!WasCounted(shooter, shot, ship.Counted, isHit))
                 Refuse(reporter, $"{what} (bullet {shot.Bullet} of {shot.Key}: {Fault(shooter, shot, ship.Reached)})");
-            return false;
+            return null;
         }
         firing.Counted.Add((shot.Bullet, ship.Counted, isHit));
         if (isHit)
             firing.Landed++;
-        return true;
+        return firing;
     }
 
     private string Fault(Warship shooter, (uint Key, uint Bullet) shot, Warship ship)

@@ -113,14 +113,14 @@ internal sealed partial class Battle
             var bullet = report.BulletIndex[i];
             // A depth charge harms every submarine around it; any other projectile lands once.
             var ship = weapon == Weapon.DepthCharges ? target.Id : 0;
-            if (!Account(reporter, shooter, (mount, bullet), (target, ship), isHit: true, "a hit"))
+            if (Account(reporter, shooter, (mount, bullet), (target, ship), isHit: true, "a hit") is not { } firing)
                 continue;
             Land(
                 new Hit(
                     shooter,
                     target,
                     weapon,
-                    report.BulletType.ElementAtOrDefault(i),
+                    AmmunitionOf(firing, report.BulletType.ElementAtOrDefault(i)),
                     report.HitZone.ElementAtOrDefault(i)
                 )
                 {
@@ -133,6 +133,13 @@ internal sealed partial class Battle
             );
         }
     }
+
+    /// <summary>
+    /// A gun's shell is of the kind that its salvo announced. The report names the kind of any other projectile, such
+    /// as a deep-running torpedo, which the launch does not.
+    /// </summary>
+    private static BULLET_TYPE AmmunitionOf(Firing firing, BULLET_TYPE named) =>
+        firing.Weapon.Shells != null ? firing.Ammunition : named;
 
     public void ReportBotHit(Warship reporter, npc_attack_hit report)
     {
@@ -163,7 +170,7 @@ internal sealed partial class Battle
             return;
         }
         if (
-            !Account(
+            Account(
                 reporter,
                 bot,
                 (report.SkillId, bullet),
@@ -171,9 +178,11 @@ internal sealed partial class Battle
                 isHit: true,
                 "a bot's hit"
             )
+            is not { } firing
         )
             return;
-        var hit = new Hit(bot, target, weapon, report.BulletType.FirstOrDefault(), report.HitZone.FirstOrDefault())
+        var ammunition = AmmunitionOf(firing, report.BulletType.FirstOrDefault());
+        var hit = new Hit(bot, target, weapon, ammunition, report.HitZone.FirstOrDefault())
         {
             BulletIndex = bullet,
             Part = new ShipPart(report.PartDamagedType.FirstOrDefault()),
@@ -215,6 +224,7 @@ internal sealed partial class Battle
                 isHit: false,
                 "a near miss"
             )
+                is not null
             && ++reporter.NearMisses % MissesPerRibbon == 0
         )
             Commend(reporter, TEAMPLAY_SCORE_TYPE.TstPotentialDamage);

@@ -144,6 +144,55 @@ public class LedgerTests : BattleTest
         Assert.False(mHostile.IsClosed);
     }
 
+    [Theory]
+    [InlineData(BULLET_TYPE.He, BULLET_TYPE.Ap)]
+    [InlineData(BULLET_TYPE.He, BULLET_TYPE.Sap)]
+    [InlineData(BULLET_TYPE.Ap, BULLET_TYPE.He)]
+    [InlineData(BULLET_TYPE.Sap, BULLET_TYPE.Ap)]
+    [InlineData(BULLET_TYPE.Ap, BULLET_TYPE.Ap)]
+    public void A_shell_strikes_as_the_kind_its_salvo_fired_whatever_kind_its_hit_names(
+        BULLET_TYPE fired,
+        BULLET_TYPE named
+    )
+    {
+        Meet();
+        // Each kind its own damage, every shell pierces, and nothing is left to chance.
+        (mOwn.Attributes[AttrGun1Damage], mOwn.Attributes[AttrGun1ApDamage], mOwn.Attributes[AttrGun1SapDamage]) = (
+            100,
+            500,
+            300
+        );
+        foreach (var hardness in (ROLE_ATTR_E[])[AttrGun1HeHardness, AttrGun1ApHardness, AttrGun1ApHardnessMin])
+            mOwn.Attributes[hardness] = 100_000;
+        mOwn.Attributes[AttrGun1SapHardness] = 100_000;
+        foreach (var chance in (ROLE_ATTR_E[])[AttrGun1Crit, AttrGun1Ignite])
+            mOwn.Attributes[chance] = 0;
+        foreach (var plating in (ROLE_ATTR_E[])[AttrDeckCitadel, AttrDeckPassthrough, AttrDeckIgnition, AttrArmor])
+            mMate.Attributes[plating] = 0;
+        var damageOf = new Dictionary<BULLET_TYPE, uint>
+        {
+            [BULLET_TYPE.He] = 100,
+            [BULLET_TYPE.Ap] = 500,
+            [BULLET_TYPE.Sap] = 300,
+        };
+        mHostile.Ask<attack_begin>(
+            new attack_begin
+            {
+                RandSeed = Seed,
+                WeaponIndex = { FirstMainGun },
+                BulletType = { fired },
+            }
+        );
+        AwaitShells();
+
+        var hit = Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 0));
+        hit.BulletType[0] = named;
+        var dealt = mHostile.Ask(hit).OfType<attack_rsp>().Single().Fd.Single().Data;
+
+        Assert.Equal(damageOf[fired], dealt);
+        Assert.Equal(mMate.MaxLife - dealt, mMate.Life);
+    }
+
     [Fact]
     public void A_torpedo_that_nobody_fired_or_another_client_names_twice_harms_nobody()
     {

@@ -26,6 +26,9 @@ internal sealed record Firing(
     /// </summary>
     public uint[] SeededFirsts { get; init; } = [];
 
+    /// <summary>The kind of shell that the firing announced; a gun's hit strikes as this kind, whatever its report names.</summary>
+    public BULLET_TYPE Ammunition { get; init; }
+
     /// <summary>What has been counted of it: hits and near misses, each once for each bullet and ship.</summary>
     public HashSet<(uint Bullet, ulong Ship, bool IsHit)> Counted { get; } = [];
 
