@@ -135,6 +135,27 @@ public class ListAndBoxTests : DataTest
     }
 
     [Fact]
+    public void Owned_goods_are_ticked_and_not_for_sale_and_the_tick_leaves_goods_no_longer_owned()
+    {
+        var titles = PlayerDataManager.sInstance.TitleManager;
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(7, GameItemType.ALIAS, 1));
+        try
+        {
+            Assert.Null(box.TickIfOwned());
+            titles.achieveList.Add(new role_alias_owner { AliasId = 7 });
+            Assert.Equal((false, true), (box.TickIfOwned(), box.IsGot));
+            titles.achieveList.Clear();
+            Assert.Equal((true, false), (box.TickIfOwned(), box.IsGot));
+            Assert.Null(box.TickIfOwned());
+        }
+        finally
+        {
+            titles.achieveList.Clear();
+        }
+    }
+
+    [Fact]
     public void A_box_shows_only_its_kinds_icon_and_greys_every_icon_that_it_made_once_got()
     {
         var box = UIRoot.Create<UIGameItemBox>();

@@ -141,6 +141,23 @@ public partial class UIGameItemBox
         }
     }
 
+    /// <summary>
+    /// Ticks the box of goods that the player owns already, and clears the tick of goods no longer owned. Gives whether
+    /// the goods can be bought where that changed, and null where it did not.
+    /// </summary>
+    public bool? TickIfOwned()
+    {
+        if (IsOwnTheItem)
+        {
+            IsGot = true;
+            return false;
+        }
+        if (!IsGot)
+            return null;
+        IsGot = false;
+        return true;
+    }
+
     public void SetIsGotSimple(bool isGot)
     {
         mIsGot = isGot;

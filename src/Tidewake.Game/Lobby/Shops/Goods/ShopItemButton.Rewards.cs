@@ -64,16 +64,8 @@ public partial class ShopItemButton
             mCount = box.GameItem?.Count ?? 0;
             Name.Value = box.Name.Value;
             box.HideItemBG();
-            if (box.IsOwnTheItem)
-            {
-                box.IsGot = true;
-                SetBuyable(false);
-            }
-            else if (box.IsGot)
-            {
-                box.IsGot = false;
-                SetBuyable(true);
-            }
+            if (box.TickIfOwned() is { } canBuy)
+                SetBuyable(canBuy);
         }
     }
 

@@ -90,16 +90,8 @@ public partial class UIRankShopItem : UIComponent
             mCount = mCurRewardItemData.Count;
             Name.Value = box.Name.Value;
             RefreshShipData();
-            if (box.IsOwnTheItem)
-            {
-                box.IsGot = true;
-                SetBuyable(false);
-            }
-            else if (box.IsGot)
-            {
-                box.IsGot = false;
-                SetBuyable(true);
-            }
+            if (box.TickIfOwned() is { } canBuy)
+                SetBuyable(canBuy);
         }
     }
 
