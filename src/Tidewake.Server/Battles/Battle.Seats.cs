@@ -112,10 +112,18 @@ internal sealed partial class Battle
         // No way counts for more than the ship could have made since its last report, its engine boosted.
         ship.Sailed += MathF.Min(distance, way);
         ship.ReportedAt = Now;
+        // The speed and the rate of turn that others hear are no more than the engine and rudder give, boosted; the
+        // stick is full at most.
+        move.Speed = Limited(move.Speed, ship[AttrSpeedMax] * MostSpeedShare * SpeedScale);
+        move.TurnSpeed = Limited(move.TurnSpeed, ship[AttrRotateMaxAngular] * MostSpeedShare * SpeedScale);
+        (move.JoystickX, move.JoystickY) = (Limited(move.JoystickX, SpeedScale), Limited(move.JoystickY, SpeedScale));
         (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
         move.InstId = ship.Id;
         Broadcast(move, except: ship);
     }
+
+    private static int Limited(int value, float most) =>
+        (int)Math.Clamp(value, -MathF.Max(most, 0), MathF.Max(most, 0));
 
     private static Vector3 Capped(Vector3 velocity, float most) =>
         velocity.Length() > most ? Vector3.Normalize(velocity) * most : velocity;

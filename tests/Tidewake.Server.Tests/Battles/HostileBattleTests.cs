@@ -343,6 +343,50 @@ public class HostileBattleTests : BattleTest
         }
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, 1, 1, 1)]
+    [InlineData(-0.5f, -1, -1, -0.5f, -1, -1)]
+    [InlineData(50, 0, 0, 2, 0, 0)]
+    [InlineData(-50, 0, 0, -2, 0, 0)]
+    [InlineData(0, 40, 0, 0, 2, 0)]
+    [InlineData(0, -40, 7, 0, -2, 1)]
+    public void Another_ship_hears_a_move_at_no_more_than_twice_the_speed_and_turn_of_the_ship_and_a_full_stick(
+        float speedShare,
+        float turnShare,
+        float stick,
+        float heardSpeedShare,
+        float heardTurnShare,
+        float heardStick
+    )
+    {
+        const float Scale = 100_000;
+        var (hostile, honest) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(hostile, honest);
+        var own = Room.Seats[0].Ship;
+        var (speed, turn) = Server.Call(() => (own[AttrSpeedMax], own[AttrRotateMaxAngular]));
+        Assert.True(speed > 0 && turn > 0, $"a top speed of {speed} and a turn of {turn}");
+        honest.Receive();
+
+        hostile.Ask(
+            new role_move_pos_msg
+            {
+                PosX = (int)(own.Position.X * 1000),
+                PosZ = (int)(own.Position.Z * 1000),
+                DirX = 1,
+                Speed = (int)(speed * speedShare * Scale),
+                TurnSpeed = (int)(turn * turnShare * Scale),
+                JoystickX = (int)(stick * Scale),
+                JoystickY = (int)(-stick * Scale),
+            }
+        );
+        var heard = Assert.Single(honest.Ask(new heart()).OfType<role_move_pos_msg>(), move => move.InstId == own.Id);
+
+        Assert.Equal(speed * heardSpeedShare, heard.Speed / Scale, 0.01f);
+        Assert.Equal(turn * heardTurnShare, heard.TurnSpeed / Scale, 0.01f);
+        Assert.Equal((heardStick, -heardStick), (heard.JoystickX / Scale, heard.JoystickY / Scale));
+        Assert.Equal(speed * heardSpeedShare, Server.Call(() => own.Speed), 0.01f);
+    }
+
     private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
