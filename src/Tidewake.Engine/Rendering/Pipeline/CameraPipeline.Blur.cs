@@ -100,7 +100,11 @@ internal static partial class CameraPipeline
         : IsBlurred(camera) ? Math.Min(UnblurredScale(), BlurredSceneScale)
         : UnblurredScale();
 
-    private static float UnblurredScale() => Math.Clamp(Graphics.RenderScale, 0.1f, 2f);
+    // The render scale is held within these, however it is set.
+    private const float LeastRenderScale = 0.1f;
+    private const float MostRenderScale = 2f;
+
+    private static float UnblurredScale() => Math.Clamp(Graphics.RenderScale, LeastRenderScale, MostRenderScale);
 
     private static bool IsBlurred(Camera camera)
     {
