@@ -118,6 +118,8 @@ internal sealed partial class Battle
         move.TurnSpeed = Limited(move.TurnSpeed, ship[AttrRotateMaxAngular] * MostSpeedShare * SpeedScale);
         (move.JoystickX, move.JoystickY) = (Limited(move.JoystickX, SpeedScale), Limited(move.JoystickY, SpeedScale));
         (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
+        // A ship turns only about the vertical: others hear its heading level, as the server holds it.
+        (move.DirX, move.DirY, move.DirZ) = (ship.Heading.X, 0, ship.Heading.Z);
         move.InstId = ship.Id;
         Broadcast(move, except: ship);
     }

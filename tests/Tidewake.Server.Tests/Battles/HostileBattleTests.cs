@@ -344,16 +344,18 @@ public class HostileBattleTests : BattleTest
     }
 
     [Theory]
-    [InlineData(1, 1, 1, 1, 1, 1)]
-    [InlineData(-0.5f, -1, -1, -0.5f, -1, -1)]
-    [InlineData(50, 0, 0, 2, 0, 0)]
-    [InlineData(-50, 0, 0, -2, 0, 0)]
-    [InlineData(0, 40, 0, 0, 2, 0)]
-    [InlineData(0, -40, 7, 0, -2, 1)]
-    public void Another_ship_hears_a_move_at_no_more_than_twice_the_speed_and_turn_of_the_ship_and_a_full_stick(
+    [InlineData(1, 1, 1, 0, 1, 1, 1)]
+    [InlineData(-0.5f, -1, -1, 0, -0.5f, -1, -1)]
+    [InlineData(50, 0, 0, 0, 2, 0, 0)]
+    [InlineData(-50, 0, 0, 0, -2, 0, 0)]
+    [InlineData(0, 40, 0, 0, 0, 2, 0)]
+    [InlineData(0, -40, 7, 0, 0, -2, 1)]
+    [InlineData(1, 0, 0, 40, 1, 0, 0)]
+    public void Another_ship_hears_a_move_at_no_more_than_twice_the_speed_and_turn_of_the_ship_upright_and_a_full_stick(
         float speedShare,
         float turnShare,
         float stick,
+        float pitch,
         float heardSpeedShare,
         float heardTurnShare,
         float heardStick
@@ -373,6 +375,7 @@ public class HostileBattleTests : BattleTest
                 PosX = (int)(own.Position.X * 1000),
                 PosZ = (int)(own.Position.Z * 1000),
                 DirX = 1,
+                DirY = pitch,
                 Speed = (int)(speed * speedShare * Scale),
                 TurnSpeed = (int)(turn * turnShare * Scale),
                 JoystickX = (int)(stick * Scale),
@@ -384,6 +387,7 @@ public class HostileBattleTests : BattleTest
         Assert.Equal(speed * heardSpeedShare, heard.Speed / Scale, 0.01f);
         Assert.Equal(turn * heardTurnShare, heard.TurnSpeed / Scale, 0.01f);
         Assert.Equal((heardStick, -heardStick), (heard.JoystickX / Scale, heard.JoystickY / Scale));
+        Assert.Equal((1f, 0f, 0f), (heard.DirX, heard.DirY, heard.DirZ));
         Assert.Equal(speed * heardSpeedShare, Server.Call(() => own.Speed), 0.01f);
     }
 
