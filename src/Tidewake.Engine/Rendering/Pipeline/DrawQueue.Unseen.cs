@@ -25,6 +25,10 @@ public sealed partial class DrawQueue
     // the eye, so that one seen almost edge on, which rounding may turn either way, is still sent.
     private const float TurnedAwayMargin = 1e-3f;
 
+    // How far, as a share of a corner's distance, it must lie within the view's sides to count as within, or past one
+    // to count as past it, so that one on a side, which rounding may put either way, counts as neither.
+    private const float ClipSlack = 1e-4f;
+
     // A triangle that spans this many pixels both across and up is sent untested (see CoversNoMiddle).
     private const float LeastSpanUntested = 2;
 
@@ -259,7 +263,7 @@ public sealed partial class DrawQueue
         for (var corner = 0; corner < 8; corner++)
         {
             var clip = Vector4.Transform(new Vector4(box.Corner(corner), 1), toClip);
-            var inside = clip.W * (1 - 1e-4f);
+            var inside = clip.W * (1 - ClipSlack);
             if (clip.W <= 0 || MathF.Abs(clip.X) > inside || MathF.Abs(clip.Y) > inside || clip.Z < -inside)
                 return false;
         }
@@ -270,7 +274,7 @@ public sealed partial class DrawQueue
     // far plane is left out, as some shaders keep what lies past it.
     private static byte SidesPast(Vector4 clip)
     {
-        var reach = clip.W + 1e-4f * MathF.Abs(clip.W);
+        var reach = clip.W + ClipSlack * MathF.Abs(clip.W);
         return (byte)(
             (clip.X < -reach ? 1 : 0)
             | (clip.X > reach ? 2 : 0)
