@@ -10,7 +10,8 @@ public static class ControlScenarios
 
     // The rig turns each frame by the target's offset as a share of the screen's width times the vertical field, so it
     // trails a turning ship by a little, and by more the wider the window: a quarter of a degree at 16:9, a third at 21:9.
-    private const float TrackingLag = 0.4f;
+    // A drag holds her where it leaves her, trailing included, which the telescope then magnifies.
+    private const float TrackingLag = 0.45f;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;

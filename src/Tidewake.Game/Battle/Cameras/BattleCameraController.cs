@@ -119,7 +119,6 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             return;
         }
 
-        var before = TargetOnScreen();
         Turn(mMoveFactor.X * move.X);
         var pitch = Pitch - mMoveFactor.Y * move.Y;
         Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
@@ -127,8 +126,9 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             SetScoutCameraPos();
         else if (mIsTelescope)
             SetTeleCameraPos();
-        // The place at which the target is held moves by the drag alone, so that tracking goes on meanwhile.
-        mTargetShipScreenPos += TargetOnScreen() - before;
+        // The target is held where the drag has left her, so the view stops turning when the pointer does.
+        if (move.LengthSquared() >= 1e-10f)
+            GetTShipScreenPos();
     }
 
     public void OnGunSightPositionUpdated()

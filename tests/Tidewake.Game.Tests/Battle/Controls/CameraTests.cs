@@ -74,6 +74,32 @@ public class CameraTests : ShipTest
         Assert.InRange(moved * 1080 / Screen.Height, Drag * 0.9f, Drag * 1.35f);
     }
 
+    // She has slipped a little from where she is held since the last frame; a drag puts her hold where the drag leaves
+    // her, so the view turns no further once the pointer stops. Without a drag, tracking brings her back.
+    [Theory]
+    [InlineData(40f, false)]
+    [InlineData(0f, true)]
+    public void A_tracked_target_is_held_where_a_drag_leaves_her(float drag, bool turnsAfter)
+    {
+        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+        var target = Launch(at: new(0, 0, 60));
+        Step();
+        sight.CurrentTarget = target;
+        mRig.OnGunSightPositionUpdated();
+        target.Transform.Position = new(2, 0, 60);
+        mRig.OnMoveCamera(new(drag, 0));
+        var yaw = mRig.CameraAnimRoot.EulerAngles.Y;
+        RunFor(0.5f);
+        var (turn, slip) = (
+            Maths.DeltaAngle(yaw, mRig.CameraAnimRoot.EulerAngles.Y),
+            MathF.Atan2(2, 60) * Maths.RadToDeg
+        );
+        if (turnsAfter)
+            Assert.InRange(turn, slip / 2, slip * 2);
+        else
+            Assert.InRange(turn, -0.01f, 0.01f);
+    }
+
     private Vector3 SeaUnderSight()
     {
         var ray = mRig.DummyCamera.ViewportPointToRay(new(0.5f, 0.5f));
