@@ -41,6 +41,8 @@ public static class ByHandTutorialScenarios
         player.Wait(Pace);
         hands.Press(Key.MouseLeft);
         hands.Press(Key.MouseLeft);
+        player.WaitUntil(() => !allIn.HandHint!.ActiveInHierarchy, 2, "the all-in salvo");
+        SchoolScenarios.EveryTurretFired();
         var moving = (WaitTargetMove)allIn.NextStep!;
         player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
         ReadOn(player, hands, () => !moving.Dialog!.SceneObject.ActiveInHierarchy, 30, "the moving target's words");

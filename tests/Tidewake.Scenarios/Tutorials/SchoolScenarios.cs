@@ -117,6 +117,17 @@ public static class SchoolScenarios
         HasTheTaskDone(player, TorpedoSchoolTask);
     }
 
+    /// <summary>The all-in salvo came from every main turret: the hulk lies where they all bear, and each reloads.</summary>
+    public static void EveryTurretFired()
+    {
+        var idle = CurrentBattle
+            .Avatar!.MountsOf(ShipMountGroupType.NAVAL_GUN)
+            .Where(gun => gun.MountListener is not ShipCDListener { IsInCoolDownTime: true })
+            .Select(gun => gun.MountId)
+            .ToList();
+        Assert.True(idle.Count == 0, $"The all-in salvo left the turrets {string.Join(", ", idle)} silent.");
+    }
+
     [Scenario]
     public static void The_gunnery_and_flying_schools_are_played_from_their_tasks_to_the_harbour(Player player)
     {
@@ -142,6 +153,7 @@ public static class SchoolScenarios
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);
         player.Click(fireButton);
+        EveryTurretFired();
         player.Wait(2.5f);
         var moving = (WaitTargetMove)allIn.NextStep!;
         player.WaitUntil(() => moving.IsRunning, 10, "the moving target");

@@ -12,11 +12,16 @@ public static class GunSchool
     // Just ahead of her bow, her length being 5.5: at her top speed, about 2.5 a second, she sails 1.5 while a shell, 95 a
     // second, crosses the loop's range, so the salvo's middle falls on her fore part.
     private const float Lead = 3;
+
+    // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
+    // bow, and the loop swings her some 24 degrees either way of her berth's bearing. The view looks at her.
+    private const float Heading = -60;
     private const int TargetShip = 12005;
 
-    // Eight striking salvos of a first cruiser's guns, 380 to 460 a shell, or fewer after an all-in salvo that strikes:
-    // one who strikes with a salvo in three sinks her in about 25, under two minutes at the guns' 4 s reload.
-    private const float TargetHp = 3600;
+    // Eight striking salvos of a first cruiser's three turrets, a shell of each striking at 380 to 460, or fewer after an
+    // all-in salvo that strikes: one who strikes with a salvo in three sinks her in about 25, under two minutes at the
+    // guns' 4 s reload.
+    private const float TargetHp = 10800;
     private const float EscapeRadius = 12;
     private const float EscapeSpeed = 1.5f;
 
@@ -25,7 +30,7 @@ public static class GunSchool
     {
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL);
-        level.ShipList = TrainingLevels.Candidates(sBerth, 0);
+        level.ShipList = TrainingLevels.Candidates(sBerth, Heading);
         var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 90, TargetHp);
         var sailing = target.SceneObject.AddComponent<SimpleTutorialNpcAI>();
         sailing.PathList = [.. sLoop.Select((point, i) => Waypoint("Waypoint" + i, point))];
@@ -41,7 +46,7 @@ public static class GunSchool
             TrainingContent.Shot(target.Transform, new Vector3(-16, 5, -12), 2, 1.5f),
             TrainingContent.Shot(target.Transform, new Vector3(10, 4, -34), 2, 1)
         );
-        opening.CameraRotation = new Vector3(8, 0, 0);
+        opening.CameraRotation = new Vector3(8, -Heading, 0);
         opening.CameraHeight = 2;
 
         var mainGun = TrainingLevels.Pointing<SwitchMainGun>(level, "SwitchMainGun", "UIMountGroupController\\Hud");
