@@ -240,6 +240,42 @@ public static class HarbourScenarios
         Assert.DoesNotContain(content, part => ((RectTransform)part.Transform).ScreenRect.Overlaps(saved));
     }
 
+    /// <summary>
+    /// At level 5, with the commanders' entry and the offer to win the first win again in the row of buttons over the
+    /// ship strip, every label of the row, the first win's countdown and the server's clock among them, reads whole.
+    /// </summary>
+    [Scenario]
+    public static void At_level_five_the_row_over_the_strip_reads_whole(Player player)
+    {
+        const int Level = 5;
+        player.SignIn();
+        player.OnServer(account =>
+        {
+            var need = player
+                .Server.Options.Design.Rows<levelup_info_raw>()
+                .Where(row => row.level >= Roles.Of(account).Level && row.level < Level)
+                .Sum(row => row.exp);
+            player.Server.Feature<Levels>().AddExp(account, need);
+            // The active ship has taken its first win, so that the row offers to win it again.
+            player.Server.Feature<FirstWins>().TryTake(account, account.Get<Shipyard>().ActiveShipId);
+        });
+        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == Level, 10, "level 5");
+        // As on a return from battle, the harbour loads again with the entry open.
+        SceneManager.LoadLevel(GlobalDefine.INDOOR_SCENE_NAME);
+        player.WaitForHarbour();
+        var home = player.WaitFor<UIShipWarehouse>();
+        player.WaitUntil(() => home.CommanderGameObject.ActiveInHierarchy, 10, "the commanders' entry");
+        player.WaitFor("First win again");
+        // The harbour's return brings the first purchase's offer over the row.
+        player.Click(player.WaitFor<VelmFirstRechargeRewardPanel>().CloseButton);
+        player.Wait(1);
+        var row = home.ServerTime.GetComponentInParent<HorizontalLayoutGroup>()!.Transform.Parent!;
+        var labels = row.GetComponentsInChildren<Text>().Where(text => text.IsActiveAndEnabled && text.Value != "");
+        Assert.Contains(home.ServerTime, labels);
+        Assert.All(labels, text => Assert.False(text.Layout.IsCut, text.Value));
+        player.Picture("level five");
+    }
+
     private static List<string> OpenPopUps() =>
         [
             .. SceneObject

@@ -15,6 +15,9 @@ public partial class UIShipWarehouse
     private const float ChatLineMinWidth = 160;
     private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
 
+    // The chat line's share of the row's spare room against the spacer's whole one.
+    private const float ChatLineGrowth = 0.25f;
+
     // The invitation hint keeps the place above the team strip.
     private const float TeamStripDrop = 96;
 
@@ -128,10 +131,11 @@ public partial class UIShipWarehouse
             .Gap(12)
             .Skinned(Skin.Glass)
             .Pad(16, 0)
-            .Size(320, Theme.ControlHeight)
-            // Where the row of buttons runs short, the chat line, which holds little, gives up its room before the
-            // buttons squeeze their labels smaller: it fills the place the row leaves it, down to its least width.
-            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (ChatLineMinWidth, 0.001f))
+            // The chat line, which holds little, asks only for its least width and takes a share of the room the row
+            // leaves over, so that where the row runs short it gives up its room before the buttons squeeze their
+            // labels or the countdown and the clock are cut.
+            .Size(ChatLineMinWidth, Theme.ControlHeight)
+            .With<LayoutElement>(element => element.FlexibleWidth = ChatLineGrowth)
             .OnClick(null)
             .Hinted<UIChatHint>()
             .With<UIChatHint>(hint =>
