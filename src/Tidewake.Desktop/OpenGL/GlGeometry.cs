@@ -55,6 +55,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         {
             var clock = SendClock.Start();
             copy.Upload(mesh);
+            mesh.SentToDevice();
             if (FrameLog.IsOn)
                 FrameLog.Note($"mesh sent {mesh.Name} {mesh.Positions.Length} {clock.Took()}");
         }

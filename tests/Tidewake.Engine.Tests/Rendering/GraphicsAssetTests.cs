@@ -28,6 +28,100 @@ public class GraphicsAssetTests : EngineTest
         Assert.Equal(0, Vector3.Distance(new Vector3(2, 4, 1), mirrored.Bounds.Size), 1e-4);
     }
 
+    private static Mesh Shaded()
+    {
+        var mesh = EngineObject.Instantiate(Primitives.Cube);
+        (mesh.Colors, mesh.Extras) = (
+            [.. mesh.Positions.Select((_, i) => new Color32((byte)i, 2, 3))],
+            [.. mesh.Positions.Select((_, i) => new Vector4(i, 1, 1, 1))]
+        );
+        return mesh;
+    }
+
+    private static void AssertSameShading(Mesh expected, Mesh mesh)
+    {
+        Assert.Equal(expected.Normals, mesh.Normals);
+        Assert.Equal(expected.Colors, mesh.Colors);
+        Assert.Equal(expected.Uvs, mesh.Uvs);
+        Assert.Equal(expected.Extras, mesh.Extras);
+    }
+
+    [Fact]
+    public void A_mesh_that_can_be_made_again_lets_go_of_its_shading_once_sent_and_has_it_made_again_when_read()
+    {
+        var makings = 0;
+        Mesh Make()
+        {
+            makings++;
+            return Shaded();
+        }
+        Mesh.LetsGoOfShadingWhenSent = true;
+        try
+        {
+            var (sent, changed, plain, expected) = (Make(), Make(), Make(), Shaded());
+            sent.CanBeMadeBy(Make);
+            changed.CanBeMadeBy(Make);
+            var (positions, version, bytes) = (sent.Positions, sent.Version, sent.HeldBytes);
+
+            foreach (var mesh in new[] { sent, changed, plain })
+                mesh.SentToDevice();
+            // Its positions and triangles stay, for a view to leave out what it does not see.
+            Assert.Equal((false, true), (sent.HoldsShading, plain.HoldsShading));
+            Assert.Same(positions, sent.Positions);
+            Assert.Equal(bytes - positions.Length * (12 + 4 + 8 + 16), sent.HeldBytes);
+
+            // Read again, it is the same mesh to the device: nothing to send.
+            AssertSameShading(expected, sent);
+            Assert.Equal((true, version, bytes, 4), (sent.HoldsShading, sent.Version, sent.HeldBytes, makings));
+
+            // Changed, it is no longer what its generator makes, and keeps all of it.
+            changed.SentToDevice();
+            changed.Apply();
+            changed.SentToDevice();
+            Assert.Equal((true, 5), (changed.HoldsShading, makings));
+            AssertSameShading(expected, changed);
+        }
+        finally
+        {
+            Mesh.LetsGoOfShadingWhenSent = false;
+        }
+    }
+
+    [Fact]
+    public void A_mesh_read_while_the_device_lets_go_of_its_shading_reads_it_whole()
+    {
+        var (mesh, expected) = (Shaded(), Shaded());
+        mesh.CanBeMadeBy(Shaded);
+        Mesh.LetsGoOfShadingWhenSent = true;
+        try
+        {
+            using var done = new CancellationTokenSource();
+            var device = Task.Run(() =>
+            {
+                while (!done.IsCancellationRequested)
+                    mesh.SentToDevice();
+            });
+            var readers = Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    Task.Run(() =>
+                    {
+                        for (var i = 0; i < 300; i++)
+                            AssertSameShading(expected, mesh);
+                    })
+                )
+                .ToArray();
+            Task.WaitAll(readers);
+            done.Cancel();
+            device.Wait();
+            AssertSameShading(expected, mesh);
+        }
+        finally
+        {
+            Mesh.LetsGoOfShadingWhenSent = false;
+        }
+    }
+
     [Fact]
     public void Passes_inherit_what_precedes_them_and_variants_follow_declared_keywords()
     {

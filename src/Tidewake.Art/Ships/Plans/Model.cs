@@ -35,6 +35,7 @@ public sealed class Model
         // Half of a hull turns away from the eye.
         mesh.IsSentSeenOnly = true;
         mesh.MeasureFacesNow();
+        mesh.CanBeMadeBy(() => Made(detail));
         if (HoldsMeshesWhileShown)
             mShown[(int)detail] = new WeakReference<Mesh>(mesh);
         else
@@ -44,9 +45,10 @@ public sealed class Model
 
     /// <summary>
     /// The same vertices for one reading, as a ship's card is painted from: the kept mesh where a scene has asked for
-    /// it, or one made for the reader alone, which goes with it.
+    /// it and it still holds them all, or one made for the reader alone, which goes with it.
     /// </summary>
-    public Mesh MeshToRead(Detail detail = Detail.Fine) => Kept(detail) ?? Made(detail);
+    public Mesh MeshToRead(Detail detail = Detail.Fine) =>
+        Kept(detail) is { HoldsShading: true } kept ? kept : Made(detail);
 
     // A destroyed mesh is made again.
     private Mesh? Kept(Detail detail) =>

@@ -18,10 +18,10 @@ public sealed partial class Mesh
 
     /// <summary>The bytes of its vertex arrays, indices and triangles' planes on the managed heap.</summary>
     public long HeldBytes =>
-        (long)(Positions.Length + Normals.Length) * 12
-        + Colors.Length * 4L
-        + Uvs.Length * 8L
-        + Extras.Length * 16L
+        (long)(Positions.Length + mNormals.Length) * 12
+        + mColors.Length * 4L
+        + mUvs.Length * 8L
+        + mExtras.Length * 16L
         + Indices.Length * 4L
         + (mFaces?.Planes.Length ?? 0) * 16L;
 

@@ -8,8 +8,15 @@ public sealed partial class Mesh : GraphicsAsset
 {
     public Mesh() => BeCounted();
 
+    private readonly Lock mTaking = new();
     private Bounds? mBounds;
     private (int Version, Vector4[] Planes)? mFaces;
+    private Vector3[] mNormals = [];
+    private Color32[] mColors = [];
+    private Vector2[] mUvs = [];
+    private Vector4[] mExtras = [];
+    private Func<Mesh>? mRemake;
+    private bool mIsShadingLetGo;
 
     public Vector3[] Positions
     {
@@ -22,48 +29,53 @@ public sealed partial class Mesh : GraphicsAsset
     } = [];
     public Vector3[] Normals
     {
-        get;
+        get => mRemake == null ? mNormals : Held(ref mNormals);
         set
         {
-            field = value;
+            Changing();
+            mNormals = value;
             Version++;
         }
-    } = [];
+    }
     public Color32[] Colors
     {
-        get;
+        get => mRemake == null ? mColors : Held(ref mColors);
         set
         {
-            field = value;
+            Changing();
+            mColors = value;
             Version++;
         }
-    } = [];
+    }
     public Vector2[] Uvs
     {
-        get;
+        get => mRemake == null ? mUvs : Held(ref mUvs);
         set
         {
-            field = value;
+            Changing();
+            mUvs = value;
             Version++;
         }
-    } = [];
+    }
 
     /// <summary>Four free numbers a vertex: a second uv, or whatever its shader wants.</summary>
     public Vector4[] Extras
     {
-        get;
+        get => mRemake == null ? mExtras : Held(ref mExtras);
         set
         {
-            field = value;
+            Changing();
+            mExtras = value;
             Version++;
         }
-    } = [];
+    }
 
     public int[] Indices
     {
         get;
         set
         {
+            Changing();
             field = value;
             Version++;
         }
@@ -125,8 +137,78 @@ public sealed partial class Mesh : GraphicsAsset
 
     public void Apply()
     {
+        Changing();
         mBounds = null;
         Version++;
+    }
+
+    /// <summary>
+    /// Makes the same mesh again, on any thread: once the device holds a copy, the mesh then lets go of what only the
+    /// device reads, its normals, colours, uvs and extras, and keeps its positions and triangles, which a view reads to
+    /// leave out what it does not see; a reader of the rest, as the next device to copy it, has them made again.
+    /// Changing the mesh forgets it. A ship's hull and its parts so held their shading twice, on the heap and on the
+    /// device, through a battle.
+    /// </summary>
+    public void CanBeMadeBy(Func<Mesh> remake) => mRemake = remake;
+
+    /// <summary>
+    /// Whether a mesh that can be made again lets go of its shading once sent: in a level that collects nothing whole
+    /// when settled (<see cref="QuietCollection.CollectsAllWhenSettled"/>), as a battle, whose ships' cards were painted
+    /// as it loaded. The harbour's ships keep theirs, which the next load's cards are painted from.
+    /// </summary>
+    public static bool LetsGoOfShadingWhenSent { get; set; }
+
+    /// <summary>Whether it holds its normals, colours, uvs and extras, rather than having them made again when read.</summary>
+    public bool HoldsShading => !mIsShadingLetGo;
+
+    /// <summary>For the device, once its copy holds the mesh's vertices as they stand.</summary>
+    public void SentToDevice()
+    {
+        if (!LetsGoOfShadingWhenSent || QuietCollection.CollectsAllWhenSettled)
+            return;
+        lock (mTaking)
+        {
+            if (mRemake == null || mIsShadingLetGo)
+                return;
+            (mNormals, mColors, mUvs, mExtras, mIsShadingLetGo) = ([], [], [], [], true);
+        }
+    }
+
+    // One that can be made again reads what it holds under the lock, as the device's thread may let go of it meanwhile.
+    private T[] Held<T>(ref T[] values)
+    {
+        lock (mTaking)
+        {
+            TakeBackShading();
+            return values;
+        }
+    }
+
+    // What changes the mesh first has back what it let go of, and forgets how it was made.
+    private void Changing()
+    {
+        if (mRemake == null)
+            return;
+        lock (mTaking)
+        {
+            TakeBackShading();
+            mRemake = null;
+        }
+    }
+
+    // Under the lock.
+    private void TakeBackShading()
+    {
+        if (!mIsShadingLetGo || mRemake is not { } remake)
+            return;
+        var again = remake();
+        (mNormals, mColors, mUvs, mExtras, mIsShadingLetGo) = (
+            again.Normals,
+            again.Colors,
+            again.Uvs,
+            again.Extras,
+            false
+        );
     }
 
     /// <summary>Sends the mesh to the device now rather than when it is first drawn.</summary>

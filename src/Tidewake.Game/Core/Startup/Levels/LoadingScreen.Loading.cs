@@ -86,7 +86,7 @@ public partial class LoadingScreen
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
         Texture.LetGoOfStillPicturesNow(undrawnBefore: sLoadingSinceFrame);
-        Texture.KeepsLargePixelsUntilNextLoad = true;
+        (Texture.KeepsLargePixelsUntilNextLoad, Mesh.LetsGoOfShadingWhenSent) = (true, true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Application.GiveBackFreedMemory();
