@@ -20,6 +20,7 @@ public partial class UIShopBoxItem
                                     .Hidden()
                             )
                             .Height(150)
+                            .Grow()
                             .Clipped(),
                         Label().Bold().Bind(out TitleText),
                         Caption().Bind(out BuyLimitText),
@@ -36,7 +37,6 @@ public partial class UIShopBoxItem
                             )
                             .Height(40),
                         Caption().Tint(Theme.Gold).Bind(out WorthText).Hidden(),
-                        Spacer(),
                         Row(
                             Number().Bind(out PriceText),
                             Row(StruckPrice(out OriginalPrice), Number().Bind(out DiscountedPrice))
