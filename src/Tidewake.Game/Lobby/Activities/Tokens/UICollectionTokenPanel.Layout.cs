@@ -44,7 +44,14 @@ public partial class UICollectionTokenPanel
                 Prototype<UICollectionTokenItem>().Bind(out ItemPrefab),
                 Prototype<UIGameItemBox>().Bind(out TemplateItemBox),
                 Prototype<UIShipPackageShipButton>().Bind(out TemplateShipButton),
-                Stack(Highlight().Tint(Theme.Sky)).Named("TokenSelection").Untouchable().Bind(out SelectTransform),
+                // The frame lies off the node's centre by its offset; the ring it draws is drawn back round the
+                // node, since the nodes are round.
+                Stack(
+                        Ring(Theme.Sky, 4).Fill(new Padding(-SelectionOffsetX, SelectionOffsetX, 0, 0))
+                    )
+                    .Named("TokenSelection")
+                    .Untouchable()
+                    .Bind(out SelectTransform),
                 Embed<UICollectionTokenCost>().Overlay(SortOrder.Question).Bind(out CostPopup)
             )
             .Gap(16)
