@@ -4,9 +4,14 @@ public partial class UIBattleEventResult
 {
     private Node Layout() =>
         Split(
+            // One panel as tall as its ribbons, under which the page shows through: a few ribbons leave no empty
+            // panel behind them.
             Column(
-                    Ribbons("LOC_RESULT_RIBBONS_OWN", out SingleGridLayout, out NoSingleRibbons),
-                    Ribbons("LOC_RESULT_RIBBONS_TEAM", out TeamGridLayout, out NoTeamRibbons)
+                    Panel(
+                            Ribbons("LOC_RESULT_RIBBONS_OWN", out SingleGridLayout, out NoSingleRibbons),
+                            Ribbons("LOC_RESULT_RIBBONS_TEAM", out TeamGridLayout, out NoTeamRibbons)
+                        )
+                        .Gap(24)
                 )
                 .Grow(),
             Panel(
@@ -35,12 +40,7 @@ public partial class UIBattleEventResult
         );
 
     private static Node Ribbons(string title, out Transform grid, out SceneObject none) =>
-        Panel(
-                Heading(title),
-                Flow().Bind(out grid),
-                EmptyState("LOC_RESULT_NO_RIBBONS", Glyph.Medal).Fill().Bind(out none)
-            )
-            .Grow();
+        Section(title, Flow().Bind(out grid), EmptyState("LOC_RESULT_NO_RIBBONS", Glyph.Medal).Bind(out none));
 
     private static Node Weapon(Symbol symbol, string key, out Text damage) =>
         Row(Icon(symbol).Tint(Theme.Sky), Label(key).Grow(), Number().Bind(out damage));
