@@ -46,9 +46,7 @@ public partial class UICollectionTokenPanel
                 Prototype<UIShipPackageShipButton>().Bind(out TemplateShipButton),
                 // The frame lies off the node's centre by its offset; the ring it draws is drawn back round the
                 // node, since the nodes are round.
-                Stack(
-                        Ring(Theme.Sky, 4).Fill(new Padding(-SelectionOffsetX, SelectionOffsetX, 0, 0))
-                    )
+                Stack(Ring(Theme.Sky, 4).Fill(new Padding(-SelectionOffsetX, SelectionOffsetX, 0, 0)))
                     .Named("TokenSelection")
                     .Untouchable()
                     .Bind(out SelectTransform),
