@@ -6,5 +6,7 @@ public partial class LeagueScoreGroupItem : UIComponent
     public Text LevelText = null!;
     public Text ScoreText = null!;
 
-    private Node Layout() => Row(Label().Tint(Theme.Quiet).Bind(out LevelText), Number().Bind(out ScoreText)).Gap(8);
+    // The name on the left and its scores on the right, so that the rows' scores line up.
+    private Node Layout() =>
+        Row(Label().Tint(Theme.Quiet).Bind(out LevelText), Spacer(), Number().Bind(out ScoreText)).Gap(8);
 }

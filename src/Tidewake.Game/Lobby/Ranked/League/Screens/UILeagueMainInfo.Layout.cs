@@ -8,6 +8,8 @@ public partial class UILeagueMainInfo
         Stack(
             EmptyState("LOC_LEAGUE_OFF_SEASON", Glyph.Trophy).Bind(out OffSeasonObj).Hidden(),
             Split(
+                    // The badge and its figures side by side in the middle of the panel, rather than a narrow
+                    // column at its top over an empty lower half.
                     Panel(
                             Row(
                                     Title().Bold().Bind(out CurrentSeasonText),
@@ -15,60 +17,81 @@ public partial class UILeagueMainInfo
                                     Caption().Tint(Theme.Quiet).Bind(out SeasonLeftTimeText)
                                 )
                                 .Gap(16),
-                            Embed<UINewLeagueIcon>(badge => badge.Large())
-                                .Size(280)
-                                .Centred()
-                                .Bind(out CurrentLevelIcon),
-                            Heading().Centred().Bind(out CurrentLevelText),
-                            Row(Label("LOC_LEAGUE_RATING").Tint(Theme.Quiet), Number().FontSize(30).Bind(out ScoreText))
-                                .Gap(12)
-                                .Centred(),
-                            Column(
-                                    Stack(
-                                            Bar(Theme.Line).Height(16).Fill(),
-                                            BarFill(Theme.Gold).Height(16).Fill().Bind(out NextLevelBar)
-                                        )
-                                        .Size(560, 16)
-                                        .Centred(),
-                                    Caption().Centred().Bind(out NextLevelScoreText)
-                                )
-                                .Gap(8)
-                                .Bind(out LevelUpInfo),
+                            Spacer(),
                             Row(
-                                    Label("LOC_LEAGUE_LEGEND_PLACE").Tint(Theme.Quiet),
-                                    Number().FontSize(30).Bind(out LegendRankText)
+                                    Column(
+                                            Embed<UINewLeagueIcon>(badge => badge.Large())
+                                                .Size(360)
+                                                .Centred()
+                                                .Bind(out CurrentLevelIcon),
+                                            Heading().Centred().Bind(out CurrentLevelText)
+                                        )
+                                        .Gap(32)
+                                        .Width(400),
+                                    Facts(
+                                            Field("LOC_LEAGUE_RATING", Number().FontSize(30).Bind(out ScoreText)),
+                                            // One of the two, by whether the player has reached the legend level.
+                                            Stack(
+                                                Column(
+                                                        Stack(
+                                                                Bar(Theme.Line).Height(16).Fill(),
+                                                                BarFill(Theme.Gold)
+                                                                    .Height(16)
+                                                                    .Fill()
+                                                                    .Bind(out NextLevelBar)
+                                                            )
+                                                            .Height(16),
+                                                        Caption().Centred().Bind(out NextLevelScoreText)
+                                                    )
+                                                    .Gap(8)
+                                                    .Bind(out LevelUpInfo),
+                                                Field(
+                                                        "LOC_LEAGUE_LEGEND_PLACE",
+                                                        Number().FontSize(30).Bind(out LegendRankText)
+                                                    )
+                                                    .Bind(out LegendInfo)
+                                                    .Hidden()
+                                            )
+                                        )
+                                        .Width(560)
                                 )
-                                .Gap(12)
-                                .Centred()
-                                .Bind(out LegendInfo)
-                                .Hidden()
+                                .Gap(64)
+                                .Centred(),
+                            Spacer()
                         )
                         .Gap(24)
                         .Grow(3),
                     Panel(
                             Heading("LOC_LEAGUE_PROMOTION_BOX"),
-                            Stack(
-                                    Stack(Repeat(3, i => Disc(Glows[i], 220).Faded(0.35f).Hidden()))
-                                        .Fill()
-                                        .Bind(out LightIcons),
-                                    Picture().Size(180).Bind(out RewardBox),
-                                    Icon(Glyph.CheckCircle, 64)
-                                        .Tint(Theme.Ally)
-                                        .At(Edge.BottomRight, 8, 8)
-                                        .Bind(out TickObject)
+                            // The box in a well that takes the room between the heading and the links, with its
+                            // button under it.
+                            Well(
+                                    Spacer(),
+                                    Stack(
+                                            Stack(Repeat(3, i => Disc(Glows[i], 220).Faded(0.35f).Hidden()))
+                                                .Fill()
+                                                .Bind(out LightIcons),
+                                            Picture().Size(180).Bind(out RewardBox),
+                                            Icon(Glyph.CheckCircle, 64)
+                                                .Tint(Theme.Ally)
+                                                .At(Edge.BottomRight, 8, 8)
+                                                .Bind(out TickObject)
+                                                .Hidden(),
+                                            RedDot().Bind(out RedPointObj).Hidden()
+                                        )
+                                        .Size(240)
+                                        .Centred()
+                                        .Bind(out RewardBoxObject)
                                         .Hidden(),
-                                    RedDot().Bind(out RedPointObj).Hidden()
+                                    Icon(Glyph.GiftOutline, 160).Tint(Theme.Quiet).Centred().Bind(out CommonBoxObject),
+                                    Label().Centred().Bind(out RewardLevelText).Hidden(),
+                                    Spacer()
                                 )
-                                .Size(240)
-                                .Centred()
-                                .Bind(out RewardBoxObject)
-                                .Hidden(),
-                            Icon(Glyph.GiftOutline, 160).Tint(Theme.Quiet).Centred().Bind(out CommonBoxObject),
-                            Label().Centred().Bind(out RewardLevelText).Hidden(),
+                                .Gap(16)
+                                .Grow(),
                             Button("LOC_LEAGUE_PROMOTION_OPEN", OnClickRewardBoxBtn, Emphasis.Primary)
                                 .Wide()
                                 .Named("LeaguePromotion"),
-                            Spacer(),
                             Button(Glyph.Gift, "LOC_LEAGUE_RULE_NAME_2", OnClickSeasonRewards).Wide(),
                             Button(Glyph.Podium, "LOC_LEAGUE_LEGEND_LEADERBOARD", OnClickLegendLeaderboard).Wide(),
                             Button(Glyph.HelpCircleOutline, "LOC_LEAGUE_RULES", OnClickHelpButton).Wide()
