@@ -77,6 +77,9 @@ public partial class UICollectionTokenItem : UIComponent
             GameItem.RectTransform.OffsetMin = new Vector2(inset.X, inset.Y);
             GameItem.RectTransform.OffsetMax = new Vector2(-inset.Z, -inset.W);
             GameItem.SetIsGotSimple(isAcquired);
+            // The node is round, so its veil is too.
+            if (isAcquired && GameItem.GotTip.GetComponent<Plate>() is { } veil)
+                veil.Skin = Skin.Flat.Rounded();
             if (!isAcquired && GameItem.IsOwnTheItem)
             {
                 GameItem.SetMiddleString(Loc.Text("LOC_STORE_CRATE_OWNED"));

@@ -6,7 +6,8 @@ public partial class UICollectionTokenPanel
         Column(
                 Row(
                         Label<HyperText>().Bold().Named("TokensHeld").Bind(out TextTokenGot).Hidden(),
-                        Pieces(2).Bind(out PlayerTokenGot),
+                        // The tokens held in a well of their own, as the top bar holds its money.
+                        Pieces(2).Skinned(Skin.Well).Pad(Theme.Gap, 8).Bind(out PlayerTokenGot),
                         Spacer().Grow(),
                         Row(
                                 Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet),
@@ -23,7 +24,10 @@ public partial class UICollectionTokenPanel
                     )
                     .Clipped()
                     .Grow(),
+                // The price stands beside the button that pays it, the chain's tip at the other end.
                 Row(
+                        Caption("LOC_SHOP_COLLECTION_EVENT_CHAIN_TIP").Tint(Theme.Amber).Bind(out ChainTipText),
+                        Spacer().Grow(),
                         Row(
                                 Label("LOC_SHOP_COLLECTION_EVENT_PRICE").Tint(Theme.Quiet),
                                 Pieces(1).Bind(out TokenTextImage1),
@@ -31,15 +35,13 @@ public partial class UICollectionTokenPanel
                             )
                             .Gap(16)
                             .Bind(out TokenBGObject),
-                        Caption("LOC_SHOP_COLLECTION_EVENT_CHAIN_TIP").Tint(Theme.Amber).Bind(out ChainTipText),
-                        Spacer().Grow(),
                         Badge("LOC_ALREADY_GET", Theme.Ally).Bind(out TextAcquired),
                         Badge("LOC_STORE_CRATE_OWNED", Theme.Sky).Bind(out TextAlreadyGot),
                         Button("LOC_BUY", OnPurchaseClick, Emphasis.Primary)
                             .Named("TokenPurchase")
                             .Bind(out PurchaseButton)
                     )
-                    .Gap(16)
+                    .Gap(24)
                     .Height(72),
                 Prototype<UICollectionTokenItem>().Bind(out ItemPrefab),
                 Prototype<UIGameItemBox>().Bind(out TemplateItemBox),
@@ -66,9 +68,9 @@ public partial class UICollectionTokenPanel
             var (text, icon) = (Number(), Icon("Money/gold", 32));
             texts.Add(text.Get<Text>());
             images.Add(icon.Get<Image>());
-            nodes.Add(text);
-            nodes.Add(icon);
+            // Each count beside its own icon, the pairs apart.
+            nodes.Add(Row(text, icon).Gap(6));
         }
-        return Row([.. nodes]).Gap(6).With<UITextImage>(row => (row.Texts, row.Images) = (texts, images));
+        return Row([.. nodes]).Gap(20).With<UITextImage>(row => (row.Texts, row.Images) = (texts, images));
     }
 }
