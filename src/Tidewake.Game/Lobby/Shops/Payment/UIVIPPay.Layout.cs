@@ -2,23 +2,31 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIVIPPay
 {
+    // Two rows of packs before the list scrolls.
+    private const float PacksHeight = 2 * PackSize + Theme.Gap;
+    private const float PackSize = 300;
+
     [Template(ShopPanelManager.PanelFolder + nameof(UIVIPPay))]
     private Node Layout() =>
         Column(
                 Stack().Bind(out Panel),
-                // As many packs a row as the page is wide: four left a wide screen's page half empty.
+                // As many packs a row as the page is wide, in its middle, and the checkout right under them rather
+                // than at the page's far corner.
                 Scroll(
-                        Grid(new Vector2(300, 300))
+                        Grid(new Vector2(PackSize, PackSize))
+                            .Align(Edge.Top)
                             .Grouped(allowSwitchOff: false)
                             .Bind(out PayItemParent)
                             .Bind(out PayItemGroup)
                     )
-                    .Grow(),
-                // The checkout at the foot of the page on its right, rather than alone in its middle.
-                Row(Spacer(), Button(Label().Bind(out Price), OnPayButtonClick, Emphasis.Primary).Named("PayButton")),
+                    .With<ScrollSize>(size => size.MaxHeight = PacksHeight),
+                Actions(
+                    Button(Label().Bind(out Price), OnPayButtonClick, Emphasis.Primary).Named("PayButton").Width(360)
+                ),
+                Spacer(),
                 Prototype<UIVIPPayItem>().Bind(out PayItem),
                 Prototype<UIVipExpSlider>().Bind(out VipExpSlider)
             )
             .Pad(24)
-            .Gap(16);
+            .Gap(24);
 }

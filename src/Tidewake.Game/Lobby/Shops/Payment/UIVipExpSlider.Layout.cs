@@ -6,7 +6,9 @@ public partial class UIVipExpSlider
         Panel(
             Row(
                     Label().Bind(out VIPCurrLevel),
-                    Stack(Gauge(Theme.Gold).Bind(out VIPExpSlider), Caption().Centred().Bind(out VIPExpRate)).Grow(),
+                    Gauge(Theme.Gold).Bind(out VIPExpSlider).Grow(),
+                    // Beside the bar rather than over it, where the thin bar ran through the figures.
+                    Caption().Bind(out VIPExpRate),
                     Label().Bind(out VIPNextLevel)
                 )
                 .Gap(16),
