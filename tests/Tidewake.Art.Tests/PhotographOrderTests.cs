@@ -63,6 +63,25 @@ public class PhotographOrderTests
         Assert.True(orders.Await(TimeSpan.FromSeconds(10)));
     }
 
+    /// <summary>
+    /// A photographer that failed while the harbour had stopped waiting for it is told of at the next wait, also where a
+    /// name handed out since has started another that keeps its photograph.
+    /// </summary>
+    [Fact]
+    public void A_failure_that_no_wait_saw_is_told_of_after_the_next_photographer()
+    {
+        var orders = new PhotographOrders();
+        var taking = new TaskCompletionSource<bool>();
+        orders.Start(["Activity/Banner/EventHub"], Photographer(taking.Task));
+        Assert.Null(orders.Await(TimeSpan.FromMilliseconds(20)));
+        taking.SetResult(false);
+
+        orders.Start(["Activity/Banner/EventHub", "Activity/Notice/FleetReview"], Photographer(Task.FromResult(true)));
+        Assert.False(orders.Await(TimeSpan.FromSeconds(10)));
+        orders.Start(["Activity/Offer/CaptainsChest"], Photographer(Task.FromResult(true)));
+        Assert.True(orders.Await(TimeSpan.FromSeconds(10)));
+    }
+
     /// <summary>A photographer whose watch failed counts as one that did not keep its photographs.</summary>
     [Fact]
     public void A_photographer_that_threw_kept_nothing()

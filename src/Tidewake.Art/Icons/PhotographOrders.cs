@@ -9,14 +9,20 @@ internal sealed class PhotographOrders
     private readonly HashSet<string> mAsked = [];
     private Task<bool>? mTaking;
 
+    // A process that ended without keeping them all, and that the next was started over before a wait could say so.
+    private bool mHasFailedUntold;
+
     /// <summary>Starts taking those of the names not asked before, unless a process is still taking others.</summary>
     public void Start(IEnumerable<string> unkept, Func<IReadOnlyList<string>, Task<bool>> apart)
     {
         if (mTaking is { IsCompleted: false })
             return;
         List<string> fresh = [.. unkept.Where(mAsked.Add)];
-        if (fresh.Count > 0)
-            mTaking = apart(fresh);
+        if (fresh.Count == 0)
+            return;
+        if (mTaking is { } ended)
+            mHasFailedUntold |= !HasKept(ended);
+        mTaking = apart(fresh);
     }
 
     /// <summary>
@@ -31,6 +37,10 @@ internal sealed class PhotographOrders
         if (!((IAsyncResult)taking).AsyncWaitHandle.WaitOne(patience))
             return null;
         mTaking = null;
-        return taking.IsCompletedSuccessfully && taking.Result;
+        var hasKept = HasKept(taking) && !mHasFailedUntold;
+        mHasFailedUntold = false;
+        return hasKept;
     }
+
+    private static bool HasKept(Task<bool> taking) => taking.IsCompletedSuccessfully && taking.Result;
 }
