@@ -4,37 +4,49 @@ public partial class UIBattleEventResult
 {
     private Node Layout() =>
         Split(
-            // One panel as tall as its ribbons, under which the page shows through: a few ribbons leave no empty
-            // panel behind them.
+            // The totals over the ribbons on the left, the damage by weapon on the right; each panel as tall as what
+            // it holds, under which the page shows through.
             Column(
+                    Panel(
+                        Row(
+                                Figures.Tile(Glyph.Flare, "LOC_RESULT_DAMAGE_DEALT", out TotalDamage),
+                                Figures.Tile(Glyph.ShieldHalfFull, "LOC_RESULT_DAMAGE_TAKEN", out TakenDamage)
+                            )
+                            .Gap(8)
+                    ),
                     Panel(
                             Ribbons("LOC_RESULT_RIBBONS_OWN", out SingleGridLayout, out NoSingleRibbons),
                             Ribbons("LOC_RESULT_RIBBONS_TEAM", out TeamGridLayout, out NoTeamRibbons)
                         )
                         .Gap(24)
                 )
+                .Gap(16)
                 .Grow(),
-            Panel(
-                    Row(
-                            Figures.Tile(Glyph.Flare, "LOC_RESULT_DAMAGE_DEALT", out TotalDamage),
-                            Figures.Tile(Glyph.ShieldHalfFull, "LOC_RESULT_DAMAGE_TAKEN", out TakenDamage)
+            Column(
+                    Panel(
+                            Guns(
+                                Naval.Turret,
+                                "LOC_RESULT_MAIN_GUNS",
+                                out Gun1Damage,
+                                out Gun1HE,
+                                out Gun1AP,
+                                out Gun1SAP
+                            ),
+                            Guns(
+                                Naval.SecondaryGun,
+                                "LOC_RESULT_SECONDARY_GUNS",
+                                out Gun2Damage,
+                                out Gun2HE,
+                                out Gun2AP,
+                                out Gun2SAP
+                            ),
+                            Card(Weapon(Naval.Torpedo, "LOC_RESULT_TORPEDOES", out TorpedoDamage)),
+                            Card(Weapon(Naval.Warplane, "LOC_RESULT_BOMBS", out BomboDamage)),
+                            Card(Weapon(Glyph.Fire, "LOC_RESULT_FIRES", out FireDamage)),
+                            Card(Weapon(Glyph.Water, "LOC_RESULT_FLOODING", out FloodDamage))
                         )
-                        .Gap(8),
-                    Guns(Naval.Turret, "LOC_RESULT_MAIN_GUNS", out Gun1Damage, out Gun1HE, out Gun1AP, out Gun1SAP),
-                    Guns(
-                        Naval.SecondaryGun,
-                        "LOC_RESULT_SECONDARY_GUNS",
-                        out Gun2Damage,
-                        out Gun2HE,
-                        out Gun2AP,
-                        out Gun2SAP
-                    ),
-                    Card(Weapon(Naval.Torpedo, "LOC_RESULT_TORPEDOES", out TorpedoDamage)),
-                    Card(Weapon(Naval.Warplane, "LOC_RESULT_BOMBS", out BomboDamage)),
-                    Card(Weapon(Glyph.Fire, "LOC_RESULT_FIRES", out FireDamage)),
-                    Card(Weapon(Glyph.Water, "LOC_RESULT_FLOODING", out FloodDamage))
+                        .Gap(8)
                 )
-                .Gap(8)
                 .Width(720),
             Prototype<UIHitTargetItem>(ribbon => ribbon.WideLayout()).Bind(out EventItem)
         );
