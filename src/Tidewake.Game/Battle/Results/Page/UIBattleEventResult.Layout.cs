@@ -69,5 +69,6 @@ public partial class UIBattleEventResult
         );
 
     private static Node Shell(string key, out Text figures) =>
-        Column(Caption(key), Label().Bind(out figures)).Gap(0).Grow();
+        // A long name of the figures takes a second line rather than losing its end.
+        Column(Caption(key).Wrapped(), Label().Bind(out figures)).Gap(0).Grow();
 }
