@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UILadderInfo
 {
+    private const float LevelWidth = 240;
+    private const float LevelHeight = 300;
+
     private Node Layout() =>
         Stack(
             EmptyState("LOC_LADDER_OFFSEASON", Glyph.Podium).Bind(out LadderOffSeason).Hidden(),
@@ -13,29 +16,37 @@ public partial class UILadderInfo
                                     Caption().Tint(Theme.Quiet).Bind(out ActivityTimeText)
                                 )
                                 .Gap(16),
+                            // The level beside its figures in the middle of the panel, as on the league's page.
+                            Spacer(),
                             Row(
                                     Area(Prototype<UILadderLevel>().Bind(out LadderLevelTemplate))
-                                        .Size(160, 200)
+                                        .Size(LevelWidth, LevelHeight)
                                         .Bind(out LadderLevelRoot),
-                                    Column(
-                                            Stack(
-                                                    Bar(Theme.Line).Height(16).Fill(),
-                                                    BarFill(Theme.Gold).Height(16).Fill().Bind(out ScoreProgress)
+                                    Facts(
+                                            Column(
+                                                    Stack(
+                                                            Bar(Theme.Line).Height(16).Fill(),
+                                                            BarFill(Theme.Gold)
+                                                                .Height(16)
+                                                                .Fill()
+                                                                .Bind(out ScoreProgress)
+                                                        )
+                                                        .Height(16),
+                                                    Caption().Centred().Bind(out ScorePercent)
                                                 )
-                                                .Height(16),
-                                            Caption().Bind(out ScorePercent)
+                                                .Gap(8),
+                                            Field("LOC_LADDER_SERVER_TIME", Number().Bind(out ServerTimeText)),
+                                            Field("LOC_LADDER_BATTLE_TIMES", Label().Bind(out BattleDailyTimeText)),
+                                            // Its name changes with the hour, and stands where the other fields' names do.
+                                            Row(
+                                                Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
+                                                Number().Bind(out BattleEndTimeText)
+                                            )
                                         )
-                                        .Gap(8)
-                                        .Grow()
+                                        .Width(560)
                                 )
-                                .Gap(32),
-                            Field("LOC_LADDER_SERVER_TIME", Number().Bind(out ServerTimeText)),
-                            Field("LOC_LADDER_BATTLE_TIMES", Label().Bind(out BattleDailyTimeText)),
-                            // Its name changes with the hour, and stands where the other fields' names do.
-                            Row(
-                                Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
-                                Number().Bind(out BattleEndTimeText)
-                            ),
+                                .Gap(64)
+                                .Centred(),
                             Spacer(),
                             Row(
                                     Button(Glyph.Gift, "LOC_LADDER_SEASON_CHEST", ShowCurrReward).Grow(),
@@ -48,13 +59,15 @@ public partial class UILadderInfo
                         .Grow(),
                     Panel(
                             Heading("LOC_LADDER_SEASON_CHEST"),
-                            Stack(
-                                    Picture().Size(160).Bind(out RewardBoxIcon),
-                                    EmptyState("LOC_LADDER_NO_CHEST", Glyph.TreasureChest)
-                                        .Bind(out EmptyReward)
-                                        .Hidden()
-                                )
-                                .Height(180),
+                            Well(
+                                Stack(
+                                        Picture().Size(160).Bind(out RewardBoxIcon),
+                                        EmptyState("LOC_LADDER_NO_CHEST", Glyph.TreasureChest)
+                                            .Bind(out EmptyReward)
+                                            .Hidden()
+                                    )
+                                    .Height(180)
+                            ),
                             Label().Bind(out SelectShipLevelText),
                             Stack().Size(UIShipPackageShipButton.CardSize).Centred().Bind(out ShipParent),
                             Button(Glyph.Ferry, "LOC_CHANGE_SHIP", OnChangeShip).Wide(),

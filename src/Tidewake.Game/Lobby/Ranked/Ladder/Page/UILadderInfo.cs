@@ -150,7 +150,7 @@ public partial class UILadderInfo : UIComponent
         RewardBoxIcon.SceneObject.SetActive(mMaxLadderLevel >= LowestBoxedRank);
         if (mMaxLadderLevel >= LowestBoxedRank)
             ResourceLoadHelper.LoadTexture(LadderLevelConfig.GetBoxIconPath(mMaxLadderLevel), RewardBoxIcon);
-        mLadderLevel ??= Instantiate(LadderLevelTemplate, LadderLevelRoot);
+        mLadderLevel ??= MakeLevel();
         mLadderLevel.Score = (uint)current.RankLevelScore;
         (mLadderLevel.ShowExp, mLadderLevel.ShowStar) = (false, true);
         Player.RankManager.SendGetRankAsPage(
@@ -298,4 +298,12 @@ public partial class UILadderInfo : UIComponent
 
     public void OnShowCommentClick() =>
         UICommentBox.sInstance.ShowLocId("LOC_LADDER_RANK", "LOC_MODE_RANK_BATTLE_HINT");
+
+    // The level widget fills its place on the page, larger than where it is embedded elsewhere.
+    private UILadderLevel MakeLevel()
+    {
+        var level = Instantiate(LadderLevelTemplate, LadderLevelRoot);
+        level.RectTransform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        return level;
+    }
 }
