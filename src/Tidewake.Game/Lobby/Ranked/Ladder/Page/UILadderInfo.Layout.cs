@@ -24,14 +24,7 @@ public partial class UILadderInfo
                                         .Bind(out LadderLevelRoot),
                                     Facts(
                                             Column(
-                                                    Stack(
-                                                            Bar(Theme.Line).Height(16).Fill(),
-                                                            BarFill(Theme.Gold)
-                                                                .Height(16)
-                                                                .Fill()
-                                                                .Bind(out ScoreProgress)
-                                                        )
-                                                        .Height(16),
+                                                    Bar(Theme.Gold, 0).Height(16).Bind(out ScoreProgress),
                                                     Caption().Centred().Bind(out ScorePercent)
                                                 )
                                                 .Gap(8),

@@ -33,14 +33,7 @@ public partial class UILeagueMainInfo
                                             // One of the two, by whether the player has reached the legend level.
                                             Stack(
                                                 Column(
-                                                        Stack(
-                                                                Bar(Theme.Line).Height(16).Fill(),
-                                                                BarFill(Theme.Gold)
-                                                                    .Height(16)
-                                                                    .Fill()
-                                                                    .Bind(out NextLevelBar)
-                                                            )
-                                                            .Height(16),
+                                                        Bar(Theme.Gold, 0).Height(16).Bind(out NextLevelBar),
                                                         Caption().Centred().Bind(out NextLevelScoreText)
                                                     )
                                                     .Gap(8)
