@@ -61,6 +61,19 @@ public sealed partial class Player
             Server.Feature<Matchmaker>().Arrangement = arrangement with { Seed = arrangement.Seed ?? ServerSeed + Seed }
         );
 
+    /// <summary>
+    /// Lets the clock run on unseen to its next whole minute, as <see cref="JumpClock"/> does, unless it reads one. A
+    /// battle's chances come from the clock: the game seeds its dice from it as a level loads, and each salvo from the
+    /// server's time as it is fired. A battle entered a frame sooner or later is so another one; entered on the minute,
+    /// it is the same however many frames the way to it took.
+    /// </summary>
+    public void WaitForWholeMinute()
+    {
+        var past = Clock.Now.Ticks % TimeSpan.TicksPerMinute;
+        if (past > 0)
+            JumpClock(TimeSpan.FromTicks(TimeSpan.TicksPerMinute - past));
+    }
+
     /// <summary>Presses Battle in the harbour, and returns at the battle's first second.</summary>
     public void EnterBattle(int? shipId = null, GAME_MODE mode = GAME_MODE.GmTeamRandom)
     {

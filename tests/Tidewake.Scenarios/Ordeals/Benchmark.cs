@@ -114,6 +114,7 @@ public static class Benchmark
         player.DrawsEveryFrame = false;
         MemoryLog.Take("harbour, after its measured frames");
 
+        player.WaitForWholeMinute();
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitFor<GameMatchLoadingPanel>();
         var loading = Stopwatch.StartNew();
@@ -281,6 +282,7 @@ public static class Benchmark
     private static void Logic(Player player, string key, int sideSize)
     {
         SignIn(player, sideSize);
+        player.WaitForWholeMinute();
         player.EnterBattle();
         var frames = Fight(player, isDrawn: false, out var compiled, out _, out var optimiserWait);
         Print(key, Percentile(frames, 50));
@@ -298,6 +300,14 @@ public static class Benchmark
         player.SignIn(Account.Veteran);
         player.TakeShip(Cruiser);
         player.Arrange(new(Seed: 1, Map: 2, GAME_MODE.GmTeamMultiFlag, HasCarriers: true, sideSize));
+    }
+
+    /// <summary>Presses Battle in the harbour on the minute (<see cref="Player.WaitForWholeMinute"/>), and returns at the battle's first second.</summary>
+    internal static void EnterBattle(Player player)
+    {
+        player.WaitForWholeMinute();
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
     }
 
     private static void DrawOneFrame(Player player)

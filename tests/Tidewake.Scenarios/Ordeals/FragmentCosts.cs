@@ -53,8 +53,7 @@ public static class FragmentCosts
         Print("harbour", harbour);
         player.DrawsEveryFrame = false;
 
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
+        Benchmark.EnterBattle(player);
         var captain = new Autopilot(player);
         captain.PlayFor(ThickOfBattleSeconds - 5);
         player.DrawsEveryFrame = true;

@@ -19,8 +19,7 @@ public static class ReadmePictures
     public static void Battle(Player player)
     {
         Benchmark.SignIn(player, sideSize: 7);
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
+        Benchmark.EnterBattle(player);
         new Autopilot(player).PlayFor(FleetsInSightSeconds);
         player.Picture("battle");
     }
