@@ -79,6 +79,7 @@ public static class ResultScenarios
         Sink(player, own, enemy);
         player.WaitFor("Your ship has been sunk");
         player.Picture("sunk");
+        ShowsNoSight();
 
         HashSet<ulong> watched = [];
         foreach (var _ in allies)
@@ -88,6 +89,7 @@ public static class ResultScenarios
         }
         Assert.Equal(allies.Skip(1).Select(ally => (ulong)ally.Id).Order(), watched.Order());
         player.Picture("watching", 2);
+        ShowsNoSight();
 
         // The word that the watched ship has been seen stands clear of its name and of the arrows beside it.
         var spotted = Hud.ObservationHint.HintList![0];
@@ -315,5 +317,13 @@ public static class ResultScenarios
             room.Sink(ship, killer);
         });
         player.Wait(0.2f);
+    }
+
+    // A sunk captain has nothing to aim, and the sight's range would only read the distance to the sea he looks at.
+    private static void ShowsNoSight()
+    {
+        var sight = GunSightController.sInstance;
+        Assert.False(sight.SceneObject.ActiveInHierarchy, "The gun sight is drawn over the sunk captain's view.");
+        Assert.False(sight.SightDisText.SceneObject.ActiveInHierarchy, "The sight's range is drawn.");
     }
 }

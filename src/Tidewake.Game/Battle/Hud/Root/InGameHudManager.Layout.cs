@@ -13,9 +13,6 @@ public partial class InGameHudManager
     // Clear of the key caps that hang below the menu buttons in the top right corner.
     private const float BelowMenuKeys = 112;
 
-    // Above the middle, between the tips under the clock and the count of enemies that aim at the ship.
-    private const float AboveCollisions = 248;
-
     // Over the skills, right of the health bar: while a sunk captain watches a team-mate, that ship's name and the
     // arrows beside it stand where the health bar was. The hint's left end keeps clear of the arrow to the next ship,
     // and a longer wording ("Sonarla tespit edildiniz") grows away from it.
@@ -55,8 +52,10 @@ public partial class InGameHudManager
 
     private Node Overlays() =>
         Hud(
+                // A sunk captain has nothing to aim: the sight and its range give way to the view of the ship he watches.
                 Embed<GunSightController>()
-                    .With<GunSightController>(sight => TorpedoSightView = sight.TorpedoSightView),
+                    .With<GunSightController>(sight => TorpedoSightView = sight.TorpedoSightView)
+                    .AddTo(DeadDisableGameOjbects),
                 Embed<HitFlash>().Hidden().Bind(out CameraHitAnim),
                 Area().Named(nameof(SceneFlagLayer)).Bind(out SceneFlagLayer),
                 Embed<ShipMarker>().Bind(out MarkerOfShip),
@@ -65,7 +64,7 @@ public partial class InGameHudManager
                         Embed<UIAimedHint>().At(Edge.Top, 0, 330),
                         Embed<UITorpedoArrow>().Bind(out TorpedoArrow),
                         Embed<UIHitArrow>().Bind(out HitArrow),
-                        Embed<UIColliderCheck>().At(Edge.Centre, 0, AboveCollisions).Bind(out ShipColliderCheck)
+                        Embed<UIColliderCheck>().At(Edge.Centre).Bind(out ShipColliderCheck)
                     )
                     .Named("Sights")
                     .AddTo(DeadDisableGameOjbects),
