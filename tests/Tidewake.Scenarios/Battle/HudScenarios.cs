@@ -233,6 +233,41 @@ public static class HudScenarios
         player.WaitUntil(() => Arrows().Length == 0, 10, "the arrows to fade");
     }
 
+    /// <summary>
+    /// Swung round, the view leaves the turrets behind: their marks slide aside along the sight's height, numbered, and
+    /// none of their numbers comes onto the range under the sight.
+    /// </summary>
+    [Scenario]
+    public static void Turret_marks_sliding_round_the_sight_keep_clear_of_its_range(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        var range = GunSightController.sInstance.SightDisText;
+        var (lagging, frames) = (0, 0);
+        string? hidden = null;
+        foreach (var swing in (float[])[90, -60, -90, 60])
+        {
+            for (var push = 0; push < 6; push++)
+                player.MoveBy(new Vector2(swing, 0));
+            for (var frame = 0; frame < 60 && hidden == null; frame++, frames++)
+            {
+                player.Step();
+                var marks = Shown<UIMountSightController>(GunSightController.sInstance.MountSightRoot);
+                lagging += marks.Count(mark => MathF.Abs(mark.RectTrans.AnchoredPosition.X) > 20) > 0 ? 1 : 0;
+                var over = marks.FirstOrDefault(mark =>
+                    mark.GroupIdText.RectTransform.ScreenRect.Overlaps(range.RectTransform.ScreenRect)
+                );
+                if (over != null)
+                    hidden = $"turret {over.GroupIdText.Value}'s number";
+                if (frame == 6 && swing > 0)
+                    player.PictureAsDrawn($"swinging {swing}");
+            }
+        }
+        Assert.True(hidden == null, $"The range lay under {hidden} after {frames} frames.");
+        Assert.True(lagging > 10, $"The marks slid aside in only {lagging} of {frames} frames.");
+    }
+
     private static void KeepLabelsUnderTheTopBar()
     {
         var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;

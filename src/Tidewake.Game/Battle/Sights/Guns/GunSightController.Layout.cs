@@ -4,11 +4,16 @@ public partial class GunSightController
 {
     // The order of the telescope's dark rim, which must not dim the steering.
     private const int UnderControls = -20;
+    private const float RangeHeight = 32;
 
     private Node Layout()
     {
-        // The range reads just beside this crosshair, which is narrower than the one the default offset suits.
-        var view = new UIGightViewController { GightDisOffset = new(124, -36) };
+        // The range reads just beside this crosshair, which is narrower than the one the default offset suits, and below
+        // the numbers of the turrets' marks, which slide sideways at the sight's height while their turrets come round.
+        var view = new UIGightViewController
+        {
+            GightDisOffset = new(124, -(UIMountSightController.Reach + RangeHeight / 2 + 2)),
+        };
         var guns = Area(
             Area(Crosshair(), Reminder("LOC_SIGHT_FREE_LOOK").Bind(out FreeLookRemindObj))
                 .Size(0)
@@ -36,7 +41,12 @@ public partial class GunSightController
                 Area(Prototype<UIMountSightController>().Bind(out NavalSightTemplate)).Bind(out MountSightRoot),
                 // The middle of the view, which the aim leaves when it is held back by the weapons' range.
                 Disc(Stroke, 4).At(Edge.Centre),
-                Number().Shadowed().Size(120, 32).At(Edge.Centre).Bind(out SightDisText).Bind(out view.GightDisTrans)
+                Number()
+                    .Shadowed()
+                    .Size(120, RangeHeight)
+                    .At(Edge.Centre)
+                    .Bind(out SightDisText)
+                    .Bind(out view.GightDisTrans)
             )
             .Attach(view)
             .Fill();

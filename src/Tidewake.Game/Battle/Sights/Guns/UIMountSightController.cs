@@ -4,6 +4,11 @@ namespace Tidewake.Game.Battle;
 public class UIMountSightController : UIComponent
 {
     private const float RingSize = 76;
+    private const float NumberRadius = RingSize / 2 + 12;
+    private const float NumberSize = 24;
+
+    /// <summary>How far above and below its centre a full-sized mark reaches, its number included.</summary>
+    public const float Reach = NumberRadius + NumberSize / 2;
     private const float GapDegrees = 12;
     private const float AlignedDegrees = 0.1f;
 
@@ -36,7 +41,7 @@ public class UIMountSightController : UIComponent
         foreach (var arc in (ReadOnlySpan<Image>)[SightImage, AimBoostSightImage, TrackImage, SightFrameImage])
             (arc.FillStartAngle, arc.FillSweep) = (index * share - share / 2 + gap / 2, share - gap);
         var (x, y) = MathF.SinCos(index * share * Maths.DegToRad);
-        GroupIdText.RectTransform.AnchoredPosition = new Vector2(x, y) * (RingSize / 2 + 12);
+        GroupIdText.RectTransform.AnchoredPosition = new Vector2(x, y) * NumberRadius;
     }
 
     public void Initialize(ShipAutoRotWeapon weapon, Vector2 maxOffset)
@@ -128,7 +133,7 @@ public class UIMountSightController : UIComponent
                     .FontSize(Theme.CaptionSize)
                     .Shadowed()
                     .Centred()
-                    .Size(24)
+                    .Size(NumberSize)
                     .At(Edge.Centre)
                     .Bind(out GroupIdText)
             )
