@@ -30,6 +30,13 @@ public static class WarningScenarios
         player.Picture("island ahead", 0);
         player.WaitUntil(() => Warning.Anim.Speed > far + 0.2f, 8, "the warning to quicken");
         player.Picture("island close", 0);
+        KeepWarningClear();
+        player.Press(Key.LeftShift);
+        player.Wait(1);
+        KeepWarningClear();
+        player.Picture("island close, through the telescope", 0);
+        player.Press(Key.LeftShift);
+        player.Wait(1);
 
         Put(Own.Trans.Position, away);
         player.WaitUntil(() => !Warning.TipGroup.ActiveInHierarchy, 1, "the warning to go");
@@ -42,6 +49,34 @@ public static class WarningScenarios
         Assert.True(IsDrawn(SceneConfig.ColliderType.Right), "The band of the edge ahead is not drawn.");
         Assert.False(IsDrawn(SceneConfig.ColliderType.Left), "The band of the far edge is drawn.");
         player.Picture("map edge ahead", 0);
+    }
+
+    // The warning stands over the bow, below the horizon, over which the ships' names stand, and under the sight, its
+    // range and the reload strips.
+    private static void KeepWarningClear()
+    {
+        var hud = InGameHudManager.sInstance;
+        var warning = ((RectTransform)Warning.TipGroup.Transform).ScreenRect;
+        var lens = BattleCameraController.sInstance.TargetCamera;
+        var horizon = lens.WorldToScreenPoint(
+            lens.Transform.Position + lens.Transform.Forward.Flat.Normalized * 1e4f
+        ).Y;
+        Assert.True(warning.YMax < horizon, $"The warning {warning} reaches over the horizon at {horizon}.");
+        var sight = GunSightController.sInstance;
+        Rect[] clear =
+        [
+            sight.SightDisText.RectTransform.ScreenRect,
+            .. hud
+                .MountGroupController.MountCDGroup.GetComponentsInChildren<UIMountCdController>()
+                .Select(strip => strip.RectTransform.ScreenRect),
+            .. hud
+                .MarkerOfShip.GetComponentsInChildren<ShipInf>()
+                .Where(label => label.Body.SceneObject.ActiveInHierarchy)
+                .Select(label => label.Body.ScreenRect),
+        ];
+        Assert.DoesNotContain(clear, other => other.Overlaps(warning));
+        var sightPoint = lens.WorldToScreenPoint(sight.CurrentSightPosition).Y;
+        Assert.True(warning.YMax < sightPoint, $"The warning {warning} stands over the sight at {sightPoint}.");
     }
 
     // A point of open water off the first island's shore that lies well inside the map, and the way out from the island.

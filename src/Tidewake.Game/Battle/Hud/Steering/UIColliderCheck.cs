@@ -46,6 +46,17 @@ public class UIColliderCheck : UIComponent
         mPlaySoundResult?.Volume = Maths.Clamp(closeness * 1.5f, 0.25f, 1);
     }
 
+    /// <summary>
+    /// Puts the warning just under the given height (from the screen's middle, upwards): under the reload strips, over
+    /// the bow, where no other ship's name stands and the sight does not come.
+    /// </summary>
+    public void StandBelow(float bottom)
+    {
+        var y = bottom - Theme.Gap - RectTransform.Size.Y / 2;
+        if (RectTransform.AnchoredPosition.Y != y)
+            RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { Y = y };
+    }
+
     protected override void Awake() => ColliderColor = ColorThemeManager.sInstance.ShipColliderCheckColor;
 
     protected override void Start()

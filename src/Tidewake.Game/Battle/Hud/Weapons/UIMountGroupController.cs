@@ -143,6 +143,9 @@ public partial class UIMountGroupController : UIComponent
         return y < StripRowY;
     }
 
+    /// <summary>The bottom of the cool-down strips, from the screen's middle, upwards.</summary>
+    public float StripsBottom => ((RectTransform)MountCDGroup).AnchoredPosition.Y - UIMountCdController.Height / 2;
+
     private void UnregisterShipEvents()
     {
         mShipHost?.OnObjectDeadListener -= OnShipDead;

@@ -26,6 +26,7 @@ public class UIGightViewController : UIComponent
             var sightTop = GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2;
             var barsTop = UIMountGroupController.StripRowY + UIMountCdController.Height / 2;
             hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(barsTop, sightTop) : null);
+            hud.ShipColliderCheck.StandBelow(weapons.StripsBottom);
         }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
             return;
