@@ -268,6 +268,59 @@ public static class HudScenarios
         Assert.True(lagging > 10, $"The marks slid aside in only {lagging} of {frames} frames.");
     }
 
+    /// <summary>
+    /// Three shells striking one spot at once put up three numbers that mostly stand apart: in at most a third of the
+    /// salvos does one number hide a quarter of another, 0.8 s after the hits. (Drifting alike, they all did.)
+    /// </summary>
+    [Scenario]
+    public static void Numbers_of_hits_on_one_spot_stand_apart(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Wait(1);
+        var enemy = Battle.EnemyShipList[0];
+        var spot = Avatar.Trans.Position + Avatar.Trans.Forward * 40;
+        const int Salvos = 20;
+        var piled = 0;
+        for (var salvo = 0; salvo < Salvos; salvo++)
+        {
+            SharedRandom.Seed(salvo + 1);
+            for (var shell = 0; shell < 3; shell++)
+                Hud.DamageShow.CreateDamageShow(
+                    enemy,
+                    new DamageInfo
+                    {
+                        Damage = 460,
+                        HitPosition = spot,
+                        DamageSource = Avatar,
+                    }
+                );
+            player.Wait(0.8f);
+            if (salvo == 0)
+                player.Picture("three hits on one spot", 0);
+            var inks = Shown<ShowItem>(Hud.DamageShow).Select(Ink).ToArray();
+            Assert.Equal(3, inks.Length);
+            var isPiled = inks.SelectMany((a, i) => inks.Skip(i + 1).Select(b => Covered(a, b)))
+                .Any(share => share > 0.25f);
+            piled += isPiled ? 1 : 0;
+            player.Wait(5);
+        }
+        Assert.True(piled <= Salvos / 3, $"The numbers lay on one another in {piled} of {Salvos} salvos.");
+
+        static Rect Ink(ShowItem number)
+        {
+            var text = number.GetComponent<Text>()!;
+            var box = number.RectTransform.ScreenRect;
+            var size = new Vector2(text.PreferredWidth, text.FontSize) * box.Height / number.RectTransform.Size.Y;
+            return new Rect(box.Center - size / 2, size);
+        }
+
+        static float Covered(Rect a, Rect b)
+        {
+            var shared = a.Intersect(b);
+            return shared.Width <= 0 || shared.Height <= 0 ? 0 : shared.Width * shared.Height / (a.Width * a.Height);
+        }
+    }
+
     private static void KeepLabelsUnderTheTopBar()
     {
         var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;

@@ -101,7 +101,7 @@ public class DamageValueShow : UIComponent
             Embed<UIDamageTip>().At(Edge.Bottom, 0, DamageTipY).Bind(out DamageTip),
             Embed<UIBattleUseHint>().At(Edge.Bottom, 0, UseHintY).Bind(out UseHint),
             Embed<UISmokeDurationCounter>().At(Edge.Bottom, -176, 116),
-            Prototype<ShowItem>().Bind(out NormalDamageItem),
+            Prototype<ShowItem>(number => number.Normal()).Bind(out NormalDamageItem),
             Prototype<ShowItem>(number => number.Critical()).Bind(out CirticalDamageItem)
         );
 }

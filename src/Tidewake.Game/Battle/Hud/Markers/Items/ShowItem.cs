@@ -12,6 +12,12 @@ public class ShowItem : UIComponent
     public float MinRadius = 15;
     public float MaxRadius = 50;
 
+    // The battle's numbers, in canvas units: a number lives from 1 to 5 seconds.
+    private const float ScatterSpeed = 40;
+    private const float LowestRise = 40;
+    private const float HighestRise = 200;
+    private const float RisingShare = 0.1f;
+
     private (Color Text, Color Outline) mDamageColors;
     private (Color Text, Color Outline) mHealColors;
     private DamageInfo mDamage;
@@ -43,10 +49,12 @@ public class ShowItem : UIComponent
         GetComponent<Outline>()?.Color = colours.Outline;
     }
 
+    public Node Normal() => Scattered();
+
     public Node Critical()
     {
         NormalDamage = false;
-        return Layout().FontSize(Theme.HeadingSize);
+        return Scattered().FontSize(Theme.HeadingSize);
     }
 
     protected override void Awake()
@@ -77,6 +85,15 @@ public class ShowItem : UIComponent
             RectTransform.AnchoredPosition =
                 InGameHudManager.sInstance.GetScreenPos(mCamera.WorldToViewportPoint(mDamage.HitPosition), Vector2.Zero)
                 + drift;
+    }
+
+    // A salvo's hits come together, and numbers that drifted alike would lie on one another: each rises at once to a
+    // height of its own and then goes aside, so that they stand apart, one over another, while they can be read.
+    private Node Scattered()
+    {
+        (MoveXSpeed, MinRadius, MaxRadius) = (ScatterSpeed, LowestRise, HighestRise);
+        UpHeightCurve = Curve.EaseInOut(0, 0, RisingShare, 1);
+        return Layout();
     }
 
     private Node Layout()
