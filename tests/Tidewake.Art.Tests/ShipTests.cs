@@ -112,6 +112,19 @@ public class ShipTests : EngineTest
         );
     }
 
+    // What the player sees of a ship above her deck is mostly her house: a sight or a shell that meets it meets her.
+    [Theory]
+    [InlineData(11007), InlineData(12001), InlineData(33010), InlineData(35008)]
+    public void A_shot_across_her_house_just_below_its_roof_strikes_her(int id)
+    {
+        var works = ShipPlan.Of(Ship(id)).Superstructure;
+        var hull = Load(ShipLoader.SHIP_BASE_PATH, id)
+            .GetComponentsInChildren<MeshCollider>()
+            .Single(collider => collider.IsConvex);
+        var height = Maths.Lerp(works.Min.Y, works.Max.Y, 0.95f);
+        Assert.True(hull.Raycast(new Ray(new(-20, height, works.Center.Z), Vector3.Right), out _));
+    }
+
     [Theory, MemberData(nameof(OneOfEachClass))]
     public void Every_death_ends_under_water(int id)
     {

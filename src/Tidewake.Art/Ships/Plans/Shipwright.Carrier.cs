@@ -184,7 +184,13 @@ internal sealed partial class Shipwright
         AddMast(roof + Vector3.Forward * length * 0.04f, bridge.Height + 4.2f, stance: 0, hasRadar: mShip.Tier >= 6);
         Body.Add(foot + Vector3.Back * length * 0.62f, m => Fittings.Crane(m, mStyle, 2.2f), Detail.Fine, yaw: 180);
         var half = new Vector3(width / 2, 0, length / 2);
-        Measure(FlightDeck, FlightDeckWidth / 2, foot - half, roof + half + Vector3.Up * bridge.Height);
+        Measure(
+            FlightDeck,
+            FlightDeckWidth / 2,
+            foot - half,
+            roof + half + Vector3.Up * bridge.Height,
+            isOffCentre: true
+        );
     }
 
     private void FitSponsons()

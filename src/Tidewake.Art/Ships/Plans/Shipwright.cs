@@ -108,7 +108,7 @@ internal sealed partial class Shipwright
         mPlan.Flag = ToWorld(head);
     }
 
-    private void Measure(float deck, float halfWidth, Vector3 least, Vector3 most)
+    private void Measure(float deck, float halfWidth, Vector3 least, Vector3 most, bool isOffCentre = false)
     {
         mPlan.HullBox = Bounds.FromCorners(
             ToWorld(new Vector3(-halfWidth, -mHull.Draught, mHull.Stern)),
@@ -124,16 +124,26 @@ internal sealed partial class Shipwright
             new(halfWidth * 0.55f, mHull.Stern),
         ];
         Vector2[] ring = [.. starboard, .. starboard.Select(point => point with { X = -point.X }).Reverse()];
-        var ridge = new Vector3((least.X + most.X) / 2, Maths.Lerp(least.Y, most.Y, 0.7f), most.Z);
         mPlan.Envelope = ToWorld([
             .. ring.Select(point => point.AtHeight(-mHull.Draught)),
             .. ring.Select(point => point.AtHeight(deck)),
-            ridge,
-            ridge with
-            {
-                Z = least.Z,
-            },
+            .. Roof(least, most, isOffCentre),
         ]);
+    }
+
+    /// <summary>
+    /// The top of what is struck: the roof of the works, so that a shot or a sight that meets the house meets the ship.
+    /// An island to one side of a flight deck is left out, with a ridge along her middle in its place, for the wedge
+    /// from the far deck edge up to it would stand over open deck.
+    /// </summary>
+    private static Vector3[] Roof(Vector3 least, Vector3 most, bool isOffCentre)
+    {
+        if (isOffCentre)
+        {
+            var ridge = new Vector3((least.X + most.X) / 2, Maths.Lerp(least.Y, most.Y, 0.7f), most.Z);
+            return [ridge, ridge with { Z = least.Z }];
+        }
+        return [most, most with { X = least.X }, most with { Z = least.Z }, most with { X = least.X, Z = least.Z }];
     }
 
     private void FitAntiAir()
