@@ -79,14 +79,7 @@ public class GunSightTests : ShipTest
     public void Rays_lock_an_enemy_under_the_sight_within_range_and_let_it_go_beyond_it()
     {
         mGroup.IngameMaxRange = 50;
-        var enemy = Enemy(at: new(0, 0, 40));
-        var hull = Dress(enemy).GetComponentInChildren<ShipCollider>()!;
-        // The ships start without this HUD, which lacks the panels that they tell of what they see.
-        var hud = sHudInstance.GetValue(null);
-        sHudInstance.SetValue(null, null);
-        Step();
-        sHudInstance.SetValue(null, hud);
-        hull.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
+        var enemy = EnemyHull(at: new(0, 0, 40));
         mSight.SightRays = [new()];
 
         enemy.ShipProperty.DistanceToAvatar = 55;
@@ -101,6 +94,24 @@ public class GunSightTests : ShipTest
         enemy.ShipProperty.DistanceToAvatar = 55;
         mSight.OnUpdate();
         Assert.Null(mSight.CurrentTarget);
+    }
+
+    // Over her the sight meets the sea beyond the guns' range: it is on her, and so is the aim.
+    [Fact]
+    public void A_ship_under_the_sight_within_range_is_aimed_at_though_the_sea_behind_her_is_beyond_it()
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(0, 0, 49.5f));
+
+        Aim(bearing: 0, distance: 51);
+        Assert.InRange(mSight.CurrentSightPosition.Z, 49, 50);
+        Assert.Equal(0.5f, mSight.CurrentSightPosition.Y, 3);
+        Assert.Equal(mSight.CurrentSightPosition, mSight.CurrentCameraSightPosition);
+
+        enemy.Transform.Position = new(0, 0, 52);
+        Step();
+        Aim(bearing: 0, distance: 53);
+        Assert.Equal(new Vector3(0, 0, 50), mSight.CurrentSightPosition);
     }
 
     [Theory]
@@ -186,6 +197,20 @@ public class GunSightTests : ShipTest
         var ship = Launch(at: at);
         ship.SyncAttribute(Status(role_status.Types.alive_status.StatusAlive));
         return ship;
+    }
+
+    /// <summary>An enemy with a hull that the sight can meet: a box a unit wide and high.</summary>
+    private ShipController EnemyHull(Vector3 at)
+    {
+        var enemy = Enemy(at);
+        var hull = Dress(enemy).GetComponentInChildren<ShipCollider>()!;
+        // The ships start without this HUD, which lacks the panels that they tell of what they see.
+        var hud = sHudInstance.GetValue(null);
+        sHudInstance.SetValue(null, null);
+        Step();
+        sHudInstance.SetValue(null, hud);
+        hull.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
+        return enemy;
     }
 
     /// <summary>Puts the camera above and behind the own ship, looking at the sea at a bearing and distance from her.</summary>

@@ -108,14 +108,19 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 
         var aim = LookAtSea(ray);
         var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
-        var isTooFar = distanceSquared >= group.IngameMaxSqrRange && !group.IsPlaneMountGroup;
+        var isOnShip = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
+        // The sea behind a ship under the sight can lie beyond the range while she lies within it.
+        var isTooFar =
+            distanceSquared >= group.IngameMaxSqrRange
+            && !group.IsPlaneMountGroup
+            && !(isOnShip && Vector2.DistanceSquared(hit.Point.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
         if (isTooFar || (group.IsAirStrike && distanceSquared <= group.IngameMinSqrRange))
         {
             aim = SeaPointAt(isTooFar ? group.IngameMaxRange : group.IngameMinRange);
             ray = new Ray(ray.Origin, aim - ray.Origin);
             CurrentSightDir = ray.Direction;
         }
-        else if (Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0)
+        else if (isOnShip)
             CurrentCameraSightPosition = aim = hit.Point;
 
         if (IsGunAutoLock() && SightRays.Count > 0)
