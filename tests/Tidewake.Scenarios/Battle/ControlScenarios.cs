@@ -266,6 +266,26 @@ public static class ControlScenarios
         player.Picture("recalled", 1);
     }
 
+    /// <summary>
+    /// From above, the captured mouse carries the sight over the sea at about two pixels a count, as fast as a count swings
+    /// the view at sea level, where it went little more than one (1.3).
+    /// </summary>
+    [Scenario]
+    public static void The_mouse_carries_the_view_from_above_as_fast_as_it_swings_the_view_at_sea(Player player)
+    {
+        GoOverhead(player);
+        Assert.True(Input.IsPointerCaptured);
+        var lens = Rig.TargetCamera;
+        var spot = GunSightController.sInstance.CurrentCenterRayPosition;
+        var start = lens.WorldToScreenPoint(spot).XY;
+        const int Counts = 200;
+        for (var push = 0; push < 10; push++)
+            player.MoveBy(new Vector2(Counts / 10, 0));
+        player.Wait(0.5f);
+        var rate = Vector2.Distance(lens.WorldToScreenPoint(spot).XY, start) / Counts;
+        Assert.InRange(rate, 1.5f, 3);
+    }
+
     [Scenario]
     public static void Carrier_redirects_its_squadron_in_flight_to_a_new_point(Player player)
     {

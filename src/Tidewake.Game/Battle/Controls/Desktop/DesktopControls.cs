@@ -11,6 +11,10 @@ public class DesktopControls : UIComponent
     private const float RestSeconds = 0.25f;
     private static readonly Vector2 OffScreen = new(-1);
 
+    // A finger drags the sea under the view from above by as much as it moves, which for the mouse is a pixel of sea a
+    // count: half of what a count swings the view at sea level, which the hand has got used to.
+    private const float OverheadSpeed = 2;
+
     public SceneObject TakeHint = null!;
     public SceneObject FireHint = null!;
     public SceneObject FreeHint = null!;
@@ -161,7 +165,7 @@ public class DesktopControls : UIComponent
         // screen then goes as many pixels for a push of the hand in a small window as in a large one. A finger drags the
         // sea under the view from above, and the mouse carries the sight over it.
         var move = Input.PointerDelta * CurrentHud.Resolution / Screen.Size;
-        Pad.Drag(IsOverhead ? -move : move);
+        Pad.Drag(IsOverhead ? -OverheadSpeed * move : move);
     }
 
     private void EndDrag()
