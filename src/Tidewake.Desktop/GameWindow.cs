@@ -145,7 +145,10 @@ public sealed unsafe class GameWindow : IDisposable
             Device.ReleaseKeptLayers();
         }
         if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
+        {
             NativeHeap.ReleaseFreedMemory();
+            MappedFiles.LetGoOfPagesSoon();
+        }
         mPresentedScene = Scenes.ActiveName;
     }
 

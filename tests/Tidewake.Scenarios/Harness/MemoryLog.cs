@@ -4,7 +4,9 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using Tidewake.Desktop;
 using Tidewake.Desktop.OpenGL;
+using Mapping = Tidewake.Desktop.MappedFiles.Mapping;
 
 namespace Tidewake.Scenarios;
 
@@ -300,8 +302,8 @@ internal static partial class MemoryLog
                 managed[i] ? "managed heap"
                 : pools[i] ? "allocator's other pools"
                 : mapping.IsAnonymous ? "other anonymous"
-                : mapping.Name.StartsWith('/') ? Path.GetFileName(mapping.Name)
-                : mapping.Name;
+                : mapping.Path.StartsWith('/') ? Path.GetFileName(mapping.Path)
+                : mapping.Path;
             var (resident, count) = groups.GetValueOrDefault(kind);
             groups[kind] = (resident + mapping.Resident, count + 1);
             if (!managed[i] && !pools[i] && mapping.IsAnonymous)
@@ -374,37 +376,9 @@ internal static partial class MemoryLog
         }
     }
 
-    private static List<Mapping> ReadMappings()
-    {
-        var mappings = new List<Mapping>();
-        foreach (var line in File.ReadLines("/proc/self/smaps"))
-        {
-            if (MappingLine().Match(line) is { Success: true } head)
-                mappings.Add(
-                    new(
-                        long.Parse(head.Groups[1].ValueSpan, NumberStyles.HexNumber),
-                        long.Parse(head.Groups[2].ValueSpan, NumberStyles.HexNumber),
-                        head.Groups[4].Value.Trim()
-                    )
-                    {
-                        IsReserved = head.Groups[3].ValueSpan.StartsWith("---"),
-                    }
-                );
-            else if (line.StartsWith("VmFlags:", StringComparison.Ordinal) && mappings.Count > 0)
-                mappings[^1] = mappings[^1] with { IsMappedNoReserve = line.Split(' ').Contains("nr") };
-            else if (line.StartsWith("Rss:", StringComparison.Ordinal) && mappings.Count > 0)
-                mappings[^1] = mappings[^1] with
-                {
-                    Resident = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim()) * 1024,
-                };
-        }
-        return mappings;
-    }
+    private static List<Mapping> ReadMappings() => [.. MappedFiles.Mappings()];
 
     private static string Mb(long bytes) => $"{bytes / (double)Megabyte:0.0} MB";
-
-    [GeneratedRegex(@"^([0-9a-f]+)-([0-9a-f]+) (\S+) \S+ \S+ \S+\s*(.*)$")]
-    private static partial Regex MappingLine();
 
     /// <summary>
     /// Hears of the runtime's samples of what is allocated (one about every 100 kB of each kind), which on the heap of
@@ -468,18 +442,6 @@ internal static partial class MemoryLog
                 return $"{id}";
             }
         }
-    }
-
-    private sealed record Mapping(long Start, long End, string Name)
-    {
-        public long Resident { get; init; }
-
-        /// <summary>Neither read, written nor run: address space held for later.</summary>
-        public bool IsReserved { get; init; }
-
-        /// <summary>Mapped without the system setting memory aside for it, as the allocator maps its pools.</summary>
-        public bool IsMappedNoReserve { get; init; }
-        public bool IsAnonymous => Name.Length == 0;
     }
 
     // The C library's struct mallinfo2, field for field.

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Tidewake.Game.Battle;
@@ -64,17 +63,8 @@ internal static class BattleCodeWarmUp
     {
         foreach (var (assembly, areas) in sAreas)
         {
-            if (assembly.Location is not { Length: > 0 } file)
-                continue;
-            try
-            {
-                using var image = new PEReader(File.OpenRead(file));
-                Compile(image.GetMetadataReader(), assembly.ManifestModule.ModuleHandle, areas);
-            }
-            catch (Exception failure) when (failure is IOException or BadImageFormatException)
-            {
-                Log.Warning($"The battle's code is compiled as it first runs: {failure.Message}");
-            }
+            if (LoadedMetadata.Of(assembly) is { } metadata)
+                Compile(metadata, assembly.ManifestModule.ModuleHandle, areas);
         }
         // The compiler's working memory, freed, would stay with the process through the battle.
         Application.GiveBackFreedMemory();
