@@ -16,7 +16,7 @@ public partial class UIPlayerInfoDetail
             )
             .Gap(16)
             .Width(300);
-        var progress = Column(
+        var progress = Well(
                 Row(
                     Label("LOC_NAVAL_ACADEMY").Tint(Theme.Quiet),
                     Spacer(),
@@ -30,6 +30,7 @@ public partial class UIPlayerInfoDetail
                 )
             )
             .Gap(8)
+            .Pad(Theme.PanelPadding, Theme.Gap)
             .Bind(out AvatarExpObject);
         var about = Column(
                 Row(
@@ -50,31 +51,41 @@ public partial class UIPlayerInfoDetail
                     .Gap(16),
                 progress,
                 Row(Number().Bind(out OtherPlayerLevel)).Bind(out OtherAvatarExpObject),
-                Divider(),
-                Field("LOC_PLAYER_ID", Label().Bind(out PlayerID)),
-                Row(
-                        Label("LOC_FLEET").Tint(Theme.Quiet),
-                        Spacer(),
-                        Embed<UIFleetIcon>().Size(48).Bind(out fleetIcon),
-                        Label().Bind(out FleetName),
-                        Label().Bind(out FleetNotext)
-                    )
-                    .Gap(8)
-                    .Bind(out FleetRoot),
-                Row(
-                        Label("LOC_LADDER").Tint(Theme.Quiet),
-                        Spacer(),
-                        Embed<UILadderLevel>().Size(48).Bind(out ladderLevel),
-                        Label().Bind(out LadderRank)
-                    )
-                    .Gap(8),
-                Row(
-                        Label("LOC_LEAGUE").Tint(Theme.Quiet),
-                        Spacer(),
-                        Embed<UINewLeagueIcon>().Size(48).Bind(out NewLeagueIcon),
-                        Label().Bind(out LeagueScoreText)
-                    )
-                    .Gap(8),
+                // The captain's fields in a well, ruled between the lines, as other pages list their facts.
+                Facts(
+                    // The fleet's line and its rule go together, since youth protection hides the fleet.
+                    Column(
+                            Field("LOC_PLAYER_ID", Label().Bind(out PlayerID)),
+                            Column(
+                                    Divider(),
+                                    Row(
+                                            Label("LOC_FLEET").Tint(Theme.Quiet),
+                                            Spacer(),
+                                            Embed<UIFleetIcon>().Size(48).Bind(out fleetIcon),
+                                            Label().Bind(out FleetName),
+                                            Label().Bind(out FleetNotext)
+                                        )
+                                        .Gap(8)
+                                )
+                                .Gap(12)
+                                .Bind(out FleetRoot)
+                        )
+                        .Gap(12),
+                    Row(
+                            Label("LOC_LADDER").Tint(Theme.Quiet),
+                            Spacer(),
+                            Embed<UILadderLevel>().Size(48).Bind(out ladderLevel),
+                            Label().Bind(out LadderRank)
+                        )
+                        .Gap(8),
+                    Row(
+                            Label("LOC_LEAGUE").Tint(Theme.Quiet),
+                            Spacer(),
+                            Embed<UINewLeagueIcon>().Size(48).Bind(out NewLeagueIcon),
+                            Label().Bind(out LeagueScoreText)
+                        )
+                        .Gap(8)
+                ),
                 Prototype<UIModifyUserName>().Bind(out ModifyName),
                 Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
             )
