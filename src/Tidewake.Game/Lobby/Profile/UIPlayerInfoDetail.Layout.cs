@@ -71,20 +71,8 @@ public partial class UIPlayerInfoDetail
                                 .Bind(out FleetRoot)
                         )
                         .Gap(12),
-                    Row(
-                            Label("LOC_LADDER").Tint(Theme.Quiet),
-                            Spacer(),
-                            Embed<UILadderLevel>().Size(48).Bind(out ladderLevel),
-                            Label().Bind(out LadderRank)
-                        )
-                        .Gap(8),
-                    Row(
-                            Label("LOC_LEAGUE").Tint(Theme.Quiet),
-                            Spacer(),
-                            Embed<UINewLeagueIcon>().Size(48).Bind(out NewLeagueIcon),
-                            Label().Bind(out LeagueScoreText)
-                        )
-                        .Gap(8)
+                    Emblemed("LOC_LADDER", Embed<UILadderLevel>().Bind(out ladderLevel), out LadderRank),
+                    Emblemed("LOC_LEAGUE", Embed<UINewLeagueIcon>().Bind(out NewLeagueIcon), out LeagueScoreText)
                 ),
                 Prototype<UIModifyUserName>().Bind(out ModifyName),
                 Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
@@ -94,4 +82,8 @@ public partial class UIPlayerInfoDetail
         // The card starts at the top of its panel, as the other tabs' contents do, rather than floating halfway down.
         return Panel(Row(avatar, about).Gap(48).Align(Edge.Top).Grow()).Grow();
     }
+
+    // A name, and an emblem with its text at the line's end.
+    private static Node Emblemed(string name, Node emblem, out Text text) =>
+        Row(Label(name).Tint(Theme.Quiet), Spacer(), emblem.Size(48), Label().Bind(out text)).Gap(8);
 }
