@@ -33,8 +33,9 @@ public static class EventLobbyLayout
         Column(
                 Row(info, Column(Classes(out limits), side.Grow()).Gap(16).Grow())
                     .Gap(24)
-                    // The dates stand level with the top of the column beside them.
+                    // The dates stand level with the top of the column beside them, and their panel ends with it.
                     .Align(Edge.TopLeft)
+                    .With<LinearLayoutGroup>(group => group.Stretches = true)
                     .Grow(sideFills ? 1 : 0),
                 sideFills ? null : Spacer(),
                 shipBar,
@@ -60,13 +61,16 @@ public static class EventLobbyLayout
         out Text endTitle,
         out Text endTime
     ) =>
-        Panel([
-                Field("LOC_EVENT_DATES", Label().Bind(out activityTime)),
-                Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out dailyTime)),
-                Field("LOC_SERVER_TIME", Number().Bind(out serverTime)),
-                Row(Label().Tint(Theme.Quiet).Grow().Bind(out endTitle), Number().Bind(out endTime)),
-                .. more,
-            ])
+        // Ruled between the lines, and as tall as the column beside it.
+        Panel(
+                Facts([
+                    Field("LOC_EVENT_DATES", Label().Bind(out activityTime)),
+                    Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out dailyTime)),
+                    Field("LOC_SERVER_TIME", Number().Bind(out serverTime)),
+                    Row(Label().Tint(Theme.Quiet).Grow().Bind(out endTitle), Number().Bind(out endTime)),
+                    .. more,
+                ])
+            )
             .Width(InfoWidth);
 
     public static Node ShipBar(

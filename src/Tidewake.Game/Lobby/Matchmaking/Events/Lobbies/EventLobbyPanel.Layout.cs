@@ -6,8 +6,12 @@ public partial class EventLobbyPanel
         EventLobbyLayout.Page(
             EventLobbyLayout.Info(
                 [
-                    Field("LOC_EVENT_LOBBY_BONUS", Label<HyperText>().Bind(out AdditiveRewardText1)),
-                    Field("", Label<HyperText>().Bind(out AdditiveRewardText2)),
+                    // The two bonuses are one line of the facts.
+                    Column(
+                            Field("LOC_EVENT_LOBBY_BONUS", Label<HyperText>().Bind(out AdditiveRewardText1)),
+                            Field("", Label<HyperText>().Bind(out AdditiveRewardText2))
+                        )
+                        .Gap(8),
                 ],
                 out ActivityTimeText,
                 out BattleDailyTimeText,
