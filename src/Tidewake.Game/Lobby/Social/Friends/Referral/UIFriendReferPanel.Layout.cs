@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIFriendReferPanel
 {
+    private const float NewcomerFormWidth = 960;
+
     [Template("UI/Prefab/Page/UIFriendReferPanel")]
     private Node Layout()
     {
@@ -29,12 +31,16 @@ public partial class UIFriendReferPanel
                                 Number().Bold().Bind(out TypeProcessTxtLevel)
                             )
                             .Gap(8)
+                            .Skinned(Skin.Well)
+                            .Pad(Theme.PanelPadding, Theme.Gap)
                             .Named("levelupTitle"),
                         Row(
                                 Label("LOC_FRIEND_REFER_INVITEES").Tint(Theme.Quiet),
                                 Number().Bold().Bind(out TypeProcessTxtCount)
                             )
                             .Gap(8)
+                            .Skinned(Skin.Well)
+                            .Pad(Theme.PanelPadding, Theme.Gap)
                             .Named("InviteeCount")
                     )
                     .Width(320)
@@ -72,21 +78,25 @@ public partial class UIFriendReferPanel
                                     .Grow()
                             )
                             .Grow(),
-                        Column(
+                        Well(
                                 Row(
                                         Label("LOC_FRIEND_REFER_READY").Tint(Theme.Quiet),
                                         Number().Bold().Bind(out PointTxt)
                                     )
-                                    .Gap(8),
+                                    .Gap(8)
+                                    .Centred(),
                                 Stack(
                                     Button("LOC_CLAIM", OnClickClaim, Emphasis.Primary),
                                     Button("LOC_CLAIM", null).Disabled().Bind(out ClaimBtnGray)
                                 )
                             )
                             .Gap(16)
+                            .Pad(Theme.PanelPadding)
                             .Width(320)
                     )
                     .Gap(24)
+                    // The points to collect stand level with the top of the invitees' list.
+                    .Align(Edge.TopLeft)
                     .Named("FriendInfoPanel")
                     .Grow(),
                 Column(EmptyState("LOC_FRIEND_REFER_EMPTY", Glyph.AccountMultipleOutline).Bind(out EmptyDes))
@@ -102,14 +112,22 @@ public partial class UIFriendReferPanel
             )
             .Bind(out InviteeCountGo);
         var newcomer = Stack(
+                // The rewards and the inviter's ID in the middle of the room, rather than packed under the tabs.
                 Column(
-                        Paragraph().Bind(out BindingTip),
-                        Row(Repeat(6, _ => Embed<UIMultipleRewardItem>())).Gap(24).Bind(out RewardItemShowing),
+                        Spacer(),
+                        Paragraph().Centred().Width(NewcomerFormWidth).Bind(out BindingTip),
+                        Well(Row(Repeat(6, _ => Embed<UIMultipleRewardItem>())).Gap(24).Bind(out RewardItemShowing))
+                            .Pad(Theme.PanelPadding)
+                            .Width(NewcomerFormWidth)
+                            .Centred(),
                         Row(
                                 TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
                                 Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
                             )
                             .Gap(16)
+                            .Width(NewcomerFormWidth)
+                            .Centred(),
+                        Spacer()
                     )
                     .Gap(24)
                     .Bind(out state0),
