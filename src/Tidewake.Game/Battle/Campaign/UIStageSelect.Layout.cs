@@ -8,7 +8,8 @@ public partial class UIStageSelect
         GreyMaterial = Theme.GreyMaterial;
         var map = Column(
                 Row(
-                        Tabs(Difficulty(Normal, "LOC_NORMAL"), Difficulty(Difficult, "LOC_DIFFICULTY")).Width(520),
+                        // Narrow enough that the row fits over the map, which it pushed past the page's left edge.
+                        Tabs(Difficulty(Normal, "LOC_NORMAL"), Difficulty(Difficult, "LOC_DIFFICULTY")).Width(440),
                         Spacer(),
                         Row(Icon(Glyph.Star, 32).Tint(Theme.Gold), Number().Bind(out StarNumText)).Gap(8).Width(104),
                         Stack(
@@ -35,8 +36,10 @@ public partial class UIStageSelect
         var stage = Panel(
                 Heading().Wrapped().Bind(out StageName),
                 Section("LOC_STAGE_STARS", Column().Gap(8).Bind(out StarParent)),
-                Field("LOC_STAGE_SHIP_TYPE", Label().Wrapped().Bind(out ShipType)),
-                Field("LOC_STAGE_SHIP_LEVEL", Label().Bind(out ShipLevel)),
+                Facts(
+                    Field("LOC_STAGE_SHIP_TYPE", Label().Wrapped().Bind(out ShipType)),
+                    Field("LOC_STAGE_SHIP_LEVEL", Label().Bind(out ShipLevel))
+                ),
                 Stack(
                     Button(Glyph.Gift, "LOC_STAGE_FIRST_REWARD", ShowFirstReward).Bind(out RewardBtnObject),
                     Badge("LOC_STAGE_FIRST_REWARD_GOT", Theme.Ally).Centred().Bind(out RewardGotObject).Hidden()
