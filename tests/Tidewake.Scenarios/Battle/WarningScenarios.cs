@@ -52,7 +52,7 @@ public static class WarningScenarios
     }
 
     // The warning stands over the bow, below the horizon, over which the ships' names stand, and under the sight, its
-    // range and the reload strips.
+    // range and the reload strips; in the telescope beside the model of the ship that shows her heading.
     private static void KeepWarningClear()
     {
         var hud = InGameHudManager.sInstance;
@@ -75,6 +75,15 @@ public static class WarningScenarios
                 .Select(label => label.Body.ScreenRect),
         ];
         Assert.DoesNotContain(clear, other => other.Overlaps(warning));
+        if (BattleCameraController.sInstance.MiniShipCamera is { IsActiveAndEnabled: true } model)
+        {
+            var view = model.Viewport;
+            var area = new Rect(view.Min * Screen.Size, view.Size * Screen.Size);
+            Assert.False(
+                area.Overlaps(warning),
+                $"The warning {warning} hides the telescope's model of the ship {area}."
+            );
+        }
         var sightPoint = lens.WorldToScreenPoint(sight.CurrentSightPosition).Y;
         Assert.True(warning.YMax < sightPoint, $"The warning {warning} stands over the sight at {sightPoint}.");
     }

@@ -48,13 +48,15 @@ public class UIColliderCheck : UIComponent
 
     /// <summary>
     /// Puts the warning just under the given height (from the screen's middle, upwards): under the reload strips, over
-    /// the bow, where no other ship's name stands and the sight does not come.
+    /// the bow, where no other ship's name stands and the sight does not come. Where a model of the ship stands there,
+    /// reaching the given distance to each side, the warning goes beside it, so as not to hide the heading it shows.
     /// </summary>
-    public void StandBelow(float bottom)
+    public void StandBelow(float bottom, float besides)
     {
-        var y = bottom - Theme.Gap - RectTransform.Size.Y / 2;
-        if (RectTransform.AnchoredPosition.Y != y)
-            RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { Y = y };
+        var size = RectTransform.Size;
+        var place = new Vector2(besides > 0 ? besides + Theme.Gap + size.X / 2 : 0, bottom - Theme.Gap - size.Y / 2);
+        if (RectTransform.AnchoredPosition != place)
+            RectTransform.AnchoredPosition = place;
     }
 
     protected override void Awake() => ColliderColor = ColorThemeManager.sInstance.ShipColliderCheckColor;

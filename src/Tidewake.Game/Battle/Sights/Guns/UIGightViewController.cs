@@ -26,7 +26,11 @@ public class UIGightViewController : UIComponent
             var sightTop = GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2;
             var barsTop = UIMountGroupController.StripRowY + UIMountCdController.Height / 2;
             hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(barsTop, sightTop) : null);
-            hud.ShipColliderCheck.StandBelow(weapons.StripsBottom);
+            // The telescope shows a model of the ship under the strips, in a view of its own.
+            var model = BattleCameraController.sInstance?.MiniShipCamera is { IsActiveAndEnabled: true } lens
+                ? lens.Viewport.Width / 2 * CurrentHud.Resolution.X
+                : 0;
+            hud.ShipColliderCheck.StandBelow(weapons.StripsBottom, model);
         }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
             return;
