@@ -3,9 +3,10 @@ namespace Tidewake.Game.Battle;
 /// <summary>
 /// Raises the camera that draws over land that its place on the rig has put it in: a ship hard against a sheer shore,
 /// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down, never lets the
-/// lens sink into the ground, and tips down as far as it has to for the ship that it looks at to stay in the picture.
+/// lens sink into the ground, and keeps the rig's pitch: the sight goes on reaching as far as the player looks.
 /// A lens out ahead of the ship, as the telescope's, comes back toward her instead, along the way it looks: it then
-/// shows the hill in front from outside and aims where it did.
+/// shows the hill in front from outside and aims where it did. It stops short of her hull, and rises there if the hill
+/// reaches that far.
 /// </summary>
 public class CameraLift : Component
 {
@@ -29,9 +30,6 @@ public class CameraLift : Component
 
     // Above the highest hill: the sweep down finds the top of the ground, never its underside.
     private const float SweepHeight = 300;
-
-    /// <summary>The camera that draws, beneath this node.</summary>
-    public Camera Lens = null!;
 
     private float mLift;
     private float mPullBack;
@@ -63,19 +61,6 @@ public class CameraLift : Component
     public static float Eased(float lift, float needed, float seconds) =>
         MathF.Max(Maths.MoveTowards(lift, needed, Speed * seconds), needed - Clearance);
 
-    /// <summary>
-    /// Degrees down that a lens raised by this much, in the axes of where it stood, must tip for a point ahead to sink
-    /// no lower in the picture than it did, or than <see cref="CameraReach.LowestInView"/> of the lower half.
-    /// </summary>
-    public static float Tilt(Vector3 seen, Vector3 raised, float fieldOfView)
-    {
-        if (seen.Z <= 0)
-            return 0;
-        static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
-        var lowest = MathF.Max(fieldOfView / 2 * CameraReach.LowestInView, Below(seen));
-        return MathF.Max(0, Below(seen - raised) - lowest);
-    }
-
     // After the rig has placed itself for the frame.
     protected override void LateUpdate()
     {
@@ -84,14 +69,19 @@ public class CameraLift : Component
         var lens = placed.Position;
         var ship = CurrentBattle.Observed;
         var seen = ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
-        var isAhead = seen.Z < 0;
-        var (lift, pullBack) = isAhead ? (0, PullBack(lens, -placed.Forward, -seen.Z)) : (Needed(lens), 0f);
+        var (lift, pullBack) = (0f, 0f);
+        if (seen.Z < 0)
+        {
+            var back = -placed.Forward;
+            pullBack = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
+            lift = Needed(lens + back * pullBack);
+        }
+        else
+            lift = Needed(lens);
         mLift = Eased(mLift, lift, Time.Delta);
         mPullBack = Eased(mPullBack, pullBack, Time.Delta);
         // Over the sea it stands exactly where the rig put it.
         var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
-        var tilt = mLift > 0 && ship != null ? Tilt(seen, raised, Lens.FieldOfView) : 0;
         Transform.LocalPosition = mPullBack > 0 ? raised - Vector3.UnitZ * mPullBack : raised;
-        Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
     }
 }

@@ -22,11 +22,16 @@ public class CameraReach : Component
     /// <summary>How far from the pivot a camera this high, looking this far down, stays from the ship.</summary>
     public static float Clearance(ShipController? ship, float height, float pitch, float fieldOfView)
     {
-        var hull = ship?.ShipCollider?.GetComponent<Collider>()?.Bounds;
-        var room = hull is { } box ? new Vector2(box.Size.X, box.Size.Z).Length() / 2 + Margin : DefaultClearance;
+        var room = Room(ship);
         var below = MathF.Min(85, pitch + fieldOfView / 2 * LowestInView) * Maths.DegToRad;
         return below > 0 ? MathF.Max(room, height / MathF.Tan(below)) : room;
     }
+
+    /// <summary>How far from her middle a camera stands clear of her hull, seen from above.</summary>
+    public static float Room(ShipController? ship) =>
+        ship?.ShipCollider?.GetComponent<Collider>()?.Bounds is { } hull
+            ? new Vector2(hull.Size.X, hull.Size.Z).Length() / 2 + Margin
+            : DefaultClearance;
 
     protected override void LateUpdate()
     {

@@ -29,7 +29,7 @@ public class ObstacleCameraController : Component
         sensor.AddComponent(new PhysicsBody { IsKinematic = true });
         var slide = SceneObject.Under(steadyCamera, "ObstacleCamera").Transform;
         var lens = mainCamera.SceneObject.GetComponent<Camera>()!;
-        var lift = SceneObject.Under(slide, "CameraLift").AddComponent(new CameraLift { Lens = lens });
+        var lift = SceneObject.Under(slide, "CameraLift").AddComponent<CameraLift>();
         mainCamera.SetParent(lift.Transform, keepWorldPose: false);
         var reach = SceneObject
             .Under(arm.Parent!, "CameraReach")

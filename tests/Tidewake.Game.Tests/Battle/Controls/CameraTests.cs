@@ -100,6 +100,17 @@ public class CameraTests : ShipTest
             Assert.InRange(turn, -0.01f, 0.01f);
     }
 
+    // Her hull is a box 1 wide and 4 long, heading along z from the world's middle, the battle's observed ship.
+    private ShipController Observed()
+    {
+        new SceneObject("Network").AddComponent<NetworkManager>();
+        var battle = new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false });
+        var ship = battle.ObservingShip = Launch();
+        Dress(ship);
+        mRig.CameraLookAtTarget = ship.Trans;
+        return ship;
+    }
+
     private Vector3 SeaUnderSight()
     {
         var ray = mRig.DummyCamera.ViewportPointToRay(new(0.5f, 0.5f));
@@ -178,29 +189,45 @@ public class CameraTests : ShipTest
         Assert.Equal(Quaternion.Identity, lens.Parent.LocalRotation);
     }
 
-    [Theory]
-    // Level, as behind a ship on the sea: no tilt.
-    [InlineData(0, -4.2f, 7.3f, 0, 0)]
-    // Raised over the shore: her middle stays where it was, just below the lowest place allowed.
-    [InlineData(0, -4.2f, 7.3f, 5, 21.65f)]
-    // High in the picture, raised a little: no tilt.
-    [InlineData(0, -1, 20, 1, 0)]
-    // Behind the lens, as in the telescope: no tilt.
-    [InlineData(0, -4, -10, 5, 0)]
-    public void Raised_lens_tips_down_only_as_far_as_keeps_the_ship_in_the_picture(
-        float x,
-        float y,
-        float z,
-        float raised,
-        float tilt
-    ) => Assert.Equal(tilt, CameraLift.Tilt(new(x, y, z), new(0, raised, 0), 70), 0.05f);
+    // Stern on to a hill that stands all round the camera behind her: the lens rises over it and keeps the rig's pitch,
+    // so that the sight, looking up to the horizon, reaches as far as it does over the sea.
+    [Fact]
+    public void Lens_raised_over_a_hill_behind_the_ship_keeps_the_pitch_that_aims()
+    {
+        Observed();
+        Island(new(0, -44, -52.5f), 100);
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(-1, 0, 0);
+        RunFor(1.5f);
+        var lens = mRig.TargetCamera.Transform;
+        Assert.True(lens.Position.Y >= 6 + CameraLift.Clearance - 0.01f, $"the lens stood at {lens.Position}");
+        Assert.InRange(Vector3.Angle(lens.Forward, mRig.TargetCamTrans.Forward), 0, 0.01f);
+        Assert.True(Vector3.Dot(lens.Forward, Vector3.Up) > 0, "the sight no longer reaches the horizon");
+    }
+
+    // Bow on to a hill that reaches back past her: the telescope's lens comes back along its view only as far as keeps
+    // it clear of her hull, and rises there over the hill, never into her.
+    [Fact]
+    public void Telescope_brought_back_out_of_a_hill_stops_short_of_the_own_hull()
+    {
+        var ship = Observed();
+        Island(new(0, -47, 52.5f), 100);
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(3, 0, 0);
+        mRig.SetHawKeye(HAWKEYE_TYPE.NG_MODE);
+        RunFor(2);
+        var lens = mRig.TargetCamera.Transform.Position;
+        var hull = ship.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        var room = new Vector2(hull.Size.X, hull.Size.Z).Length() / 2;
+        Assert.True(lens.Z > room, $"the lens stood at {lens}, in her {hull}");
+        Assert.True(lens.Y >= 3 + CameraLift.Clearance - 0.01f, $"the lens stood at {lens}, in the hill");
+        Assert.InRange(Vector3.Angle(mRig.TargetCamera.Transform.Forward, mRig.TargetCamTrans.Forward), 0, 0.01f);
+    }
 
     [Theory]
     // Clear where it stands.
     [InlineData(2, 20, 40, 0)]
     // In the hill: back to the first place, a reach at a time, where the ball round it is out, and a reach more.
     [InlineData(2, 20, 10, 9.75f)]
-    // In a hill that reaches past the ship, 15 back: as far as the ship and no farther.
+    // In a hill that reaches past where it may come, 15 back: so far and no farther.
     [InlineData(-10, 25, 10, 15)]
     public void Lens_ahead_of_the_ship_comes_back_along_its_view_out_of_a_hill(
         float hillStart,

@@ -1,0 +1,76 @@
+using Tidewake.Sheets;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>The battle camera as a player meets it hard against the land.</summary>
+public static class CameraScenarios
+{
+    private const int Battleship = 13007;
+
+    private static BattleCameraController Rig => BattleCameraController.sInstance;
+
+    /// <summary>
+    /// A battleship bow on to a sheer pillar, so close that the hill reaches back past her bow: the telescope's lens comes
+    /// back out of the hill only as far as keeps it clear of her, and shows the cliff, not her own funnels and masts.
+    /// </summary>
+    [Scenario]
+    public static void Telescope_bow_on_to_a_cliff_stays_out_of_the_own_ship(Player player)
+    {
+        var (own, map) = OnTheMapOfPillars(player);
+        AtTheShore(player, map, own, clearance: 1.5f, heading: -Vector3.Right);
+        player.Press(Key.LeftShift);
+        player.Wait(1.5f);
+        player.Picture("telescope at the cliff", 0);
+        var eye = Rig.TargetCamera.Transform.Position;
+        var lens = own.Trans.InverseTransformPoint(eye);
+        var hull = own.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        Assert.True(lens.Z > hull.Size.Z / 2, $"the telescope stood over her, at {lens} of a hull {hull.Size} long");
+        Assert.True(map.Height(eye.X, eye.Z) < eye.Y, $"the telescope stood in the land at {eye}");
+        Assert.InRange(Vector3.Angle(Rig.TargetCamera.Transform.Forward, Rig.TargetCamTrans.Forward), 0, 0.01f);
+    }
+
+    /// <summary>
+    /// A battleship stern on to a pillar, the camera behind her over the land: it stands above the ground, and as the
+    /// captain looks up to the horizon the sight reaches out to sea as it does away from land, not a kilometre off.
+    /// </summary>
+    [Scenario]
+    public static void Stern_on_to_a_cliff_the_sight_still_reaches_out_to_sea(Player player)
+    {
+        var (own, map) = OnTheMapOfPillars(player);
+        AtTheShore(player, map, own, clearance: 1, heading: Vector3.Right);
+        player.Hold(Key.W);
+        player.Wait(0.3f);
+        player.Release(Key.W);
+        for (var move = 0; move < 20; move++)
+            player.MoveBy(new Vector2(0, 100));
+        player.Wait(1.5f);
+        player.Picture("looking out from the cliff", 0);
+        var eye = Rig.TargetCamera.Transform.Position;
+        Assert.True(map.Height(eye.X, eye.Z) < eye.Y, $"the camera stood in the land at {eye}");
+        var reach = Vector3.Distance(GunSightController.sInstance.CurrentCenterRayPosition, own.Trans.Position);
+        Assert.True(reach > 150, $"looking up to the horizon, the sight met the sea {reach} off");
+    }
+
+    private static (ShipController Own, BattleMap Map) OnTheMapOfPillars(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(Battleship);
+        player.Wait(2);
+        return (CurrentBattle.Avatar!, player.Room.Map);
+    }
+
+    // East of the first pillar, where the sea is this far from its shore, heading this way.
+    private static void AtTheShore(Player player, BattleMap map, ShipController own, float clearance, Vector3 heading)
+    {
+        var island = map.Islands[0];
+        var shore = Enumerable
+            .Range(0, 400)
+            .Select(out_ => new Vector3(island.X, 0, island.Z) + Vector3.Right * (out_ * 0.25f))
+            .First(point => map.Clearance(point.X, point.Z) > clearance);
+        own.Trans.SetPose(shore, Quaternion.LookRotation(heading));
+        own.Engine.OnHostRevive();
+        Rig.InitCameraStartDir();
+        player.Wait(1);
+    }
+}
