@@ -112,6 +112,9 @@ public sealed partial class GlDevice : IGraphicsDevice
     /// <summary>What the device holds of the targets drawn into, their depth included.</summary>
     public static long TargetBytes => GlTexture.Bytes.Targets;
 
+    /// <summary>What the device holds of a picture or a target, in every store of it; 0 for one that it has no copy of.</summary>
+    public static long HeldBytes(Texture texture) => (texture.DeviceCopy as GlTexture)?.HeldBytes ?? 0;
+
     /// <summary>Whether the levels that the device drew for a picture are still to be copied for its draws.</summary>
     public static bool HasLevelsToMove(Texture texture) => texture.DeviceCopy is GlTexture { HasLevelsToMove: true };
 

@@ -25,9 +25,10 @@ internal sealed unsafe class GlTexture : GlResource
     private Store? mSpare;
     private bool mHasStaleMipmaps = true;
 
-    // The store that draws read a picture with mipmaps from, into which nothing is drawn; 0 while they read it where
-    // it is made. Its levels are copied into it once the frame that made them has been shown: the software renderer
-    // draws each level, and a copy of them sooner read levels that it had yet to draw, black.
+    // The store that draws read a target with mipmaps from, into which nothing is drawn, or that a picture's levels
+    // are being moved into; 0 while they read it where it is made. Its levels are copied into it once the frame that
+    // made them has been shown: the software renderer draws each level, and a copy of them sooner read levels that it
+    // had yet to draw, black.
     private uint mReadStore;
     private bool mMovesLevels;
     private int mMipmapsMadeInFrame;
@@ -166,7 +167,7 @@ internal sealed unsafe class GlTexture : GlResource
                 )
                 {
                     unread.Add(texture);
-                    bytes += copy.mBytes * (copy.mReadStore != 0 ? 2 : 1);
+                    bytes += copy.HeldBytes;
                 }
             }
         }
@@ -198,7 +199,7 @@ internal sealed unsafe class GlTexture : GlResource
                         texture!.Name is { Length: > 0 } name ? name : $"({texture.Origin})",
                         texture.Width,
                         texture.Height,
-                        copy!.mBytes,
+                        copy!.HeldBytes,
                         copy.Framebuffer != 0,
                         sFramesEnded - copy.mReadInFrame
                     );
@@ -217,6 +218,9 @@ internal sealed unsafe class GlTexture : GlResource
         (Volatile.Read(ref sPictureBytes), Volatile.Read(ref sTargetBytes));
 
     public uint Name => mName;
+
+    /// <summary>What the device holds of it, in every store that it has.</summary>
+    public long HeldBytes => mBytes * (1 + (mReadStore != 0 ? 1 : 0) + (mSpare != null ? 1 : 0));
 
     /// <summary>The store that draws read it from.</summary>
     public uint ReadName => mReadStore != 0 && !mMovesLevels ? mReadStore : mName;
@@ -418,8 +422,10 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <summary>
-    /// Copies every level into the store that draws read it from, made anew where queued draws may still read the last
-    /// one, as a copy into it would wait for them.
+    /// Copies every level into a store that nothing has drawn into. A target's is kept beside it for its draws to read,
+    /// made anew where queued draws may still read the last one, as a copy into it would wait for them. A picture's
+    /// takes the place of the store that its levels were drawn in, which goes: nothing draws into it again until its
+    /// next change makes its levels anew, in that store, and kept beside it, each such picture was held twice.
     /// </summary>
     private void MoveLevels(GlState state, Texture texture)
     {
@@ -429,14 +435,18 @@ internal sealed unsafe class GlTexture : GlResource
         var gl = state.Gl;
         var (width, height) = (texture.Width, texture.Height);
         var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
+        var isTarget = texture is RenderTexture;
         if (mReadStore == 0 || IsInUse)
         {
             if (mReadStore != 0)
                 gl.DeleteTexture(mReadStore);
             else
-                Interlocked.Add(ref texture is RenderTexture ? ref sTargetBytes : ref sPictureBytes, mBytes);
+                Interlocked.Add(ref isTarget ? ref sTargetBytes : ref sPictureBytes, mBytes);
             state.BindForEditing(mReadStore = gl.GenTexture());
-            gl.TexStorage2D(Flat, (uint)levels, (SizedInternalFormat)mKinds.Item1, (uint)width, (uint)height);
+            if (isTarget)
+                gl.TexStorage2D(Flat, (uint)levels, (SizedInternalFormat)mKinds.Item1, (uint)width, (uint)height);
+            else
+                MakeLevels(gl, width, height, levels);
             if (mSampling is { } sampling)
                 Sample(gl, sampling);
             state.ForgetBindings();
@@ -446,6 +456,24 @@ internal sealed unsafe class GlTexture : GlResource
         {
             var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
             gl.CopyImageSubData(mName, Picture, level, 0, 0, 0, mReadStore, Picture, level, 0, 0, 0, across, up, 1);
+        }
+        if (isTarget)
+            return;
+        gl.DeleteTexture(mName);
+        (mName, mReadStore) = (mReadStore, 0);
+        Interlocked.Add(ref sPictureBytes, -mBytes);
+        state.ForgetBindings();
+    }
+
+    // Every level of the texture bound for editing, empty: a store whose levels a later change may send anew, one by
+    // one, as a store of fixed levels would refuse.
+    private void MakeLevels(GL gl, int width, int height, int levels)
+    {
+        var (stored, given, type) = mKinds;
+        for (var level = 0; level < levels; level++)
+        {
+            var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
+            gl.TexImage2D(Flat, level, stored, across, up, 0, given, type, null);
         }
     }
 

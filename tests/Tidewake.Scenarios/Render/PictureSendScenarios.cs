@@ -49,27 +49,41 @@ public static class PictureSendScenarios
 
     /// <summary>
     /// A picture with mipmaps, drawn smaller in the frame that makes them and in the frames after, and again after it
-    /// changes, is drawn in its colour at every level, whichever store of it the draws read.
+    /// changes, is drawn in its colour at every level, whichever store of it the draws read: a small one, whose levels
+    /// are sent with it, and a large one, whose levels the device draws and then moves into a store of their own, which
+    /// the device then holds in place of the one they were drawn in, not beside it.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void A_picture_with_mipmaps_drawn_smaller_keeps_its_colour(Player player)
     {
-        const int Size = 64;
         player.StartGame();
         player.DrawsEveryFrame = true;
-        var picture = new Texture(Size, Size)
+        try
+        {
+            foreach (var (width, height) in new[] { (64, 64), (1024, 512) })
+                DrawnSmallerKeepsItsColour(player, width, height);
+        }
+        finally
+        {
+            player.DrawsEveryFrame = false;
+        }
+    }
+
+    private static void DrawnSmallerKeepsItsColour(Player player, int width, int height)
+    {
+        var picture = new Texture(width, height)
         {
             Name = "shrunk",
             HasMipmaps = true,
             Filter = TextureFilter.Trilinear,
         };
-        var target = RenderTexture.Rent(Size / 4, Size / 4);
+        var target = RenderTexture.Rent(width / 4, height / 4);
         try
         {
             Color32[] colours = [new(200, 40, 90), new(30, 160, 220)];
             foreach (var colour in colours)
             {
-                Paint(picture, new PixelArea(0, 0, Size, Size), colour);
+                Paint(picture, new PixelArea(0, 0, width, height), colour);
                 for (var frame = 0; frame < 4; frame++)
                 {
                     Graphics.Blit(picture, target);
@@ -78,14 +92,21 @@ public static class PictureSendScenarios
                     var differ = drawn.Count(pixel =>
                         Math.Abs(pixel.R - colour.R) + Math.Abs(pixel.G - colour.G) + Math.Abs(pixel.B - colour.B) > 3
                     );
-                    Assert.True(differ == 0, $"frame {frame}: {differ} of {drawn.Length} pixels are not {colour}");
+                    Assert.True(
+                        differ == 0,
+                        $"{width} x {height}, frame {frame}: {differ} of {drawn.Length} pixels are not {colour}"
+                    );
                 }
+                // Its levels hold a third as much again as its first.
+                var once = (long)width * height * 4 * 4 / 3;
+                var held = GlDevice.HeldBytes(picture);
+                Assert.True(held == once, $"{width} x {height}: the device holds {held} bytes of it, for {once}");
             }
         }
         finally
         {
             RenderTexture.Return(target);
-            player.DrawsEveryFrame = false;
+            EngineObject.DestroyImmediate(picture);
         }
     }
 
