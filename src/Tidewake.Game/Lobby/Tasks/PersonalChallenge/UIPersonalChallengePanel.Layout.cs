@@ -47,7 +47,10 @@ public partial class UIPersonalChallengePanel
                         )
                         .Height(212)
                         .Grow(),
-                    Column(
+                    // The time left and the help in one line at the panel's end, as the token board has them.
+                    Row(
+                            Spacer(),
+                            Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet),
                             Label().Tint(Theme.Quiet).Bind(out EndTimeText),
                             IconButton(Glyph.HelpCircleOutline, OnClickDetailInfo, Emphasis.Quiet)
                         )
@@ -69,15 +72,17 @@ public partial class UIPersonalChallengePanel
                     .Grow(),
                 Panel(
                         Paragraph().Wrapped().Bind(out MissionDescriptionText),
-                        Field("LOC_PERSONAL_CHALLENGE_TIERS", Label().Bind(out ShipLevelLimitText)),
-                        Field(
-                            "LOC_PERSONAL_CHALLENGE_MODES",
-                            Row(
-                                    Label("LOC_NO_LIMIT").Bind(out NoModeLimit),
-                                    Prototype<PersonalChallengeMode>().Bind(out ModePrefab)
-                                )
-                                .Gap(8)
-                                .Bind(out Modes)
+                        Facts(
+                            Field("LOC_PERSONAL_CHALLENGE_TIERS", Label().Bind(out ShipLevelLimitText)),
+                            Field(
+                                "LOC_PERSONAL_CHALLENGE_MODES",
+                                Row(
+                                        Label("LOC_NO_LIMIT").Bind(out NoModeLimit),
+                                        Prototype<PersonalChallengeMode>().Bind(out ModePrefab)
+                                    )
+                                    .Gap(8)
+                                    .Bind(out Modes)
+                            )
                         ),
                         Scroll(
                             Column(Prototype<PersonalChallengeMissionConfig>().Bind(out MissionConfigPrefab))
