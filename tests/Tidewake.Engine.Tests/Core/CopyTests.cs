@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Tests;
 
 public class CopyTests : EngineTest
@@ -56,6 +58,31 @@ public class CopyTests : EngineTest
 
         Assert.Equal((new Vector3(1, 2, 3), "bow", Side.Port), (copy.Offset, copy.Label, copy.Side));
         Assert.Equal((7, 0), (copy.Spawned!.Marked, copy.Spawned.Unmarked));
+    }
+
+    [Fact]
+    public void Fields_of_every_kind_are_copied_in_their_places_and_a_plan_keeps_no_reflection_of_them()
+    {
+        var original = BuiltInAssets.Load<Rigging>("Test/Rigging")!;
+        var copy = EngineObject.Instantiate(original);
+        var field = Described(nameof(Rigging.Stays));
+        var mast = copy.Transform.Find("Mast")!;
+
+        Assert.Equal((7, 2.5, "main", 'x'), (copy.Count, copy.Length, copy.Label, copy.Flag));
+        Assert.Equal((3, "fore"), copy.Named);
+        Assert.Equal(new Vector3(1, 2, 3), copy.Tilt);
+        Assert.Equal((mast, 0.5f), (copy.Aim.Where, copy.Aim.Weight));
+        Assert.Same(mast, copy.MaybeAim!.Value.Where);
+        Assert.Same(mast, copy.Stays[0]);
+        Assert.Equal((1, "hull"), (copy.Keel, copy.Builder));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(field.IsAlive);
+
+        // The description that reflection gives of one of them, held by nothing but the plan, if it keeps one.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Described(string name) => new(typeof(Rigging).GetField(name));
     }
 
     [Fact]
@@ -159,6 +186,24 @@ public class CopyTests : EngineTest
         return SceneObject.Under(holder.Transform, name).AddComponent<Shelf>();
     }
 
+    [BuiltIn("Test/Rigging")]
+    private static SceneObject BuildRigging()
+    {
+        var rigging = new SceneObject("Rigging").AddComponent<Rigging>();
+        var mast = SceneObject.Under(rigging.Transform, "Mast").Transform;
+        (rigging.Count, rigging.Length, rigging.Label, rigging.Flag, rigging.Named, rigging.Tilt) = (
+            7,
+            2.5,
+            "main",
+            'x',
+            (3, "fore"),
+            new(1, 2, 3)
+        );
+        (rigging.Aim, rigging.MaybeAim, rigging.Stays) = (new() { Where = mast, Weight = 0.5f }, new() { Where = mast }, [mast]);
+        (rigging.Keel, rigging.Builder) = (1, "hull");
+        return rigging.SceneObject;
+    }
+
     [BuiltIn("Test/Spawner")]
     private static SceneObject BuildSpawner()
     {
@@ -213,6 +258,31 @@ public class CopyTests : EngineTest
         public Signal Clicked { get; } = new();
 
         public void OnClick() => Clicks++;
+    }
+
+    private struct Aim
+    {
+        public Transform? Where;
+        public float Weight;
+    }
+
+    private class Hull : Component
+    {
+        public int Keel;
+        public string Builder = "";
+    }
+
+    private sealed class Rigging : Hull
+    {
+        public int Count;
+        public double Length;
+        public string Label = "";
+        public char Flag;
+        public (int, string) Named;
+        public Vector3? Tilt;
+        public Aim Aim;
+        public Aim? MaybeAim;
+        public List<Transform> Stays = [];
     }
 
     private sealed class Tab

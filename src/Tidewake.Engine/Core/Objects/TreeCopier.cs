@@ -107,7 +107,7 @@ internal sealed class TreeCopier
     private void CopyFields()
     {
         foreach (var (original, copy, plan) in mComponents)
-            plan.CopyFields?.Invoke(this, original, copy);
+            plan.CopyFields(this, original, copy);
     }
 
     /// <summary>
