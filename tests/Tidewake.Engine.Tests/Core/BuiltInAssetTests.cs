@@ -44,6 +44,26 @@ public class BuiltInAssetTests : EngineTest
         Assert.Equal(1, sBuilds["Battle"]);
     }
 
+    [Fact]
+    public void A_builder_is_found_and_run_without_its_reflection_being_kept()
+    {
+        var chart = BuiltInAssets.Load("Test/Chart/Of/Soundings");
+        BuiltInAssets.Unload("Test/Chart/Of/Soundings");
+        var again = BuiltInAssets.Load("Test/Chart/Of/Soundings");
+        var builder = Described();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal((new Chart("Soundings"), new Chart("Soundings")), (chart, again));
+        Assert.NotSame(chart, again);
+        Assert.False(builder.IsAlive);
+
+        // The description that reflection gives of the builder, held by nothing but the table of builders, if it keeps one.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Described() => new(typeof(Soundings).GetMethod(nameof(Soundings.Build)));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LoadedOnce(string path) => new(BuiltInAssets.Load(path));
 
@@ -55,4 +75,10 @@ public class BuiltInAssetTests : EngineTest
     }
 
     private sealed record Chart(string Name);
+
+    private static class Soundings
+    {
+        [BuiltIn("Test/Chart/Of/Soundings")]
+        public static Chart Build() => new(nameof(Soundings));
+    }
 }

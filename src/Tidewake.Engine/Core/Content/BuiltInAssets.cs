@@ -16,9 +16,9 @@ public static class BuiltInAssets
         | BindingFlags.DeclaredOnly;
 
     private static readonly HashSet<Assembly> sAssemblies = [];
-    private static readonly Dictionary<string, MethodInfo> sBuilders = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Found> sBuilders = new(StringComparer.OrdinalIgnoreCase);
     private static readonly List<(string Prefix, string Suffix, MethodInfo Builder)> sFamilies = [];
-    private static readonly List<(SceneAttribute Scene, MethodInfo Builder)> sScenes = [];
+    private static readonly List<(SceneAttribute Scene, Found Builder)> sScenes = [];
     private static readonly Dictionary<string, Kept> sBuilt = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>What was let go of: found again while anything still holds it, so that it is never built twice.</summary>
@@ -47,14 +47,14 @@ public static class BuiltInAssets
         )
         {
             if (method.IsDefined(typeof(SceneAttribute), inherit: false))
-                sScenes.AddRange(method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, method)));
+                sScenes.AddRange(method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, Found.Of(method))));
             if (!method.IsDefined(typeof(BuiltInAttribute), inherit: false))
                 continue;
             foreach (var asset in method.GetCustomAttributes<BuiltInAttribute>(inherit: false))
             {
                 if (asset.Path.Split('*') is [var prefix, var suffix])
                     sFamilies.Add((prefix, suffix, method));
-                else if (!sBuilders.TryAdd(asset.Path, method))
+                else if (!sBuilders.TryAdd(asset.Path, Found.Of(method)))
                     throw new InvalidOperationException($"Two methods build {asset.Path}.");
             }
         }
@@ -132,7 +132,7 @@ public static class BuiltInAssets
             .. sScenes
                 .Where(entry => entry.Scene.Name == name)
                 .OrderBy(entry => entry.Scene.Order)
-                .Select(entry => entry.Builder),
+                .Select(entry => entry.Builder.Method),
         ];
 
     internal static object? Run(MethodInfo builder, object? owner, params object[] arguments) =>
@@ -148,7 +148,7 @@ public static class BuiltInAssets
     private static object? Build(string path)
     {
         if (sBuilders.TryGetValue(path, out var builder))
-            return Build(path, builder);
+            return Build(path, builder.Method);
         foreach (var family in sFamilies)
         {
             if (Match(path, family.Prefix, family.Suffix) is { } name && Build(path, family.Builder, name) is { } asset)
@@ -168,6 +168,19 @@ public static class BuiltInAssets
     }
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>
+    /// A builder held by its handle: its reflection would hold that of its type, and with it every method that the scan
+    /// for builders listed there, for the rest of the game (2.4 MB of the battle's heap for the pages' and the prefabs'
+    /// builders). Those of families, asked for again and again, are few and keep theirs.
+    /// </summary>
+    private readonly record struct Found(nint Handle, Type Owner)
+    {
+        public static Found Of(MethodInfo method) => new(method.MethodHandle.Value, method.DeclaringType!);
+
+        public MethodInfo Method =>
+            (MethodInfo)MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(Handle), Owner.TypeHandle)!;
+    }
 
     private sealed class Kept(object asset, int span)
     {
