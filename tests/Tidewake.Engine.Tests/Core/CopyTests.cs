@@ -75,6 +75,9 @@ public class CopyTests : EngineTest
         Assert.Same(mast, copy.MaybeAim!.Value.Where);
         Assert.Same(mast, copy.Stays[0]);
         Assert.Equal((1, "hull"), (copy.Keel, copy.Builder));
+        // What is not copied is as the constructor leaves it.
+        Assert.Equal((2, 0), (original.Hauled, copy.Hauled));
+        Assert.NotEqual(original.Serial, copy.Serial);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -199,8 +202,14 @@ public class CopyTests : EngineTest
             (3, "fore"),
             new(1, 2, 3)
         );
-        (rigging.Aim, rigging.MaybeAim, rigging.Stays) = (new() { Where = mast, Weight = 0.5f }, new() { Where = mast }, [mast]);
+        (rigging.Aim, rigging.MaybeAim, rigging.Stays) = (
+            new() { Where = mast, Weight = 0.5f },
+            new() { Where = mast },
+            [mast]
+        );
         (rigging.Keel, rigging.Builder) = (1, "hull");
+        rigging.Haul();
+        rigging.Haul();
         return rigging.SceneObject;
     }
 
@@ -283,6 +292,14 @@ public class CopyTests : EngineTest
         public Aim Aim;
         public Aim? MaybeAim;
         public List<Transform> Stays = [];
+        private static int sSerials;
+        private readonly int mSerial = ++sSerials;
+        private int mHauled;
+
+        public int Hauled => mHauled;
+        public int Serial => mSerial;
+
+        public void Haul() => mHauled++;
     }
 
     private sealed class Tab

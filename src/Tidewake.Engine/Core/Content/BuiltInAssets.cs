@@ -47,7 +47,9 @@ public static class BuiltInAssets
         )
         {
             if (method.IsDefined(typeof(SceneAttribute), inherit: false))
-                sScenes.AddRange(method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, Found.Of(method))));
+                sScenes.AddRange(
+                    method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, Found.Of(method)))
+                );
             if (!method.IsDefined(typeof(BuiltInAttribute), inherit: false))
                 continue;
             foreach (var asset in method.GetCustomAttributes<BuiltInAttribute>(inherit: false))

@@ -14,6 +14,7 @@ internal sealed class CopiedField
     private readonly FieldPlace.Block[] mValue = [];
     private readonly Type? mHeld;
     private readonly nint mHeldOffset;
+    private readonly bool mIsValue;
 
     // Of a type of which no object could be made to place it, until the first object read or set.
     private FieldInfo? mUnplaced;
@@ -22,32 +23,35 @@ internal sealed class CopiedField
     public CopiedField(FieldInfo field, object? sample)
     {
         FieldType = field.FieldType;
+        mIsValue = FieldType.IsValueType;
         if (sample == null)
             mUnplaced = field;
         else
             mOffset = FieldPlace.OffsetOf(sample, field);
-        if (!FieldType.IsValueType)
+        if (!mIsValue)
             return;
         mHeld = Nullable.GetUnderlyingType(FieldType);
-        // An optional struct is its flag, then its value: it ends where the value ends.
         if (mHeld != null)
-            mHeldOffset = RuntimeHelpers.SizeOf(FieldType.TypeHandle) - RuntimeHelpers.SizeOf(mHeld.TypeHandle);
+            mHeldOffset = FieldPlace.HeldOffset(FieldType, mHeld);
         mValue = FieldPlace.Blocks([(0, mHeld ?? FieldType)]);
     }
 
     public Type FieldType { get; }
 
+    public bool HoldsValue => mIsValue;
+
     public object? GetValue(object target)
     {
         ref var at = ref At(target);
-        return FieldType.IsValueType ? RuntimeHelpers.Box(ref at, FieldType.TypeHandle) : Unsafe.As<byte, object?>(ref at);
+        return mIsValue ? RuntimeHelpers.Box(ref at, FieldType.TypeHandle) : Unsafe.As<byte, object?>(ref at);
     }
 
     public void SetValue(object target, object? value)
     {
-        if (!FieldType.IsValueType)
+        if (!mIsValue)
         {
-            if (value != null && !FieldType.IsInstanceOfType(value))
+            // A copy is mostly of the field's own type, which a comparison tells at once.
+            if (value != null && value.GetType() != FieldType && !FieldType.IsInstanceOfType(value))
                 throw Unfit(value);
             Unsafe.As<byte, object?>(ref At(target)) = value;
             return;
@@ -80,6 +84,7 @@ internal sealed class CopiedField
         return ref Unsafe.AddByteOffset(ref FieldPlace.DataOf(target), mOffset);
     }
 }
+
 /// <summary>Where fields lie within their objects, and the copying of plain data by those places.</summary>
 internal static class FieldPlace
 {
@@ -188,6 +193,12 @@ internal static class FieldPlace
             blocks.Add(new(offset, IntPtr.Size, true));
         else if (!HoldsReferences(type))
             blocks.Add(new(offset, RuntimeHelpers.SizeOf(type.TypeHandle), false));
+        else if (Nullable.GetUnderlyingType(type) is { } held)
+        {
+            // Its flag, then its value, which ends where it ends; one boxes as its value, so neither is placed on one.
+            blocks.Add(new(offset, sizeof(bool), false));
+            Add(blocks, offset + HeldOffset(type, held), held);
+        }
         else
         {
             var sample = RuntimeHelpers.GetUninitializedObject(type);
@@ -195,6 +206,10 @@ internal static class FieldPlace
                 Add(blocks, offset + OffsetOf(sample, field), field.FieldType);
         }
     }
+
+    /// <summary>Where an optional struct's value lies: after its flag, ending where it ends.</summary>
+    public static nint HeldOffset(Type optional, Type held) =>
+        RuntimeHelpers.SizeOf(optional.TypeHandle) - RuntimeHelpers.SizeOf(held.TypeHandle);
 
     private static bool HoldsReferences(Type type) =>
         !(type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer)

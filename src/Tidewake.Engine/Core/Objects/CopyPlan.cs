@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Core;
@@ -15,6 +16,10 @@ internal sealed class CopyPlan
 
     private readonly FieldPlace.Block[] mPlain = [];
 
+    // Of a component with a constructor of no arguments: that constructor, compiled on its own (given false, it makes
+    // nothing, to have it compiled ahead).
+    private readonly Func<bool, object?>? mConstruct;
+
     private CopyPlan(Type type)
     {
         List<FieldInfo> all = [];
@@ -28,14 +33,11 @@ internal sealed class CopyPlan
             others = [.. copied.Where(field => !IsPlainData(field.FieldType))];
             var plain = copied.Where(field => IsPlainData(field.FieldType)).ToList();
             IsComponent = true;
-            if (plain.Count > 0 || others.Length > 0)
-            {
-                var sample = RuntimeHelpers.GetUninitializedObject(type);
-                mPlain = FieldPlace.Blocks(plain.Select(field => (FieldPlace.OffsetOf(sample, field), field.FieldType)));
-                Fields = [.. others.Select(field => new CopiedField(field, sample))];
-            }
-            else
-                Fields = [];
+            var sample = RuntimeHelpers.GetUninitializedObject(type);
+            mPlain = FieldPlace.Blocks(plain.Select(field => (FieldPlace.OffsetOf(sample, field), field.FieldType)));
+            Fields = [.. others.Select(field => new CopiedField(field, sample))];
+            if (type.GetConstructor(Declared & ~BindingFlags.DeclaredOnly, Type.EmptyTypes) is { } constructor)
+                mConstruct = CompileConstruct(type, constructor);
         }
         else
         {
@@ -79,7 +81,9 @@ internal sealed class CopyPlan
                 && type.IsAssignableTo(typeof(Component))
             )
             {
-                foreach (var field in Of(type).Fields)
+                var plan = Of(type);
+                plan.mConstruct?.Invoke(false);
+                foreach (var field in plan.Fields)
                     TreeCopier.PrepareCollection(field.FieldType);
             }
     }
@@ -90,6 +94,14 @@ internal sealed class CopyPlan
         || type.IsPointer
         || type == typeof(string)
         || (type.IsValueType && Of(type).Fields.Length == 0);
+
+    /// <summary>
+    /// Of a component, a new one, as its constructor makes it. The runtime's construction by type keeps what it needs
+    /// in the type's reflection, which goes at every collection now that no plan holds it, and was made again at the
+    /// next copy of each type.
+    /// </summary>
+    public Component Construct(Component original) =>
+        (Component)(mConstruct?.Invoke(true) ?? Activator.CreateInstance(original.GetType(), nonPublic: true)!);
 
     /// <summary>
     /// Of a component, copies its copied fields from the original into the copy: those that hold plain data (numbers,
@@ -103,10 +115,40 @@ internal sealed class CopyPlan
         FieldPlace.Copy(mPlain, ref FieldPlace.DataOf(original), ref FieldPlace.DataOf(copy));
         foreach (var field in Fields)
         {
-            var constructed = field.FieldType.IsValueType ? null : field.GetValue(copy);
+            var constructed = field.HoldsValue ? null : field.GetValue(copy);
             if (copier.Remap(field.GetValue(original), constructed, out var result))
                 field.SetValue(copy, result);
         }
+    }
+
+    // if (!make) return null; return new T(); with the constructor named by a handle of its own, which, unlike its
+    // reflection, holds nothing of its type's.
+    private static Func<bool, object?> CompileConstruct(Type type, ConstructorInfo constructor)
+    {
+        var method = new DynamicMethod(
+            "New" + type.Name,
+            typeof(object),
+            [typeof(bool)],
+            typeof(CopyPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetDynamicILInfo();
+        var handle = RuntimeMethodHandle.FromIntPtr(constructor.MethodHandle.Value);
+        var token = type.IsGenericType ? code.GetTokenFor(handle, type.TypeHandle) : code.GetTokenFor(handle);
+        byte[] il =
+        [
+            0x02, // ldarg.0
+            0x2D, // brtrue.s, over the next two
+            0x02,
+            0x14, // ldnull
+            0x2A, // ret
+            0x73, // newobj
+            .. BitConverter.GetBytes(token),
+            0x2A, // ret
+        ];
+        code.SetCode(il, maxStackSize: 1);
+        code.SetLocalSignature(SignatureHelper.GetLocalVarSigHelper().GetSignature());
+        return method.CreateDelegate<Func<bool, object?>>();
     }
 
     private static bool IsCopied(FieldInfo field) =>

@@ -97,10 +97,10 @@ internal sealed class TreeCopier
 
     private Component Construct(Component original)
     {
-        var type = original.GetType();
-        var copy = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        var plan = CopyPlan.Of(original.GetType());
+        var copy = plan.Construct(original);
         mCopies[original] = copy;
-        mComponents.Add((original, copy, CopyPlan.Of(type)));
+        mComponents.Add((original, copy, plan));
         return copy;
     }
 
