@@ -29,6 +29,8 @@ public partial class UIBlackMarket
                     )
                     .Gap(24)
                     .Align(Edge.TopRight)
+                    // The two panels end level, however many lines either holds.
+                    .With<LinearLayoutGroup>(group => group.Stretches = true)
                     .At(Edge.TopRight, Theme.PageMargin, 24)
                     .Bind(out OpenLayoutRoot)
             )
