@@ -210,6 +210,24 @@ public static class ControlScenarios
         Assert.Equal(2, salvos);
     }
 
+    /// <summary>
+    /// A school's step puts the steering and the camera's pad away to keep the sight on its mark, and leaves the fire
+    /// button to be tapped: a click on the sea still presses it.
+    /// </summary>
+    [Scenario]
+    public static void With_the_steering_put_away_a_click_on_the_sea_still_fires(Player player)
+    {
+        Enter(player);
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        InputManager.sInstance.DisableInput();
+        player.Step();
+        player.Click(Screen.Size / 2);
+        player.Step(2);
+        Assert.Equal((1, false), (salvos, Input.IsPointerCaptured));
+        InputManager.sInstance.EnableInput();
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
     {

@@ -67,9 +67,12 @@ public class DesktopControls : UIComponent
     private static bool CanAimWithMouse() =>
         InputManager.sInstance is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true } mode }
         && (mode.IsActiveAndEnabled || IsOverhead || CanOnlyAim)
-        && !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse)
-        && !PointerUser.Any
-        && !Input.IsTyping;
+        && CanClickTheSea();
+
+    // A click on the sea stands for a tap on the control that its button names, which a finger could tap also while
+    // the steering and the camera's pad are put away, as a school's step does while the sight is to stay on its mark.
+    private static bool CanClickTheSea() =>
+        !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse) && !PointerUser.Any && !Input.IsTyping;
 
     private static bool IsOverhead => BattleCameraController.sInstance is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE };
 
@@ -112,7 +115,7 @@ public class DesktopControls : UIComponent
         {
             mSeaPress = null;
             var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
-            if (isClick && IsOverSea() && !isCovered && CanAimWithMouse() && ControlFor(action, isCovered) != null)
+            if (isClick && IsOverSea() && !isCovered && CanClickTheSea() && ControlFor(action, isCovered) != null)
                 Press(ref pressed, action, isCovered);
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
