@@ -10,9 +10,7 @@ namespace Tidewake.Game.Lobby;
 /// own value types (a dictionary keyed by a nation, with its enumerators and its key's comparer) is compiled: code
 /// compiled ahead of time outside the framework cannot hold it, so the first click that used it compiled it on the
 /// game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead). The
-/// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
-/// than looking them up amid the click; the system's fonts are searched once for a character that the game's
-/// typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
+/// system's fonts are searched once for a character that the game's typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
 /// other is made for each kind of handler that the parts and the account's managers hold; and the font engine draws
 /// the characters of the templates' texts at their commonest sizes, which it keeps for the first texts that show them.
 /// What each step still saves the pages' first openings is in docs/architecture.md ("What the pages' warm-up still
@@ -97,12 +95,8 @@ internal static class PageCodeWarmUp
             RunFrameworkCodeAhead();
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
             RunAhead(TechTreePanelManger.RunCodeAhead, "tech tree's");
-            foreach (var part in parts.Concat(sReadiedBesides))
-                ReadyOwnCode(part);
-            // The rows, records and lists that the parts keep, whose code the clicks run on their data.
+            // The rows, records and lists that the parts keep, whose events the clicks add to.
             var heldTypes = parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet();
-            foreach (var held in heldTypes)
-                ReadyOwnCode(held);
             foreach (var kind in HandlerKinds(parts.Concat(heldTypes).Concat(FieldTypesOf(typeof(PlayerDataManager)))))
                 PrepareMulticast(kind);
             if (!sStandInsPrepared)
@@ -132,49 +126,6 @@ internal static class PageCodeWarmUp
         typeof(ValueTuple<int, Vector2>),
         // The tab bars' event, which the shop's click raised first.
         typeof(Signal<string, bool>),
-    ];
-
-    /// <summary>
-    /// The code besides the parts' that the ranks' click first calls, in the chain of its answers: the boards' and the
-    /// fleets' managers, the cache of the players' records and its queries, the friends' look at a fleet's members,
-    /// the messages of the board and of the players' records, and the layouts' catching up before a text is clamped.
-    /// </summary>
-    private static readonly Type[] sReadiedBesides =
-    [
-        typeof(RankDataManager),
-        typeof(LocalCacheManager),
-        typeof(FleetDataManager),
-        typeof(FriendsDataManager),
-        typeof(rank_info_req_page),
-        typeof(rank_info_rsp_page),
-        typeof(rank_info),
-        typeof(query_pvp_battle_rank_info),
-        typeof(Layouts),
-        // The shop's click, the round's first: the page stack's opener, the link's wait for the local server's answers
-        // and their dispatch, the limit shops' request, answer and manager, the store's bridge and the payments'
-        // events that its bundles' rows listen to, the new offers' marks, the analytics of a chosen offer, the month
-        // cards' manager and the rewards' preview; and the home's parts that the first page to open hides.
-        typeof(UIManager),
-        typeof(NetworkManager),
-        typeof(PlayerDataMsgHandle),
-        typeof(FreshShopDataManager),
-        typeof(FreshShopShowData),
-        typeof(limit_shop_req),
-        typeof(limit_shop_rsp),
-        typeof(ICustomSdk),
-        typeof(InAppPurchaseManager),
-        typeof(ShopNewController),
-        typeof(AppEventManager),
-        typeof(GrowthRewardManager),
-        typeof(OfferPreview),
-        typeof(StationUIButtonTypeData),
-        typeof(UIShipWarehouse),
-        typeof(UIFingerHint),
-        typeof(UINavalCollegeButtonPoint),
-        typeof(UIActivityHubEnter),
-        typeof(UIRouletteEnter),
-        typeof(EventBannerButton),
-        typeof(TutorialRuntimeData),
     ];
 
     /// <summary>
@@ -263,40 +214,7 @@ internal static class PageCodeWarmUp
         }
     }
 
-    private static readonly HashSet<Type> sReadied = [];
     private static bool sStandInsPrepared;
-
-    // The methods that a part's class and its bases declare in the game's code, with those of their closures and
-    // routines, whose code compiled ahead is looked up at a method's first call.
-    private static void ReadyOwnCode(Type part)
-    {
-        for (var type = part; type != null && type.Assembly != sFramework; type = type.BaseType)
-        {
-            if (type.IsGenericType || !sReadied.Add(type))
-                continue;
-            foreach (var declaring in type.GetNestedTypes(Declared).Append(type))
-            {
-                if (declaring.IsGenericTypeDefinition)
-                    continue;
-                foreach (
-                    var method in declaring
-                        .GetMethods(Declared)
-                        .Cast<MethodBase>()
-                        .Concat(declaring.GetConstructors(Declared))
-                )
-                {
-                    if (method.IsAbstract || method.ContainsGenericParameters)
-                        continue;
-                    try
-                    {
-                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                    }
-                    // Whatever cannot be readied ahead is readied when it is first called, as it would be anyway.
-                    catch (Exception) { }
-                }
-            }
-        }
-    }
 
     private static readonly HashSet<Type> sMulticastReady = [];
 
