@@ -7,8 +7,10 @@ public partial class UICollectionContent
     private Node Layout()
     {
         RewardItems = new CollectionRewardItem[TierSlots];
+        // In a panel as the tabs beside it are, with the tier rewards under the count that they reward rather than at
+        // the page's foot.
         return Stack(
-                Column(
+                Panel(
                         Column(
                                 Row(
                                         Title().Bind(out SerialName),
@@ -19,6 +21,15 @@ public partial class UICollectionContent
                                         Number().FontSize(30).Bind(out SerialProgress)
                                     )
                                     .Gap(8),
+                                Row([
+                                        .. Enumerable
+                                            .Range(0, TierSlots)
+                                            .Select(i => Embed<CollectionRewardItem>().Bind(out RewardItems[i])),
+                                    ])
+                                    .Gap(16)
+                                    .Pad(16, 8)
+                                    .Skinned(Skin.Well)
+                                    .Bind(out RewardPage),
                                 Scroll(
                                         Column(Prototype<CollectionGroupItem>().Bind(out GroupItemTemplate))
                                             .Gap(24)
@@ -29,18 +40,8 @@ public partial class UICollectionContent
                             )
                             .Gap(16)
                             .Bind(out CollectionPage)
-                            .Grow(),
-                        Row([
-                                .. Enumerable
-                                    .Range(0, TierSlots)
-                                    .Select(i => Embed<CollectionRewardItem>().Bind(out RewardItems[i])),
-                            ])
-                            .Gap(16)
-                            .Pad(16, 8)
-                            .Skinned(Skin.Panel)
-                            .Bind(out RewardPage)
+                            .Grow()
                     )
-                    .Gap(16)
                     .Fill(),
                 EmptyState("LOC_SHIP_COLLECTION_NONE", Glyph.BookOpenVariant).Bind(out NoticeObject).Hidden()
             )

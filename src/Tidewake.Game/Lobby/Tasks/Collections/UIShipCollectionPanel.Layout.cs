@@ -6,7 +6,8 @@ public partial class UIShipCollectionPanel
     private Node Layout() =>
         Page(
             Split(
-                Stack().Width(400).Bind(out TabParent),
+                // As wide as the accordion that it holds, so that the tabs keep to the page's margin as on other pages.
+                Stack().Width(300).Bind(out TabParent),
                 Stack(Prototype<UICollectionContent>().Bind(out ContentTemplate)).Grow().Bind(out ContentParent)
             ),
             Embed<UICollectionPopup>().Bind(out PopupWindow)
