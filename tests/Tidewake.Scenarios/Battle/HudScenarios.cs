@@ -261,7 +261,7 @@ public static class HudScenarios
                 if (over != null)
                     hidden = $"turret {over.GroupIdText.Value}'s number";
                 if (frame == 6 && swing > 0)
-                    player.PictureAsDrawn($"swinging {swing}");
+                    player.Picture($"swinging {swing}", 0);
             }
         }
         Assert.True(hidden == null, $"The range lay under {hidden} after {frames} frames.");
