@@ -18,6 +18,8 @@ public partial class UIMonthCardGo
                         CardNode(CardItemList[1], "LOC_WEEK_CARD", "Scenery/week_card")
                     )
                     .Gap(Theme.Gap)
+                    // The cards start at the top of the page, as the other tabs' contents do.
+                    .Align(Edge.TopLeft)
                     .Grow()
             )
             .Pad(24);
@@ -36,12 +38,13 @@ public partial class UIMonthCardGo
                         CardNode(CardItemList[0], "LOC_MONTH_CARD_SUB", "Scenery/month_card"),
                         CardNode(CardItemList[1], "LOC_WEEK_CARD_SUB", "Scenery/week_card")
                     )
-                    .Gap(Theme.Gap)
-                    .Grow(),
+                    .Gap(Theme.Gap),
+                // The terms right under the cards that they are the terms of.
                 Label().Bold().Bind(out Title),
                 Caption().Wrapped().Bind(out permission),
                 // One sentence in two links' texts: the second follows the first a word's space away.
-                Row(LinkedText().Bind(out policy), LinkedText().Bind(out service)).Gap(WordSpace)
+                Row(LinkedText().Bind(out policy), LinkedText().Bind(out service)).Gap(WordSpace),
+                Spacer()
             )
             .Gap(12)
             .Pad(24);
@@ -66,14 +69,17 @@ public partial class UIMonthCardGo
                     )
                     .Height(220)
                     .Clipped(),
-                Row(
-                        Label("LOC_CARD_GOLD_AT_ONCE").Tint(Theme.Quiet).Grow(),
-                        Icon("Money/gold", 28),
-                        Number().Tint(Theme.Gold).Bind(out card.GoldRewardText)
-                    )
-                    .Height(40),
-                Row(Label("LOC_CARD_EVERY_DAY").Tint(Theme.Quiet).Grow(), Number().Bind(out card.DailyRewardText))
-                    .Height(40),
+                // What the card pays, in a ruled well as other pages list their facts.
+                Facts(
+                    Row(
+                            Label("LOC_CARD_GOLD_AT_ONCE").Tint(Theme.Quiet).Grow(),
+                            Icon("Money/gold", 28),
+                            Number().Tint(Theme.Gold).Bind(out card.GoldRewardText)
+                        )
+                        .Height(40),
+                    Row(Label("LOC_CARD_EVERY_DAY").Tint(Theme.Quiet).Grow(), Number().Bind(out card.DailyRewardText))
+                        .Height(40)
+                ),
                 Spacer(),
                 Column(Button(Label().Bind(out card.Price), null).Wide().Bind(out card.BuyCardButton))
                     .Named("BuyCard")
