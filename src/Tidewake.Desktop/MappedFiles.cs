@@ -10,55 +10,70 @@ namespace Tidewake.Desktop;
 /// compiler library's most of all. After a load they are let go of, as the freed memory is: the file's pages stay in
 /// the system's cache, and a page that is read again is mapped again from there, without reading the disk.
 /// </summary>
-public static unsafe class MappedFiles
+public static class MappedFiles
 {
     private const int DontNeed = 4;
 
     private static int sLettingGo;
+
+    /// <summary>
+    /// How long a mapping must have stood as it is to be let go of. A library that is being loaded is first mapped
+    /// whole, read-only, and then in its parts over that, its tables written as it is relocated: advice given to the
+    /// first mapping after the tables were written would lose them. Its loading takes milliseconds.
+    /// </summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
 
     /// <summary>Lets go of the pages on a worker, unless it is doing so already.</summary>
     public static void LetGoOfPagesSoon()
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref sLettingGo, 1) == 1)
             return;
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static _ =>
+        _ = Task.Run(async () =>
+        {
+            try
             {
-                try
-                {
-                    var bytes = LetGoOfPages();
-                    FrameLog.Note($"mapped files' pages let go: {bytes >> 20} MB");
-                }
-                finally
-                {
-                    Volatile.Write(ref sLettingGo, 0);
-                }
-            },
-            null
-        );
+                var before = Standing();
+                await Task.Delay(Settled);
+                var bytes = LetGoOfPages(before);
+                FrameLog.Note($"mapped files' pages let go: {bytes >> 20} MB");
+            }
+            finally
+            {
+                Volatile.Write(ref sLettingGo, 0);
+            }
+        });
     }
 
+    /// <summary>The mappings that stand now, by their place, access and file.</summary>
+    public static HashSet<(long Start, long End, string Access, string Path)> Standing() =>
+        File.Exists("/proc/self/smaps") ? [.. Mappings().Select(Place)] : [];
+
     /// <summary>
-    /// Lets go of the resident pages of each library's and assembly's mapping that holds nothing but the file's own
-    /// pages: a private mapping that was written to (a library's tables, relocated as it was loaded, then made
-    /// read-only) holds pages of its own, which would be lost, and is left as it is, as is every mapping that can be
-    /// written to.
+    /// Lets go of the resident pages of each library's and assembly's mapping that stood as it is in the reading
+    /// before and holds nothing but the file's own pages: a private mapping that was written to (a library's tables,
+    /// relocated as it was loaded, then made read-only) holds pages of its own, which would be lost, and is left as it
+    /// is, as is every mapping that can be written to.
     /// </summary>
-    public static long LetGoOfPages()
+    public static unsafe long LetGoOfPages(IReadOnlySet<(long Start, long End, string Access, string Path)> before)
     {
         var advise = (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)Libc.Find("madvise");
         if (advise == null || !File.Exists("/proc/self/smaps"))
             return 0;
         long bytes = 0;
-        foreach (var mapping in Mappings())
-        {
-            if (!mapping.CanLetGo)
-                continue;
+        foreach (var mapping in ToLetGo(Mappings(), before))
             if (advise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
                 bytes += mapping.Resident;
-        }
         return bytes;
     }
+
+    /// <summary>Of the mappings now, those that may be let go of, given those that stood before.</summary>
+    public static IEnumerable<Mapping> ToLetGo(
+        IEnumerable<Mapping> now,
+        IReadOnlySet<(long Start, long End, string Access, string Path)> before
+    ) => now.Where(mapping => mapping.CanLetGo && before.Contains(Place(mapping)));
+
+    private static (long Start, long End, string Access, string Path) Place(Mapping mapping) =>
+        (mapping.Start, mapping.End, mapping.Access, mapping.Path);
 
     /// <summary>One mapping of the process's, with what of it is resident.</summary>
     public readonly record struct Mapping(long Start, long End, string Access, string Path)

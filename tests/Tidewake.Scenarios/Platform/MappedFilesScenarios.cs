@@ -20,7 +20,7 @@ public static class MappedFilesScenarios
         var metadata = LoadedMetadata.Of(typeof(Player).Assembly)!;
         var typesBefore = TypeNames(metadata);
 
-        var bytes = MappedFiles.LetGoOfPages();
+        var bytes = MappedFiles.LetGoOfPages(MappedFiles.Standing());
 
         var after = MappedFiles.Mappings().ToList();
         Assert.True(bytes > 0, $"let go of {bytes} bytes");
@@ -35,13 +35,27 @@ public static class MappedFilesScenarios
         Assert.Equal(typesBefore, TypeNames(metadata));
     }
 
-    /// <summary>What is let go of, read from a listing of the system's form.</summary>
+    /// <summary>
+    /// What is let go of, read from a listing of the system's form: only read-only pages of the files that stay
+    /// mapped, and of those only the mappings that stood as they are in the reading before.
+    /// </summary>
     [Scenario]
-    public static void Only_read_only_pages_of_the_files_that_stay_mapped_are_let_go_of(Player player)
+    public static void Only_read_only_pages_of_the_files_that_stay_mapped_and_stood_are_let_go_of(Player player)
     {
         var listing = Path.Combine(player.Folder, "smaps");
         File.WriteAllText(listing, Listing);
         var mappings = MappedFiles.Mappings(listing).ToList();
+        var before = mappings.Select(mapping => (mapping.Start, mapping.End, mapping.Access, mapping.Path)).ToHashSet();
+        Assert.Equal(
+            [0x7f9c81400000, 0x7f9c8ca00000, 0x7fa8770d0000],
+            MappedFiles.ToLetGo(mappings, before).Select(mapping => mapping.Start)
+        );
+        // The library's code, mapped anew since (as a library being loaded is), and the assembly's header, made
+        // longer, stood otherwise before.
+        before.Remove((0x7f9c81400000, 0x7f9c87b7c000, "r-xp", "/usr/lib/libLLVM-15.so.1"));
+        before.Remove((0x7fa8770d0000, 0x7fa8770d1000, "r--p", "/opt/game/Tidewake.Game.dll"));
+        before.Add((0x7fa8770d0000, 0x7fa8770d2000, "r--p", "/opt/game/Tidewake.Game.dll"));
+        Assert.Equal([0x7f9c8ca00000], MappedFiles.ToLetGo(mappings, before).Select(mapping => mapping.Start));
         Assert.Equal(
             [
                 ("/usr/lib/libLLVM-15.so.1", "r-xp", true),
