@@ -92,6 +92,7 @@ internal sealed class CopyPlan
         type.IsPrimitive
         || type.IsEnum
         || type.IsPointer
+        || type.IsFunctionPointer
         || type == typeof(string)
         || (type.IsValueType && Of(type).Fields.Length == 0);
 
