@@ -105,6 +105,40 @@ public static class HarbourTutorialScenarios
     }
 
     [Scenario]
+    public static void A_school_taken_up_in_the_harbour_and_left_unfinished_is_sailed_into_again_from_the_task_page(
+        Player player
+    )
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        // The harbour's first lesson is behind this captain, who comes to the gunnery school's level.
+        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 3);
+        PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
+            10,
+            "the lesson done"
+        );
+        player.RaiseTo(3);
+        player.Wait(1);
+        if (SceneObject.FindFirst<DialogController>() == null)
+            ComeHome(player);
+        Asking(player);
+        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
+        player.Click(Loc.Text("LOC_TUTORIAL_YES"));
+        var level = SchoolScenarios.Opened(player);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+
+        // Back in port before she is sunk: the offer is used up, and the task page is the way back to the school.
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+        level = SchoolScenarios.EnterByTask(player, SchoolScenarios.GunSchoolTask);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+        player.Wait(2);
+        player.Picture("school again");
+    }
+
+    [Scenario]
     public static void The_task_buttons_finger_points_at_it_and_leaves_its_word_readable(Player player)
     {
         player.SignIn();

@@ -4,7 +4,7 @@ namespace Tidewake.Scenarios;
 public static class SchoolScenarios
 {
     private const int ShellSchoolTask = 302;
-    private const int GunSchoolTask = 300;
+    internal const int GunSchoolTask = 300;
     private const int TorpedoSchoolTask = 301;
     private const int CarrierSchoolTask = 303;
 
@@ -516,7 +516,7 @@ public static class SchoolScenarios
     }
 
     // A school opened by its training task among the task page's achievements.
-    private static LocalGuildLevelManager EnterByTask(Player player, int task)
+    internal static LocalGuildLevelManager EnterByTask(Player player, int task)
     {
         player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
         var page = player.WaitFor<UITask>();
