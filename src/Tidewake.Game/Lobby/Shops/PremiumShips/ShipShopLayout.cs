@@ -8,6 +8,9 @@ public static class ShipShopLayout
 {
     private const float SideWidth = 520;
 
+    // The page's room under the top bar less the filter's line.
+    private const float GridMaxHeight = 800;
+
     public static Node Layout(
         Action onFilter,
         string filterName,
@@ -24,11 +27,12 @@ public static class ShipShopLayout
     ) =>
         Split(
                 Column(
-                        Stack(
-                                GridOf<UIGoldShipSellListview>(Prototype<UIGoldShipSellItem>()).Bind(out list),
-                                EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden()
-                            )
-                            .Grow(),
+                        // As tall as its rows, up to the page's room, so that a few ships have the filter right under
+                        // them rather than at the page's foot.
+                        GridOf<UIGoldShipSellListview>(Prototype<UIGoldShipSellItem>())
+                            .With<ScrollSize>(size => size.MaxHeight = GridMaxHeight)
+                            .Bind(out list),
+                        EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden(),
                         // Under the middle of the cards, which the grid spreads across its width.
                         Row(
                                 Button(Glyph.FilterOutline, "LOC_SHOP_SHIP_FILTER", onFilter)
@@ -36,7 +40,8 @@ public static class ShipShopLayout
                                     .Bind(out filter)
                             )
                             .Centred()
-                            .Bind(out banner)
+                            .Bind(out banner),
+                        Spacer()
                     )
                     .Gap(12)
                     .Grow(),
