@@ -148,6 +148,25 @@ public class GunneryTests : FiringRange
         }
     }
 
+    // At ten frames a second a battleship's shell to a ship 2-3 km off is in the air for two or three frames: the
+    // frame that takes it past its aim point starts from high on its arc, and unless it comes down through that point
+    // it flies on level over her and falls far beyond.
+    [Theory]
+    [InlineData(30), InlineData(45)]
+    public void Salvo_comes_down_on_a_near_ship_however_long_the_frames(float range)
+    {
+        var (ship, target) = (Launch(Battleship), Launch(Cruiser, ShipAIType.NPC_CONTROL, Bearing(90, range)));
+        var guns = Train<ShipNavalTurret>(ship, NAVAL_GUN, target.Trans.Position);
+        var (hits, fired) = (HitsOn(target), 0);
+        Array.ForEach(guns, gun => gun.OnSpawnBullet += _ => fired += gun.MuzzleArray.Length);
+        ship.Trigger(NAVAL_GUN, triggerAll: true);
+        for (var time = 0f; time < 2; time += 0.1f)
+            Step(1, 0.1f);
+
+        Assert.True(fired > 0);
+        Assert.InRange(hits.Count, fired * 3 / 4, fired);
+    }
+
     [Theory]
     [InlineData(3, true), InlineData(500, false)]
     public void Automatic_guns_lead_a_ship_unless_no_shell_can_catch_it(float speed, bool isLed)

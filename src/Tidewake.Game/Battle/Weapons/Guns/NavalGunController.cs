@@ -23,6 +23,7 @@ public partial class NavalGunController : ShipBullet
     private Vector3 mCenterPoint;
     private float mStartSpeed;
     private float mMoveElapseTime;
+    private bool mIsPastAim;
 
     public Vector3 TargetPos
     {
@@ -49,7 +50,7 @@ public partial class NavalGunController : ShipBullet
         mStartPos = Trans.Position;
         mToTargetDis = (mTargetPos - mStartPos).XZ.Length();
         mCenterPoint = ControlPoint(mStartPos, mTargetPos, mToTargetDis, mSource?.MaxRange ?? 0);
-        (mMoveElapseTime, mStartSpeed, mHit, mHitObject) = (0, Speed, false, false);
+        (mMoveElapseTime, mStartSpeed, mHit, mHitObject, mIsPastAim) = (0, Speed, false, false, false);
         Face(CalNextPos(CalDistanceRate(Time.Delta)));
         mTrailMaterial?.SetVector(mTrailStartPosID, new(mStartPos, 0));
         ResetTrail();
@@ -98,7 +99,9 @@ public partial class NavalGunController : ShipBullet
         if (mHit)
             return;
         var rate = CalDistanceRate(mMoveElapseTime);
-        if (rate >= 1)
+        if (rate >= 1 && !mIsPastAim)
+            ComeDownOnAim();
+        else if (rate >= 1)
             FlyOn();
         else if (mMoveElapseTime >= SecondsToStandstill)
             MoveTo(Trans.Position + Vector3.Down * (Speed * Time.Delta));
@@ -126,6 +129,14 @@ public partial class NavalGunController : ShipBullet
     {
         Face(point);
         StepTo(point);
+    }
+
+    // However long the frames, the shell passes through its aim point and leaves it as its arc comes down.
+    private void ComeDownOnAim()
+    {
+        mIsPastAim = true;
+        MoveTo(mTargetPos);
+        Face(mTargetPos + (mTargetPos - mCenterPoint));
     }
 
     private void FlyOn()
