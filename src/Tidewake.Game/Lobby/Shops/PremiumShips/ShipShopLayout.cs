@@ -29,10 +29,12 @@ public static class ShipShopLayout
                 Column(
                         // As tall as its rows, up to the page's room, so that a few ships have the filter right under
                         // them rather than at the page's foot.
-                        GridOf<UIGoldShipSellListview>(Prototype<UIGoldShipSellItem>())
-                            .With<ScrollSize>(size => size.MaxHeight = GridMaxHeight)
-                            .Bind(out list),
-                        EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden(),
+                        Stack(
+                            GridOf<UIGoldShipSellListview>(Prototype<UIGoldShipSellItem>())
+                                .With<ScrollSize>(size => size.MaxHeight = GridMaxHeight)
+                                .Bind(out list),
+                            EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden()
+                        ),
                         // Under the middle of the cards, which the grid spreads across its width.
                         Row(
                                 Button(Glyph.FilterOutline, "LOC_SHOP_SHIP_FILTER", onFilter)
