@@ -143,6 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
             // What the last scene kept and borrowed on the device goes before the freed memory is handed back.
             RenderTexture.EmptyPool();
             Device.ReleaseKeptLayers();
+            Device.SceneShown();
         }
         if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
         {

@@ -42,11 +42,14 @@ public static unsafe class NativeHeap
         setOption(MapThreshold, 4 * Megabyte);
     }
 
+    // Looked up once: a lookup allocates, and the trim comes amid frames too, as the device lets go of what it held.
+    private static readonly delegate* unmanaged[Cdecl]<nuint, int> sTrim = (delegate* unmanaged[Cdecl]<nuint, int>)
+        Libc.Find("malloc_trim");
+
     /// <summary>Hands back what is free now. For after a load, whose needs no frame will have again.</summary>
     internal static void ReleaseFreedMemory()
     {
-        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Libc.Find("malloc_trim");
-        if (trim != null)
-            trim(0);
+        if (sTrim != null)
+            sTrim(0);
     }
 }

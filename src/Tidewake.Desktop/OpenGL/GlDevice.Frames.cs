@@ -162,9 +162,17 @@ public sealed partial class GlDevice
 
     /// <summary>
     /// Now and then, the copies of the pictures that no screen has shown for a while go, where they can be made again
-    /// (<see cref="GlTexture.LetGoOfUnread"/>): a software renderer holds each in the process's memory. The memory that
-    /// the driver frees so is handed back at the next look, once it has deleted them.
+    /// (<see cref="GlTexture.LetGoOfUnread"/>), and the programs of scenes shown before that the one now shown has not
+    /// drawn with (<see cref="GlProgram.LetGoOfUnused"/>): a software renderer holds each in the process's memory. The
+    /// memory that the driver frees so is handed back at the next look, once it has deleted them. A scene's own programs
+    /// stay while it is shown, as those that a page links ahead for its first click.
     /// </summary>
+    // The frame, by the count of frames ended, from which the scene now active has been shown.
+    private int mSceneShownFrom;
+
+    /// <summary>Notes that the frame just ended is the first of another scene.</summary>
+    internal void SceneShown() => mSceneShownFrom = GlTexture.FramesEnded - 1;
+
     private void LetGoOfUnreadPictures()
     {
         if (!LetsGoOfUnreadPictures || Time.FrameCount % FramesBetweenLooksForUnread != 0)
@@ -175,10 +183,13 @@ public sealed partial class GlDevice
             NativeHeap.ReleaseFreedMemory();
         }
         var bytes = GlTexture.LetGoOfUnread(FramesUnreadBeforeLettingGo);
+        var programs = GlProgram.LetGoOfUnused(mState, FramesUnusedBeforeLettingGoOfPrograms, mSceneShownFrom);
         PicturesLetGo += bytes > 0 ? 1 : 0;
-        mHasLetGoOfPictures = bytes >= BytesWorthHandingBack;
+        mHasLetGoOfPictures = bytes >= BytesWorthHandingBack || programs > 0;
         if (bytes > 0 && FrameLog.IsOn)
             FrameLog.Note($"unread pictures let go: {bytes >> 10} kB");
+        if (programs > 0 && FrameLog.IsOn)
+            FrameLog.Note($"unused programs let go: {programs}");
     }
 
     private void CountPixels()

@@ -14,6 +14,9 @@ public sealed partial class GlDevice : IGraphicsDevice
     // of their sending, as the home's entries are clicked one after another.
     private const int FramesUnreadBeforeLettingGo = 900;
     private const int FramesBetweenLooksForUnread = 30;
+
+    // Ten seconds into a scene's being shown, what it has not asked for of the last one's is not needed soon.
+    private const int FramesUnusedBeforeLettingGoOfPrograms = 300;
     private const long BytesWorthHandingBack = 4 << 20;
     private static readonly ShaderProperty sViewProjection = "_ViewProjection";
 
@@ -111,6 +114,9 @@ public sealed partial class GlDevice : IGraphicsDevice
 
     /// <summary>What the device holds of the targets drawn into, their depth included.</summary>
     public static long TargetBytes => GlTexture.Bytes.Targets;
+
+    /// <summary>Whether the device holds a linked program of one of the shader's passes.</summary>
+    public static bool HoldsProgramOf(Shader shader) => GlProgram.IsLinked(shader);
 
     /// <summary>What the device holds of a picture or a target, in every store of it; 0 for one that it has no copy of.</summary>
     public static long HeldBytes(Texture texture) => (texture.DeviceCopy as GlTexture)?.HeldBytes ?? 0;

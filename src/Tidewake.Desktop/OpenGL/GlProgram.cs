@@ -13,9 +13,28 @@ internal sealed class GlProgram
     private readonly List<ShaderProperty> mSamplers = [];
     private (PropertyBlock? Own, int, PropertyBlock Material, int, int Globals) mLoaded;
 
-    private GlProgram(GlState state, uint name)
+    // The programs linked and not let go of, each with the pass's variants that hold it and the frame that last asked
+    // for it, by the count of frames ended.
+    private static readonly List<GlProgram> sLinked = [];
+    private readonly ShaderPass mPass;
+    private readonly Dictionary<ShaderVariant, GlProgram?> mVariants;
+    private readonly ShaderVariant mVariant;
+    private int mAskedInFrame;
+
+    // What draws' descriptions know it by: unlike its name, never that of another program later.
+    private readonly int mNumber;
+    private static int sNumbered;
+
+    private GlProgram(
+        GlState state,
+        uint name,
+        ShaderPass pass,
+        Dictionary<ShaderVariant, GlProgram?> variants,
+        ShaderVariant variant
+    )
     {
-        (mState, mName) = (state, name);
+        (mState, mName, mPass, mVariants, mVariant) = (state, name, pass, variants, variant);
+        (mNumber, mAskedInFrame) = (++sNumbered, GlTexture.FramesEnded);
         var gl = state.Gl;
         state.UseProgram(name);
         for (var i = 0u; i < gl.GetProgram(name, ProgramPropertyARB.ActiveUniforms); i++)
@@ -104,7 +123,7 @@ internal sealed class GlProgram
         if (Of(state, pass, pass.VariantFor(material.Keywords | keywords)) is not { } program)
             return false;
         var sources = new UniformSources(own, material.Properties, pass.Shader.Defaults);
-        into.Add((int)program.mName);
+        into.Add(program.mNumber);
         foreach (var uniform in program.mUniforms)
             uniform.Describe(sources, into);
         foreach (var sampler in program.mSamplers)
@@ -131,26 +150,73 @@ internal sealed class GlProgram
         var variants =
             (Dictionary<ShaderVariant, GlProgram?>)(pass.DeviceCopy ??= new Dictionary<ShaderVariant, GlProgram?>());
         if (!variants.TryGetValue(variant, out var program))
-            variants[variant] = program = Link(state, pass, variant);
+            variants[variant] = program = Link(state, pass, variant, variants);
+        program?.mAskedInFrame = GlTexture.FramesEnded;
         return program;
     }
 
-    private static GlProgram? Link(GlState state, ShaderPass pass, ShaderVariant variant)
+    /// <summary>Whether a program of one of the shader's passes is linked and not let go of.</summary>
+    public static bool IsLinked(Shader shader) => sLinked.Exists(program => program.mPass.Shader == shader);
+
+    /// <summary>
+    /// Deletes the programs of a context that nothing has asked for in the given frames, nor since the given frame: the
+    /// next draw that needs one links it again, from its sources, which the driver's cache of compiled shaders makes a
+    /// matter of a millisecond or two. A software renderer holds about a megabyte of each in the process's memory, its
+    /// compiled variants besides; those of the harbour's sea, ships and pages lay unused through every battle.
+    /// </summary>
+    /// <returns>How many went.</returns>
+    public static int LetGoOfUnused(GlState state, int frames, int since)
+    {
+        var gone = 0;
+        for (var i = sLinked.Count - 1; i >= 0; i--)
+        {
+            var program = sLinked[i];
+            var asked = program.mAskedInFrame;
+            if (program.mState != state || asked >= since || GlTexture.FramesEnded - asked <= frames)
+                continue;
+            program.mVariants.Remove(program.mVariant);
+            state.Gl.DeleteProgram(program.mName);
+            sLinked.RemoveAt(i);
+            gone++;
+        }
+        if (gone > 0)
+            state.ForgetProgram();
+        return gone;
+    }
+
+    private static GlProgram? Link(
+        GlState state,
+        ShaderPass pass,
+        ShaderVariant variant,
+        Dictionary<ShaderVariant, GlProgram?> variants
+    )
     {
         var gl = state.Gl;
         var clock = SendClock.Start();
         var program = gl.CreateProgram();
-        var complaints =
-            Attach(gl, program, ShaderType.VertexShader, pass.VertexSource(variant))
-            + Attach(gl, program, ShaderType.FragmentShader, pass.FragmentSource(variant));
+        var (vertex, vertexComplaints) = Attach(gl, program, ShaderType.VertexShader, pass.VertexSource(variant));
+        var (fragment, fragmentComplaints) = Attach(
+            gl,
+            program,
+            ShaderType.FragmentShader,
+            pass.FragmentSource(variant)
+        );
+        var complaints = vertexComplaints + fragmentComplaints;
         gl.LinkProgram(program);
         var linked = gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0;
+        // Deleted as soon as attached, the stages go once detached: the driver kept each one's compiled code until then.
+        gl.DetachShader(program, vertex);
+        gl.DetachShader(program, fragment);
         if (FrameLog.IsOn)
             FrameLog.Note(
                 $"program made {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}] {clock.Took()}"
             );
         if (linked)
-            return new GlProgram(state, program);
+        {
+            var made = new GlProgram(state, program, pass, variants, variant);
+            sLinked.Add(made);
+            return made;
+        }
         Log.Error(
             $"Shader {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}] does not compile:\n{complaints}{gl.GetProgramInfoLog(program)}"
         );
@@ -158,7 +224,7 @@ internal sealed class GlProgram
         return null;
     }
 
-    private static string Attach(GL gl, uint program, ShaderType stage, string source)
+    private static (uint Shader, string Complaints) Attach(GL gl, uint program, ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, source);
@@ -169,7 +235,7 @@ internal sealed class GlProgram
                 ? $"{stage}: {gl.GetShaderInfoLog(shader)}"
                 : "";
         gl.DeleteShader(shader);
-        return complaints;
+        return (shader, complaints);
     }
 
     private void Load(UniformSources sources)

@@ -30,6 +30,9 @@ internal sealed class GlState(GL gl)
         mVertexArray = Unknown;
     }
 
+    /// <summary>After programs were deleted, whose names the next ones made may take.</summary>
+    public void ForgetProgram() => mProgram = Unknown;
+
     public void UseProgram(uint program)
     {
         if (mProgram != program)

@@ -352,6 +352,9 @@ internal sealed unsafe class GlTexture : GlResource
 
     public static void EndFrame() => sFramesEnded++;
 
+    /// <summary>The frames ended on the device so far.</summary>
+    public static int FramesEnded => sFramesEnded;
+
     /// <summary>Notes that a draw now queued reads it.</summary>
     public void MarkRead() => mReadInFrame = sFramesEnded;
 
