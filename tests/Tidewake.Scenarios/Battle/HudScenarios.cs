@@ -64,6 +64,13 @@ public static class HudScenarios
             Hud.DamageShow.UseHint.HintFrame is RectTransform frame ? frame.ScreenRect : default,
         ];
         Assert.DoesNotContain(strips, strip => words.Any(strip.RectTransform.ScreenRect.Overlaps));
+        // Nor do they lie on the model of the ship whose arrows show her heading.
+        var view = BattleCameraController.sInstance.MiniShipCamera!.Viewport;
+        Assert.True(BattleCameraController.sInstance.MiniShipCamera.IsActiveAndEnabled, "the model of the ship");
+        var model = new Rect(view.Min * Screen.Size, view.Size * Screen.Size);
+        var lowRange = GunSightController.sInstance.SightDisText.RectTransform.ScreenRect;
+        Assert.DoesNotContain(strips, strip => strip.RectTransform.ScreenRect.Overlaps(model));
+        Assert.DoesNotContain(strips, strip => strip.RectTransform.ScreenRect.Overlaps(lowRange));
         player.Press(Key.LeftShift);
         player.Wait(1);
         Assert.False(Hud.IsUnfoldTelescope);

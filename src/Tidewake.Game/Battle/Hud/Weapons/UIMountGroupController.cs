@@ -132,15 +132,22 @@ public partial class UIMountGroupController : UIComponent
 
     /// <summary>
     /// Lowers the cool-down strips, when the sight has come down to them, so that they keep below the given height
-    /// (from the screen's middle, upwards); otherwise they stand in their own place. Says whether they were lowered.
+    /// (from the screen's middle, upwards); otherwise they stand in their own place. Lowered onto the area to keep
+    /// clear (the telescope's model of the ship), they stand at its left instead of over it. Says whether they were
+    /// lowered.
     /// </summary>
-    public bool KeepStripsBelow(float top)
+    public bool KeepStripsBelow(float top, Rect? keepClear = null)
     {
         var strips = (RectTransform)MountCDGroup;
         var y = MathF.Min(StripRowY, top - Theme.Gap - UIMountCdController.Height / 2);
-        if (strips.AnchoredPosition.Y != y)
-            strips.AnchoredPosition = strips.AnchoredPosition with { Y = y };
-        return y < StripRowY;
+        var lowered = y < StripRowY;
+        var x = 0f;
+        if (lowered && keepClear is { } area && y - UIMountCdController.Height / 2 < area.YMax)
+            x = area.XMin - Theme.Gap - strips.Size.X / 2;
+        var place = new Vector2(x, y);
+        if (strips.AnchoredPosition != place)
+            strips.AnchoredPosition = place;
+        return lowered;
     }
 
     /// <summary>The bottom of the cool-down strips, from the screen's middle, upwards.</summary>

@@ -22,19 +22,26 @@ public class UIGightViewController : UIComponent
         // above the sight.
         if (CurrentHud.Exists && InGameHudManager.sInstance is { MountGroupController: { } weapons } hud)
         {
-            var gaveWay = weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2);
+            // The telescope shows a model of the ship below the sight, in a view of its own.
+            var model = BattleCameraController.sInstance?.MiniShipCamera is { IsActiveAndEnabled: true } lens
+                ? ModelArea(lens.Viewport)
+                : (Rect?)null;
+            var gaveWay = weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2, model);
             var sightTop = GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2;
             var barsTop = UIMountGroupController.StripRowY + UIMountCdController.Height / 2;
             hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(barsTop, sightTop) : null);
-            // The telescope shows a model of the ship under the strips, in a view of its own.
-            var model = BattleCameraController.sInstance?.MiniShipCamera is { IsActiveAndEnabled: true } lens
-                ? lens.Viewport.Width / 2 * CurrentHud.Resolution.X
-                : 0;
-            hud.ShipColliderCheck.StandBelow(weapons.StripsBottom, model);
+            hud.ShipColliderCheck.StandBelow(weapons.StripsBottom, model?.XMax ?? 0);
         }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
             return;
         Rule.SetActive(CurrentHud.MountGroup is { IsNavalGun: true });
         HawkeyeHorizontalRule.AnchoredPosition = HawkeyeHorizontalRule.AnchoredPosition with { Y = sight.Y };
+    }
+
+    // A camera's viewport in the HUD's units, measured from the screen's middle.
+    private static Rect ModelArea(Rect viewport)
+    {
+        var size = CurrentHud.Resolution;
+        return new Rect((viewport.Min - new Vector2(0.5f)) * size, viewport.Size * size);
     }
 }
