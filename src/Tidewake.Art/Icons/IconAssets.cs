@@ -73,7 +73,7 @@ public static class IconAssets
     /// How long the harbour's loading waits for the banners' photographs: several times what they take on a slow
     /// machine, and far less than the photographer may go on for.
     /// </summary>
-    private static readonly TimeSpan HarbourPatience = TimeSpan.FromSeconds(20);
+    public static TimeSpan HarbourPatience { get; set; } = TimeSpan.FromSeconds(20);
 
     private static readonly PhotographOrders sBanners = new();
 

@@ -54,6 +54,9 @@ public static class BannerScenarios
         Player player
     )
     {
+        // What is checked is how the photographs are shown, not how long the harbour waits for them: on a machine so
+        // loaded that they take longer than its patience, it would show the server's paintings in their place.
+        IconAssets.HarbourPatience = TimeSpan.FromMinutes(3);
         player.SignIn();
         var pictures = sBanners.ToDictionary(name => name, name => Photographed(player, name));
         var photographs = sSent.ToDictionary(name => name, Photograph);
