@@ -239,6 +239,44 @@ public static class FleetLifeScenarios
         player.Restart();
     }
 
+    // German joins its words, and a building's tile is narrow: its name breaks where the word allows, never inside it.
+    [Scenario]
+    public static void In_German_the_fleet_buildings_break_their_names_where_the_word_allows(Player player)
+    {
+        Application.SystemLanguage = "de-DE";
+        player.SignIn();
+        player.RaiseTo(25);
+        var (fleetId, _) = FoundWithACaptain(player);
+        player.OnServer(_ =>
+        {
+            var fleet = Registry(player).Find(fleetId)!;
+            fleet.Info.Level = 10;
+            Registry(player).Publish(fleet);
+        });
+        player.Click("Fleet");
+        player.WaitFor<UIPlayerFleet>();
+        player.Click("LOC_FLEET_UPGRADE");
+        var upgrade = player.WaitFor<FleetUpgradeContribution>();
+        player.WaitFor(Loc.Text("LOC_FLEET_BUILDING_OVERLOAD_DESC"));
+        player.Wait(0.5f);
+        var names = upgrade
+            .RewardItemGridTrans.GetComponentsInChildren<FleetRewardItem>()
+            .Select(tile => tile.NameText)
+            .ToList();
+        Assert.Contains(names, name => name.Value == "Ausr\u00fcster\u00ADvertrag");
+        foreach (var name in names)
+        {
+            var lines = name.Layout.Lines.ToArray();
+            Assert.False(name.Layout.IsCut, name.Value);
+            foreach (var line in lines[..^1])
+                Assert.True(
+                    name.Value[line.End - 1] is ' ' or '\u00AD',
+                    $"\"{name.Value}\" breaks inside a word after \"{name.Value[line.Start..line.End]}\"."
+                );
+        }
+        player.Picture("buildings");
+    }
+
     // At the next entry into the harbour, the pop-up chain offers the owed box; it is paid once.
     private static void ClaimTheSeasonsTier(Player player)
     {
