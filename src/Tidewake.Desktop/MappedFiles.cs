@@ -83,6 +83,12 @@ public static class MappedFiles
         /// <summary>The pages that are the process's own: written to, or mapped from no file.</summary>
         public long Own { get; init; }
 
+        /// <summary>
+        /// The pages of the process's own that the system has moved out to swap: counted in neither the resident nor
+        /// the own pages, and lost as well to advice that drops the mapping's pages.
+        /// </summary>
+        public long Swapped { get; init; }
+
         /// <summary>Mapped without the system setting memory aside for it, as the allocator maps its pools.</summary>
         public bool IsMappedNoReserve { get; init; }
 
@@ -93,7 +99,11 @@ public static class MappedFiles
 
         /// <summary>Whether its resident pages are the file's alone, in a file that stays mapped, read-only.</summary>
         public bool CanLetGo =>
-            Resident > 0 && Own == 0 && Access.StartsWith("r-", StringComparison.Ordinal) && IsLibraryOrAssembly(Path);
+            Resident > 0
+            && Own == 0
+            && Swapped == 0
+            && Access.StartsWith("r-", StringComparison.Ordinal)
+            && IsLibraryOrAssembly(Path);
     }
 
     // Only the files that stay mapped while the process lives: the libraries and the runtime's assemblies, and not,
@@ -131,6 +141,8 @@ public static class MappedFiles
                     current = mapping with { Resident = Kilobytes(line) * 1024 };
                 else if (line.StartsWith("Anonymous:", StringComparison.Ordinal))
                     current = mapping with { Own = Kilobytes(line) * 1024 };
+                else if (line.StartsWith("Swap:", StringComparison.Ordinal))
+                    current = mapping with { Swapped = Kilobytes(line) * 1024 };
                 else if (line.StartsWith("VmFlags:", StringComparison.Ordinal))
                     current = mapping with { IsMappedNoReserve = line.Split(' ').Contains("nr") };
             }

@@ -61,6 +61,7 @@ public static class MappedFilesScenarios
                 ("/usr/lib/libLLVM-15.so.1", "r-xp", true),
                 ("/usr/lib/libLLVM-15.so.1", "r--p", false),
                 ("/usr/lib/libLLVM-15.so.1", "rw-p", false),
+                ("/usr/lib/libLLVM-15.so.1", "r--p", false),
                 ("/opt/game/Tidewake.Game.dll", "r--s", true),
                 ("/opt/game/Tidewake.Game.dll", "r--p", true),
                 ("/opt/game/Tidewake.Game.dll", "r-xp", false),
@@ -72,6 +73,8 @@ public static class MappedFilesScenarios
             ],
             mappings.Select(mapping => (mapping.Path, mapping.Access, mapping.CanLetGo))
         );
+        // Tables written as the library was loaded and since moved out to swap are its own as well.
+        Assert.Equal(44 * 1024L, mappings[3].Swapped);
         Assert.Equal(0x7f9c81400000, mappings[0].Start);
         Assert.Equal(0x7f9c87b7c000, mappings[0].End);
         Assert.Equal(49_156 * 1024L, mappings[0].Resident);
@@ -105,6 +108,11 @@ public static class MappedFilesScenarios
         7f9c8839b000-7f9c883e1000 rw-p 06f9a000 fe:00 331793                     /usr/lib/libLLVM-15.so.1
         Rss:                  64 kB
         Anonymous:            52 kB
+        7f9c883e1000-7f9c883f1000 r--p 06fe0000 fe:00 331793                     /usr/lib/libLLVM-15.so.1
+        Rss:                  20 kB
+        Anonymous:             0 kB
+        Swap:                 44 kB
+        SwapPss:              44 kB
         7f9c8ca00000-7f9c8e22a000 r--s 00000000 fe:00 5832907                    /opt/game/Tidewake.Game.dll
         Rss:                4544 kB
         Anonymous:             0 kB
