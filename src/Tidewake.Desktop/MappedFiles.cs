@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Place = (long Start, long End, string Access, string Path);
 
 namespace Tidewake.Desktop;
 
@@ -12,7 +13,12 @@ namespace Tidewake.Desktop;
 /// </summary>
 public static class MappedFiles
 {
+    // The advice that the pages of a range are not needed: the system drops them, and a file's are read again.
     private const int DontNeed = 4;
+
+    private const string Listing = "/proc/self/smaps";
+
+    private const int ListingBuffer = 1 << 16;
 
     private static int sLettingGo;
 
@@ -45,8 +51,8 @@ public static class MappedFiles
     }
 
     /// <summary>The mappings that stand now, by their place, access and file.</summary>
-    public static HashSet<(long Start, long End, string Access, string Path)> Standing() =>
-        File.Exists("/proc/self/smaps") ? [.. Mappings().Select(Place)] : [];
+    public static HashSet<Place> Standing() =>
+        File.Exists(Listing) ? [.. Mappings().Select(mapping => mapping.Place)] : [];
 
     /// <summary>
     /// Lets go of the resident pages of each library's and assembly's mapping that stood as it is in the reading
@@ -54,10 +60,10 @@ public static class MappedFiles
     /// relocated as it was loaded, then made read-only) holds pages of its own, which would be lost, and is left as it
     /// is, as is every mapping that can be written to.
     /// </summary>
-    public static unsafe long LetGoOfPages(IReadOnlySet<(long Start, long End, string Access, string Path)> before)
+    public static unsafe long LetGoOfPages(IReadOnlySet<Place> before)
     {
         var advise = (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)Libc.Find("madvise");
-        if (advise == null || !File.Exists("/proc/self/smaps"))
+        if (advise == null || !File.Exists(Listing))
             return 0;
         long bytes = 0;
         foreach (var mapping in ToLetGo(Mappings(), before))
@@ -67,17 +73,15 @@ public static class MappedFiles
     }
 
     /// <summary>Of the mappings now, those that may be let go of, given those that stood before.</summary>
-    public static IEnumerable<Mapping> ToLetGo(
-        IEnumerable<Mapping> now,
-        IReadOnlySet<(long Start, long End, string Access, string Path)> before
-    ) => now.Where(mapping => mapping.CanLetGo && before.Contains(Place(mapping)));
-
-    private static (long Start, long End, string Access, string Path) Place(Mapping mapping) =>
-        (mapping.Start, mapping.End, mapping.Access, mapping.Path);
+    public static IEnumerable<Mapping> ToLetGo(IEnumerable<Mapping> now, IReadOnlySet<Place> before) =>
+        now.Where(mapping => mapping.CanLetGo && before.Contains(mapping.Place));
 
     /// <summary>One mapping of the process's, with what of it is resident.</summary>
     public readonly record struct Mapping(long Start, long End, string Access, string Path)
     {
+        /// <summary>Where it stands, how and of what: what a mapping that stays as it is keeps.</summary>
+        public Place Place => (Start, End, Access, Path);
+
         public long Resident { get; init; }
 
         /// <summary>The pages that are the process's own: written to, or mapped from no file.</summary>
@@ -118,9 +122,9 @@ public static class MappedFiles
         );
 
     /// <summary>The mappings as the system lists them, in the form of /proc/self/smaps.</summary>
-    public static IEnumerable<Mapping> Mappings(string file = "/proc/self/smaps")
+    public static IEnumerable<Mapping> Mappings(string file = Listing)
     {
-        using var reader = new StreamReader(file, Encoding.ASCII, false, 1 << 16);
+        using var reader = new StreamReader(file, Encoding.ASCII, false, ListingBuffer);
         Mapping? current = null;
         while (reader.ReadLine() is { } line)
         {
@@ -138,11 +142,11 @@ public static class MappedFiles
             else if (current is { } mapping)
             {
                 if (line.StartsWith("Rss:", StringComparison.Ordinal))
-                    current = mapping with { Resident = Kilobytes(line) * 1024 };
+                    current = mapping with { Resident = Bytes(line) };
                 else if (line.StartsWith("Anonymous:", StringComparison.Ordinal))
-                    current = mapping with { Own = Kilobytes(line) * 1024 };
+                    current = mapping with { Own = Bytes(line) };
                 else if (line.StartsWith("Swap:", StringComparison.Ordinal))
-                    current = mapping with { Swapped = Kilobytes(line) * 1024 };
+                    current = mapping with { Swapped = Bytes(line) };
                 else if (line.StartsWith("VmFlags:", StringComparison.Ordinal))
                     current = mapping with { IsMappedNoReserve = line.Split(' ').Contains("nr") };
             }
@@ -162,10 +166,11 @@ public static class MappedFiles
         return new Mapping(start, end, parts[1], parts.Length == 6 ? parts[5].Trim() : "");
     }
 
-    private static long Kilobytes(string line)
+    // "Rss:                 184 kB": the listing counts in kilobytes.
+    private static long Bytes(string line)
     {
         var figure = line.AsSpan(line.IndexOf(':') + 1).Trim();
         var space = figure.IndexOf(' ');
-        return long.TryParse(space < 0 ? figure : figure[..space], out var kilobytes) ? kilobytes : 0;
+        return long.TryParse(space < 0 ? figure : figure[..space], out var kilobytes) ? kilobytes * 1024 : 0;
     }
 }

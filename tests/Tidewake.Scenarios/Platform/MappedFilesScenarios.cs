@@ -45,7 +45,7 @@ public static class MappedFilesScenarios
         var listing = Path.Combine(player.Folder, "smaps");
         File.WriteAllText(listing, Listing);
         var mappings = MappedFiles.Mappings(listing).ToList();
-        var before = mappings.Select(mapping => (mapping.Start, mapping.End, mapping.Access, mapping.Path)).ToHashSet();
+        var before = mappings.Select(mapping => mapping.Place).ToHashSet();
         Assert.Equal(
             [0x7f9c81400000, 0x7f9c8ca00000, 0x7fa8770d0000],
             MappedFiles.ToLetGo(mappings, before).Select(mapping => mapping.Start)
