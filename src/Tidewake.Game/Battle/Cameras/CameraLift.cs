@@ -90,29 +90,36 @@ public class CameraLift : Component
     {
         if (Transform.Parent is not { } placed)
             return;
-        var lens = placed.Position;
         var ship = CurrentBattle.Observed;
         var seen = ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
-        var (lift, pullBack) = (0f, 0f);
-        if (seen.Z < 0)
-        {
-            var back = -placed.Forward;
-            pullBack = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
-            lift = Needed(lens + back * pullBack);
-        }
-        else
-            lift = Needed(lens);
+        var (lift, pullBack) = Wanted(placed, seen, ship);
         mLift = Eased(mLift, lift, Time.Delta);
         mPullBack = Eased(mPullBack, pullBack, Time.Delta);
         // Over the sea it stands exactly where the rig put it.
         var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
-        var tilt = 0f;
-        if (mLift > 0 && ship != null && BattleCameraController.sInstance is { } rig && rig != null)
-        {
-            var pitch = Maths.DeltaAngle(0, rig.CameraAnim.Transform.LocalEulerAngles.X);
-            tilt = Tilt(seen, raised, rig.TargetCamera.FieldOfView) * TiltGiven(pitch, rig.CameraPitchRange);
-        }
+        var tilt = mLift > 0 && ship != null ? TiltAtRigPitch(seen, raised) : 0;
         Transform.LocalPosition = mPullBack > 0 ? raised - Vector3.UnitZ * mPullBack : raised;
         Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+    }
+
+    // The lift and pull-back that the lens where the rig placed it needs now, before easing: a lens out ahead of the
+    // ship, seen behind it, comes back toward her as far as her hull and rises where it stops.
+    private static (float Lift, float PullBack) Wanted(Transform placed, Vector3 seen, ShipController? ship)
+    {
+        var lens = placed.Position;
+        if (seen.Z >= 0)
+            return (Needed(lens), 0);
+        var back = -placed.Forward;
+        var pullBack = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
+        return (Needed(lens + back * pullBack), pullBack);
+    }
+
+    // The tilt at the pitch the rig looks at now, faded out toward its flattest.
+    private static float TiltAtRigPitch(Vector3 seen, Vector3 raised)
+    {
+        if (BattleCameraController.sInstance is not { } rig || rig == null)
+            return 0;
+        var pitch = Maths.DeltaAngle(0, rig.CameraAnim.Transform.LocalEulerAngles.X);
+        return Tilt(seen, raised, rig.TargetCamera.FieldOfView) * TiltGiven(pitch, rig.CameraPitchRange);
     }
 }

@@ -16,6 +16,10 @@ public class CameraReach : Component
     /// <summary>How far down the lower half of the picture the ship's middle may sink.</summary>
     public const float LowestInView = 0.85f;
 
+    // The steepest look down, in degrees, that the clearance is worked out for: steeper, the tangent grows without
+    // bound and the room that the camera's height asks for would shrink to nothing.
+    private const float SteepestView = 85;
+
     public Transform Arm = null!;
     public Camera Lens = null!;
 
@@ -23,7 +27,7 @@ public class CameraReach : Component
     public static float Clearance(ShipController? ship, float height, float pitch, float fieldOfView)
     {
         var room = Room(ship);
-        var below = MathF.Min(85, pitch + fieldOfView / 2 * LowestInView) * Maths.DegToRad;
+        var below = MathF.Min(SteepestView, pitch + fieldOfView / 2 * LowestInView) * Maths.DegToRad;
         return below > 0 ? MathF.Max(room, height / MathF.Tan(below)) : room;
     }
 
