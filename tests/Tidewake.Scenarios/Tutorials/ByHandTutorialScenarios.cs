@@ -24,6 +24,7 @@ public static class ByHandTutorialScenarios
         player.SignIn(Account.Veteran);
         var hands = player.Hands;
         var level = EnterByHand(player, hands, GunSchoolTask);
+        SchoolScenarios.HandsTheHulkOver(player, level);
 
         // The words are read a box at a time, and the main guns are chosen where the hand points.
         var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;

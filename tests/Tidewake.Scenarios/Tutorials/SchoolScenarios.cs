@@ -139,6 +139,7 @@ public static class SchoolScenarios
         var level = EnterByTask(player, GunSchoolTask);
         player.Wait(2);
         player.Picture("gun opening");
+        HandsTheHulkOver(player, level);
         TapThrough(player, level.Steps[0]!);
         var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
         player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
@@ -545,6 +546,24 @@ public static class SchoolScenarios
     // The HUD's button of a weapon group among those below an object.
     internal static UIMountGroupButton GroupButton(SceneObject under, MountGroupBtnType type) =>
         under.GetComponentsInChildren<UIMountGroupButton>().First(button => button.MountGroupType == type);
+
+    /// <summary>
+    /// When the gunnery school's opening cinematic hands the view over, the hulk that the officer calls ahead lies
+    /// ahead of it, well inside the picture, while he still speaks.
+    /// </summary>
+    internal static void HandsTheHulkOver(Player player, LocalGuildLevelManager level)
+    {
+        var opening = (AvatarAppearTrainning0)level.Steps[0]!;
+        player.WaitUntil(() => !opening.WaitUntilCinematicEnd, 20, "the opening cinematic's end");
+        player.Step();
+        Assert.True(opening.IsRunning || opening.Dialog!.SceneObject.ActiveInHierarchy, "The officer is done.");
+        var seen = Camera.Main!.WorldToViewportPoint(level.TargetShip1!.Trans.Position);
+        Assert.True(
+            seen.Z > 0 && seen.X is > 0.25f and < 0.75f && seen.Y is > 0.2f and < 0.8f,
+            $"The hulk lies at {seen} of the view when the cinematic hands it over."
+        );
+        player.Picture("gun opening handed over");
+    }
 
     // Taps the boxes of a step's dialogs until the step has moved on.
     private static void TapThrough(Player player, GuildEventStep step)

@@ -14,8 +14,13 @@ public static class GunSchool
     private const float Lead = 3;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
-    // bow, and the loop swings her some 24 degrees either way of her berth's bearing. The view looks at her.
+    // bow, and the loop swings her some 24 degrees either way of her berth's bearing.
     private const float Heading = -60;
+
+    // The rig's heading is the world's, not the ship's: the opening view looks along the bearing of her berth, so the
+    // hulk that the officer speaks of lies ahead of the camera when the cinematic hands over.
+    private static float BearingOfTarget =>
+        float.RadiansToDegrees(MathF.Atan2(sTargetBerth.X - sBerth.X, sTargetBerth.Z - sBerth.Z));
     private const int TargetShip = 12005;
 
     // Eight striking salvos of a first cruiser's three turrets, a shell of each striking at 380 to 460, or fewer after an
@@ -46,7 +51,7 @@ public static class GunSchool
             TrainingContent.Shot(target.Transform, new Vector3(-16, 5, -12), 2, 1.5f),
             TrainingContent.Shot(target.Transform, new Vector3(10, 4, -34), 2, 1)
         );
-        opening.CameraRotation = new Vector3(8, -Heading, 0);
+        opening.CameraRotation = new Vector3(8, BearingOfTarget, 0);
         opening.CameraHeight = 2;
 
         var mainGun = TrainingLevels.Pointing<SwitchMainGun>(level, "SwitchMainGun", "UIMountGroupController\\Hud");
