@@ -30,7 +30,7 @@ public class CameraLift : Component
     public const float Reach = 0.75f;
 
     /// <summary>World units a second, as fast as the camera moves in past scenery.</summary>
-    public const float Speed = 12;
+    public const float Speed = ObstacleCameraController.PastScenerySpeed;
 
     // Above the highest hill: the sweep down finds the top of the ground, never its underside.
     private const float SweepHeight = 300;

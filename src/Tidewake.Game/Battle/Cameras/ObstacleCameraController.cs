@@ -5,6 +5,9 @@ public class ObstacleCameraController : Component
 {
     private const float Abreast = 0.00001f;
 
+    /// <summary>World units a second at which the battle camera moves in past scenery and back out.</summary>
+    public const float PastScenerySpeed = 12;
+
     /// <summary>World units a second.</summary>
     public float MoveSpeed = 1;
     public SceneObject MainCameraCollider = null!;
@@ -37,7 +40,7 @@ public class ObstacleCameraController : Component
         steadyCamera.SceneObject.AddComponent(
             new ObstacleCameraController
             {
-                MoveSpeed = 12,
+                MoveSpeed = PastScenerySpeed,
                 MainCameraCollider = sensor,
                 CameraAnimTrans = reach.Transform,
                 MainCameraTrans = mainCamera,

@@ -10,9 +10,10 @@ namespace Tidewake.Game.Lobby;
 /// own value types (a dictionary keyed by a nation, with its enumerators and its key's comparer) is compiled: code
 /// compiled ahead of time outside the framework cannot hold it, so the first click that used it compiled it on the
 /// game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead). The
-/// system's fonts are searched once for a character that the game's typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
-/// other is made for each kind of handler that the parts and the account's managers hold; and the font engine draws
-/// the characters of the templates' texts at their commonest sizes, which it keeps for the first texts that show them.
+/// system's fonts are searched once for a character that the game's typeface lacks, as the first text with one would;
+/// the code that calls the handlers of an event one after the other is made for each kind of handler that the parts
+/// and the account's managers hold; and the font engine draws the characters of the templates' texts at their
+/// commonest sizes, which it keeps for the first texts that show them.
 /// What each step still saves the pages' first openings is in docs/architecture.md ("What the pages' warm-up still
 /// pays for").
 /// Only where frames are drawn, as the battle's warm-up.
