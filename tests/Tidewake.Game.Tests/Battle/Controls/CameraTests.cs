@@ -100,6 +100,38 @@ public class CameraTests : ShipTest
             Assert.InRange(turn, -0.01f, 0.01f);
     }
 
+    // The view turns and pitches to hold her where she was locked, so a sight put on her hull stays on it, though the
+    // line of sight climbs a little over her keel as she draws off: her place on the screen is held, not her height.
+    [Theory]
+    [InlineData(26f, 41f)]
+    [InlineData(40f, 70f)]
+    [InlineData(70f, 40f)]
+    public void A_ship_locked_under_the_sight_stays_under_it_as_her_range_changes(float from, float to)
+    {
+        const float OverKeel = 0.2f;
+        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+        var target = Launch(at: new(0, 0, from));
+        target.Transform.Forward = Vector3.Right;
+        var lens = mRig.DummyCamera.Transform.Position;
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(
+            MathF.Atan2(lens.Y - OverKeel, from - lens.Z) * Maths.RadToDeg,
+            0,
+            0
+        );
+        Step();
+        sight.CurrentTarget = target;
+        mRig.OnGunSightPositionUpdated();
+        for (var step = 1; step <= 60; step++)
+        {
+            target.Transform.Position = new(0, 0, Maths.Lerp(from, to, step / 60f));
+            Step();
+            var ray = mRig.TargetCamera.ViewportPointToRay(new(0.5f, 0.5f));
+            var height = ray.GetPoint((target.Transform.Position.Z - ray.Origin.Z) / ray.Direction.Z).Y;
+            // The hull stands half a unit over her keel.
+            Assert.InRange(height, OverKeel * 0.6f, 0.5f);
+        }
+    }
+
     // Her hull is a box 1 wide and 4 long, heading along z from the world's middle, the battle's observed ship.
     private ShipController Observed()
     {
