@@ -29,7 +29,10 @@ public partial class UILeagueMainInfo
                                         .Gap(32)
                                         .Width(400),
                                     Facts(
-                                            Field("LOC_LEAGUE_RATING", Number().FontSize(30).Bind(out ScoreText)),
+                                            Field(
+                                                "LOC_LEAGUE_RATING",
+                                                Number().FontSize(Theme.HeadingSize).Bind(out ScoreText)
+                                            ),
                                             // One of the two, by whether the player has reached the legend level.
                                             Stack(
                                                 Column(
@@ -40,7 +43,7 @@ public partial class UILeagueMainInfo
                                                     .Bind(out LevelUpInfo),
                                                 Field(
                                                         "LOC_LEAGUE_LEGEND_PLACE",
-                                                        Number().FontSize(30).Bind(out LegendRankText)
+                                                        Number().FontSize(Theme.HeadingSize).Bind(out LegendRankText)
                                                     )
                                                     .Bind(out LegendInfo)
                                                     .Hidden()
