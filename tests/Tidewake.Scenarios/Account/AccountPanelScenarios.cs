@@ -62,6 +62,14 @@ public static class AccountPanelScenarios
         player.WaitFor("Manage account", seconds: 10);
         player.Picture("korvath-linked");
         Assert.Equal(address, player.ReadsText("AccountPanel.korvathUserName"));
+        // The button stands on the line of the account that it manages, at its right.
+        var panel = player.WaitFor<AccountPanel>();
+        var (name, manage) = (
+            panel.korvathUserName.RectTransform.ScreenRect,
+            ((RectTransform)panel.korvathManageButton.Transform).ScreenRect
+        );
+        Assert.InRange(manage.Center.Y, name.YMin, name.YMax);
+        Assert.True(manage.XMin > name.XMax, $"Manage account {manage} is not at the right of {name}.");
         Assert.Equal(
             ("korvath", address),
             (

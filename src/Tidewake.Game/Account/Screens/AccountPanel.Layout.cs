@@ -23,8 +23,20 @@ public partial class AccountPanel
                 ),
                 Section(
                         "LOC_KV_ACCOUNT_PAGE_KORVATH",
-                        Label().Bind(out korvathUserName).Hidden(),
                         Paragraph("LOC_KV_ACCOUNT_PAGE_BIND_HINT").Tint(Theme.Quiet).Bind(out korvathBindHint).Hidden(),
+                        // The account's name, and at its right the button that links or manages it.
+                        Row(
+                                Label().Bind(out korvathUserName).Hidden(),
+                                Spacer(),
+                                Button("LOC_KV_ACCOUNT_PAGE_LINK", KorvathBindPress, Emphasis.Primary)
+                                    .Bind(out korvathLinkButton)
+                                    .Hidden(),
+                                Button("LOC_KV_ACCOUNT_PAGE_MANAGE", OnClickAccountManager)
+                                    .Size(Cell.Option)
+                                    .Bind(out korvathManageButton)
+                                    .Hidden()
+                            )
+                            .Named("Account"),
                         Field(
                                 "LOC_KV_ACCOUNT_PAGE_BIND_REWARD",
                                 Amount("Money/gold").Faded(0.5f).Bind(out RewardCountTexts[0])
@@ -34,18 +46,10 @@ public partial class AccountPanel
                         Field(
                                 "LOC_KV_ACCOUNT_PAGE_BIND_REWARD",
                                 Amount("Money/gold").Bind(out RewardCountTexts[1]),
-                                Button("LOC_KV_ACCOUNT_PAGE_CLAIM", RewardGetPress)
+                                Button("LOC_KV_ACCOUNT_PAGE_CLAIM", RewardGetPress).Size(Cell.Option)
                             )
                             .Bind(out korvathRewardEnable)
-                            .Hidden(),
-                        Actions(
-                            Button("LOC_KV_ACCOUNT_PAGE_LINK", KorvathBindPress, Emphasis.Primary)
-                                .Bind(out korvathLinkButton)
-                                .Hidden(),
-                            Button("LOC_KV_ACCOUNT_PAGE_MANAGE", OnClickAccountManager)
-                                .Bind(out korvathManageButton)
-                                .Hidden()
-                        )
+                            .Hidden()
                     )
                     .Bind(out korvathAccountPart),
                 Section(
