@@ -128,6 +128,7 @@ public static class HarbourTutorialScenarios
         player.Click(Loc.Text("LOC_TUTORIAL_YES"));
         var level = SchoolScenarios.Opened(player);
         Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+        SchoolScenarios.HandsTheHulkOver(player, level);
 
         // Back in port before she is sunk: the offer is used up, and the task page is the way back to the school.
         BattleManager.sInstance.ReturnToPort();
