@@ -96,6 +96,30 @@ public class GunSightTests : ShipTest
         Assert.Null(mSight.CurrentTarget);
     }
 
+    // The fan of rays round the line of sight finds a hull that the line just misses, but no more than her height.
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(2, false)]
+    public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_height_over_her(
+        float overDeck,
+        bool isLocked
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(0, 0, 40));
+        enemy.ShipProperty.DistanceToAvatar = 40;
+        mSight.SightRays = new GunSightController().SightRays;
+
+        // The line falls to the sea from the lens; over her stern, the lowest of her, it is overDeck above her deck.
+        var (lens, stern, over) = (CameraHeight, 42f, 0.5f + overDeck);
+        var sea = (lens * stern + 10 * over) / (lens - over);
+        Aim(bearing: 0, distance: sea);
+        for (var i = 0; i < 2 * mSight.SightRays.Count; i++)
+            mSight.OnUpdate();
+
+        Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
+    }
+
     // Over her the sight meets the sea beyond the guns' range: it is on her, and so is the aim.
     [Fact]
     public void A_ship_under_the_sight_within_range_is_aimed_at_though_the_sea_behind_her_is_beyond_it()

@@ -14,9 +14,14 @@ public partial class GunSightController
     public Vector2 AssistLockedFOVFactor = new(16, 6);
 
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
+    /// <remarks>
+    /// They reach up and down no further than a hull and her house stand out of the sea: the camera holds a locked ship
+    /// where she was locked, so a ray that met her well off the line would hold the sight over her or on the sea past
+    /// her, and the salvo would fall beyond her.
+    /// </remarks>
     public List<SightRayInfo> SightRays =
     [
-        .. from up in new[] { 0, 1.2f, -1.2f, 2.4f, -2.4f }
+        .. from up in new[] { 0, 0.3f, -0.3f, 0.6f, -0.6f }
         from aside in new[] { 0, 3f, -3f }
         select new SightRayInfo { Offset = new(aside, up, 0) },
     ];
