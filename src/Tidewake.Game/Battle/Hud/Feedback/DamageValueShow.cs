@@ -72,11 +72,7 @@ public class DamageValueShow : UIComponent
         Place(DamageTip.RectTransform, DamageTipY + raise);
         Place(UseHint.RectTransform, UseHintY + raise);
 
-        static void Place(RectTransform hint, float y)
-        {
-            if (hint.AnchoredPosition.Y != y)
-                hint.AnchoredPosition = hint.AnchoredPosition with { Y = y };
-        }
+        static void Place(RectTransform hint, float y) => hint.AnchoredPosition = hint.AnchoredPosition with { Y = y };
     }
 
     protected override void Start()

@@ -54,9 +54,10 @@ public class UIColliderCheck : UIComponent
     public void StandBelow(float bottom, float besides)
     {
         var size = RectTransform.Size;
-        var place = new Vector2(besides > 0 ? besides + Theme.Gap + size.X / 2 : 0, bottom - Theme.Gap - size.Y / 2);
-        if (RectTransform.AnchoredPosition != place)
-            RectTransform.AnchoredPosition = place;
+        RectTransform.AnchoredPosition = new(
+            besides > 0 ? besides + Theme.Gap + size.X / 2 : 0,
+            bottom - Theme.Gap - size.Y / 2
+        );
     }
 
     protected override void Awake() => ColliderColor = ColorThemeManager.sInstance.ShipColliderCheckColor;

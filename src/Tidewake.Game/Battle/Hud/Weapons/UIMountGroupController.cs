@@ -144,9 +144,7 @@ public partial class UIMountGroupController : UIComponent
         var x = 0f;
         if (lowered && keepClear is { } area && y - UIMountCdController.Height / 2 < area.YMax)
             x = area.XMin - Theme.Gap - strips.Size.X / 2;
-        var place = new Vector2(x, y);
-        if (strips.AnchoredPosition != place)
-            strips.AnchoredPosition = place;
+        strips.AnchoredPosition = new(x, y);
         return lowered;
     }
 
