@@ -256,23 +256,28 @@ public static class SchoolScenarios
 
         var direction = (DiveSpawnTorpedoPointStep)strike.NextStep!;
         player.WaitUntil(() => direction.IsRunning, 20, "the attack direction lesson");
+        // The advice sends the hand to the arrows that can be dragged, not to the sea inside the circle.
+        player.WaitFor("Drag the arrows on the rim of the circle");
+        player.Picture("attack direction advice");
         TapThrough(player, direction.Dialog!);
         // The fan comes back once the squadron is home and the deck ready again.
         var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
         player.WaitUntil(() => circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, 60, "the fan back");
         player.Wait(0.5f);
         player.Picture("attack direction");
-        // The handle goes round the strike circle until the fan points at the target.
-        for (var turn = 0; turn < 72 && direction.IsRunning; turn++)
+        // As a hand drags: the button held down on the arrows at the rim, and the mouse taken round the circle in one
+        // stroke until the fan points at the target.
+        var centre = circle.RectTransform.ScreenRect.Center;
+        var arm = circle.DiveTriggerArea.ScreenRect.Center - centre;
+        player.MoveTo(centre + arm);
+        player.Hold(Key.MouseLeft);
+        for (var turn = 1; turn <= 72 && direction.IsRunning; turn++)
         {
-            var centre = circle.RectTransform.ScreenRect.Center;
-            var handle = circle.DiveTriggerArea.ScreenRect.Center;
-            var arm = handle - centre;
-            var (sin, cos) = MathF.SinCos(5 * MathF.PI / 180);
-            var next = centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos);
-            player.Drag(handle, next, frames: 4);
-            player.Wait(0.1f);
+            var (sin, cos) = MathF.SinCos(turn * 5 * MathF.PI / 180);
+            player.MoveTo(centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos));
+            player.Wait(0.05f);
         }
+        player.Release(Key.MouseLeft);
         Assert.False(direction.IsRunning, "The attack direction is not turned onto the target.");
 
         var pass = (Trainning4WaitPassStep)direction.NextStep!;
