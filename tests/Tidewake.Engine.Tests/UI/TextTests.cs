@@ -33,6 +33,30 @@ public class TextTests : EngineTest
         );
     }
 
+    // Japanese has no spaces: a line breaks where a word starts, never inside a run of kanji or katakana, nor before the
+    // kana that end a word or the marks that close one. Chinese breaks between any two characters.
+    [Theory]
+    [InlineData("与ダメージ", 4, "与|ダメージ")]
+    [InlineData("オンラインで対戦する", 6, "オンラインで|対戦する")]
+    [InlineData("艦隊を選択してください。", 10, "艦隊を|選択してください。")]
+    [InlineData("「出撃」ボタンを押す", 7, "「出撃」|ボタンを押す")]
+    [InlineData("巡洋艦を3隻", 4, "巡洋艦を|3隻")]
+    [InlineData("キャッシュ", 3, "キャッ|シュ")]
+    [InlineData("驱逐舰巡洋舰", 3, "驱逐舰|巡洋舰")]
+    public void Japanese_lines_break_between_words_and_split_a_word_only_when_it_must(
+        string text,
+        int ems,
+        string expected
+    )
+    {
+        (mLabel.Value, mLabel.ShrinkToFit) = (text, false);
+        mLabel.RectTransform.SizeDelta = new Vector2(mLabel.FontSize * ems + 1, 400);
+        Assert.Equal(
+            expected,
+            string.Join('|', mLabel.Layout.Lines.ToArray().Select(line => text[line.Start..line.End]))
+        );
+    }
+
     // A word joined of several breaks where its text allows with a soft hyphen, which shows only where it breaks.
     [Theory]
     [InlineData("Heraus\u00ADforderung", 120, "Heraus\u00AD|forderung", 1)]

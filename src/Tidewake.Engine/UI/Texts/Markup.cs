@@ -12,10 +12,6 @@ internal sealed class Markup
     private const float LargestSize = 500;
     private const float SpacesPerTab = 4;
 
-    // Scripts from here up are written without spaces, and break between any two characters.
-    private const int FirstIdeograph = 0x2E80;
-    private const string NeverFirstOnLine = "、。，．！？：；）」』】〉》ー…";
-
     // Where a long word may break, in languages that join words into one.
     internal const char SoftHyphen = '\u00AD';
     internal const char ZeroWidthSpace = '\u200B';
@@ -48,6 +44,7 @@ internal sealed class Markup
     private int mBold;
     private int mItalic;
     private bool mIsInLink;
+    private bool mIsJapanese;
 
     private TextStyles Styles => mSettings.Styles ?? TextStyles.Default;
 
@@ -60,6 +57,7 @@ internal sealed class Markup
         links.Clear();
         characters.Clear();
         var previous = 0;
+        mIsJapanese = LineBreaks.IsJapanese(text);
         for (var i = 0; i < text.Length; )
         {
             ref var character = ref characters[i];
@@ -108,8 +106,6 @@ internal sealed class Markup
             ? Color.Hex(rgb)
             : null;
     }
-
-    private static bool IsUnspaced(int codePoint) => codePoint is >= FirstIdeograph and not (>= 0xAC00 and <= 0xD7AF);
 
     private bool Apply(ReadOnlySpan<char> tag, int index, ref TextCharacter character)
     {
@@ -192,9 +188,6 @@ internal sealed class Markup
         character.MayStartLine =
             (previous == '-' && Rune.IsLetter(rune))
             || previous == ZeroWidthSpace
-            || (
-                (IsUnspaced(rune.Value) || IsUnspaced(previous))
-                && !(rune.IsBmp && NeverFirstOnLine.Contains((char)rune.Value))
-            );
+            || LineBreaks.MayBreakBetween(previous, rune.Value, mIsJapanese);
     }
 }
