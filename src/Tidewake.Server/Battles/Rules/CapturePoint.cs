@@ -19,8 +19,12 @@ internal sealed class CapturePoint(trans_point_raw row, int fullProgress, IReadO
     public int Holder { get; private set; } = row.group > 0 ? row.group : Sides.Nobody;
     public bool IsContested => sides.Count(side => mShipsInside[side] > 0) > 1;
 
+    /// <summary>Whether the ship stands in the point and counts there: observers, who are on no side, never do.</summary>
     public bool Contains(Warship ship) =>
-        ship.IsAfloat && !ship.IsSubmerged && Vector3.Distance(ship.Position, Position) <= Radius;
+        ship.IsAfloat
+        && !ship.IsSubmerged
+        && sides.Contains(ship.Side)
+        && Vector3.Distance(ship.Position, Position) <= Radius;
 
     public bool IsBeingTakenBy(int side) => Holder != side && mShipsInside[side] > 0 && !IsContested;
 
