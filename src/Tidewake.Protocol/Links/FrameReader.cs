@@ -2,13 +2,20 @@ namespace Tidewake.Protocol;
 
 /// <summary>Cuts a stream of bytes into whole frames, each with its length field.</summary>
 /// <param name="longestFrame">A head that announces more than this closes the reader.</param>
-public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFrame = 0xFF_FFFF)
+/// <param name="growsWithBytes">
+/// Whether a frame's buffer is given room as its bytes come rather than at once for the length its head announces: for
+/// a reader whose peers are strangers. The game's own reader trusts its server and makes one buffer of a frame's size.
+/// </param>
+public sealed class FrameReader(
+    Action<byte[]> messageProcesser,
+    int longestFrame = 0xFF_FFFF,
+    bool growsWithBytes = false
+)
 {
     private const int PACKAGE_HEAD_LENGTH = 4;
 
-    // A head only announces a length: the frame's buffer grows with the bytes that come, doubling and never beyond the
-    // frame, so that a peer that announces much and sends little is given little. A frame that arrives in one read,
-    // or is no longer than this, is still one allocation of its own size.
+    // A growing buffer doubles and never passes the frame, so that a peer that announces much and sends little is given
+    // little. A frame that arrives in one read, or is no longer than this, is still one allocation of its own size.
     private const int FirstCapacity = 8192;
 
     private readonly byte[] mHeadBuffer = new byte[PACKAGE_HEAD_LENGTH];
@@ -55,7 +62,11 @@ public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFram
             Close();
             return false;
         }
-        mBuffer = new byte[Math.Min(FrameSize, PACKAGE_HEAD_LENGTH + Math.Max(FirstCapacity, bytes.Length))];
+        mBuffer = new byte[
+            growsWithBytes
+                ? Math.Min(FrameSize, PACKAGE_HEAD_LENGTH + Math.Max(FirstCapacity, bytes.Length))
+                : FrameSize
+        ];
         mHeadBuffer.CopyTo(mBuffer, 0);
         mBufferOffset = PACKAGE_HEAD_LENGTH;
         return Move(TransportState.readHead, TransportState.readBody);

@@ -26,15 +26,11 @@ public class FrameReaderTests
     }
 
     [Fact]
-    public void A_long_frame_is_given_room_as_its_bytes_come_and_comes_out_at_its_own_size()
+    public void A_long_frame_from_a_stranger_is_given_room_as_its_bytes_come_and_comes_out_at_its_own_size()
     {
-        const int Body = 1 << 20;
-        var stream = new byte[4 + Body];
-        new Random(3).NextBytes(stream);
-        stream[0] = 0;
-        (stream[1], stream[2], stream[3]) = (Body >> 16, 0, 0);
+        var stream = LongFrame();
         List<byte[]> frames = [];
-        var reader = new FrameReader(frames.Add);
+        var reader = new FrameReader(frames.Add, growsWithBytes: true);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         reader.Read(stream.AsSpan(0, 24));
@@ -44,6 +40,33 @@ public class FrameReaderTests
             reader.Read(stream.AsSpan(offset, Math.Min(1000, stream.Length - offset)));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3L * stream.Length);
         Assert.Equal(stream, Assert.Single(frames));
+    }
+
+    [Fact]
+    public void The_games_reader_makes_one_buffer_of_the_size_a_head_announces()
+    {
+        var stream = LongFrame();
+        List<byte[]> frames = [];
+        var reader = new FrameReader(frames.Add);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        reader.Read(stream.AsSpan(0, 24));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, stream.Length, stream.Length + 1024);
+
+        for (var offset = 24; offset < stream.Length; offset += 1000)
+            reader.Read(stream.AsSpan(offset, Math.Min(1000, stream.Length - offset)));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, stream.Length, stream.Length + 1024);
+        Assert.Equal(stream, Assert.Single(frames));
+    }
+
+    private static byte[] LongFrame()
+    {
+        const int Body = 1 << 20;
+        var stream = new byte[4 + Body];
+        new Random(3).NextBytes(stream);
+        stream[0] = 0;
+        (stream[1], stream[2], stream[3]) = (Body >> 16, 0, 0);
+        return stream;
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed partial class Session
     {
         (mServer, mLink, Door) = (server, link, door);
         mEncoder = new ProtobufEncoderId(NoteUnreadable);
-        mFrames = new FrameReader(Handle, LongestRequest);
+        mFrames = new FrameReader(Handle, LongestRequest, growsWithBytes: true);
     }
 
     internal LinkId LinkId => mLink.Id;
