@@ -24,6 +24,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 PutPointerBack();
             SDL_SetWindowRelativeMouseMode(window, mIsCaptured);
         }
+        // A captured pointer is put there when it is freed.
+        if (Input.IsPointerPlaced && !mIsCaptured)
+            PutPointerBack();
     }
 
     /// <returns>Whether it was an event of the keyboard or the mouse.</returns>
@@ -82,6 +85,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
 
     private void PutPointerBack()
     {
+        Input.OnPointerPlaced();
         var density = SDL_GetWindowPixelDensity(window);
         SDL_WarpMouseInWindow(
             window,

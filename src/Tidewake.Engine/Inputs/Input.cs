@@ -24,6 +24,9 @@ public static class Input
     /// <summary>Asks the host to hide the pointer and report only its motion.</summary>
     public static bool IsPointerCaptured { get; set; }
 
+    /// <summary>Whether the host has yet to move the pointer to where <see cref="PlacePointer"/> put it.</summary>
+    public static bool IsPointerPlaced { get; private set; }
+
     /// <summary>Set while a text box has the keyboard: the host then sends text, and hot keys keep quiet.</summary>
     public static bool IsTyping { get; set; }
 
@@ -47,6 +50,12 @@ public static class Input
 
     public static void Feed(InputEvent input) => sFed.Add(input);
 
+    /// <summary>Moves the pointer; a captured one comes out there when it is freed.</summary>
+    public static void PlacePointer(Vector2 position) => (PointerPosition, IsPointerPlaced) = (position, true);
+
+    /// <summary>For the host, once it has moved the pointer.</summary>
+    public static void OnPointerPlaced() => IsPointerPlaced = false;
+
     internal static void ReleaseAll() => sFed.AddRange(sHeld.Select(InputEvent.Up));
 
     internal static void BeginFrame()
@@ -67,7 +76,7 @@ public static class Input
     {
         sFed.Clear();
         sHeld.Clear();
-        (PointerPosition, IsPointerCaptured, IsTyping) = (Vector2.Zero, false, false);
+        (PointerPosition, IsPointerCaptured, IsTyping, IsPointerPlaced) = (Vector2.Zero, false, false, false);
         BeginFrame();
     }
 

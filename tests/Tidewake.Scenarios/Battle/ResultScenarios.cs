@@ -139,6 +139,71 @@ public static class ResultScenarios
     }
 
     [Scenario]
+    public static void Sunk_captain_who_watches_and_reads_the_end_is_never_veiled_and_passes_the_verdict_with_a_click(
+        Player player
+    )
+    {
+        var own = Enter(player, GAME_MODE.GmTeamBase);
+        Preferences.SetInt(UIViewPowerSavingItemData.POWER_SAVING_INTERVAL, (int)POW_SAVING_ENUM.MIN_1);
+        PowerSavingMode.sInstance.UpdateIntervalTime();
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.WaitFor("Your ship has been sunk");
+
+        // The back key's menu offers the dead screen's way back to port.
+        player.Wait(1);
+        player.Press(Key.Escape);
+        var menu = player.WaitFor<UIInGameGameSet>();
+        Assert.True(menu.ReturnPortBtnObj.ActiveInHierarchy);
+        player.Picture("menu of a sunk captain");
+        player.Click(Loc.Text("LOC_BATTLE_MENU_LEAVE"));
+        player.WaitFor<UICommonMessageBox>();
+        player.Click(Loc.Text("LOC_CANCEL"));
+        player.WaitUntilGone(Loc.Text("LOC_RETURN_PORT_SURE"));
+
+        player.Wait(65);
+        Assert.False(QualityManager.sInstance.IsPowerSavingMode, "The battle that the sunk captain watches is veiled.");
+
+        enemies.Skip(1).ToList().ForEach(enemy => Sink(player, enemy, ally));
+        player.WaitForWhole("Victory");
+        var verdict = SceneObject.FindFirst<UIPvpBattleResult>()!;
+        player.Wait(UIBattlePerformance.CountSeconds + 0.5f);
+        var damage = Util.ToThousand(BattleDataManager.sInstance.AvatarBattleData!.Damage);
+        Assert.NotEqual("0", damage);
+        Assert.Equal(damage, verdict.BattlePerformance!.DamageText.Value);
+        Assert.Equal(Screen.Size / 2, Input.PointerPosition);
+        player.Picture("verdict");
+        Assert.True(verdict.IsInvoking(), "The verdict does not wait to leave.");
+        player.Click("PassResult");
+        Assert.False(verdict.IsInvoking(), "A click on the verdict does not leave it.");
+
+        var page = player.WaitFor<PvpBattleResultPanel>();
+        player.Wait(1);
+        if (UILeaguePopup.sInstance is { } league && league.ScoreChangePanelObj.ActiveInHierarchy)
+        {
+            // The league's score page stands whole on the screen, over the page it comes before.
+            var box = ((RectTransform)league.PopupPanelObj.Transform).ScreenRect;
+            var isWhole = box is { X: >= 0, Y: >= 0 } && box.XMax <= Screen.Width && box.YMax <= Screen.Height;
+            Assert.True(isWhole, $"The score page lies at {box}.");
+            player.Picture("league score");
+        }
+        player.CloseLeagueScore();
+        Assert.Equal(damage, page.DamageNumText.Value);
+        var again = (RectTransform)page.OnceAgainBtn.Transform;
+        Assert.False(again.ScreenRect.Contains(Input.PointerPosition), "The pointer lies on Play again.");
+        player.Wait(65);
+        Assert.False(QualityManager.sInstance.IsPowerSavingMode, "The result page is veiled.");
+        player.Picture("result page after a minute");
+
+        // Elsewhere an idle game still saves power.
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
+        player.WaitFor<UIShipWarehouse>();
+        player.WaitUntil(() => QualityManager.sInstance.IsPowerSavingMode, 75, "power saving in the harbour");
+    }
+
+    [Scenario]
     public static void With_nobody_to_watch_the_view_stays_and_a_mode_without_a_screen_of_its_own_ends_on_the_plain_one(
         Player player
     )

@@ -64,7 +64,7 @@ public partial class PowerSavingMode : MonoSingleton<PowerSavingMode>
     {
         if (mIntervalTime <= 0)
             UpdateIntervalTime();
-        else if (Input.AnyHeld || !Input.Events.IsEmpty)
+        else if (Input.AnyHeld || !Input.Events.IsEmpty || IsWatching())
         {
             mLastActiveTime = Time.RealSinceStartup;
             if (mIsEnabled)
@@ -73,6 +73,11 @@ public partial class PowerSavingMode : MonoSingleton<PowerSavingMode>
         else if (!mIsEnabled && Time.RealSinceStartup - mLastActiveTime > mIntervalTime)
             EnablePowerSaving();
     }
+
+    // A captain who watches a battle, his own or his team's once he is sunk, or reads how it went, is not away from
+    // the game for want of pressing anything, and what he watches goes on moving.
+    private static bool IsWatching() =>
+        CurrentHud.Exists || (UIManager.sInstance != null && UIManager.sInstance.GetLastPage() is PvpBattleResultPanel);
 
     private static void UseLevels(int quality, int fps)
     {

@@ -49,7 +49,7 @@ public partial class BattleDataManager : RuntimeDataManager
         mRodazeRiroCount ??= new()
         {
             onUpdateBattleTypeListener = OnRibbonEarned,
-            onUpdateBattleDamage = onUpdateBattleDamage,
+            onUpdateBattleDamage = OnDamageCounted,
         };
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
@@ -143,7 +143,7 @@ public partial class BattleDataManager : RuntimeDataManager
         mRodazeRiroCount = new(count)
         {
             onUpdateBattleTypeListener = OnRibbonEarned,
-            onUpdateBattleDamage = () => onUpdateBattleDamage?.Invoke(),
+            onUpdateBattleDamage = OnDamageCounted,
         };
         OnInitBattleEventData?.Invoke();
     }
@@ -161,6 +161,9 @@ public partial class BattleDataManager : RuntimeDataManager
         if (RodazeRiroDataCount.RibbonOf(update.TeamplayType) is { } ribbon)
             mRodazeRiroCount?.UpdateEvent(ribbon, 1);
     }
+
+    // The display may start listening after the count was made: its listeners are looked up at each hit.
+    private void OnDamageCounted() => onUpdateBattleDamage?.Invoke();
 
     private void OnRibbonEarned(BattleEventType ribbon, int total) => onUpdateBattleTypeListener?.Invoke(ribbon, total);
 }

@@ -11,6 +11,7 @@ public class UIInGameGameSet : UIComponent
 
     public void ShowPage()
     {
+        DisReturnBtn();
         CreateSettingPage();
         SceneObject.SetActive(true);
         StartRoutine(ConnectControlSettings());
@@ -26,6 +27,13 @@ public class UIInGameGameSet : UIComponent
     public void OnClickReturnBtn()
     {
         SceneObject.SetActive(false);
+        if (!IsReturnOffered && LeavesSunk is { } deadScreen)
+        {
+            InGameHudManager.sInstance.SetHudMenuClose();
+            ReportChanges();
+            deadScreen.ReturnPort();
+            return;
+        }
         if (
             UICommonMessageBox.ShowMessageBoxLocId(
                 LOC_TYPE.l_common,
@@ -44,18 +52,27 @@ public class UIInGameGameSet : UIComponent
     private static GAME_MODE? Mode =>
         TrainingLevels.IsSchool(LocalGuildLevelManager.sInstance) ? GAME_MODE.GmPveTraining : HudMatch.Mode;
 
-    private void DisReturnBtn() =>
-        ReturnPortBtnObj.SetActive(
-            Mode is { } mode
-                && (
-                    GameMatchManager.IsRoomMode(mode)
-                    || mode
-                        is GAME_MODE.GmTestNormal
-                            or GAME_MODE.GmPveSinglePlayer
-                            or GAME_MODE.GmPveRaid
-                            or GAME_MODE.GmPveTraining
-                )
+    private bool IsReturnOffered =>
+        Mode is { } mode
+        && (
+            GameMatchManager.IsRoomMode(mode)
+            || mode
+                is GAME_MODE.GmTestNormal
+                    or GAME_MODE.GmPveSinglePlayer
+                    or GAME_MODE.GmPveRaid
+                    or GAME_MODE.GmPveTraining
         );
+
+    // In the other battles a captain leaves only once his ship is sunk, by the dead screen's own way back to port: the
+    // menu that the back key opens offers that way too, so that he need not look for it behind the menu.
+    private static UIBattleResultPanel? LeavesSunk =>
+        InGameHudManager.sInstance.BattleRankInfo is { } deadScreen
+        && deadScreen.DeadShow.ActiveSelf
+        && deadScreen.ReturnPortBtn.SceneObject.ActiveSelf
+            ? deadScreen
+            : null;
+
+    private void DisReturnBtn() => ReturnPortBtnObj.SetActive(IsReturnOffered || LeavesSunk != null);
 
     private void CreateSettingPage()
     {

@@ -211,6 +211,9 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
         SetTelescopeState(false);
         SetLayerVisible(HudLayers.AllButPages, false);
         GameModeUIManger.SceneObject.SetActive(false);
+        // The pointer comes out in the middle of the screen, on the verdict and then on the result page's picture:
+        // where it went in lies a button of the result page, Play again among them.
+        Input.PlacePointer(Screen.Size / 2);
         BattleResultShow.BattleResultOnGameEnd();
         BattleRankInfo.OnGameEnd();
     }

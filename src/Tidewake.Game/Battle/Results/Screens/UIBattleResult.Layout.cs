@@ -7,6 +7,7 @@ public abstract partial class UIBattleResult
         Hud(
                 Scrim(),
                 Area().With<Vignette>().Tint(Theme.Ground.WithAlpha(0.8f)),
+                Area().Fill().Named("PassResult").OnClick(PassResult).With<Button>(button => button.IsTabStop = false),
                 verdict.Size(900, 360).At(Edge.Centre, 0, 270),
                 Column(
                         Heading().Tint(Theme.Silver).Centred().Bind(out FailedType).Hidden().Bind(out FailedTextGroup),

@@ -76,6 +76,15 @@ public abstract partial class UIBattleResult : UIComponent
 
     protected virtual void OnBackMeunScene() => BattleData.SendExitGame();
 
+    // A click on the verdict is a captain who has read it: he goes on to the result page at once.
+    private void PassResult()
+    {
+        if (!IsInvoking(OnBackMeunScene))
+            return;
+        CancelInvoke(OnBackMeunScene);
+        OnBackMeunScene();
+    }
+
     private void Present(bool isVisible)
     {
         FailedType?.Value = "";
@@ -99,12 +108,24 @@ public abstract partial class UIBattleResult : UIComponent
         Lens?.GetOrAddComponent<CameraBlur>().StopRender = true;
         UpdateUI();
         DoCameraGrey();
-        var tally = hud.HitTargetInfoController;
-        BattlePerformance?.RefreshData(
-            (uint)tally.CurrentDamage,
-            (uint)tally.CurrentKill,
-            (uint)tally.CurrentTeamScore
-        );
+        ShowPerformance();
+    }
+
+    /// <summary>
+    /// Counts up the player's damage, kills and team score: the server's own figures once his result has come, which the
+    /// result page shows after this screen, and until then what the display counted while the battle ran.
+    /// </summary>
+    protected void ShowPerformance()
+    {
+        if (BattlePerformance == null)
+            return;
+        if (BattleData.PvpResult != null && BattleData.AvatarBattleData is { } own)
+        {
+            BattlePerformance.RefreshData((uint)own.Damage, (uint)own.KillAmount, (uint)own.TeamplayScore);
+            return;
+        }
+        var tally = InGameHudManager.sInstance.HitTargetInfoController;
+        BattlePerformance.RefreshData(tally.CurrentDamage, tally.CurrentKill, tally.CurrentTeamScore);
     }
 
     private void Evaluate(BattleResult result)

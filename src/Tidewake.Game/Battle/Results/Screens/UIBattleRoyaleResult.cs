@@ -36,7 +36,12 @@ public class UIBattleRoyaleResult : UIPlayersBattleResult
             ?.Score
         ?? -1;
 
-    protected override void UpdateUI() => SetResult();
+    protected override void UpdateUI()
+    {
+        SetResult();
+        if (mBattleResult != null)
+            StartRoutine(WaitForOwnResult());
+    }
 
     private void SetResult()
     {

@@ -17,6 +17,17 @@ public abstract class UIPlayersBattleResult : UIBattleResult
         InGameHudManager.sInstance.SetTelescopeState(false);
     }
 
+    /// <summary>Waits for the player's own result, and counts his figures again by it if it came late.</summary>
+    protected IEnumerator WaitForOwnResult(Action<PvpBattleResult>? then = null)
+    {
+        var isLate = BattleData.PvpResult == null;
+        while (BattleData.PvpResult == null)
+            yield return null;
+        if (isLate)
+            ShowPerformance();
+        then?.Invoke(BattleData.PvpResult);
+    }
+
     /// <summary>The battle may list the player under an older name.</summary>
     protected static void TakeOwnName(BattleUserData player)
     {

@@ -19,15 +19,12 @@ public class UIPvpBattleResult : UIPlayersBattleResult
         VictoryObj.SetActive(false);
         FailObj.SetActive(false);
         if (mBattleResult != null)
-            StartRoutine(SetBattleResult());
+            StartRoutine(WaitForOwnResult(SetBattleResult));
         RoomTeams.NameForObserver(TeamTexts[0], TeamTexts[1]);
     }
 
-    private IEnumerator SetBattleResult()
+    private void SetBattleResult(PvpBattleResult result)
     {
-        while (BattleData.PvpResult == null)
-            yield return null;
-        var result = BattleData.PvpResult;
         (
             result.Win switch
             {
