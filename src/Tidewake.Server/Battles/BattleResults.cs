@@ -284,7 +284,8 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             GameMode = (uint)battle.Mode,
             MatchLevel = (uint)battle.Tier,
             Rank = battle.IsRoyale ? (uint)battle.PlaceOf(ship.Side) : (uint)allies.IndexOf(ship) + 1,
-            Mvp = allies[0] == ship ? 1u : 0,
+            // Heading a side that did the enemy no harm is no feat: who did none is nobody's best.
+            Mvp = allies[0] == ship && counts.Damage > 0 ? 1u : 0,
             ShipId = counts.ShipId,
             KillAmount = counts.KillAmount,
             AttackDamage = counts.Damage,

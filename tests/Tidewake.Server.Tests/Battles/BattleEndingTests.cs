@@ -74,5 +74,28 @@ public class BattleEndingTests : BattleTest
         Assert.Equal(0u, honour.GetValueOrDefault(Other));
     }
 
+    [Theory]
+    [InlineData(0u, 0u)]
+    [InlineData(30000u, 1u)]
+    public void Only_a_captain_who_did_harm_is_the_best_of_his_side(uint damage, uint best)
+    {
+        var (client, _) = NewPlayer();
+        Launch(client);
+        var room = Room;
+        Server.Call(() =>
+        {
+            var own = room.Seats[0].Ship;
+            var enemy = room.Ships.First(ship => ship.Side != own.Side);
+            // His team-mates did no more than he did.
+            if (damage > 0)
+                room.Hurt(enemy, damage, own);
+            room.Finish(BATTLE_OVER_TYPE.KillAll, damage > 0 ? own.Side : enemy.Side);
+        });
+        RunFor(TimeSpan.FromSeconds(1));
+
+        var result = client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
+        Assert.Equal((damage, best), (result.AttackDamage, result.Mvp));
+    }
+
     private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
 }
