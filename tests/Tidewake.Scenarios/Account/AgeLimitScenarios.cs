@@ -18,7 +18,14 @@ public static class AgeLimitScenarios
         UICreateRolePanel.Show();
         player.Type("UISubmitRoleName.NameLabel", "Harrier");
         player.Click(Loc.Text("LOC_TAKE_COMMAND"));
+        // The server places the device in Corvania: the list offers every country of the server, with that one marked.
         player.WaitFor("Corvania");
+        var age = SceneObject.FindFirst<UISubmitAge>()!;
+        var lines = age.CountryItemGrid.SceneObject.GetComponentsInChildren<UICountryItem>();
+        Assert.Equal(["Corvania", "Estmarch", "Halveny"], lines.Select(line => line.CountryText.Value));
+        Assert.Equal(["Corvania"], lines.Where(line => line.SelectObj.ActiveSelf).Select(line => line.CountryId));
+        Assert.Equal("Corvania", age.FoundCountryText.Value);
+        Assert.False(age.CountryEmptyObj.ActiveSelf);
         player.Picture("country");
         player.Click("Estmarch");
         player.Click("Next");

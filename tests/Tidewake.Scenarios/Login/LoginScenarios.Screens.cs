@@ -20,15 +20,19 @@ public static partial class LoginScenarios
         var role = PlayerDataManager.sInstance.CurrentPlayerData;
         player.WaitUntil(() => role.Name == step.NameLabel.Value && role.AvatarId == face.AvatarId);
 
+        // This server lists no country: the step says so, and still shows and sends what the device reported.
         step.SceneObject.SetActive(false);
         step.SubmitAge.Init();
         step.SubmitAge.OnGetCountryId("GB");
+        player.WaitFor(Loc.Text("LOC_AGE_COUNTRY_EMPTY"));
+        Assert.Equal("GB", step.SubmitAge.FoundCountryText.Value);
         player.Picture("country");
         player.Click("Next");
         player.Click(step.SubmitAge.DatePicker.GetComponentsInChildren<HoldButton>().First());
         player.Picture("birth");
         player.Click("Next");
         Assert.Equal("12/01/1999", player.ReadsText("SubmitBirthDayText"));
+        Assert.Equal("GB", player.ReadsText("SubmitCountryText"));
         player.Picture("confirm");
     }
 

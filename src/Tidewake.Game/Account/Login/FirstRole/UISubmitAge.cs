@@ -11,6 +11,9 @@ public partial class UISubmitAge : Component
     public Text SubmitCountryText;
     public Text SubmitBirthDayText;
     public DatePicker DatePicker;
+    public Text FoundCountryText;
+    public SceneObject FoundCountryObj;
+    public SceneObject CountryEmptyObj;
 
     private string mSelectCountryId = "";
     private string mBornYear = "2020";
@@ -32,6 +35,7 @@ public partial class UISubmitAge : Component
         UILoading.sInstance.Hide();
         mSelectCountryId = countryId;
         FillCountryList();
+        ShowFoundCountry(countryId);
         Limits.OnGetCountryId -= OnGetCountryId;
     }
 
@@ -76,9 +80,21 @@ public partial class UISubmitAge : Component
             panel.SetActive(panel == shown);
     }
 
+    // A country that the list does not hold is still what the confirmation sends, so it is shown as it came.
+    private void ShowFoundCountry(string countryId)
+    {
+        var listed = AgeLimitDataManager
+            .sInstance.GetAgeLimitInfoListByServerId()
+            ?.Find(rule => rule.CountryId == countryId && rule.CountryNameLoc != "");
+        FoundCountryText.Value = listed is null ? countryId : Loc.Text(listed.CountryNameLoc);
+        FoundCountryObj.SetActive(countryId != "");
+    }
+
     private void FillCountryList()
     {
-        if (AgeLimitDataManager.sInstance.GetAgeLimitInfoListByServerId() is not [var first, ..] rules)
+        var rules = AgeLimitDataManager.sInstance.GetAgeLimitInfoListByServerId();
+        CountryEmptyObj.SetActive(rules?.Any(rule => rule.CountryNameLoc != "") != true);
+        if (rules is not [var first, ..])
             return;
         if (mSelectCountryId == "")
             mSelectCountryId = first.CountryId;
@@ -102,7 +118,12 @@ public partial class UISubmitAge : Component
                 Dialog(
                         "LOC_AGE_COUNTRY_TITLE",
                         null,
+                        Paragraph("LOC_AGE_COUNTRY_HINT").Tint(Theme.Quiet),
+                        Field("LOC_AGE_COUNTRY_FOUND", Label().Bind(out FoundCountryText))
+                            .Hidden()
+                            .Bind(out FoundCountryObj),
                         Reading(Grid(Cell.Option).Bind(out CountryItemGrid)),
+                        EmptyState("LOC_AGE_COUNTRY_EMPTY", Glyph.Earth).Hidden().Bind(out CountryEmptyObj),
                         Actions(Button("LOC_NEXT_STEP", OnCountryNextBtn, Emphasis.Primary))
                     )
                     .Hidden()
