@@ -40,6 +40,15 @@ public static class ChallengeBoardScenarios
         player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in the first slot");
         Accept(player, board, 0);
         player.WaitUntil(() => Cards(board, inSlot: true).Length == 2, 10, "a card in the second slot");
+        // A card taken into a slot stays on the board, marked as taken and showing its progress; its words are in the slot.
+        var taken = Cards(board, inSlot: false).Where(item => item.ProgressGroup.ActiveSelf).ToArray();
+        var offered = Cards(board, inSlot: false).Except(taken);
+        Assert.Equal(2, taken.Length);
+        Assert.All(taken, item => Assert.True(item.AcceptedGroup.ActiveSelf && !item.TaskName.SceneObject.ActiveSelf));
+        Assert.All(offered, item =>
+            Assert.True(!item.AcceptedGroup.ActiveSelf && item.TaskName.SceneObject.ActiveSelf)
+        );
+        Assert.All(Cards(board, inSlot: true), item => Assert.False(item.AcceptedGroup.ActiveSelf));
         player.Picture("two under way");
         player.Click(Offered(board)[0]);
         var refused = player.WaitFor<UINewChallengeTaskDetailBox>();

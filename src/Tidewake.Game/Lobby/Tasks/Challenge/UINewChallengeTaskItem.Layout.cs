@@ -23,6 +23,17 @@ public partial class UINewChallengeTaskItem
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[0]),
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[1]),
                 Scrim(),
+                // A card taken into a slot is veiled on the board; its progress stays readable above the veil.
+                Veil(
+                        Row(
+                                Icon(Glyph.CheckCircle, 32).Tint(Theme.Sky),
+                                Label("LOC_NEW_TASK_ACCEPTED").Tint(Theme.Sky).Bold()
+                            )
+                            .Gap(8)
+                    )
+                    .Pad(new Padding(16, 16, 16, 56))
+                    .Hidden()
+                    .Bind(out AcceptedGroup),
                 Column(
                         Paragraph().Wrapped().Bind(out TaskName),
                         Spacer(),

@@ -26,6 +26,9 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
     /// <summary>Made as the card is first claimed.</summary>
     public SceneObject? FinishedGroup;
     public SceneObject PointGroup = null!;
+
+    /// <summary>On the board, says that the card is taken into a slot, where its words are.</summary>
+    public SceneObject AcceptedGroup = null!;
     public RawImage[] Bgs = new RawImage[2];
     public string[] DefaultBgs = [];
     public string[] AcceptedBgs = [];
@@ -71,7 +74,8 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
             var shown = status == TaskStatusType.NotAccepted && GetCurrentAmountOfNotAccepted() is var done && done > 0;
             TaskNotAcceptedProgress.SceneObject.SetActive(shown);
             if (shown)
-                TaskNotAcceptedProgress.Value = $"{GetCurrentAmountOfNotAccepted()}/{task?.TargetAmount ?? 0}";
+                TaskNotAcceptedProgress.Value =
+                    $"{Util.ToThousand(GetCurrentAmountOfNotAccepted())}/{Util.ToThousand(task?.TargetAmount ?? 0)}";
         }
 
         var points = (task?.TaskPoint ?? 0).ToString(CultureInfo.InvariantCulture);
@@ -94,6 +98,7 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
             TaskName.Value = description;
             TaskName.SceneObject.SetActive(status == TaskStatusType.NotAccepted);
         }
+        AcceptedGroup.SetActive(!IsInSlot && status == TaskStatusType.Processing && !claimable);
 
         var k = data.GridInfo.IsWeekly ? Weekly : Daily;
         Bgs[Weekly].SceneObject.SetActive(k == Weekly);

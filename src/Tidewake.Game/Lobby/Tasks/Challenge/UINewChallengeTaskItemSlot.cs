@@ -49,8 +49,8 @@ public class UINewChallengeTaskItemSlot : UIComponent, IGameObjectListItem<Chall
 
     private Node Layout() =>
         Area(
-                // The faint number stands at the slot's side, clear of the glyph and the words in its middle.
-                Title().FontSize(120).Align(Edge.Left).Fill(new Padding(32, 0)).Bind(out IndexText),
+                // The faint number stands in the slot's corner, clear of the glyph and the words in its middle.
+                Title().FontSize(88).Align(Edge.TopLeft).Fill(new Padding(20, 8)).Bind(out IndexText),
                 Column(Icon(Glyph.PlusCircleOutline, 48).Tint(Theme.Quiet), Caption("LOC_NEW_TASK_EMPTY_SLOT"))
                     .Gap(8)
                     .Centred()

@@ -35,7 +35,7 @@ public class ServerTaskData(task_data data) : IComparable<ServerTaskData>
     public string GetProgress(TaskInfoData row)
     {
         GetProgressValue(row, out var progress, out var finish);
-        return string.Create(CultureInfo.InvariantCulture, $"{progress}/{finish}");
+        return $"{Util.ToThousand(progress)}/{Util.ToThousand(finish)}";
     }
 
     /// <summary>Not a number for a task without processes, which therefore never reaches 1.</summary>
