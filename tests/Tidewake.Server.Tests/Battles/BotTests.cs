@@ -118,6 +118,58 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.Equal(2, smoke.CloudsLeft);
     }
 
+    [Theory]
+    [InlineData(new[] { 1 }, 0)]
+    [InlineData(new[] { 4, 1, 20 }, 0)]
+    [InlineData(new[] { 4 }, 1 / 3f)]
+    [InlineData(new[] { 10 }, 1)]
+    [InlineData(new[] { 35, 12 }, 1)]
+    [InlineData(new int[0], 1)]
+    public void Bots_fight_as_well_as_the_least_experienced_captain_of_their_battle(int[] levels, float share) =>
+        Assert.Equal(share, BotSkill.Facing(levels).Share, 3);
+
+    [Fact]
+    public void A_newcomers_bots_open_fire_later_and_do_less_harm_than_a_seasoned_captains()
+    {
+        var (newcomers, newcomersFirst) = Fight(level: 1);
+        var (seasoned, seasonedFirst) = Fight(level: BotSkill.SeasonedLevel);
+        output.WriteLine(
+            $"A newcomer's bots did {newcomers:0} damage from {newcomersFirst:0.0} s, a seasoned captain's {seasoned:0} from {seasonedFirst:0.0} s."
+        );
+        Assert.True(newcomersFirst > seasonedFirst + 3, "A newcomer's bots opened fire as soon.");
+        Assert.InRange(newcomers, seasoned * 0.2f, seasoned * 0.6f);
+
+        // The same battle, but for the captain's level: what the bots together did to one another and to him in
+        // its first three minutes, and when the first of it landed.
+        (float Damage, float FirstAt) Fight(int level)
+        {
+            var design = Server.Options.Design;
+            var scene = design
+                .Rows<scene_info_raw>()
+                .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
+            var dice = new Random(7);
+            var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(Starter));
+            var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
+            {
+                User = new user_data { UserId = 100001 },
+                RoleId = 100001,
+                Level = level,
+            };
+            var entrants = Server.Call(() =>
+                new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
+            );
+            var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+            var firstAt = float.NaN;
+            while (battle.Now < 180 && !battle.IsOver)
+            {
+                battle.Advance(Tick);
+                if (float.IsNaN(firstAt) && battle.Ships.Any(warship => warship.Life < warship.MaxLife))
+                    firstAt = battle.Now;
+            }
+            return (battle.Ships.Sum(warship => warship.MaxLife - warship.Life), firstAt);
+        }
+    }
+
     private const float Tick = 0.05f;
 
     private (Battle Battle, int Tier) BotsAlone(int map, GAME_MODE mode) =>

@@ -24,6 +24,9 @@ internal sealed class BotCaptain
     private float mNextOrderAt;
     private Vector3? mLastSighting;
 
+    /// <summary>Since when each enemy in sight has been seen.</summary>
+    private readonly Dictionary<Warship, float> mSeenSince = [];
+
     public BotCaptain(Warship ship, Battle battle, Rulebook rules)
     {
         (mShip, mBattle, mHelm) = (ship, battle, new Helm(ship, rules.SeawaysOf(battle.Map)));
@@ -69,8 +72,20 @@ internal sealed class BotCaptain
 
     private void PickTarget()
     {
+        foreach (var enemy in Enemies)
+        {
+            if (!enemy.Sightings.Any)
+                mSeenSince.Remove(enemy);
+            else
+                mSeenSince.TryAdd(enemy, mBattle.Now);
+        }
+        // A ship is noticed only once she has been in sight for a while; the one that it fights it keeps in mind.
+        var reaction = mShip.Entrant.Skill.ReactionSeconds;
         var target = Enemies
-            .Where(enemy => enemy.Sightings.Any)
+            .Where(enemy =>
+                mSeenSince.TryGetValue(enemy, out var since)
+                && (mBattle.Now - since >= reaction - 0.001f || enemy == mShip.Target)
+            )
             .MinBy(enemy =>
                 mShip.DistanceTo(enemy)
                 * float.Lerp(0.7f, 1, enemy.Life / enemy.MaxLife)

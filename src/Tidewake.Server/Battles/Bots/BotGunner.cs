@@ -15,6 +15,7 @@ internal sealed class BotGunner(Warship ship, Battle battle, skill_data_raw skil
     private const float TorpedoReach = 0.7f;
 
     private float mReadyAt = FirstShotSeconds + battle.Dice.NextSingle() * LongestHesitation;
+    private Warship? mMark;
 
     private float Reach =>
         weapon switch
@@ -34,7 +35,22 @@ internal sealed class BotGunner(Warship ship, Battle battle, skill_data_raw skil
             || !HasClearShot(target)
         )
             return;
-        mReadyAt = battle.Now + interval + battle.Dice.NextSingle() * LongestHesitation;
+        // A new mark's range is found before the first salvo at her.
+        var training = ship.Entrant.Skill;
+        if (target != mMark)
+        {
+            mMark = target;
+            if (training.RangeFindingSeconds > 0)
+            {
+                mReadyAt = MathF.Max(mReadyAt, battle.Now + training.RangeFindingSeconds);
+                return;
+            }
+        }
+        mReadyAt =
+            battle.Now
+            + interval
+            + battle.Dice.NextSingle() * LongestHesitation
+            + battle.Dice.NextSingle() * interval * training.Slowness;
         battle.OrderAttack(ship, target, skill, AmmunitionFor(target), BlindSalvo.Of(weapon, ship, target));
     }
 

@@ -24,6 +24,6 @@ internal sealed partial class Lineup
                     entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = BotStrength });
             }
         }
-        return entrants;
+        return Trained(entrants);
     }
 }

@@ -66,7 +66,25 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
             foreach (var shipClass in Without(classes, own[index]).Take((sideSizes?[index] ?? size) - own[index].Count))
                 entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
         }
-        return entrants;
+        return Trained(entrants);
+    }
+
+    /// <summary>Every bot, captains' among them, fights as well as the least experienced of the players.</summary>
+    private static List<Entrant> Trained(List<Entrant> entrants)
+    {
+        var skill = BotSkill.Facing(entrants.Where(entrant => entrant.Bot == null).Select(entrant => entrant.Level));
+        return
+        [
+            .. entrants.Select(entrant =>
+                entrant.Bot == null
+                    ? entrant
+                    : entrant with
+                    {
+                        Skill = skill,
+                        Strength = entrant.Strength * skill.Accuracy,
+                    }
+            ),
+        ];
     }
 
     /// <summary>A bot of the class and tier that sails under a simulated captain's name.</summary>

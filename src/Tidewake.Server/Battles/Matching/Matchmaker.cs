@@ -374,6 +374,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         {
             User = Roles.IdOf(account),
             RoleId = account.Id,
+            Level = role.Level,
             PaintId = (uint)ship.PaintId,
             AvatarId = role.AvatarId,
             AvatarFrame = role.AvatarFrame,

@@ -13,6 +13,12 @@ internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[
     /// <summary>The share of its weapons' damage that it deals.</summary>
     public float Strength { get; init; } = 1;
 
+    /// <summary>The captain's level; 0 for a bot.</summary>
+    public int Level { get; init; }
+
+    /// <summary>How well a bot fights.</summary>
+    public BotSkill Skill { get; init; } = BotSkill.Seasoned;
+
     public uint RoleId { get; init; }
 
     /// <summary>Degrees to starboard of its starting place's heading on which it starts.</summary>

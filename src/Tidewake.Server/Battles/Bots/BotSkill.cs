@@ -1,0 +1,45 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>
+/// How well the bots of a battle fight. They are the server's own, so they meet the least experienced captain of the
+/// battle at his own level: a newcomer's bots notice a ship late, take a while to find her range, fire slowly and
+/// hit about half as often as a seasoned captain's, and they grow to their full skill as he rises to
+/// <see cref="SeasonedLevel"/>.
+/// </summary>
+/// <param name="Share">From 0, a newcomer's, to 1, a seasoned captain's.</param>
+internal readonly record struct BotSkill(float Share)
+{
+    /// <summary>The captain's level from which the bots fight at their best.</summary>
+    public const int SeasonedLevel = 10;
+
+    /// <summary>A newcomer's bot lands this share of a seasoned one's hits.</summary>
+    private const float NewcomersAccuracy = 0.5f;
+
+    /// <summary>A newcomer's bot waits up to this share of its weapon's interval longer between salvos.</summary>
+    private const float NewcomersSlowness = 0.6f;
+
+    /// <summary>Seconds for which a newcomer's bot has to see a ship before it takes her for its target.</summary>
+    private const float NewcomersReaction = 4;
+
+    /// <summary>Seconds that a newcomer's bot takes to find a new target's range before it fires at her.</summary>
+    private const float NewcomersRangeFinding = 6;
+
+    public static BotSkill Seasoned => new(1);
+
+    /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
+    public static BotSkill Facing(IEnumerable<int> levels)
+    {
+        var level = levels.DefaultIfEmpty(SeasonedLevel).Min();
+        return new(Math.Clamp((level - 1) / (float)(SeasonedLevel - 1), 0, 1));
+    }
+
+    /// <summary>The share of its damage that a bot deals: the clients fly its shells true, so its aim is reckoned here.</summary>
+    public float Accuracy => float.Lerp(NewcomersAccuracy, 1, Share);
+
+    /// <summary>The most that a salvo waits beyond its interval, as a share of it.</summary>
+    public float Slowness => float.Lerp(NewcomersSlowness, 0, Share);
+
+    public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
+
+    public float RangeFindingSeconds => float.Lerp(NewcomersRangeFinding, 0, Share);
+}
