@@ -95,7 +95,10 @@ public class HostileBattleTests : BattleTest
     [Fact]
     public void A_silent_ship_is_spotted_fired_on_and_hurt_by_bots_as_a_ship_without_a_client()
     {
-        mClient = NewPlayer().Client;
+        var player = NewPlayer();
+        mClient = player.Client;
+        // Bots at their best, which seek him out within the time.
+        Server.Call(() => Roles.Of(player.Account).Level = BotSkill.SeasonedLevel);
         Launch(mClient);
         mOwn = Room.Seats[0].Ship;
         List<IMessage> heard = [];

@@ -46,11 +46,9 @@ internal sealed class BotGunner(Warship ship, Battle battle, skill_data_raw skil
                 return;
             }
         }
-        mReadyAt =
-            battle.Now
-            + interval
-            + battle.Dice.NextSingle() * LongestHesitation
-            + battle.Dice.NextSingle() * interval * training.Slowness;
+        mReadyAt = battle.Now + interval + battle.Dice.NextSingle() * LongestHesitation;
+        if (training.Slowness > 0)
+            mReadyAt += battle.Dice.NextSingle() * interval * training.Slowness;
         battle.OrderAttack(ship, target, skill, AmmunitionFor(target), BlindSalvo.Of(weapon, ship, target));
     }
 
