@@ -14,6 +14,7 @@ public sealed partial class BattleRooms
 {
     // The content of a message: a text of at most 240 bytes in its JSON, or a mark with a ship's name.
     private const int MostChatBytes = 1024;
+    private const uint ChatBarred = 1;
 
     private const SYS_S_E QuickChatInterval = (SYS_S_E)120;
     private const string PhraseList = "LOC_PRE_CHAT_MSGS";
@@ -27,9 +28,16 @@ public sealed partial class BattleRooms
     [Handles]
     private void Chat(Session session, client_chat_msg request) => InBattle(session, (battle, ship) =>
         {
+            if (request.Cm is not { Channel: CHANNEL.Side or CHANNEL.Mark or CHANNEL.Scene or CHANNEL.LeaveRoom } said)
+                return;
+            // A player barred from the harbour's channels is barred from the battle's as well; his leaving is still told.
+            if (said.Channel != CHANNEL.LeaveRoom && IsChatBanned(session.Account))
+            {
+                session.Send(new client_chat_msg_rsp { State = ChatBarred });
+                return;
+            }
             if (
-                request.Cm is not { Channel: CHANNEL.Side or CHANNEL.Mark or CHANNEL.Scene or CHANNEL.LeaveRoom } said
-                || said.Content.Length > MostChatBytes
+                said.Content.Length > MostChatBytes
                 || IsTooSoon(ship, said.Channel)
                 || BattleLine(said.Channel, PlayerText.Read(said.Content), ship.Entrant.Name) is not { } content
             )
@@ -49,6 +57,10 @@ public sealed partial class BattleRooms
                 battle.Broadcast(line);
             session.Send(new client_chat_msg_rsp { State = 0 });
         });
+
+    private bool IsChatBanned(Account account) =>
+        Server.FeaturesThatAre<Admission>().FirstOrDefault()?.Rules.ChatBans.GetValueOrDefault(account.Id)
+        > Server.UtcSeconds;
 
     private bool IsTooSoon(Warship ship, CHANNEL channel) =>
         mLastLineAt.TryGetValue(ship, out var last)

@@ -80,7 +80,12 @@ public sealed partial class Teams
 
     private void CaptainStarts(Team team)
     {
-        if (!mTeams.Contains(team) || team.MatchDue != null || !team.All.All(member => member.Ready))
+        if (
+            !mTeams.Contains(team)
+            || team.MatchDue != null
+            || !team.All.All(member => member.Ready)
+            || HasCarriersToSpare(team)
+        )
             return;
         BeginMatching(team);
     }

@@ -12,6 +12,9 @@ namespace Tidewake.Server.Teams;
 public sealed partial class Teams
 {
     private const int DefendTeamSize = 3;
+
+    /// <summary>A defence is fought at difficulty 0 or the harder 1.</summary>
+    private const uint MostDifficulty = 1;
     private const int SecondsBetweenStatus = 3;
     private const int SecondsToFindTeam = 5;
     private static readonly TimeSpan sRecruitingStep = TimeSpan.FromSeconds(2);
@@ -98,7 +101,7 @@ public sealed partial class Teams
             ret == ToreSuccess
             && (
                 team!.Mode is not (GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard)
-                || request.Difficulty > 1
+                || request.Difficulty > MostDifficulty
             )
         )
             ret = ToreSysFuncDisable;
@@ -254,7 +257,7 @@ public sealed partial class Teams
 
     private void RecruitOne(Team team)
     {
-        if (!mTeams.Contains(team) || !team.Recruit || team.Count >= Capacity(team.Mode) || team.MatchDue != null)
+        if (!mTeams.Contains(team) || !team.Recruit || IsFull(team) || team.MatchDue != null)
             return;
         if (NextCaptain(team, ShipOf(team.Leader)?.Tier ?? 1) is not { } captain)
             return;

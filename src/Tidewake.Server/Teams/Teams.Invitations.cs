@@ -21,7 +21,7 @@ public sealed partial class Teams
         var invited = request.DstUser?.UserId ?? 0;
         var captain = Use<Captains>().Find(invited);
         var guest = captain == null ? Server.SessionOf(invited) : null;
-        if (ret == ToreSuccess && team!.Count >= Capacity(team.Mode))
+        if (ret == ToreSuccess && IsFull(team!))
             ret = ToreMemberLimit;
         else if (
             ret == ToreSuccess
@@ -62,22 +62,24 @@ public sealed partial class Teams
         var invitation = mInvitations.FirstOrDefault(known =>
             known.TeamId == request.TeamId && known.Invited == account.Id
         );
-        // A recruit link stands in for an invitation.
+        // A recruit link stands in for an invitation, where the link was posted where this player could read it.
+        var isLinkJoin =
+            invitation == default && IsLinkJoin(request) && team != null && CanFollowLink(team, account.Id);
         var ret = team switch
         {
             null => ToreTeamNotExist,
-            _ when invitation == default && !IsLinkJoin(request) => ToreTeamNotExist,
+            _ when invitation == default && !isLinkJoin => ToreTeamNotExist,
             _ when invitation == default && IsRoom(team) => ToreSysFuncDisable,
             _ when !request.Agree => ToreSuccess,
             _ when IsInTeam(account) => ToreRoleInteam,
-            _ when team.Count >= Capacity(team.Mode) => ToreMemberLimit,
+            _ when IsFull(team) => ToreMemberLimit,
             _ when team.MatchDue != null || Use<Battles.BattleRooms>().IsFighting(account) => ToreTeamInGame,
             _ when Use<BattleShips>().Active(account) == null => ToreShipNoActive,
             _ => ToreSuccess,
         };
         mInvitations.Remove(invitation);
         Answer(session, ToteInviteAgreeReq, ret, team?.Mode, request.TeamId);
-        if (team == null || (invitation == default && !IsLinkJoin(request)))
+        if (team == null || (invitation == default && !isLinkJoin))
             return;
         if (invitation != default)
             TellInviter(team, invitation.Inviter, request.Agree && ret == ToreSuccess ? ToreSuccess : ToreRefuseJoin);
@@ -92,7 +94,7 @@ public sealed partial class Teams
         if (!mInvitations.Remove((team.Id, captain.Id, inviter)) || !mTeams.Contains(team))
             return;
         var refuses = (captain.Id + Server.UtcSeconds / 60) % RefusingCaptains == 0;
-        if (refuses || team.Count >= Capacity(team.Mode) || team.MatchDue != null || TeamOf(captain.Id) != null)
+        if (refuses || IsFull(team) || team.MatchDue != null || TeamOf(captain.Id) != null)
         {
             TellInviter(team, inviter, ToreRefuseJoin);
             return;

@@ -29,6 +29,8 @@ public sealed partial class Teams
             ret = ToreMemberNotReady;
         else if (ret == ToreSuccess && team!.All.Any(member => member.IsPlayer && ShipOf(member) == null))
             ret = ToreShipNoActive;
+        else if (ret == ToreSuccess && !IsRoom(team!) && HasCarriersToSpare(team!))
+            ret = ToreTeamCarrierAmount;
         if (ret == ToreSuccess && IsRoom(team!))
             ret = RefusalToStart(team!);
         else if (ret == ToreSuccess && IsEventTeamMode(team!.Mode))

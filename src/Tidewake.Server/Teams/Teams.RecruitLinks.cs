@@ -16,6 +16,28 @@ public sealed partial class Teams
 
     private DateTimeOffset mNextAdvert;
 
+    /// <summary>
+    /// The teams whose links were posted, and who may follow each: null where the link went to the world channel, else
+    /// the players whose private or fleet lines carried it. A join by link counts only for a link that reached its reader.
+    /// </summary>
+    private readonly Dictionary<uint, HashSet<uint>?> mPostedLinks = [];
+
+    /// <summary>A line that carried the link of a team reached these readers, or everyone when null.</summary>
+    public void NoteLinkPosted(uint teamId, IEnumerable<uint>? readers)
+    {
+        if (mTeams.Find(team => team.Id == teamId) is not { } team || IsRoom(team))
+            return;
+        if (readers == null)
+            mPostedLinks[teamId] = null;
+        else if (!mPostedLinks.TryGetValue(teamId, out var known))
+            mPostedLinks[teamId] = [.. readers];
+        else
+            known?.UnionWith(readers);
+    }
+
+    private bool CanFollowLink(Team team, uint userId) =>
+        mPostedLinks.TryGetValue(team.Id, out var readers) && (readers == null || readers.Contains(userId));
+
     /// <summary>The link's name holds four numbers: two that no reader uses, the team and its server.</summary>
     public static string RecruitLink(uint teamId, uint serverId, string text) =>
         string.Create(CultureInfo.InvariantCulture, $"<a name=0,0,{teamId},{serverId} class=team_link>{text}</a>");
@@ -32,6 +54,7 @@ public sealed partial class Teams
         var tier = captain.Ships[0].Tier;
         var team = new Team(++mLastTeamId, GAME_MODE.GmTeamMachine, CaptainMate(captain, tier, isReady: true));
         mTeams.Add(team);
+        mPostedLinks[team.Id] = null;
         Use<HarbourChat>()
             .SayOnWorld(captain, language =>
                 TextBook

@@ -296,7 +296,7 @@ public sealed partial class Teams
                 .Count(seat => !team.ClosedSeats.Contains((uint)seat)),
         ];
         var seconds = Setting(SYS_CONFIG_E.SysGamemode, (SYS_GM_E)team.SubId);
-        Use<Matchmaker>().LaunchRoom(scene, team.Id, sailors, openSeats, seconds);
+        Use<Matchmaker>().LaunchRoom(scene, sailors, openSeats, seconds);
     }
 
     private sealed record SwapRequest(Team Team, Mate From, Mate To, DateTimeOffset Due);

@@ -44,7 +44,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     private void Create(Session session, create_team_req request)
     {
         var account = session.Account;
-        var ret = RefusalToCreate(account, request.GameMode);
+        var ret = RefusalToCreate(account, request.GameMode, request.ExtraId2);
         if (ret != ToreSuccess)
         {
             Answer(session, ToteCreateTeamReq, ret, request.GameMode);
@@ -72,12 +72,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     private void Ready(Session session, ready_team_req request)
     {
         var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (
-            ret == ToreSuccess
-            && request.Ready
-            && IsCarrier(mate!)
-            && team!.All.Any(other => other != mate && other.Ready && IsCarrier(other))
-        )
+        if (ret == ToreSuccess && request.Ready && IsSecondCarrier(team!, mate!))
             ret = ToreTeamCarrierAmount;
         if (ret != ToreSuccess)
         {
@@ -142,15 +137,34 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         Remove(team!, fired);
     }
 
-    // A new active ship is the one that the team sees.
+    // A new active ship is the one that the team sees. A ready member who takes out a carrier where another ready
+    // member already sails one is no longer ready, and a matching that this would break ends.
     [Handles]
     private void FollowActiveShip(Session session, role_goods_activate_ship request)
     {
         if (TeamOf(session.Account.Id) is { } team)
-            Server.AfterCommit(() => Server.Post(() => Server.Guard(() => Publish(team))));
+            Server.AfterCommit(() => Server.Post(() => Server.Guard(() => Follow(team, session.Account))));
     }
 
-    private TEAM_OPERATE_RET_E RefusalToCreate(Account account, GAME_MODE mode) =>
+    private void Follow(Team team, Account account)
+    {
+        if (!mTeams.Contains(team) || team.Find(account.Id) is not { } mate)
+            return;
+        if (mate.Ready && IsSecondCarrier(team, mate))
+        {
+            StopMatching(team, mate);
+            mate.Ready = false;
+        }
+        Publish(team);
+    }
+
+    /// <summary>Whether the member sails a carrier and another ready member does too: a team takes one carrier.</summary>
+    private bool IsSecondCarrier(Team team, Mate mate) =>
+        IsCarrier(mate) && team.All.Any(other => other != mate && other.Ready && IsCarrier(other));
+
+    private bool HasCarriersToSpare(Team team) => team.All.Count(IsCarrier) > 1;
+
+    private TEAM_OPERATE_RET_E RefusalToCreate(Account account, GAME_MODE mode, uint extraId2) =>
         mode switch
         {
             _ when IsInTeam(account) => ToreRoleInteam,
@@ -169,6 +183,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             or GAME_MODE.GmPvpGrandBattleTeamMultiFlag
             or GAME_MODE.GmPvpGrandBattleRingFlag => ToreGrandNoexist,
             var events when IsEventTeamMode(events) && !IsEventOpen(events) => ToreRankBattleTime,
+            var defend when IsDefendMode(defend) && extraId2 > MostDifficulty => ToreSysFuncDisable,
             var events when IsEventTeamMode(events) && Use<BattleShips>().Active(account) == null => ToreShipNoActive,
             var events when IsEventTeamMode(events) => ToreSuccess,
             _ => ToreSysFuncDisable,
@@ -246,6 +261,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     private void Dissolve(Team team)
     {
         mTeams.Remove(team);
+        mPostedLinks.Remove(team.Id);
         mSwaps.RemoveAll(swap => swap.Team == team);
         var gone = Describe(team, TEAM_INFO_RSP_TYPE_E.TirteDel);
         foreach (var mate in team.All)
@@ -353,7 +369,10 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         : mode == GAME_MODE.GmChiji ? Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSChijiBattleAmount)
         : Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
 
-    /// <summary>Takes a newcomer into the team, in a room on the first free seat.</summary>
+    /// <summary>Whether the team has no place left: in a room, no open seat that nobody holds.</summary>
+    private bool IsFull(Team team) => team.Count >= Capacity(team.Mode) || (IsRoom(team) && FreeSeat(team) == 0);
+
+    /// <summary>Takes a newcomer into the team, in a room on the first free seat; callers make sure it is not full.</summary>
     private void Seat(Team team, Mate mate)
     {
         if (IsRoom(team))

@@ -192,6 +192,8 @@ public class RoomTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         var other = Assert.Single(guest.Receive().OfType<rsp_match_game>());
         // Clients number a room's sides 0 and 1.
         Assert.Equal((RoomMap, 0u, 1u), (own.MapId, own.Side, other.Side));
+        // Both sides are of one room, which is no team at sea: nobody carries a team's number.
+        Assert.All(own.Members, member => Assert.Equal(0u, member.TeamId));
         Assert.Equal(300, Room.TimeLimit);
         Assert.Equal(14, Room.Ships.Count);
 

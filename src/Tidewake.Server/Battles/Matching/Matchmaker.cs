@@ -188,15 +188,10 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
 
     /// <summary>
     /// Takes a custom room into battle on its map, each sailor on the side of his seat; bots take the open seats
-    /// that nobody holds, and the battle lasts the room's time.
+    /// that nobody holds, and the battle lasts the room's time. A room fills both sides, so at sea it is no team:
+    /// its sailors carry no team's number, which clients would show on both sides as one team.
     /// </summary>
-    internal void LaunchRoom(
-        scene_info_raw scene,
-        uint teamId,
-        IReadOnlyList<RoomSailor> sailors,
-        int[] openSeats,
-        int seconds
-    )
+    internal void LaunchRoom(scene_info_raw scene, IReadOnlyList<RoomSailor> sailors, int[] openSeats, int seconds)
     {
         var dice = Arrangement.Dice(Server.Now);
         var players = sailors.Where(sailor => sailor.Account != null && sailor.Ship != null).ToList();
@@ -208,18 +203,10 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         {
             if (sailor.Account != null && sailor.Ship != null)
                 entrants.Add(
-                    Enter(
-                        new Ticket(sailor.Account, sailor.Ship, GAME_MODE.GmGameRoom, Server.Now) { TeamId = teamId },
-                        sailor.Side
-                    )
+                    Enter(new Ticket(sailor.Account, sailor.Ship, GAME_MODE.GmGameRoom, Server.Now), sailor.Side)
                 );
             else if (sailor.CaptainsShip is { } ship)
-                entrants.Add(
-                    lineup.StandIn(sailor.Name, ship.Class, ship.Tier, sailor.Side, entrants) with
-                    {
-                        TeamId = teamId,
-                    }
-                );
+                entrants.Add(lineup.StandIn(sailor.Name, ship.Class, ship.Tier, sailor.Side, entrants));
         }
         entrants = lineup.Fill(scene, entrants, tier, Arrangement, openSeats);
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);

@@ -87,8 +87,10 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             || text.TrimStart().StartsWith(DebugCommandPrefix, StringComparison.Ordinal)
         )
             return NotRelayed;
-        if (PlayerText.HarbourLine(said.Content, Server.UtcSeconds, IsOwnTeam(account)) is not { } content)
+        List<uint> links = [];
+        if (PlayerText.HarbourLine(said.Content, Server.UtcSeconds, IsOwnTeam(account, links)) is not { } content)
             return NotRelayed;
+        IEnumerable<uint>? readers = null;
         var line = LineOf(account, said.Channel, content);
         line.LangueId = record.Language;
         if (said.Channel == CHANNEL.Private)
@@ -100,6 +102,7 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             )
                 return NotRelayed;
             line.DstUser = addressee.Clone();
+            readers = [addressee.UserId];
             if (Use<Captains>().Find(addressee.UserId) is { } captain)
                 AnswerLater(account, captain, content.ToStringUtf8());
             else if (Store.FindAccount(addressee.UserId) is { } other && other.Find<Role>() is { Exists: true })
@@ -112,12 +115,15 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             var mates = Server.FeaturesThatAre<IFleetMates>().SelectMany(fleets => fleets.MatesOf(account)).ToList();
             if (mates.Count == 0)
                 return NotRelayed;
+            readers = mates.Select(mate => mate.Id);
             foreach (var mate in mates)
                 if (Server.SessionOf(mate.Id) is { HasRole: true } session)
                     session.Send(line);
         }
         else
             Broadcast(line);
+        foreach (var team in links)
+            Use<Tidewake.Server.Teams.Teams>().NoteLinkPosted(team, readers);
         record.LastLineAt = Server.UtcSeconds;
         return Relayed;
     }
@@ -159,9 +165,15 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             || (Store.FindAccount(other) is { } them && friends.Blocks(them, account.Id));
     }
 
-    /// <summary>The team links that a player may post: those of the team that he leads or is in.</summary>
-    private Func<uint, uint, bool> IsOwnTeam(Account account) =>
-        (team, server) => Use<Tidewake.Server.Teams.Teams>().IsInTeam(account, team, server);
+    /// <summary>The team links that a player may post: those of the team that he leads or is in, noted in the list.</summary>
+    private Func<uint, uint, bool> IsOwnTeam(Account account, List<uint> links) =>
+        (team, server) =>
+        {
+            var isOwn = Use<Tidewake.Server.Teams.Teams>().IsInTeam(account, team, server);
+            if (isOwn && !links.Contains(team))
+                links.Add(team);
+            return isOwn;
+        };
 
     private chat_msg LineOf(Account account, CHANNEL channel, ByteString content)
     {
