@@ -72,6 +72,15 @@ public sealed partial class Teams
             Tell(member, begin);
     }
 
+    /// <summary>The class and tier of every ship of the teams that are matching for a battle of the mode.</summary>
+    public IEnumerable<(int Type, int Tier)> MatchingShips(GAME_MODE mode) =>
+        from team in mTeams
+        where team.MatchDue != null && team.Mode == mode
+        from member in team.All
+        let ship = ShipOf(member)
+        where ship != null
+        select (ship.Class, ship.Tier);
+
     // The leader's cancel ends the matching for all; the others hear who ended it.
     [Handles]
     private void CancelMatch(Session session, cancel_match_game request)

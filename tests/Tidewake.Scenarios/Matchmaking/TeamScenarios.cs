@@ -67,6 +67,12 @@ public static class TeamScenarios
         player.SignIn(Account.Veteran);
         var captain = Befriend(player);
         player.WaitFor<TeamController>();
+        // A chat opened and closed leaves the harbour with its own hint alone.
+        player.Click("Chat");
+        var chat = player.WaitFor<UIChat>();
+        player.WaitUntil(() => chat.IsChatPanelVisible, 5, "the chat panel");
+        player.Click(chat.CloseButton);
+        player.WaitUntil(() => !chat.IsChatPanelVisible, 5, "the chat panel to close");
         Assert.True(
             player.Server.Call(() =>
                 player
@@ -76,6 +82,8 @@ public static class TeamScenarios
         );
         var hint = player.WaitFor<UIBattleInviteHint>();
         player.WaitUntil(() => hint.Root.ActiveInHierarchy, 5, "the invitation's hint");
+        player.Step(30);
+        Assert.Single(SceneObject.FindAll<UIBattleInviteHint>(), shown => shown.Root.ActiveInHierarchy);
         player.Picture("hint");
 
         player.Click(hint.Root.GetComponent<Button>()!);

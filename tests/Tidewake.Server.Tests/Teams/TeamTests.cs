@@ -218,6 +218,23 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         );
     }
 
+    [Fact]
+    public void A_matching_team_is_counted_in_its_queues_details_beside_those_who_came_alone()
+    {
+        var (leader, guest, _, team) = TeamOfTwo();
+        var (loner, _) = NewPlayer();
+        guest.Ask(new ready_team_req { TeamId = team.Id, Ready = true });
+        leader.Ask(new ready_team_req { TeamId = team.Id, Ready = true });
+        Assert.Equal(ToreSuccess, Result(leader.Ask(new match_team_req { TeamId = team.Id }), ToteMatchTeamReq).Ret);
+        loner.Ask<match_game_begin>(RandomBattle);
+
+        var details = guest.Ask<battle_match_details>(
+            new battle_match_datails_rsp { GameMode = (uint)GAME_MODE.GmTeamRandom }
+        );
+        var line = Assert.Single(Assert.Single(details.Info).Data);
+        Assert.Equal((1u, 3u), (line.Level, line.Num));
+    }
+
     /// <summary>A leader's new team, which a guest has joined at his invitation.</summary>
     private (TestClient Leader, TestClient Guest, Account GuestAccount, team_info Team) TeamOfTwo()
     {

@@ -142,13 +142,17 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     [Handles]
     private void DescribeQueue(Session session, battle_match_datails_rsp request)
     {
+        // Teams that are matching wait in the same queue as those who came alone.
+        var ships = mQueue
+            .Where(ticket => (uint)ticket.Mode == request.GameMode)
+            .Select(ticket => (Type: ticket.Ship.Design.type, ticket.Tier))
+            .Concat(Use<Teams.Teams>().MatchingShips((GAME_MODE)request.GameMode));
         var lines =
-            from ticket in mQueue
-            where (uint)ticket.Mode == request.GameMode
-            group ticket by (ticket.Ship.Design.type, ticket.Tier) into line
+            from ship in ships
+            group ship by ship into line
             select new battle_match_single
             {
-                ShipType = (uint)line.Key.type,
+                ShipType = (uint)line.Key.Type,
                 Level = (uint)line.Key.Tier,
                 Num = (uint)line.Count(),
             };

@@ -130,7 +130,8 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
             SetUp();
         ChatPanel.SetActive(visible);
         UITipMessageBox.SidePanel = visible ? (RectTransform)ChatMessageParent.Transform : null;
-        UIManager.sInstance?.TopBar?.SetBattleInviteHintVisible(!visible);
+        // An open chat covers the page's own hint, so the bar shows its own; a closed one leaves it to the page.
+        UIManager.sInstance?.TopBar?.SetBattleInviteHintVisible(visible);
         if (visible)
             Open();
         else
