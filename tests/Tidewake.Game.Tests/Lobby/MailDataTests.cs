@@ -50,6 +50,22 @@ public class MailDataTests
         Assert.Equal(2, updates);
     }
 
+    [Fact]
+    public void The_red_point_goes_with_the_last_unopened_mail_that_is_deleted()
+    {
+        var mail = new EmailDataManager();
+        var states = new List<bool>();
+        mail.IsOperableMail(states.Add);
+        mail.ReceiveEmailHeadList(new mail_list_rsp { Mh = { Head(3), Head(4) } });
+
+        mail.ReceiveDelMail(new remove_mail_rsp { MailId = { 3 }, Ret = { REMOVE_RET.RretSuccess } });
+        Assert.True(mail.IsOperableEmail);
+        mail.ReceiveDelMail(new remove_mail_rsp { MailId = { 4 }, Ret = { REMOVE_RET.RretSuccess } });
+
+        Assert.False(mail.IsOperableEmail);
+        Assert.False(states[^1]);
+    }
+
     [Theory]
     [InlineData(0, false, false, new[] { "LOC_MAIL_NULL" })]
     [InlineData(0, true, true, new[] { "LOC_EQUIPMENT_BAG_MAX＿TIPS_3", "LOC_EQUIPMENT_BAG_MAX＿TIPS_4" })]

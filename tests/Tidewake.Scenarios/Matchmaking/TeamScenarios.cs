@@ -102,7 +102,7 @@ public static class TeamScenarios
     }
 
     /// <summary>An online captain who is the player's friend.</summary>
-    private static Tidewake.Server.Players.Captain Befriend(Player player)
+    internal static Tidewake.Server.Players.Captain Befriend(Player player)
     {
         var captain = player.Server.Call(() =>
         {

@@ -56,6 +56,7 @@ public static class MailScenarios
         player.WaitFor(Loc.Format("LOC_MAIL_GET_TIPS", 3));
         player.WaitUntil(() => Me.SliverNum == silver + 20000 && Me.Gold == gold + 50, 10, "the money");
         player.WaitFor("NoEmailPrompt");
+        Assert.False(Mail.IsOperableEmail);
         player.Picture("empty box");
         player.Wait(2);
         Assert.Equal((silver + 20000, gold + 50, honor + 300), (Me.SliverNum, Me.Gold, Me.Honor));

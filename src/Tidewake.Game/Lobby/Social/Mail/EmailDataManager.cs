@@ -143,6 +143,8 @@ public partial class EmailDataManager : RuntimeDataManager
             EmailContentDic.Remove(mailId);
             if (EmailHeadList.FindIndex(head => head.MailId == mailId) is >= 0 and var index)
                 EmailHeadList.RemoveAt(index);
+            // The mail button's red point goes with the last unopened mail, as when the goods of all are taken.
+            IsOperable();
         }
         EmailDataUpdateListener?.Invoke();
     }
