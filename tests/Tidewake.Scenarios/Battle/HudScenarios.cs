@@ -333,7 +333,20 @@ public static class HudScenarios
         var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;
         var bodies = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveSelf);
         Assert.DoesNotContain(bodies, label => label.Body.ScreenRect.Overlaps(clock));
-        Assert.DoesNotContain(bodies, label => Hud.ShellChoiceCovers(label.Body.ScreenRect));
+        // Nor do they lie under the controls at the right edge, or over the capture points' letters; the messages fade where they lie over them.
+        var scale = Screen.Height / Hud.UIResolution.Y;
+        // A raised label glides after its ship, a few units behind where it is going.
+        const float Glide = 4;
+        var letters = UISceneSeizeFlagItem.Shown.Select(flag => flag.Plate()).ToArray();
+        Assert.DoesNotContain(bodies, label =>
+            letters.Any(letter => label.Plate().Covers(letter, label.Body.AnchoredPosition.Y + Glide))
+        );
+        var covered = bodies.Select(label => label.OnScreen(label.Plate(), scale)).ToArray();
+        Assert.DoesNotContain(covered, Hud.ShellChoiceCovers);
+        var rows = Hud.InGameVoice.ChatItemParent.GetComponentsInChildren<UIChatMessageItem>();
+        Assert.DoesNotContain(rows, row =>
+            covered.Any(row.RectTransform.ScreenRect.Overlaps) && row.GetComponent<CanvasGroup>() is not { Alpha: < 1 }
+        );
     }
 
     private static T[] Shown<T>(Component parent)

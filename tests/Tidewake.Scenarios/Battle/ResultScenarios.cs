@@ -25,6 +25,11 @@ public static class ResultScenarios
         var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
         Sink(player, enemies[0], own);
         player.Picture("kill", 1);
+        var card = SceneObject.FindAll<UIShipKillTypeItem>().Single(row => row.IsActiveAndEnabled).RectTransform;
+        Assert.True(
+            card.ScreenRect.XMax <= Screen.Width,
+            $"The kill card runs off the screen to {card.ScreenRect.XMax}."
+        );
         Assert.True(player.Reads("SelfScore") > 0);
         Assert.Equal("1", panel.PlayerFlagScore.Value);
         player.Press(Key.Tab);

@@ -29,9 +29,10 @@ public static class LabelStack
     /// The plates come nearest ship first: a nearer ship's label stays where it is, a farther one's goes up. A label
     /// that would then reach over the ceiling, the bar along the top of the screen, is crowded out instead.
     /// </summary>
-    public static void Lift(Span<LabelPlate> plates, float ceiling = float.PositiveInfinity)
+    /// <param name="anchored">How many plates at the front stand fast whatever they cover, as the marks on the sea do.</param>
+    public static void Lift(Span<LabelPlate> plates, float ceiling = float.PositiveInfinity, int anchored = 0)
     {
-        for (var i = 0; i < plates.Length; i++)
+        for (var i = anchored; i < plates.Length; i++)
         {
             var lift = 0f;
             for (var j = 0; j < i; j++)

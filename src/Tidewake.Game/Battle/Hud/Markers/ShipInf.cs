@@ -119,6 +119,16 @@ public partial class ShipInf : UIComponent
         };
     }
 
+    /// <summary>What the body of the label, as it has been raised, covers of the screen, in pixels.</summary>
+    public Rect OnScreen(in LabelPlate plate, float pixelsPerUnit)
+    {
+        var (point, anchor) = (Body.ScreenRect.Center, RectTransform.AnchoredPosition.Y);
+        var bottom = point.Y + (plate.Bottom - anchor) * pixelsPerUnit;
+        var top = point.Y + (plate.Top - anchor) * pixelsPerUnit;
+        var halfWidth = plate.HalfWidth * pixelsPerUnit;
+        return new Rect(point.X - halfWidth, bottom, 2 * halfWidth, top - bottom);
+    }
+
     /// <summary>Raises the body towards a height over the label's point, gliding so that it does not jump.</summary>
     public void RaiseTo(float lift)
     {

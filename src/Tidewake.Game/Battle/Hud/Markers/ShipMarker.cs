@@ -50,6 +50,7 @@ public partial class ShipMarker : Component
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
     private readonly List<(ShipInf Label, float Distance)> mShownLabels = [];
     private LabelPlate[] mPlates = [];
+    private readonly List<Rect> mShownBodies = [];
     private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
     private float mFireRange;
     private float mInfRange = GlobalDefine.DEFAULT_SHIP_VIEW_RANGE;
@@ -237,24 +238,34 @@ public partial class ShipMarker : Component
                 mShownLabels.Add((label, ship.ShipProperty.DistanceToCamera));
         }
         mShownLabels.Sort(sNearestFirst);
-        if (mPlates.Length < mShownLabels.Count)
-            mPlates = new LabelPlate[mItemDic.Count];
-        var plates = mPlates.AsSpan(0, mShownLabels.Count);
+        // The letters of the capture points over the sea come first, and stay: a label that would cover one goes up.
+        var points = UISceneSeizeFlagItem.Shown;
+        var count = points.Count + mShownLabels.Count;
+        if (mPlates.Length < count)
+            mPlates = new LabelPlate[count + mItemDic.Count];
+        var all = mPlates.AsSpan(0, count);
+        for (var i = 0; i < points.Count; i++)
+            all[i] = points[i].Plate();
+        var plates = all[points.Count..];
         for (var i = 0; i < plates.Length; i++)
             plates[i] = mShownLabels[i].Label.Plate();
         var hud = InGameHudManager.sInstance;
-        LabelStack.Lift(plates, hud.UIResolution.Y / 2 - TopBarDepth);
+        LabelStack.Lift(all, hud.UIResolution.Y / 2 - TopBarDepth, anchored: points.Count);
+        mShownBodies.Clear();
+        var pixelsPerUnit = Screen.Height / hud.UIResolution.Y;
         for (var i = 0; i < plates.Length; i++)
         {
             var label = mShownLabels[i].Label;
-            // Nor does a label show through the rows of messages, which would be hard to read over it, nor under the
-            // shell choice at the right edge, whose keys would stand over its name.
-            var body = label.Body.ScreenRect;
-            label.Body.SceneObject.SetActive(
-                !plates[i].Crowded && !hud.InGameVoice.CoversOnScreen(body) && !hud.ShellChoiceCovers(body)
-            );
             label.RaiseTo(plates[i].Lift);
+            // Nor does a label show under a control at the right edge, whose keys would stand over its names.
+            var body = label.OnScreen(plates[i], pixelsPerUnit);
+            var isShown = !plates[i].Crowded && !hud.ShellChoiceCovers(body);
+            label.Body.SceneObject.SetActive(isShown);
+            if (isShown)
+                mShownBodies.Add(body);
         }
+        // The rows of messages down the left give way to the labels of the ships behind them.
+        hud.InGameVoice.GiveWayTo(mShownBodies);
     }
 
     private UIPickItemTopBar PickBarOf(ShipController ship)

@@ -17,7 +17,26 @@ public class UISceneSeizeFlagItem : UIComponent
     private SceneObject? mRingModeBGImage;
     private RectTransform? mRingModeBGImageTrans;
 
+    private static readonly List<UISceneSeizeFlagItem> sShown = [];
+
     private RectTransform mTrans => RectTransform;
+
+    /// <summary>The flags now drawn over their points, which the ships' labels keep clear of.</summary>
+    public static IReadOnlyList<UISceneSeizeFlagItem> Shown => sShown;
+
+    /// <summary>The room that the flag takes, in the canvas units that the ships' labels are placed in.</summary>
+    public LabelPlate Plate()
+    {
+        var half = Vector2.Max(mTrans.Size, SeizeItem.RectTransform.Size) / 2;
+        var point = mTrans.AnchoredPosition;
+        return new LabelPlate
+        {
+            X = point.X,
+            Bottom = point.Y - half.Y,
+            Top = point.Y + half.Y,
+            HalfWidth = half.X,
+        };
+    }
 
     public void Initialize(InSceneTransitionInfo point, int maxProgress, bool isBuff)
     {
@@ -71,13 +90,20 @@ public class UISceneSeizeFlagItem : UIComponent
         var wasShown = FlagObject.ActiveSelf;
         FlagObject.SetActive(isShown);
         if (!isShown)
+        {
+            sShown.Remove(this);
             return;
+        }
+        if (!wasShown || !sShown.Contains(this))
+            sShown.Add(this);
         mTrans.AnchoredPosition = InGameHudManager.sInstance.GetScreenPos(spot, RectTransform.Middle);
         if (!wasShown && mLastSeizeFlagData != null)
             UpdateUI(mLastSeizeFlagData);
         if (leadsRings)
             mRingModeBGImageTrans?.AnchoredPosition = mTrans.AnchoredPosition;
     }
+
+    protected override void OnDisable() => sShown.Remove(this);
 
     private Node Layout() =>
         Area(

@@ -11,6 +11,9 @@ public partial class VoiceButton : UIComponent
     public const float ShownSeconds = 10;
     public const float ListSeconds = 0.2f;
 
+    /// <summary>How much of a message row shows while it lies over a ship's label.</summary>
+    public const float GivenWayAlpha = 0.2f;
+
     // The message rows keep above the helm's hint and the speed telegraph, and above the free-look button where free
     // look is switched on: where long messages take two lines each, the oldest rows that no longer fit stand hidden
     // until they are freed.
@@ -113,18 +116,22 @@ public partial class VoiceButton : UIComponent
         PreChatTrigger.SceneObject.SetActive(false);
     }
 
-    /// <summary>Whether a message row now on screen covers the given box of screen pixels.</summary>
-    public bool CoversOnScreen(Rect box)
+    /// <summary>Fades the message rows now on screen that lie over any of these boxes of screen pixels, and no others.</summary>
+    public void GiveWayTo(List<Rect> boxes)
     {
-        if (mVoiceChatCanvas is not { Alpha: > 0 } || !ChatItemParent.SceneObject.ActiveInHierarchy)
-            return false;
         for (var i = 0; i < ChatItemParent.ChildCount; i++)
         {
-            var row = ChatItemParent.GetChild(i);
-            if (row.SceneObject.ActiveSelf && ((RectTransform)row).ScreenRect.Overlaps(box))
-                return true;
+            var row = (RectTransform)ChatItemParent.GetChild(i);
+            if (!row.SceneObject.ActiveSelf)
+                continue;
+            var (place, covers) = (row.ScreenRect, false);
+            foreach (var box in boxes)
+                covers |= place.Overlaps(box);
+            var group = row.SceneObject.GetOrAddComponent<CanvasGroup>();
+            var alpha = covers ? GivenWayAlpha : 1;
+            if (group.Alpha != alpha)
+                group.Alpha = alpha;
         }
-        return false;
     }
 
     public void OnBattleChatMsgToggleClick(bool isOn)

@@ -4,6 +4,9 @@ namespace Tidewake.Game.Battle;
 
 public partial class UIShipKillTypeItem
 {
+    /// <summary>Two names of fifteen letters and their ships, each beside its portrait.</summary>
+    public static readonly Vector2 CardSize = new(592, 64);
+
     public Node PvpLayout() => Layout();
 
     private Node Layout()
@@ -25,8 +28,7 @@ public partial class UIShipKillTypeItem
             .Skinned(Skin.Glass)
             .Pad(8, 4)
             .Gap(8)
-            // Two names of fifteen letters and their ships, each beside its portrait.
-            .Size(592, 64)
+            .Size(CardSize)
             .Untouchable()
             .Bind(out Root)
             .Bind(out CanvasGroup);

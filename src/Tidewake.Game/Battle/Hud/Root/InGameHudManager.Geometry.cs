@@ -62,12 +62,32 @@ public partial class InGameHudManager
     public Vector2 GetScreenPos(Vector3 viewportPos, Vector2 pivot) =>
         (viewportPos.AsVector2() - pivot) * mUIResolution;
 
-    /// <summary>Whether the shell choice, or the torpedoes' spread that takes its place, covers the given box of screen pixels.</summary>
-    public bool ShellChoiceCovers(Rect box) =>
-        Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box);
+    /// <summary>
+    /// Whether a control along the right edge covers the given box of screen pixels: the shell choice or the torpedoes'
+    /// spread that takes its place, the telescope, the weapons' buttons and the button that fires them.
+    /// </summary>
+    public bool ShellChoiceCovers(Rect box)
+    {
+        if (Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box))
+            return true;
+        if (Covers(TelescopeButton, box) || Covers(MountGroupController.TriggerButton, box))
+            return true;
+        foreach (var slot in MountGroupController.MountBtnTrans)
+        {
+            for (var i = 0; i < slot.ChildCount; i++)
+            {
+                if (Covers(slot.GetChild(i), box))
+                    return true;
+            }
+        }
+        return false;
+    }
 
-    private static bool Covers(UIComponent widget, Rect box) =>
-        widget.SceneObject.ActiveInHierarchy && widget.RectTransform.ScreenRect.Overlaps(box);
+    private static bool Covers(Component? widget, Rect box) =>
+        widget != null
+        && widget.SceneObject.ActiveInHierarchy
+        && widget.Transform is RectTransform rect
+        && rect.ScreenRect.Overlaps(box);
 
     /// <summary>The part of the viewport that shows what a squadron sees.</summary>
     public Rect GetPlaneCameraRect()

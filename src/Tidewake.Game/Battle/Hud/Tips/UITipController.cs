@@ -184,7 +184,11 @@ public class UITipController : UIComponent
         Hud(
                 Heading().Centred().Outlined().Size(960, 44).At(Edge.Top, 0, 180).Bind(out GameTipText),
                 Number().Centred().Outlined().Size(960, 36).At(Edge.Top, 0, 224).Bind(out TipText),
-                Column().Gap(4).Width(520).At(Edge.BottomRight, 24, KillFeedBottom).Bind(out KillTypeParent),
+                Column()
+                    .Gap(4)
+                    .Width(UIShipKillTypeItem.CardSize.X)
+                    .At(Edge.BottomRight, 24, KillFeedBottom)
+                    .Bind(out KillTypeParent),
                 Prototype<UIShipKillTypeItem>().Bind(out KillTypeItem),
                 Prototype<UIShipKillTypeItem>(row => row.PvpLayout()).Bind(out PvpKillTypeItem)
             )
