@@ -6,8 +6,8 @@ internal sealed partial class Battle
     private uint mLastBuffPointId;
 
     /// <summary>
-    /// Puts a point on the sea that the first ship allowed to take it, once inside its range, takes: the point goes,
-    /// every client hears who took it, and the ship is given what the point holds.
+    /// Puts a point on the sea that the first ship allowed to take it, once inside its range, takes (an observer never
+    /// does): the point goes, every client hears who took it, and the ship is given what the point holds.
     /// </summary>
     /// <param name="dormantSeconds">How long the point lies before it may be taken.</param>
     public void DropBuffPoint(
@@ -48,7 +48,7 @@ internal sealed partial class Battle
                 );
             }
             var taker = Ships
-                .Where(ship => ship.IsAfloat && point.MayTake(ship))
+                .Where(ship => ship.IsAfloat && !ship.IsObserver && point.MayTake(ship))
                 .Where(ship => Vector3.Distance(ship.Position, point.Position) <= point.Range)
                 .MinBy(ship => Vector3.Distance(ship.Position, point.Position));
             if (taker == null)

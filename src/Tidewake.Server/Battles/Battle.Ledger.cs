@@ -34,7 +34,17 @@ internal sealed partial class Battle
         {
             if (Launch.LaunchesPlanes(mount))
                 Remember(
-                    new Launch(shooter, attack.BulletIndex[0], (int)IndicesPerAttack, Launch.PlanesOf(mount, shooter))
+                    new Launch(
+                        shooter,
+                        attack.BulletIndex[0],
+                        (int)IndicesPerAttack,
+                        Launch.PlanesOf(mount, shooter),
+                        Now,
+                        shooter.Position
+                    )
+                    {
+                        Groups = [Mounts.GroupOf(mount)],
+                    }
                 );
             if (Weapon.OfMount(mount) is not { } weapon)
                 continue;
@@ -89,9 +99,10 @@ internal sealed partial class Battle
         var planes = decks.Sum(each => Launch.PlanesOf(each.FirstMount, bot));
         if (planes > 0)
             Remember(
-                new Launch(bot, order.BulletIndex, (int)IndicesPerAttack, salvo.Mounts * planes)
+                new Launch(bot, order.BulletIndex, (int)IndicesPerAttack, salvo.Mounts * planes, Now, bot.Position)
                 {
                     SeededFirsts = [.. decks.Select(each => SeededFirst(each.FirstMount, order.RandSeed))],
+                    Groups = [.. decks.Select(each => each.Group)],
                 }
             );
     }
@@ -118,7 +129,7 @@ internal sealed partial class Battle
                 firing.Key == shot.Key
                 && firing.Issued(shot.Bullet)
                 && !firing.Counted.Contains((shot.Bullet, counted, isHit))
-                && (!isHit || firing.Landed < firing.Rounds)
+                && (isHit ? firing.Landed < firing.Rounds : firing.NearMissesOf(counted) < firing.Rounds)
                 && CouldReach(firing, ship)
             );
 
@@ -190,6 +201,32 @@ internal sealed partial class Battle
             return $"its {firing.Rounds} rounds have all landed";
         var distance = Vector3.Distance(firing.From, ship.Position);
         return $"the ship lay {distance:0} units from where it fired {Now - firing.At:0.0} s before";
+    }
+
+    /// <summary>
+    /// Whether the killer could have brought the plane down: a plane is no farther from where it took off than its speed
+    /// takes it, and the killer's anti-aircraft guns reach it from where the killer is, or its fighters, no farther from
+    /// where they took off than theirs.
+    /// </summary>
+    private bool CouldShootDown(Warship killer, Warship owner, uint plane)
+    {
+        if (
+            mLaunches.GetValueOrDefault(owner)?.FindLast(launch => launch.Names(plane)) is not { } launch
+            || launch.Reach(Now - launch.At + LatencyAllowance) is not { } flown
+        )
+            return true;
+        var guns = MathF.Max(killer[AttrAaRange], killer[AttrAaInnerRange]);
+        if (Vector3.Distance(launch.From, killer.Position) <= flown + guns + PositionAllowance)
+            return true;
+        return mLaunches
+                .GetValueOrDefault(killer)
+                ?.Exists(fighters =>
+                    fighters.AreFighters
+                    && (
+                        fighters.Reach(Now - fighters.At + LatencyAllowance) is not { } far
+                        || Vector3.Distance(launch.From, fighters.From) <= flown + far + PositionAllowance
+                    )
+                ) == true;
     }
 
     /// <summary>The launch of the owner's that issued the plane's kill index and has not lost it yet.</summary>

@@ -5,7 +5,9 @@ namespace Tidewake.Server.Battles;
 // there. A ship that lies well away from where the order aimed once its shells are down has turned out of it, and takes
 // none of it. Otherwise the order is settled once the reports could have come back: a ship takes no less damage from the
 // bots than the server's own fall of shot gives it, counted over the battle, so the hits that the clients reported stand
-// and the server's own make up only what they all fall short of. An honest client's reports come up to that and more.
+// and the server's own make up only what they all fall short of. Each hit counts for what the armour where it struck lets
+// through, so a shell that a report has glance off a belt makes up for nothing. An honest client's reports come up to
+// that and more.
 internal sealed partial class Battle
 {
     /// <summary>How long after its shells are down an order waits for the clients' reports of its hits.</summary>
@@ -17,7 +19,8 @@ internal sealed partial class Battle
 
     /// <summary>
     /// By ship, the damage of the server's own hits that the reported hits have not made up, or, below 0, the damage
-    /// reported beyond them. Each hit counts for what one projectile of its weapon does as it stands on the sheet.
+    /// reported beyond them. Each hit counts for what one projectile of its weapon does as the sheet has it, against
+    /// the armour where it struck and with nothing left to chance.
     /// </summary>
     private readonly Dictionary<Warship, float> mOwedDamage = [];
 
@@ -51,7 +54,7 @@ internal sealed partial class Battle
     private Vector3 Reckoned(Warship ship, float at) =>
         ship.Position + ship.Velocity * MathF.Max(0, at - ship.ReportedAt);
 
-    private static float Worth(Hit hit) => MathF.Max(hit.Shooter[hit.Weapon.Damage], 1);
+    private float Worth(Hit hit) => hit.Target.Side == hit.Shooter.Side || IsUnarmed(hit) ? 0 : Armour.Worth(hit);
 
     /// <summary>A client's report of a bot's hit on a player's ship, which the ledger has borne out, is owed no more.</summary>
     private void CountReported(Hit hit)

@@ -17,8 +17,19 @@ internal sealed partial class Battle
     /// <summary>The shooter hears it too: its planes take off only then.</summary>
     public void RelayAttack(Warship shooter, attack_begin attack)
     {
-        if (!IsRunning || !shooter.IsAfloat)
+        if (!IsRunning || !shooter.IsAfloat || shooter.IsObserver)
             return;
+        if (
+            attack
+                .WeaponIndex.Where(mount => !Mounts.IsCarried(shooter, mount))
+                .Select(uint? (mount) => mount)
+                .FirstOrDefault() is
+            { } missing
+        )
+        {
+            Refuse(shooter, $"a salvo (mount {missing}, which the ship does not carry)");
+            return;
+        }
         if (attack.WeaponIndex.Distinct().Count() < attack.WeaponIndex.Count)
         {
             Refuse(shooter, "a salvo (a mount named twice)");
@@ -48,9 +59,22 @@ internal sealed partial class Battle
     {
         const float ReloadShare = 0.5f;
 
-        return Weapon.OfMount(mount) is { } weapon
-            && shooter.MountFiredAt.TryGetValue(mount, out var at)
-            && Now - at < weapon.ReloadOf(shooter) * ReloadShare;
+        var reload = Weapon.OfMount(mount) is { } weapon ? weapon.ReloadOf(shooter) : CatapultReloadOf(shooter, mount);
+        return reload > 0 && shooter.MountFiredAt.TryGetValue(mount, out var at) && Now - at < reload * ReloadShare;
+    }
+
+    /// <summary>A catapult's plane goes up with the skill that launches it, and so keeps that skill's cool-down.</summary>
+    private static float CatapultReloadOf(Warship ship, uint mount)
+    {
+        SHIP_SKILL_TARGET_TYPE? launcher = Mounts.GroupOf(mount) switch
+        {
+            Mounts.SeaFighterGroup => SHIP_SKILL_TARGET_TYPE.SeaFighter,
+            Mounts.SeaScoutGroup => SHIP_SKILL_TARGET_TYPE.SeaScout,
+            _ => null,
+        };
+        return ship.Skills.Find(skill => launcher != null && skill.Row.target_type == (int)launcher) is { } slot
+            ? slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CrewCoolDownOf(ship, slot.Row))
+            : 0;
     }
 
     /// <summary>A gun's flash or a torpedo's launch shows the ship farther off for a while.</summary>
@@ -110,36 +134,48 @@ internal sealed partial class Battle
                 Refuse(reporter, "a hit (no such ship, weapon or bullet)");
                 continue;
             }
+            if (IsOutOfTurn(reporter, shooter, target))
+            {
+                Refuse(reporter, "a hit (on its own shooter, an observer, or the shooter's side from the other)");
+                continue;
+            }
             var bullet = report.BulletIndex[i];
             // A depth charge harms every submarine around it; any other projectile lands once.
             var ship = weapon == Weapon.DepthCharges ? target.Id : 0;
             if (Account(reporter, shooter, (mount, bullet), (target, ship), isHit: true, "a hit") is not { } firing)
                 continue;
             Land(
-                new Hit(
-                    shooter,
-                    target,
-                    weapon,
-                    AmmunitionOf(firing, report.BulletType.ElementAtOrDefault(i)),
-                    report.HitZone.ElementAtOrDefault(i)
-                )
+                new Hit(shooter, target, weapon, AmmunitionOf(firing), report.HitZone.ElementAtOrDefault(i))
                 {
                     MountId = mount,
                     BulletIndex = bullet,
                     Part = new ShipPart(report.PartDamagedType.ElementAtOrDefault(i)),
                     Place = report.DstPos.ElementAtOrDefault(i),
                     Origin = report.BeginPos,
+                    LaunchedFrom = firing.From,
                 }
             );
         }
     }
 
     /// <summary>
-    /// A gun's shell is of the kind that its salvo announced. The report names the kind of any other projectile, such
-    /// as a deep-running torpedo, which the launch does not.
+    /// No projectile strikes the ship that fired it, and no client speaks for the ships of another side: a hit on a
+    /// ship of the shooter's own side counts only from a client of that side. Observers take nothing.
     /// </summary>
-    private static BULLET_TYPE AmmunitionOf(Firing firing, BULLET_TYPE named) =>
-        firing.Weapon.Shells != null ? firing.Ammunition : named;
+    private static bool IsOutOfTurn(Warship reporter, Warship shooter, Warship target) =>
+        target == shooter || target.IsObserver || (target.Side == shooter.Side && reporter.Side != shooter.Side);
+
+    /// <summary>
+    /// A projectile is of the kind that its firing announced, whatever a report names: a torpedo runs deep when its
+    /// launcher's tubes or planes carry deep-running torpedoes, and only then.
+    /// </summary>
+    private static BULLET_TYPE AmmunitionOf(Firing firing) =>
+        firing.Weapon == Weapon.Torpedoes ? DeepWhere(firing.Shooter[AttrTorpedoDw])
+        : firing.Weapon == Weapon.TorpedoBombers ? DeepWhere(firing.Shooter[AttrDiveDw])
+        : firing.Weapon == Weapon.TacticalTorpedoBombers ? BULLET_TYPE.Normal
+        : firing.Ammunition;
+
+    private static BULLET_TYPE DeepWhere(float carried) => carried > 0 ? BULLET_TYPE.Deep : BULLET_TYPE.Normal;
 
     public void ReportBotHit(Warship reporter, npc_attack_hit report)
     {
@@ -154,6 +190,11 @@ internal sealed partial class Battle
         )
         {
             Refuse(reporter, "a bot's hit (no such bot, ship or skill)");
+            return;
+        }
+        if (IsOutOfTurn(reporter, bot, target))
+        {
+            Refuse(reporter, "a bot's hit (on itself, an observer, or its own side from the other)");
             return;
         }
         var isBoss = Weapon.IsBossSkill(skill.type);
@@ -181,13 +222,13 @@ internal sealed partial class Battle
             is not { } firing
         )
             return;
-        var ammunition = AmmunitionOf(firing, report.BulletType.FirstOrDefault());
-        var hit = new Hit(bot, target, weapon, ammunition, report.HitZone.FirstOrDefault())
+        var hit = new Hit(bot, target, weapon, AmmunitionOf(firing), report.HitZone.FirstOrDefault())
         {
             BulletIndex = bullet,
             Part = new ShipPart(report.PartDamagedType.FirstOrDefault()),
             Place = report.DstPos.FirstOrDefault(),
             Origin = report.BeginPos,
+            LaunchedFrom = firing.From,
         };
         CountReported(hit);
         Land(hit);
@@ -240,7 +281,7 @@ internal sealed partial class Battle
             return;
         if (reporter == owner)
             OnPlaneLost(owner, plane, killer);
-        else if (reporter == killer && owner.IsBot)
+        else if (reporter == killer && owner.IsBot && IsWithinReach(killer, owner, plane))
             CreditPlane(killer, owner, plane);
     }
 
@@ -249,8 +290,8 @@ internal sealed partial class Battle
     {
         if (ShotDown(reporter, report.SrcRd, report.DstRd, report.BulletIndex) is not var (killer, owner, plane))
             return;
-        // Every client that sees the plane fall says so, but only the killer's own may claim it.
-        if (killer != reporter)
+        // Every client that sees the plane fall says so, but only the killer's own may claim it, within its reach.
+        if (killer != reporter || !IsWithinReach(killer, owner, plane))
             return;
         if (mPlaneLosses.GetValueOrDefault((owner.Id, plane)) == killer)
         {
@@ -318,6 +359,8 @@ internal sealed partial class Battle
             || Find(killerRole) is not { } killer
             || Find(ownerRole) is not { } owner
             || killer.Side == owner.Side
+            || killer.IsObserver
+            || owner.IsObserver
         )
             return null;
         if (bullets.Count == 0 || !WasLaunched(owner, bullets[0]))
@@ -326,6 +369,14 @@ internal sealed partial class Battle
             return null;
         }
         return (killer, owner, bullets[0]);
+    }
+
+    private bool IsWithinReach(Warship killer, Warship owner, uint plane)
+    {
+        if (CouldShootDown(killer, owner, plane))
+            return true;
+        Refuse(killer, "a plane shot down (beyond the reach of the killer's guns and fighters)");
+        return false;
     }
 
     private bool WasLaunched(Warship owner, uint plane) =>
@@ -350,11 +401,22 @@ internal sealed partial class Battle
 
     private uint NextBulletIndex() => mLastBulletIndex += IndicesPerAttack;
 
-    // A torpedo that strikes before it has run its arming distance does no harm.
-    private bool IsUnarmed(Hit hit) =>
-        hit is { Origin: { } from, Place: { } to }
-        && ArmingDistanceOf(hit.Weapon) is { } distance
-        && float.Hypot(to.X - from.X, to.Z - from.Z) < distance;
+    /// <summary>
+    /// A torpedo that strikes before it has run its arming distance does no harm: by the points that its report names,
+    /// and, for a ship's torpedo, by where the server knew the launcher to be and knows the ship struck to be. A torpedo
+    /// plane drops its torpedo where only the clients know.
+    /// </summary>
+    private bool IsUnarmed(Hit hit)
+    {
+        if (ArmingDistanceOf(hit.Weapon) is not { } distance)
+            return false;
+        if (hit is { Origin: { } from, Place: { } to } && float.Hypot(to.X - from.X, to.Z - from.Z) < distance)
+            return true;
+        var (launcher, struck) = (hit.LaunchedFrom, hit.Target.Position);
+        return hit.Weapon == Weapon.Torpedoes
+            && launcher is { } start
+            && float.Hypot(struck.X - start.X, struck.Z - start.Z) < distance;
+    }
 
     private int? ArmingDistanceOf(Weapon weapon) =>
         weapon == Weapon.Torpedoes ? mRules.TorpedoArmingDistance

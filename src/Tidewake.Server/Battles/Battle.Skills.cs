@@ -46,7 +46,8 @@ internal sealed partial class Battle
             _ when !IsRunning
                     || !ship.IsAfloat
                     || target is not { IsAfloat: true }
-                    || (isAimed && target.Side == ship.Side) => SkillResult.TargetErr,
+                    || (isAimed && !IsInSights(ship, target))
+                    || (IsTubeReload(slot) && !IsTube(ship, request.WeaponIndex)) => SkillResult.TargetErr,
             { IsCommand: true, IsCharged: false } => SkillResult.BattleCommandAmountErr,
             { IsCommand: false, UsesLeft: <= 0 } => SkillResult.UsecountErr,
             { IsCommand: false } when slot.ReadyAt > Now + CoolDownGrace => SkillResult.CdErr,
@@ -62,11 +63,44 @@ internal sealed partial class Battle
         if (answer.Remove = request.Remove)
             RemoveBuffs(ship, buff => buff.SkillId == request.ShipSkillId && buff.Source == ship);
         else
+        {
             Spend(ship, slot!, target!);
+            // The tube is loaded at once, and may fire again.
+            if (IsTubeReload(slot))
+                ship.MountFiredAt.Remove(request.WeaponIndex);
+        }
         (answer.UseCount, answer.DstRd) = ((uint)slot!.Spent, isAimed ? target?.Role : null);
         if (request.HasWeaponIndex)
             answer.WeaponIndex = request.WeaponIndex;
         Broadcast(answer);
+    }
+
+    private static bool IsTubeReload(SkillSlot? slot) =>
+        slot?.Row.target_type == (int)SHIP_SKILL_TARGET_TYPE.WeaponTorpedo;
+
+    private static bool IsTube(Warship ship, uint mountId) =>
+        Mounts.GroupOf(mountId) == Weapon.Torpedoes.Group && Mounts.IsCarried(ship, mountId);
+
+    /// <summary>
+    /// Whether the gun sight could hold the target that a skill is aimed at: an enemy that the ship's side sees, within
+    /// the farthest reach of its weapons.
+    /// </summary>
+    private static bool IsInSights(Warship ship, Warship target)
+    {
+        ROLE_ATTR_E[] ranges =
+        [
+            AttrGun1Range,
+            AttrGun2Range,
+            AttrGun3Range,
+            AttrTorpedoRange,
+            AttrMissileRange,
+            AttrAsRangeMax,
+        ];
+        return target.Side != ship.Side
+            && !target.IsObserver
+            && target.Watchers.Contains(ship.Side)
+            && target.Sightings.Any
+            && ship.DistanceTo(target) <= ranges.Max(range => ship[range]) + PositionAllowance;
     }
 
     /// <summary>
@@ -78,7 +112,13 @@ internal sealed partial class Battle
         var kits = items.Where(item => item.sub_tpye is RepairItem or DamageControlItem).ToList();
         var provisions = items.Count(item => item.sub_tpye == ProvisionItem);
         var flags = items.Count(item => item.sub_tpye == FlagItem);
-        if (IsOver || !ship.IsAfloat || kits.Count + provisions + flags < items.Count || kits.Count > 1)
+        if (
+            IsOver
+            || !ship.IsAfloat
+            || ship.IsObserver
+            || kits.Count + provisions + flags < items.Count
+            || kits.Count > 1
+        )
             return false;
         if (kits.Count == 1 && !CanUseKit(ship, kits[0]))
             return false;
@@ -141,6 +181,7 @@ internal sealed partial class Battle
             || !ship.IsAfloat
             || slot.NextCloudAt > Now + CoolDownGrace
             || !(place.Length() < Map.Size)
+            || (request.ReleaseType != SHIP_PLANE_SKILL_TYPE.None && !IsWithinFlight(ship, request.ReleaseType, place))
         )
             return;
         (slot.CloudsLeft, slot.NextCloudAt) = (slot.CloudsLeft - 1, Now + slot.Row.fog_interval);
@@ -158,6 +199,27 @@ internal sealed partial class Battle
             cloud.Radius = ship[AttrSmokeRadius];
         mClouds.Add((cloud, Now + seconds));
         Broadcast(new multi_scene_object_msg { Objs = { cloud } });
+    }
+
+    /// <summary>Whether the ship's last squadron of the kind could be where its smoke is laid.</summary>
+    private bool IsWithinFlight(Warship ship, SHIP_PLANE_SKILL_TYPE planes, Vector3 place)
+    {
+        int? group = planes switch
+        {
+            SHIP_PLANE_SKILL_TYPE.Figher => Weapon.Fighters,
+            SHIP_PLANE_SKILL_TYPE.Bomber => Weapon.Bombers.Group,
+            SHIP_PLANE_SKILL_TYPE.Diver => Weapon.TorpedoBombers.Group,
+            SHIP_PLANE_SKILL_TYPE.TasBomber => Weapon.TacticalBombers.Group,
+            SHIP_PLANE_SKILL_TYPE.TasDiver => Weapon.TacticalTorpedoBombers.Group,
+            _ => null,
+        };
+        if (
+            mLaunches.GetValueOrDefault(ship)?.FindLast(launch => launch.Groups.Contains(group ?? -1))
+            is not { } squadron
+        )
+            return false;
+        return squadron.Reach(Now - squadron.At + LatencyAllowance) is not { } flown
+            || Vector2.Distance(Flat(place), Flat(squadron.From)) <= flown + PositionAllowance;
     }
 
     public void Dive(Warship ship, bool goesDown)

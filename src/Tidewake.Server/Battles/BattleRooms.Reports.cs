@@ -1,6 +1,7 @@
 namespace Tidewake.Server.Battles;
 
-// What clients send in battle. A report that comes too late, or from a player who is in none, is dropped.
+// What clients send in battle. A report that comes too late, or from a player who is in none, is dropped. An observer of
+// a custom room watches: what he sends of sailing, firing, hitting, seeing, planes, skills and drops is dropped too.
 public sealed partial class BattleRooms
 {
     private const uint MarkSeconds = 8;
@@ -32,13 +33,13 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void Move(Session session, role_move_pos_msg move) =>
-        InBattle(session, (battle, ship) => battle.Move(ship, move));
+        AtSea(session, (battle, ship) => battle.Move(ship, move));
 
     // Coming back at once, before the scene's wait is over, uses one of the day's free returns that the VIP level
     // grants, else costs the scene's gold; a captain who can do neither waits.
     [Handles]
     private void Revive(Session session, select_relive_type_req choice) =>
-        InBattle(session, (battle, ship) => ReviveAtOnce(session.Account, battle, ship, choice));
+        AtSea(session, (battle, ship) => ReviveAtOnce(session.Account, battle, ship, choice));
 
     private void ReviveAtOnce(Account account, Battle battle, Warship ship, select_relive_type_req choice)
     {
@@ -72,15 +73,15 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void Aim(Session session, notify_target_dir_info aim) =>
-        InBattle(session, (battle, ship) => battle.Aim(ship, aim));
+        AtSea(session, (battle, ship) => battle.Aim(ship, aim));
 
     [Handles]
     private void Fire(Session session, attack_begin attack) =>
-        InBattle(session, (battle, ship) => battle.RelayAttack(ship, attack));
+        AtSea(session, (battle, ship) => battle.RelayAttack(ship, attack));
 
     [Handles]
     private void Hit(Session session, attack_req report) =>
-        InBattle(session, (battle, ship) => battle.ReportHits(ship, ship, report, isShared: false));
+        AtSea(session, (battle, ship) => battle.ReportHits(ship, ship, report, isShared: false));
 
     [Handles]
     private void TorpedoHit(Session session, torpedo_attack_req report) =>
@@ -92,26 +93,26 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void BotHit(Session session, npc_attack_hit report) =>
-        InBattle(session, (battle, ship) => battle.ReportBotHit(ship, report));
+        AtSea(session, (battle, ship) => battle.ReportBotHit(ship, report));
 
     [Handles]
     private void NearMiss(Session session, potential_attack report) =>
-        InBattle(session, (battle, ship) => battle.ReportNearMiss(ship, report));
+        AtSea(session, (battle, ship) => battle.ReportNearMiss(ship, report));
 
     [Handles]
     private void Sightings(Session session, detection_list report) =>
-        InBattle(session, (battle, ship) => battle.ReportSightings(ship, report));
+        AtSea(session, (battle, ship) => battle.ReportSightings(ship, report));
 
     // The owner hears it too: its planes turn home only on the echo.
     [Handles]
-    private void SteerPlanes(Session session, attack_update order) => InBattle(session, (battle, ship) =>
+    private void SteerPlanes(Session session, attack_update order) => AtSea(session, (battle, ship) =>
         {
             order.SrcRd = ship.Role;
             battle.Broadcast(order);
         });
 
     [Handles]
-    private void LosePlane(Session session, attack_cancel notice) => InBattle(session, (battle, ship) =>
+    private void LosePlane(Session session, attack_cancel notice) => AtSea(session, (battle, ship) =>
         {
             notice.SrcShipId = ship.Id;
             battle.Broadcast(notice, except: ship);
@@ -119,27 +120,27 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void PlaneKill(Session session, kill_plane_notify report) =>
-        InBattle(session, (battle, ship) => battle.ReportPlaneKill(ship, report));
+        AtSea(session, (battle, ship) => battle.ReportPlaneKill(ship, report));
 
     [Handles]
     private void ClaimPlane(Session session, kill_plane_by_attack_req report) =>
-        InBattle(session, (battle, ship) => battle.AskAboutPlane(ship, report));
+        AtSea(session, (battle, ship) => battle.AskAboutPlane(ship, report));
 
     [Handles]
     private void ConfirmPlane(Session session, kill_plane_ask_rsp answer) =>
-        InBattle(session, (battle, ship) => battle.ConfirmPlaneKill(ship, answer));
+        AtSea(session, (battle, ship) => battle.ConfirmPlaneKill(ship, answer));
 
     [Handles]
     private void Skill(Session session, ship_skill_req request) =>
-        InBattle(session, (battle, ship) => battle.UseSkill(ship, request));
+        AtSea(session, (battle, ship) => battle.UseSkill(ship, request));
 
     [Handles]
     private void Smoke(Session session, scene_object_fog_req request) =>
-        InBattle(session, (battle, ship) => battle.LaySmoke(ship, request, Server.UtcSeconds));
+        AtSea(session, (battle, ship) => battle.LaySmoke(ship, request, Server.UtcSeconds));
 
     [Handles]
     private void Dive(Session session, submarine_action_begin request) =>
-        InBattle(session, (battle, ship) => battle.Dive(ship, request.Sink));
+        AtSea(session, (battle, ship) => battle.Dive(ship, request.Sink));
 
     [Handles]
     private void Mark(Session session, mark_msg_req request) => InBattle(session, (battle, ship) =>
@@ -165,10 +166,9 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void PrepareGuide(Session session, first_guide_prepare_req request) =>
-        InBattle(session, (battle, ship) => battle.PrepareGuide(ship, request));
+        AtSea(session, (battle, ship) => battle.PrepareGuide(ship, request));
 
-    private void SharedHit(Session session, role_data? shooter, attack_req? hit) =>
-        InBattle(session, (battle, reporter) =>
+    private void SharedHit(Session session, role_data? shooter, attack_req? hit) => AtSea(session, (battle, reporter) =>
         {
             if (hit != null && battle.Find(shooter) is { IsBot: false } ship)
                 battle.ReportHits(reporter, ship, hit, isShared: true);
@@ -179,7 +179,7 @@ public sealed partial class BattleRooms
     private void TakeDrop(Session session, use_blood_req request)
     {
         var taken =
-            SeatOf(session.Account) is { Seat.Presence: Presence.Present } place
+            SeatOf(session.Account) is { Seat.Presence: Presence.Present, Seat.Ship.IsObserver: false } place
             && place.Battle.TakeDrop(place.Seat.Ship, request.Id, request.Type);
         session.Send(
             new use_blood_rsp
@@ -196,4 +196,11 @@ public sealed partial class BattleRooms
         if (SeatOf(session.Account) is { Seat.Presence: Presence.Present } place)
             act(place.Battle, place.Seat.Ship);
     }
+
+    /// <summary>As <see cref="InBattle"/>, for what only a ship at sea does, which no observer's word changes.</summary>
+    private void AtSea(Session session, Action<Battle, Warship> act) => InBattle(session, (battle, ship) =>
+        {
+            if (!ship.IsObserver)
+                act(battle, ship);
+        });
 }

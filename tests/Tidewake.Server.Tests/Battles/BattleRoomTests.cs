@@ -243,13 +243,22 @@ public class BattleRoomTests : BattleTest
         Assert.Equal((life, friend.MaxLife), (own.Life, friend.Life));
     }
 
+    // A ship's torpedo is held to where the server knew its launcher to be and knows its target to be, whatever points
+    // the report names; a plane's torpedo, whose drop only the clients see, to the points of the report.
     [Theory]
-    [InlineData(101u, 0, false)]
-    [InlineData(101u, 30, true)]
-    [InlineData(501u, 0, false)]
-    [InlineData(501u, 30, true)]
-    [InlineData(1401u, 3, false)]
-    public void A_torpedo_harms_only_once_it_has_run_its_arming_distance(uint mount, float run, bool harms)
+    [InlineData(101u, 30, 0, false)]
+    [InlineData(101u, 30, 30, true)]
+    [InlineData(101u, 0, 30, false)]
+    [InlineData(101u, 4, 30, false)]
+    [InlineData(501u, 0, 0, false)]
+    [InlineData(501u, 0, 30, true)]
+    [InlineData(1401u, 0, 3, false)]
+    public void A_torpedo_harms_only_once_it_has_run_its_arming_distance(
+        uint mount,
+        float launchedAt,
+        float reportedRun,
+        bool harms
+    )
     {
         var (client, _) = NewPlayer();
         Launch(client);
@@ -263,20 +272,26 @@ public class BattleRoomTests : BattleTest
         foreach (
             var (attribute, value) in new[]
             {
+                (ROLE_ATTR_E.AttrTorpedoAmount, 1),
                 (ROLE_ATTR_E.AttrTorpedoAmmoAmount, 3),
                 (ROLE_ATTR_E.AttrTorpedoRange, 60),
                 (ROLE_ATTR_E.AttrTorpedoSpeed, 5),
+                (ROLE_ATTR_E.AttrDiveAmount, 1),
                 (ROLE_ATTR_E.AttrDiveAmmo, 3),
                 (ROLE_ATTR_E.AttrDiveAmmoValue, 1),
                 (ROLE_ATTR_E.AttrDiveSpeed, 10),
+                (ROLE_ATTR_E.AttrTasDiverAmount, 1),
                 (ROLE_ATTR_E.AttrTasDiverAmmo, 3),
                 (ROLE_ATTR_E.AttrTasDiverAmmoValue, 1),
                 (ROLE_ATTR_E.AttrTasDiverSpeed, 10),
             }
         )
             own.Attributes[attribute] = value;
-        own.Position = enemy.Position;
-        client.Ask(new attack_begin { RandSeed = 4242, WeaponIndex = { mount } });
+        var target = enemy.Position;
+        own.Position = target + new System.Numerics.Vector3(launchedAt, 0, 0);
+        client.Ask<attack_begin>(new attack_begin { RandSeed = 4242, WeaponIndex = { mount } });
+        RunFor(TimeSpan.FromSeconds(launchedAt / 5 + 1));
+        enemy.Position = target;
 
         client.Ask(
             new torpedo_attack_req
@@ -290,7 +305,7 @@ public class BattleRoomTests : BattleTest
                     BulletIndex = { (mount << (15 - System.Numerics.BitOperations.Log2(mount))) + 4242 + mount },
                     DstPos =
                     {
-                        new client_map_pos { X = 100 + run, Z = 100 },
+                        new client_map_pos { X = 100 + reportedRun, Z = 100 },
                     },
                     BeginPos = new client_map_pos { X = 100, Z = 100 },
                 },

@@ -44,7 +44,10 @@ public class HostileBattleTests : BattleTest
         Server.Call(() => mOwn.Position = mBot.Position + new Vector3(distance, 0, 0));
 
     /// <summary>Has the bot fire its main guns at the own ship, and gives the order and the hits the server throws for it.</summary>
-    private (npc_attack_begin Order, int Thrown, float Flight) Order(float? shellSpeed = null)
+    private (npc_attack_begin Order, int Thrown, float Flight) Order(
+        float? shellSpeed = null,
+        BULLET_TYPE shells = BULLET_TYPE.He
+    )
     {
         var (thrown, flight) = Server.Call(() =>
         {
@@ -52,17 +55,17 @@ public class HostileBattleTests : BattleTest
                 mBot.Attributes[AttrGun1Speed] = speed;
             mOwn.Position = mBot.Position + new Vector3(20, 0, 0);
             var salvo = BlindSalvo.Of(Weapon.MainGuns, mBot, mOwn);
-            Room.OrderAttack(mBot, mOwn, mGuns, BULLET_TYPE.He, salvo);
+            Room.OrderAttack(mBot, mOwn, mGuns, shells, salvo);
             return (salvo, salvo.FlightSeconds);
         });
         var order = Assert.Single(mClient.Receive().OfType<npc_attack_begin>());
         var count = Server.Call(() =>
-            thrown.Roll(mBot, mOwn, BULLET_TYPE.He, new Random(unchecked((int)order.RandSeed))).Count()
+            thrown.Roll(mBot, mOwn, shells, new Random(unchecked((int)order.RandSeed))).Count()
         );
         return (order, count, flight);
     }
 
-    private npc_attack_hit Hit(npc_attack_begin order, int shell) =>
+    private npc_attack_hit Hit(npc_attack_begin order, int shell, HIT_ZONE zone = HIT_ZONE.Deck) =>
         new()
         {
             NpcRd = mBot.Role,
@@ -70,8 +73,19 @@ public class HostileBattleTests : BattleTest
             SkillId = order.SkillId,
             BulletIndex = { order.BulletIndex + (uint)shell },
             BulletType = { BULLET_TYPE.He },
-            HitZone = { HIT_ZONE.Deck },
+            HitZone = { zone },
         };
+
+    /// <summary>Every zone of the own ship alike, so that each hit of the bot's is worth one shell wherever it strikes.</summary>
+    private void Unarmour() =>
+        Server.Call(() =>
+        {
+            foreach (
+                var plating in (ROLE_ATTR_E[])
+                    [AttrDeckArmor, AttrSternArmor, AttrBowArmor, AttrMainbeltArmor, AttrScArmor, AttrArmor]
+            )
+                mOwn.Attributes[plating] = 0;
+        });
 
     /// <summary>The bot's hits on the own ship that the client hears of.</summary>
     private static int Landed(IEnumerable<IMessage> messages, Warship bot, Warship own) =>
@@ -166,6 +180,7 @@ public class HostileBattleTests : BattleTest
                 torpedoPenalty * quarter
             );
             mOwn.Attributes[AttrGun1Range] = gunRange * quarter;
+            (mOwn.Attributes[AttrGun2Amount], mOwn.Attributes[AttrTorpedoAmount]) = (1, 1);
         });
         Abeam(seenAt * quarter);
         RunFor(TimeSpan.FromSeconds(4));
@@ -196,6 +211,7 @@ public class HostileBattleTests : BattleTest
     public void A_bots_order_lands_the_servers_fall_of_shot_on_a_silent_ship_and_an_honest_clients_hits_in_its_place()
     {
         Enter();
+        Unarmour();
 
         // Silent: the server's own hits land once the shells are down and no report has come.
         var (order, thrown, flight) = Order();
@@ -221,6 +237,32 @@ public class HostileBattleTests : BattleTest
         heard.AddRange(Await(flight));
         Assert.Equal(thrown - 1, Landed(heard, mBot, mOwn));
         Assert.DoesNotContain(Notes, note => note.Contains("refused"));
+    }
+
+    [Fact]
+    public void Piercing_shells_reported_to_glance_off_the_thickest_belt_make_up_for_none_of_the_servers_hits()
+    {
+        Enter();
+        Unarmour();
+        Server.Call(() =>
+        {
+            // Whatever strikes the belt glances off; anywhere else a piercing shell goes through.
+            mOwn.Attributes[AttrMainbeltArmor] = 100_000;
+            (mBot.Attributes[AttrGun1ApDamage], mBot.Attributes[AttrGun1ApHardness]) = (500, 1000);
+            mBot.Attributes[AttrGun1ApHardnessMin] = 1000;
+        });
+        var (order, thrown, flight) = Order(shells: BULLET_TYPE.Ap);
+        Assert.True(thrown > 1, $"{thrown} hits thrown");
+        RunFor(TimeSpan.FromSeconds(flight));
+        var heard = Enumerable
+            .Range(0, thrown)
+            .SelectMany(shell => mClient.Ask(Hit(order, shell, HIT_ZONE.Mainbelt)))
+            .ToList();
+        Assert.Equal(mOwn.MaxLife, Server.Call(() => mOwn.Life));
+
+        heard.AddRange(Await(flight));
+        Assert.True(Landed(heard, mBot, mOwn) > thrown, "the server's own hits made up the glancing reports");
+        Assert.True(Server.Call(() => mOwn.Life) < mOwn.MaxLife);
     }
 
     [Fact]

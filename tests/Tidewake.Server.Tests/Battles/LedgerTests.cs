@@ -83,6 +83,7 @@ public class LedgerTests : BattleTest
     public void A_mount_fires_once_a_salvo_and_not_again_before_it_could_have_reloaded()
     {
         Meet();
+        mOwn.Attributes[AttrTorpedoAmount] = 1;
         var reload = mOwn[AttrGun1Reload];
         Assert.True(reload > 2, $"a reload of {reload} s");
         bool IsRelayed(params uint[] mounts) =>
@@ -199,8 +200,8 @@ public class LedgerTests : BattleTest
         Meet();
         foreach (var damage in (ROLE_ATTR_E[])[AttrTorpedoDamage])
             mMate.Attributes[damage] = mOwn.Attributes[damage] = 2000;
-        (mOwn.Attributes[AttrTorpedoAmmoAmount], mOwn.Attributes[AttrTorpedoRange]) = (3, 60);
-        mOwn.Attributes[AttrTorpedoSpeed] = 5;
+        (mOwn.Attributes[AttrTorpedoAmount], mOwn.Attributes[AttrTorpedoAmmoAmount]) = (1, 3);
+        (mOwn.Attributes[AttrTorpedoRange], mOwn.Attributes[AttrTorpedoSpeed]) = (60, 5);
         torpedo_attack_req Report(Warship shooter, Warship target, uint bullet) =>
             new()
             {
@@ -351,7 +352,7 @@ public class LedgerTests : BattleTest
     public void A_plane_is_credited_once_and_only_to_the_killer_whose_client_claims_it()
     {
         Meet();
-        mMate.Attributes[AttrBomberAmmo] = 3;
+        (mMate.Attributes[AttrBomberAmount], mMate.Attributes[AttrBomberAmmo]) = (1, 3);
         var squadron = Fire(mHonest, FirstBomberDeck).BulletIndex[0];
         var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
         kill_plane_by_attack_req Claim(Warship killer, uint plane) =>

@@ -34,6 +34,9 @@ internal sealed record Firing(
 
     public int Landed { get; set; }
 
+    /// <summary>How many of its projectiles have passed close by the ship: no more than it fired.</summary>
+    public int NearMissesOf(ulong ship) => Counted.Count(entry => !entry.IsHit && entry.Ship == ship);
+
     public bool Issued(uint bullet) =>
         unchecked(bullet - First) < (uint)Span
         || Array.Exists(SeededFirsts, first => unchecked(bullet - first) < (uint)Span);

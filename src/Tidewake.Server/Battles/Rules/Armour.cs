@@ -25,8 +25,9 @@ internal static class Armour
         [HIT_ZONE.Sc] = new(AttrScArmor, AttrScCitadel, AttrScIgnition, AttrScPassthrough),
     };
 
+    /// <param name="dice">Null for the hit as the armour alone decides it, without critical hits, fires or leaks.</param>
     /// <returns>Null for a hit that cannot touch its target at all.</returns>
-    public static (float Damage, HitType Flags)? Resolve(Hit hit, Random dice)
+    public static (float Damage, HitType Flags)? Resolve(Hit hit, Random? dice)
     {
         var (shooter, target, weapon) = (hit.Shooter, hit.Target, hit.Weapon);
         var passesBelow = hit.Ammunition == BULLET_TYPE.Deep && target.Class == ShipClass.Destroyer;
@@ -61,6 +62,9 @@ internal static class Armour
         return (damage * (1 - Math.Clamp(target[weapon.StrikesUnderWater ? AttrTArmor : AttrArmor], -1, 0.9f)), flags);
     }
 
+    /// <summary>What a hit does as its weapon's sheet and the armour where it struck give it, leaving nothing to chance.</summary>
+    public static float Worth(Hit hit) => Resolve(hit, dice: null)?.Damage ?? 0;
+
     /// <summary>The share of a hit's damage that wears down the part which it struck.</summary>
     public static float Demolition(Hit hit) =>
         hit.Shooter[
@@ -79,7 +83,7 @@ internal static class Armour
             MathF.Min(hit.Shooter.DistanceTo(hit.Target) / MathF.Max(hit.Shooter[shells.Range], 1), 1)
         );
 
-    private static (float, HitType) Pierce(Hit hit, Plating plating, float damage, float force, Random dice)
+    private static (float, HitType) Pierce(Hit hit, Plating plating, float damage, float force, Random? dice)
     {
         var thickness = hit.Target[plating.Thickness];
         if (force < thickness)
@@ -88,12 +92,12 @@ internal static class Armour
                 : (damage * ShatteredShare, HitType.NotPenetrated);
         if (IsCritical(hit, hit.Target[plating.Citadel] + hit.Shooter[hit.Weapon.Critical], dice))
             return (Critical(hit, damage), HitType.KernelPenetrated);
-        return dice.NextSingle() < hit.Target[plating.Passthrough]
+        return dice != null && dice.NextSingle() < hit.Target[plating.Passthrough]
             ? (damage * OverPenetrationShare, HitType.TooPenetrated)
             : (damage, HitType.NormalPenetrated);
     }
 
-    private static (float, HitType) Burst(Hit hit, Plating plating, float damage, float force, Random dice)
+    private static (float, HitType) Burst(Hit hit, Plating plating, float damage, float force, Random? dice)
     {
         if (force < hit.Target[plating.Thickness])
             return (damage * ShatteredShare, HitType.NotPenetrated);
@@ -106,10 +110,10 @@ internal static class Armour
         Hit hit,
         Plating plating,
         (float Damage, HitType Flags) burst,
-        Random dice
+        Random? dice
     ) => (burst.Damage, burst.Flags | (IsMishap(hit, hit.Target[plating.Ignition], dice) ? HitType.Fire : 0));
 
-    private static (float, HitType) Hole(Hit hit, Random dice)
+    private static (float, HitType) Hole(Hit hit, Random? dice)
     {
         var damage = hit.Shooter[hit.Weapon.Damage];
         var leak = IsMishap(hit, 1, dice) ? HitType.Watering : 0;
@@ -121,11 +125,12 @@ internal static class Armour
     private static float Critical(Hit hit, float damage) =>
         damage * MathF.Max(hit.Shooter[hit.Weapon.CriticalFactor], 1);
 
-    private static bool IsCritical(Hit hit, float chance, Random dice) =>
-        dice.NextSingle() < chance * (1 - hit.Target[AttrResistCrit]);
+    private static bool IsCritical(Hit hit, float chance, Random? dice) =>
+        dice != null && dice.NextSingle() < chance * (1 - hit.Target[AttrResistCrit]);
 
-    private static bool IsMishap(Hit hit, float exposure, Random dice) =>
-        dice.NextSingle() < hit.Shooter[hit.Weapon.Mishap] * exposure * (1 - hit.Target[AttrResistIgnite]);
+    private static bool IsMishap(Hit hit, float exposure, Random? dice) =>
+        dice != null
+        && dice.NextSingle() < hit.Shooter[hit.Weapon.Mishap] * exposure * (1 - hit.Target[AttrResistIgnite]);
 
     private sealed record Plating(
         ROLE_ATTR_E Thickness,

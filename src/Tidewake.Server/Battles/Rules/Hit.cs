@@ -8,6 +8,9 @@ internal sealed record Hit(Warship Shooter, Warship Target, Weapon Weapon, BULLE
     public ShipPart Part { get; init; }
     public client_map_pos? Place { get; init; }
 
-    /// <summary>Where the projectile set out.</summary>
+    /// <summary>Where the projectile set out, as the report has it.</summary>
     public client_map_pos? Origin { get; init; }
+
+    /// <summary>Where the server knew the shooter to be when it fired; null for a hit that no firing bore out.</summary>
+    public Vector3? LaunchedFrom { get; init; }
 }

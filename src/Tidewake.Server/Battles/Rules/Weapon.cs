@@ -14,6 +14,9 @@ internal sealed record Weapon(
 {
     private const int MountsPerGroup = 100;
 
+    /// <summary>The group of the fighters' decks, whose planes fight planes and carry nothing that strikes a ship.</summary>
+    public const int Fighters = 4;
+
     public static readonly Weapon MainGuns = new(
         0,
         AttrGun1Damage,

@@ -1,0 +1,377 @@
+using System.Numerics;
+using Tidewake.Server.Battles;
+using Tidewake.Server.Ships;
+using static Client.ROLE_ATTR_E;
+using SkillResult = Client.ship_skill_rsp.Types.SHIP_SKILL_OPT_RET_E;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// Two players on opposite sides, either of whose clients may claim anything: a salvo, a torpedo, a near miss, a plane
+/// or a skill counts only where the battle's own ledger, sheets and lookout say that it could be true.
+/// </summary>
+public class BattleClaimTests : BattleTest
+{
+    private const uint FirstTube = 101;
+    private const uint Seed = 4242;
+    private const int MarkTarget = 112;
+    private const int TubeReload = 107;
+    private const int Smoke = 102;
+    private const int SeaFighter = 109;
+
+    private TestClient mFirst = null!;
+    private TestClient mSecond = null!;
+    private Warship mOwn = null!;
+    private Warship mEnemy = null!;
+
+    private void Meet()
+    {
+        (mFirst, mSecond) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(mFirst, mSecond);
+        (mOwn, mEnemy) = (Room.Seats[0].Ship, Room.Seats[1].Ship);
+        Assert.NotEqual(mOwn.Side, mEnemy.Side);
+        Server.Call(() => mEnemy.Position = mOwn.Position + new Vector3(30, 0, 0));
+        mFirst.Receive();
+        mSecond.Receive();
+    }
+
+    private static uint BulletOf(uint mount, int muzzle, uint seed = Seed) =>
+        (uint)muzzle + (mount << (15 - BitOperations.Log2(mount))) + seed + mount;
+
+    /// <summary>Gives the ship a tube of three torpedoes that run 60 units at 5 a second and strike hard.</summary>
+    private void ArmWithTubes(Warship ship, bool runDeep = false) =>
+        Server.Call(() =>
+        {
+            foreach (
+                var (attribute, value) in new[]
+                {
+                    (AttrTorpedoAmount, 1f),
+                    (AttrTorpedoAmmoAmount, 3f),
+                    (AttrTorpedoRange, 60f),
+                    (AttrTorpedoSpeed, 5f),
+                    (AttrTorpedoDamage, 2000f),
+                    (AttrTorpedoReload, 30f),
+                    (AttrTorpedoDw, runDeep ? 1f : 0),
+                }
+            )
+                ship.Attributes[attribute] = value;
+        });
+
+    private static torpedo_attack_req Torpedo(Warship shooter, Warship struck, int tube, BULLET_TYPE kind) =>
+        new()
+        {
+            SrcRd = shooter.Role,
+            DstRd = struck.Role,
+            Info = new attack_req
+            {
+                DstRd = { struck.Role },
+                HitWeapon = { FirstTube },
+                BulletIndex = { BulletOf(FirstTube, tube) },
+                BulletType = { kind },
+            },
+        };
+
+    private bool IsRelayed(TestClient client, params uint[] mounts) =>
+        client
+            .Ask(
+                new attack_begin
+                {
+                    RandSeed = Seed,
+                    WeaponIndex = { mounts },
+                    BulletType = { BULLET_TYPE.He },
+                }
+            )
+            .OfType<attack_begin>()
+            .Any();
+
+    // The starter carries three main turrets and nothing else that fires.
+    [Theory]
+    [InlineData(new uint[] { 1, 2, 3 }, true)]
+    [InlineData(new uint[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 }, false)]
+    [InlineData(new uint[] { 4 }, false)]
+    [InlineData(new uint[] { 0 }, false)]
+    [InlineData(new uint[] { 101 }, false)]
+    [InlineData(new uint[] { 201 }, false)]
+    [InlineData(new uint[] { 301 }, false)]
+    [InlineData(new uint[] { 601 }, false)]
+    [InlineData(new uint[] { 701 }, false)]
+    [InlineData(new uint[] { 1101 }, false)]
+    [InlineData(new uint[] { 1501 }, false)]
+    public void A_salvo_is_relayed_only_from_mounts_that_the_ships_sheet_gives_her(uint[] mounts, bool isRelayed)
+    {
+        Meet();
+        Assert.Equal(3f, mOwn[AttrGun1Amount]);
+        Assert.Equal(isRelayed, IsRelayed(mFirst, mounts));
+
+        // A shell of a refused mount lands nowhere.
+        RunFor(TimeSpan.FromSeconds(5));
+        var hit = new attack_req
+        {
+            DstRd = { mEnemy.Role },
+            HitWeapon = { mounts[^1] },
+            BulletIndex = { BulletOf(mounts[^1], 0) },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+        };
+        Assert.Equal(isRelayed, mFirst.Ask(hit).OfType<attack_rsp>().Any());
+    }
+
+    // A destroyer lets a deep-running torpedo pass beneath her; which kind ran is the launcher's, not the report's.
+    [Theory]
+    [InlineData(false, BULLET_TYPE.Deep, true)]
+    [InlineData(false, BULLET_TYPE.Normal, true)]
+    [InlineData(true, BULLET_TYPE.Normal, false)]
+    public void A_torpedo_runs_as_deep_as_its_launcher_loaded_it_whatever_its_report_names(
+        bool runsDeep,
+        BULLET_TYPE named,
+        bool harms
+    )
+    {
+        Meet();
+        // A bot destroyer joins the enemy.
+        var design = Tidewake
+            .Tests.TestDesign.Shared.Rows<ship_info_raw>()
+            .First(row => (ShipClass)row.type == ShipClass.Destroyer);
+        var like = Room.Ships.First(ship => ship.IsBot && ship.Side == mEnemy.Side).Entrant;
+        var hull = Server.Call(() => Server.Feature<BattleShips>().Stock(design.id));
+        var destroyer = Server.Call(() =>
+            Room.Reinforce([like with { Ship = hull.Design, Attributes = hull.Attributes }]).Single()
+        );
+        ArmWithTubes(mOwn, runsDeep);
+        Server.Call(() => destroyer.Position = mOwn.Position + new Vector3(30, 0, 0));
+        Assert.True(IsRelayed(mFirst, FirstTube));
+        RunFor(TimeSpan.FromSeconds(8));
+        Server.Call(() => destroyer.Position = mOwn.Position + new Vector3(30, 0, 0));
+
+        // The victim's client and the shooter's say the same.
+        mSecond.Ask(Torpedo(mOwn, destroyer, 0, named));
+        mFirst.Ask(Torpedo(mOwn, destroyer, 0, named));
+        Assert.Equal(harms, Server.Call(() => destroyer.Life) < destroyer.MaxLife);
+    }
+
+    [Fact]
+    public void A_torpedo_that_the_victim_says_struck_its_launcher_or_her_friend_still_strikes_the_victim()
+    {
+        Meet();
+        ArmWithTubes(mOwn);
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
+        Server.Call(() => friend.Position = mOwn.Position + new Vector3(0, 0, 20));
+        Assert.True(IsRelayed(mFirst, FirstTube));
+        mFirst.Receive();
+
+        // At once, and again once the torpedo could have run to the friend: nobody hears of either.
+        Assert.DoesNotContain(mSecond.Ask(Torpedo(mOwn, mOwn, 0, BULLET_TYPE.Normal)), message =>
+            message is attack_rsp
+        );
+        RunFor(TimeSpan.FromSeconds(6));
+        Server.Call(() =>
+            (friend.Position, mEnemy.Position) = (
+                mOwn.Position + new Vector3(0, 0, 20),
+                mOwn.Position + new Vector3(30, 0, 0)
+            )
+        );
+        Assert.DoesNotContain(mSecond.Ask(Torpedo(mOwn, friend, 0, BULLET_TYPE.Normal)), message =>
+            message is attack_rsp
+        );
+        Assert.Empty(mFirst.Receive().OfType<attack_rsp>());
+        Assert.Equal((mOwn.MaxLife, friend.MaxLife), Server.Call(() => (mOwn.Life, friend.Life)));
+
+        // The shooter's client tells of the real hit, which lands.
+        mFirst.Ask(Torpedo(mOwn, mEnemy, 0, BULLET_TYPE.Normal));
+        Assert.True(Server.Call(() => mEnemy.Life) < mEnemy.MaxLife);
+    }
+
+    [Fact]
+    public void A_bots_salvo_of_three_shells_passes_close_by_a_ship_no_more_than_three_times()
+    {
+        Meet();
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
+        var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 11);
+        Server.Call(() =>
+        {
+            (bot.Attributes[AttrGun1Amount], bot.Attributes[AttrGun1AmmoAmount]) = (3, 1);
+            mOwn.Position = bot.Position + new Vector3(20, 0, 0);
+            Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, mOwn));
+        });
+        var order = Assert.Single(mFirst.Receive().OfType<npc_attack_begin>());
+        RunFor(TimeSpan.FromSeconds(3));
+
+        foreach (var shell in Enumerable.Range(0, 100))
+            mFirst.Ask(
+                new potential_attack
+                {
+                    SrcRd = bot.Role,
+                    DstRdList = { mOwn.Role },
+                    SkillId = order.SkillId,
+                    HitWeapon = { 1 },
+                    BulletIndex = { order.BulletIndex + (uint)shell },
+                    BulletType = { BULLET_TYPE.He },
+                }
+            );
+
+        Assert.Equal(3, Server.Call(() => mOwn.NearMisses));
+    }
+
+    // Bombers fly 10 a second; the claimant's anti-aircraft guns reach 27.
+    [Theory]
+    [InlineData(3f, false, false)]
+    [InlineData(0.5f, false, true)]
+    [InlineData(3f, true, true)]
+    public void A_plane_is_put_to_its_owner_only_when_the_claimant_could_have_shot_it_down(
+        float rangesAway,
+        bool hasFightersUp,
+        bool isAsked
+    )
+    {
+        Meet();
+        var aa = mOwn[AttrAaRange];
+        Assert.True(aa > 0, $"an anti-aircraft range of {aa}");
+        Server.Call(() =>
+        {
+            foreach (
+                var (attribute, value) in new[] { (AttrBomberAmount, 1f), (AttrBomberAmmo, 3f), (AttrBomberSpeed, 10f) }
+            )
+                mEnemy.Attributes[attribute] = value;
+            foreach (
+                var (attribute, value) in new[]
+                {
+                    (AttrFighterAmount, 1f),
+                    (AttrFighterAmmo, 3f),
+                    (AttrFighterSpeed, 30f),
+                }
+            )
+                mOwn.Attributes[attribute] = value;
+            mEnemy.Position = mOwn.Position + new Vector3(aa * rangesAway, 0, 0);
+        });
+        if (hasFightersUp)
+        {
+            Assert.True(IsRelayed(mFirst, 401));
+            RunFor(TimeSpan.FromSeconds(2));
+            mSecond.Receive();
+        }
+        var squadron = mSecond
+            .Ask<attack_begin>(new attack_begin { RandSeed = Seed, WeaponIndex = { 301 } })
+            .BulletIndex[0];
+        mFirst.Receive();
+
+        mFirst.Ask(
+            new kill_plane_by_attack_req
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mEnemy.Role,
+                SrcShipId = (uint)mEnemy.Id,
+                BulletIndex = { squadron },
+                WeaponIndex = { 301 },
+                WeaponOther = { 1, 1 },
+            }
+        );
+
+        Assert.Equal(isAsked, mSecond.Receive().OfType<kill_plane_ask_rsp>().Any());
+    }
+
+    // Detection is 200; the cruiser's longest reach is her main guns' 76.
+    [Theory]
+    [InlineData(true, 0.5f, SkillResult.Ok)]
+    [InlineData(false, 0.5f, SkillResult.TargetErr)]
+    [InlineData(true, 2f, SkillResult.TargetErr)]
+    [InlineData(true, 5.3f, SkillResult.TargetErr)]
+    public void A_skill_aimed_at_an_enemy_reaches_only_one_that_her_side_sees_within_her_weapons_reach(
+        bool isSeen,
+        float rangesAway,
+        SkillResult result
+    )
+    {
+        Meet();
+        var rules = new Rulebook(Tidewake.Tests.TestDesign.Shared);
+        var mark = Tidewake.Tests.TestDesign.Shared.Rows<ship_skill_raw>().Single(row => row.id == MarkTarget);
+        var reach = mOwn[AttrGun1Range];
+        Server.Call(() =>
+        {
+            mOwn.Skills.Add(new SkillSlot(mark, 2, SHIP_PLANE_SKILL_TYPE.None));
+            mEnemy.Position = mOwn.Position + new Vector3(reach * rangesAway, 0, 0);
+            if (isSeen)
+                mEnemy.Sightings.Note(OBSERVED_FLAG.Normal, Room.Now);
+        });
+
+        var answer = mFirst.Ask<ship_skill_rsp>(new ship_skill_req { ShipSkillId = MarkTarget, DstInstId = mEnemy.Id });
+
+        Assert.Equal(result, answer.Result);
+        Assert.Equal(result == SkillResult.Ok, Server.Call(() => mEnemy.Buffs.Any(buff => buff.SkillId == MarkTarget)));
+    }
+
+    [Fact]
+    public void The_tube_reload_skill_loads_the_tube_that_it_names_which_fires_again_at_once()
+    {
+        Meet();
+        ArmWithTubes(mOwn);
+        var reload = Tidewake.Tests.TestDesign.Shared.Rows<ship_skill_raw>().Single(row => row.id == TubeReload);
+        Server.Call(() => mOwn.Skills.Add(new SkillSlot(reload, 2, SHIP_PLANE_SKILL_TYPE.None)));
+        Assert.True(IsRelayed(mFirst, FirstTube));
+        Assert.False(IsRelayed(mFirst, FirstTube));
+
+        var refused = mFirst.Ask<ship_skill_rsp>(new ship_skill_req { ShipSkillId = TubeReload, WeaponIndex = 102 });
+        Assert.Equal(SkillResult.TargetErr, refused.Result);
+        var answer = mFirst.Ask<ship_skill_rsp>(
+            new ship_skill_req { ShipSkillId = TubeReload, WeaponIndex = FirstTube }
+        );
+        Assert.Equal((SkillResult.Ok, FirstTube), (answer.Result, answer.WeaponIndex));
+
+        Assert.True(IsRelayed(mFirst, FirstTube));
+    }
+
+    [Fact]
+    public void A_catapult_plane_goes_up_no_sooner_again_than_half_the_cool_down_of_the_skill_that_launches_it()
+    {
+        const uint Catapult = 701;
+        Meet();
+        var skill = Tidewake.Tests.TestDesign.Shared.Rows<ship_skill_raw>().Single(row => row.id == SeaFighter);
+        Server.Call(() =>
+        {
+            mOwn.Attributes[AttrSeafighterHp] = 600;
+            mOwn.Skills.Add(new SkillSlot(skill, 2, SHIP_PLANE_SKILL_TYPE.None));
+        });
+
+        Assert.True(IsRelayed(mFirst, Catapult));
+        Assert.False(IsRelayed(mFirst, Catapult));
+        RunFor(TimeSpan.FromSeconds(skill.cd / 2f - 2));
+        Assert.False(IsRelayed(mFirst, Catapult));
+        RunFor(TimeSpan.FromSeconds(3));
+        Assert.True(IsRelayed(mFirst, Catapult));
+    }
+
+    // Bombers fly 10 a second: a second after they took off they are no more than 15 units out, and 15 for the hull.
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(200, false)]
+    public void A_squadrons_smoke_is_laid_only_where_the_squadron_could_be(float away, bool isLaid)
+    {
+        Meet();
+        var smoke = Tidewake.Tests.TestDesign.Shared.Rows<ship_skill_raw>().Single(row => row.id == Smoke);
+        Server.Call(() =>
+        {
+            foreach (
+                var (attribute, value) in new[] { (AttrBomberAmount, 1f), (AttrBomberAmmo, 3f), (AttrBomberSpeed, 10f) }
+            )
+                mOwn.Attributes[attribute] = value;
+            mOwn.Skills.Add(new SkillSlot(smoke, 2, SHIP_PLANE_SKILL_TYPE.Bomber));
+        });
+        Assert.True(IsRelayed(mFirst, 301));
+        RunFor(TimeSpan.FromSeconds(1));
+        var used = mFirst.Ask<ship_skill_rsp>(
+            new ship_skill_req { ShipSkillId = Smoke, PlaneSkillType = SHIP_PLANE_SKILL_TYPE.Bomber }
+        );
+        Assert.Equal(SkillResult.Ok, used.Result);
+
+        var place = Server.Call(() => mOwn.Position) + new Vector3(away, 0, 0);
+        var heard = mFirst.Ask(
+            new scene_object_fog_req
+            {
+                ReleaseType = SHIP_PLANE_SKILL_TYPE.Bomber,
+                PosX = place.X,
+                PosZ = place.Z,
+            }
+        );
+
+        Assert.Equal(isLaid, heard.OfType<multi_scene_object_msg>().Any());
+    }
+}
