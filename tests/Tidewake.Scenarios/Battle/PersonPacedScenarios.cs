@@ -12,9 +12,14 @@ namespace Tidewake.Scenarios;
 public static class PersonPacedScenarios
 {
     private const int Cruiser = 22008;
+    private const int FirstCruiser = 12001;
+    private const int FirstDestroyer = 11002;
 
     /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
     private const float Broadside = 5000 / 60f;
+
+    /// <summary>Two and a half kilometres, well within a newcomer's guns.</summary>
+    private const float NewcomersBroadside = 2500 / 60f;
 
     private const int Salvos = 6;
 
@@ -49,21 +54,36 @@ public static class PersonPacedScenarios
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
-    public static void A_stranger_who_puts_the_sight_on_her_middle_hits_a_bot_with_a_fair_share_of_salvos(Player player)
+    public static void A_stranger_who_puts_the_sight_on_her_middle_hits_a_bot_with_a_fair_share_of_salvos(
+        Player player
+    ) => StrikesAFairShare(player, Cruiser, Broadside);
+
+    /// <summary>A new captain's first cruiser and destroyer against a bot under way, as a person lays the sight on her.</summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_newcomer_in_his_first_cruiser_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
+        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside);
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_newcomer_in_his_first_destroyer_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
+        StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside);
+
+    private static void StrikesAFairShare(Player player, int shipId, float range)
     {
         const int Tries = 8;
         // He has not been to the school: the sight goes on her middle, and no lead is learned from the splashes.
-        var (captain, enemy, hits) = Meet(player, leads: false);
+        var (captain, enemy, hits) = Meet(player, leads: false, shipId);
         var striking = 0;
         for (var salvo = 1; salvo <= Tries && enemy.IsAlive(); salvo++)
         {
-            FireAbeam(player, captain, enemy, salvo);
-            var range = Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) * 0.06f;
+            FireAbeam(player, captain, enemy, salvo, range);
+            var between = Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) * 0.06f;
             var before = hits();
             captain.WatchTheFall();
             striking += hits() > before ? 1 : 0;
+            if (salvo <= 2)
+                player.Picture($"salvo {salvo}", 0);
             Console.WriteLine(
-                $"Salvo {salvo} at {range:F1} km: {hits() - before} hits, splashes {captain.LastMiss:F1} ahead of her middle "
+                $"Salvo {salvo} at {between:F1} km: {hits() - before} hits, splashes {captain.LastMiss:F1} ahead of her middle "
                     + $"{captain.Flight:F1} s after the press, the sight {captain.SightAtPress.Z:F1} and the aim "
                     + $"{captain.ShellAtPress.Z:F1} ahead of it; she sails {enemy.Engine.CurrentSpeed:F1} a second."
             );
@@ -73,9 +93,13 @@ public static class PersonPacedScenarios
     }
 
     // Aboard a cruiser in a random battle, her prey picked, and the hits counted as the server confirms them.
-    private static (Captain Captain, ShipController Enemy, Func<int> Hits) Meet(Player player, bool leads)
+    private static (Captain Captain, ShipController Enemy, Func<int> Hits) Meet(
+        Player player,
+        bool leads,
+        int shipId = Cruiser
+    )
     {
-        var hands = ByHandScenarios.Board(player, Cruiser);
+        var hands = ByHandScenarios.Board(player, shipId);
         hands.Press(Key.W);
         player.Wait(Captain.Glance);
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
@@ -93,38 +117,44 @@ public static class PersonPacedScenarios
 
     // She sails as her captain pleases; whenever she has drawn off the beam before the guns could be fired, the meeting
     // is arranged again.
-    private static void FireAbeam(Player player, Captain captain, ShipController enemy, int salvo)
+    private static void FireAbeam(
+        Player player,
+        Captain captain,
+        ShipController enemy,
+        int salvo,
+        float range = Broadside
+    )
     {
         for (var meeting = 0; meeting < 12; meeting++)
         {
-            if (!IsBroadside(enemy))
+            if (!IsBroadside(enemy, range))
             {
                 captain.Telescope(false);
-                ByHandScenarios.Abeam(player, enemy, Broadside);
+                ByHandScenarios.Abeam(player, enemy, range);
             }
             captain.FindHer();
             captain.Telescope(true);
             if (salvo == 1 && meeting == 0)
                 player.Picture("telescope", 0);
-            if (captain.FireWhenSteady(() => IsInRange(enemy)))
+            if (captain.FireWhenSteady(() => IsInRange(enemy, range)))
                 return;
             Console.WriteLine($"  Not fired at meeting {meeting + 1}: {captain.Why}");
         }
         Assert.Fail("The guns were never fired at her abeam.");
     }
 
-    private static bool IsBroadside(ShipController enemy)
+    private static bool IsBroadside(ShipController enemy, float range)
     {
         var between = Own.Trans.Position - enemy.Trans.Position;
         var aspect = Vector3.Angle(enemy.Trans.Forward.Flat, between.Flat);
-        return MathF.Abs(between.Flat.Length() - Broadside) < Broadside * 0.1f && MathF.Abs(aspect - 90) < 45;
+        return MathF.Abs(between.Flat.Length() - range) < range * 0.1f && MathF.Abs(aspect - 90) < 45;
     }
 
     // Near the range of the meeting still, however she has turned since.
-    private static bool IsInRange(ShipController enemy)
+    private static bool IsInRange(ShipController enemy, float range)
     {
         var between = (Own.Trans.Position - enemy.Trans.Position).Flat.Length();
-        return MathF.Abs(between - Broadside) < Broadside * 0.25f;
+        return MathF.Abs(between - range) < range * 0.25f;
     }
 
     /// <summary>Eyes on the screen and a hand on the mouse.</summary>

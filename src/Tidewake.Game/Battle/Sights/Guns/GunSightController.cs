@@ -157,8 +157,27 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             && (onKeelLine - aim).Flat is var gap
             && gap.Length() > LeadGapTolerance
         )
-            aim += weight * LeadPull * gap;
+            aim += (IsOnHerAsDrawn(target, onKeelLine) ? 1 : weight * LeadPull) * gap;
         return aim with { Y = LedAimHeight };
+    }
+
+    /// <summary>
+    /// Whether a point of her keel's plane lies on her as she is drawn: within her length, over the sea and no higher
+    /// than her masts. A sight laid there passes over the hull that shells strike, on her funnels, bridge or masts, and
+    /// meets the sea far beyond her, and a salvo drawn only part of the way back from there would fall beyond her too.
+    /// </summary>
+    private static bool IsOnHerAsDrawn(ShipController ship, Vector3 point)
+    {
+        if (point.Y < 0 || ship.ShipModel == null || ship.ShipCollider is not { } collider)
+            return false;
+        var hull = Array.Find(collider.GetComponents<MeshCollider>(), shape => shape.IsConvex)?.Mesh;
+        var along = collider.Transform.InverseTransformPoint(point).Z;
+        if (hull == null || along < hull.Bounds.Min.Z || along > hull.Bounds.Max.Z)
+            return false;
+        var top = 0f;
+        foreach (var renderer in ship.ShipModel.GetComponentsInChildren<MeshRenderer>())
+            top = MathF.Max(top, renderer.Bounds.Max.Y);
+        return point.Y <= top;
     }
 
     /// <summary>Finds where an air strike will aim once the camera looks along a ray.</summary>

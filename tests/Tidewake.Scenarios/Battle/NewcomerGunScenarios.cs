@@ -1,0 +1,114 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>A newcomer's first guns against a bot under way, at two and a half kilometres off her beam.</summary>
+public static class NewcomerGunScenarios
+{
+    private const int FirstCruiser = 12001;
+
+    /// <summary>Two and a half kilometres, in the battle's units of sixty metres.</summary>
+    private const float Range = 2500 / 60f;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+    private static BattleCameraController Rig => BattleCameraController.sInstance;
+    private static GunSightController Sight => GunSightController.sInstance;
+
+    /// <summary>
+    /// What a captain sees of her at a distance is mostly what stands above her hull: a sight laid on her funnels,
+    /// bridge or masts, where the ray passes over the hull that shells strike, sends the salvo into her and not on to
+    /// the sea far beyond her.
+    /// </summary>
+    [Scenario]
+    public static void A_sight_laid_on_her_works_or_masts_strikes_her_as_one_on_her_hull_does(Player player)
+    {
+        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
+        Assert.True(top > hull.Max.Y + 0.2f, $"Her model stands {top:F2} high, her hull {hull.Max.Y:F2}.");
+        foreach (
+            var (name, height) in new[] { ("hull", hull.Max.Y * 0.5f), ("works", float.Lerp(hull.Max.Y, top, 0.5f)) }
+        )
+        {
+            var (salvos, striking) = (4, 0);
+            for (var salvo = 0; salvo < salvos; salvo++)
+            {
+                var (fall, struck) = Fire(player, bot, enemy, hits, height);
+                striking += struck > 0 ? 1 : 0;
+                Console.WriteLine(
+                    $"On her {name} at {height:F2}: {struck} hits; the shells' points from her middle {string.Join(" ", fall.Select(p => $"({p.X:F1}, {p.Z:F1})"))}."
+                );
+            }
+            Assert.True(striking >= salvos / 2, $"Only {striking} of {salvos} salvos laid on her {name} struck her.");
+        }
+        player.Picture("struck", 0);
+    }
+
+    private static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
+        Player player,
+        int shipId
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(shipId);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(shipId);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        var (own, bot, enemy) = ByHandScenarios.Prey(player);
+        // Her shells are not what is tried here.
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(_ =>
+            player.Server.Call(() => own.Life = own.MaxLife)
+        );
+        var hits = 0;
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
+        {
+            if (hit.SrcShipId == Own.InstanceId)
+                hits++;
+        });
+        return (bot, enemy, () => hits);
+    }
+
+    // Off her beam, the sight on her middle at a height, a broadside once the guns have loaded; answers where the
+    // shells were sent, in her frame as she is when they are down, and how many struck her.
+    private static (List<Vector3> Fall, int Hits) Fire(
+        Player player,
+        Tidewake.Server.Battles.Warship bot,
+        ShipController enemy,
+        Func<int> hits,
+        float height
+    )
+    {
+        var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
+        List<Vector3> points = [];
+        void Listen(ShipWeapon gun) => points.AddRange(((ShipNavalTurret)gun).GetBulletTargetPosArray());
+        player.Server.Call(() => bot.Life = bot.MaxLife);
+        ByHandScenarios.Abeam(player, enemy, Range);
+        bool IsReady() => guns.All(gun => gun.MountListener.CanTrigger()) && Sight.CurrentTarget == enemy;
+        for (var end = Time.Now + 20; Time.Now < end && !IsReady(); )
+            AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.3f);
+        AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.5f);
+        guns.ForEach(gun => gun.OnSpawnBullet += Listen);
+        var before = hits();
+        player.Press(Key.MouseLeft);
+        player.Press(Key.MouseLeft);
+        player.Wait(Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) / guns[0].BulletSpeed);
+        var fall = points.Select(point => enemy.Trans.InverseTransformPoint(point)).ToList();
+        player.Wait(1.5f);
+        guns.ForEach(gun => gun.OnSpawnBullet -= Listen);
+        return (fall, hits() - before);
+    }
+
+    private static void AimAt(Player player, Func<Vector3> point, float seconds)
+    {
+        for (var end = Time.Now + seconds; Time.Now < end; )
+        {
+            var error =
+                Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles
+                - Rig.TargetCamTrans.EulerAngles;
+            player.MoveBy(
+                new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f
+            );
+        }
+    }
+}
