@@ -133,8 +133,9 @@ public static class WarningScenarios
     }
 
     /// <summary>
-    /// A battleship run at full speed into a corner of the map is held there by the border's walls, and turned away by
-    /// the rudder held for as long as a half circle takes at her rate of turn, she sails off the border band.
+    /// A battleship run at full speed into a corner of the map is held there by the border's walls, and warned of the
+    /// edge while she is; turned away by the rudder held for as long as a half circle takes at her rate of turn, she
+    /// sails off the border band, and the warning goes.
     /// </summary>
     [Scenario]
     public static void A_ship_run_into_a_corner_of_the_map_turns_off_the_border(Player player)
@@ -147,6 +148,9 @@ public static class WarningScenarios
         player.Release(Key.W);
         bool IsOnTheBorder() => MathF.Max(Own.Trans.Position.X - half.X, Own.Trans.Position.Z - half.Z) > -OnTheBorder;
         player.WaitUntil(IsOnTheBorder, 30, "the corner");
+        var edge = Loc.Text("LOC_BORDER_WARNING");
+        player.WaitUntil(() => Warning.TipGroup.ActiveInHierarchy && Warning.TipText.Value == edge, 2, "the warning");
+        player.Picture("held at the edge", 0);
 
         var halfCircle = 180 / Own.Engine.MaxAngular;
         player.Hold(Key.D);
@@ -154,6 +158,7 @@ public static class WarningScenarios
         player.Release(Key.D);
         player.Wait(6);
         Assert.False(IsOnTheBorder(), $"She is still on the border at {Own.Trans.Position}.");
+        Assert.False(Warning.TipGroup.ActiveInHierarchy, "The warning stays once she has turned away.");
         Assert.True(Own.Engine.CurrentSpeed > 0.5f * Own.Engine.MaxSpeed, "She lost way turning off the border.");
     }
 }

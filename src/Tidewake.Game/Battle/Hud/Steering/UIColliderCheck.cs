@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Battle;
 
-/// <summary>Warns of land in the ship's way, more urgently the nearer it is.</summary>
+/// <summary>Warns of land or the map's edge in the ship's way, more urgently the nearer it is.</summary>
 public class UIColliderCheck : UIComponent
 {
     /// <summary>The warning distance by ship type less one; later types take the last.</summary>
@@ -15,6 +15,8 @@ public class UIColliderCheck : UIComponent
 
     private ShipController? mAvatarShip;
     private float mCheckWorldRadius;
+    private bool mIsAtEdge;
+    private bool mIsWallAhead;
     private PlayingSound? mPlaySoundResult;
 
     public bool IsActive { get; set; } = true;
@@ -37,9 +39,16 @@ public class UIColliderCheck : UIComponent
     {
         if (mAvatarShip == null || !mAvatarShip.IsAlive() || !SceneObject.ActiveInHierarchy || !IsActive)
             return;
-        TipGroup.SetActive(IsCollider(out var distance));
+        var isLand = IsCollider(out var distance) && !mIsWallAhead;
+        var isAtEdge = mIsWallAhead || (!isLand && IsHeadingForEdge(out distance));
+        TipGroup.SetActive(isLand || isAtEdge);
         if (!TipGroup.ActiveSelf)
             return;
+        if (isAtEdge != mIsAtEdge)
+        {
+            mIsAtEdge = isAtEdge;
+            Say(isAtEdge ? "LOC_BORDER_WARNING" : "LOC_COLLISION_WARNING");
+        }
         var closeness = 1 - distance / mCheckWorldRadius;
         Anim.Speed = Maths.Lerp(SpeedRange.X, SpeedRange.Y, closeness);
         mPlaySoundResult = Sounds.Play("collission_avoidance") ?? mPlaySoundResult;
@@ -99,15 +108,52 @@ public class UIColliderCheck : UIComponent
     private bool IsCollider(out float distance)
     {
         var (hull, speed) = (mAvatarShip!.Trans, mAvatarShip.Engine.CurrentSpeed);
-        distance = 0;
+        (distance, mIsWallAhead) = (0, false);
         return speed != 0
             && RaycastCheckCollider(new Ray(hull.Position, hull.Forward * Math.Sign(speed)), out distance);
+    }
+
+    // The warning's label words itself from its key whenever it first shows.
+    private void Say(string key)
+    {
+        if (TipText.GetComponent<UILocalizationHelper>() is not { } words)
+        {
+            TipText.Value = Loc.Text(key);
+            return;
+        }
+        words.LocId = key;
+        words.Refresh();
+    }
+
+    /// <summary>
+    /// The walls at the map's edge stop a ship that sails into them, and nothing else on the screen says why she does
+    /// not move: she is warned of the edge as of land, also while the walls hold her still with her engine going ahead.
+    /// </summary>
+    private bool IsHeadingForEdge(out float distance)
+    {
+        distance = 0;
+        if (SceneConfig.sInstance is not { } map)
+            return false;
+        var (hull, engine) = (mAvatarShip!.Trans, mAvatarShip.Engine);
+        var way = engine.CurrentSpeed != 0 ? engine.CurrentSpeed : engine.PlayerSpeedGears;
+        if (way == 0)
+            return false;
+        var (place, course) = (hull.Position, hull.Forward.Flat.Normalized * MathF.Sign(way));
+        var (least, most) = (map.SceneCenter - map.SceneSize / 2, map.SceneCenter + map.SceneSize / 2);
+        distance = float.MaxValue;
+        if (course.X != 0)
+            distance = MathF.Min(distance, ((course.X > 0 ? most.X : least.X) - place.X) / course.X);
+        if (course.Z != 0)
+            distance = MathF.Min(distance, ((course.Z > 0 ? most.Z : least.Z) - place.Z) / course.Z);
+        distance = MathF.Max(distance, 0);
+        return distance < mCheckWorldRadius;
     }
 
     private bool RaycastCheckCollider(Ray ray, out float distance)
     {
         var isHit = Physics.Raycast(ray, out var hit, mCheckWorldRadius, Layer.TERRAIN_MASK);
         distance = hit.Distance;
+        mIsWallAhead = isHit && hit.Collider.GetComponentInParent<SceneConfig>() != null;
         return isHit;
     }
 
