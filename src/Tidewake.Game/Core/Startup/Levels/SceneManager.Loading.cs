@@ -15,12 +15,16 @@ public partial class SceneManager
     public LoadingSceneInfo? CurrentSceneInfo => mLoadingScenInfo;
     public bool IsSceneLoaded => !mWaitingPostLoading && !mWaitingInitializing;
 
+    /// <summary>The level that the player came from into the one loading now: a battle, a school, the login.</summary>
+    public string LevelLeft { get; private set; } = "";
+
     public static void LoadLevel(string level)
     {
         var self = sInstance;
         if (!self.mHasAskedForTable)
             self.Initialize();
         self.mLoadingScenInfo = null;
+        self.LevelLeft = self.mLoadingSceneName;
         self.mLoadingSceneName = level;
         if (level == GlobalDefine.MAIN_MENU_SCENE_NAME)
             self.LoadMainMenuScene();
@@ -52,6 +56,9 @@ public partial class SceneManager
     public void LoadMainMenuScene()
     {
         mWaitingPostLoading = mWaitingInitializing = true;
+        // Loaded by name, the level left is known already.
+        if (mLoadingSceneName != GlobalDefine.MAIN_MENU_SCENE_NAME)
+            LevelLeft = mLoadingSceneName;
         mLoadingSceneName = GlobalDefine.MAIN_MENU_SCENE_NAME;
         LoadingScreen.LoadLevel(
             mLoadingSceneName,

@@ -42,6 +42,11 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
             UIFleetChallengeReward.Instance.Show();
             return;
         }
+        if (IsBackFromSchool)
+        {
+            harbour.ShowPlayerVipLevelReward();
+            return;
+        }
         if (CheckConversion() || CheckReturnBack() || CheckAds() || CheckKorvathAds())
             return;
         if (
@@ -56,6 +61,22 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
             return;
         harbour.ShowPlayerVipLevelReward();
     }
+
+    private static readonly HashSet<string> sSchools =
+    [
+        GlobalDefine.TUTORIAL_SCENE_NAME,
+        GlobalDefine.TUTORIAL_GUN_SCENE_NAME,
+        GlobalDefine.TUTORIAL_TORPEDO_SCENE_NAME,
+        GlobalDefine.TUTORIAL_APHE_SCENE_NAME,
+        GlobalDefine.TUTORIAL_CV_SCENE_NAME,
+    ];
+
+    /// <summary>
+    /// A captain back in port from a school has his lesson to take in: the rewards that he is due still come, but the
+    /// offers, advertisements and the board wait for his next arrival from anywhere else, rather than meet him one
+    /// after another as each school ends.
+    /// </summary>
+    public static bool IsBackFromSchool => sSchools.Contains(SceneManager.sInstance.LevelLeft);
 
     // Signing in while the account waited for its deletion has kept it; the player is told once, and the chain
     // goes on without waiting for the box.

@@ -1,0 +1,48 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>What the harbour puts in front of a captain as he comes back into port.</summary>
+public static class HarbourPopUpScenarios
+{
+    private const int TorpedoSchoolTask = 301;
+
+    private static bool IsCofferOpen => SceneObject.FindFirst<UICofferPanel>() is { SceneObject.ActiveSelf: true };
+
+    [Scenario]
+    public static void A_captain_back_from_a_school_meets_no_offers_and_they_wait_for_his_next_return(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var level = SchoolScenarios.EnterByTask(player, TorpedoSchoolTask);
+        // The coffer's day starts again, so that the harbour has it due on the way back.
+        player.KeepsHarbourPopUpsAway = false;
+        SaveStore.Delete(UIAdsManager.DailyKey(UIAdsManager.CofferKey));
+        var hud = InGameHudManager.sInstance;
+        player.WaitUntil(() => hud.GameSetBtn.SceneObject.ActiveInHierarchy, 10, "the menu button");
+        for (var press = 0; press < 12 && !hud.GameSet.SceneObject.ActiveSelf; press++)
+        {
+            player.Press(Key.Escape);
+            player.Wait(0.5f);
+        }
+        player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
+        player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+        Assert.Null(LocalGuildLevelManager.sInstance);
+        Assert.True(UIAdsManager.IsBackFromSchool);
+
+        player.Wait(3);
+        player.Picture("back from the school");
+        Assert.False(IsCofferOpen, "The coffer opened by itself as the captain came back from a school.");
+        // Nor on the harbour's next showing, after a page of his own choosing.
+        player.Click("Stores");
+        var stores = player.WaitFor<PackagePanelManager>();
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
+        player.Wait(3);
+        Assert.False(IsCofferOpen, "The coffer opened by itself after a page, back from a school.");
+
+        // It was due all along, and comes as the chain is asked for it.
+        Assert.True(UIAdsManager.sInstance.CheckCoffer());
+        player.WaitUntil(() => IsCofferOpen, 10, "the coffer");
+    }
+}
