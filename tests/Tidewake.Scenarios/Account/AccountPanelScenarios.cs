@@ -116,12 +116,21 @@ public static class AccountPanelScenarios
         player.WaitFor<UISupportBox>(box => box.RequestText);
         player.Picture("support");
         player.Click("Send");
-        player.WaitFor("Write your message first.");
+        // An empty message is refused in the box itself, which stays open, and the word goes as he writes.
+        var box = player.WaitFor<UISupportBox>();
+        player.WaitUntil(() => box.RequestProblem.ActiveInHierarchy, 5, "the word in the box");
+        Assert.Equal("Write your message first.", box.RequestProblemText.Value);
+        player.Picture("empty message");
         Assert.True(player.Sees<UISupportBox>(box => box.RequestText));
         player.Type("UISupportBox.RequestText", "My torpedoes vanished after the last battle.");
+        Assert.False(box.RequestProblem.ActiveSelf);
         player.Click("Send");
+        // A message that went is confirmed by a box of its own, which waits for OK.
         player.WaitFor("Your message is with support.");
         player.WaitUntilGone<UISupportBox>(box => box.RequestText);
+        player.Picture("sent");
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitUntilGone("Your message is with support.");
         var journal = File.ReadAllText(DeviceFolder.PathOf("support.log"));
         var user = PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId;
         Assert.Contains($"User_{user} <", journal);
