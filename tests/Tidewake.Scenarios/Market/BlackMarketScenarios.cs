@@ -39,6 +39,12 @@ public static class BlackMarketScenarios
         player.WaitFor("AuctionStartBid");
         player.WaitUntil(() => page.OpenBG.SceneObject.ActiveSelf, 20, "the hall's picture");
         player.Picture("open");
+        // The lot that the captain owns says so once: a tick on its picture, and the word under its name.
+        var owned = page.GetComponentsInChildren<UIBlackMarketPurchaseItem>().Single(card => card.OwnedMark.ActiveSelf);
+        var words = new[] { Loc.Text("LOC_STORE_CRATE_OWNED"), Loc.Text("LOC_BM_OWNED") };
+        Assert.Single(owned.GetComponentsInChildren<Text>(), text =>
+            text.SceneObject.ActiveInHierarchy && words.Contains(text.Value)
+        );
 
         player.Click("AuctionContents");
         player.WaitUntil(

@@ -10,7 +10,11 @@ public partial class UIBlackMarketAuction
                             Badge("LOC_BM_LAST_ROUND", Theme.Amber).Bind(out LastRoundTitle).Hidden(),
                             Heading("LOC_BM_AUCTION_TITLE"),
                             Spacer(),
-                            Badge("LOC_BM_OWNED", Theme.Ally).Bind(out RewardOwnedMark).Hidden(),
+                            // The line under the lot says it in words.
+                            Badge("", Theme.Ally)
+                                .Add(Icon(Glyph.CheckBold, 20).Tint(Theme.Ground))
+                                .Bind(out RewardOwnedMark)
+                                .Hidden(),
                             Badge("LOC_BM_FINISHED", Theme.Quiet).Bind(out FinishedMark).Hidden(),
                             IconButton(Glyph.InformationOutline, OnClickHelp)
                                 .Named("AuctionContents")

@@ -2,17 +2,27 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIBlackMarketPurchaseItem
 {
+    private const float CardWidth = 250;
+    private const float CardPadding = 16;
+    private const float PictureWidth = CardWidth - 2 * CardPadding;
+
     private Node Layout() =>
         Card(
                 Stack(
-                        Picture().Size(170, 170).Centred().Bind(out Icon),
+                        // As wide as the card, for a ship's picture, which is wider than it is tall.
+                        Picture().Size(PictureWidth, 170).Centred().Bind(out Icon),
                         Spinner().Centred().Bind(out Downloading).Hidden(),
                         IconButton(Glyph.InformationOutline, OnClickHelp)
                             .At(Edge.TopRight, 0, 0)
                             .Named("LotContents")
                             .Bind(out ButtonHelp),
                         Badge("LOC_BM_BOUGHT", Theme.Ally).At(Edge.TopLeft, 8, 8).Bind(out PurchasedMark).Hidden(),
-                        Badge("LOC_BM_OWNED", Theme.Sky).At(Edge.TopLeft, 8, 8).Bind(out OwnedMark).Hidden(),
+                        // The line under the name says it in words.
+                        Badge("", Theme.Sky)
+                            .Add(Icon(Glyph.CheckBold, 20).Tint(Theme.Ground))
+                            .At(Edge.TopLeft, 8, 8)
+                            .Bind(out OwnedMark)
+                            .Hidden(),
                         Badge("LOC_BM_SOLD_OUT", Theme.Enemy).At(Edge.TopLeft, 8, 8).Bind(out SoldOutMark).Hidden()
                     )
                     .Height(180),
@@ -42,6 +52,6 @@ public partial class UIBlackMarketPurchaseItem
                 )
             )
             .Gap(8)
-            .Pad(16)
-            .Size(250, 440);
+            .Pad(CardPadding)
+            .Size(CardWidth, 440);
 }
