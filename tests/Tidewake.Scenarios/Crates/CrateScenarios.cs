@@ -99,6 +99,17 @@ public static class CrateScenarios
         // The crate has one reward of several rows: each row has that reward's chance.
         player.Click(preview.InfoBtn);
         player.WaitFor(UIDropRateItem.FormatRate(100));
+        // Every row comes with the crate, and the window says what it lists once.
+        var panel = player.WaitFor<UIDropRatePanel>();
+        var rows = panel
+            .SingleItemParent.GetComponentsInChildren<UIDropRateItem>()
+            .Where(row => row.SceneObject.ActiveSelf)
+            .ToArray();
+        Assert.Equal(4, rows.Length);
+        Assert.All(rows, row => Assert.Equal(UIDropRateItem.FormatRate(100), row.Rate.Value));
+        Assert.Single(panel.GetComponentsInChildren<Text>(), text =>
+            text.SceneObject.ActiveInHierarchy && text.Value == Loc.Text("LOC_DROP_RATE_TITLE")
+        );
         player.Picture("endless crate chances");
     }
 }

@@ -6,10 +6,9 @@ public partial class UIDropRatePanel
     private Node Layout() =>
         Modal(
                 Window(
-                    Heading("LOC_DROP_RATE_TITLE"),
+                    Heading("LOC_DROP_RATE_TITLE").Named("DropRateTitle").Bind(out SingleTitle),
                     CloseButton(OnClickClose),
                     Column(
-                            Heading().Named("DropRateTitle").Bind(out SingleTitle),
                             Row(
                                     Caption("LOC_DROP_RATE_ITEM").Tint(Theme.Quiet).Grow(),
                                     // A header that is hidden keeps its column, over the rows' column that is empty.

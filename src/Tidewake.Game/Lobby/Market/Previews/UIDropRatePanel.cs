@@ -49,6 +49,8 @@ public partial class UIDropRatePanel : UIComponent
         }
         SceneObject.SetActive(true);
         FullRoot.SetActive(true);
+        // The window's title is the single list's; the full list has the drop rates' own.
+        SingleTitle.Value = Loc.Text("LOC_DROP_RATE_TITLE");
         mFullRewardItemPool ??= new ObjectPool<UIDropRateItem>(FullItemPrefab);
         mFullRewardItemPool.FreeAll();
         for (var i = 0; i < rewards.Count; i++)
