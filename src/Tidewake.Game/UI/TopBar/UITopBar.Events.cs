@@ -83,9 +83,10 @@ public partial class UITopBar
             .Gap(8)
             .At(Edge.TopRight, LimitedEntriesRight, LimitedEntriesTop);
 
-    // The upper slot and the lower one, each with the banners of its range of slot ids.
+    // The upper slot and the lower one, each with the banners of its range of slot ids, side by side over the town,
+    // above the ship's masts rather than across her superstructure.
     private static Node BannerSlots() =>
-        Column(
+        Row(
                 Embed<EventBannerButton>().Named("UpperBanners"),
                 Embed<EventBannerButton>()
                     .Named("LowerBanners")

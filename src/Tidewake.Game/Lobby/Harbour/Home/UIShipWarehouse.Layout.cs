@@ -73,13 +73,22 @@ public partial class UIShipWarehouse
         );
         var strip = Area(Prototype<UIShipSelect>().Bind(out ShipSelectTemplate))
             .Fill(new Padding(0) with { Right = BattleButtonRoom });
+        // The cards keep to the left of the ship's stern, and the small entries share one row beneath them, so
+        // that the column ends above her hull.
         var banners = Column(
-                Embed<UIHomeBox>().Bind(out HomeBox),
+                // Hidden until its first record finds the daily crates unlocked for the captain's level.
+                Embed<UIHomeBox>()
+                    .Hidden()
+                    .Bind(out HomeBox),
                 Embed<UICofferButton>(),
-                Row(Embed<UITriggerOfferButton>(), Embed<VelmFirstRechargeRewardButton>()).Gap(8),
                 Embed<MainMenuPackageWarningPanelManager>(),
                 Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter),
-                Embed<UIBlackMarketEntrance>().Bind(out BlackMarketEnter)
+                Row(
+                        Embed<UITriggerOfferButton>(),
+                        Embed<VelmFirstRechargeRewardButton>(),
+                        Embed<UIBlackMarketEntrance>().Bind(out BlackMarketEnter)
+                    )
+                    .Gap(8)
             )
             .At(Edge.TopLeft, RailRoom, BelowTopBar)
             .Bind(out bannerRoot);

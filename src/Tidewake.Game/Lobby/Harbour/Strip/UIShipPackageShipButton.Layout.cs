@@ -7,6 +7,9 @@ public partial class UIShipPackageShipButton
     // A long name shrinks this far, then ends in dots: any smaller and the strip could not be read.
     private const int SmallestNameSize = Theme.CaptionSize;
 
+    // Her picture starts below the flag, so that the bonuses beside it stand over the card rather than over her masts.
+    private const float PictureTop = 36;
+
     public RawImage ShipIcon = null!;
     public RawImage ShipNation = null!;
     public Text ShipName = null!;
@@ -47,7 +50,7 @@ public partial class UIShipPackageShipButton
                     .Fill(32)
                     .With<RawImage>(plus => plus.Enabled = false)
                     .Bind(out BgImage),
-                Picture().Fill(new Padding(2) with { Top = 12, Bottom = 18 }).Bind(out ShipIcon),
+                Picture().Fill(new Padding(2) with { Top = PictureTop, Bottom = 18 }).Bind(out ShipIcon),
                 Cover().Size(42, 28).At(Edge.TopLeft, 10, 10).Bind(out ShipNation),
                 Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
                 Row(

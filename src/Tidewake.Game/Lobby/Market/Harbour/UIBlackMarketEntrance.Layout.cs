@@ -2,27 +2,22 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIBlackMarketEntrance
 {
+    // A tile as small as the offers' beside it, in their row.
     private Node Layout() =>
-        Row(
+        Column(
                 Stack(
-                        Icon(Glyph.IncognitoCircle, 48).Tint(Theme.Quiet).Bind(out PreviewIcon).Hidden(),
-                        Icon(Glyph.Gavel, 48).Tint(Theme.Gold).Bind(out OpenIcon).Hidden()
+                        Icon(Glyph.IncognitoCircle, 36).Tint(Theme.Quiet).Bind(out PreviewIcon).Hidden(),
+                        Icon(Glyph.Gavel, 36).Tint(Theme.Gold).Bind(out OpenIcon).Hidden()
                     )
-                    .Size(56, 56),
-                Column(
-                        Label("LOC_BM_ENTRANCE").Bold(),
-                        Row(
-                                Icon(Glyph.ClockOutline, 20).Tint(Theme.Quiet),
-                                Caption().Tint(Theme.Quiet).Bind(out LeftTime)
-                            )
-                            .Gap(8)
-                    )
-                    .Gap(4)
-                    .Width(220)
+                    .Size(36, 36),
+                Caption("LOC_BM_ENTRANCE").Tint(Theme.Bright),
+                Caption().Tint(Theme.Quiet).Bind(out LeftTime)
             )
-            .Gap(16)
-            .Pad(16, 12)
-            .Skinned(Skin.Glass)
+            .Gap(2)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(132, 96)
             .Named("BlackMarketEnter")
             .OnClick(OnBlackMarketClicked);
 }
