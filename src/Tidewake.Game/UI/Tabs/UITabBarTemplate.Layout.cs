@@ -22,10 +22,9 @@ public partial class UITabBarTemplate
         var mark = Area(Area().Named("NormalTab"), Highlight().Tint(Theme.Gold).Named("KvTab"))
             .Named("Checkmark")
             .Hidden();
-        // The premium account's tab: a gold edge, and a wash faint enough that the tab does not read as greyed out.
-        var premium = Area(Swatch(Theme.Gold.WithAlpha(0.06f)).Fill(), Swatch(Theme.Gold).Width(4).Dock(Edge.Left))
-            .Fill()
-            .Named("KvTabBg");
+        // The premium account's tab: a gold crown at its end, which no other tab wears, so that it reads as set apart
+        // and not as the tab that is on.
+        var premium = Area(Icon(Glyph.Crown, 24).Tint(Theme.Gold).At(Edge.Right, 12)).Fill().Named("KvTabBg");
         var background = Area(premium, mark).Named("Background").Fill();
         var tab = Tab(Label()).Align(side).Shows(mark).Add(background);
         background.Rect.SetAsFirstSibling();

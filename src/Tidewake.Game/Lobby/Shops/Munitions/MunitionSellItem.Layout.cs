@@ -2,10 +2,13 @@ namespace Tidewake.Game.Lobby;
 
 public partial class MunitionSellItem
 {
+    /// <summary>As tall as a card's picture, name and price, with no room left over beneath them.</summary>
+    public static readonly Vector2 CardSize = new(Cell.Card.X, 296);
+
     private Node Layout() =>
         Area(
                 Column(
-                        Picture("").Size(160, 160).Centred().Bind(out ItemRawImage),
+                        Picture("").Size(184, 184).Centred().Bind(out ItemRawImage),
                         Label().Centred().Bind(out NameText),
                         Number().Centred().Bind(out PriceText)
                     )
@@ -14,7 +17,7 @@ public partial class MunitionSellItem
                 Highlight().Bind(out SelectImageObj)
             )
             .Skinned(Skin.Card)
-            .Size(Cell.Card)
+            .Size(CardSize)
             .OnClick(OnClickSelectItem)
             .Bind(out ItemButton)
             .With<ControlLook>();

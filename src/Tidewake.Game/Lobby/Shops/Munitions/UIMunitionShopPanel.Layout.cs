@@ -7,7 +7,7 @@ public partial class UIMunitionShopPanel
     [Template(ShopPanelManager.PanelFolder + nameof(UIMunitionShopPanel))]
     private Node Layout() =>
         Split(
-                Scroll(Grid(Cell.Card).Bind(out GridTransform)).Grow(),
+                Scroll(Grid(MunitionSellItem.CardSize).Bind(out GridTransform)).Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
                     Heading("LOC_MUNITION_SHOP_TAB"),
