@@ -58,7 +58,7 @@ public partial class UIRoulettePanel
                 centre
             )
             .Size(Unit * HORIZONTAL_MAX_ITEMS, Unit * (VERTICAL_MAX_ITEMS + 2))
-            .At(Edge.Top, 0, 8)
+            .At(Edge.Centre)
             .Bind(out gridTrans);
         var banner = Row(
                 Row(
@@ -82,6 +82,8 @@ public partial class UIRoulettePanel
             .Height(96)
             .Bind(out BottomPanelTrans);
         // A host insets the ring's area and the banner beneath it from its left and bottom edges.
-        return Area(Area(ring).Fill().Named("RouletteCentre").Bind(out CentrePanelTrans), banner).Fill();
+        // The ring stands in the middle of the room that the banner leaves above it.
+        var room = Area(ring).Fill().Named("RingRoom").Bind(out RingRoom);
+        return Area(Area(room).Fill().Named("RouletteCentre").Bind(out CentrePanelTrans), banner).Fill();
     }
 }

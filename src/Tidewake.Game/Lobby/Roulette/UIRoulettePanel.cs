@@ -18,6 +18,9 @@ public partial class UIRoulettePanel : UIComponent
     public RectTransform CentrePanelTrans = null!;
     public RectTransform BottomPanelTrans = null!;
     public RectTransform gridTrans = null!;
+
+    /// <summary>The part of the centre area above the banner, in whose middle the ring stands.</summary>
+    public RectTransform RingRoom = null!;
     public Transform TopGridTrans = null!;
     public Transform RightGridTrans = null!;
     public Transform BottomGridTrans = null!;
@@ -74,13 +77,25 @@ public partial class UIRoulettePanel : UIComponent
 
     public int StepCount => mTimeArray.Length;
 
-    public void InitCentrePanel(float x, float y) => CentrePanelTrans.OffsetMin = new Vector2(x, y);
+    public void InitCentrePanel(float x, float y)
+    {
+        CentrePanelTrans.OffsetMin = new Vector2(x, y);
+        FitRingAboveBanner();
+    }
 
     public void InitBottomPanel(float x, float y, float height)
     {
         BottomPanelTrans.OffsetMin = new Vector2(x, BottomPanelTrans.OffsetMin.Y);
         BottomPanelTrans.SizeDelta = new Vector2(BottomPanelTrans.SizeDelta.X, height);
         BottomPanelTrans.AnchoredPosition = new Vector2(BottomPanelTrans.AnchoredPosition.X, y);
+        FitRingAboveBanner();
+    }
+
+    // The banner stands on the bottom edge by its pivot; the ring's room ends at its top.
+    private void FitRingAboveBanner()
+    {
+        var bannerTop = BottomPanelTrans.AnchoredPosition.Y + BottomPanelTrans.SizeDelta.Y;
+        RingRoom.OffsetMin = new Vector2(0, MathF.Max(0, bannerTop - CentrePanelTrans.OffsetMin.Y));
     }
 
     protected override void Awake()
@@ -90,6 +105,7 @@ public partial class UIRoulettePanel : UIComponent
         CouponLuckyButton.OnClick.AddListener(OnClickCouponLuckyButton);
         RateButton.OnClick.AddListener(OnClickRateButton);
         ExplainButton.OnClick.AddListener(OnClickExplainButton);
+        FitRingAboveBanner();
         mOriginGridPosY = gridTrans.AnchoredPosition.Y;
     }
 

@@ -117,7 +117,9 @@ public partial class EventHubPage : UIPage
     {
         if (Activities.GetRouletteActivity() is not { IsInEvntHubPage: true } roulette)
             return;
-        var panel = Place(RoulettepanelPrefab, isInset: false);
+        // The wheel insets its ring and banner by its own measure: the panel starts that far left of the tabs' edge, under
+        // them, so that both stand in the middle of the room beside the tabs.
+        var panel = Place(RoulettepanelPrefab, PanelsLeft - RouletteCentreX);
         panel.InitCentrePanel(RouletteCentreX, RouletteCentreY);
         panel.InitBottomPanel(RouletteBottomX, RouletteBottomY, RouletteBottomHeight);
         panel.SceneObject.SetActive(false);
@@ -185,7 +187,7 @@ public partial class EventHubPage : UIPage
     /// it wakes as its tab first shows it, rather than waking and going to sleep again as it is placed and hidden (the
     /// wheel and the board lay themselves out whenever they wake).
     /// </summary>
-    private T Place<T>(T template, bool isInset = true)
+    private T Place<T>(T template, float left = PanelsLeft)
         where T : Component
     {
         var panel = CopyAsleep(template, PanelRoot);
@@ -193,7 +195,7 @@ public partial class EventHubPage : UIPage
         if (panel.Transform is RectTransform rect)
         {
             (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
-            rect.SetOffsets(new Vector2(isInset ? PanelsLeft : 0, 0), Vector2.Zero);
+            rect.SetOffsets(new Vector2(left, 0), Vector2.Zero);
         }
         return panel;
     }
