@@ -7,6 +7,9 @@ public class UIConsentWebPage : Component
     private const int Order = SortOrder.Veil + 10;
     private const float ContentWidth = 1240;
     private const float BodyMaxHeight = 680;
+    private const float BackdropShare = 0.5f;
+    private const float ScrimHeight = 400;
+    private const string BannerPage = "banner";
 
     public LocalWebView? View;
 
@@ -39,17 +42,21 @@ public class UIConsentWebPage : Component
     private static Node PageOf(LocalWebView view, WebDocument page)
     {
         var (body, actions) = (new List<Node>(), new List<Node>());
+        // The banner is a short word under the shield, set in the middle as the shield is; the longer pages read from
+        // the left under their centred title.
+        var isBanner = page.Page == BannerPage;
         foreach (var element in page.Elements)
             switch (element.Kind)
             {
                 case "title":
-                    body.Add(Title(element.Text).Wrapped());
+                    body.Add(Title(element.Text).Wrapped().Centred());
                     break;
                 case "heading":
                     body.Add(Heading(element.Text).Wrapped());
                     break;
                 case "text":
-                    body.Add(Paragraph(element.Text).Wrapped().Tint(Theme.Quiet));
+                    var text = Paragraph(element.Text).Wrapped().Tint(Theme.Quiet);
+                    body.Add(isBanner ? text.Centred() : text);
                     break;
                 case "groups":
                     body.AddRange(page.Groups.Select(group => Toggle(view, group)));
@@ -84,7 +91,10 @@ public class UIConsentWebPage : Component
                     break;
             }
         return Area(
+            // The game's own first picture, darkened, as the platform's sheet would lie over the game.
             Swatch(Theme.Ground).Fill(),
+            Cover(SplashScreen.SPLASH_BASE_PATH + 0).Faded(BackdropShare).Fill(),
+            Scrim().Height(ScrimHeight).Dock(Edge.Bottom),
             Split(
                     Spacer().Grow(),
                     // The panel is as tall as the page it shows, in the middle of the screen; a long page scrolls.
