@@ -44,3 +44,38 @@ public static class SettingsScenarios
         Assert.Equal(2, OpenPickers);
     }
 }
+
+public static class SettingsWheelScenarios
+{
+    // A notch moves a tab by about a line of its rows, whatever tab it turns over.
+    [Scenario]
+    public static void A_notch_of_the_wheel_moves_each_settings_tab_by_a_row(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Setting");
+        var window = player.WaitFor<UIGameSettingPanel>();
+        var tabs = new[] { "LOC_KV_SETTING_ACCOUNT", "LOC_CONTROL_SET", "LOC_Q_SETTING", "LOC_SOUND_SETTING" };
+        var scrolled = 0;
+        foreach (var tab in tabs.Append("LOC_SETTING_OTHER_TAB"))
+        {
+            player.Click(Loc.Text(tab));
+            player.Wait(1);
+            var longer = window
+                .GetComponentsInChildren<ScrollView>()
+                .Where(view => view.IsActiveAndEnabled && view.Vertical)
+                .Where(view => view.Content.Rect.Height > view.Viewport.Rect.Height + 1);
+            foreach (var scroll in longer)
+            {
+                var rect = scroll.Viewport.ScreenRect;
+                player.MoveTo(rect.Center);
+                var before = scroll.Offset.Y;
+                player.TurnWheel(-1);
+                player.Wait(1);
+                var moved = (scroll.Offset.Y - before) * rect.Height / scroll.Viewport.Rect.Height;
+                Assert.True(moved >= 40, $"A notch moved {scroll.Transform.Path} by {moved} pixels.");
+                scrolled++;
+            }
+        }
+        Assert.True(scrolled > 0, "No tab of the settings was long enough to scroll.");
+    }
+}
