@@ -68,7 +68,23 @@ public partial class UIBattleEventResult
                 .Pad(new Padding(48, 0, 0, 0))
         );
 
+    // Two lines of captions: a long name of the figures takes the second rather than losing its end, and a word too long
+    // for the column shrinks a little rather than break inside it.
+    private const float ShellHeadHeight = 2 * (Theme.CaptionSize + 5);
+    private const int ShellHeadSmallest = 16;
+
     private static Node Shell(string key, out Text figures) =>
-        // A long name of the figures takes a second line rather than losing its end.
-        Column(Caption(key).Wrapped(), Label().Bind(out figures)).Gap(0).Grow();
+        // Every head takes both lines, standing on the lower, so that the three figures stand in one row clear of them.
+        Column(
+                Caption(key)
+                    .Wrapped()
+                    .Align(Edge.BottomLeft)
+                    .Height(ShellHeadHeight)
+                    .With<Text>(text => (text.ShrinkToFit, text.MinFontSize) = (true, ShellHeadSmallest)),
+                Label().Bind(out figures)
+            )
+            .Gap(4)
+            .Grow()
+            // The three share the row alike, whatever the length of their heads.
+            .With<LayoutElement>(column => (column.MinWidth, column.PreferredWidth) = (0, 0));
 }
