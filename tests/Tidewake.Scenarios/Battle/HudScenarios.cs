@@ -76,6 +76,7 @@ public static class HudScenarios
         Assert.False(Hud.IsUnfoldTelescope);
         player.Resize(2560, 1080);
         player.Picture("wide window");
+        KeepLabelsUnderTheTopBar();
         Assert.Equal(new Vector2(2560, 1080), Hud.UIResolution);
     }
 
@@ -343,6 +344,7 @@ public static class HudScenarios
         );
         var covered = bodies.Select(label => label.OnScreen(label.Plate(), scale)).ToArray();
         Assert.DoesNotContain(covered, Hud.ShellChoiceCovers);
+        Assert.DoesNotContain(covered, label => label.X < -1 || label.XMax > Screen.Width + 1);
         var rows = Hud.InGameVoice.ChatItemParent.GetComponentsInChildren<UIChatMessageItem>();
         Assert.DoesNotContain(rows, row =>
             covered.Any(row.RectTransform.ScreenRect.Overlaps) && row.GetComponent<CanvasGroup>() is not { Alpha: < 1 }

@@ -40,6 +40,7 @@ public partial class ShipInf : UIComponent
     private Vector2 PlayerNamePos;
     private Vector2 ShipNamePos;
     private float mLift;
+    private float mAside;
 
     public RectTransform RectTra => RectTransform;
     public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
@@ -129,15 +130,18 @@ public partial class ShipInf : UIComponent
         return new Rect(point.X - halfWidth, bottom, 2 * halfWidth, top - bottom);
     }
 
-    /// <summary>Raises the body towards a height over the label's point, gliding so that it does not jump.</summary>
-    public void RaiseTo(float lift)
+    /// <summary>
+    /// Raises the body towards a height over the label's point, gliding so that it does not jump, and moves it aside by
+    /// so much at once.
+    /// </summary>
+    public void RaiseTo(float lift, float aside = 0)
     {
         var next = mLift + (lift - mLift) * Math.Min(1, Time.Delta * LiftRate);
         next = MathF.Abs(lift - next) < 0.5f ? lift : next;
-        if (next == mLift)
+        if (next == mLift && aside == mAside)
             return;
-        mLift = next;
-        Body.AnchoredPosition = new Vector2(0, next);
+        (mLift, mAside) = (next, aside);
+        Body.AnchoredPosition = new Vector2(aside, next);
     }
 
     public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;

@@ -256,7 +256,15 @@ public partial class ShipMarker : Component
         for (var i = 0; i < plates.Length; i++)
         {
             var label = mShownLabels[i].Label;
-            label.RaiseTo(plates[i].Lift);
+            // A ship near a side of the view keeps her label whole on the screen, beside her rather than over her.
+            var reach = label.OnScreen(plates[i], pixelsPerUnit);
+            var aside = label.Body.AnchoredPosition.X * pixelsPerUnit;
+            var (left, right) = (reach.X - aside, reach.XMax - aside);
+            aside =
+                left < 0 ? -left
+                : right > Screen.Width ? Screen.Width - right
+                : 0;
+            label.RaiseTo(plates[i].Lift, aside / pixelsPerUnit);
             // Nor does a label show under a control at the right edge, whose keys would stand over its names.
             var body = label.OnScreen(plates[i], pixelsPerUnit);
             var isShown = !plates[i].Crowded && !hud.ShellChoiceCovers(body);
