@@ -3,9 +3,15 @@ namespace Tidewake.Game.Lobby;
 public partial class UILadderLevel
 {
     private const int StarSize = 14;
+    private const int LargeStarSize = 36;
 
     // Where it is embedded small, the name is hidden and the icon takes the room.
-    private Node Layout()
+    private Node Layout() => Body(StarSize, Label().Bold()).Size(120, 150);
+
+    /// <summary>For a level of 200 and more, as on the ladder's page.</summary>
+    public Node Large() => Body(LargeStarSize, Title().Bold());
+
+    private Node Body(int starSize, Node name)
     {
         StarList = new SceneObject[5];
         return Column(
@@ -14,21 +20,20 @@ public partial class UILadderLevel
                         Row(
                                 // A star shown is a slot taken, so that the stars a level has stand centred.
                                 Repeat(5, i =>
-                                    Stack(Icon(Glyph.Star, StarSize).Tint(Theme.Gold).Shadowed())
-                                        .Size(StarSize)
+                                    Stack(Icon(Glyph.Star, starSize).Tint(Theme.Gold).Shadowed())
+                                        .Size(starSize)
                                         .Bind(out StarList[i])
                                 )
                             )
-                            .Gap(1)
+                            .Gap(starSize / 12f)
                             .Centred()
-                            .Dock(Edge.Bottom, -StarSize / 2)
+                            .Dock(Edge.Bottom, -starSize / 2)
                             .Bind(out StartObj)
                     )
                     .Grow(),
-                Label().Bold().Centred().Bind(out Level),
+                name.Centred().Bind(out Level),
                 Caption().Tint(Theme.Quiet).Centred().Bind(out Exp).Hidden()
             )
-            .Gap(StarSize)
-            .Size(120, 150);
+            .Gap(starSize);
     }
 }

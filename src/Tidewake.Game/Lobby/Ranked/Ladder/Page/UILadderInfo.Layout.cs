@@ -2,14 +2,17 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UILadderInfo
 {
-    private const float LevelWidth = 240;
-    private const float LevelHeight = 300;
+    private const float LevelWidth = 300;
+    private const float LevelHeight = 400;
 
     private Node Layout() =>
         Stack(
             EmptyState("LOC_LADDER_OFFSEASON", Glyph.Podium).Bind(out LadderOffSeason).Hidden(),
             Split(
                     Panel(
+                            // The season's picture lies faintly behind the level, as on the league's page.
+                            Cover("Scenery/ladder_season").Fill(2).Faded(0.3f),
+                            Scrim(),
                             Row(
                                     Title().Bold().Bind(out LadderSeason),
                                     Spacer(),
@@ -19,7 +22,7 @@ public partial class UILadderInfo
                             // The level beside its figures in the middle of the panel, as on the league's page.
                             Spacer(),
                             Row(
-                                    Area(Prototype<UILadderLevel>().Bind(out LadderLevelTemplate))
+                                    Area(Prototype<UILadderLevel>(level => level.Large()).Bind(out LadderLevelTemplate))
                                         .Size(LevelWidth, LevelHeight)
                                         .Bind(out LadderLevelRoot),
                                     Facts(
@@ -36,9 +39,9 @@ public partial class UILadderInfo
                                                 Number().Bind(out BattleEndTimeText)
                                             )
                                         )
-                                        .Width(560)
+                                        .Width(520)
                                 )
-                                .Gap(64)
+                                .Gap(48)
                                 .Centred(),
                             Spacer(),
                             Row(
@@ -54,12 +57,12 @@ public partial class UILadderInfo
                             Heading("LOC_LADDER_SEASON_CHEST"),
                             Well(
                                 Stack(
-                                        Picture().Size(160).Bind(out RewardBoxIcon),
+                                        Picture().Size(220).Centred().Bind(out RewardBoxIcon),
                                         EmptyState("LOC_LADDER_NO_CHEST", Glyph.TreasureChest)
                                             .Bind(out EmptyReward)
                                             .Hidden()
                                     )
-                                    .Height(180)
+                                    .Height(300)
                             ),
                             Label().Bind(out SelectShipLevelText),
                             Stack().Size(UIShipPackageShipButton.CardSize).Centred().Bind(out ShipParent),

@@ -11,6 +11,9 @@ public partial class UILeagueMainInfo
                     // The badge and its figures side by side in the middle of the panel, rather than a narrow
                     // column at its top over an empty lower half.
                     Panel(
+                            // The season's picture lies faintly behind the badge, as the harbour's lies behind the page.
+                            Cover("Scenery/league_season").Fill(2).Faded(0.3f),
+                            Scrim(),
                             Row(
                                     Title().Bold().Bind(out CurrentSeasonText),
                                     Spacer(),
@@ -21,13 +24,13 @@ public partial class UILeagueMainInfo
                             Row(
                                     Column(
                                             Embed<UINewLeagueIcon>(badge => badge.Large())
-                                                .Size(360)
+                                                .Size(420)
                                                 .Centred()
                                                 .Bind(out CurrentLevelIcon),
-                                            Heading().Centred().Bind(out CurrentLevelText)
+                                            Title().Bold().Centred().Bind(out CurrentLevelText)
                                         )
-                                        .Gap(32)
-                                        .Width(400),
+                                        .Gap(40)
+                                        .Width(460),
                                     Facts(
                                             Field(
                                                 "LOC_LEAGUE_RATING",
@@ -67,19 +70,31 @@ public partial class UILeagueMainInfo
                                             Stack(Repeat(3, i => Disc(Glows[i], 220).Faded(0.35f).Hidden()))
                                                 .Fill()
                                                 .Bind(out LightIcons),
-                                            Picture().Size(180).Bind(out RewardBox),
+                                            Picture()
+                                                .Size(200)
+                                                .Centred()
+                                                .Add(RedDot().Bind(out RedPointObj).Hidden())
+                                                .Bind(out RewardBox),
                                             Icon(Glyph.CheckCircle, 64)
                                                 .Tint(Theme.Ally)
                                                 .At(Edge.BottomRight, 8, 8)
                                                 .Bind(out TickObject)
-                                                .Hidden(),
-                                            RedDot().Bind(out RedPointObj).Hidden()
+                                                .Hidden()
                                         )
                                         .Size(240)
                                         .Centred()
                                         .Bind(out RewardBoxObject)
                                         .Hidden(),
-                                    Icon(Glyph.GiftOutline, 160).Tint(Theme.Quiet).Centred().Bind(out CommonBoxObject),
+                                    // The box of the lowest group, dimmed: there is no promotion to open yet.
+                                    Column(
+                                            Picture(LeagueInfoDataManager.GetLeagueBoxIconPath(0))
+                                                .Size(200)
+                                                .Faded(0.45f),
+                                            Caption("LOC_LEAGUE_PROMOTION_NONE").Wrapped().Centred()
+                                        )
+                                        .Gap(16)
+                                        .Centred()
+                                        .Bind(out CommonBoxObject),
                                     Label().Centred().Bind(out RewardLevelText).Hidden(),
                                     Spacer()
                                 )
