@@ -23,7 +23,11 @@ public partial class UIStageSelect
                     )
                     .Gap(24),
                 Stack(
-                        Cover().Fill(0).Bind(out MapIcon),
+                        // The chapter's picture lies dimmed under a plotting grid, a chart for the stages to stand on
+                        // rather than a scene that they hide.
+                        Cover().Fill(0).Faded(0.55f).Bind(out MapIcon),
+                        Swatch(Theme.Ground.WithAlpha(0.35f)).Untouchable().Fill(0),
+                        ChartGrid(),
                         Area().Fill(0).Bind(out LineParent),
                         Area().Fill(0).Grouped().Bind(out MapToggleGroup)
                     )
@@ -60,6 +64,26 @@ public partial class UIStageSelect
             Prototype<UIStageStarItem>().Bind(out StarConditionPrefab),
             Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab)
         );
+    }
+
+    private const int ChartColumns = 12;
+    private const int ChartRows = 7;
+
+    private static Node ChartGrid() =>
+        Area([
+                .. Repeat(ChartColumns - 1, i => ChartLine(new Vector2((i + 1f) / ChartColumns, 0), Vector2.UnitY)),
+                .. Repeat(ChartRows - 1, i => ChartLine(new Vector2(0, (i + 1f) / ChartRows), Vector2.UnitX)),
+            ])
+            .Untouchable()
+            .Fill(0);
+
+    // A hairline across the chart from a point on its edge, along one axis.
+    private static Node ChartLine(Vector2 from, Vector2 along)
+    {
+        var line = Swatch(Theme.Sky.WithAlpha(0.12f)).Fill(0);
+        var across = Vector2.One - along;
+        line.Rect.Place(from, from + along, Vector2.Zero, across * 2);
+        return line;
     }
 
     private Node Difficulty(int difficulty, string name) =>

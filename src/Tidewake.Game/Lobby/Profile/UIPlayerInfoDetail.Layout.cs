@@ -8,14 +8,14 @@ public partial class UIPlayerInfoDetail
     private Node Layout()
     {
         var portrait = Stack(Picture().Fill().Bind(out AvatarIcon), Picture().Fill().Bind(out AvatarIconFrame))
-            .Size(280);
+            .Size(320);
         var avatar = Column(
                 portrait,
                 Stack(Button(Glyph.AccountEdit, "LOC_CHANGE_AVATAR").Bind(out ChangeAvatarBtn))
                     .Bind(out ChangeAvatarObj)
             )
             .Gap(16)
-            .Width(300);
+            .Width(340);
         var progress = Well(
                 Row(
                     Label("LOC_NAVAL_ACADEMY").Tint(Theme.Quiet),
@@ -80,7 +80,13 @@ public partial class UIPlayerInfoDetail
             .Gap(16)
             .Width(AboutWidth);
         // The card starts at the top of its panel, as the other tabs' contents do, rather than floating halfway down.
-        return Panel(Row(avatar, about).Gap(48).Align(Edge.Top).Grow()).Grow();
+        // A picture of the captain's harbour lies faintly behind the card, where the lower panel would stand bare.
+        return Panel(
+                Cover("Scenery/captain_profile").Fill(2).Faded(0.35f),
+                Scrim(),
+                Row(avatar, about).Gap(48).Align(Edge.Top).Grow()
+            )
+            .Grow();
     }
 
     // A name, and an emblem with its text at the line's end.

@@ -31,7 +31,14 @@ public sealed class OfferCalendar : ICalendarContent
     private static void AddFleetMuster(CalendarBuilder calendar)
     {
         var data = calendar.Data;
-        var muster = calendar.Header(FleetMuster, ACTIVE_TYPE.CollectShip, -3, 25, "LOC_SV_FLEET_MUSTER");
+        var muster = calendar.Header(
+            FleetMuster,
+            ACTIVE_TYPE.CollectShip,
+            -3,
+            25,
+            "LOC_SV_FLEET_MUSTER",
+            body: "LOC_SV_FLEET_MUSTER_BODY"
+        );
         muster.ActiveDays = RoleDays;
         data.CollectRewards.Add(
             new active_config_collect_ship

@@ -11,6 +11,9 @@ public class CollectionTypeButton : UIComponent
     public SceneObject RemindPointObject = null!;
     public SceneObject NewHintObject = null!;
 
+    /// <summary>The picture behind the card, one for each type.</summary>
+    public RawImage Backdrop = null!;
+
     private static ActivityShipCollectionManager Activities => ActivityShipCollectionManager.sInstance;
 
     /// <summary>The icon of a page type of collections.</summary>
@@ -21,6 +24,7 @@ public class CollectionTypeButton : UIComponent
     public void InitButtonState()
     {
         ResourceLoadHelper.LoadTexture(IconOf(CollectionType), Icon);
+        ResourceLoadHelper.LoadTexture(SceneryOf(CollectionType), Backdrop);
         NameText.Value = Loc.Text(
             "LOC_SHIP_COLLECTION_PAGE_TYPE_" + CollectionType.ToString(CultureInfo.InvariantCulture)
         );
@@ -51,17 +55,25 @@ public class CollectionTypeButton : UIComponent
 
     protected override void OnEnable() => InitButtonState();
 
+    // A tall card over a picture of its own, so that the few types fill the page rather than float in it.
     private Node Layout() =>
         Column(
-                Picture().Size(160).Bind(out Icon),
-                Heading().Bind(out NameText),
+                Cover().Fill(2).Faded(0.6f).Bind(out Backdrop),
+                Scrim(),
+                Spacer(),
+                Picture().Size(220).Bind(out Icon),
+                Title().Bold().Bind(out NameText),
+                Spacer(),
                 RedDot().Bind(out RemindPointObject).Hidden(),
                 Badge("LOC_SHIP_COLLECTION_NEW", Theme.Amber).At(Edge.TopLeft, 12, 12).Bind(out NewHintObject).Hidden()
             )
-            .Gap(16)
+            .Gap(24)
             .Centred()
-            .Pad(24)
+            .Pad(32)
             .Skinned(Skin.Card)
-            .Size(360, 320)
+            .Size(600, 720)
             .OnClick(OnButtonClicked);
+
+    private static string SceneryOf(int collectionType) =>
+        "UI/Texture/Scenery/collection_type_" + collectionType.ToString(CultureInfo.InvariantCulture);
 }

@@ -4,6 +4,7 @@ namespace Tidewake.Game.Lobby;
 public class UIWikiEntry : UIComponent
 {
     private const float EmblemSize = 128;
+    private const float PictureHeight = 440;
 
     // Each page's emblem, by the name that the wiki table gives its page.
     private static Symbol? EmblemOf(string name) =>
@@ -33,13 +34,24 @@ public class UIWikiEntry : UIComponent
         if (EmblemOf(name) is not { } emblem)
             return null;
         var key = "LOC_" + name.ToUpperInvariant();
+        // The page opens on a picture of its subject, with its emblem and title laid over the picture's foot.
         return Column(
-                Row(
-                        Icon(emblem, EmblemSize).Tint(Theme.Sky),
-                        Column(Title(key + "_TITLE"), Caption(key + "_SUMMARY").Wrapped()).Gap(8).Grow()
+                Stack(
+                        Cover("Scenery/" + name.ToLowerInvariant()).Fill(),
+                        Scrim(),
+                        Row(
+                                Icon(emblem, EmblemSize).Tint(Theme.Sky).Shadowed(),
+                                Column(Title(key + "_TITLE").Shadowed(), Label(key + "_SUMMARY").Wrapped())
+                                    .Gap(8)
+                                    .Grow()
+                            )
+                            .Gap(Theme.PanelPadding)
+                            .Pad(Theme.PanelPadding)
+                            .Dock(Edge.Bottom)
                     )
-                    .Gap(Theme.PanelPadding),
-                Divider(),
+                    .Skinned(Skin.Well)
+                    .Clipped()
+                    .Height(PictureHeight),
                 Reading(Paragraph(key + "_TEXT").Wrapped()),
                 Row(Icon(Glyph.Lightbulb, 32).Tint(Theme.Amber), Paragraph(key + "_TIP").Wrapped().Grow())
                     .Gap(Theme.Gap)

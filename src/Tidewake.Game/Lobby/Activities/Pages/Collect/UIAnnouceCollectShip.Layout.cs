@@ -2,8 +2,12 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnouceCollectShip
 {
+    private const float BannerHeight = 300;
+
     private Node Layout() =>
         Column(
+                // The squadron to be mustered, over the page's text and its steps.
+                Stack(Cover("Scenery/fleet_muster").Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
                 Row(Caption().Bind(out Date).Grow(), Number().Tint(Theme.Amber).Bind(out RemainTime)).Gap(16),
                 Reading(Paragraph().Bind(out Content)),
                 Label().Bind(out Condition).Hidden(),
