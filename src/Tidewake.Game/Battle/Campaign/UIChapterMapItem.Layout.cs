@@ -9,7 +9,7 @@ public partial class UIChapterMapItem
 
     private Node Layout()
     {
-        var line = Swatch(Theme.Line).Size(0, 6).Untouchable().Bind(out Line);
+        var line = Swatch(Theme.Sky.WithAlpha(0.7f)).Size(0, 6).Untouchable().Bind(out Line);
         line.Rect.Pivot = new Vector2(0, 0.5f);
         return Stack(
                 line,

@@ -26,7 +26,7 @@ public partial class UIStageSelect
                         // The chapter's picture lies dimmed under a plotting grid, a chart for the stages to stand on
                         // rather than a scene that they hide.
                         Cover().Fill(0).Faded(0.55f).Bind(out MapIcon),
-                        Swatch(Theme.Ground.WithAlpha(0.35f)).Untouchable().Fill(0),
+                        Swatch(Theme.Ground.WithAlpha(0.4f)).Untouchable().Fill(0),
                         ChartGrid(),
                         Area().Fill(0).Bind(out LineParent),
                         Area().Fill(0).Grouped().Bind(out MapToggleGroup)

@@ -82,7 +82,7 @@ public partial class UIPlayerInfoDetail
         // The card starts at the top of its panel, as the other tabs' contents do, rather than floating halfway down.
         // A picture of the captain's harbour lies faintly behind the card, where the lower panel would stand bare.
         return Panel(
-                Cover("Scenery/captain_profile").Fill(2).Faded(0.35f),
+                Cover("Scenery/captain_profile").Fill(2).Faded(0.5f),
                 Scrim(),
                 Row(avatar, about).Gap(48).Align(Edge.Top).Grow()
             )

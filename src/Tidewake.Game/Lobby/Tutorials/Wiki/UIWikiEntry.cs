@@ -34,7 +34,8 @@ public class UIWikiEntry : UIComponent
         if (EmblemOf(name) is not { } emblem)
             return null;
         var key = "LOC_" + name.ToUpperInvariant();
-        // The page opens on a picture of its subject, with its emblem and title laid over the picture's foot.
+        // The page opens on a picture of its subject, with its emblem and title laid over the picture's foot; the picture
+        // takes what room the words leave.
         return Column(
                 Stack(
                         Cover("Scenery/" + name.ToLowerInvariant()).Fill(),
@@ -51,7 +52,8 @@ public class UIWikiEntry : UIComponent
                     )
                     .Skinned(Skin.Well)
                     .Clipped()
-                    .Height(PictureHeight),
+                    .Height(PictureHeight)
+                    .Grow(),
                 Reading(Paragraph(key + "_TEXT").Wrapped()),
                 Row(Icon(Glyph.Lightbulb, 32).Tint(Theme.Amber), Paragraph(key + "_TIP").Wrapped().Grow())
                     .Gap(Theme.Gap)
