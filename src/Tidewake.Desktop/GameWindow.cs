@@ -146,10 +146,7 @@ public sealed unsafe class GameWindow : IDisposable
             Device.SceneShown();
         }
         if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
-        {
             NativeHeap.ReleaseFreedMemory();
-            MappedFiles.LetGoOfPagesSoon();
-        }
         mPresentedScene = Scenes.ActiveName;
     }
 

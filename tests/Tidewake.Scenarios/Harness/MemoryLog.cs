@@ -6,7 +6,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Tidewake.Desktop;
 using Tidewake.Desktop.OpenGL;
-using Mapping = Tidewake.Desktop.MappedFiles.Mapping;
+using Mapping = Tidewake.Scenarios.ProcessMappings.Mapping;
 
 namespace Tidewake.Scenarios;
 
@@ -99,7 +99,7 @@ internal static partial class MemoryLog
         text.AppendLine(CultureInfo.InvariantCulture, $"## {moment}: working set {Mb(workingSet)}");
         text.AppendLine(
             CultureInfo.InvariantCulture,
-            $"resident: anonymous {Mb(Resident("RssAnon:"))}, files {Mb(Resident("RssFile:"))}, shared memory {Mb(Resident("RssShmem:"))} (the runtime's types and compiled code, the window's picture)"
+            $"resident: anonymous {Mb(Resident("RssAnon:"))}, files {Mb(Resident("RssFile:"))}, shared memory {Mb(Resident("RssShmem:"))} (the runtime's types and compiled code, the window's picture); swapped {Mb(Resident("VmSwap:"))}; private {Mb(Private())}"
         );
         DescribeManagedHeap(text);
         DescribeNativeHeap(text);
@@ -236,6 +236,14 @@ internal static partial class MemoryLog
     /// maps the pages around it too (64 kB), so a sparse one holds a whole neighbourhood. None off Linux.
     /// </summary>
     public static long FilePages() => Resident("RssFile:");
+
+    /// <summary>
+    /// What the process holds of its own, which no other process or the system's cache of files shares: the anonymous
+    /// pages, the shared memory (the runtime's types and compiled code, the window's picture) and what was moved out to
+    /// swap. Unlike the working set, it does not swing with how many pages of the libraries the kernel has left mapped.
+    /// None off Linux.
+    /// </summary>
+    public static long Private() => Resident("RssAnon:") + Resident("RssShmem:") + Resident("VmSwap:");
 
     /// <summary>The resident bytes of one kind that the kernel counts for the process; none off Linux.</summary>
     private static long Resident(string kind)
@@ -376,7 +384,7 @@ internal static partial class MemoryLog
         }
     }
 
-    private static List<Mapping> ReadMappings() => [.. MappedFiles.Mappings()];
+    private static List<Mapping> ReadMappings() => [.. ProcessMappings.Read()];
 
     private static string Mb(long bytes) => $"{bytes / (double)Megabyte:0.0} MB";
 

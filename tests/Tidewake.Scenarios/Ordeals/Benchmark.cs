@@ -144,14 +144,15 @@ public static class Benchmark
         Print("rss_managed_mb", peakMemory.Managed >> 20);
         Print("rss_native_in_use_mb", peakMemory.NativeInUse >> 20);
         Print("rss_file_mb", peakMemory.Files >> 20);
+        Print("private_mb", peakMemory.Private >> 20);
         PrintPixels("battle", player);
         MemoryLog.TakeLive("battle, at the end");
     }
 
     /// <summary>
     /// The highest working set of the polls, and beside it, at that poll, what the managed heap had committed, what the
-    /// C library's allocator had handed out and the pages of mapped files: the rest is the runtime's types and compiled
-    /// code, the pools' free pages and the stacks.
+    /// C library's allocator had handed out, the pages of mapped files, and the process's private memory: the rest is the
+    /// runtime's types and compiled code, the pools' free pages and the stacks.
     /// </summary>
     private sealed class PeakMemory
     {
@@ -159,16 +160,18 @@ public static class Benchmark
         public long Managed { get; private set; }
         public long NativeInUse { get; private set; }
         public long Files { get; private set; }
+        public long Private { get; private set; }
 
         public void Poll()
         {
             var workingSet = Environment.WorkingSet;
             if (workingSet > WorkingSet)
-                (WorkingSet, Managed, NativeInUse, Files) = (
+                (WorkingSet, Managed, NativeInUse, Files, Private) = (
                     workingSet,
                     GC.GetGCMemoryInfo().TotalCommittedBytes,
                     MemoryLog.NativeInUse(),
-                    MemoryLog.FilePages()
+                    MemoryLog.FilePages(),
+                    MemoryLog.Private()
                 );
             MemoryLog.Poll(workingSet);
         }

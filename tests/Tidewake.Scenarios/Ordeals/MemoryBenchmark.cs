@@ -43,6 +43,7 @@ public static class MemoryBenchmark
         first.Print("windowed");
         last.Print("windowed_later");
         Print("windowed_later_ratio", (double)last.Resident / first.Resident);
+        Print("windowed_later_private_ratio", (double)last.Private / first.Private);
     }
 
     private static void Sail(Player player, int round)
@@ -62,6 +63,7 @@ public static class MemoryBenchmark
     /// </summary>
     private sealed record Reading(
         long Resident,
+        long Private,
         long Managed,
         long NativeInUse,
         long Files,
@@ -76,6 +78,7 @@ public static class MemoryBenchmark
             player.Wait(seconds);
             var reading = new Reading(
                 Environment.WorkingSet >> 20,
+                MemoryLog.Private() >> 20,
                 GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
                 MemoryLog.NativeInUse() >> 20,
                 MemoryLog.FilePages() >> 20,
@@ -91,6 +94,7 @@ public static class MemoryBenchmark
         public void Print(string place)
         {
             MemoryBenchmark.Print($"{place}_rss_mb", Resident);
+            MemoryBenchmark.Print($"{place}_private_mb", Private);
             MemoryBenchmark.Print($"{place}_managed_mb", Managed);
             MemoryBenchmark.Print($"{place}_native_in_use_mb", NativeInUse);
             MemoryBenchmark.Print($"{place}_file_mb", Files);
