@@ -145,7 +145,7 @@ public sealed partial class BattleRooms
     [Handles]
     private void Mark(Session session, mark_msg_req request) => InBattle(session, (battle, ship) =>
         {
-            if (request.Mark is not { } mark)
+            if (request.Mark is not { } mark || !battle.MayMark(ship, mark))
                 return;
             (mark.MarkSourceUserId, mark.Time, mark.RemainTime) = (ship.Id, Server.UtcSeconds, MarkSeconds);
             battle.SendToSide(ship.Side, new mark_msg_rsp { Mark = { mark } });

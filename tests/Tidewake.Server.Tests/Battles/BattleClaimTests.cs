@@ -374,4 +374,45 @@ public class BattleClaimTests : BattleTest
 
         Assert.Equal(isLaid, heard.OfType<multi_scene_object_msg>().Any());
     }
+
+    [Theory]
+    [InlineData("the enemy, seen", true)]
+    [InlineData("the enemy, unseen", false)]
+    [InlineData("a friend", true)]
+    [InlineData("a ship that is no more", false)]
+    [InlineData("the sea", true)]
+    [InlineData("beyond the map", false)]
+    public void A_mark_is_set_only_on_the_sea_a_friend_or_an_enemy_that_the_markers_side_sees(string on, bool isSet)
+    {
+        Meet();
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
+        var mark = new mark_info { Type = MARK_TYPE._1 };
+        Server.Call(() =>
+        {
+            switch (on)
+            {
+                case "the enemy, seen":
+                    mEnemy.Sightings.Note(OBSERVED_FLAG.Normal, Room.Now);
+                    mark.MarkTargetUserId = mEnemy.Id;
+                    break;
+                case "the enemy, unseen":
+                    mark.MarkTargetUserId = mEnemy.Id;
+                    break;
+                case "a friend":
+                    mark.MarkTargetUserId = friend.Id;
+                    break;
+                case "a ship that is no more":
+                    mark.MarkTargetUserId = 999_999;
+                    break;
+                case "the sea":
+                    mark.MarkPos = new client_map_pos { X = 10, Z = 10 };
+                    break;
+                default:
+                    mark.MarkPos = new client_map_pos { X = Room.Map.Size * 2, Z = 0 };
+                    break;
+            }
+        });
+
+        Assert.Equal(isSet, mFirst.Ask(new mark_msg_req { Mark = mark }).OfType<mark_msg_rsp>().Any());
+    }
 }
