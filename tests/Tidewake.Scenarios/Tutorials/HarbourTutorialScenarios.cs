@@ -73,8 +73,8 @@ public static class HarbourTutorialScenarios
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<DialogController>());
 
-        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" puts it off until the
-        // game starts again, also over the harbour that a battle builds anew.
+        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" counts that offer as
+        // made, also over the harbour that a battle builds anew: the next return offers the other.
         player.RaiseTo(4);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
@@ -99,9 +99,65 @@ public static class HarbourTutorialScenarios
         player.WaitUntil(() => LocalGuildLevelManager.sInstance.Steps[0]!.IsRunning, 10, "the first lesson");
         player.Wait(3);
         player.Picture("school");
-        // The page put the gunnery offer by once it was declined; the torpedo offer came on the next return.
+        // The declined gunnery offer and the torpedo offer taken up are both made.
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[1].Tutorial));
-        Assert.False(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+        Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+    }
+
+    /// <summary>
+    /// A captain who answers "Not now" to the gunnery school is not asked again, at returns to port nor after the game
+    /// starts anew, and finds the school on the task page, whose Train button sails him into it.
+    /// </summary>
+    [Scenario]
+    public static void A_school_declined_in_the_harbour_waits_on_the_task_page_and_is_started_from_there(Player player)
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        var offer = FirstBattleScenarios.Said("LOC_TUTORIAL_13_2");
+        if (player.Run == 1)
+        {
+            player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 2);
+            PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
+            player.WaitUntil(
+                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
+                10,
+                "the lesson done"
+            );
+            player.RaiseTo(3);
+            player.Wait(1);
+            if (SceneObject.FindFirst<DialogController>() == null)
+                ComeHome(player);
+            Asking(player);
+            Assert.True(player.Sees(offer), "The gunnery school is not offered.");
+            player.Picture("offer");
+            player.Click(Loc.Text("LOC_TUTORIAL_NO"));
+            player.WaitUntil(
+                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial),
+                10,
+                "the offer counted as made"
+            );
+            // It is not a nag: neither a return to the home page nor one from a battle brings it back.
+            for (var visit = 0; visit < 3; visit++)
+            {
+                if (visit == 1)
+                {
+                    player.EnterBattle();
+                    BattleManager.sInstance.ReturnToPort();
+                    player.WaitForHarbour();
+                }
+                else
+                    ComeHome(player);
+                player.Wait(3);
+                Assert.False(player.Sees(offer), "The declined offer came back.");
+            }
+            player.Restart();
+        }
+        player.Wait(3);
+        Assert.False(player.Sees(offer), "The declined offer came back after a new start.");
+        var level = SchoolScenarios.EnterByTask(player, SchoolScenarios.GunSchoolTask);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+        player.Wait(2);
+        player.Picture("school from the task page");
     }
 
     [Scenario]

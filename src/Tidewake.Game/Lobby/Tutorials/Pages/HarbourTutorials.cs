@@ -39,8 +39,12 @@ public static class HarbourTutorials
             ],
         };
 
-    /// <summary>The home page's offer of a training: a yes takes the captain to the school of the task.</summary>
-    public static TrainingOfferPage TrainingOffer((int Tutorial, int Task) training)
+    /// <summary>
+    /// The home page's offer of a training: a yes takes the captain to the school of the task. A "Not now" counts the
+    /// offer as made, so that it does not come back at every return to port: the school then waits on the task page,
+    /// whose Train button lists a training once its offer is done.
+    /// </summary>
+    public static TutorialPagebase TrainingOffer((int Tutorial, int Task) training)
     {
         var speech = Speech(training.Tutorial);
         (speech.ShowSelectDialogIndex, speech.SelectType, speech.SelectParam) = (
@@ -53,7 +57,15 @@ public static class HarbourTutorials
             TutorialId = training.Tutorial,
             AutoTrigger = false,
             Priority = 10,
-            Steps = [new() { Type = StepType.Dialog, DialogComponent = speech }],
+            Steps =
+            [
+                new()
+                {
+                    Type = StepType.Dialog,
+                    SyncTutorial = true,
+                    DialogComponent = speech,
+                },
+            ],
         };
     }
 

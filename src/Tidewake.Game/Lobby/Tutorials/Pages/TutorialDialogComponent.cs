@@ -47,8 +47,6 @@ public class TutorialDialogComponent : TutorialStepComponent
     {
         if (!mDialogSelect || SelectType != DialogSelectType.TaskTraining || SelectParam <= 0)
         {
-            if (!mDialogSelect && SelectType == DialogSelectType.TaskTraining)
-                TrainingOfferPage.PutOff(mParent.TutorialId);
             OnEnd();
             return;
         }
