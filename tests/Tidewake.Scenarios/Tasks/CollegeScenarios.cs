@@ -87,6 +87,37 @@ public static class CollegeScenarios
         player.Picture("reopened");
     }
 
+    /// <summary>
+    /// The college opens itself at a sign-in once for a milestone: left unclaimed, it waits behind the red point of its
+    /// button at the next sign-in, and opens from there.
+    /// </summary>
+    [Scenario]
+    public static void The_college_greets_a_captain_once_for_a_milestone_and_then_waits_behind_its_button(Player player)
+    {
+        player.ClosesNavalCollege = false;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            player.WaitFor<UINavalCollege>();
+            player.Wait(1);
+            player.Click("UINavalCollege.CloseButton");
+            player.WaitUntil(() => SceneObject.FindFirst<UINavalCollege>() == null, 10, "the college to close");
+            player.Restart();
+        }
+        player.WaitForHarbour();
+        player.Wait(5);
+        Assert.Null(SceneObject.FindFirst<UINavalCollege>());
+        var redPoint = SceneObject.FindFirst<UINavalCollegeButtonPoint>()!;
+        Assert.True(redPoint.IsRedVisible, "The unclaimed milestone shows no red point.");
+        player.Picture("harbour without the college");
+        player.Click("NavalCollege");
+        var college = player.WaitFor<UINavalCollege>();
+        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
+        var first = college.LevelListView.DataSource[0];
+        Assert.True(college.LevelListView.GetCollgeLevelItem(first)!.boxReward.AvaGetRewardEffect.ActiveSelf);
+        player.Picture("opened from its button");
+    }
+
     // The pop-up tells what each reward is: its name under it, and a money's count under its coin rather than across
     // it. An item's own picture keeps its one size, centred or filling the box, with its count outlined at its foot.
     private static void AssertEachRewardIsNamedAndCountedUnderItsPicture()

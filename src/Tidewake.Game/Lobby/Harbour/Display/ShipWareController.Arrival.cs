@@ -69,14 +69,19 @@ public partial class ShipWareController
 
     public void ShowNavalCollege(Action onClose)
     {
-        var tasks = Player.TaskDataManager;
+        var (tasks, level) = (Player.TaskDataManager, Player.CurrentPlayerData.Level);
         var isDue =
-            !tasks.IsNavalCollegeLoginShow && tasks.GetAvaGetRewardNavalCollegeLevel(Player.CurrentPlayerData.Level);
+            !tasks.IsNavalCollegeLoginShow
+            && tasks.GetAvaGetRewardNavalCollegeLevel(level)
+            && !tasks.HasGreetedAtLogin(level);
         tasks.IsNavalCollegeLoginShow = true;
-        if (isDue)
-            OpenNavalCollege(onClose);
-        else
+        if (!isDue)
+        {
             onClose();
+            return;
+        }
+        tasks.NoteGreetedAtLogin(level);
+        OpenNavalCollege(onClose);
     }
 
     public IEnumerator TriggerTutorial()
