@@ -13,6 +13,7 @@ public static class TorpedoSchool
 
     // Long enough for a spread to run to the target.
     private const float WaitForHits = 14;
+    private const float WordsAfterTheSpread = 0.5f;
 
     [Scene(GlobalDefine.TUTORIAL_TORPEDO_SCENE_NAME, Order = 60)]
     private static void Build()
@@ -43,6 +44,8 @@ public static class TorpedoSchool
         );
         launch.Dialog = TrainingContent.Dialog(launch, "LOC_GUILD2_FIRE");
         launch.HandHint = TrainingContent.Hand(launch);
+        // She lies on the beam, out of the view: arrows show the way round to her.
+        TrainingContent.BearingArrows(launch);
 
         var hits = TrainingLevels.Step<WaitTorpedoHitStep>(level, "WaitTorpedoHit");
         hits.Cinematic = TrainingContent.Cinematic(
@@ -51,8 +54,15 @@ public static class TorpedoSchool
             TrainingContent.Shot(target.Transform, new Vector3(16, 5, -14), 2, 8),
             TrainingContent.Shot(target.Transform, new Vector3(-14, 6, -16), 2, 8)
         );
+        // The words come as the spread runs, before the shots watch her go down, and stand until the torpedoes have
+        // had time to reach her: their end ends the step.
         var waiting = TrainingContent.Dialog(hits, "LOC_GUILD2_WAIT");
-        waiting.Delay = WaitForHits;
+        (waiting.Delay, waiting.AutoToNext, waiting.Duration, waiting.Interactive) = (
+            WordsAfterTheSpread,
+            true,
+            WaitForHits,
+            false
+        );
         hits.Dialog = waiting;
 
         var pass = TrainingLevels.Step<WaitPassStep>(level, "WaitPass");

@@ -140,6 +140,37 @@ public static class TrainingContent
                 .Named("HandHint")
         );
 
+    /// <summary>
+    /// Arrows at the sides of the screen, level with the sight, towards the level's target while she lies out of the
+    /// view; they come and go with their step.
+    /// </summary>
+    public static TargetBearingArrows BearingArrows(Component step)
+    {
+        static Node Arrow(Glyph glyph, Edge edge, string name) =>
+            Icon(glyph, BearingArrowSize)
+                .Tint(Theme.Amber)
+                .Shadowed()
+                .At(edge, BearingArrowInset, 0)
+                .Named(name)
+                .Hidden();
+        var (left, right) = (
+            Arrow(Glyph.ChevronTripleLeft, Edge.Left, "ToPort"),
+            Arrow(Glyph.ChevronTripleRight, Edge.Right, "ToStarboard")
+        );
+        var node = Area(left, right)
+            .Fill()
+            .Untouchable()
+            .Named("BearingArrows")
+            .With<TargetBearingArrows>(arrows =>
+                (arrows.LeftArrow, arrows.RightArrow) = (left.Get<SceneObject>(), right.Get<SceneObject>())
+            );
+        node.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
+        return node.SceneObject.GetComponent<TargetBearingArrows>()!;
+    }
+
+    private const float BearingArrowSize = 120;
+    private const float BearingArrowInset = 160;
+
     private static SceneObject Place(Component step, Node node)
     {
         node.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
