@@ -118,6 +118,8 @@ internal sealed partial class Battle
         {
             foreach (var buff in ship.Buffs.FindAll(buff => buff.LifeRate != 0).TakeWhile(_ => ship.IsAfloat))
             {
+                if (buff.Floor > 0 && ship.Life <= ship.MaxLife * buff.Floor)
+                    continue;
                 if (buff.LifeRate < 0 && (buff.Source != null || buff.Floor > 0))
                     Burn(ship, buff, buff.Source);
                 else
@@ -133,7 +135,8 @@ internal sealed partial class Battle
         ship.Tally.Counts.HealedAmount += (uint)MathF.Max(ship.Life - before, 0);
     }
 
-    // A fire with a floor burns while the hull is above it, so its last burn may cross it; then it is out.
+    // A fire with a floor harms while the hull is above it, so its last burn may cross it; then it smoulders, harmless,
+    // until it is put out or its time is up.
     private void Burn(Warship ship, Buff buff, Warship? source)
     {
         var damage = (uint)MathF.Min(MathF.Ceiling(-buff.LifeRate), ship.Life);
@@ -157,14 +160,13 @@ internal sealed partial class Battle
         Wound(ship, damage, source);
         if (!ship.IsAfloat)
             Sink(ship, source, cause: buff);
-        else if (buff.Floor > 0 && ship.Life <= ship.MaxLife * buff.Floor)
-            RemoveBuffs(ship, each => each == buff);
     }
 
     public void Hurt(Warship ship, uint damage, Warship source)
     {
         if (ship.IsObserver)
             return;
+        damage = SparedDamage(ship, damage, source);
         if (Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
             ship.SalvoTaken = (source, Now, 0);
         ship.SalvoTaken = ship.SalvoTaken with { Damage = ship.SalvoTaken.Damage + damage };

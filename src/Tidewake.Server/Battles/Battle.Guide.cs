@@ -9,7 +9,65 @@ internal sealed partial class Battle
     /// <summary>The opening's damage leaves at least this share of the hull.</summary>
     private const float GuideDamageFloor = 0.5f;
 
+    /// <summary>
+    /// While the captain has lessons still to learn, the guided battle's clock keeps this much in hand: the lessons
+    /// go at the pace of his hand and of his machine, and every one of them is to come before the time is up.
+    /// </summary>
+    private const int GuideLessonSeconds = 30;
+
+    /// <summary>The longest that the guided battle's clock waits for the lessons past its own limit.</summary>
+    private const int GuideLongestWait = 600;
+
     private bool mIsGuidePrepared;
+
+    /// <summary>Whether the captain of the guided battle has lessons of it still to learn; none outside it.</summary>
+    public Func<bool>? HasLessonsLeft { get; set; }
+
+    /// <summary>
+    /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with a tenth of
+    /// his hull, and leave him the last enemy afloat: he is not to lose the battle, nor have it won for him, before he
+    /// has been taught to fight it.
+    /// </summary>
+    private uint SparedDamage(Warship ship, uint damage, Warship source)
+    {
+        if (Mode != GAME_MODE.GmPveGuide || !source.IsBot || Seats.Count == 0 || HasLessonsLeft?.Invoke() != true)
+            return damage;
+        var captain = Seats[0].Ship;
+        var spared =
+            ship == captain ? ship.MaxLife * GuideHullKept
+            : ship.Side != captain.Side && Ships.Count(other => other.Side == ship.Side && other.IsAfloat) == 1 ? 1
+            : 0;
+        return (uint)MathF.Max(MathF.Min(damage, MathF.Ceiling(ship.Life - spared)), 0);
+    }
+
+    /// <summary>The share of his hull that the bots leave the captain of the guided battle while he has lessons left.</summary>
+    private const float GuideHullKept = 0.1f;
+
+    /// <summary>
+    /// Whom an enemy bot of the guided battle goes for while the captain has lessons still to learn: the enemy nearest
+    /// him comes for him, seen or not, so that the lessons on the guns find an enemy within his reach wherever he
+    /// sails. The others fight as they would.
+    /// </summary>
+    public Warship? GuideQuarry(Warship bot) =>
+        Mode == GAME_MODE.GmPveGuide
+        && Seats.Count > 0
+        && Seats[0].Ship is { IsAfloat: true } captain
+        && bot.Side != captain.Side
+        && bot == Ships.Where(ship => ship.Side == bot.Side && ship.IsAfloat).MinBy(captain.DistanceTo)
+        && HasLessonsLeft?.Invoke() == true
+            ? captain
+            : null;
+
+    private void HoldGuideClock()
+    {
+        if (
+            Mode == GAME_MODE.GmPveGuide
+            && TimeLimit - Now < GuideLessonSeconds
+            && TimeLimit < Scene.limit_time + GuideLongestWait
+            && HasLessonsLeft?.Invoke() == true
+        )
+            TimeLimit = Math.Min((int)MathF.Ceiling(Now) + GuideLessonSeconds, Scene.limit_time + GuideLongestWait);
+    }
 
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>
     private bool IsGuideLost =>
@@ -17,10 +75,13 @@ internal sealed partial class Battle
 
     /// <summary>
     /// The captain's own base in the guided battle, which the bots do not take: the battle is won by sinking them and
-    /// lost only with the captain's ship, while the lessons are read.
+    /// lost only with the captain's ship, while the lessons are read. The enemy's base is not taken either while the
+    /// captain has lessons still to learn, so that his side's bots do not win it for him first.
     /// </summary>
     public bool IsGuardedBase(CapturePoint point) =>
-        Mode == GAME_MODE.GmPveGuide && point.IsBase && Seats.Exists(seat => seat.Ship.Side == point.Holder);
+        Mode == GAME_MODE.GmPveGuide
+        && point.IsBase
+        && (Seats.Exists(seat => seat.Ship.Side == point.Holder) || HasLessonsLeft?.Invoke() == true);
 
     /// <summary>
     /// Once, from the captain of the guided battle: of the effects only the fire counts, the damage leaves half the

@@ -97,6 +97,15 @@ public sealed partial class Player
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches) => Feed(InputEvent.Wheel(new Vector2(0, notches)));
 
+    /// <summary>Two quick clicks on a control, both between one frame and the next, as a slow machine reads them.</summary>
+    public void DoubleClick(Component control)
+    {
+        Click(control);
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        Step();
+    }
+
     public void Press(Key key)
     {
         Hold(key);

@@ -6,7 +6,7 @@ namespace Tidewake.Scenarios;
 /// <summary>Plays the real game through its input, on a clock that it steps by hand.</summary>
 public sealed partial class Player : IDisposable
 {
-    private const float FrameSeconds = 1f / 30;
+    private const float SmoothFrameSeconds = 1f / 30;
 
     /// <summary>Frames drawn before a picture, for effects that build on the last frame.</summary>
     private const int WarmUpFrames = 2;
@@ -100,6 +100,12 @@ public sealed partial class Player : IDisposable
     /// server's answers seem that much slower.
     /// </summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>
+    /// The time that each frame stands for on the clock. A loaded machine draws fewer and longer frames, and one
+    /// longer than the engine takes whole slows the game's own time behind the server's.
+    /// </summary>
+    public float FrameSeconds { get; set; } = SmoothFrameSeconds;
 
     private string RunFile => Path.Combine(Folder, "run");
 

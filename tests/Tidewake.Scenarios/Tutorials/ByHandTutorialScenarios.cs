@@ -49,7 +49,7 @@ public static class ByHandTutorialScenarios
         ReadOn(player, hands, () => !moving.Dialog!.SceneObject.ActiveInHierarchy, 30, "the moving target's words");
         player.Picture("moving target", 1);
 
-        // The mouse aims at the marker ahead of her bow, and its button fires.
+        // The mouse aims at the marker on her fore part, and its button fires.
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
         var target = level.TargetShip1!;
         var hull = target.Property.CurrentHp;
@@ -113,9 +113,16 @@ public static class ByHandTutorialScenarios
         CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
         player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_AIM"), 30);
         Assert.True(Input.IsPointerCaptured, "The mouse does not swing the view.");
-        for (var move = 0; move < 60 && !Lessons.CompletedIds.Contains(1014); move++)
+        // The sight laid on her hull as the words say, then the view swung on.
+        for (var move = 0; move < 60 && GunSightController.sInstance.CurrentTargetForTutorial == null; move++)
         {
-            TowardsNearest(player, hands);
+            if (BattleManager.sInstance.GetVisibleEnemyShips() is { Count: > 0 } seen)
+                AimAt(player, hands, seen.MinBy(ship => ship.ShipProperty.DistanceToAvatar)!.Trans.Position);
+            player.Wait(Pace);
+        }
+        for (var move = 0; move < 10 && !Lessons.CompletedIds.Contains(1014); move++)
+        {
+            hands.Push(new Vector2(MostCounts, 0));
             player.Wait(Pace);
         }
         FirstBattleScenarios.Learnt(player, 1014);
@@ -289,7 +296,7 @@ public static class ByHandTutorialScenarios
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
-    public static void A_stranger_puts_off_the_school_offers_by_hand_until_the_game_starts_again(Player player)
+    public static void A_stranger_declines_the_school_offers_by_hand_and_finds_them_on_the_task_page(Player player)
     {
         player.SkipsTutorials = false;
         player.SignIn();
@@ -318,7 +325,8 @@ public static class ByHandTutorialScenarios
             player.Wait(1);
 
             // Two schools are open at level 4. Each offer answered "Not now" stays away, over returns to the home
-            // page and from battles alike; no offer takes a click meant for what lies beneath.
+            // page and from battles alike, and after the game starts anew; no offer takes a click meant for what lies
+            // beneath.
             player.RaiseTo(4);
             var seen = new List<string>();
             for (var visit = 0; visit < 6; visit++)
@@ -350,15 +358,15 @@ public static class ByHandTutorialScenarios
             Console.WriteLine($"{seen.Count} offers, each once.");
             player.Restart();
         }
-        // The game started again asks once more.
+        // The game started again does not ask again: the schools wait on the task page.
         player.Wait(3);
-        if (Offered(player, offers) == null)
-        {
-            HomeByHand(player, hands);
-            player.Wait(3);
-            Assert.NotNull(Offered(player, offers));
-        }
-        player.Picture("offered again after a start", 0);
+        Assert.Null(Offered(player, offers));
+        HomeByHand(player, hands);
+        player.Wait(3);
+        Assert.Null(Offered(player, offers));
+        var level = EnterByHand(player, hands, GunSchoolTask);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+        player.Picture("school from the task page", 0);
     }
 
     // The offer of a school that the home page shows, read on to its question by hand; none when no box speaks.

@@ -280,6 +280,8 @@ public static class FirstBattleScenarios
         {
             room.Hurt(friend, (uint)friend.Life, enemy);
             room.Sink(friend, enemy);
+            // Taught the rest, as far as the clock knows: it runs out when its time is up.
+            room.HasLessonsLeft = () => false;
             room.TimeLimit = (int)room.Now + 2;
         });
         var lost = Said("LOC_GUIDE_END_LOST");
@@ -293,6 +295,130 @@ public static class FirstBattleScenarios
         player.WaitFor(Said("LOC_GUIDE_END_2"), 20);
         player.WaitFor<UISubmitRoleName>(30);
         player.Picture("naming");
+    }
+
+    // A loaded machine: two frames a second, each longer than the engine takes whole, so the game's own time falls a
+    // third behind the server's.
+    private const float LoadedFrameSeconds = 0.5f;
+
+    // The captain reads each lesson's words, looks round, and only does what it asks when it is asked again: longer
+    // than any lesson waits before it gives way.
+    private const float SlowHandSeconds = 50;
+
+    private static readonly int[] sLessons = [1011, 1012, 1013, 1014, 1015, 1016, 1017, 1018];
+
+    /// <summary>
+    /// A captain on a loaded machine who takes his time over every lesson is still taught each of them, the guns
+    /// among them, before the battle ends, and the battle then ends as any other.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_slow_captain_on_a_loaded_machine_is_taught_every_lesson_of_the_first_battle(Player player)
+    {
+        IntoTheFirstBattle(player);
+        player.FrameSeconds = LoadedFrameSeconds;
+        var room = player.Room;
+        var began = player.Server.Call(() => room.Now);
+        var lastSeen = 0;
+        var delayed = new HashSet<int>();
+        while (!sLessons.All(Lessons.CompletedIds.Contains))
+        {
+            Assert.False(
+                player.Server.Call(() => room.IsOver),
+                $"The battle ended by {player.Server.Call(() => room.Ending)} after {player.Server.Call(() => room.Now) - began:0} s with lessons "
+                    + $"{string.Join(", ", sLessons.Except(Lessons.CompletedIds))} untaught."
+            );
+            if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
+            {
+                LookAtTheNearestEnemy(player);
+                player.Wait(0.5f);
+                continue;
+            }
+            var id = lesson.TutorialId;
+            if (id != lastSeen)
+                Console.WriteLine($"Lesson {id} at {player.Server.Call(() => room.Now):0} s of battle.");
+            lastSeen = id;
+            if (delayed.Add(id))
+            {
+                // He lets it go by, and the lesson comes again.
+                player.Wait(SlowHandSeconds);
+                continue;
+            }
+            player.Wait(2);
+            DoAsTaught(player, id);
+            for (var wait = 0; wait < 10 && Lessons.CurrentTutorial == lesson && lesson.IsInProgress; wait++)
+                player.Wait(0.5f);
+        }
+        Console.WriteLine($"Every lesson taught by {player.Server.Call(() => room.Now):0} s of battle.");
+        player.Picture("every lesson taught", 0);
+        player.WaitUntil(() => Lessons.EndTutorial?.IsInProgress == true, 600, "the battle's end");
+        player.FrameSeconds = 1f / 30;
+        player.WaitFor<UISubmitRoleName>(60);
+    }
+
+    private static void DoAsTaught(Player player, int lesson)
+    {
+        switch (lesson)
+        {
+            case 1011:
+                player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
+                break;
+            case 1012:
+                HoldFor(player, Key.W, 1.5f);
+                break;
+            case 1013:
+                HoldFor(player, Key.D, 1.5f);
+                break;
+            case 1014:
+                // The arrow says which way to swing the view: he swings it so, a little at a time, then lays the
+                // sight on her hull as the words say.
+                var step = player.WaitFor<TutorialAimTargetStep>();
+                var swing = step.LeftHint!.ActiveInHierarchy ? -8 : 8;
+                for (var move = 0; move < 6 && step.SceneObject.ActiveSelf; move++)
+                {
+                    TurnTowards(player, swing);
+                    player.Wait(0.5f);
+                }
+                for (var move = 0; move < 60 && step.SceneObject.ActiveSelf; move++)
+                {
+                    LookAtTheNearestEnemy(player);
+                    player.Wait(0.5f);
+                }
+                break;
+            case 1015:
+                player.Click(Hud.MountGroupController.TriggerButton);
+                break;
+            case 1016:
+                player.Click(Hud.TelescopeButton);
+                break;
+            case 1017:
+                player.Hold(Key.LeftControl);
+                player.DoubleClick(Hud.MountGroupController.TriggerButton);
+                player.Release(Key.LeftControl);
+                break;
+            case 1018:
+                player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
+                break;
+        }
+    }
+
+    // Between lessons the captain watches the enemy, as a person does: the sight follows the nearest one in view.
+    internal static void LookAtTheNearestEnemy(Player player)
+    {
+        if (CurrentBattle.Avatar == null || BattleManager.sInstance.GetVisibleEnemyShips() is not { Count: > 0 } seen)
+            return;
+        // A key takes the mouse back from the pointer that a lesson freed: it then turns the view and lays the sight.
+        if (!Input.IsPointerCaptured)
+        {
+            player.Press(Key.LeftControl);
+            player.Step();
+        }
+        var enemy = seen.MinBy(ship => ship.ShipProperty.DistanceToAvatar)!;
+        var rig = BattleCameraController.sInstance;
+        var error =
+            Quaternion.LookRotation(enemy.Trans.Position - rig.TargetCamTrans.Position).EulerAngles
+            - rig.TargetCamTrans.EulerAngles;
+        var counts = new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / rig.CurrentMoveFactor;
+        player.MoveBy(Vector2.Clamp(counts * 0.7f, new Vector2(-MostCountsInAFrame), new Vector2(MostCountsInAFrame)));
     }
 
     [Scenario(IsLengthy = true)]
@@ -364,8 +490,17 @@ public static class FirstBattleScenarios
             player.WaitFor(Said("LOC_GUIDE_AIM"), 30);
             LeavesTheRowsClear(player);
             player.Picture("aim lesson");
-            var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-            player.Drag(middle, middle + new Vector2(160, 0), frames: 20);
+            // The sight laid on her hull, then the view swung on: the lesson is learnt with a ship under the sight.
+            player.WaitUntil(
+                () =>
+                {
+                    LookAtTheNearestEnemy(player);
+                    return GunSightController.sInstance.CurrentTargetForTutorial != null;
+                },
+                20,
+                "the sight on her"
+            );
+            TurnTowards(player, 20);
             Learnt(player, 1014);
 
             player.WaitFor(Said("LOC_GUIDE_FIRE_GUNS"), 30);

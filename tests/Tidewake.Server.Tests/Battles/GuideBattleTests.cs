@@ -98,8 +98,33 @@ public class GuideBattleTests : BattleTest
         Assert.Single(Own.Buffs);
         Assert.Equal(Own.MaxLife / 2, Own.Life, 0);
 
-        // It burns down past a third of the hull, not far, and goes out by itself. The bots are blinded, so that the
-        // fire alone wears the hull.
+        // It burns down past a third of the hull, not far, and smoulders there, harming no more, until it is put out:
+        // the lesson on damage control waits for a captain who is slow to it. The bots are blinded, so that the fire
+        // alone wears the hull.
+        BlindTheEnemy();
+        RunFor(TimeSpan.FromSeconds(Room.Scene.limit_time / 2));
+        Assert.Equal([(int)Fire], Own.Buffs.Select(buff => buff.EffectId));
+        Assert.InRange(Own.Life, Own.MaxLife * 0.3f, Own.MaxLife / 3);
+        var smouldering = Own.Life;
+        RunFor(TimeSpan.FromSeconds(30));
+        Assert.Equal(smouldering, Own.Life);
+    }
+
+    // The captain waits at his berth, his hull mended as it wears, while the clock runs.
+    private void KeepAfloatFor(int seconds)
+    {
+        var own = Own;
+        for (var second = 0; second < seconds; second += 10)
+        {
+            Server.Call(() => own.Life = own.MaxLife);
+            RunFor(TimeSpan.FromSeconds(Math.Min(10, seconds - second)));
+        }
+    }
+
+    private void BlindTheEnemy() => Blind(ship => ship.Side != Own.Side);
+
+    private void Blind(Func<Warship, bool> which)
+    {
         ROLE_ATTR_E[] sight =
         [
             ROLE_ATTR_E.AttrDetection,
@@ -108,15 +133,76 @@ public class GuideBattleTests : BattleTest
         ];
         Server.Call(() =>
         {
-            foreach (var bot in Room.Ships.Where(ship => ship.Side != Own.Side))
+            foreach (var bot in Room.Ships.Where(which))
             {
                 foreach (var attribute in sight)
                     bot.Attributes[attribute] = 0;
             }
         });
-        RunFor(TimeSpan.FromSeconds(Room.Scene.limit_time / 2));
-        Assert.Empty(Own.Buffs);
-        Assert.InRange(Own.Life, Own.MaxLife * 0.3f, Own.MaxLife / 3);
+    }
+
+    [Fact]
+    public void The_clock_waits_for_the_lessons_then_runs_out_and_waits_no_longer_than_ten_minutes()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        Blind(ship => ship.IsBot);
+        var room = Room;
+        var limit = room.Scene.limit_time;
+        // The captain is slow: the time is up with all but the last lesson learnt, and the clock keeps half a minute.
+        foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
+            client.Ask(new report_user_guide_req { Id = lesson });
+        KeepAfloatFor(limit + 90);
+        Assert.False(room.IsOver, $"The battle ended by {room.Ending} with a lesson untaught.");
+        Assert.InRange(room.Standing().LastTime, 25u, 30u);
+
+        // The last lesson learnt (this client has long stopped answering the heartbeat, so it is told to the battle):
+        // the battle ends as any other, by the clock or by the bots, who may now sink the enemy that they spared.
+        Server.Call(() => room.HasLessonsLeft = () => false);
+        KeepAfloatFor(35);
+        Assert.True(room.IsOver);
+    }
+
+    [Fact]
+    public void The_bots_leave_a_captain_with_lessons_left_afloat_and_the_last_enemy_to_him()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var ally = Room.Ships.First(ship => ship.IsBot && ship.Side == Own.Side);
+        var enemies = Room.Ships.Where(ship => ship.Side != Own.Side).ToList();
+        Server.Call(() =>
+        {
+            foreach (var enemy in enemies.Skip(1))
+            {
+                Room.Hurt(enemy, (uint)enemy.Life, ally);
+                Assert.False(enemy.IsAfloat, "A bot could not sink an enemy while others were afloat.");
+                Room.Sink(enemy, ally);
+            }
+            Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, ally);
+        });
+        Assert.True(enemies[0].IsAfloat, "The bots sank the last enemy before the captain was taught.");
+        // Nor do they sink the captain: they leave him a tenth of his hull.
+        Server.Call(() => Room.Hurt(Own, (uint)Own.Life, enemies[0]));
+        Assert.InRange(Own.Life, Own.MaxLife * 0.09f, Own.MaxLife * 0.11f);
+
+        // Once he is taught, the bots may sink her too.
+        foreach (var lesson in Players.Guides.FirstBattleLessons)
+            client.Ask(new report_user_guide_req { Id = lesson });
+        Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life, ally));
+        Assert.False(enemies[0].IsAfloat);
+    }
+
+    [Fact]
+    public void A_captain_who_never_learns_a_lesson_is_waited_for_ten_minutes_at_most()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        Blind(ship => ship.IsBot);
+        var room = Room;
+        KeepAfloatFor(room.Scene.limit_time + 590);
+        Assert.False(room.IsOver, $"The battle ended by {room.Ending} with its lessons untaught.");
+        KeepAfloatFor(15);
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
     }
 
     [Fact]

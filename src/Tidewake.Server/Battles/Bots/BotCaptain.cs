@@ -81,17 +81,18 @@ internal sealed class BotCaptain
         }
         // A ship is noticed only once she has been in sight for a while; the one that it fights it keeps in mind.
         var reaction = mShip.Entrant.Skill.ReactionSeconds;
-        var target = Enemies
-            .Where(enemy =>
-                mSeenSince.TryGetValue(enemy, out var since)
-                && (mBattle.Now - since >= reaction - 0.001f || enemy == mShip.Target)
-            )
-            .MinBy(enemy =>
-                mShip.DistanceTo(enemy)
-                * float.Lerp(0.7f, 1, enemy.Life / enemy.MaxLife)
-                * (enemy == mShip.Target ? Loyalty : 1)
-                * (mBattle.Map.IsClear(mShip.Position, enemy.Position) ? 1 : 2)
-            );
+        var target = mBattle.GuideQuarry(mShip)
+            ?? Enemies
+                .Where(enemy =>
+                    mSeenSince.TryGetValue(enemy, out var since)
+                    && (mBattle.Now - since >= reaction - 0.001f || enemy == mShip.Target)
+                )
+                .MinBy(enemy =>
+                    mShip.DistanceTo(enemy)
+                    * float.Lerp(0.7f, 1, enemy.Life / enemy.MaxLife)
+                    * (enemy == mShip.Target ? Loyalty : 1)
+                    * (mBattle.Map.IsClear(mShip.Position, enemy.Position) ? 1 : 2)
+                );
         mShip.HasNews |= target != mShip.Target;
         (mShip.Target, mLastSighting) = (target, target?.Position ?? mLastSighting);
     }

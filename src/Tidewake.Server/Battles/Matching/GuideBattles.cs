@@ -43,6 +43,9 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         var scene = dice.GetItems(Scenes(ship), 1)[0];
         var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = -TurnLessonSwing };
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
+        var guides = Use<Players.Guides>();
+        battle.HasLessonsLeft = () =>
+            !Players.Guides.FirstBattleLessons.All(lesson => guides.HasFinished(account, lesson));
         Use<BattleRooms>().SetSail(battle, [(account, ship)]);
     }
 

@@ -16,7 +16,7 @@ internal sealed record Buff(int EffectId, float EndsAt)
     public int SkillId { get; init; }
     public ShipPart? Part { get; init; }
 
-    /// <summary>The share of the full hull at or below which it has burnt out; 0 for none.</summary>
+    /// <summary>The share of the full hull below which it does no harm, though it burns on until put out; 0 for none.</summary>
     public float Floor { get; init; }
 
     /// <summary>While it lasts, nothing catches fire, floods or breaks.</summary>

@@ -6,6 +6,9 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
     /// <summary>The guided first battle, which ends when the new captain names the role.</summary>
     public const uint FirstGuide = 1001;
 
+    /// <summary>The lessons of the guided first battle, which its client reports as the captain learns each.</summary>
+    public static readonly uint[] FirstBattleLessons = [1011, 1012, 1013, 1014, 1015, 1016, 1017, 1018];
+
     /// <summary>For tests: the roles created from now on have been through the guided first battle.</summary>
     public bool FirstGuideDoneForNewRoles { get; set; } = server.Options.FirstGuideDoneForNewRoles;
 

@@ -12,6 +12,8 @@ public partial class UIMountGroupController
 
     private float mLastTriggerMountTime;
     private float mLastTriggerMountTimeForTutorial;
+    private int mLastTriggerMountFrame = -2;
+    private int mLastTriggerMountFrameForTutorial = -2;
     private float mLastTriggerDownTime;
     private float mLastLongTriggerMountTime;
     private bool mTriggerPointDown;
@@ -164,14 +166,14 @@ public partial class UIMountGroupController
             case Readiness.Reloading:
                 HudParts.ShowTip("LOC_RELOADING_AMMO", TriggerTipColor);
                 // The lesson counts a double tap whose first tap emptied the only loaded mount.
-                if (isGuided && IsSecondTap(mLastTriggerMountTimeForTutorial))
+                if (isGuided && IsSecondTap(mLastTriggerMountTimeForTutorial, mLastTriggerMountFrameForTutorial))
                     OnTriggerAllListener?.Invoke();
                 break;
             default:
-                Fire(group, IsSecondTap(mLastTriggerMountTime), isGuided);
+                Fire(group, IsSecondTap(mLastTriggerMountTime, mLastTriggerMountFrame), isGuided);
                 break;
         }
-        mLastTriggerMountTime = Now;
+        (mLastTriggerMountTime, mLastTriggerMountFrame) = (Now, Time.FrameCount);
     }
 
     private void Fire(ShipMountGroup group, bool isDoubleTap, bool isGuided)
@@ -180,13 +182,16 @@ public partial class UIMountGroupController
             return;
         mShipHost!.Trigger(group.MountGroupType, triggerAll: isDoubleTap);
         if (isGuided)
-            mLastTriggerMountTimeForTutorial = Now;
+            (mLastTriggerMountTimeForTutorial, mLastTriggerMountFrameForTutorial) = (Now, Time.FrameCount);
         if (isDoubleTap)
             OnTriggerAllListener?.Invoke();
     }
 
-    private bool IsSecondTap(float firstTapTime) =>
-        Now - firstTapTime < TriggerMountDoubleClickThreshold && !mTriggerLongClick;
+    // Taps are read once a frame: on a slow machine a quick double tap may straddle a frame longer than the
+    // threshold, and its two taps then come in frames that follow one another.
+    private bool IsSecondTap(float firstTapTime, int firstTapFrame) =>
+        (Now - firstTapTime < TriggerMountDoubleClickThreshold || Time.FrameCount - firstTapFrame == 1)
+        && !mTriggerLongClick;
 
     /// <summary>A hindrance counts only when it holds for every mount up to the first loaded one.</summary>
     private Readiness ReadinessOf(ShipMountGroup group)

@@ -12,7 +12,14 @@ public partial class InGameTutorialManager
     private const int LessonOrder = 60;
 
     private const float HintDelay = 1.5f;
-    private const int TriesEach = 2;
+
+    // A lesson whose time runs out before the captain has done as it asks comes again, as often as it takes, so that
+    // a slow hand or a slow machine never loses one: the battle's clock waits for them.
+    private const int TriesEach = 0;
+
+    // The aim lesson is learnt when the sight holds an enemy: the guns' lessons after it wait for one there. However
+    // far the view swings, it is not learnt without.
+    private const float AimSwingWithoutAShip = 180;
 
     /// <summary>Canvas units above the part that a hint points at.</summary>
     private const float PointerLift = 96;
@@ -177,7 +184,7 @@ public partial class InGameTutorialManager
             .Hidden()
             .With<TutorialAimTargetStep>(step =>
             {
-                (step.EndCondition, step.HintDelay) = (Until.None, HintDelay);
+                (step.EndCondition, step.HintDelay, step.MaxAngle) = (Until.None, HintDelay, AimSwingWithoutAShip);
                 (step.LeftHint, step.RightHint) = (left.Get<SceneObject>(), right.Get<SceneObject>());
                 step.Dialog = box.Get<DialogController>();
             });
