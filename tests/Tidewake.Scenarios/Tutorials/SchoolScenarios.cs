@@ -650,7 +650,7 @@ public static class SchoolScenarios
         Assert.True(done(), $"No {what} in {seconds} s.");
     }
 
-    // Leads a sailing target as the lesson asks: the view is dragged until the marker ahead of her bow stands under
+    // Leads a sailing target as the lesson asks: the view is dragged until the marker on her fore part stands under
     // the sight, and the guns fire whenever they are ready.
     private static void FireLeading(Player player, SceneObject marker, Func<bool> done, string what, float seconds)
     {
@@ -679,6 +679,131 @@ public static class SchoolScenarios
             player.Wait(1);
         }
         Assert.True(done(), $"No {what} in {seconds} s.");
+    }
+
+    private static readonly float[] sMeasuredLeads = [0, 1, 2, 3];
+    private const int SalvosAtEachLead = 6;
+    private const float OwnGunsReach = 8;
+    private const float NearHer = 15;
+
+    /// <summary>
+    /// Not a test but a measurement, run by name: in the gunnery school the moving target is fired at with the sight
+    /// held on a point at each of several leads ahead of her middle, and for every shell the range, its time of flight
+    /// and where it fell against her, along her course and across it, are printed with the hits of each lead.
+    /// </summary>
+    [Scenario(OnlyByName = true, IsLengthy = true)]
+    public static void The_gunnery_schools_salvos_are_measured_at_each_lead(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var level = EnterByTask(player, GunSchoolTask);
+        HandsTheHulkOver(player, level);
+        TapThrough(player, level.Steps[0]!);
+        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
+        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
+        TapThrough(player, allIn.Dialog!);
+        player.Wait(1.5f);
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        player.Click(fireButton);
+        player.Click(fireButton);
+        var moving = (WaitTargetMove)allIn.NextStep!;
+        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
+        TapThrough(player, moving.Dialog!);
+        var target = level.TargetShip1!;
+        var own = CurrentBattle.Avatar!;
+        var hits = 0;
+        target.Armor.OnShipHit += _ => hits++;
+        player.Wait(4);
+        foreach (var lead in sMeasuredLeads)
+        {
+            moving.PredictDistance = lead;
+            var (struck, fired, alongSum, flightSum, shells) = (0, 0, 0f, 0f, 0);
+            for (var salvo = 0; salvo < SalvosAtEachLead && target.IsAlive(); salvo++)
+            {
+                // She is kept afloat for the whole measurement.
+                target.OnHpChanged(target.Property.Hp - target.Property.CurrentHp, target.Property.Hp);
+                player.WaitUntil(
+                    () => own.MountsOf(ShipMountGroupType.NAVAL_GUN).Any(gun => gun.MountListener.CanTrigger()),
+                    10,
+                    "the guns loaded"
+                );
+                LayTheSightOn(player, moving.AttackHint!);
+                var sight = GunSightController.sInstance.CurrentSightPosition;
+                var aimedAhead = Vector3.Dot((sight - target.Trans.Position).Flat, target.Trans.Forward.Flat);
+                var (hitsBefore, firedAt, range) = (
+                    hits,
+                    Time.Now,
+                    (target.Trans.Position - own.Trans.Position).XZ.Length()
+                );
+                // Each shell's first sight, and the last frame in which it moved, with where she was then.
+                var flying = new Dictionary<ShipBullet, (float Born, Vector3 Last, float Moved, Vector3 Her)>();
+                player.Click(fireButton);
+                fired++;
+                for (var frame = 0; frame < 150; frame++)
+                {
+                    // Her own shells are told from the target's by where they are first seen: at her guns.
+                    foreach (var bullet in SceneObject.FindAll<ShipBullet>())
+                        if (
+                            bullet.SceneObject.ActiveInHierarchy
+                            && (
+                                flying.ContainsKey(bullet)
+                                || (bullet.Trans.Position - own.Trans.Position).XZ.Length() < OwnGunsReach
+                            )
+                        )
+                            flying[bullet] = flying.TryGetValue(bullet, out var seen)
+                                ? seen.Last == bullet.Trans.Position
+                                    ? seen
+                                    : (seen.Born, bullet.Trans.Position, Time.Now, target.Trans.Position)
+                                : (Time.Now, bullet.Trans.Position, Time.Now, target.Trans.Position);
+                    player.Step();
+                    foreach (var (bullet, (born, last, moved, her)) in flying.ToList())
+                    {
+                        if (bullet != null && bullet.SceneObject.ActiveInHierarchy)
+                            continue;
+                        flying.Remove(bullet!);
+                        var (ahead, across) = (target.Trans.Forward.Flat, target.Trans.Right.Flat);
+                        var off = (last - her).Flat;
+                        // The target's own shells fall about the captain's ship, far from her.
+                        if (off.Length() > NearHer)
+                            continue;
+                        var along = Vector3.Dot(off, ahead);
+                        alongSum += along;
+                        flightSum += moved - born;
+                        shells++;
+                        Console.WriteLine(
+                            $"lead {lead}: range {range:0.0}, fired {born - firedAt:0.00} s after the click, flew {moved - born:0.00} s, fell {along:0.0} ahead of her middle and {Vector3.Dot(off, across):0.0} to her right; "
+                                + $"the sight {aimedAhead:0.0} ahead of her middle as it fired, her speed {target.Engine.CurrentSpeed:0.0}"
+                        );
+                    }
+                    if (frame > 10 && flying.Count == 0)
+                        break;
+                }
+                if (hits > hitsBefore)
+                    struck++;
+            }
+            Console.WriteLine(
+                $"LEAD {lead}: {struck} of {fired} salvos struck; shells fell {alongSum / Math.Max(shells, 1):0.00} ahead of her middle on average after {flightSum / Math.Max(shells, 1):0.00} s"
+            );
+        }
+    }
+
+    // The view is dragged until the marker stands under the sight.
+    private static void LayTheSightOn(Player player, SceneObject marker)
+    {
+        var sight = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        var rect = marker.GetComponent<RectTransform>()!;
+        var gain = 0.8f;
+        for (var nudge = 0; nudge < 20 && marker.ActiveInHierarchy; nudge++)
+        {
+            var off = rect.ScreenRect.Center - sight;
+            if (off.Length() < EventSystem.DragThreshold)
+                return;
+            var stroke = off * gain;
+            if (stroke.Length() <= EventSystem.DragThreshold)
+                stroke = Vector2.Normalize(stroke) * (EventSystem.DragThreshold + 1);
+            player.Drag(sight, sight + stroke, frames: 4);
+            if ((rect.ScreenRect.Center - sight).Length() > off.Length())
+                gain = -gain;
+        }
     }
 
     internal static GuildEventStep LastOf(GuildEventStep first)

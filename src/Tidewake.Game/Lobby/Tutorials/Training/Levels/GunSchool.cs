@@ -9,9 +9,11 @@ public static class GunSchool
     private static readonly Vector3[] sLoop = [new(20, 0, -15), new(20, 0, 5), new(-20, 0, 5), new(-20, 0, -15)];
     private static readonly Vector3 sEscape = new(0, 0, 110);
 
-    // Just ahead of her bow, her length being 5.5: at her top speed, about 2.5 a second, she sails 1.5 while a shell, 95 a
-    // second, crosses the loop's range, so the salvo's middle falls on her fore part.
-    private const float Lead = 3;
+    // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.5 to 0.75 s over the
+    // loop's range of 45 to 67, while she sails 1.3 to 1.9 at her top speed of 2.5, so the salvo's middle falls on her
+    // middle. Measured with the sight held on her: laid on her middle, the shells fell 1.5 astern of it on average and
+    // half the salvos struck; laid 2 to 3 ahead of it, they fell 0.4 ahead of it and five salvos in six struck.
+    private const float Lead = 1.6f;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
     // bow, and the loop swings her some 24 degrees either way of her berth's bearing.

@@ -99,8 +99,8 @@ public static class TrainingContent
         Place(step, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
 
     /// <summary>
-    /// A ring on the sea where the shells should fall, with a hand under it pointing up: the ring sits just ahead of a
-    /// ship's bow, and the hand keeps below the waterline, so neither hides the ship that is aimed at.
+    /// A ring where the sight should be laid, with a hand under it pointing up: the ring sits on a ship's fore part, by
+    /// as much ahead of her middle as she sails while the shells fly, and the hand keeps below the waterline.
     /// </summary>
     public static SceneObject AimMarker(Component step) =>
         Place(
