@@ -160,6 +160,39 @@ public static class HarbourTutorialScenarios
         player.Picture("school from the task page");
     }
 
+    /// <summary>The carrier school is offered once the captain comes to its level, the other schools behind him.</summary>
+    [Scenario]
+    public static void The_carrier_school_is_offered_at_its_level_and_taken_up_leads_to_it(Player player)
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        var tutorials = PlayerDataManager.sInstance.TutorialDataManger;
+        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 5);
+        int[] behind =
+        [
+            HarbourTutorials.FirstLessonId,
+            .. HarbourTutorials.Trainings[..^1].Select(each => each.Tutorial),
+        ];
+        foreach (var done in behind)
+            tutorials.SendFinishTutorial(done, null);
+        player.WaitUntil(() => behind.All(tutorials.Contains), 10, "the schools before it done");
+        var carrier = HarbourTutorials.Trainings[^1].Tutorial;
+        var level = TutorialDataManager.sInstance.GetData(carrier)!.Level;
+        player.RaiseTo(level);
+        player.Wait(1);
+        if (SceneObject.FindFirst<DialogController>() == null)
+            ComeHome(player);
+        Asking(player);
+        Assert.True(
+            player.Sees(FirstBattleScenarios.Said($"LOC_TUTORIAL_{carrier}_2")),
+            "The carrier school is not offered."
+        );
+        player.Picture("carrier offer");
+        player.Click(Loc.Text("LOC_TUTORIAL_YES"));
+        var school = SchoolScenarios.Opened(player);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.CV_TUTORIAL, school.TutorialType);
+    }
+
     [Scenario]
     public static void A_school_taken_up_in_the_harbour_and_left_unfinished_is_sailed_into_again_from_the_task_page(
         Player player

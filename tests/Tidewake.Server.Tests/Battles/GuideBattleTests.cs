@@ -100,8 +100,9 @@ public class GuideBattleTests : BattleTest
 
         // It burns down past a third of the hull, not far, and smoulders there, harming no more, until it is put out:
         // the lesson on damage control waits for a captain who is slow to it. The bots are blinded, so that the fire
-        // alone wears the hull.
+        // alone wears the hull; and the lessons are told learnt, so that none of them comes for the captain.
         BlindTheEnemy();
+        Server.Call(() => Room.HasLessonsLeft = () => false);
         RunFor(TimeSpan.FromSeconds(Room.Scene.limit_time / 2));
         Assert.Equal([(int)Fire], Own.Buffs.Select(buff => buff.EffectId));
         Assert.InRange(Own.Life, Own.MaxLife * 0.3f, Own.MaxLife / 3);
