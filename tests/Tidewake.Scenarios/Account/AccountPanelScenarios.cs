@@ -119,7 +119,7 @@ public static class AccountPanelScenarios
         // An empty message is refused in the box itself, which stays open, and the word goes as he writes.
         var box = player.WaitFor<UISupportBox>();
         player.WaitUntil(() => box.RequestProblem.ActiveInHierarchy, 5, "the word in the box");
-        Assert.Equal("Write your message first.", box.RequestProblemText.Value);
+        Assert.Equal(Loc.Text("LOC_SUPPORT_EMPTY"), box.RequestProblemText.Value);
         player.Picture("empty message");
         Assert.True(player.Sees<UISupportBox>(box => box.RequestText));
         player.Type("UISupportBox.RequestText", "My torpedoes vanished after the last battle.");

@@ -96,6 +96,10 @@ public static class HarbourScenarios
         player.SignIn();
         player.Picture("harbour", 2);
         Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
+        // The daily crates come with a later level, which the level-up's list of what it opens names.
+        var crates = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.DailyContainer)!.Level;
+        Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.Level < crates);
+        Assert.False(player.WaitFor<UIShipWarehouse>().HomeBox!.SceneObject.ActiveSelf, "The daily crates show early.");
         Assert.StartsWith(Loc.Text("LOC_SERVER_TIME") + " ", player.ReadsText("UIShipWarehouse.ServerTime"));
 
         Choose(player, Cards[2]);

@@ -2,22 +2,34 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIBlackMarketEntrance
 {
-    // A tile as small as the offers' beside it, in their row.
+    // A tile beside the offers' in their row, a little wider for the name: the time beside the emblem, and under them the
+    // name, which takes two lines where it has two words, and shrinks a little where one word is long, as German's.
+    private const float TileWidth = 160;
+    private const int SmallestNameSize = 16;
+
     private Node Layout() =>
         Column(
-                Stack(
-                        Icon(Glyph.IncognitoCircle, 36).Tint(Theme.Quiet).Bind(out PreviewIcon).Hidden(),
-                        Icon(Glyph.Gavel, 36).Tint(Theme.Gold).Bind(out OpenIcon).Hidden()
+                Row(
+                        Stack(
+                                Icon(Glyph.IncognitoCircle, 32).Tint(Theme.Quiet).Bind(out PreviewIcon).Hidden(),
+                                Icon(Glyph.Gavel, 32).Tint(Theme.Gold).Bind(out OpenIcon).Hidden()
+                            )
+                            .Size(32, 32),
+                        Caption().Tint(Theme.Quiet).Bind(out LeftTime)
                     )
-                    .Size(36, 36),
-                Caption("LOC_BM_ENTRANCE").Tint(Theme.Bright),
-                Caption().Tint(Theme.Quiet).Bind(out LeftTime)
+                    .Gap(6)
+                    .Centred(),
+                Caption("LOC_BM_ENTRANCE")
+                    .Tint(Theme.Bright)
+                    .Wrapped()
+                    .Centred()
+                    .With<Text>(name => (name.ShrinkToFit, name.MinFontSize) = (true, SmallestNameSize))
             )
             .Gap(2)
             .Pad(4)
             .Centred()
             .Skinned(Skin.Panel)
-            .Size(132, 96)
+            .Size(TileWidth, 96)
             .Named("BlackMarketEnter")
             .OnClick(OnBlackMarketClicked);
 }
