@@ -334,7 +334,7 @@ public static class HudScenarios
         var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;
         var bodies = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveSelf);
         Assert.DoesNotContain(bodies, label => label.Body.ScreenRect.Overlaps(clock));
-        // Nor do they lie under the controls at the right edge, or over the capture points' letters; the messages fade where they lie over them.
+        // Nor do they lie under the mini-map or the controls at the right edge, or over the capture points' letters; the messages fade where they lie over them.
         var scale = Screen.Height / Hud.UIResolution.Y;
         // A raised label glides after its ship, a few units behind where it is going.
         const float Glide = 4;
@@ -343,7 +343,7 @@ public static class HudScenarios
             letters.Any(letter => label.Plate().Covers(letter, label.Body.AnchoredPosition.Y + Glide))
         );
         var covered = bodies.Select(label => label.OnScreen(label.Plate(), scale)).ToArray();
-        Assert.DoesNotContain(covered, Hud.ShellChoiceCovers);
+        Assert.DoesNotContain(covered, Hud.ControlsCover);
         Assert.DoesNotContain(covered, label => label.X < -1 || label.XMax > Screen.Width + 1);
         var rows = Hud.InGameVoice.ChatItemParent.GetComponentsInChildren<UIChatMessageItem>();
         Assert.DoesNotContain(rows, row =>

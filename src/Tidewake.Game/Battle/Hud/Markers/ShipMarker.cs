@@ -265,9 +265,9 @@ public partial class ShipMarker : Component
                 : right > Screen.Width ? Screen.Width - right
                 : 0;
             label.RaiseTo(plates[i].Lift, aside / pixelsPerUnit);
-            // Nor does a label show under a control at the right edge, whose keys would stand over its names.
+            // Nor does a label show under the mini-map, or a control at the right edge whose keys would stand over its names.
             var body = label.OnScreen(plates[i], pixelsPerUnit);
-            var isShown = !plates[i].Crowded && !hud.ShellChoiceCovers(body);
+            var isShown = !plates[i].Crowded && !hud.ControlsCover(body);
             label.Body.SceneObject.SetActive(isShown);
             if (isShown)
                 mShownBodies.Add(body);

@@ -63,12 +63,14 @@ public partial class InGameHudManager
         (viewportPos.AsVector2() - pivot) * mUIResolution;
 
     /// <summary>
-    /// Whether a control along the right edge covers the given box of screen pixels: the shell choice or the torpedoes'
-    /// spread that takes its place, the telescope, the weapons' buttons and the button that fires them.
+    /// Whether the mini-map or a control along the right edge covers the given box of screen pixels: the shell choice or
+    /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them.
     /// </summary>
-    public bool ShellChoiceCovers(Rect box)
+    public bool ControlsCover(Rect box)
     {
         if (Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box))
+            return true;
+        if (Covers(MiniMap, box))
             return true;
         if (Covers(TelescopeButton, box) || Covers(MountGroupController.TriggerButton, box))
             return true;
