@@ -67,6 +67,8 @@ internal sealed partial class Battle
                 }
             );
         }
+        foreach (var mount in attack.WeaponIndex.Where(Launch.LaunchesPlanes))
+            TakeOff(shooter, mount);
     }
 
     /// <summary>
@@ -105,6 +107,8 @@ internal sealed partial class Battle
                     Groups = [.. decks.Select(each => each.Group)],
                 }
             );
+        if (planes > 0)
+            TakeOff(bot, order.SkillId);
     }
 
     private void Remember(Firing firing) => Remember(mFirings, firing.Shooter, firing);

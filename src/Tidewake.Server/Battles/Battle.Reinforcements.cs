@@ -20,20 +20,8 @@ internal sealed partial class Battle
         mCaptains.AddRange(joined.Where(ship => ship.IsBot).Select(ship => new BotCaptain(ship, this, mRules)));
         Broadcast(new multi_role_msg { Rm = { joined.Select(ship => ship.Describe(ship.Attributes.All())) } });
         Broadcast(Names());
-        Broadcast(
-            new role_move_msg
-            {
-                Mis =
-                {
-                    joined.Select(ship => new move_info
-                    {
-                        Rds = ship.Role,
-                        Pos = ship.Position.ToWire(),
-                        Dir = ship.Heading.ToWire(),
-                    }),
-                },
-            }
-        );
+        foreach (var ship in joined)
+            TellMove(ship, new role_move_msg { Mis = { PlaceOf(ship) } });
         return joined;
     }
 

@@ -121,7 +121,7 @@ internal sealed partial class Battle
         // A ship turns only about the vertical: others hear its heading level, as the server holds it.
         (move.DirX, move.DirY, move.DirZ) = (ship.Heading.X, 0, ship.Heading.Z);
         move.InstId = ship.Id;
-        Broadcast(move, except: ship);
+        TellMove(ship, move);
     }
 
     private static int Limited(int value, float most) =>
@@ -180,6 +180,7 @@ internal sealed partial class Battle
             {
                 ships
                     .Skip(1)
+                    .Where(ship => MayHearOf(own, ship))
                     .Select(ship => new move_info
                     {
                         Rds = ship.Role,

@@ -48,6 +48,7 @@ internal sealed partial class Battle
         foreach (var mount in attack.WeaponIndex)
             GiveAway(shooter, Weapon.OfMount(mount));
         RecordSalvo(shooter, attack);
+        ShowFiring(shooter);
         Broadcast(attack);
     }
 
@@ -112,6 +113,7 @@ internal sealed partial class Battle
         };
         RecordOrder(bot, order, salvo.Weapon, salvo, Weapon.IsBossSkill(skill.type));
         Throw(bot, target, order, ammunition, salvo);
+        ShowFiring(bot);
         Broadcast(order);
     }
 

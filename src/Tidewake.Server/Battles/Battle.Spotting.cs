@@ -11,37 +11,45 @@ internal sealed partial class Battle
     /// <summary>The radius of a cloud whose ship has no smoke radius of its own, as the clients draw it.</summary>
     private const float UsualCloudRadius = 7;
 
-    /// <summary>A client reports for its own side, and what the other side's bots see of that.</summary>
+    /// <summary>
+    /// A client reports for its own side, and what the other side's bots see of that. A sighting counts only where the
+    /// spotter, or her planes, could have seen the ship, by the positions that the battle holds.
+    /// </summary>
     public void ReportSightings(Warship reporter, detection_list report)
     {
         foreach (var info in report.Infos.Where(info => info.ObservedFlag is > 0 and < (uint)OBSERVED_FLAG.MaxCount))
         {
+            var how = (OBSERVED_FLAG)info.ObservedFlag;
             if (
-                Find(info.SrcRd) is { IsAfloat: true } spotter
-                && Find(info.DstRd) is { } ship
+                Find(info.SrcRd) is { IsAfloat: true, IsObserver: false } spotter
+                && Find(info.DstRd) is { IsObserver: false } ship
                 && ship.Side != spotter.Side
                 && (spotter.Side == reporter.Side || spotter.IsBot)
-                && IsInReach(spotter, ship, (OBSERVED_FLAG)info.ObservedFlag)
+                && CouldSee(spotter, ship, how)
             )
-                Spot(ship, spotter, (OBSERVED_FLAG)info.ObservedFlag);
+                Spot(ship, spotter, how);
         }
     }
 
     /// <summary>
-    /// Whether a ship lies within what the spotter's sight, hydrophone or radar reach, as the clients measure it, with
-    /// room for the ways made since the last reports. Planes range far from their ship, so theirs are not measured.
+    /// Whether the spotter could have seen the ship in that way, with room for the ways made since the last reports: by
+    /// hydrophone or radar within those ranges, by sight within her detection and the ship's concealment with nothing
+    /// in the way, by planes only where planes of hers in the air could be.
     /// </summary>
-    private static bool IsInReach(Warship spotter, Warship ship, OBSERVED_FLAG how)
+    private bool CouldSee(Warship spotter, Warship ship, OBSERVED_FLAG how)
     {
-        const float Leeway = 15;
-
-        if (how == OBSERVED_FLAG.Warplane || ship[AttrConcealment] <= 0)
+        if (ship[AttrConcealment] <= 0)
             return true;
-        var reach = MathF.Max(
-            spotter[AttrDetection],
-            MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange])
-        );
-        return spotter.DistanceTo(ship) <= reach + Leeway;
+        if (how == OBSERVED_FLAG.Warplane)
+            return PlanesCouldSee(spotter, ship);
+        var distance = MathF.Max(0, spotter.DistanceTo(ship) - PositionAllowance);
+        if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
+            return true;
+        // A submarine's client takes off a share of its concealment under water; the surfaced one is the most.
+        return how == OBSERVED_FLAG.Normal
+            && distance <= MathF.Min(ConcealmentOf(ship), spotter[AttrDetection])
+            && Map.IsClear(spotter.Position, ship.Position)
+            && !IsScreened(spotter.Position, ship.Position);
     }
 
     public void Aim(Warship ship, notify_target_dir_info aim)
@@ -54,54 +62,53 @@ internal sealed partial class Battle
 
     private void Spot(Warship ship, Warship spotter, OBSERVED_FLAG how)
     {
-        ship.HasNews |= ship.Sightings.Note(how, MathF.Max(Now, 0));
+        ship.HasNews |= ship.Sightings.Note(spotter.Side, how, MathF.Max(Now, 0));
+        TellWhereShipIs(ship, spotter.Side);
         if (!IsRunning || ship.WasEverSeen)
             return;
         ship.WasEverSeen = true;
         Commend(spotter, TEAMPLAY_SCORE_TYPE.TstSpotted);
     }
 
-    // Bots keep their own lookout by the positions that the server holds, whatever the clients report of them: a client
-    // that keeps silent about what a bot sees of its ship is seen all the same. So is a ship whose captain's client is
-    // not there to report what it sees.
+    // Every side keeps its own lookout by the positions that the server holds, whatever the clients report: a client
+    // that keeps silent about what a bot sees of its ship is seen all the same, and a ship that its side sees is seen
+    // whether or not its client says so. Clients' sightings count besides, for what their planes see.
     private void Watch()
     {
-        foreach (var ship in Ships)
+        foreach (var ship in Ships.Where(ship => ship.IsAfloat && !ship.IsObserver))
         {
-            if (
-                ship.IsAfloat
-                && !ship.IsObserver
-                && Ships.Find(other =>
-                    other.IsAfloat
-                    && !other.IsObserver
-                    && other.Side != ship.Side
-                    && !HasClient(other)
-                    && Sees(other, ship)
+            foreach (var side in ship.Watchers)
+            {
+                if (
+                    Ships.Find(other =>
+                        other.Side == side && other.IsAfloat && !other.IsObserver && Sees(other, ship)
+                    ) is
+                    { } spotter
                 )
-                    is { } spotter
-            )
-                Spot(ship, spotter, OBSERVED_FLAG.Normal);
-            ship.HasNews |= ship.Sightings.Expire(Now);
+                    Spot(ship, spotter, OBSERVED_FLAG.Normal);
+            }
         }
+        foreach (var ship in Ships)
+            ship.HasNews |= ship.Sightings.Expire(Now);
+        LetSidesHear();
     }
-
-    /// <summary>Whether a client is there to sail the ship and report what it sees.</summary>
-    private bool HasClient(Warship ship) =>
-        Seats.Exists(seat => seat.Ship == ship && seat.Presence == Presence.Present);
 
     private bool Sees(Warship spotter, Warship ship)
     {
         var distance = spotter.DistanceTo(ship);
         if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
             return true;
-        var concealment =
-            (ship[AttrConcealment] + GlareOf(ship))
-            * (mClouds.Exists(cloud => IsIn(cloud, ship.Position)) ? InSmokeConcealment : 1);
         return !ship.IsSubmerged
-            && distance <= MathF.Min(concealment, spotter[AttrDetection])
+            && distance <= MathF.Min(ConcealmentOf(ship), spotter[AttrDetection])
             && Map.IsClear(spotter.Position, ship.Position)
             && !IsScreened(spotter.Position, ship.Position);
     }
+
+    /// <summary>How far off a ship is seen: her concealment, more for having fired, less in smoke.</summary>
+    private float ConcealmentOf(Warship ship) =>
+        (ship[AttrConcealment] + GlareOf(ship)) * (IsInSmoke(ship) ? InSmokeConcealment : 1);
+
+    private bool IsInSmoke(Warship ship) => mClouds.Exists(cloud => IsIn(cloud, ship.Position));
 
     /// <summary>
     /// How much farther a ship is seen for having fired: the larger of its guns' and its torpedoes' penalties, and, once

@@ -108,6 +108,7 @@ public sealed partial class BattleRooms
     private void SteerPlanes(Session session, attack_update order) => AtSea(session, (battle, ship) =>
         {
             order.SrcRd = ship.Role;
+            battle.FollowPlanes(ship, order);
             battle.Broadcast(order);
         });
 

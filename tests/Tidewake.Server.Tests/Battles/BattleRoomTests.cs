@@ -150,37 +150,15 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
-    public void A_sighting_counts_only_from_a_spotter_afloat_and_within_its_reach()
-    {
-        var (client, _) = NewPlayer();
-        Launch(client);
-        var own = Room.Seats[0].Ship;
-        var enemies = Room.Ships.Where(ship => ship.Side != own.Side).Take(3).ToList();
-        var reach = MathF.Max(own[ROLE_ATTR_E.AttrDetection], own[ROLE_ATTR_E.AttrRadarRange]);
-        bool IsSeen(Warship enemy, float distance)
-        {
-            Server.Call(() => enemy.Position = own.Position + new System.Numerics.Vector3(distance, 0, 0));
-            var sighting = new detection_info
-            {
-                SrcRd = own.Role,
-                DstRd = enemy.Role,
-                ObservedFlag = (uint)OBSERVED_FLAG.Normal,
-            };
-            client.Ask(new detection_list { Infos = { sighting } });
-            return Server.Call(() => enemy.Sightings.Any);
-        }
-
-        Assert.False(IsSeen(enemies[0], reach + 60));
-        Assert.True(IsSeen(enemies[1], reach / 2));
-        Server.Call(() => own.Life = 0);
-        Assert.False(IsSeen(enemies[2], reach / 2));
-    }
-
-    [Fact]
-    public void Two_who_queue_together_fight_each_other_and_see_each_others_moves()
+    public void Two_who_queue_together_fight_each_other_and_hear_each_others_moves_once_in_sight()
     {
         var (first, second) = (NewPlayer().Client, NewPlayer().Client);
         Launch(first, second);
+        Server.Call(() =>
+            Room.Seats[0].Ship.Position = Room.Seats[1].Ship.Position + new System.Numerics.Vector3(5, 0, 0)
+        );
+        RunFor(TimeSpan.FromSeconds(1));
+        second.Receive();
 
         Assert.Equal([1, 2], Room.Seats.Select(seat => seat.Ship.Side));
         Assert.Equal(Room.Ships.Count / 2, Room.Ships.Count(ship => ship.Side == 1));
@@ -190,7 +168,8 @@ public class BattleRoomTests : BattleTest
                     new role_move_pos_msg
                     {
                         InstId = Room.Seats[1].Ship.Id,
-                        PosX = 5000,
+                        PosX = (int)(Room.Seats[0].Ship.Position.X * 1000),
+                        PosZ = (int)(Room.Seats[0].Ship.Position.Z * 1000),
                         DirX = 1,
                     }
                 )

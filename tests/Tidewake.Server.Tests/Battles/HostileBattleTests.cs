@@ -412,6 +412,9 @@ public class HostileBattleTests : BattleTest
         var own = Room.Seats[0].Ship;
         var (speed, turn) = Server.Call(() => (own[AttrSpeedMax], own[AttrRotateMaxAngular]));
         Assert.True(speed > 0 && turn > 0, $"a top speed of {speed} and a turn of {turn}");
+        // The honest client's side sees the ship, or it would hear nothing of her moves.
+        Server.Call(() => own.Position = Room.Seats[1].Ship.Position + new Vector3(5, 0, 0));
+        RunFor(TimeSpan.FromSeconds(1));
         honest.Receive();
 
         hostile.Ask(

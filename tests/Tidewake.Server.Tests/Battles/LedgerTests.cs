@@ -431,6 +431,8 @@ public class LedgerTests : BattleTest
             };
         Fire(mHostile, FirstMainGun);
         AwaitShells();
+        // The ships see each other, which scores apart from the near misses.
+        var scores = (mOwn.Tally.Counts.TeamPlayScore, mMate.Tally.Counts.TeamPlayScore);
 
         foreach (var bullet in Enumerable.Range(0, 60).Select(i => (uint)(7 + i)))
         {
@@ -439,7 +441,7 @@ public class LedgerTests : BattleTest
         }
 
         Assert.Equal((0, 0), (mOwn.NearMisses, mMate.NearMisses));
-        Assert.Equal((0u, 0u), (mOwn.Tally.Counts.TeamPlayScore, mMate.Tally.Counts.TeamPlayScore));
+        Assert.Equal(scores, (mOwn.Tally.Counts.TeamPlayScore, mMate.Tally.Counts.TeamPlayScore));
     }
 
     [Fact]

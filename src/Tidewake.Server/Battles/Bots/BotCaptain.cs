@@ -50,6 +50,11 @@ internal sealed class BotCaptain
         mStation = across.ElementAtOrDefault(line.IndexOf(ship) * across.Count / line.Count);
     }
 
+    public Warship Ship => mShip;
+
+    /// <summary>The course that it sails, as clients are told it.</summary>
+    public move_info Course => mHelm.Order;
+
     private npc_ship_raw Habits => mShip.Entrant.Bot!;
     private IEnumerable<Warship> Enemies =>
         mBattle.Ships.Where(other => other.Side != mShip.Side && other.IsAfloat && !other.IsObserver);
@@ -64,7 +69,7 @@ internal sealed class BotCaptain
             mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
             PickTarget();
             mHelm.LayCourse(Goal(), mBattle.Ships, mBattle.Now);
-            mBattle.Broadcast(new role_move_msg { Mis = { mHelm.Order } });
+            mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
         }
         foreach (var gunner in mGunners)
             gunner.Act();
@@ -74,7 +79,7 @@ internal sealed class BotCaptain
     {
         foreach (var enemy in Enemies)
         {
-            if (!enemy.Sightings.Any)
+            if (!enemy.Sightings.By(mShip.Side))
                 mSeenSince.Remove(enemy);
             else
                 mSeenSince.TryAdd(enemy, mBattle.Now);

@@ -1,20 +1,29 @@
 namespace Tidewake.Server.Battles;
 
-/// <summary>How the other side sees a ship. A sighting lasts a little longer than the pause between two reports.</summary>
+/// <summary>
+/// How each of the other sides sees a ship. A sighting lasts a little longer than the pause between two reports, and
+/// one side's sighting is no other's.
+/// </summary>
 internal sealed class Sightings
 {
     private const float Lifetime = 2.5f;
 
-    // By OBSERVED_FLAG; 0 while the ship is not seen in that way.
-    private readonly float[] mEndsAt = new float[(int)OBSERVED_FLAG.MaxCount];
+    // By watching side, then by OBSERVED_FLAG; 0 while the side does not see the ship in that way.
+    private readonly Dictionary<int, float[]> mEndsAt = [];
 
-    public bool Any => Array.Exists(mEndsAt, end => end > 0);
+    /// <summary>Whether any side sees the ship.</summary>
+    public bool Any => mEndsAt.Keys.Any(By);
+
+    /// <summary>Whether the side sees the ship, in any way.</summary>
+    public bool By(int side) => mEndsAt.TryGetValue(side, out var ends) && Array.Exists(ends, end => end > 0);
 
     /// <returns>Whether that is news.</returns>
-    public bool Note(OBSERVED_FLAG how, float now)
+    public bool Note(int side, OBSERVED_FLAG how, float now)
     {
-        var isNew = mEndsAt[(int)how] == 0;
-        mEndsAt[(int)how] = now + Lifetime;
+        if (!mEndsAt.TryGetValue(side, out var ends))
+            mEndsAt[side] = ends = new float[(int)OBSERVED_FLAG.MaxCount];
+        var isNew = ends[(int)how] == 0;
+        ends[(int)how] = now + Lifetime;
         return isNew;
     }
 
@@ -22,23 +31,27 @@ internal sealed class Sightings
     public bool Expire(float now)
     {
         var hasChanged = false;
-        foreach (ref var end in mEndsAt.AsSpan())
+        foreach (var ends in mEndsAt.Values)
         {
-            if (end > 0 && end <= now)
-                (end, hasChanged) = (0, true);
+            foreach (ref var end in ends.AsSpan())
+            {
+                if (end > 0 && end <= now)
+                    (end, hasChanged) = (0, true);
+            }
         }
         return hasChanged;
     }
 
     // Clients never drop an entry, so an ended sighting is sent as an explicit false.
-    public void WriteTo(role_status status, int watchingSide)
+    public void WriteTo(role_status status, int side, int sideOnWire)
     {
+        var ends = mEndsAt.GetValueOrDefault(side);
         status.ObservationList.Add(Entry(OBSERVED_FLAG.Normal));
         status.ObservationRadarList.Add(Entry(OBSERVED_FLAG.Radar));
         status.ObservationHydrophoneList.Add(Entry(OBSERVED_FLAG.Hydrophone));
         status.ObservationWarplaneList.Add(Entry(OBSERVED_FLAG.Warplane));
 
         role_status.Types.observation_side Entry(OBSERVED_FLAG how) =>
-            new() { Side = (uint)watchingSide, Observation = mEndsAt[(int)how] > 0 };
+            new() { Side = (uint)sideOnWire, Observation = ends?[(int)how] > 0 };
     }
 }

@@ -104,6 +104,9 @@ internal sealed class Warship
     public int FiresSuffered { get; set; }
     public int NearMisses { get; set; }
     public bool WasEverSeen { get; set; }
+
+    /// <summary>The other sides whose clients have been told where it is, and hear of its moves.</summary>
+    public HashSet<int> HeardBy { get; } = [];
     public bool StoodAlone { get; set; }
 
     /// <summary>Its status or its target has changed since clients last heard.</summary>
@@ -145,7 +148,7 @@ internal sealed class Warship
             CriticaldpReload = this[AttrEngineStatus] != 0,
         };
         foreach (var side in Watchers)
-            Sightings.WriteTo(status, Sides.OnWire(side, SideOffset));
+            Sightings.WriteTo(status, side, Sides.OnWire(side, SideOffset));
         attributes.TargetInstId = Target?.Id ?? 0;
         return new role_msg
         {

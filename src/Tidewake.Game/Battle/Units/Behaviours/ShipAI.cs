@@ -19,6 +19,9 @@ public partial class ShipAI : ShipComponent
     public Vector3 DesiredPosition { get; set; }
 
     public PathFinder? NPCPathFinder { get; private set; }
+
+    /// <summary>When the last move of the ship came from the server, in seconds since the level loaded.</summary>
+    public float LastMoveHeardAt { get; private set; } = float.NegativeInfinity;
     public bool IsBoss => ControlType == ShipAIType.NPC_CONTROL && NpcAI == NpcAIType.Boss;
 
     public bool AIEnabled
@@ -83,6 +86,7 @@ public partial class ShipAI : ShipComponent
 
     public void SyncRemoteControl(move_info moveInfo)
     {
+        LastMoveHeardAt = Time.SinceLevelLoad;
         if (OnRemoteControl is not null)
             OnRemoteControl(moveInfo);
         else

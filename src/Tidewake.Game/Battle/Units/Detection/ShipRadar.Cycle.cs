@@ -19,6 +19,12 @@ public partial class ShipRadar
     private float AssuredRange =>
         MathF.Max(ValueOf(mHost, ROLE_ATTR_E.AttrDetectionAbsolute), ValueOf(mHost, ROLE_ATTR_E.AttrRadarRange));
 
+    /// <summary>
+    /// The server tells a side of an enemy's moves only while that side may see her; once it has been silent about her
+    /// for this long, seconds, this client no longer knows where she is.
+    /// </summary>
+    private const float PlaceFreshSeconds = 2;
+
     private OBSERVED_FLAG AssuredMeans =>
         IsUsingHydroPhone ? OBSERVED_FLAG.Hydrophone
         : IsUsingRadar ? OBSERVED_FLAG.Radar
@@ -145,6 +151,13 @@ public partial class ShipRadar
             if (enemy == null)
                 continue;
             var record = FreshRecordOf(enemy);
+            if (!IsPlaceKnown(enemy))
+            {
+                // Nobody here looks for her where she was last heard of, and she shows as the server says.
+                sUndetectedPeddingList.RemoveAt(i);
+                enemy.Radar.OnStatusChanged(ROLE_STATUS_E.RseStatusObservation, []);
+                continue;
+            }
             if (OwnSighting(enemy) is not { } means)
                 continue;
             record.SetDetected(mHost, enemy, means);
@@ -152,6 +165,10 @@ public partial class ShipRadar
             enemy.Materials.VisibleInSight = true;
         }
     }
+
+    private static bool IsPlaceKnown(ShipController enemy) =>
+        CurrentBattle.IsLocal
+        || enemy.AIController is { } ai && Time.SinceLevelLoad - ai.LastMoveHeardAt < PlaceFreshSeconds;
 
     private OBSERVED_FLAG? OwnSighting(ShipController enemy)
     {
