@@ -103,6 +103,7 @@ public static class AircraftScenarios
         carrier.OnPlaneHitTargetListener += (bullet, target) =>
             raiders ??= target == Own ? bullet.Source!.HostParent : null;
         Own.ShipAntiCircle!.SetAntiRange(0);
+        player.Locate(carrier);
         Own.Trans.Position = carrier.Trans.Position + carrier.Trans.Forward * 30;
         player.WaitUntil(() => raiders is not null, 180, "a hit from the air");
         player.WaitUntil(() => raiders!.State == PlaneState.LANDFALL, 60, "their landing");
@@ -115,6 +116,7 @@ public static class AircraftScenarios
         var carrier = Battle.EnemyShipList.Single(ship => ship.ShipType == WARSHIP_TYPE.Carrier);
         var kills = 0;
         Own.OnKillPlaneListerner += victim => kills += victim == carrier ? 1 : 0;
+        player.Locate(carrier);
         Own.Trans.Position = carrier.Trans.Position + carrier.Trans.Forward * 30;
         player.WaitUntil(() => Battle.EnemyPlanes.Exists(squadron => squadron.CanBeAttacked), 180, "a bot's squadron");
         var squadron = Battle.EnemyPlanes.First(squadron => squadron.CanBeAttacked);
@@ -304,6 +306,7 @@ public static class AircraftScenarios
     private static ShipController Moor(Player player, float distance)
     {
         var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
+        player.Locate(ship);
         ship.AIController.Enabled = ship.AIController.AIEnabled = false;
         var towards = Vector3.Normalize((ship.Trans.Position - Own.Trans.Position) with { Y = 0 });
         Own.Trans.SetPose(ship.Trans.Position - towards * distance, Quaternion.LookRotation(towards));

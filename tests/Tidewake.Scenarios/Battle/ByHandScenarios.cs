@@ -79,6 +79,7 @@ public static class ByHandScenarios
         var hands = Board(player, Carrier);
         hands.Press(Key.W);
         var (_, _, enemy) = Prey(player);
+        player.Locate(enemy);
 
         hands.Press(Key.Keypad1);
         player.WaitUntil(
@@ -183,6 +184,7 @@ public static class ByHandScenarios
     // The own ship is put off the bot's beam, where open water lies, and waits until the bot is seen.
     internal static void Abeam(Player player, ShipController enemy, float range)
     {
+        player.Locate(enemy);
         var side = Physics.Raycast(
             new Ray(enemy.Trans.Position + Vector3.Up, enemy.Trans.Right),
             range + 15,

@@ -392,6 +392,7 @@ public static class ControlScenarios
     private static ShipController MeetEnemy(Player player, float range, ShipController? enemy = null)
     {
         enemy ??= BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        player.Locate(enemy);
         var abeam = Physics.Raycast(
             new Ray(enemy.Trans.Position + Vector3.Up, Own.Trans.Right),
             range + 15,

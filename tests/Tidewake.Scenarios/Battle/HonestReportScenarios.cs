@@ -17,6 +17,7 @@ public static class HonestReportScenarios
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(answers.Add);
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
         player.Wait(6);
+        player.Locate(enemy);
         Own.Trans.SetPose(enemy.Trans.Position - enemy.Trans.Right * 25, enemy.Trans.Rotation);
         enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
         foreach (var turret in Own.MountsOf(NAVAL_GUN).Concat(Own.MountsOf(SUB_NAVAL_GUN)).Cast<ShipNavalTurret>())

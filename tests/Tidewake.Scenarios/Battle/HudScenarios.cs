@@ -210,7 +210,9 @@ public static class HudScenarios
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         player.Wait(2);
         var (own, bot, tubes) = player.TorpedoBot();
-        var enemy = Battle.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot).Trans;
+        var ship = Battle.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
+        player.Locate(ship);
+        var enemy = ship.Trans;
         var home = Avatar.Trans.Position;
         Avatar.Trans.SetPose(enemy.Position + enemy.Right * 30, enemy.Rotation);
         player.Wait(1);

@@ -166,6 +166,7 @@ public static class HullScenarios
         var home = Place;
 
         Assert.False(hull.Enabled);
+        player.Locate(enemy);
         Own.Trans.Position = enemy.Trans.Position - enemy.Trans.Right * 14;
         player.WaitUntil(() => hull.Enabled, 5, "the sighting");
         Assert.True(Fade() > 0);
@@ -202,6 +203,7 @@ public static class HullScenarios
         Enter(player, Battleship);
         var enemy = BattleManager.sInstance.EnemyShipList[0];
         var concealment = enemy.Attribute.Attribute.Concealment;
+        player.Locate(enemy);
         var across = enemy.Trans.Right;
         Own.Trans.SetPose(enemy.Trans.Position - across * (concealment * 0.6f), Quaternion.LookRotation(across));
         Own.Engine.OnHostRevive();

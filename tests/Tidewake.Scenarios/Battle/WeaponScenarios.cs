@@ -17,7 +17,7 @@ public static class WeaponScenarios
         var (echoes, hits) = (Heard<attack_begin>(), Heard<attack_rsp>());
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
         player.Wait(6);
-        ComeAlongside(enemy, 30);
+        ComeAlongside(player, enemy, 30);
         enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
         List<(int Mount, int Seed)> salvos = [];
         foreach (var turret in Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>())
@@ -46,7 +46,7 @@ public static class WeaponScenarios
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
         foreach (var (range, isArmed) in new[] { (4, false), (11, true) })
         {
-            ComeAlongside(enemy, range);
+            ComeAlongside(player, enemy, range);
             player.Step(2);
             // The picture looks along the torpedoes' run, at the hit.
             var rig = BattleCameraController.sInstance.CameraAnimRoot;
@@ -81,6 +81,7 @@ public static class WeaponScenarios
         Enter(player, TorpedoCruiser);
         var (own, bot, tubes) = player.TorpedoBot();
         var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
+        player.Locate(enemy);
         enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
         Own.Trans.SetPose(
             enemy.Trans.Position + enemy.Trans.Right * bot[ROLE_ATTR_E.AttrTorpedoRange] * 0.7f,
@@ -159,8 +160,11 @@ public static class WeaponScenarios
         return messages;
     }
 
-    private static void ComeAlongside(ShipController other, float range) =>
+    private static void ComeAlongside(Player player, ShipController other, float range)
+    {
+        player.Locate(other);
         Own.Trans.SetPose(other.Trans.Position - other.Trans.Right * range, other.Trans.Rotation);
+    }
 
     // Lays the tubes by hand, wherever the sight may be.
     private static ShipTorpedoTurret LaunchAt(Vector3 point)

@@ -35,6 +35,21 @@ public sealed partial class Player
         });
     }
 
+    /// <summary>
+    /// Puts a ship on this client where the server has her. A client hears where an enemy is only while its side may see
+    /// her, so a scenario that takes the own ship to one that nobody sees in a single frame first learns where she is; the
+    /// server, which sees her from there, then goes on telling.
+    /// </summary>
+    public void Locate(ShipController ship)
+    {
+        var (place, heading) = Server.Call(() =>
+            Room.Find(ship.InstanceId) is { } held
+                ? (held.Position, held.Heading)
+                : (ship.Trans.Position, ship.Trans.Forward)
+        );
+        ship.Trans.SetPose(place with { Y = ship.Trans.Position.Y }, Quaternion.LookRotation(heading));
+    }
+
     /// <summary>Gives the player a ship, unless it is owned already, and makes it the active one.</summary>
     public void TakeShip(int shipId)
     {
