@@ -209,27 +209,40 @@ public static class HullScenarios
         Own.Engine.OnHostRevive();
         player.WaitUntil(() => enemy.Materials.Visible, 5, "the sighting");
 
-        var clears = NetworkManager.sInstance.ServerUTCTime + 20;
-        BattleManager.sInstance.OnUpdateSceneObject(
-            new()
-            {
-                Objs =
-                {
-                    new scene_object_attr
-                    {
-                        Type = 1,
-                        RoleInstId = enemy.InstanceId,
-                        EndTime = clears,
-                        PosX = enemy.Trans.Position.X,
-                        PosZ = enemy.Trans.Position.Z,
-                    },
-                },
-            }
-        );
+        // She lays her smoke as the battle lays it for a ship, wide enough that she does not soon sail out of it.
+        var hers = player.Room.Find(enemy.InstanceId)!;
+        player.Server.Call(() =>
+        {
+            hers.Attributes[ROLE_ATTR_E.AttrSmokeRadius] = 15;
+            hers.Skills.Add(new SkillSlot(new ship_skill_raw { fog_time_b = 20 }, 1, default) { CloudsLeft = 1 });
+            player.Room.LaySmoke(hers, new scene_object_fog_req(), player.Server.UtcSeconds);
+        });
         player.WaitUntil(() => !enemy.Materials.Visible, 15, "her loss in the smoke");
         player.Picture("smoke");
         Assert.InRange(Vector3.Distance(Place, enemy.Trans.Position), concealment * 0.4f, concealment);
         player.WaitUntil(() => enemy.Materials.Visible, 30, "her sighting once it cleared");
+    }
+
+    [Scenario]
+    public static void An_enemy_out_of_sight_is_not_drawn_where_she_was_last_heard_of(Player player)
+    {
+        Enter(player, Battleship);
+        var enemy = BattleManager.sInstance.EnemyShipList[0];
+        var concealment = enemy.Attribute.Attribute.Concealment;
+        var home = Place;
+        player.Locate(enemy);
+        var across = enemy.Trans.Right;
+        Own.Trans.SetPose(enemy.Trans.Position - across * (concealment * 0.6f), Quaternion.LookRotation(across));
+        player.WaitUntil(() => enemy.Materials.Visible, 5, "the sighting");
+
+        Own.Trans.Position = home;
+        player.WaitUntil(() => !enemy.Materials.VisibleInSight, 30, "her loss from sight");
+        // This client hears no more of her moves. Had it last heard of her close ahead of the own ship, where the
+        // server has her not, it would not draw her there.
+        player.Wait(2.5f);
+        enemy.Trans.Position = Place + Own.Trans.Forward * (concealment * 0.3f);
+        player.Wait(3);
+        Assert.False(enemy.Materials.VisibleInSight, "She was drawn where she was last heard of.");
     }
 
     [Scenario]
