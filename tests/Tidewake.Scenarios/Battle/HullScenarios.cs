@@ -238,10 +238,15 @@ public static class HullScenarios
         Own.Trans.Position = home;
         player.WaitUntil(() => !enemy.Materials.VisibleInSight, 30, "her loss from sight");
         // This client hears no more of her moves. Had it last heard of her close ahead of the own ship, where the
-        // server has her not, it would not draw her there.
+        // server has her not, it would not draw her there: she is held there on this client alone.
         player.Wait(2.5f);
-        enemy.Trans.Position = Place + Own.Trans.Forward * (concealment * 0.3f);
-        player.Wait(3);
+        enemy.AIController.Enabled = enemy.AIController.AIEnabled = false;
+        var ahead = Place + Own.Trans.Forward * (concealment * 0.3f);
+        for (var step = 0; step < 30; step++)
+        {
+            enemy.Trans.Position = ahead;
+            player.Wait(0.1f);
+        }
         Assert.False(enemy.Materials.VisibleInSight, "She was drawn where she was last heard of.");
     }
 
