@@ -99,7 +99,7 @@ internal sealed partial class Battle
         return target.Side != ship.Side
             && !target.IsObserver
             && target.Watchers.Contains(ship.Side)
-            && target.Sightings.Any
+            && target.Sightings.By(ship.Side)
             && ship.DistanceTo(target) <= ranges.Max(range => ship[range]) + PositionAllowance;
     }
 

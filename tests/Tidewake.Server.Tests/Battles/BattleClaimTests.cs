@@ -290,7 +290,7 @@ public class BattleClaimTests : BattleTest
             mOwn.Skills.Add(new SkillSlot(mark, 2, SHIP_PLANE_SKILL_TYPE.None));
             mEnemy.Position = mOwn.Position + new Vector3(reach * rangesAway, 0, 0);
             if (isSeen)
-                mEnemy.Sightings.Note(OBSERVED_FLAG.Normal, Room.Now);
+                mEnemy.Sightings.Note(mOwn.Side, OBSERVED_FLAG.Normal, Room.Now);
         });
 
         var answer = mFirst.Ask<ship_skill_rsp>(new ship_skill_req { ShipSkillId = MarkTarget, DstInstId = mEnemy.Id });

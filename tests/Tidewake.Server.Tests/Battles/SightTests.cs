@@ -62,6 +62,13 @@ public class SightTests : BattleTest
         throw new InvalidOperationException($"The map has no such places {distance} apart.");
     }
 
+    /// <summary>Has the ship launch the sea fighter that she is given.</summary>
+    private void LaunchSeaFighter(TestClient client, Warship ship)
+    {
+        Server.Call(() => ship.Attributes[AttrSeafighterHp] = 100);
+        client.Ask<attack_begin>(new attack_begin { RandSeed = 3, WeaponIndex = { SeaFighterDeck } });
+    }
+
     private static detection_info Sighting(Warship spotter, Warship ship, OBSERVED_FLAG how) =>
         new()
         {
@@ -106,7 +113,7 @@ public class SightTests : BattleTest
         if (sighting == "from a wreck")
             Server.Call(() => own.Life = 0);
         if (sighting == "by planes in the air near it")
-            client.Ask<attack_begin>(new attack_begin { RandSeed = 3, WeaponIndex = { SeaFighterDeck } });
+            LaunchSeaFighter(client, own);
 
         client.Ask(new detection_list { Infos = { Sighting(own, enemy, how) } });
 
@@ -218,7 +225,7 @@ public class SightTests : BattleTest
         second.Ask(Still(enemy));
         Assert.Empty(PlacesHeard(first.Receive(), enemies));
 
-        first.Ask<attack_begin>(new attack_begin { RandSeed = 3, WeaponIndex = { SeaFighterDeck } });
+        LaunchSeaFighter(first, own);
         RunFor(TimeSpan.FromSeconds(1));
         second.Ask(Still(enemy));
         var heard = PlacesHeard(first.Receive(), enemies);
