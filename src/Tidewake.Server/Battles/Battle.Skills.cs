@@ -210,7 +210,7 @@ internal sealed partial class Battle
         if (mark.MarkTargetUserId == 0)
             return mark.MarkPos is { } place && new Vector2(place.X, place.Z).Length() < Map.Size;
         return Find(mark.MarkTargetUserId) is { IsAfloat: true, IsObserver: false } target
-            && (target.Side == ship.Side || (target.Watchers.Contains(ship.Side) && target.Sightings.Any));
+            && (target.Side == ship.Side || (target.Watchers.Contains(ship.Side) && target.Sightings.By(ship.Side)));
     }
 
     /// <summary>Whether the ship's last squadron of the kind could be where its smoke is laid.</summary>

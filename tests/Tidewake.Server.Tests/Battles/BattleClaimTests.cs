@@ -392,7 +392,7 @@ public class BattleClaimTests : BattleTest
             switch (on)
             {
                 case "the enemy, seen":
-                    mEnemy.Sightings.Note(OBSERVED_FLAG.Normal, Room.Now);
+                    mEnemy.Sightings.Note(mOwn.Side, OBSERVED_FLAG.Normal, Room.Now);
                     mark.MarkTargetUserId = mEnemy.Id;
                     break;
                 case "the enemy, unseen":
