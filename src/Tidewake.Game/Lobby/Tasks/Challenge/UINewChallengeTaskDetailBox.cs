@@ -48,7 +48,7 @@ public partial class UINewChallengeTaskDetailBox : UIPopBoxBase<UINewChallengeTa
         ShipLevel.Value = task.ShipLevelDes;
         ShipType.Value = task.ShipTypeDes;
         var target = task.BattleTimesLimit > 0 ? 1 : task.TargetAmount;
-        Progress.Value = "0/" + target.ToString(CultureInfo.InvariantCulture);
+        Progress.Value = "0/" + Util.ToThousand(target);
         ProgressSlider.FillAmount = 0;
         ShipNation.SceneObject.SetActive(task.ShipNation == Any);
         ShipType.SceneObject.SetActive(task.ShipType == Any);
@@ -66,7 +66,7 @@ public partial class UINewChallengeTaskDetailBox : UIPopBoxBase<UINewChallengeTa
         {
             if (task.BattleTimesLimit < 1)
             {
-                Progress.Value = $"{done}/{task.TargetAmount}";
+                Progress.Value = $"{Util.ToThousand(done)}/{Util.ToThousand(task.TargetAmount)}";
                 ProgressSlider.FillAmount = task.TargetAmount > 0 ? (float)done / task.TargetAmount : 0;
             }
             else
