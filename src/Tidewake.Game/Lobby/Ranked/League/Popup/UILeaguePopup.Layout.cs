@@ -34,11 +34,14 @@ public partial class UILeaguePopup
             // Beneath the dialogs, for the reward pop-up shows over it.
             .Overlay(Theme.DialogOrder - 1);
 
-    /// <summary>A page of the panel: a title, what it shows, and the button that moves on.</summary>
+    /// <summary>
+    /// A page of the panel: a title, what it shows, and the button that moves on. What it shows stands in the middle of
+    /// the room between the two, rather than under the title over an empty foot.
+    /// </summary>
     private static Node PageOf(Node title, Node body, string button, Action onClick, out Button bound, string name) =>
         Column(
                 title.Centred(),
-                body.Grow(),
+                Column(Spacer(), body, Spacer()).Grow(),
                 Actions(Button(button, onClick, Emphasis.Primary).Named(name).Width(320).Bind(out bound))
             )
             .Gap(24)
@@ -109,7 +112,7 @@ public partial class UILeaguePopup
         PageOf(
                 Heading("LOC_LEAGUE_POPUP_WEEK"),
                 Column(
-                        Row(Picture().Size(180).Bind(out CycleLevelIcon), Picture().Size(180).Bind(out CycleBoxIcon))
+                        Row(Picture().Size(220).Bind(out CycleLevelIcon), Picture().Size(220).Bind(out CycleBoxIcon))
                             .Gap(48)
                             .Centred(),
                         Label().Bold().FontSize(30).Centred().Bind(out CycleLevelName),
