@@ -82,6 +82,11 @@ public static class ReturningCaptain
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<UICommonMessageBox>());
         player.Picture("back");
+        // What the server's calendar runs is as before its restart: the friends page still recruits a friend.
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.FRIENDSPANEL);
+        player.WaitFor<FriendsPanel>();
+        player.WaitFor(Loc.Text("LOC_FRIEND_REFER"), 20);
+        player.Picture("friends page");
         player.Say("reconnected");
     }
 }
