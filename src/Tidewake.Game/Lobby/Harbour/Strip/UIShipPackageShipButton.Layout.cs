@@ -102,10 +102,12 @@ public partial class UIShipPackageShipButton
                     .At(Edge.Centre)
                     .Hidden()
                     .Bind(out InBattleHintText),
-                Number("LOC_SHIP_READY_IN_TEAM")
+                // Opposite the marks above the name, clear of the first-win lines and the ship.
+                Caption("LOC_SHIP_READY_IN_TEAM")
+                    .Bold()
                     .Tint(Theme.Ally)
                     .Outlined()
-                    .At(Edge.Centre)
+                    .At(Edge.BottomRight, 10, 44)
                     .Hidden()
                     .Bind(out TeamReadyText),
                 Veil(Icon(Glyph.CheckCircle, 48).Tint(Theme.Ally)).Hidden().Bind(out GetRemindObj),

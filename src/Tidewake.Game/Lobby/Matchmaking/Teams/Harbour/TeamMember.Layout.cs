@@ -2,8 +2,13 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TeamMember
 {
-    // Room for a name of two lines above the portrait and the ship.
-    public const float Height = 192;
+    // A line for the name, and beside the portrait the ship and the member's marks: low enough to keep the team
+    // above the ship's decks.
+    public const float Height = 140;
+
+    private const float PortraitSize = 56;
+    private const float FrameSize = 60;
+    private const int SmallestNameSize = 18;
 
     private Node Layout() =>
         Card(
@@ -13,37 +18,49 @@ public partial class TeamMember
                         Caption().Centred().Wrapped().Tint(Theme.Quiet).Bind(out InviteNumText),
                         Spacer()
                     )
-                    .Gap(8)
+                    .Gap(2)
                     .Bind(out InviteObj),
-                // The name has the card's whole width and two lines, for a fleet's tag and a long name to read whole.
+                // The name has the card's whole width, shrinking for a fleet's tag and a long name to read whole.
                 Column(
-                        Label().Bold().Wrapped().Bind(out PlayerNameText),
+                        Label()
+                            .Bold()
+                            .With<Text>(name => name.MinFontSize = SmallestNameSize)
+                            .Width(TeamController.SlotWidthOf - 2 * Theme.Gap)
+                            .Bind(out PlayerNameText),
                         Row(
+                                // The leader's crown on his portrait's corner leaves the marks' line to the others.
                                 Stack(
-                                        Picture().Size(56, 56).Bind(out HeadIcon),
-                                        Picture().Size(64, 64).Bind(out HeadIconFrame)
+                                        Picture().Size(PortraitSize, PortraitSize).Bind(out HeadIcon),
+                                        Picture().Size(FrameSize, FrameSize).Bind(out HeadIconFrame),
+                                        Icon(Glyph.Crown, 24)
+                                            .Tint(Theme.Gold)
+                                            .Shadowed()
+                                            .At(Edge.TopLeft, -6, -6)
+                                            .Bind(out LeaderIconObj)
                                     )
-                                    .Size(64, 64),
+                                    .Size(FrameSize, FrameSize),
                                 Column(
                                         Row(
                                                 Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
-                                                Caption().Bind(out ShipLevelText).Grow(),
-                                                Embed<UINewLeagueIcon>().Size(32, 32).Bind(out NewLeagueIcon)
+                                                Caption().Bind(out ShipLevelText),
+                                                Caption().Tint(Theme.Quiet).Bind(out ShipNameText).Grow(),
+                                                Embed<UINewLeagueIcon>().Size(28, 28).Bind(out NewLeagueIcon)
                                             )
                                             .Gap(4),
-                                        Caption().Tint(Theme.Quiet).Bind(out ShipNameText)
+                                        Row(
+                                                Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
+                                                Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleHintObj),
+                                                Icon(Glyph.Microphone, 20)
+                                                    .Tint(Theme.Ally)
+                                                    .Bind(out voiceChatObj)
+                                                    .Hidden()
+                                            )
+                                            .Gap(4)
                                     )
-                                    .Gap(0)
+                                    .Gap(4)
                                     .Grow()
                             )
-                            .Gap(8),
-                        Row(
-                                Badge("LOC_LEADER", Theme.Gold).Bind(out LeaderIconObj),
-                                Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
-                                Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleHintObj),
-                                Icon(Glyph.Microphone, 20).Tint(Theme.Ally).Bind(out voiceChatObj).Hidden()
-                            )
-                            .Gap(4)
+                            .Gap(8)
                     )
                     .Gap(4)
                     .OnClick(OnClickDetailBtn)
