@@ -6,6 +6,14 @@ public static class SharePhotoStage
     public const int PictureWidth = 1920;
     public const int PictureHeight = 1080;
 
+    // A card drawn as on screen is a small part of a whole screen's picture, which the share box and the places it is
+    // shared to show smaller still: on the stage it is drawn this much larger, from the side that it is placed by.
+    private const float CardScale = 1.5f;
+
+    /// <summary>The card as large as it is photographed.</summary>
+    public static Node Enlarged(Node card) =>
+        card.With<RectTransform>(rect => rect.LocalScale = new Vector3(CardScale, CardScale, 1));
+
     public static SceneObject Create(Node card, out CameraRenderTexture target)
     {
         var camera = Area()

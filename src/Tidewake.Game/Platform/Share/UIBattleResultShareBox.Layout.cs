@@ -24,7 +24,11 @@ public partial class UIBattleResultShareBox
     // The cards that are photographed lie on a stage of their own, which only the picture's camera draws.
     private Node PhotographedCards() =>
         Area(
-            Embed<UIBattleResultShareInfo>().At(Edge.Left, 96, 0).Bind(out ForRenderTargetShare),
-            Embed<InviteFriendShareUI>().At(Edge.Left, 96, 0).Hidden().Bind(out InviteFriendForRendetTarget)
+            SharePhotoStage.Enlarged(
+                Embed<UIBattleResultShareInfo>().At(Edge.Left, 96, 0).Bind(out ForRenderTargetShare)
+            ),
+            SharePhotoStage.Enlarged(
+                Embed<InviteFriendShareUI>().At(Edge.Left, 96, 0).Hidden().Bind(out InviteFriendForRendetTarget)
+            )
         );
 }

@@ -6,13 +6,26 @@ public partial class UIDailyShareBox
     [Template(BOX_BASE_PATH + nameof(UIDailyShareBox))]
     private Node Layout() => Area().Named("DailyShare").Overlay(0);
 
+    private const int NameSize = 56;
+    private const int IdSize = 40;
+    private const float CodeSize = 160;
+
+    // The event's picture as wide as the card's room leaves it on the photographed stage.
+    private const float PictureWidth = 1520;
+
     private Node PhotographedCard()
     {
-        var code = Picture().Size(160, 160).Bind(out RawImage codeImage);
+        var code = Picture().Size(CodeSize, CodeSize).Bind(out RawImage codeImage);
         return Card(
-                Picture().Size(1280, 720).Bind(out ShareImage),
+                Picture().Size(PictureWidth, PictureWidth * 9 / 16).Bind(out ShareImage),
+                // The name and the number are read in a picture that is shown at a fraction of its size.
                 Row(
-                        Column(Heading().Bind(out NameText), Caption().Bind(out IdText)).Gap(4).Grow(),
+                        Column(
+                                Label().FontSize(NameSize).Bold().Bind(out NameText),
+                                Label().FontSize(IdSize).Tint(Theme.Quiet).Bind(out IdText)
+                            )
+                            .Gap(4)
+                            .Grow(),
                         code.With<VelmoraLoadImageByAppChannel>(loader => loader.Image = codeImage).Bind(out ShareCode)
                     )
                     .Gap(Theme.Gap)

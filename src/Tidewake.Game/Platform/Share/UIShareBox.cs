@@ -43,12 +43,19 @@ public partial class UIShareBox : UIPopBoxBase<UIShareBox>
         onShareCallback?.Invoke(isSuccess);
     }
 
+    private const float PictureWidth = 1280;
+
+    // The dialog's body is inset from its sides by this much.
+    private const float BodyInset = 32;
+
     [Template(BOX_BASE_PATH + nameof(UIShareBox))]
     private Node Layout() =>
         Dialog(
             "LOC_SHARE_BOX_TITLE",
             OnClose,
-            Picture().Size(800, 450).Centred().Bind(out ShareImage),
+            PictureWidth + 2 * BodyInset,
+            // As large as the screen allows, for the words on the picture to read.
+            Picture().Size(PictureWidth, PictureWidth * 9 / 16).Centred().Bind(out ShareImage),
             Row().Hidden().Bind(out VELMORA_ShareBtns),
             Actions(Button(Glyph.ShareVariant, "LOC_SHARE_BOX_SEND", OnSystemShare, Emphasis.Primary))
                 .Bind(out KV_ShareBtns)
