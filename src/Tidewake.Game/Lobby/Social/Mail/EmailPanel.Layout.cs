@@ -2,6 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public partial class EmailPanel
 {
+    private const float EmptyPanelWidth = 720;
+    private const float EmptyPanelHeight = 400;
+    private const float EmptyDiscSize = 144;
+    private const float EmptyIconSize = 80;
+
     [Template("UI/Prefab/Page/EmailPanel")]
     private Node Layout()
     {
@@ -15,7 +20,24 @@ public partial class EmailPanel
         var page = Page(
             Stack(
                     Split(list, Column(Embed<EmailContentPanel>().Bind(out EmailContent)).Grow()),
-                    EmptyState("LOC_MAIL_EMPTY", Glyph.EmailOpenOutline).Bind(out NoEmailPrompt).Hidden()
+                    // An empty box is a panel of its own in the page's middle, its envelope lit on a disc.
+                    Panel(
+                            Column(
+                                    Stack(
+                                            Disc(Theme.Line, EmptyDiscSize),
+                                            Icon(Glyph.EmailOpenOutline, EmptyIconSize).Tint(Theme.Sky)
+                                        )
+                                        .Size(EmptyDiscSize, EmptyDiscSize),
+                                    Paragraph("LOC_MAIL_EMPTY").Centred()
+                                )
+                                .Gap(Theme.PanelPadding)
+                                .Centred()
+                                .Grow()
+                        )
+                        .Size(EmptyPanelWidth, EmptyPanelHeight)
+                        .At(Edge.Centre)
+                        .Bind(out NoEmailPrompt)
+                        .Hidden()
                 )
                 .Grow()
         );
