@@ -11,9 +11,11 @@ internal sealed partial class Battle
 
     /// <summary>
     /// While the captain has lessons still to learn, the guided battle's clock keeps this much in hand: the lessons
-    /// go at the pace of his hand and of his machine, and every one of them is to come before the time is up.
+    /// go at the pace of his hand and of his machine, and every one of them is to come before the time is up. It is
+    /// more than the half minute between the times that a client's clock takes from the battle, which counts down by
+    /// itself meanwhile, so that the captain's clock never reads zero while it waits.
     /// </summary>
-    private const int GuideLessonSeconds = 30;
+    private const int GuideLessonSeconds = 60;
 
     /// <summary>The longest that the guided battle's clock waits for the lessons past its own limit.</summary>
     private const int GuideLongestWait = 600;

@@ -150,17 +150,17 @@ public class GuideBattleTests : BattleTest
         Blind(ship => ship.IsBot);
         var room = Room;
         var limit = room.Scene.limit_time;
-        // The captain is slow: the time is up with all but the last lesson learnt, and the clock keeps half a minute.
+        // The captain is slow: the time is up with all but the last lesson learnt, and the clock keeps a minute.
         foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
             client.Ask(new report_user_guide_req { Id = lesson });
         KeepAfloatFor(limit + 90);
         Assert.False(room.IsOver, $"The battle ended by {room.Ending} with a lesson untaught.");
-        Assert.InRange(room.Standing().LastTime, 25u, 30u);
+        Assert.InRange(room.Standing().LastTime, 55u, 60u);
 
         // The last lesson learnt (this client has long stopped answering the heartbeat, so it is told to the battle):
         // the battle ends as any other, by the clock or by the bots, who may now sink the enemy that they spared.
         Server.Call(() => room.HasLessonsLeft = () => false);
-        KeepAfloatFor(35);
+        KeepAfloatFor(65);
         Assert.True(room.IsOver);
     }
 
