@@ -91,6 +91,10 @@ public static class SchoolScenarios
         Assert.True(OffTheView(target.Trans.Position) > 45, "The hulk is not out of sight to starboard.");
         Assert.Contains("starboard", Loc.Text("LOC_GUILD2_FIRE", LOC_TYPE.l_dialog));
         TapThrough(player, launch.Dialog!);
+        // Arrows at the side of the screen show the way round to her, to starboard.
+        var arrows = launch.GetComponentInChildren<TargetBearingArrows>()!;
+        Assert.True(arrows.RightArrow!.ActiveInHierarchy && !arrows.LeftArrow!.ActiveInHierarchy);
+        player.Picture("hulk on the beam");
         // Her steering shows but is switched off: the mouse is offered with the fire key, not with the engine's.
         var desktop = SceneObject.FindAll<DesktopControls>().Single();
         Assert.False(desktop.TakeHint.ActiveInHierarchy, "The torpedo school offers to get under way.");
@@ -103,11 +107,17 @@ public static class SchoolScenarios
             "the view on the hulk"
         );
         player.Wait(0.5f);
+        Assert.False(arrows.RightArrow.ActiveInHierarchy || arrows.LeftArrow.ActiveInHierarchy, "Arrows over her.");
         HandPointsAt(player, launch.HandHint!, launch);
         player.Picture("tubes");
+        var hull = target.Property.CurrentHp;
         player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
         var hits = (WaitTorpedoHitStep)launch.NextStep!;
         player.WaitUntil(() => hits.IsRunning, 5, "the spread away");
+        // The words of the running torpedoes come before they strike and the shots watch her go down.
+        player.WaitFor(FirstBattleScenarios.Said("LOC_GUILD2_WAIT"), 3);
+        Assert.Equal(hull, target.Property.CurrentHp);
+        player.Picture("torpedoes running");
         player.WaitUntil(() => !target.IsAlive() || target.Property.CurrentHp <= 0, 30, "the hulk sunk");
         player.Picture("hulk sunk");
         var pass = (WaitPassStep)hits.NextStep!;
