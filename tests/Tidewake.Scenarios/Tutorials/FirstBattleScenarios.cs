@@ -322,6 +322,9 @@ public static class FirstBattleScenarios
         var delayed = new HashSet<int>();
         while (!sLessons.All(Lessons.CompletedIds.Contains))
         {
+            // The battle's clock, which the captain's own counts down between its word every half minute, is not
+            // seen to run out while lessons are left.
+            Assert.True(Hud.BattleTime.CurrentTime > 0, "The clock reads zero with lessons untaught.");
             Assert.False(
                 player.Server.Call(() => room.IsOver),
                 $"The battle ended by {player.Server.Call(() => room.Ending)} after {player.Server.Call(() => room.Now) - began:0} s with lessons "
