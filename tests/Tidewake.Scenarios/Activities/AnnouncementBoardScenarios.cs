@@ -24,6 +24,14 @@ public static class AnnouncementBoardScenarios
         player.JumpClock(TimeSpan.FromSeconds(40));
         player.WaitFor(Loc.Format("LOC_SV_ACTIVITY_BEGUN", Loc.Text("LOC_SV_HARBOUR_NEWS")));
         player.Picture("marquee", 0.5f);
+        // The strip stands clear of the cards on its left and the event entries on its right, so that a line leaves it
+        // by fading out at its own end rather than under the card beside it.
+        var strip = SceneObject.FindFirst<UIAnnounce>()!.AnnounceParent.ScreenRect;
+        var cards = ((RectTransform)player.WaitFor<UIShipWarehouse>().bannerRoot.Transform).ScreenRect;
+        var events = ((RectTransform)player.WaitFor<UIActivityHubEnter>().Transform).ScreenRect;
+        var room = 32 * Screen.Height / 1080f;
+        Assert.True(strip.XMin - cards.XMax >= room, $"The marquee at {strip} runs against the cards at {cards}.");
+        Assert.True(events.XMin - strip.XMax >= room, $"The marquee at {strip} runs against the entries at {events}.");
         player.Click<UITopBar>(bar => bar.AnnounceUnlockHelper);
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
         player.Picture("board opened", 1);

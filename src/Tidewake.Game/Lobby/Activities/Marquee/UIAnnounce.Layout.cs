@@ -2,7 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnounce
 {
-    private const float StripWidth = 752;
+    // The room over the ship between the harbour's cards and its event entries at 16:9, which the team's places below
+    // the strip fill; the strip itself keeps 32 units clear of each side, so that a line melts away inside the strip's
+    // own ends rather than seem cut off by the card beside it.
+    private const float HomeRoomWidth = 752;
+    private const float StripWidth = HomeRoomWidth - 2 * 32;
     private const float StripHeight = 52;
     private const float TipHeight = 44;
 
@@ -11,8 +15,8 @@ public partial class UIAnnounce
     // the other pages, between the page's title (and the tabs beside it) and the currencies.
     private static readonly Vector2 OverTheShip = new(44, -95);
 
-    /// <summary>The width and the offset from the middle of the strip over the harbour's ship.</summary>
-    internal const float HomeStripWidth = StripWidth;
+    /// <summary>The width of the room over the harbour's ship that the strip stands in, and its offset from the middle.</summary>
+    internal const float HomeStripWidth = HomeRoomWidth;
 
     internal static float HomeStripX => OverTheShip.X;
 
