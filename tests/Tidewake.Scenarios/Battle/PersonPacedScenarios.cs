@@ -14,6 +14,7 @@ public static class PersonPacedScenarios
     private const int Cruiser = 22008;
     private const int FirstCruiser = 12001;
     private const int FirstDestroyer = 11002;
+    private const int FirstBattleship = 13003;
 
     /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
     private const float Broadside = 5000 / 60f;
@@ -90,6 +91,162 @@ public static class PersonPacedScenarios
         }
         Console.WriteLine($"{striking} of {captain.Fired} salvos struck her, with {hits()} hits.");
         Assert.True(striking * 3 >= captain.Fired, $"Only {striking} of {captain.Fired} salvos struck her.");
+    }
+
+    /// <summary>
+    /// A new captain's random battle, played by hand from the harbour's Battle button to its end: nothing is arranged
+    /// but his ship. He makes for the nearest capture point, turns the nearest enemy that he sees onto his beam within
+    /// his guns' reach, lays the sight on her middle and fires as the guns load, and tells what came of it.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_new_captain_plays_a_random_battle_in_his_first_cruiser_by_hand(Player player) =>
+        PlaysARandomBattle(player, FirstCruiser);
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_new_captain_plays_a_random_battle_in_his_first_destroyer_by_hand(Player player) =>
+        PlaysARandomBattle(player, FirstDestroyer);
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_new_captain_plays_a_random_battle_in_his_first_battleship_by_hand(Player player) =>
+        PlaysARandomBattle(player, FirstBattleship);
+
+    private static void PlaysARandomBattle(Player player, int shipId)
+    {
+        player.SignIn(Account.New);
+        player.TakeShip(shipId);
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+        var hands = player.Hands;
+        var battle = player.WaitFor<UIQuickMatchButtons>().BattleButton;
+        player.Wait(0.6f);
+        hands.Click(((RectTransform)battle.Transform).ScreenRect.Center);
+        player.WaitForBattle();
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var (hits, damage) = (0, 0L);
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
+        {
+            if (hit.SrcShipId != Own.InstanceId)
+                return;
+            foreach (var blow in hit.Fd.Where(blow => blow.Data > 0))
+                (hits, damage) = (hits + 1, damage + blow.Data);
+        });
+        hands.Press(Key.W);
+        player.Wait(Captain.Glance);
+        hands.Press(Key.W);
+        var reach = Own.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().Min(gun => gun.MaxRange);
+        var helm = new Helmsman(player, hands);
+        Dictionary<ShipController, Captain> eyes = [];
+        var (salvos, torpedoes, pictures) = (0, 0, 0);
+        float? contact = null;
+        ShipController? fought = null;
+        static bool IsSeen(ShipController ship) => ship.IsAlive() && ship.Materials is not { VisibleInSight: false };
+        for (var end = Time.Now + 15 * 60; !player.Room.IsOver && own.IsAfloat && Time.Now < end; )
+        {
+            // He keeps to the ship that he fights while he sees her, and else takes the nearest that he sees.
+            var seen =
+                fought is { } last && IsSeen(last)
+                    ? last
+                    : BattleManager
+                        .sInstance.EnemyShipList.Where(IsSeen)
+                        .MinBy(ship => Vector3.Distance(ship.Trans.Position, Own.Trans.Position));
+            fought = seen;
+            contact ??= seen != null ? Time.Now : null;
+            bool IsInReach(ShipController ship) =>
+                IsSeen(ship) && Vector3.Distance(ship.Trans.Position, Own.Trans.Position) < reach * 0.95f;
+            if (seen == null || !IsInReach(seen))
+            {
+                var goal = seen?.Trans.Position ?? NearestPoint(player, own);
+                helm.SteerFor(goal);
+                continue;
+            }
+            helm.Abeam(seen);
+            if (!eyes.TryGetValue(seen, out var captain))
+                eyes[seen] = captain = new Captain(player, hands, seen, () => { }, leads: false);
+            if (!captain.TryFindHer())
+                continue;
+            captain.Telescope(true);
+            if (captain.FireWhenSteady(() => IsInReach(seen)))
+            {
+                salvos++;
+                if (pictures++ < 2)
+                    player.Picture($"salvo {salvos}", 0);
+                captain.WatchTheFall();
+            }
+            if (
+                Own.GetMountGroup(TORPEDO) is { } tubes
+                && Vector3.Distance(seen.Trans.Position, Own.Trans.Position) < tubes.IngameMaxRange * 0.8f
+                && captain.Launch()
+            )
+                torpedoes++;
+            captain.Telescope(false);
+        }
+        var sunk = player.Room.Ships.Count(ship => ship.SunkBy == own && ship != own);
+        var lived = contact is { } first
+            ? $"{(own.IsAfloat ? "afloat" : "sunk")} {Time.Now - first:F0} s after first contact"
+            : "no contact";
+        player.Picture("end", 0);
+        Console.WriteLine(
+            $"In ship {shipId}: {salvos} salvos, {torpedoes} torpedo launches, {hits} hits for {damage} damage, {sunk} sunk; {lived}; the battle {(player.Room.IsOver ? "over" : "still on")} after {Time.Now:F0} s."
+        );
+    }
+
+    // The capture point nearest her, where the fight will come.
+    private static Vector3 NearestPoint(Player player, Tidewake.Server.Battles.Warship own) =>
+        player
+            .Room.Points.Select(point => new Vector3(point.Position.X, 0, point.Position.Z))
+            .DefaultIfEmpty(Vector3.Zero)
+            .MinBy(point => Vector3.Distance(point, own.Position));
+
+    /// <summary>A hand on the rudder keys: held to the side of the goal until she heads for it, one glance at a time.</summary>
+    private sealed class Helmsman(Player player, Hands hands)
+    {
+        private const float Slack = 12;
+        private const float ShoreLook = 30;
+        private Key mRudder = Key.None;
+
+        public void SteerFor(Vector3 goal) => Turn(Bearing(goal - Own.Trans.Position));
+
+        // Her on the beam, on the side that she already lies on.
+        public void Abeam(ShipController enemy)
+        {
+            var bearing = Bearing(enemy.Trans.Position - Own.Trans.Position);
+            Turn(bearing - MathF.CopySign(80, bearing));
+            Set(Key.None);
+        }
+
+        private void Turn(float bearing)
+        {
+            var ahead = new Ray(Own.Trans.Position + Vector3.Up * 0.5f, Own.Trans.Forward);
+            var half = SceneConfig.sInstance.SceneSize / 2 - new Vector3(25);
+            var next = Own.Trans.Position + Own.Trans.Forward * ShoreLook;
+            if (
+                Physics.Raycast(ahead, ShoreLook, Layer.TERRAIN_MASK)
+                || MathF.Abs(next.X) > half.X
+                || MathF.Abs(next.Z) > half.Z
+            )
+                bearing = Bearing(-Own.Trans.Position);
+            Set(
+                bearing > Slack ? Key.D
+                : bearing < -Slack ? Key.A
+                : Key.None
+            );
+            player.Wait(Captain.Glance * 3);
+        }
+
+        private void Set(Key rudder)
+        {
+            if (rudder == mRudder)
+                return;
+            if (mRudder != Key.None)
+                hands.Release(mRudder);
+            if (rudder != Key.None)
+                hands.Hold(rudder);
+            mRudder = rudder;
+        }
+
+        private static float Bearing(Vector3 way) =>
+            Maths.DeltaAngle(Own.Trans.EulerAngles.Y, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
     }
 
     // Aboard a cruiser in a random battle, her prey picked, and the hits counted as the server confirms them.
@@ -232,15 +389,58 @@ public static class PersonPacedScenarios
         }
 
         /// <summary>Swings the view round onto her, in the wide view, until the sight's frame closes on her.</summary>
-        public void FindHer()
+        public void FindHer() =>
+            Assert.True(TryFindHer(), $"The sight never locked on to her: {Off(enemy.Trans.Position)} px off.");
+
+        /// <summary>
+        /// F until the tubes are chosen, the sight ahead of her by the way that she makes while the torpedoes run, a
+        /// click, and F until the guns are chosen again. Answers whether the torpedoes went.
+        /// </summary>
+        public bool Launch()
+        {
+            if (
+                Own.GetMountGroup(TORPEDO) is not { } tubes
+                || !tubes.Mounts.Any(tube => tube.MountListener.CanTrigger())
+            )
+                return false;
+            Telescope(false);
+            Choose(TORPEDO);
+            if (CurrentHud.MountGroup?.MountGroupType != TORPEDO)
+                return false;
+            mPointName = "torpedoes";
+            for (var look = 0; look < 8; look++)
+                Move(
+                    enemy.Trans.Position
+                        + enemy.Trans.Forward.Flat
+                            * (enemy.Engine.CurrentSpeed * enemy.ShipProperty.DistanceToAvatar / tubes.BulletSpeed)
+                );
+            var loaded = tubes.Mounts.Count(tube => tube.MountListener.CanTrigger());
+            hands.Press(Key.MouseLeft);
+            player.Wait(Glance);
+            var went = tubes.Mounts.Count(tube => tube.MountListener.CanTrigger()) < loaded;
+            Choose(NAVAL_GUN);
+            return went;
+        }
+
+        private void Choose(ShipMountGroupType weapons)
+        {
+            for (var press = 0; press < 4 && CurrentHud.MountGroup?.MountGroupType != weapons; press++)
+            {
+                hands.Press(Key.F);
+                player.Wait(Glance);
+            }
+        }
+
+        /// <summary>Answers whether the frame closed on her, as it may not on a ship that draws out of sight.</summary>
+        public bool TryFindHer()
         {
             if (IsLocked(enemy) && Rig.CurrentHawkeyType == HAWKEYE_TYPE.NG_MODE)
-                return;
+                return true;
             Telescope(false);
             mPointName = "her";
-            for (var move = 0; move < 60 && !IsLocked(enemy); move++)
+            for (var move = 0; move < 60 && !IsLocked(enemy) && enemy.IsAlive(); move++)
                 Move(enemy.Trans.Position);
-            Assert.True(IsLocked(enemy), $"The sight never locked on to her: {Off(enemy.Trans.Position)} px off.");
+            return IsLocked(enemy);
         }
 
         /// <summary>
