@@ -19,6 +19,11 @@ internal sealed partial class Battle
     {
         if (!IsRunning || !shooter.IsAfloat || shooter.IsObserver)
             return;
+        if (IsLaterVolley(shooter, attack))
+        {
+            Relay(shooter, attack);
+            return;
+        }
         if (
             attack
                 .WeaponIndex.Where(mount => !Mounts.IsCarried(shooter, mount))
@@ -42,6 +47,16 @@ internal sealed partial class Battle
         }
         foreach (var mount in attack.WeaponIndex)
             shooter.MountFiredAt[mount] = Now;
+        shooter.AlternateVolley =
+            attack is { Alternate: true, AlternateIndex: 0 }
+            && attack.WeaponIndex.All(mount => Weapon.OfMount(mount) == Weapon.MainGuns)
+                ? new(attack.RandSeed, [.. attack.WeaponIndex], Now)
+                : null;
+        Relay(shooter, attack);
+    }
+
+    private void Relay(Warship shooter, attack_begin attack)
+    {
         (attack.SrcRd, attack.SrcShipId) = (shooter.Role, shooter.Id);
         attack.BulletIndex.Clear();
         attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
@@ -50,6 +65,27 @@ internal sealed partial class Battle
         RecordSalvo(shooter, attack);
         ShowFiring(shooter);
         Broadcast(attack);
+    }
+
+    /// <summary>
+    /// In alternate fire the main guns let off their later volleys, a shell interval apart, long before they could have
+    /// reloaded: each repeats the first volley's seed and mounts, and is relayed once, within the time that the volleys
+    /// of the ship's sheet take.
+    /// </summary>
+    private bool IsLaterVolley(Warship shooter, attack_begin attack)
+    {
+        var volleys = (int)shooter[AttrAfmGun1FireRound];
+        var isLater =
+            attack is { Alternate: true, AlternateIndex: > 0 }
+            && attack.AlternateIndex < volleys
+            && shooter.AlternateVolley is { } first
+            && first.Seed == attack.RandSeed
+            && first.Mounts.SequenceEqual(attack.WeaponIndex)
+            && !first.Relayed.Contains(attack.AlternateIndex)
+            && Now - first.At <= volleys * shooter[AttrAfmGun1ShellInterval] + LatencyAllowance;
+        if (isLater)
+            shooter.AlternateVolley!.Relayed.Add(attack.AlternateIndex);
+        return isLater;
     }
 
     /// <summary>

@@ -415,4 +415,54 @@ public class BattleClaimTests : BattleTest
 
         Assert.Equal(isSet, mFirst.Ask(new mark_msg_req { Mark = mark }).OfType<mark_msg_rsp>().Any());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Alternate_fire_lets_off_each_later_volley_once_with_the_first_ones_seed_and_its_shells_land_again(
+        bool firesAlternately
+    )
+    {
+        Meet();
+        Server.Call(() =>
+        {
+            (mOwn.Attributes[AttrAfmGun1FireRound], mOwn.Attributes[AttrAfmGun1ShellInterval]) = (
+                firesAlternately ? 3 : 0,
+                1
+            );
+            mOwn.Attributes[AttrGun1Reload] = 10;
+            mEnemy.Position = mOwn.Position + new Vector3(20, 0, 0);
+        });
+        attack_begin Volley(uint index, uint seed = Seed) =>
+            new()
+            {
+                RandSeed = seed,
+                WeaponIndex = { 1, 2 },
+                BulletType = { BULLET_TYPE.He, BULLET_TYPE.He },
+                Alternate = true,
+                AlternateIndex = index,
+            };
+        bool Relays(attack_begin volley) => mFirst.Ask(volley).OfType<attack_begin>().Any();
+        var hit = new attack_req
+        {
+            DstRd = { mEnemy.Role },
+            HitWeapon = { 1 },
+            BulletIndex = { BulletOf(1, 0) },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+        };
+        int Lands() => mFirst.Ask(hit).OfType<attack_rsp>().Count();
+
+        Assert.True(Relays(Volley(0)));
+        RunFor(TimeSpan.FromSeconds(1));
+        Assert.Equal(1, Lands());
+        Assert.Equal(firesAlternately, Relays(Volley(1)));
+        Assert.False(Relays(Volley(1)));
+        Assert.False(Relays(Volley(2, seed: Seed + 1)));
+        RunFor(TimeSpan.FromSeconds(1));
+        Assert.Equal(firesAlternately ? 1 : 0, Lands());
+        Assert.Equal(firesAlternately, Relays(Volley(2)));
+        Assert.False(Relays(Volley(3)));
+        Assert.False(Relays(Volley(0)));
+    }
 }

@@ -59,6 +59,9 @@ internal sealed class Warship
     /// <summary>When each of its mounts last fired.</summary>
     public Dictionary<uint, float> MountFiredAt { get; } = [];
 
+    /// <summary>The first volley of its main guns' running alternate fire, if any.</summary>
+    public AlternateFire? AlternateVolley { get; set; }
+
     /// <summary>When each kind of consumable may next be used.</summary>
     public Dictionary<int, float> ItemReadyAt { get; } = [];
 
