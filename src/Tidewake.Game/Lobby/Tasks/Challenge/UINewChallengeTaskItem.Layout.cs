@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UINewChallengeTaskItem
 {
+    private const float KindIconSize = 72;
+
     /// <summary>The weekly and the daily backgrounds of a card in each of its states: new, accepted, done, claimed.</summary>
     internal static readonly string[][] Sceneries =
     [
@@ -10,6 +12,18 @@ public partial class UINewChallengeTaskItem
         ["UI/Texture/Scenery/challenge_weekly_done", "UI/Texture/Scenery/challenge_daily_done"],
         ["UI/Texture/Scenery/challenge_weekly_claimed", "UI/Texture/Scenery/challenge_daily_claimed"],
     ];
+
+    // Cards of one kind share their scenery, so each names what it asks for with a glyph of its own.
+    private static Symbol EmblemOf(int targetType) =>
+        (TASK_COMP_COND_TYPE_E)targetType switch
+        {
+            TASK_COMP_COND_TYPE_E.TccteBattleAmount or TASK_COMP_COND_TYPE_E.TcctePvpAmount => Glyph.ShipWheel,
+            TASK_COMP_COND_TYPE_E.TcctePvpWinAmount => Glyph.Trophy,
+            TASK_COMP_COND_TYPE_E.TcctePvpMvpAmount => Glyph.Medal,
+            TASK_COMP_COND_TYPE_E.TcctePvpKillUserAmount => Glyph.Crosshairs,
+            TASK_COMP_COND_TYPE_E.TccteAttackDamageAmount => Glyph.Fire,
+            _ => Glyph.FlagCheckered,
+        };
 
     private Node Layout()
     {
@@ -23,6 +37,11 @@ public partial class UINewChallengeTaskItem
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[0]),
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[1]),
                 Scrim(),
+                Icon(Glyph.FlagCheckered, KindIconSize)
+                    .Tint(Theme.Bright.WithAlpha(0.55f))
+                    .Shadowed()
+                    .At(Edge.Right, 24, 0)
+                    .Bind(out KindIcon),
                 // A card taken into a slot is veiled on the board; its progress stays readable above the veil.
                 Veil(
                         Row(

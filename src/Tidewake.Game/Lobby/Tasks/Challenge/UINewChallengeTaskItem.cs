@@ -29,6 +29,9 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
 
     /// <summary>On the board, says that the card is taken into a slot, where its words are.</summary>
     public SceneObject AcceptedGroup = null!;
+
+    /// <summary>The emblem of what the card asks for: battles, wins, sinkings, damage.</summary>
+    public Image KindIcon = null!;
     public RawImage[] Bgs = new RawImage[2];
     public string[] DefaultBgs = [];
     public string[] AcceptedBgs = [];
@@ -99,6 +102,8 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
             TaskName.SceneObject.SetActive(status == TaskStatusType.NotAccepted);
         }
         AcceptedGroup.SetActive(!IsInSlot && status == TaskStatusType.Processing && !claimable);
+
+        KindIcon.Sprite = EmblemOf(task?.TargetType ?? 0).Sprite;
 
         var k = data.GridInfo.IsWeekly ? Weekly : Daily;
         Bgs[Weekly].SceneObject.SetActive(k == Weekly);
