@@ -198,10 +198,13 @@ internal sealed partial class Battle
 
     /// <summary>
     /// No projectile strikes the ship that fired it, and no client speaks for the ships of another side: a hit on a
-    /// ship of the shooter's own side counts only from a client of that side. Observers take nothing.
+    /// ship of a player's own side counts only from a client of that side. A bot's side may have no client to see its
+    /// shots stop on a friend, and such a hit makes up for none of the battle's own fall of shot. Observers take nothing.
     /// </summary>
     private static bool IsOutOfTurn(Warship reporter, Warship shooter, Warship target) =>
-        target == shooter || target.IsObserver || (target.Side == shooter.Side && reporter.Side != shooter.Side);
+        target == shooter
+        || target.IsObserver
+        || (target.Side == shooter.Side && reporter.Side != shooter.Side && !shooter.IsBot);
 
     /// <summary>
     /// A projectile is of the kind that its firing announced, whatever a report names: a torpedo runs deep when its
@@ -232,7 +235,7 @@ internal sealed partial class Battle
         }
         if (IsOutOfTurn(reporter, bot, target))
         {
-            Refuse(reporter, "a bot's hit (on itself, an observer, or its own side from the other)");
+            Refuse(reporter, "a bot's hit (on itself or an observer)");
             return;
         }
         var isBoss = Weapon.IsBossSkill(skill.type);

@@ -465,4 +465,37 @@ public class BattleClaimTests : BattleTest
         Assert.False(Relays(Volley(3)));
         Assert.False(Relays(Volley(0)));
     }
+
+    // A bot's side may have no client: whoever sees its shell stop on a friend of the bot says so, and the shell stops
+    // there harmlessly; on the bot itself it never does.
+    [Fact]
+    public void A_bots_shell_is_told_to_stop_on_its_friend_by_any_client_and_never_on_the_bot_itself()
+    {
+        Meet();
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == bot.Side && ship != bot);
+        var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 11);
+        Server.Call(() =>
+        {
+            mOwn.Position = friend.Position = bot.Position + new Vector3(20, 0, 0);
+            Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, mOwn));
+        });
+        var order = Assert.Single(mFirst.Receive().OfType<npc_attack_begin>());
+        RunFor(TimeSpan.FromSeconds(3));
+        npc_attack_hit Hit(Warship struck, uint shell) =>
+            new()
+            {
+                NpcRd = bot.Role,
+                DstRd = struck.Role,
+                SkillId = order.SkillId,
+                BulletIndex = { order.BulletIndex + shell },
+                BulletType = { BULLET_TYPE.He },
+                HitZone = { HIT_ZONE.Deck },
+            };
+
+        Assert.Empty(mFirst.Ask(Hit(bot, 0)).OfType<attack_rsp>());
+        var stopped = Assert.Single(mFirst.Ask(Hit(friend, 0)).OfType<attack_rsp>()).Fd.Single();
+        Assert.Equal(fight_data.Types.TYPE.AttkCanNot, stopped.FightType);
+        Assert.Equal(friend.MaxLife, Server.Call(() => friend.Life));
+    }
 }
