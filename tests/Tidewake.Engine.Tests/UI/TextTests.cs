@@ -41,6 +41,8 @@ public class TextTests : EngineTest
     [InlineData("艦隊を選択してください。", 10, "艦隊を|選択してください。")]
     [InlineData("「出撃」ボタンを押す", 7, "「出撃」|ボタンを押す")]
     [InlineData("巡洋艦を3隻", 4, "巡洋艦を|3隻")]
+    [InlineData("敵艦を12隻", 5, "敵艦を|12隻")]
+    [InlineData("大きなAshkariの", 7, "大きな|Ashkariの")]
     [InlineData("キャッシュ", 3, "キャッ|シュ")]
     [InlineData("驱逐舰巡洋舰", 3, "驱逐舰|巡洋舰")]
     public void Japanese_lines_break_between_words_and_split_a_word_only_when_it_must(

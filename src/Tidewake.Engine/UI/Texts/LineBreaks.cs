@@ -36,7 +36,11 @@ internal static class LineBreaks
             return false;
         if (!isJapanese)
             return true;
-        if (IsHiragana(next) && (IsKana(previous) || IsKanji(previous)))
+        // A number keeps its counter and a name its particle: 3隻, Ashkariの.
+        var isLatin = previous < 0x80 && char.IsAsciiLetterOrDigit((char)previous);
+        if (IsHiragana(next) && (IsKana(previous) || IsKanji(previous) || isLatin))
+            return false;
+        if (previous < 0x80 && char.IsAsciiDigit((char)previous) && IsKanji(next))
             return false;
         return !(IsKatakana(previous) && IsKatakana(next)) && !(IsKanji(previous) && IsKanji(next));
     }
