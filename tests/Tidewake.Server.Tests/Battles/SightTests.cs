@@ -240,4 +240,35 @@ public class SightTests : BattleTest
         second.Ask(Still(enemy));
         Assert.DoesNotContain(enemy.Id, PlacesHeard(first.Receive(), enemies));
     }
+
+    [Fact]
+    public void A_side_that_does_not_see_a_ship_is_told_where_she_is_as_she_fires_and_no_more()
+    {
+        var (first, second) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(first, second);
+        var own = Room.Seats[0].Ship;
+        Server.Call(() =>
+        {
+            foreach (var ship in Room.Ships)
+                ship.Attributes[AttrDetection] = ship.Attributes[AttrDetectionAbsolute] = 0;
+        });
+        RunFor(TimeSpan.FromSeconds(4));
+        second.Receive();
+
+        first.Ask<attack_begin>(
+            new attack_begin
+            {
+                RandSeed = 5,
+                WeaponIndex = { 1 },
+                BulletType = { BULLET_TYPE.He },
+            }
+        );
+        var heard = second.Receive();
+        var told = heard.FindIndex(message =>
+            message is role_move_msg moves && moves.Mis.Any(move => move.Rds.InstId == own.Id)
+        );
+        Assert.InRange(told, 0, heard.FindIndex(message => message is attack_begin) - 1);
+        first.Ask(Still(own));
+        Assert.DoesNotContain(own.Id, PlacesHeard(second.Receive(), [own.Id]));
+    }
 }
