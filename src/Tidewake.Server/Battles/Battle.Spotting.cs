@@ -45,7 +45,7 @@ internal sealed partial class Battle
         var distance = MathF.Max(0, spotter.DistanceTo(ship) - PositionAllowance);
         if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
             return true;
-        // A submarine's client takes off a share of its concealment under water; the surfaced one is the most.
+        // A submarine under water is held to her concealment on the surface, which her client's share of it never passes.
         return how == OBSERVED_FLAG.Normal
             && distance <= MathF.Min(ConcealmentOf(ship), spotter[AttrDetection])
             && Map.IsClear(spotter.Position, ship.Position)
