@@ -47,13 +47,16 @@ internal sealed partial class Battle
         }
         foreach (var mount in attack.WeaponIndex)
             shooter.MountFiredAt[mount] = Now;
-        shooter.AlternateVolley =
-            attack is { Alternate: true, AlternateIndex: 0 }
-            && attack.WeaponIndex.All(mount => Weapon.OfMount(mount) == Weapon.MainGuns)
-                ? new(attack.RandSeed, [.. attack.WeaponIndex], Now)
-                : null;
+        // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
+        if (attack.WeaponIndex.Any(IsMainGun))
+            shooter.AlternateVolley =
+                attack is { Alternate: true, AlternateIndex: 0 } && attack.WeaponIndex.All(IsMainGun)
+                    ? new(attack.RandSeed, [.. attack.WeaponIndex], Now)
+                    : null;
         Relay(shooter, attack);
     }
+
+    private static bool IsMainGun(uint mount) => Weapon.OfMount(mount) == Weapon.MainGuns;
 
     private void Relay(Warship shooter, attack_begin attack)
     {

@@ -430,7 +430,7 @@ public class BattleClaimTests : BattleTest
                 firesAlternately ? 3 : 0,
                 1
             );
-            mOwn.Attributes[AttrGun1Reload] = 10;
+            (mOwn.Attributes[AttrGun1Reload], mOwn.Attributes[AttrGun2Amount]) = (10, 1);
             mEnemy.Position = mOwn.Position + new Vector3(20, 0, 0);
         });
         attack_begin Volley(uint index, uint seed = Seed) =>
@@ -454,6 +454,8 @@ public class BattleClaimTests : BattleTest
         int Lands() => mFirst.Ask(hit).OfType<attack_rsp>().Count();
 
         Assert.True(Relays(Volley(0)));
+        // The secondaries fire by themselves between two volleys.
+        Assert.True(IsRelayed(mFirst, 201));
         RunFor(TimeSpan.FromSeconds(1));
         Assert.Equal(1, Lands());
         Assert.Equal(firesAlternately, Relays(Volley(1)));
