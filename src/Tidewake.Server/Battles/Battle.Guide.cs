@@ -10,12 +10,14 @@ internal sealed partial class Battle
     private const float GuideDamageFloor = 0.5f;
 
     /// <summary>
-    /// While the captain has lessons still to learn, the guided battle's clock keeps this much in hand: the lessons
-    /// go at the pace of his hand and of his machine, and every one of them is to come before the time is up. It is
-    /// more than the half minute between the times that a client's clock takes from the battle, which counts down by
-    /// itself meanwhile, so that the captain's clock never reads zero while it waits.
+    /// While the captain has lessons still to learn, the guided battle's clock, once it comes down to this, is put
+    /// back by a minute: the lessons go at the pace of his hand and of his machine, and every one of them is to come
+    /// before the time is up. The clock keeps running meanwhile, as the captain's own clock does between the times
+    /// that it takes from the battle, at most every half minute: so it never reads zero while it waits.
     /// </summary>
-    private const int GuideLessonSeconds = 60;
+    private const int GuideClockFloor = 40;
+
+    private const int GuideClockPutBack = 60;
 
     /// <summary>The longest that the guided battle's clock waits for the lessons past its own limit.</summary>
     private const int GuideLongestWait = 600;
@@ -64,11 +66,11 @@ internal sealed partial class Battle
     {
         if (
             Mode == GAME_MODE.GmPveGuide
-            && TimeLimit - Now < GuideLessonSeconds
+            && TimeLimit - Now < GuideClockFloor
             && TimeLimit < Scene.limit_time + GuideLongestWait
             && HasLessonsLeft?.Invoke() == true
         )
-            TimeLimit = Math.Min((int)MathF.Ceiling(Now) + GuideLessonSeconds, Scene.limit_time + GuideLongestWait);
+            TimeLimit = Math.Min(TimeLimit + GuideClockPutBack, Scene.limit_time + GuideLongestWait);
     }
 
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>

@@ -150,17 +150,22 @@ public class GuideBattleTests : BattleTest
         Blind(ship => ship.IsBot);
         var room = Room;
         var limit = room.Scene.limit_time;
-        // The captain is slow: the time is up with all but the last lesson learnt, and the clock keeps a minute.
+        // The captain is slow: the time is up with all but the last lesson learnt, and the clock is put back a minute
+        // whenever it comes down to 40 seconds.
         foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
             client.Ask(new report_user_guide_req { Id = lesson });
         KeepAfloatFor(limit + 90);
         Assert.False(room.IsOver, $"The battle ended by {room.Ending} with a lesson untaught.");
-        Assert.InRange(room.Standing().LastTime, 55u, 60u);
+        for (var second = 0; second < 90; second++)
+        {
+            Assert.InRange(room.Standing().LastTime, 39u, 100u);
+            KeepAfloatFor(1);
+        }
 
         // The last lesson learnt (this client has long stopped answering the heartbeat, so it is told to the battle):
         // the battle ends as any other, by the clock or by the bots, who may now sink the enemy that they spared.
         Server.Call(() => room.HasLessonsLeft = () => false);
-        KeepAfloatFor(65);
+        KeepAfloatFor(101);
         Assert.True(room.IsOver);
     }
 
