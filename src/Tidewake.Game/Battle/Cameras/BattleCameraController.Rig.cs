@@ -7,7 +7,6 @@ public partial class BattleCameraController
     private const string HitClip = "Camera_Hit_Shake";
     private const float HitFadeSeconds = 0.1f;
     private const float StartPitch = 3;
-    private const float TelescopeRise = 0.001f;
 
     private static readonly string[] FireClips =
     [
@@ -69,13 +68,12 @@ public partial class BattleCameraController
         TeleTime = 0.35f;
         MiniTeleFov = 8;
         AutoChangeTime = 0.6f;
-        // The telescope's lens goes out ahead of the bow along the line of sight, so that it opens and closes on the
-        // water that the sight was on: a lens raised at these flat angles would look kilometres farther. It rises a
-        // hair only, for the closing to carry it back rather than drop it there at once.
+        // The telescope's lens goes out ahead along the line of sight and rises as the view flattens: at these heights
+        // its distance-to-pitch curve looks where it says, within a unit, from the nearest key to the farthest. The
+        // pitch follows the lens while it glides, so that the telescope opens and closes on the water the sight was on.
         TelePos = new Vector3(0, 0, 18);
         TelePos_Mode2 = new Vector3(0, 0, 12);
-        CameraTelePosY = new Vector2(TelescopeRise, TelescopeRise);
-        // The air strike's telescope climbs with the pitch along it.
+        CameraTelePosY = new Vector2(0.4f, 3.76f);
         RateCurve = Curve.Smooth(
             (0, 0),
             (0.36f, 0.055f),

@@ -16,6 +16,9 @@ public partial class BattleCameraController
     private float mCameraHawkEyeOffsetPassedTime;
     private float mDeltaPitchOnOpenHawkEye;
 
+    // The sea under the sight as the telescope began to open or close, which the view keeps under it meanwhile.
+    private Vector3? mHandedAim;
+
     // The normal view as it was left.
     private Vector3 mCameraAnimPos;
     private Vector3 mCameraStartAnimEuler;
@@ -80,6 +83,7 @@ public partial class BattleCameraController
             // The view may have turned in the telescope; coming down to an older heading would leave the lens askew.
             mCameraStartAnimEuler = mDummyCameraTrans.EulerAngles;
             IsOpenIng = IsClosIng = mTelISRunning = mIsTelescope = mIsCameraLerping = false;
+            mHandedAim = null;
             (mCameraHawkEyeOffsetPassedTime, mCameraHawkEyeOffset) = (0, Vector3.Zero);
             SetMiniShipVisible(false);
         }
@@ -115,6 +119,9 @@ public partial class BattleCameraController
             CalculateScoutTargetPos();
         if (!mIsCameraLerping)
             CalculateDeltaPtich(mPitchRange);
+        // The lens moves up as the telescope opens: at the same pitch it would look at farther water than the sight
+        // did. A locked target is held by the tracking instead.
+        mHandedAim = !mIsCameraLerping && mTargetShip == null ? SeaUnderSight() : null;
     }
 
     /// <summary>Lets a pitch outside the range glide into it during the transition.</summary>
@@ -237,7 +244,8 @@ public partial class BattleCameraController
         if (!IsScoutCamera)
             AutoRotate();
         var timeLeft = TeleTime - mCameraHawkEyeOffsetPassedTime;
-        Pitch += mDeltaPitchOnOpenHawkEye * Maths.Clamp(timeLeft, 0, Time.Delta);
+        if (mHandedAim is null)
+            Pitch += mDeltaPitchOnOpenHawkEye * Maths.Clamp(timeLeft, 0, Time.Delta);
         if (Time.Delta < timeLeft)
         {
             mCameraHawkEyeOffset += GetTeleSpeed() * Time.Delta;
@@ -246,6 +254,7 @@ public partial class BattleCameraController
         else
             FinishOpening();
         mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset;
+        KeepHandedAim();
     }
 
     private void FinishOpening()
@@ -264,11 +273,68 @@ public partial class BattleCameraController
         var seconds = MathF.Min(Time.Delta, mCameraHawkEyeOffsetPassedTime);
         mCameraHawkEyeOffset -= mCameraHawkEyeOffsetSpeed * seconds;
         mCameraHawkEyeOffsetPassedTime -= seconds;
-        Pitch += mDeltaPitchOnOpenHawkEye * seconds;
+        if (mHandedAim is null)
+            Pitch += mDeltaPitchOnOpenHawkEye * seconds;
         if (mCameraHawkEyeOffsetPassedTime <= 0)
             mIsCameraLerping = IsClosIng = false;
         if (!IsClosIng || mCameraHawkEyeOffset.Y <= 0)
             mCameraHawkEyeOffset = Vector3.Zero;
         mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset;
+        KeepHandedAim();
+    }
+
+    /// <summary>Where the middle of the view meets the sea, if it does.</summary>
+    private Vector3? SeaUnderSight()
+    {
+        var ray = DummyCamera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
+        return ray.HitsPlane(Vector3.Up, Vector3.Zero, out var distance) && distance > 0
+            ? ray.GetPoint(distance)
+            : null;
+    }
+
+    // Pitches the view onto the handed aim from where the lens now stands. Once the telescope stands open its lens
+    // rises as the pitch flattens, and the pitch is found with the height that it gives the lens.
+    private void KeepHandedAim()
+    {
+        if (mTargetShip != null)
+            mHandedAim = null;
+        if (mHandedAim is not { } aim)
+            return;
+        var isOpen = mIsTelescope && !IsOpenIng;
+        Pitch = PitchOnto(aim, isOpen ? null : mCameraHawkEyeOffset.Y);
+        if (isOpen)
+            mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset = OpenOffset();
+        if (!IsOpenIng && !IsClosIng)
+            mHandedAim = null;
+    }
+
+    // A lens that stands a height h over the pitch node, across its line of sight, looks at a point a across and d below
+    // the node where a sin(pitch) - d cos(pitch) = h. That grows with the pitch, and the telescope's h shrinks with it,
+    // so the one pitch in range is found by halving the range.
+    private float PitchOnto(Vector3 aim, float? lensHeight)
+    {
+        const int Halvings = 24;
+        var pivot = mCameraAnimTrans.Position;
+        var (across, below) = (Vector2.Distance(pivot.XZ, aim.XZ), pivot.Y - aim.Y);
+        var (low, high) = (mPitchRange.Y, mPitchRange.X);
+        if (Miss(low) >= 0)
+            return low;
+        if (Miss(high) <= 0)
+            return high;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (low + high) / 2;
+            if (Miss(middle) < 0)
+                low = middle;
+            else
+                high = middle;
+        }
+        return (low + high) / 2;
+
+        float Miss(float pitch)
+        {
+            var (sin, cos) = MathF.SinCos(pitch * Maths.DegToRad);
+            return across * sin - below * cos - (lensHeight ?? GetTelePosY(pitch));
+        }
     }
 }

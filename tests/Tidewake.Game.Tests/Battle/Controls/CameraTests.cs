@@ -57,6 +57,24 @@ public class CameraTests : ShipTest
         Assert.Equal(Vector3.Zero, mRig.TargetCamTrans.LocalPosition);
     }
 
+    // The nearest, a middle and the farthest key of the telescope's curve, for the battleship's rig: coming back to the
+    // guns from the air strike, the telescope pitches by the curve for the sight's distance and looks there.
+    [Theory]
+    [InlineData(16.51f), InlineData(100.45f), InlineData(261.38f)]
+    public void Telescope_pitched_by_its_curve_looks_at_the_distance_of_the_key(float distance)
+    {
+        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+        mRig.SetShipMountGroupType(ShipMountGroupType.NAVAL_GUN);
+        mRig.SetHawKeye(HAWKEYE_TYPE.NG_MODE);
+        RunFor(1);
+        mRig.SetShipMountGroupType(ShipMountGroupType.AIR_STRIKE);
+        RunFor(1);
+        sight.CurrentSightPosition = new(0, 0, distance);
+        mRig.SetShipMountGroupType(ShipMountGroupType.NAVAL_GUN);
+        RunFor(1);
+        Assert.InRange(SeaUnderSight().Z, distance - 1, distance + 1);
+    }
+
     [Theory]
     [InlineData(HAWKEYE_TYPE.NONE), InlineData(HAWKEYE_TYPE.NG_MODE)]
     public void A_drag_carries_the_water_at_the_sight_as_far_as_the_pointer_went(HAWKEYE_TYPE view)
