@@ -247,7 +247,7 @@ internal sealed partial class Battle
         uint bullet;
         if (report.BulletIndex.Count > 0)
             bullet = report.BulletIndex[0];
-        else if (isBoss && target == reporter && LastFiring(bot, report.SkillId) is { } order)
+        else if (isBoss && target == reporter && mLedger.LastFiring(bot, report.SkillId) is { } order)
             bullet = order.First;
         else
         {
@@ -407,7 +407,7 @@ internal sealed partial class Battle
             || owner.IsObserver
         )
             return null;
-        if (bullets.Count == 0 || !WasLaunched(owner, bullets[0]))
+        if (bullets.Count == 0 || !mLedger.WasLaunched(owner, bullets[0]))
         {
             Refuse(reporter, "a plane shot down (no such plane took off)");
             return null;
@@ -417,18 +417,15 @@ internal sealed partial class Battle
 
     private bool IsWithinReach(Warship killer, Warship owner, uint plane)
     {
-        if (CouldShootDown(killer, owner, plane))
+        if (mLedger.CouldShootDown(killer, owner, plane))
             return true;
         Refuse(killer, "a plane shot down (beyond the reach of the killer's guns and fighters)");
         return false;
     }
 
-    private bool WasLaunched(Warship owner, uint plane) =>
-        mLaunches.TryGetValue(owner, out var launches) && launches.Exists(launch => launch.Names(plane));
-
     private void CreditPlane(Warship killer, Warship owner, uint plane)
     {
-        if (LaunchOf(owner, plane) is not { } launch)
+        if (mLedger.LaunchOf(owner, plane) is not { } launch)
             return;
         launch.Lost.Add(plane);
         killer.Tally.Counts.KillPlaneAmount++;

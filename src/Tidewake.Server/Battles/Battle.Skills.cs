@@ -225,10 +225,7 @@ internal sealed partial class Battle
             SHIP_PLANE_SKILL_TYPE.TasDiver => Weapon.TacticalTorpedoBombers.Group,
             _ => null,
         };
-        if (
-            mLaunches.GetValueOrDefault(ship)?.FindLast(launch => launch.Groups.Contains(group ?? -1))
-            is not { } squadron
-        )
+        if (mLedger.LastSquadron(ship, group ?? -1) is not { } squadron)
             return false;
         return squadron.Reach(Now - squadron.At + LatencyAllowance) is not { } flown
             || Vector2.Distance(Flat(place), Flat(squadron.From)) <= flown + PositionAllowance;

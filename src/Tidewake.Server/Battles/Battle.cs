@@ -34,6 +34,7 @@ internal sealed partial class Battle
     )
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
+        mLedger = new(() => Now);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
         (mScores, mHasTrailed) = (new uint[AllSides[^1] + 1], new bool[AllSides[^1] + 1]);
