@@ -16,9 +16,7 @@ internal sealed partial class Battle
         [TEAMPLAY_SCORE_TYPE.TstCaptureBase] = 50,
     };
 
-    private readonly Scoring mScoring;
-    private readonly uint[] mScores;
-    private readonly bool[] mHasTrailed;
+    private readonly Scoreboard mScores;
 
     public int Winner { get; private set; } = Sides.Nobody;
     public BATTLE_OVER_TYPE Ending { get; private set; }
@@ -27,7 +25,7 @@ internal sealed partial class Battle
         field ??= mRules.Design.Rows<pvp_reward_param_raw>().First(row => row.matchlevel == Tier);
 
     /// <summary>Whether the side has been two ships behind.</summary>
-    public bool HasTrailed(int side) => mHasTrailed[side];
+    public bool HasTrailed(int side) => mScores.HasTrailed(side);
 
     /// <summary>A ship's share in the battle, before any bonus for winning.</summary>
     public float Merit(Warship ship)
@@ -57,7 +55,7 @@ internal sealed partial class Battle
     public battle_info Standing() =>
         new()
         {
-            SideScore = { mScores.Skip(SideOffset) },
+            SideScore = { mScores.OnWire(SideOffset) },
             Users = { Ships.Where(ship => !ship.IsObserver).Select(ScoreOf) },
             LastTime = (uint)Math.Clamp(TimeLimit - Now, 0, TimeLimit),
         };
@@ -75,7 +73,7 @@ internal sealed partial class Battle
         new()
         {
             Flags = { Points.Select(point => point.ToWire(SideOffset)) },
-            SideScore = { mScores.Skip(SideOffset) },
+            SideScore = { mScores.OnWire(SideOffset) },
         };
 
     public battle_honor_info HonoursOf(Warship ship, bool isWholeSet) =>
@@ -96,8 +94,7 @@ internal sealed partial class Battle
 
     private int Afloat(int side) => Ships.Count(ship => ship.Side == side && ship.IsAfloat);
 
-    private void AddScore(int side, int amount) =>
-        mScores[side] = (uint)Math.Min(mScores[side] + amount, mScoring.Winning);
+    private void AddScore(int side, int amount) => mScores.Add(side, amount);
 
     private void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
     {
@@ -131,8 +128,8 @@ internal sealed partial class Battle
             : killer != null && killer.Side != ship.Side && AllSides.Contains(killer.Side) ? killer.Side
             : Sides.Nobody;
         if (scorer != Sides.Nobody)
-            AddScore(scorer, mScoring.For(ship.Class));
-        mHasTrailed[ship.Side] |= other - own >= 2;
+            AddScore(scorer, mScores.Rules.For(ship.Class));
+        mScores.NoteAfloat(ship.Side, own, other);
         if (own == 1 && other >= 2)
             Ships.First(last => last.Side == ship.Side && last.IsAfloat).StoodAlone = true;
         if (own == 0 && !Revives)
@@ -157,9 +154,9 @@ internal sealed partial class Battle
             }
             if (
                 point is { IsBase: false, IsContested: false, Holder: not Sides.Nobody }
-                && mLastSecond % mScoring.SecondsBetweenScores == 0
+                && mLastSecond % mScores.Rules.SecondsBetweenScores == 0
             )
-                AddScore(point.Holder, mScoring.ForHeldPoint);
+                AddScore(point.Holder, mScores.Rules.ForHeldPoint);
         }
     }
 
@@ -173,7 +170,7 @@ internal sealed partial class Battle
             Honour(ship, isFirst ? [HONOR_TYPE_E.HonorXianzhenzhizhi] : []);
         }
         if (point.IsBase)
-            AddScore(point.Holder, mScoring.Winning);
+            AddScore(point.Holder, mScores.Rules.Winning);
     }
 
     private void Judge()
@@ -187,7 +184,7 @@ internal sealed partial class Battle
         else if (IsGuideLost)
             End(BATTLE_OVER_TYPE.KillAll, OthersOf(Seats[0].Ship.Side).First());
         // A royale is fought to the last side; its sinkings' scores only settle a battle that runs out of time.
-        else if (!IsRoyale && mScores.Max() >= mScoring.Winning)
+        else if (!IsRoyale && mScores.IsReached)
             End(
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
                 Leader(side => (int)mScores[side])

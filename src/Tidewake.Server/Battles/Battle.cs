@@ -37,14 +37,14 @@ internal sealed partial class Battle
         mLedger = new(() => Now);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
-        (mScores, mHasTrailed) = (new uint[AllSides[^1] + 1], new bool[AllSides[^1] + 1]);
-        mScoring = rules.ScoringOf(Mode);
+        mScores = new(rules.ScoringOf(Mode), AllSides[^1]);
+        mBuffPoints = new(message => Broadcast(message));
         Points =
         [
             .. rules
                 .Design.Rows<trans_point_raw>()
                 .Where(row => row.scene_id == scene.id && row.point_type == SceneExpansion.CapturePoint)
-                .Select(row => new CapturePoint(row, mScoring.FullProgress, AllSides)),
+                .Select(row => new CapturePoint(row, mScores.Rules.FullProgress, AllSides)),
         ];
         foreach (var entrant in entrants)
         {
