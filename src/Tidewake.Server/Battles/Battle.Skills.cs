@@ -203,14 +203,18 @@ internal sealed partial class Battle
 
     /// <summary>
     /// Whether a captain may set the mark for his side: on a point of the sea, or on a ship afloat, an enemy only while
-    /// his side sees her, as his sight could hold her.
+    /// his side sees her, as his sight could hold her. An observer is told where every ship is, and may mark any.
     /// </summary>
     public bool MayMark(Warship ship, mark_info mark)
     {
         if (mark.MarkTargetUserId == 0)
             return mark.MarkPos is { } place && new Vector2(place.X, place.Z).Length() < Map.Size;
         return Find(mark.MarkTargetUserId) is { IsAfloat: true, IsObserver: false } target
-            && (target.Side == ship.Side || (target.Watchers.Contains(ship.Side) && target.Sightings.By(ship.Side)));
+            && (
+                target.Side == ship.Side
+                || ship.IsObserver
+                || (target.Watchers.Contains(ship.Side) && target.Sightings.By(ship.Side))
+            );
     }
 
     /// <summary>Whether the ship's last squadron of the kind could be where its smoke is laid.</summary>

@@ -151,4 +151,16 @@ public class ObserverTests() : BattleTest(typeof(Teams.Teams), typeof(Activities
         Assert.True(Server.Call(() => HasArmsRaceBuff(mOwn)));
         Assert.False(Server.Call(() => HasArmsRaceBuff(mObserver)));
     }
+
+    [Fact]
+    public void An_observer_marks_any_ship_for_the_observers_and_the_players_hear_nothing_of_it()
+    {
+        Enter();
+        Pin(Room.Points[0].Position, Room.Points[^1].Position);
+        var mark = new mark_info { Type = MARK_TYPE._1, MarkTargetUserId = mOwn.Id };
+
+        var heard = Assert.Single(mWatcher.Ask(new mark_msg_req { Mark = mark }).OfType<mark_msg_rsp>());
+        Assert.Equal(mObserver.Id, heard.Mark.Single().MarkSourceUserId);
+        Assert.Empty(mPlayer.Receive().OfType<mark_msg_rsp>());
+    }
 }
