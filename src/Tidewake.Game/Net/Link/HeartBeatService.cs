@@ -125,14 +125,18 @@ public sealed class HeartBeatService(SocketClient client)
         client.Send(mHeartBeatRequest);
     }
 
-    private void OnHeartBeatRespon(heart reply)
+    // Any reply shows that the link carries, even one that a later request overtook on a slow link, or one that waited
+    // in the queue while a long frame held the main thread: it ends the wait, and a broken mark that a tick made
+    // meanwhile, before the frame's check acts on it. Only the latest request's reply gives the ping and the clocks.
+    internal void OnHeartBeatRespon(heart reply)
     {
+        mTimeout = 0;
+        mIsBroken = false;
         if (reply.HasSeqNum && reply.SeqNum < mHeartBeatRequest.SeqNum)
             return;
         mLastServerTimestamp = reply.Timestamp * MillisecondsPerTimestamp;
         mServerUTCTime = reply.UtcTime;
         mServerTimeZone = reply.TimeZone;
-        mTimeout = 0;
         mLastResponTime = Now;
         mPing = (int)(mLastResponTime - mLastSentTime).TotalMilliseconds;
     }
