@@ -5,7 +5,7 @@ namespace Tidewake.Device;
 /// to its end, and the player may close it at any moment. Its events come on the main thread, in the network's order:
 /// opened, started, then at the end ended and rewarded, and closed when the player closes it.
 /// </summary>
-public static class RewardedVideos
+public static partial class RewardedVideos
 {
     public const float Length = 6;
     public const int NoFillCode = 509;

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Tests;
 
-public class ContactTests : EngineTest
+public partial class ContactTests : EngineTest
 {
     [Theory, MemberData(nameof(QueryTests.Kinds), MemberType = typeof(QueryTests))]
     public void Fast_shell_meets_what_it_passed_in_one_step_nearest_first(string kind)

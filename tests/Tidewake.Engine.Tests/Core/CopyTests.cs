@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Tests;
 
-public class CopyTests : EngineTest
+public partial class CopyTests : EngineTest
 {
     [Fact]
     public void References_into_the_tree_follow_the_copy_and_all_else_is_shared_or_fresh()
@@ -86,6 +86,23 @@ public class CopyTests : EngineTest
         // The description that reflection gives of one of them, held by nothing but the plan, if it keeps one.
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference Described(string name) => new(typeof(Rigging).GetField(name));
+    }
+
+    [Fact]
+    public void Generic_components_and_fields_held_privately_are_copied_by_the_code_written_for_their_classes()
+    {
+        var original = BuiltInAssets.Load<Lantern<int>>("Test/Lantern")!;
+        var copy = EngineObject.Instantiate(original);
+        var wick = copy.Transform.Find("Wick")!;
+
+        Assert.Equal(5, copy.Value);
+        Assert.Same(wick, copy.Kept[0]);
+        Assert.NotSame(original.Keeper, copy.Keeper);
+        Assert.Same(wick, copy.Keeper.Held);
+        Assert.DoesNotContain(CopyCodes.Reflected, type =>
+            type.Assembly == typeof(CopyTests).Assembly
+            && !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
+        );
     }
 
     [Fact]
@@ -187,6 +204,17 @@ public class CopyTests : EngineTest
         holder.IsSharedByCopies = true;
         holder.SetActive(false);
         return SceneObject.Under(holder.Transform, name).AddComponent<Shelf>();
+    }
+
+    [BuiltIn("Test/Lantern")]
+    private static SceneObject BuildLantern()
+    {
+        var lantern = new SceneObject("Lantern").AddComponent<Lantern<int>>();
+        var wick = SceneObject.Under(lantern.Transform, "Wick").Transform;
+        lantern.Value = 5;
+        lantern.Kept.Add(wick);
+        lantern.Keeper.Held = wick;
+        return lantern.SceneObject;
     }
 
     [BuiltIn("Test/Rigging")]
@@ -300,6 +328,31 @@ public class CopyTests : EngineTest
         public int Serial => mSerial;
 
         public void Haul() => mHauled++;
+    }
+
+    private sealed class Lantern<T> : Component
+    {
+        public T? Value;
+
+        [Copied]
+        private readonly List<Transform> mKept = [];
+
+        [Copied]
+        private Keeper mKeeper = new();
+
+        public List<Transform> Kept => mKept;
+        public Keeper Keeper => mKeeper;
+    }
+
+    private sealed class Keeper
+    {
+        private Transform? mHeld;
+
+        public Transform? Held
+        {
+            get => mHeld;
+            set => mHeld = value;
+        }
     }
 
     private sealed class Tab

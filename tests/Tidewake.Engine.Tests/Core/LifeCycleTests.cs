@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Tests;
 
-public class LifeCycleTests : EngineTest
+public partial class LifeCycleTests : EngineTest
 {
     private readonly List<string> mCalls = [];
 

@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.Tests;
 
-public class SceneLoadTests : EngineTest
+public partial class SceneLoadTests : EngineTest
 {
     private const string Fleet = "SceneLoad.Fleet";
     private const string Empty = "SceneLoad.Empty";

@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.Tests;
 
-public class CameraTests : EngineTest
+public partial class CameraTests : EngineTest
 {
     private readonly Camera mCamera;
     private readonly Material mOpaque = new("Engine/Lit");

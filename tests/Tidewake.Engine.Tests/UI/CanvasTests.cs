@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.Tests;
 
-public class CanvasTests : EngineTest
+public partial class CanvasTests : EngineTest
 {
     private static readonly Vector2 Centre = new(640, 360);
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tidewake.Game.Tests;
 
-public class VoiceWidgetTests : DataTest
+public partial class VoiceWidgetTests : DataTest
 {
     private static readonly FieldInfo sHudInstance = typeof(MonoSingleton<InGameHudManager>).GetField(
         "_instance",

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class SceneryTests : EngineTest
+public partial class SceneryTests : EngineTest
 {
     [Fact]
     public void Light_of_a_place_that_goes_out_of_turn_leaves_the_latest_in_force()

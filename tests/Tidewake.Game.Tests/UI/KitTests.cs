@@ -2,7 +2,7 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Tests;
 
-public class KitTests : EngineTest
+public partial class KitTests : EngineTest
 {
     public KitTests() => Screen.Resize(1920, 1080);
 

@@ -2,7 +2,7 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Tests;
 
-public class ListAndBoxTests : DataTest
+public partial class ListAndBoxTests : DataTest
 {
     [Fact]
     public void A_list_pool_keeps_its_spare_items_for_a_longer_list()

@@ -1,7 +1,7 @@
 namespace Tidewake.Engine.Collisions;
 
 /// <summary>The triangles of a mesh in nested boxes, in the mesh's own space. Shared by all its colliders.</summary>
-internal sealed class TriangleTree
+internal sealed partial class TriangleTree
 {
     private const int LeafSize = 4;
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, TriangleTree> sTrees = [];

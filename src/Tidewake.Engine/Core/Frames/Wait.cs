@@ -1,7 +1,7 @@
 namespace Tidewake.Engine.Core;
 
 /// <summary>What a routine yields to pause. It is asked once a frame, from the next frame on.</summary>
-public abstract class Wait
+public abstract partial class Wait
 {
     /// <summary>Until this frame is drawn.</summary>
     public static Wait EndOfFrame { get; } = new Moment();

@@ -36,9 +36,9 @@ internal static class SharedParts
         var root = part.Root;
         foreach (var component in part.SceneObject.GetComponentsInChildren<Component>(includeInactive: true))
         {
-            foreach (var field in CopyPlan.Of(component.GetType()).Fields)
+            foreach (var value in Gathered(component))
             {
-                if (PointsOutside(field.GetValue(component), part, root, 0))
+                if (PointsOutside(value, part, root, 0))
                     return true;
             }
         }
@@ -86,12 +86,19 @@ internal static class SharedParts
         var plan = CopyPlan.Of(value.GetType());
         if (!plan.IsAlwaysCopied)
             return false;
-        foreach (var field in plan.Fields)
+        foreach (var held in Gathered(value))
         {
-            if (PointsOutside(field.GetValue(value), part, root, depth + 1))
+            if (PointsOutside(held, part, root, depth + 1))
                 return true;
         }
         return false;
+    }
+
+    private static List<object?> Gathered(object target)
+    {
+        List<object?> values = [];
+        CopyPlan.Of(target.GetType()).Gather(target, values);
+        return values;
     }
 
     private static bool IsOutside(Transform target, Transform part, Transform root) =>

@@ -4,10 +4,12 @@ using System.Runtime.CompilerServices;
 namespace Tidewake.Engine.Core;
 
 /// <summary>
-/// Copies a tree of objects by the rules of <see cref="CopiedAttribute"/>. A copier's tables are kept for the next
-/// copy, so that a copy made in battle allocates only the objects that it makes.
+/// Copies a tree of objects by the rules of <see cref="CopiedAttribute"/>, each class's fields by its
+/// <see cref="CopyCode"/>. A copier's tables are kept for the next copy, so that a copy made in battle allocates only
+/// the objects that it makes.
 /// </summary>
-internal sealed class TreeCopier
+[System.ComponentModel.EditorBrowsable(System.ComponentModel.EditorBrowsableState.Never)]
+public sealed class TreeCopier
 {
     // A copy wakes its components, which may make copies of their own.
     [ThreadStatic]
@@ -16,7 +18,9 @@ internal sealed class TreeCopier
     private readonly Dictionary<object, object> mCopies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy, CopyPlan Plan)> mComponents = [];
 
-    public static EngineObject Copy(
+    private TreeCopier() { }
+
+    internal static EngineObject Copy(
         EngineObject original,
         Transform? parent,
         bool keepWorldPose,
@@ -116,7 +120,21 @@ internal sealed class TreeCopier
     /// bound handler only.
     /// </summary>
     /// <returns>Whether the copy's field is to be set to <paramref name="result"/>.</returns>
-    internal bool Remap(object? value, object? constructed, out object? result)
+    public bool Remap<T>(T value, T constructed, out T result)
+    {
+        if (RemapValue(value, typeof(T).IsValueType ? null : constructed, out var copy))
+        {
+            result = (T)copy!;
+            return true;
+        }
+        result = default!;
+        return false;
+    }
+
+    /// <summary>What a reference that a plain object holds becomes in the copy.</summary>
+    public T CopyReference<T>(T value) => (T)CopyValue(value)!;
+
+    internal bool RemapValue(object? value, object? constructed, out object? result)
     {
         result = null;
         if (value is ISignal signal && constructed is ISignal own)
@@ -129,7 +147,7 @@ internal sealed class TreeCopier
         return false;
     }
 
-    private object? CopyValue(object? value, object? constructed = null)
+    internal object? CopyValue(object? value, object? constructed = null)
     {
         if (value is null or string)
             return value;
@@ -155,8 +173,7 @@ internal sealed class TreeCopier
         if (!plan.IsAlwaysCopied && constructed == null)
             return value;
         var copy = mCopies[value] = ShallowCopy(value);
-        foreach (var field in plan.Fields)
-            field.SetValue(copy, CopyValue(field.GetValue(value)));
+        plan.CopyReferences(this, copy);
         return copy;
     }
 
@@ -181,7 +198,7 @@ internal sealed class TreeCopier
     /// then loads the type and what walks and fills it, which the first copy of a page's component otherwise did in the
     /// click that opened it, as the ship collection did for its list of buttons.
     /// </summary>
-    internal static void PrepareCollection(Type type)
+    public static void PrepareCollection(Type type)
     {
         if (!type.IsGenericType || type.ContainsGenericParameters || !IsCollection(type.GetGenericTypeDefinition()))
             return;

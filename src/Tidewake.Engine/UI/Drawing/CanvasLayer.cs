@@ -7,7 +7,7 @@ namespace Tidewake.Engine.UI;
 /// has changed is worked on, and the list is put together anew only when its batches change: from the first graphic
 /// that changed them on, since all before it stays where it was.
 /// </summary>
-internal sealed class CanvasLayer(Canvas canvas)
+internal sealed partial class CanvasLayer(Canvas canvas)
 {
     // In pixels of the canvas's target.
     private const float NearMargin = 16;

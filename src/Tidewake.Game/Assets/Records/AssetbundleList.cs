@@ -3,7 +3,7 @@ using Google.Protobuf;
 namespace Tidewake.Game.AssetbundleInfoModel;
 
 /// <summary>Which bundles exist, and which of them holds a resource, a pack or a level.</summary>
-public class AssetbundleList : ProtoRecord
+public partial class AssetbundleList : ProtoRecord
 {
     /// <summary>From a resource path or pack name to a key of <see cref="TotalBundleList"/>.</summary>
     public Dictionary<string, string> InResourceBundleList { get; } = [];

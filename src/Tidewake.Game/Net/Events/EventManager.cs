@@ -2,7 +2,7 @@ namespace Tidewake.Game.Net;
 
 /// <summary>The handlers of messages and the listeners of connection events, by name.</summary>
 [NoPatch]
-public sealed class EventManager : IDisposable
+public sealed partial class EventManager : IDisposable
 {
     private readonly Lock mLock = new();
 

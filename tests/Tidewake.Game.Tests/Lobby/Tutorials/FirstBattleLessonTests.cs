@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class FirstBattleLessonTests : TutorialTest
+public partial class FirstBattleLessonTests : TutorialTest
 {
     private sealed class CountingStep : TutorialEventStep
     {

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class TrainingStepTests : TutorialTest
+public partial class TrainingStepTests : TutorialTest
 {
     private readonly LocalGuildLevelManager mLevel;
 

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>Short tips at the top of the screen, and the kill feed.</summary>
-public class UITipController : UIComponent
+public partial class UITipController : UIComponent
 {
     private const float GameTipStayTime = 2;
 

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>The cut scenes that scenes open with, and the cinematics that the scenes' rows name.</summary>
-public static class CutScenes
+public static partial class CutScenes
 {
     public const string CutscenePrefix = "Scene/Prefab/Cutscene/CutScene";
 

@@ -3,7 +3,7 @@ using ERROR_CODE = Client.active_reward_rsp.Types.ERROR_CODE;
 
 namespace Tidewake.Game.Tests;
 
-public class ActivityTemplateTests : PlayerTest
+public partial class ActivityTemplateTests : PlayerTest
 {
     private const int Shown = 3601;
 
