@@ -224,7 +224,7 @@ internal sealed class CopyWriter
                 && !type.IsStatic
                 && !type.IsRefLikeType
                 && !Derives(type, mEngineObject!)
-                && OwnFields(type).Any(field => !IsPlain(field.Type))
+                && (IsAlwaysCopied(type) || OwnFields(type).Any(field => !IsPlain(field.Type)))
             )
             .OrderBy(type => type.ToDisplayString(), System.StringComparer.Ordinal)
             .ToList();
@@ -318,7 +318,6 @@ internal sealed class CopyWriter
             return;
         var target = Name(type);
         var isValue = type.IsValueType;
-        var at = isValue ? "ref target" : "target";
         var copy = new StringBuilder();
         var gather = new StringBuilder();
         foreach (var field in fields)
@@ -330,7 +329,8 @@ internal sealed class CopyWriter
         var open = isValue
             ? $"ref var target = ref global::System.Runtime.CompilerServices.Unsafe.Unbox<{target}>(of);"
             : $"var target = ({target})of;";
-        code.Body.AppendLine($"public override bool HoldsReferences => true;");
+        if (fields.Count > 0)
+            code.Body.AppendLine($"public override bool HoldsReferences => true;");
         if (IsAlwaysCopied(type))
             code.Body.AppendLine($"public override bool IsAlwaysCopied => true;");
         code.Body.AppendLine($"public override void CopyReferences({Engine}TreeCopier copier, object of) {{ {open}");
@@ -339,7 +339,6 @@ internal sealed class CopyWriter
             $"public override void Gather(object of, global::System.Collections.Generic.List<object> values) {{ {open}"
         );
         code.Body.Append(gather).AppendLine("}");
-        _ = at;
         Close(type, code);
     }
 
