@@ -10,8 +10,9 @@ public static class ControlScenarios
 
     // The rig turns each frame by the target's offset as a share of the screen's width times the vertical field, so it
     // trails a turning ship by a little, and by more the wider the window: a quarter of a degree at 16:9, a third at 21:9.
-    // A drag holds her where it leaves her, trailing included, which the telescope then magnifies.
-    private const float TrackingLag = 0.45f;
+    // A drag holds her where it leaves her, trailing included, which the telescope then magnifies: a bot that sails on
+    // at her best speed as she is locked, rather than turning to meet the ship, is trailed by up to half a degree.
+    private const float TrackingLag = 0.5f;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;

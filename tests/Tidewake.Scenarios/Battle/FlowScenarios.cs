@@ -15,10 +15,14 @@ public static class FlowScenarios
         var berths = Battle.AllShipDic.Values.Select(ship => ship.Trans.Position).ToList();
         player.Wait(20);
         player.Picture("under way");
+        // An enemy whom the side does not see stays where she was last heard of, so the own side's bots are counted.
         Assert.True(
             Battle
                 .AllShipDic.Values.Zip(berths)
-                .Count(ship => Vector3.Distance(ship.First.Trans.Position, ship.Second) > 3) >= 10
+                .Count(ship =>
+                    Battle.FriendlyShipList.Contains(ship.First)
+                    && Vector3.Distance(ship.First.Trans.Position, ship.Second) > 3
+                ) >= 5
         );
 
         Battle.ReturnToPort();
