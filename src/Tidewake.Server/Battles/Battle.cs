@@ -35,6 +35,7 @@ internal sealed partial class Battle
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
         mLedger = new(() => Now);
+        mBlindFire = new(() => Now, Worth, Land);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
         mScores = new(rules.ScoringOf(Mode), AllSides[^1]);
