@@ -18,7 +18,9 @@ internal sealed class CopyPlan
         IsFromRuntime = type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
         IsComponent = type.IsAssignableTo(typeof(Component));
         List<CopyCode> levels = [];
-        for (var level = type; level != null && level != typeof(object); level = level.BaseType)
+        // A copy copies the runtime's collections whole and shares its other classes, never reading their fields.
+        var top = IsFromRuntime && !type.IsValueType ? null : type;
+        for (var level = top; level != null && level != typeof(object); level = level.BaseType)
         {
             if (CopyCodes.Of(level, IsComponent) is { } code)
             {
