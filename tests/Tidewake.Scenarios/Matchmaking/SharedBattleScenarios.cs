@@ -18,6 +18,7 @@ public static class SharedBattleScenarios
         var seen = BattleManager.sInstance.GetShipController(theirs.Id)!;
         Assert.NotNull(seen);
 
+        BringIntoSight(player, seen);
         var (start, heading) = (theirs.Position, Vector3.Normalize(theirs.Heading with { Y = 0 }));
         for (var report = 1; report <= 25; report++)
         {
@@ -171,7 +172,8 @@ public static class SharedBattleScenarios
         );
         Assert.False(room.IsOver);
 
-        // The link is whole: her moves still reach the mate.
+        // The link is whole: her moves still reach the mate, once his side sees her.
+        BringIntoSight(player, BattleManager.sInstance.GetShipController(theirs.Id)!);
         var heard = mate.Heard.Count;
         player.Press(Key.W);
         player.WaitUntil(
@@ -183,6 +185,17 @@ public static class SharedBattleScenarios
             10,
             "her moves at the mate's end"
         );
+    }
+
+    // A side is told of an enemy's moves only while it sees her: the own ship is put abeam of the other, facing her.
+    private static void BringIntoSight(Player player, ShipController other)
+    {
+        player.Locate(other);
+        var abeam = Vector3.Cross(Vector3.Up, Vector3.Normalize(other.Trans.Forward with { Y = 0 }));
+        var own = CurrentBattle.Avatar!;
+        own.Trans.SetPose(other.Trans.Position + abeam * 35, Quaternion.LookRotation(-abeam));
+        own.Engine.OnHostRevive();
+        player.WaitUntil(() => other.Materials.Visible, 10, "her in sight");
     }
 
     private static attack_req Hit(Warship ship, uint mount, uint bullet) =>
