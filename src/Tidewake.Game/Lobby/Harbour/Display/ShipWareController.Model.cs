@@ -44,6 +44,12 @@ public partial class ShipWareController
         mShipData = Ships.GetShipData(mShipId, usableTime);
         if (Ships.IsShipInBattle(mShipData))
             return;
+        // A ship whose design names no model has none to show, and the harbour stands empty.
+        if (string.IsNullOrEmpty(level.Prefab))
+        {
+            DestroyAllShipBeforLoad();
+            return;
+        }
 
         UILoading.sInstance.Show();
         mPaintId = paintId == 0 ? mShipData.PaintId : paintId;
