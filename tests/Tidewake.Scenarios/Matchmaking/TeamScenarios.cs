@@ -54,11 +54,35 @@ public static class TeamScenarios
         player.Click(strip.ReadyBtn);
         player.WaitUntil(() => strip.CancelReadyObj.ActiveInHierarchy, 5, "the leader, ready");
         player.Picture("all-ready");
+        AssertTheTeamKeepsToTheReadyButtonsLine(strip);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitForBattle();
         var room = player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles[^1]);
         var own = room.Seats[0].Ship;
         Assert.Contains(room.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side == own.Side);
+    }
+
+    // The voice switches, the bonus and Quit Team share the ready button's line, none over another, so that nothing of
+    // the team reaches further down over the ship.
+    private static void AssertTheTeamKeepsToTheReadyButtonsLine(TeamController strip)
+    {
+        var ready = ((RectTransform)strip.ReadyBtn.Transform).ScreenRect;
+        var voice = strip.GetComponentInChildren<TeamVoiceChat>()!;
+        (string Name, Rect Where)[] parts =
+        [
+            ("Quit Team", ((RectTransform)strip.QuitTeamBtn.Transform).ScreenRect),
+            ("the speaker", ((RectTransform)voice.VoiceChatButton.Transform).ScreenRect),
+            ("the microphone", ((RectTransform)voice.VoiceMicButton.Transform).ScreenRect),
+        ];
+        foreach (var (name, where) in parts)
+        {
+            Assert.True(
+                Math.Abs(where.Center.Y - ready.Center.Y) < 2,
+                $"{name} at {where} is off the ready button's line at {ready}"
+            );
+            Assert.False(where.Overlaps(ready), $"{name} at {where} covers the ready button at {ready}");
+        }
+        Assert.False(parts[0].Where.Overlaps(parts[2].Where), "Quit Team covers the microphone");
     }
 
     [Scenario]

@@ -8,6 +8,11 @@ public partial class TeamController
     private const float SlotWidth = (UIAnnounce.HomeStripWidth - (ShownSlots - 1) * SlotGap) / ShownSlots;
     private const float SlotGap = 16;
     private const int ShownSlots = 3;
+    private const float LineWidth = ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap;
+    private const float LineGap = 8;
+
+    // Two lines of a bonus and its icon.
+    private const float BonusWidth = 100;
 
     private Node Layout() =>
         Column(
@@ -30,49 +35,65 @@ public partial class TeamController
                     .Pad(12, 8)
                     .Bind(out TeamRemindObj)
                     .Hidden(),
-                Column(
-                        SideScroll(Row(Prototype<TeamMember>().Bind(out MemberItem)).Gap(SlotGap).Bind(out GridTrans))
-                            .Size(ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap, TeamMember.Height)
-                            .Bind(out ScrRect),
-                        Area(
-                                Button("LOC_READY", null)
-                                    .Add(
-                                        Stack(Label("LOC_CANCEL_READY").Centred())
-                                            .Skinned(Skin.Chosen)
-                                            .Fill(0)
-                                            .Bind(out CancelReadyObj)
-                                            .Hidden()
+                // The slots, and under them one line: the ready button under the own slot, and in the two slots' widths
+                // that it leaves the bonus beside the voice switches, and the team's buttons. Without a team the
+                // buttons and the bonus stand in the first line.
+                Area(
+                        Column(
+                                SideScroll(
+                                        Row(Prototype<TeamMember>().Bind(out MemberItem))
+                                            .Gap(SlotGap)
+                                            .Bind(out GridTrans)
                                     )
-                                    .Size(SlotWidth, Theme.ControlHeight)
-                                    .At(Edge.TopLeft, 0, 0)
-                                    .Bind(out ReadyBtn),
-                                Embed<TeamVoiceChat>()
-                                    .With<TeamVoiceChat>(voice => voice.teamController = this)
-                                    .At(Edge.TopRight, 0, 0)
+                                    .Size(LineWidth, TeamMember.Height)
+                                    .Bind(out ScrRect),
+                                Area(
+                                        Button("LOC_READY", null)
+                                            .Add(
+                                                Stack(Label("LOC_CANCEL_READY").Centred())
+                                                    .Skinned(Skin.Chosen)
+                                                    .Fill(0)
+                                                    .Bind(out CancelReadyObj)
+                                                    .Hidden()
+                                            )
+                                            .Size(SlotWidth, Theme.ControlHeight)
+                                            .At(Edge.TopLeft, 0, 0)
+                                            .Bind(out ReadyBtn)
+                                    )
+                                    .Height(Theme.ControlHeight)
                             )
-                            .Height(Theme.ControlHeight)
-                    )
-                    .Gap(8)
-                    .Bind(out TeamInfObj)
-                    .Hidden(),
-                // The bonus stands against the button it is for, not out over the water.
-                Row(
-                        Spacer(),
-                        // Both bonuses, one a line, with their icons, as high as the button beside them.
-                        Stack(
-                                Caption()
-                                    .Tint(Theme.Bright)
-                                    .Align(Edge.Right)
-                                    .Shadowed()
-                                    .Bind(out TeamRewardText)
-                                    .OnClick(OnRewardTextClick)
+                            .Gap(LineGap)
+                            .At(Edge.TopLeft)
+                            .Bind(out TeamInfObj)
+                            .Hidden(),
+                        Row(
+                                Stack(Embed<TeamVoiceChat>().With<TeamVoiceChat>(voice => voice.teamController = this))
+                                    .Bind(out TeamVoiceObj),
+                                // Both bonuses, one a line, with their icons, as high as the buttons.
+                                Stack(
+                                        Caption()
+                                            .Tint(Theme.Bright)
+                                            .Shadowed()
+                                            .Bind(out TeamRewardText)
+                                            .OnClick(OnRewardTextClick)
+                                    )
+                                    .Size(BonusWidth, Theme.ControlHeight)
+                                    .Bind(out TeamRewardRect)
                             )
-                            .Size(260, Theme.ControlHeight)
-                            .Bind(out TeamRewardRect),
-                        Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
-                        Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
+                            .Gap(8)
+                            .Size(SlotWidth, Theme.ControlHeight)
+                            .At(Edge.TopLeft)
+                            .Bind(out TeamBonusLine),
+                        Row(
+                                Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
+                                Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
+                            )
+                            .Gap(8)
+                            .Size(SlotWidth, Theme.ControlHeight)
+                            .At(Edge.TopLeft)
+                            .Bind(out TeamButtonLine)
                     )
-                    .Gap(8),
+                    .Size(LineWidth, TeamMember.Height + LineGap + Theme.ControlHeight),
                 // A box over a veil, as the harbour's other boxes are, not a panel afloat over its controls.
                 Stack(
                         ScreenBackdrop(OnClickCloseInvite),
@@ -89,5 +110,5 @@ public partial class TeamController
                     .Hidden()
             )
             .Gap(8)
-            .Width(ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap);
+            .Width(LineWidth);
 }

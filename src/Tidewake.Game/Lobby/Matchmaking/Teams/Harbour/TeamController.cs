@@ -39,6 +39,13 @@ public partial class TeamController : UIComponent
     public Text TeamRewardText = null!;
     public RectTransform TeamRewardRect = null!;
 
+    /// <summary>The bonus and, in a team, the voice switches before it.</summary>
+    public RectTransform TeamBonusLine = null!;
+    public SceneObject TeamVoiceObj = null!;
+
+    /// <summary>Form Team or Quit Team.</summary>
+    public RectTransform TeamButtonLine = null!;
+
     private Vector2 mReadyBtnPos;
     private InvitePlayersForTeam? mInviteBoard;
     private TeamMember?[]? mMemberArray;
@@ -82,7 +89,7 @@ public partial class TeamController : UIComponent
             FormTeamBtn.SceneObject.SetActive(false);
             QuitTeamBtn.SceneObject.SetActive(true);
             TeamInfObj.SetActive(true);
-            SetTeamUI();
+            PlaceTeamLines(SetTeamUI());
             CheckShips();
         }
         else
@@ -91,6 +98,7 @@ public partial class TeamController : UIComponent
             FormTeamBtn.SceneObject.SetActive(isTeamMode);
             QuitTeamBtn.SceneObject.SetActive(!isTeamMode);
             TeamInfObj.SetActive(false);
+            PlaceTeamLines(null);
             OnActiveShipChanged();
         }
         UILoading.sInstance.Hide();
@@ -226,7 +234,8 @@ public partial class TeamController : UIComponent
         NetworkManager.sInstance.UnregisterOnMessageReceived<login_role>(OnRoleLogin);
     }
 
-    private void SetTeamUI()
+    // Returns the own slot's index.
+    private int SetTeamUI()
     {
         mTeamInfo = Team.MyTeam;
         mMemberArray ??= new TeamMember?[Team.RandomMemberNum];
@@ -255,6 +264,39 @@ public partial class TeamController : UIComponent
             mReadyRemindLOC = "LOC_SHIP_INUSE_TIPS_1";
         }
         CancelReadyObj.SetActive(Team.SelfInfo?.Ready == true);
+        return ownIndex;
+    }
+
+    // In a team, the bonus and the team's button take the two slots' widths of the line under the slots that the ready
+    // button leaves free, so that nothing of the team reaches further down over the ship; the button keeps to the
+    // line's end where it can. Without a team both stand in the first line, the button at its end and the bonus
+    // against it.
+    private void PlaceTeamLines(int? ownIndex)
+    {
+        TeamVoiceObj.SetActive(ownIndex != null);
+        if (ownIndex is not { } own)
+        {
+            PlaceInLine(TeamBonusLine, ShownSlots - 2, 0, Alignment.MiddleRight);
+            PlaceInLine(TeamButtonLine, ShownSlots - 1, 0, Alignment.MiddleRight);
+            TeamRewardText.Alignment = Alignment.MiddleRight;
+            return;
+        }
+        var readyColumn = Math.Min(own, ShownSlots - 1);
+        var free = Enumerable.Range(0, ShownSlots).Where(column => column != readyColumn).ToArray();
+        PlaceInLine(TeamBonusLine, free[0], 1, Alignment.MiddleLeft);
+        TeamRewardText.Alignment = Alignment.MiddleLeft;
+        PlaceInLine(
+            TeamButtonLine,
+            free[1],
+            1,
+            free[1] == ShownSlots - 1 ? Alignment.MiddleRight : Alignment.MiddleLeft
+        );
+    }
+
+    private static void PlaceInLine(RectTransform line, int column, int row, Alignment alignment)
+    {
+        line.AnchoredPosition = new(column * (SlotWidth + SlotGap), -row * (TeamMember.Height + LineGap));
+        line.SceneObject.GetComponent<LayoutGroup>()!.ChildAlignment = alignment;
     }
 
     private void QuitTeam()
