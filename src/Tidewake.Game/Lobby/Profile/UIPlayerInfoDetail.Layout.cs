@@ -2,20 +2,23 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIPlayerInfoDetail
 {
-    // On a wide screen the captain's fields keep to their names rather than part across the page.
-    private const float AboutWidth = 1100;
+    private const float PortraitSize = 280;
+    private const float EmblemSize = 112;
 
+    // The portrait, the name and the naval academy's progress head the card; below them the captain's number, fleet,
+    // ladder and league stand side by side in tiles with large emblems, which share the panel's breadth and the
+    // height that is left, so that the card fills its panel at any size.
     private Node Layout()
     {
         var portrait = Stack(Picture().Fill().Bind(out AvatarIcon), Picture().Fill().Bind(out AvatarIconFrame))
-            .Size(320);
+            .Size(PortraitSize);
         var avatar = Column(
                 portrait,
                 Stack(Button(Glyph.AccountEdit, "LOC_CHANGE_AVATAR").Bind(out ChangeAvatarBtn))
                     .Bind(out ChangeAvatarObj)
             )
             .Gap(16)
-            .Width(340);
+            .Width(PortraitSize);
         var progress = Well(
                 Row(
                     Label("LOC_NAVAL_ACADEMY").Tint(Theme.Quiet),
@@ -50,46 +53,57 @@ public partial class UIPlayerInfoDetail
                     )
                     .Gap(16),
                 progress,
-                Row(Number().Bind(out OtherPlayerLevel)).Bind(out OtherAvatarExpObject),
-                // The captain's fields in a well, ruled between the lines, as other pages list their facts.
-                Facts(
-                    // The fleet's line and its rule go together, since youth protection hides the fleet.
-                    Column(
-                            Field("LOC_PLAYER_ID", Label().Bind(out PlayerID)),
-                            Column(
-                                    Divider(),
-                                    Row(
-                                            Label("LOC_FLEET").Tint(Theme.Quiet),
-                                            Spacer(),
-                                            Embed<UIFleetIcon>().Size(48).Bind(out fleetIcon),
-                                            Label().Bind(out FleetName),
-                                            Label().Bind(out FleetNotext)
-                                        )
-                                        .Gap(8)
-                                )
-                                .Gap(12)
-                                .Bind(out FleetRoot)
-                        )
-                        .Gap(12),
-                    Emblemed("LOC_LADDER", Embed<UILadderLevel>().Bind(out ladderLevel), out LadderRank),
-                    Emblemed("LOC_LEAGUE", Embed<UINewLeagueIcon>().Bind(out NewLeagueIcon), out LeagueScoreText)
-                ),
-                Prototype<UIModifyUserName>().Bind(out ModifyName),
-                Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
+                Row(Number().Bind(out OtherPlayerLevel)).Bind(out OtherAvatarExpObject)
             )
             .Gap(16)
-            .Width(AboutWidth);
-        // The card starts at the top of its panel, as the other tabs' contents do, rather than floating halfway down.
-        // A picture of the captain's harbour lies faintly behind the card, where the lower panel would stand bare.
+            .Grow();
+        var facts = Row(
+                Fact(
+                    "LOC_PLAYER_ID",
+                    Icon(Glyph.CardAccountDetailsOutline, EmblemSize).Tint(Theme.Sky),
+                    Label().FontSize(Theme.HeadingSize).Bind(out PlayerID)
+                ),
+                // The fleet's tile goes as a whole, since youth protection hides the fleet. Without a fleet a quiet
+                // flag stands where its emblem would.
+                Fact(
+                        "LOC_FLEET",
+                        Stack(
+                                Icon(Glyph.FlagOutline, EmblemSize).Tint(Theme.Quiet),
+                                Embed<UIFleetIcon>().Size(EmblemSize).Bind(out fleetIcon)
+                            )
+                            .Size(EmblemSize),
+                        Row(
+                            Label().FontSize(Theme.HeadingSize).Bind(out FleetName),
+                            Label().FontSize(Theme.HeadingSize).Bind(out FleetNotext)
+                        )
+                    )
+                    .Bind(out FleetRoot),
+                Fact(
+                    "LOC_LADDER",
+                    Embed<UILadderLevel>().Size(EmblemSize).Bind(out ladderLevel),
+                    Label().FontSize(Theme.HeadingSize).Bind(out LadderRank)
+                ),
+                Fact(
+                    "LOC_LEAGUE",
+                    Embed<UINewLeagueIcon>().Size(EmblemSize).Bind(out NewLeagueIcon),
+                    Label().FontSize(Theme.HeadingSize).Bind(out LeagueScoreText)
+                )
+            )
+            .Gap(Theme.Gap)
+            .Grow();
         return Panel(
                 Cover("Scenery/captain_profile").Fill(2).Faded(0.5f),
                 Scrim(),
-                Row(avatar, about).Gap(48).Align(Edge.Top).Grow()
+                Row(avatar, about).Gap(48).Align(Edge.Top),
+                facts,
+                Prototype<UIModifyUserName>().Bind(out ModifyName),
+                Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
             )
+            .Gap(32)
             .Grow();
     }
 
-    // A name, and an emblem with its text at the line's end.
-    private static Node Emblemed(string name, Node emblem, out Text text) =>
-        Row(Label(name).Tint(Theme.Quiet), Spacer(), emblem.Size(48), Label().Bind(out text)).Gap(8);
+    // A tile of the card: the fact's emblem, what it reads, and its name under it.
+    private static Node Fact(string name, Node emblem, Node value) =>
+        Well(Spacer(), emblem, value, Caption(name).Tint(Theme.Quiet), Spacer()).Gap(12).Centred().Grow();
 }
