@@ -6,14 +6,24 @@ public partial class UIActivityPreviewList : UIComponent
     public UIActivityPreviewItem ItemTemplate = null!;
     public Transform ItemParent = null!;
 
+    // A card is never lower than its words need, and a few cards grow to share the pane rather than leave most of it
+    // bare, up to a height at which their pictures still read as banners.
+    private const float LeastCardHeight = 200;
+    private const float TallestCardHeight = 320;
+    private const float CardGap = 16;
+
     private ObjectPool<UIActivityPreviewItem>? mPreviewItemPool;
     private ActivityConfigPreview? mPreview;
+    private readonly List<UIActivityPreviewItem> mCards = [];
+    private float mSizedFor = -1;
 
     public void Init(ActivityConfigBase header)
     {
         mPreview = ActivityPreviewDataManager.sInstance.GetPreviewByActivityId(header.ActivityId);
         mPreviewItemPool ??= new ObjectPool<UIActivityPreviewItem>(ItemTemplate);
         mPreviewItemPool.FreeAll();
+        mCards.Clear();
+        mSizedFor = -1;
         if (mPreview is null)
             return;
         var now = (long)NetworkManager.sInstance.ServerUTCTime;
@@ -25,6 +35,24 @@ public partial class UIActivityPreviewList : UIComponent
             card.SceneObject.SetActive(true);
             card.Init(item);
             card.Transform.SiblingIndex = item.Sort;
+            mCards.Add(card);
         }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (mCards.Count == 0 || ItemParent.Parent is not RectTransform view || view.Size.Y <= 0)
+            return;
+        if (view.Size.Y == mSizedFor)
+            return;
+        mSizedFor = view.Size.Y;
+        var height = Math.Clamp(
+            (view.Size.Y - CardGap * (mCards.Count - 1)) / mCards.Count,
+            LeastCardHeight,
+            TallestCardHeight
+        );
+        foreach (var card in mCards)
+            if (card.GetComponent<LayoutElement>() is { } element)
+                (element.MinHeight, element.PreferredHeight) = (height, height);
     }
 }
