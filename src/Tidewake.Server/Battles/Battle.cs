@@ -184,6 +184,7 @@ internal sealed partial class Battle
     {
         foreach (var captain in mCaptains)
             captain.Act();
+        FireScript();
         LandBlindShots();
         SettleVolleys();
         EndBuffs();

@@ -17,6 +17,9 @@ public sealed class Autopilot(Player player)
     private Key mRudder;
     private int mSteps;
 
+    /// <summary>Sails, aims and gives orders, but fires nothing: the benchmark's battle is fought by its script.</summary>
+    public bool HoldsFire { get; init; }
+
     private Warship Own => player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
 
     public void PlayFor(float seconds)
@@ -57,7 +60,7 @@ public sealed class Autopilot(Player player)
             return;
         var isOnTarget = Aim(enemy) && enemy.Sightings.Any;
         Input.Feed(
-            isOnTarget && beat < 2 && Input.IsPointerCaptured
+            isOnTarget && beat < 2 && Input.IsPointerCaptured && !HoldsFire
                 ? InputEvent.Down(Key.MouseLeft)
                 : InputEvent.Up(Key.MouseLeft)
         );
@@ -78,7 +81,7 @@ public sealed class Autopilot(Player player)
             player.Press(Key.G);
         if (Own.Class == ShipClass.Carrier)
             SendPlanes(enemy);
-        else if (Own[ROLE_ATTR_E.AttrTorpedoRange] > 0 && CurrentHud.MountGroup is { } weapon)
+        else if (!HoldsFire && Own[ROLE_ATTR_E.AttrTorpedoRange] > 0 && CurrentHud.MountGroup is { } weapon)
         {
             var wantsTorpedoes =
                 Own.Class == ShipClass.Submarine

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
 
@@ -21,6 +22,54 @@ public static class Benchmark
 
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
+
+    private const int BattleMap = 2;
+
+    /// <summary>The script's salvos: from the bots' first second of fire to well after the measured frames.</summary>
+    private const float FirstSalvoSecond = 12;
+    private const float LastSalvoSecond = 180;
+    private const float SecondsBetweenSalvos = 0.75f;
+
+    /// <summary>The points of the sea that the salvos fall on lie within this of the map's middle, and this far from a shore.</summary>
+    private const float SalvoReach = 110;
+    private const float SalvoShoreMargin = 4;
+    private const int SalvoPoints = 48;
+
+    /// <summary>
+    /// The fire of the benchmark's battles, which the bots hold their own for: a salvo every 0.75 s, by each bot with
+    /// main guns in turn, at the next of fixed points of open water around the middle of the map, between the starting
+    /// lines. Every run then draws the same fall of shot, whatever the bots would have fired at and hit, and a change
+    /// to the sheets or to the flight of shells changes what the frames show rather than how much they hold.
+    /// </summary>
+    private static readonly Lazy<IReadOnlyList<ScriptedSalvo>> sSalvos = new(() =>
+    {
+        var map = BattleMaps.Shipped.Find(BattleMap)!;
+        // A sunflower's spiral spreads the points evenly over the disc, the wider across the map than along it.
+        List<Vector2> points =
+        [
+            .. Enumerable
+                .Range(0, SalvoPoints * 2)
+                .Select(k =>
+                {
+                    var (radius, angle) = (SalvoReach * MathF.Sqrt((k + 0.5f) / (SalvoPoints * 2)), k * 2.39996323f);
+                    return new Vector2(radius * MathF.Cos(angle), radius * 0.7f * MathF.Sin(angle));
+                })
+                .Where(point => map.Clearance(point.X, point.Y) > SalvoShoreMargin)
+                .Take(SalvoPoints),
+        ];
+        var count = (int)((LastSalvoSecond - FirstSalvoSecond) / SecondsBetweenSalvos);
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(k => new ScriptedSalvo(
+                    FirstSalvoSecond + k * SecondsBetweenSalvos,
+                    k,
+                    points[k % points.Count].X,
+                    points[k % points.Count].Y
+                )),
+        ];
+    });
 
     [Scenario(OnlyByName = true, NeedsWindow = true)]
     public static void Start(Player player)
@@ -93,7 +142,7 @@ public static class Benchmark
     {
         Print("floor_ms", Percentile(Yardstick(player), 50));
 
-        SignIn(player, sideSize: 7);
+        SignIn(player, sideSize: 7, isScripted: true);
         player.DrawsEveryFrame = true;
         player.Wait(2);
         var harbourCollections = GC.CollectionCount(2);
@@ -284,7 +333,7 @@ public static class Benchmark
     /// </summary>
     private static void Logic(Player player, string key, int sideSize)
     {
-        SignIn(player, sideSize);
+        SignIn(player, sideSize, isScripted: true);
         player.WaitForWholeMinute();
         player.EnterBattle();
         var frames = Fight(player, isDrawn: false, out var compiled, out _, out var optimiserWait);
@@ -298,11 +347,21 @@ public static class Benchmark
         Print(key.Replace("_ms", "_optimiser_wait_s"), optimiserWait);
     }
 
-    internal static void SignIn(Player player, int sideSize)
+    /// <param name="isScripted">Whether the bots fire only the benchmark's script (<see cref="sSalvos"/>).</param>
+    internal static void SignIn(Player player, int sideSize, bool isScripted = false)
     {
         player.SignIn(Account.Veteran);
         player.TakeShip(Cruiser);
-        player.Arrange(new(Seed: 1, Map: 2, GAME_MODE.GmTeamMultiFlag, HasCarriers: true, sideSize));
+        player.Arrange(
+            new(
+                Seed: 1,
+                Map: BattleMap,
+                GAME_MODE.GmTeamMultiFlag,
+                HasCarriers: true,
+                sideSize,
+                isScripted ? sSalvos.Value : null
+            )
+        );
     }
 
     /// <summary>Presses Battle in the harbour on the minute (<see cref="Player.WaitForWholeMinute"/>), and returns at the battle's first second.</summary>
@@ -348,7 +407,7 @@ public static class Benchmark
         out double optimiserWait
     )
     {
-        var captain = new Autopilot(player);
+        var captain = new Autopilot(player) { HoldsFire = true };
         captain.PlayFor(ThickOfBattleSeconds - 10);
         optimiserWait = isDrawn ? 0 : WaitForOptimiser();
         player.DrawsEveryFrame = isDrawn;

@@ -71,8 +71,10 @@ internal sealed class BotCaptain
             mHelm.LayCourse(Goal(), mBattle.Ships, mBattle.Now);
             mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
         }
-        foreach (var gunner in mGunners)
-            gunner.Act();
+        // A scripted battle's bots fire only by its script.
+        if (!mBattle.IsScripted)
+            foreach (var gunner in mGunners)
+                gunner.Act();
     }
 
     private void PickTarget()

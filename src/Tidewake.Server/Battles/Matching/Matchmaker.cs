@@ -270,6 +270,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         );
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = queue;
+        battle.Script = Arrangement.Salvos;
         if (terms != null)
             battle.Bonuses = new Dictionary<int, (int Silver, int Honour)> { [1] = terms.Bonus };
         SetSail(battle, party);
