@@ -362,10 +362,17 @@ internal sealed class CopyWriter
         public string Parameters { get; } = parameters;
         public string Constraints { get; } = constraints;
 
+        // A field is reached by its name where the copy code can name it, a read-only one through a reference that
+        // may be written, an auto-property's through the property where both its accessors can be called; only the
+        // rest through an accessor, which the runtime compiles at its first call.
         public string Access(IFieldSymbol field, string of, bool byReference = false)
         {
             if (IsDirect(field, Place))
                 return $"{of}.{field.Name}";
+            if (field.IsReadOnly && IsNamed(field, Place))
+                return $"global::System.Runtime.CompilerServices.Unsafe.AsRef(in {of}.{field.Name})";
+            if (AutoPropertyOf(field, Place) is { } property)
+                return $"{of}.{property.Name}";
             if (!mAccessors.TryGetValue(field, out var accessor))
             {
                 accessor = "Field" + mAccessors.Count;
@@ -380,18 +387,44 @@ internal sealed class CopyWriter
         }
 
         private static bool IsDirect(IFieldSymbol field, INamedTypeSymbol? place) =>
-            !field.IsReadOnly
-            && !field.IsImplicitlyDeclared
-            && field.AssociatedSymbol == null
-            && (
-                SymbolEqualityComparer.Default.Equals(place, field.ContainingType)
-                || (
-                    field.DeclaredAccessibility
-                    is Accessibility.Public
-                        or Accessibility.Internal
-                        or Accessibility.ProtectedOrInternal
-                )
-            );
+            !field.IsReadOnly && IsNamed(field, place);
+
+        private static bool IsNamed(IFieldSymbol field, INamedTypeSymbol? place) =>
+            !field.IsImplicitlyDeclared && field.AssociatedSymbol == null && IsCallable(field, place);
+
+        private static bool IsCallable(ISymbol member, INamedTypeSymbol? place) =>
+            SymbolEqualityComparer.Default.Equals(place, member.ContainingType)
+            || member.DeclaredAccessibility
+                is Accessibility.Public
+                    or Accessibility.Internal
+                    or Accessibility.ProtectedOrInternal;
+
+        /// <summary>
+        /// The property whose value the field holds, if it only gets and sets it: no body in either accessor, none
+        /// that an override could replace, and both callable from the copy code.
+        /// </summary>
+        private static IPropertySymbol? AutoPropertyOf(IFieldSymbol field, INamedTypeSymbol? place) =>
+            field.AssociatedSymbol
+                is IPropertySymbol
+                {
+                    IsStatic: false,
+                    IsVirtual: false,
+                    IsOverride: false,
+                    IsAbstract: false,
+                    IsIndexer: false,
+                    ExplicitInterfaceImplementations.Length: 0,
+                    GetMethod: { } getter,
+                    SetMethod: { IsInitOnly: false } setter,
+                } property
+            && IsCallable(property, place)
+            && IsCallable(getter, place)
+            && IsCallable(setter, place)
+            && property.DeclaringSyntaxReferences.All(reference =>
+                reference.GetSyntax() is PropertyDeclarationSyntax { ExpressionBody: null, AccessorList: { } accessors }
+                && accessors.Accessors.All(accessor => accessor.Body == null && accessor.ExpressionBody == null)
+            )
+                ? property
+                : null;
     }
 
     private static bool IsReachable(ISymbol symbol)
@@ -415,6 +448,19 @@ internal sealed class CopyWriter
         var types = fields.Select(field => field.Type).ToList();
         INamedTypeSymbol? place = null;
         var fits = IsReachable(type) && types.All(field => Nameable(field, null));
+        // A partial type's copy code stands inside it when it would otherwise reach a field of the type's own that
+        // only the type can name, so that it names the field rather than calling an accessor.
+        var fieldList = fields.ToList();
+        if (
+            fits
+            && IsPartialWithin(type)
+            && fieldList.Exists(field =>
+                !field.IsImplicitlyDeclared
+                && field.DeclaredAccessibility
+                    is not (Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal)
+            )
+        )
+            fits = false;
         if (!fits)
         {
             for (var candidate = type; candidate != null && !fits; candidate = candidate.ContainingType)

@@ -1,7 +1,7 @@
 namespace Tidewake.Engine.Motion;
 
 /// <summary>A value over time: cubic pieces between keys with tangents. Immutable, so it can be shared freely.</summary>
-public sealed class Curve
+public sealed partial class Curve
 {
     private readonly CurveKey[] mKeys;
     private (float Low, float High)? mRange;

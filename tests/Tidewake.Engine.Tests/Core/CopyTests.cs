@@ -75,6 +75,10 @@ public partial class CopyTests : EngineTest
         Assert.Same(mast, copy.MaybeAim!.Value.Where);
         Assert.Same(mast, copy.Stays[0]);
         Assert.Equal((1, "hull"), (copy.Keel, copy.Builder));
+        // A read-only field, a private one and an auto-property's, each reached without an accessor.
+        Assert.Same(mast, Assert.Single(copy.Shrouds));
+        Assert.NotSame(original.Shrouds, copy.Shrouds);
+        Assert.Equal((0.75f, mast), (copy.Sheet, copy.Yard));
         // What is not copied is as the constructor leaves it.
         Assert.Equal((2, 0), (original.Hauled, copy.Hauled));
         Assert.NotEqual(original.Serial, copy.Serial);
@@ -236,6 +240,8 @@ public partial class CopyTests : EngineTest
             [mast]
         );
         (rigging.Keel, rigging.Builder) = (1, "hull");
+        (rigging.Sheet, rigging.Yard) = (0.75f, mast);
+        rigging.Shrouds.Add(mast);
         rigging.Haul();
         rigging.Haul();
         return rigging.SceneObject;
@@ -297,20 +303,35 @@ public partial class CopyTests : EngineTest
         public void OnClick() => Clicks++;
     }
 
-    private struct Aim
+    internal struct Aim
     {
         public Transform? Where;
         public float Weight;
     }
 
-    private class Hull : Component
+    internal class Hull : Component
     {
         public int Keel;
         public string Builder = "";
     }
 
-    private sealed class Rigging : Hull
+    // Partial and within reach, so that its copy code stands inside it and names its private field.
+    internal sealed partial class Rigging : Hull
     {
+        public readonly List<Transform> Shrouds = [];
+
+        [Copied]
+        private float mSheet;
+
+        public float Sheet
+        {
+            get => mSheet;
+            set => mSheet = value;
+        }
+
+        [field: Copied]
+        public Transform? Yard { get; set; }
+
         public int Count;
         public double Length;
         public string Label = "";

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>A polyline of bands, with an arrow head at its last point.</summary>
-public class UILineRenderer : ShapeGraphic
+public partial class UILineRenderer : ShapeGraphic
 {
     public float Width = 2.5f;
     public Color[]? Colors = [];
