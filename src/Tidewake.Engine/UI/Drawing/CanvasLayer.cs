@@ -48,7 +48,7 @@ internal sealed partial class CanvasLayer(Canvas canvas)
             var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             Pack();
             if (AllocationProbe.IsOn)
-                AllocationProbe.Leave(probe, typeof(CanvasLayer), "pack");
+                AllocationProbe.Leave(probe, typeof(CanvasLayer), canvas, "pack");
         }
     }
 
