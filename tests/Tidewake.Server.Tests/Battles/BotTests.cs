@@ -131,43 +131,67 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     [Fact]
     public void A_newcomers_bots_open_fire_later_and_do_less_harm_than_a_seasoned_captains()
     {
-        var (newcomers, newcomersFirst) = Fight(level: 1);
-        var (seasoned, seasonedFirst) = Fight(level: BotSkill.SeasonedLevel);
+        var (newcomers, newcomersFirst, _) = Fight(level: 1);
+        var (seasoned, seasonedFirst, _) = Fight(level: BotSkill.SeasonedLevel);
         output.WriteLine(
             $"A newcomer's bots did {newcomers:0} damage from {newcomersFirst:0.0} s, a seasoned captain's {seasoned:0} from {seasonedFirst:0.0} s."
         );
         Assert.True(newcomersFirst > seasonedFirst + 3, "A newcomer's bots opened fire as soon.");
         Assert.InRange(newcomers, seasoned * 0.2f, seasoned * 0.6f);
+    }
 
-        // The same battle, but for the captain's level: what the bots together did to one another and to him in
-        // its first three minutes, and when the first of it landed.
-        (float Damage, float FirstAt) Fight(int level)
+    [Fact]
+    public void A_newcomers_bots_share_out_their_fire_where_a_seasoned_captains_gang_up()
+    {
+        var (_, _, newcomers) = Fight(level: 1);
+        var (_, _, seasoned) = Fight(level: BotSkill.SeasonedLevel);
+        output.WriteLine(
+            $"At most {newcomers:0.00} of a newcomer's bots fought one ship at a time on average, {seasoned:0.00} of a seasoned captain's."
+        );
+        Assert.True(newcomers < seasoned - 0.3f, "A newcomer's bots ganged up as much.");
+        Assert.InRange(newcomers, 1, 2.5f);
+    }
+
+    // The same battle, but for the captain's level: what the bots together did to one another and to him in its first
+    // three minutes, when the first of it landed, and how many bots, on the mean of its seconds, fought the ship that
+    // had the most of them on her.
+    private (float Damage, float FirstAt, float Crowd) Fight(int level)
+    {
+        var design = Server.Options.Design;
+        var scene = design
+            .Rows<scene_info_raw>()
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
+        var dice = new Random(7);
+        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(Starter));
+        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
         {
-            var design = Server.Options.Design;
-            var scene = design
-                .Rows<scene_info_raw>()
-                .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
-            var dice = new Random(7);
-            var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(Starter));
-            var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
-            {
-                User = new user_data { UserId = 100001 },
-                RoleId = 100001,
-                Level = level,
-            };
-            var entrants = Server.Call(() =>
-                new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
-            );
-            var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
-            var firstAt = float.NaN;
-            while (battle.Now < 180 && !battle.IsOver)
-            {
-                battle.Advance(Tick);
-                if (float.IsNaN(firstAt) && battle.Ships.Any(warship => warship.Life < warship.MaxLife))
-                    firstAt = battle.Now;
-            }
-            return (battle.Ships.Sum(warship => warship.MaxLife - warship.Life), firstAt);
+            User = new user_data { UserId = 100001 },
+            RoleId = 100001,
+            Level = level,
+        };
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
+        );
+        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        var firstAt = float.NaN;
+        var (crowds, seconds) = (0, 0);
+        while (battle.Now < 180 && !battle.IsOver)
+        {
+            battle.Advance(Tick);
+            if (float.IsNaN(firstAt) && battle.Ships.Any(warship => warship.Life < warship.MaxLife))
+                firstAt = battle.Now;
+            if (battle.Now % 1 >= Tick)
+                continue;
+            var targets = battle
+                .Ships.Where(warship => warship.IsAfloat && warship.Target is { IsAfloat: true })
+                .GroupBy(warship => warship.Target)
+                .Select(shooters => shooters.Count())
+                .ToList();
+            if (targets.Count == 0)
+                continue;
+            (crowds, seconds) = (crowds + targets.Max(), seconds + 1);
         }
+        return (battle.Ships.Sum(warship => warship.MaxLife - warship.Life), firstAt, crowds / (float)seconds);
     }
 
     private const float Tick = 0.05f;

@@ -87,22 +87,27 @@ internal sealed class BotCaptain
                 mSeenSince.TryAdd(enemy, mBattle.Now);
         }
         // A ship is noticed only once she has been in sight for a while; the one that it fights it keeps in mind.
-        var reaction = mShip.Entrant.Skill.ReactionSeconds;
+        var skill = mShip.Entrant.Skill;
         var target = mBattle.GuideQuarry(mShip)
             ?? Enemies
                 .Where(enemy =>
                     mSeenSince.TryGetValue(enemy, out var since)
-                    && (mBattle.Now - since >= reaction - 0.001f || enemy == mShip.Target)
+                    && (mBattle.Now - since >= skill.ReactionSeconds - 0.001f || enemy == mShip.Target)
                 )
                 .MinBy(enemy =>
                     mShip.DistanceTo(enemy)
-                    * float.Lerp(0.7f, 1, enemy.Life / enemy.MaxLife)
+                    * skill.Temptation(enemy.Life / enemy.MaxLife, FriendsFighting(enemy))
                     * (enemy == mShip.Target ? Loyalty : 1)
                     * (mBattle.Map.IsClear(mShip.Position, enemy.Position) ? 1 : 2)
                 );
         mShip.HasNews |= target != mShip.Target;
         (mShip.Target, mLastSighting) = (target, target?.Position ?? mLastSighting);
     }
+
+    private int FriendsFighting(Warship enemy) =>
+        mBattle.Ships.Count(friend =>
+            friend != mShip && friend.Side == mShip.Side && friend.IsAfloat && friend.Target == enemy
+        );
 
     private Vector3 Goal()
     {

@@ -2,8 +2,9 @@ namespace Tidewake.Server.Battles;
 
 /// <summary>
 /// How well the bots of a battle fight. They are the server's own, so they meet the least experienced captain of the
-/// battle at his own level: a newcomer's bots notice a ship late, take a while to find her range, fire slowly and
-/// hit about half as often as a seasoned captain's, and they grow to their full skill as he rises to
+/// battle at his own level: a newcomer's bots notice a ship late, take a while to find her range, fire slowly, hit
+/// about half as often as a seasoned captain's, and each shoots what lies nearest rather than ganging up with the rest
+/// of its side on a ship or picking off the crippled; they grow to their full skill as he rises to
 /// <see cref="SeasonedLevel"/>.
 /// </summary>
 /// <param name="Share">From 0, a newcomer's, to 1, a seasoned captain's.</param>
@@ -24,6 +25,17 @@ internal readonly record struct BotSkill(float Share)
     /// <summary>Seconds that a newcomer's bot takes to find a new target's range before it fires at her.</summary>
     private const float NewcomersRangeFinding = 6;
 
+    /// <summary>
+    /// How much nearer a seasoned bot takes a sinking ship to be than one afloat at her best, so that it finishes her off.
+    /// </summary>
+    private const float SeasonedPullOfTheCrippled = 0.7f;
+
+    /// <summary>
+    /// How much farther a newcomer's bot takes a ship to be for each of its friends that already fights her: it shoots
+    /// what lies nearest on its own, where a seasoned one gangs up with the rest of its side.
+    /// </summary>
+    private const float NewcomersCrowding = 0.5f;
+
     public static BotSkill Seasoned => new(1);
 
     /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
@@ -38,6 +50,14 @@ internal readonly record struct BotSkill(float Share)
 
     /// <summary>The most that a salvo waits beyond its interval, as a share of it.</summary>
     public float Slowness => float.Lerp(NewcomersSlowness, 0, Share);
+
+    /// <summary>
+    /// What a bot makes of a ship's distance when it picks its target: a share of her hull afloat, and the number of its
+    /// friends that already fight her, make her seem nearer (below 1) or farther (above 1).
+    /// </summary>
+    public float Temptation(float lifeShare, int friendsFighting) =>
+        float.Lerp(float.Lerp(1, SeasonedPullOfTheCrippled, Share), 1, Math.Clamp(lifeShare, 0, 1))
+        * (1 + NewcomersCrowding * (1 - Share) * friendsFighting);
 
     public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
 
