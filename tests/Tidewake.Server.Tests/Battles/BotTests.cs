@@ -152,27 +152,83 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.InRange(newcomers, 1, 2.5f);
     }
 
+    [Fact]
+    public void A_newcomers_destroyer_that_makes_for_the_enemy_lives_to_launch_her_torpedoes()
+    {
+        const float LaunchingSeconds = 60;
+        var newcomers = Enumerable.Range(1, 4).Select(seed => Sortie(1, seed)).ToList();
+        var seasoned = Enumerable.Range(1, 4).Select(seed => Sortie(BotSkill.SeasonedLevel, seed)).ToList();
+        foreach (var (level, sorties) in new[] { (1, newcomers), (BotSkill.SeasonedLevel, seasoned) })
+            output.WriteLine(
+                $"Level {level}: "
+                    + string.Join(
+                        "; ",
+                        sorties.Select(sortie =>
+                            $"seen at {sortie.SeenAt:0} s, an enemy within her torpedoes' reach at {sortie.InReachAt:0} s, "
+                            + $"{sortie.Hurt:P0} of her hull gone by {sortie.LastAt:0} s{(sortie.IsSunk ? ", sunk" : "")}"
+                        )
+                    )
+            );
+        Assert.All(newcomers, sortie =>
+            Assert.True(
+                !float.IsNaN(sortie.InReachAt)
+                    && (!sortie.IsSunk || sortie.LastAt - sortie.InReachAt >= LaunchingSeconds),
+                $"A newcomer's destroyer was sunk {sortie.LastAt - sortie.InReachAt:0} s after she came within reach."
+            )
+        );
+        Assert.True(newcomers.Average(sortie => sortie.Hurt) < seasoned.Average(sortie => sortie.Hurt) / 2);
+    }
+
+    // A destroyer's captain who makes for the nearest enemy that his side sees, or else for the enemy's line, and keeps
+    // at her, her client reporting where she is as a player's would: when she is first seen, when she first has an enemy
+    // that her side sees within her torpedoes' reach, when she sank or the battle ended, and how much of her hull was gone.
+    private (float SeenAt, float InReachAt, float LastAt, float Hurt, bool IsSunk) Sortie(int level, int seed)
+    {
+        const int FirstDestroyer = 11002;
+        var (battle, own, rules) = Meeting(level, FirstDestroyer, seed);
+        var helm = new Helm(own, rules.SeawaysOf(battle.Map));
+        var reach = own[ROLE_ATTR_E.AttrTorpedoRange] * 0.8f;
+        var (seenAt, inReachAt, nextOrderAt) = (float.NaN, float.NaN, 0f);
+        while (battle.Now < 300 && !battle.IsOver && own.IsAfloat)
+        {
+            var enemies = battle.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat).ToList();
+            var quarry = enemies.Where(enemy => enemy.Sightings.By(own.Side)).MinBy(enemy => enemy.DistanceTo(own));
+            if (battle.Now >= 0 && battle.Now >= nextOrderAt)
+            {
+                nextOrderAt = battle.Now + 1;
+                var goal = quarry?.Position ?? battle.StartOf(enemies.FirstOrDefault()?.Side ?? 2);
+                helm.LayCourse(goal, battle.Ships, battle.Now);
+            }
+            var (place, heading) = (own.Position, own.Heading);
+            helm.Follow(battle.Now);
+            var (next, ahead) = (own.Position, own.Heading);
+            (own.Position, own.Heading) = (place, heading);
+            battle.Move(
+                own,
+                new role_move_pos_msg
+                {
+                    PosX = (int)(next.X * 1000),
+                    PosZ = (int)(next.Z * 1000),
+                    DirX = ahead.X,
+                    DirZ = ahead.Z,
+                    Speed = (int)(own[ROLE_ATTR_E.AttrSpeedMax] * 100_000),
+                }
+            );
+            battle.Advance(Tick);
+            if (float.IsNaN(seenAt) && battle.OthersOf(own.Side).Any(own.Sightings.By))
+                seenAt = battle.Now;
+            if (float.IsNaN(inReachAt) && quarry != null && quarry.DistanceTo(own) < reach)
+                inReachAt = battle.Now;
+        }
+        return (seenAt, inReachAt, battle.Now, 1 - own.Life / own.MaxLife, !own.IsAfloat);
+    }
+
     // The same battle, but for the captain's level: what the bots together did to one another and to him in its first
     // three minutes, when the first of it landed, and how many bots, on the mean of its seconds, fought the ship that
     // had the most of them on her.
     private (float Damage, float FirstAt, float Crowd) Fight(int level)
     {
-        var design = Server.Options.Design;
-        var scene = design
-            .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
-        var dice = new Random(7);
-        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(Starter));
-        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
-        {
-            User = new user_data { UserId = 100001 },
-            RoleId = 100001,
-            Level = level,
-        };
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
-        );
-        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        var (battle, _, _) = Meeting(level, Starter, 7);
         var firstAt = float.NaN;
         var (crowds, seconds) = (0, 0);
         while (battle.Now < 180 && !battle.IsOver)
@@ -192,6 +248,29 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             (crowds, seconds) = (crowds + targets.Max(), seconds + 1);
         }
         return (battle.Ships.Sum(warship => warship.MaxLife - warship.Life), firstAt, crowds / (float)seconds);
+    }
+
+    // A battle of the first tier in which one captain of the level sails the ship among bots, with no client.
+    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(int level, int shipId, int seed)
+    {
+        var design = Server.Options.Design;
+        var scene = design
+            .Rows<scene_info_raw>()
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
+        var dice = new Random(seed);
+        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
+        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
+        {
+            User = new user_data { UserId = 100001 },
+            RoleId = 100001,
+            Level = level,
+        };
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
+        );
+        var rules = new Rulebook(design);
+        var battle = new Battle(1, scene, entrants, rules, dice, (_, _) => { }, _ => { });
+        return (battle, battle.Ships.Single(warship => !warship.IsBot), rules);
     }
 
     private const float Tick = 0.05f;
