@@ -129,6 +129,26 @@ public sealed class ContentTests
         }
     }
 
+    // The scene's name is a text that the game looks up in the player's language: Japanese and German name the seas in
+    // words of their own, and every scene of a map shows its map's name.
+    [Fact]
+    public void Every_map_is_named_in_Japanese_and_German_in_words_of_their_own()
+    {
+        var english = sDesign.Texts(LOC_TYPE.l_raid);
+        foreach (var map in BattleMaps.Shipped.All)
+        {
+            string key = $"LOC_MAP_{map.Id}";
+            Assert.Equal(map.Name, english[key]);
+            foreach (var language in new[] { E_LANGUAGE.JP, E_LANGUAGE.DE })
+                Assert.NotEqual(map.Name, sDesign.Texts(LOC_TYPE.l_raid, language)[key]);
+            Assert.All(
+                sDesign.Rows<scene_info_raw>().Where(scene => scene.terrain_id == map.Id && scene.map_type == 3),
+                scene => Assert.Equal(key, scene.name)
+            );
+        }
+        Assert.StartsWith("カモメ岩", sDesign.Texts(LOC_TYPE.l_raid, E_LANGUAGE.JP)["LOC_RAID_CHAPTER_1"]);
+    }
+
     // A check-in day shows the words and then, in a label of its own, the VIP level from which its reward is doubled.
     [Fact]
     public void The_words_before_a_check_in_day_s_VIP_level_end_on_VIP_in_every_language() =>

@@ -66,6 +66,19 @@ public sealed class MapTests : IDisposable
         Assert.Contains(cause, error);
     }
 
+    [Fact]
+    public void A_map_builds_once_its_name_is_a_text()
+    {
+        string file = Write(OneIsland);
+        string error = Assert.Single(DesignDraft.Build(folder).Errors);
+        Assert.StartsWith(file, error);
+        Assert.Contains("LOC_MAP_1", error);
+
+        var texts = Directory.CreateDirectory(Path.Combine(folder, "text", "l_raid")).FullName;
+        File.WriteAllText(Path.Combine(texts, "maps.csv"), "ID,EN\nLOC_MAP_1,Rock\n");
+        Assert.Empty(DesignDraft.Build(folder).Errors);
+    }
+
     private string Write(string map)
     {
         string file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "maps")).FullName, "rock.json");

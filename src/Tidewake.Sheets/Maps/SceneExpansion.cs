@@ -24,6 +24,8 @@ public sealed class SceneExpansion : IExpansion
                 var map = BattleMap.Read(file);
                 if (FaultOf(map) is { } fault)
                     design.RejectFile(file, fault);
+                else if (!design.HasText(LOC_TYPE.l_raid, NameKey(map)))
+                    design.RejectFile(file, $"The map's name has no text {NameKey(map)} in text/l_raid");
                 else
                     AddScenes(design, map);
             }
@@ -33,6 +35,10 @@ public sealed class SceneExpansion : IExpansion
             }
         }
     }
+
+    // A map's name is a text of its own, which the languages translate; the map's file keeps the English one for the
+    // analytics.
+    private static string NameKey(BattleMap map) => $"LOC_MAP_{map.Id}";
 
     private static string? FaultOf(BattleMap map)
     {
@@ -58,8 +64,7 @@ public sealed class SceneExpansion : IExpansion
 
     private static void AddScenes(DesignDraft design, BattleMap map)
     {
-        string name = $"LOC_MAP_{map.Id}";
-        design.AddName(LOC_TYPE.l_raid, name, map.Name);
+        string name = NameKey(map);
         var cutscenes = design.Rows<scene_cutscene_raw>().ToDictionary(row => row.scene_id);
         foreach (var mode in design.Rows<scene_mode_raw>())
         {
