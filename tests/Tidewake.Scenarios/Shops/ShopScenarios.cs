@@ -27,6 +27,10 @@ public static class ShopScenarios
             TabNames(bar)
         );
         Assert.True(bar.GetToggle("LOC_BUNDLE")!.toggle.IsOn);
+        // The premium account's crown stands beside its label, which gives way before it in any language.
+        var premium = bar.GetToggle("LOC_EXACCOUNT")!;
+        var crown = premium.KvTabBgObj!.GetComponentInChildren<Image>()!;
+        Assert.True(premium.textLabel.RectTransform.ScreenRect.XMax <= crown.RectTransform.ScreenRect.XMin);
         // The worth of a bundle groups its digits as the prices and counts beside it do.
         player.WaitFor(Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(9000)));
         // A bundle's former price is struck through from its first figure to its last, not across its price column.

@@ -4,6 +4,11 @@ public partial class UITabBarTemplate
 {
     internal const float SideWidth = 304;
     private const float SidePadding = 8;
+    private const float CrownSize = 24;
+    private const float CrownInset = 12;
+
+    // The crown, its inset from the tab's end and a gap before it.
+    private const float CrownRoom = CrownSize + CrownInset + 8;
 
     /// <summary>Tabs in a row.</summary>
     public Node Strip() => Holding(Tabs(), NamedTab(Edge.Centre)).Snug();
@@ -24,7 +29,9 @@ public partial class UITabBarTemplate
             .Hidden();
         // The premium account's tab: a gold crown at its end, which no other tab wears, so that it reads as set apart
         // and not as the tab that is on.
-        var premium = Area(Icon(Glyph.Crown, 24).Tint(Theme.Gold).At(Edge.Right, 12)).Fill().Named("KvTabBg");
+        var premium = Area(Icon(Glyph.Crown, CrownSize).Tint(Theme.Gold).At(Edge.Right, CrownInset))
+            .Fill()
+            .Named("KvTabBg");
         var background = Area(premium, mark).Named("Background").Fill();
         var tab = Tab(Label()).Align(side).Shows(mark).Add(background);
         background.Rect.SetAsFirstSibling();

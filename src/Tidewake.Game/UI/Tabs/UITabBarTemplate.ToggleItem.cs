@@ -61,6 +61,9 @@ public partial class UITabBarTemplate
             NormalTabObj?.SetActive(!isKvTabToggle);
             KvTabObj?.SetActive(isKvTabToggle);
             KvTabBgObj?.SetActive(isKvTabToggle);
+            // The crown stands at the tab's end over no part of its label, which shrinks in a narrow bar instead.
+            if (toggle.SceneObject.GetComponent<LayoutGroup>() is { } row)
+                row.Padding = row.Padding with { Right = isKvTabToggle ? CrownRoom : Theme.PanelPadding };
         }
 
         private SceneObject? Child(string path) => toggle.Transform.Find(path)?.SceneObject;

@@ -40,7 +40,7 @@ public partial class InviteFriendShareUI : UIComponent
         Card(
                 Row(
                         Picture().Size(120, 120).Bind(out HeadIcon),
-                        Column(Heading().Bind(out InviteIdText), Label().Bind(out FromID)).Gap(8).Grow()
+                        Column(Heading().Bind(out InviteIdText), Paragraph().Bind(out FromID)).Gap(8).Grow()
                     )
                     .Gap(24),
                 Row(Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)).Gap(8).Bind(out RewardParent)
