@@ -161,9 +161,9 @@ public static partial class Kit
     public static Node Spinner(float size = 64) =>
         Stack(Ring(Theme.Line), Ring(fill: 0.3f).With<Rotor>()).Named("Spinner").Size(size);
 
-    /// <summary>What a list says while it is empty.</summary>
+    /// <summary>What a list says while it is empty, under an icon in the words' own quiet ink.</summary>
     public static Node EmptyState(string text = "LOC_LIST_EMPTY", Symbol? symbol = null) =>
-        Column(Icon(symbol ?? Glyph.Waves, 72).Tint(Theme.Line), Paragraph(text).Tint(Theme.Quiet))
+        Column(Icon(symbol ?? Glyph.Waves, 72).Tint(Theme.Quiet), Paragraph(text).Tint(Theme.Quiet))
             .Named("EmptyState")
             .Gap(8)
             .Centred();
