@@ -2,13 +2,16 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TeamMember
 {
-    // A line for the name, and beside the portrait the ship and the member's marks: low enough to keep the team
-    // above the ship's decks.
+    // A line for the name, a line for the ship, and the portrait with the member's marks beside it: low enough to keep
+    // the team above the ship's decks.
     public const float Height = 140;
 
     private const float PortraitSize = 56;
     private const float FrameSize = 60;
     private const int SmallestNameSize = 18;
+
+    // The card's three lines take nearly all its height, so its inner margin is narrower above and below.
+    private const float CardInsetY = 8;
 
     private Node Layout() =>
         Card(
@@ -20,13 +23,20 @@ public partial class TeamMember
                     )
                     .Gap(2)
                     .Bind(out InviteObj),
-                // The name has the card's whole width, shrinking for a fleet's tag and a long name to read whole.
+                // The name and the ship each have the card's whole width, the name shrinking for a fleet's tag and a
+                // long name to read whole.
                 Column(
                         Label()
                             .Bold()
                             .With<Text>(name => name.MinFontSize = SmallestNameSize)
                             .Width(TeamController.SlotWidthOf - 2 * Theme.Gap)
                             .Bind(out PlayerNameText),
+                        Row(
+                                Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
+                                Caption().Bind(out ShipLevelText),
+                                Caption().Tint(Theme.Quiet).Bind(out ShipNameText).Grow()
+                            )
+                            .Gap(4),
                         Row(
                                 // The leader's crown on his portrait's corner leaves the marks' line to the others.
                                 Stack(
@@ -39,26 +49,11 @@ public partial class TeamMember
                                             .Bind(out LeaderIconObj)
                                     )
                                     .Size(FrameSize, FrameSize),
-                                Column(
-                                        Row(
-                                                Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
-                                                Caption().Bind(out ShipLevelText),
-                                                Caption().Tint(Theme.Quiet).Bind(out ShipNameText).Grow(),
-                                                Embed<UINewLeagueIcon>().Size(28, 28).Bind(out NewLeagueIcon)
-                                            )
-                                            .Gap(4),
-                                        Row(
-                                                Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
-                                                Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleHintObj),
-                                                Icon(Glyph.Microphone, 20)
-                                                    .Tint(Theme.Ally)
-                                                    .Bind(out voiceChatObj)
-                                                    .Hidden()
-                                            )
-                                            .Gap(4)
-                                    )
-                                    .Gap(4)
-                                    .Grow()
+                                Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
+                                Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleHintObj),
+                                Icon(Glyph.Microphone, 20).Tint(Theme.Ally).Bind(out voiceChatObj).Hidden(),
+                                Spacer(),
+                                Embed<UINewLeagueIcon>().Size(28, 28).Bind(out NewLeagueIcon)
                             )
                             .Gap(8)
                     )
@@ -67,5 +62,6 @@ public partial class TeamMember
                     .Bind(out MemberDetailBtn)
                     .Bind(out MemberInfObj)
             )
+            .Pad(Theme.Gap, CardInsetY)
             .Size(TeamController.SlotWidthOf, Height);
 }
