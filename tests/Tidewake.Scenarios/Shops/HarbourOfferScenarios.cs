@@ -78,6 +78,10 @@ public static class HarbourOfferScenarios
         player.Wait(2);
         Assert.False(panel.IsShown);
         player.Picture("closed");
+        // The harbour's tile says what it opens, and brings them back.
+        player.Click(Loc.Text("LOC_TRIGGER_OFFER_TITLE"));
+        player.WaitUntil(() => panel.IsShown, 10, "the offers again from their tile");
+        panel.OnCloseClick();
         player.Restart();
     }
 
