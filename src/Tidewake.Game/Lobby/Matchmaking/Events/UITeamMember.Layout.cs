@@ -40,7 +40,9 @@ public partial class UITeamMember
                     .Gap(6)
                     .Bind(out MemberGameObject)
             )
-            .Size(Width, 360)
+            .Height(360)
+            // The slots share the row, so that a name and the words of an empty slot have the room it gives.
+            .Spread(Width)
             .OnClick(OnMemberClick)
             .Bind(out SlotButton);
 }
