@@ -14,13 +14,13 @@ internal sealed partial class Battle
     {
         mLedger.RecordSalvo(shooter, attack, (int)IndicesPerAttack);
         foreach (var mount in attack.WeaponIndex.Where(Launch.LaunchesPlanes))
-            TakeOff(shooter, mount);
+            mLookout.TakeOff(shooter, mount);
     }
 
     private void RecordOrder(Warship bot, npc_attack_begin order, Weapon weapon, BlindSalvo salvo, bool isBoss)
     {
         if (mLedger.RecordOrder(bot, order, weapon, salvo.Mounts, isBoss, (int)IndicesPerAttack))
-            TakeOff(bot, order.SkillId);
+            mLookout.TakeOff(bot, order.SkillId);
     }
 
     /// <summary>

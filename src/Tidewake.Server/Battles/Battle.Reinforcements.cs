@@ -21,7 +21,7 @@ internal sealed partial class Battle
         Broadcast(new multi_role_msg { Rm = { joined.Select(ship => ship.Describe(ship.Attributes.All())) } });
         Broadcast(Names());
         foreach (var ship in joined)
-            TellMove(ship, new role_move_msg { Mis = { PlaceOf(ship) } });
+            TellMove(ship, new role_move_msg { Mis = { Lookout.PlaceOf(ship) } });
         return joined;
     }
 

@@ -180,7 +180,7 @@ internal sealed partial class Battle
             {
                 ships
                     .Skip(1)
-                    .Where(ship => MayHearOf(own, ship))
+                    .Where(ship => Lookout.MayHearOf(own, ship))
                     .Select(ship => new move_info
                     {
                         Rds = ship.Role,
@@ -197,10 +197,7 @@ internal sealed partial class Battle
             };
         foreach (var ship in ships.Where(ship => ship.Tally.Honours.Count > 0))
             yield return HonoursOf(ship, isWholeSet: true);
-        yield return new multi_scene_object_msg
-        {
-            Objs = { mClouds.Where(cloud => cloud.EndsAt > Now).Select(cloud => cloud.Wire) },
-        };
+        yield return new multi_scene_object_msg { Objs = { mLookout.Smoke.Standing } };
         yield return Standing();
         yield return Flags();
         if (BuffPointsNow() is { } points)

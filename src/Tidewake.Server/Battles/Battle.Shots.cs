@@ -66,7 +66,7 @@ internal sealed partial class Battle
         foreach (var mount in attack.WeaponIndex)
             GiveAway(shooter, Weapon.OfMount(mount));
         RecordSalvo(shooter, attack);
-        ShowFiring(shooter);
+        mLookout.ShowFiring(shooter);
         Broadcast(attack);
     }
 
@@ -152,7 +152,7 @@ internal sealed partial class Battle
         };
         RecordOrder(bot, order, salvo.Weapon, salvo, Weapon.IsBossSkill(skill.type));
         Throw(bot, target, order, ammunition, salvo);
-        ShowFiring(bot);
+        mLookout.ShowFiring(bot);
         Broadcast(order);
     }
 

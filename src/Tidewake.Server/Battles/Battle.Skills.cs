@@ -16,8 +16,6 @@ internal sealed partial class Battle
     /// <summary>A client's cool-down may end this much sooner than ours.</summary>
     private const float CoolDownGrace = 1;
 
-    private readonly List<(scene_object_attr Wire, float EndsAt)> mClouds = [];
-
     /// <summary>What earns a battle command, as the skill table numbers it.</summary>
     private enum CommandCharge
     {
@@ -188,7 +186,7 @@ internal sealed partial class Battle
         var seconds = ship[AttrSmokeDuration] > 0 ? ship[AttrSmokeDuration] : slot.Row.fog_time_b;
         var cloud = new scene_object_attr
         {
-            ObjectId = (uint)mClouds.Count + 1,
+            ObjectId = mLookout.Smoke.NextId,
             RoleInstId = ship.Id,
             Type = (uint)SCENE_OBJECT_TYPE.Fog,
             EndTime = utcSeconds + (uint)seconds,
@@ -197,7 +195,7 @@ internal sealed partial class Battle
         };
         if (ship[AttrSmokeRadius] > 0)
             cloud.Radius = ship[AttrSmokeRadius];
-        mClouds.Add((cloud, Now + seconds));
+        mLookout.Smoke.Lay(cloud, Now + seconds);
         Broadcast(new multi_scene_object_msg { Objs = { cloud } });
     }
 
@@ -232,7 +230,7 @@ internal sealed partial class Battle
         if (mLedger.LastSquadron(ship, group ?? -1) is not { } squadron)
             return false;
         return squadron.Reach(Now - squadron.At + LatencyAllowance) is not { } flown
-            || Vector2.Distance(Flat(place), Flat(squadron.From)) <= flown + PositionAllowance;
+            || Vector2.Distance(place.Flat(), squadron.From.Flat()) <= flown + PositionAllowance;
     }
 
     public void Dive(Warship ship, bool goesDown)

@@ -1,56 +1,22 @@
 namespace Tidewake.Server.Battles;
 
-internal sealed partial class Battle
+// The battle's use of its lookout, which keeps what each side sees and tells each client only of the ships that its
+// side may hear of.
+internal sealed partial class Battle : ILookoutBattle
 {
-    /// <summary>How long firing the main guns gives a ship away.</summary>
-    private const float MuzzleGlareSeconds = 20;
+    private readonly Lookout mLookout;
 
-    /// <summary>What smoke leaves of the distance at which a ship inside it is seen.</summary>
-    private const float InSmokeConcealment = 0.3f;
+    IReadOnlyList<Warship> ILookoutBattle.Ships => Ships;
+    IReadOnlyList<Seat> ILookoutBattle.Seats => Seats;
 
-    /// <summary>The radius of a cloud whose ship has no smoke radius of its own, as the clients draw it.</summary>
-    private const float UsualCloudRadius = 7;
+    /// <inheritdoc cref="Lookout.ReportSightings"/>
+    public void ReportSightings(Warship reporter, detection_list report) => mLookout.ReportSightings(reporter, report);
 
-    /// <summary>
-    /// A client reports for its own side, and what the other side's bots see of that. A sighting counts only where the
-    /// spotter, or her planes, could have seen the ship, by the positions that the battle holds.
-    /// </summary>
-    public void ReportSightings(Warship reporter, detection_list report)
-    {
-        foreach (var info in report.Infos.Where(info => info.ObservedFlag is > 0 and < (uint)OBSERVED_FLAG.MaxCount))
-        {
-            var how = (OBSERVED_FLAG)info.ObservedFlag;
-            if (
-                Find(info.SrcRd) is { IsAfloat: true, IsObserver: false } spotter
-                && Find(info.DstRd) is { IsObserver: false } ship
-                && ship.Side != spotter.Side
-                && (spotter.Side == reporter.Side || spotter.IsBot)
-                && CouldSee(spotter, ship, how)
-            )
-                Spot(ship, spotter, how);
-        }
-    }
+    /// <inheritdoc cref="Lookout.TellMove"/>
+    public void TellMove(Warship ship, IMessage move) => mLookout.TellMove(ship, move);
 
-    /// <summary>
-    /// Whether the spotter could have seen the ship in that way, with room for the ways made since the last reports: by
-    /// hydrophone or radar within those ranges, by sight within her detection and the ship's concealment with nothing
-    /// in the way, by planes only where planes of hers in the air could be.
-    /// </summary>
-    private bool CouldSee(Warship spotter, Warship ship, OBSERVED_FLAG how)
-    {
-        if (ship[AttrConcealment] <= 0)
-            return true;
-        if (how == OBSERVED_FLAG.Warplane)
-            return PlanesCouldSee(spotter, ship);
-        var distance = MathF.Max(0, spotter.DistanceTo(ship) - PositionAllowance);
-        if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
-            return true;
-        // A submarine under water is held to her concealment on the surface, which her client's share of it never passes.
-        return how == OBSERVED_FLAG.Normal
-            && distance <= MathF.Min(ConcealmentOf(ship), spotter[AttrDetection])
-            && Map.IsClear(spotter.Position, ship.Position)
-            && !IsScreened(spotter.Position, ship.Position);
-    }
+    /// <inheritdoc cref="Lookout.FollowPlanes"/>
+    public void FollowPlanes(Warship owner, attack_update order) => mLookout.FollowPlanes(owner, order);
 
     public void Aim(Warship ship, notify_target_dir_info aim)
     {
@@ -60,91 +26,9 @@ internal sealed partial class Battle
         Broadcast(aim, except: ship);
     }
 
-    private void Spot(Warship ship, Warship spotter, OBSERVED_FLAG how)
-    {
-        ship.HasNews |= ship.Sightings.Note(spotter.Side, how, MathF.Max(Now, 0));
-        TellWhereShipIs(ship, spotter.Side);
-        if (!IsRunning || ship.WasEverSeen)
-            return;
-        ship.WasEverSeen = true;
-        Commend(spotter, TEAMPLAY_SCORE_TYPE.TstSpotted);
-    }
+    BotCaptain? ILookoutBattle.CaptainOf(Warship ship) => mCaptains.Find(captain => captain.Ship == ship);
 
-    // Every side keeps its own lookout by the positions that the server holds, whatever the clients report: a client
-    // that keeps silent about what a bot sees of its ship is seen all the same, and a ship that its side sees is seen
-    // whether or not its client says so. Clients' sightings count besides, for what their planes see.
-    private void Watch()
-    {
-        foreach (var ship in Ships.Where(ship => ship.IsAfloat && !ship.IsObserver))
-        {
-            foreach (var side in ship.Watchers)
-            {
-                if (
-                    Ships.Find(other =>
-                        other.Side == side && other.IsAfloat && !other.IsObserver && Sees(other, ship)
-                    ) is
-                    { } spotter
-                )
-                    Spot(ship, spotter, OBSERVED_FLAG.Normal);
-            }
-        }
-        foreach (var ship in Ships)
-            ship.HasNews |= ship.Sightings.Expire(Now);
-        LetSidesHear();
-    }
+    void ILookoutBattle.Send(Seat seat, IMessage message) => mSend(seat.AccountId, message);
 
-    private bool Sees(Warship spotter, Warship ship)
-    {
-        var distance = spotter.DistanceTo(ship);
-        if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
-            return true;
-        return !ship.IsSubmerged
-            && distance <= MathF.Min(ConcealmentOf(ship), spotter[AttrDetection])
-            && Map.IsClear(spotter.Position, ship.Position)
-            && !IsScreened(spotter.Position, ship.Position);
-    }
-
-    /// <summary>How far off a ship is seen: her concealment, more for having fired, less in smoke.</summary>
-    private float ConcealmentOf(Warship ship) =>
-        (ship[AttrConcealment] + GlareOf(ship)) * (IsInSmoke(ship) ? InSmokeConcealment : 1);
-
-    private bool IsInSmoke(Warship ship) => mClouds.Exists(cloud => IsIn(cloud, ship.Position));
-
-    /// <summary>
-    /// How much farther a ship is seen for having fired: the larger of its guns' and its torpedoes' penalties, and, once
-    /// it has fired, at least out to its main guns' range.
-    /// </summary>
-    private float GlareOf(Warship ship)
-    {
-        var glare = MathF.Max(
-            Now - ship.LastFiredAt < MuzzleGlareSeconds ? ship[AttrFirePunish] : 0,
-            Now - ship.LastTorpedoAt < MuzzleGlareSeconds ? ship[AttrTorpedoPunish] : 0
-        );
-        var (concealment, range) = (ship[AttrConcealment], ship[AttrGun1Range]);
-        return glare > 0 && glare + concealment < range ? range - concealment : glare;
-    }
-
-    // Smoke hides what lies in it or beyond it, as the clients see it, though not from a ship inside the same cloud.
-    private bool IsScreened(Vector3 from, Vector3 to) =>
-        mClouds.Exists(cloud =>
-            cloud.EndsAt > Now
-            && !IsIn(cloud, from)
-            && DistanceToSegment(CentreOf(cloud.Wire), Flat(from), Flat(to)) < RadiusOf(cloud.Wire)
-        );
-
-    private bool IsIn((scene_object_attr Wire, float EndsAt) cloud, Vector3 place) =>
-        cloud.EndsAt > Now && Vector2.Distance(CentreOf(cloud.Wire), Flat(place)) < RadiusOf(cloud.Wire);
-
-    private static Vector2 CentreOf(scene_object_attr cloud) => new(cloud.PosX, cloud.PosZ);
-
-    private static float RadiusOf(scene_object_attr cloud) => cloud.HasRadius ? cloud.Radius : UsualCloudRadius;
-
-    private static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
-
-    private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var way = end - start;
-        var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - start, way) / way.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, start + way * along);
-    }
+    void ILookoutBattle.Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind) => Commend(ship, kind);
 }

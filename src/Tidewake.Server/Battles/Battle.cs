@@ -35,6 +35,7 @@ internal sealed partial class Battle
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
         mLedger = new(() => Now);
+        mLookout = new(this);
         mBlindFire = new(() => Now, Worth, Land);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
@@ -197,7 +198,7 @@ internal sealed partial class Battle
         DropArmsRaceBuffs();
         CollectBuffPoints();
         Breathe();
-        Watch();
+        mLookout.Watch();
         Contest();
         Broadcast(Flags());
         Broadcast(Standing());

@@ -1,9 +1,9 @@
 namespace Tidewake.Server.Battles;
 
 // Planes fly on their owner's client, and the battle hears of them only when they take off and when that client tells
-// of a change of plan. For each deck with planes in the air it keeps where they were last known to be: they can be no
-// farther from there than their speed has taken them since.
-internal sealed partial class Battle
+// of a change of plan. For each deck with planes in the air the lookout keeps where they were last known to be: they can
+// be no farther from there than their speed has taken them since.
+internal sealed partial class Lookout
 {
     /// <summary>How far the planes of a squadron that is not the player's own see a ship at most, as the clients reckon it.</summary>
     private const float PlaneSight = 75;
@@ -37,7 +37,7 @@ internal sealed partial class Battle
     private readonly Dictionary<(Warship Owner, uint Deck), Sortie> mSorties = [];
 
     /// <summary>A deck launched planes: a player's by its mount, a bot's by the skill of its order.</summary>
-    private void TakeOff(Warship owner, uint deck) => mSorties[(owner, deck)] = new Sortie(owner.Position, Now);
+    public void TakeOff(Warship owner, uint deck) => mSorties[(owner, deck)] = new Sortie(owner.Position, Now);
 
     /// <summary>
     /// Takes where the owner's client says that a squadron is, as far as it could have flown since it was last placed.
@@ -68,7 +68,7 @@ internal sealed partial class Battle
     private bool PlanesCouldSee(Warship owner, Warship ship)
     {
         // Planes see nothing inside smoke.
-        if (!owner.IsAfloat || IsInSmoke(ship))
+        if (!owner.IsAfloat || Smoke.Covers(ship.Position))
             return false;
         var sight = MathF.Max(
             MathF.Min(ship[AttrConcealment] + GlareOf(ship), PlaneSight),
@@ -78,7 +78,7 @@ internal sealed partial class Battle
         {
             if (
                 flier == owner
-                && Vector2.Distance(Flat(sortie.Place), Flat(ship.Position)) <= Flown(owner, sortie) + sight
+                && Vector2.Distance(sortie.Place.Flat(), ship.Position.Flat()) <= Flown(owner, sortie) + sight
             )
                 return true;
         }
