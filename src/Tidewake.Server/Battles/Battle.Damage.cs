@@ -174,7 +174,7 @@ internal sealed partial class Battle
         ship.Attackers[source] = ship.Attackers.GetValueOrDefault(source) + damage;
         ship.Tally.Counts.DamageTakenAmount += damage;
         source.Tally.Counts.Damage += damage;
-        CheckLifeTriggers(ship);
+        mCommanderSkills.CheckLifeTriggers(ship);
         Charge(source, CommandCharge.DamageDealt, (int)damage);
         Charge(ship, CommandCharge.DamageTaken, (int)damage);
     }
@@ -203,7 +203,7 @@ internal sealed partial class Battle
             );
             killer.Tally.CountKill(ship, blow?.Weapon);
             killer.LastKillAt = Now;
-            TriggerCrew(killer, ROLE_SKILL_TRIGGER_TYPE.RoleSkillTriggerKill);
+            mCommanderSkills.Trigger(killer, ROLE_SKILL_TRIGGER_TYPE.RoleSkillTriggerKill);
         }
         foreach (
             var (helper, _) in ship.Attackers.Where(share =>

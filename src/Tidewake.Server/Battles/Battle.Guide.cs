@@ -123,6 +123,6 @@ internal sealed partial class Battle
         }
         ship.Life -= damage;
         ship.Tally.Counts.DamageTakenAmount += damage;
-        CheckLifeTriggers(ship);
+        mCommanderSkills.CheckLifeTriggers(ship);
     }
 }

@@ -70,7 +70,7 @@ internal sealed partial class Battle
             || ship.IsObserver
             || !mDrops.TryGetValue((id, type), out var drop)
             || (type == DROP_TYPE.Blood && ship.Entrant.User?.UserId == id)
-            || Vector2.Distance(ship.Position.Flat(), drop.Position.Flat()) > ReachOf(drop) + DropLeeway
+            || Vector2.Distance(SeaPlane.Of(ship.Position), SeaPlane.Of(drop.Position)) > ReachOf(drop) + DropLeeway
         )
             return false;
         mDrops.Remove((id, type));
@@ -124,7 +124,9 @@ internal sealed partial class Battle
         {
             foreach (
                 var drop in mDrops
-                    .Values.Where(drop => Vector2.Distance(bot.Position.Flat(), drop.Position.Flat()) <= ReachOf(drop))
+                    .Values.Where(drop =>
+                        Vector2.Distance(SeaPlane.Of(bot.Position), SeaPlane.Of(drop.Position)) <= ReachOf(drop)
+                    )
                     .ToList()
             )
                 TakeDrop(bot, drop.Id, drop.Type);

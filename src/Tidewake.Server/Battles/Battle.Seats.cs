@@ -204,7 +204,7 @@ internal sealed partial class Battle
             yield return points;
         yield return own.Tally.Counts;
         yield return SkillsOf(own);
-        yield return CrewSkillsOf(own);
+        yield return CommanderSkills.SkillsOf(own);
         if (own[AttrAfmBuff] > 0)
             yield return AlternateFireOf(own);
         foreach (var message in StormStateFor(own))

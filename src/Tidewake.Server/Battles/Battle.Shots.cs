@@ -113,7 +113,7 @@ internal sealed partial class Battle
             _ => null,
         };
         return ship.Skills.Find(skill => launcher != null && skill.Row.target_type == (int)launcher) is { } slot
-            ? slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CrewCoolDownOf(ship, slot.Row))
+            ? slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CommanderSkills.CoolDownOf(ship, slot.Row))
             : 0;
     }
 

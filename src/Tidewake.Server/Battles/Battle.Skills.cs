@@ -140,13 +140,19 @@ internal sealed partial class Battle
         var kind = item.sub_tpye;
         var effect = mRules.Effects[item.effect_id];
         ship.ItemsUsed[kind] = ship.ItemsUsed.GetValueOrDefault(kind) + 1;
-        var coolDownScale = 1 + ship[AttrItemCdScale] + CrewItemCd(ship, item.id);
+        var coolDownScale = 1 + ship[AttrItemCdScale] + CommanderSkills.ItemCoolDown(ship, item.id);
         ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * coolDownScale;
-        var buff = Lengthened(BuffFrom(effect, ship), effect, Now, CrewDuration(ship, effect.id));
+        var buff = CommanderSkills.Lengthened(
+            BuffFrom(effect, ship),
+            effect,
+            Now,
+            CommanderSkills.Duration(ship, effect.id)
+        );
         if (kind == RepairItem)
         {
             ship.Tally.Counts.RepairkitUsedAmount++;
-            var rate = buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) * (1 + CrewValue(ship, effect.id));
+            var rate =
+                buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) * (1 + CommanderSkills.Value(ship, effect.id));
             AddBuff(ship, buff with { LifeRate = rate });
             return;
         }
@@ -230,7 +236,7 @@ internal sealed partial class Battle
         if (mLedger.LastSquadron(ship, group ?? -1) is not { } squadron)
             return false;
         return squadron.Reach(Now - squadron.At + LatencyAllowance) is not { } flown
-            || Vector2.Distance(place.Flat(), squadron.From.Flat()) <= flown + PositionAllowance;
+            || Vector2.Distance(SeaPlane.Of(place), SeaPlane.Of(squadron.From)) <= flown + PositionAllowance;
     }
 
     public void Dive(Warship ship, bool goesDown)
@@ -267,11 +273,11 @@ internal sealed partial class Battle
         var effects = new[] { slot.Row.effect_id_1, slot.Row.effect_id_2 }
             .Where(mRules.Effects.ContainsKey)
             .Select(id => mRules.Effects[id]);
-        var lengthening = CrewDurationOf(ship, slot.Row);
+        var lengthening = CommanderSkills.DurationOf(ship, slot.Row);
         foreach (var effect in effects)
             AddBuff(
                 target,
-                Lengthened(BuffFrom(effect, target), effect, Now, lengthening) with
+                CommanderSkills.Lengthened(BuffFrom(effect, target), effect, Now, lengthening) with
                 {
                     SkillId = slot.Row.id,
                     Source = ship,
@@ -282,7 +288,7 @@ internal sealed partial class Battle
             0,
             slot.Row.fog_time_a,
             Now,
-            Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CrewCoolDownOf(ship, slot.Row))
+            Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CommanderSkills.CoolDownOf(ship, slot.Row))
         );
     }
 

@@ -36,6 +36,7 @@ internal sealed partial class Battle
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
         mLedger = new(() => Now);
         mLookout = new(this);
+        mCommanderSkills = new(this);
         mBlindFire = new(() => Now, Worth, Land);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);

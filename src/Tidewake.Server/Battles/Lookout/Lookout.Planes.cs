@@ -78,7 +78,8 @@ internal sealed partial class Lookout
         {
             if (
                 flier == owner
-                && Vector2.Distance(sortie.Place.Flat(), ship.Position.Flat()) <= Flown(owner, sortie) + sight
+                && Vector2.Distance(SeaPlane.Of(sortie.Place), SeaPlane.Of(ship.Position))
+                    <= Flown(owner, sortie) + sight
             )
                 return true;
         }

@@ -29,11 +29,11 @@ internal sealed class Smoke(Func<float> clock)
         mClouds.Exists(cloud =>
             cloud.EndsAt > Now
             && !IsIn(cloud, from)
-            && DistanceToSegment(CentreOf(cloud.Wire), from.Flat(), to.Flat()) < RadiusOf(cloud.Wire)
+            && DistanceToSegment(CentreOf(cloud.Wire), SeaPlane.Of(from), SeaPlane.Of(to)) < RadiusOf(cloud.Wire)
         );
 
     private bool IsIn((scene_object_attr Wire, float EndsAt) cloud, Vector3 place) =>
-        cloud.EndsAt > Now && Vector2.Distance(CentreOf(cloud.Wire), place.Flat()) < RadiusOf(cloud.Wire);
+        cloud.EndsAt > Now && Vector2.Distance(CentreOf(cloud.Wire), SeaPlane.Of(place)) < RadiusOf(cloud.Wire);
 
     private static Vector2 CentreOf(scene_object_attr cloud) => new(cloud.PosX, cloud.PosZ);
 
