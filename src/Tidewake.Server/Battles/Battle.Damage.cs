@@ -228,10 +228,10 @@ internal sealed partial class Battle
                 _ => 0,
             },
         };
-        OfferRevival(ship, kill);
+        mRevivals.Offer(ship, kill);
         Broadcast(kill);
         ScoreSinking(ship, killer);
-        LeaveWreckage(ship);
+        mRoyale.LeaveWreckage(ship);
         Referee?.OnSunk(this, ship, killer);
     }
 }

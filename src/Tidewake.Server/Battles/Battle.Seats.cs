@@ -207,7 +207,7 @@ internal sealed partial class Battle
         yield return CommanderSkills.SkillsOf(own);
         if (own[AttrAfmBuff] > 0)
             yield return AlternateFireOf(own);
-        foreach (var message in StormStateFor(own))
+        foreach (var message in mRoyale.StateFor(own))
             yield return message;
         if (HasBegun)
             yield return StartSignal();

@@ -37,6 +37,8 @@ internal sealed partial class Battle
         mLedger = new(() => Now);
         mLookout = new(this);
         mCommanderSkills = new(this);
+        mRevivals = new(this);
+        mRoyale = new(this);
         mBlindFire = new(() => Now, Worth, Land);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
@@ -194,8 +196,8 @@ internal sealed partial class Battle
             return;
         mLastSecond = (int)Now;
         ApplyBuffRates();
-        BlowStorm();
-        ReviveTheWaiting();
+        mRoyale.BlowStorm();
+        mRevivals.ReviveTheWaiting();
         DropArmsRaceBuffs();
         CollectBuffPoints();
         Breathe();

@@ -1,0 +1,32 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>What the battle royale reads of its battle, and what its storm and drops do to the ships.</summary>
+internal interface IRoyaleBattle
+{
+    /// <summary>Seconds of battle.</summary>
+    float Now { get; }
+    bool IsRunning { get; }
+    bool IsOver { get; }
+    bool IsRoyale { get; }
+    Rulebook Rules { get; }
+    BattleMap Map { get; }
+    Random Dice { get; }
+    IReadOnlyList<Warship> Ships { get; }
+
+    void Broadcast(IMessage message, Warship? except = null);
+
+    /// <summary>Sends to the ship's client if it is there.</summary>
+    void SendTo(Warship ship, IMessage message);
+
+    /// <summary>Tells every client of the ships whose state has changed.</summary>
+    void AnnounceChanges();
+
+    /// <summary>Restores a share of a ship's full hull.</summary>
+    void Repair(Warship ship, float share);
+
+    /// <summary>Puts an effect of the design on a ship.</summary>
+    void Grant(Warship ship, int effectId);
+
+    /// <summary>Takes hull that no ship is credited with, and sinks the ship that it leaves with none.</summary>
+    void Harm(Warship ship, uint damage);
+}
