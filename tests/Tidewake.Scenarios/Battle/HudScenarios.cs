@@ -346,6 +346,11 @@ public static class HudScenarios
         );
         var covered = bodies.Select(label => label.OnScreen(label.Plate(), scale)).ToArray();
         Assert.DoesNotContain(covered, Hud.ControlsCover);
+        // What a label still meets, a capture point's letter, a toast or the steering panel, is drawn over it.
+        var labels = Hud.MarkerOfShip.GetComponent<Canvas>()!;
+        var steering = InputManager.sInstance.GetComponentInParent<Canvas>()!;
+        Assert.True(labels.OverrideSorting && labels.SortingOrder < steering.Root.SortingOrder);
+        Assert.True(steering.Root.SortingOrder < Hud.GetComponentInParent<Canvas>()!.Root.SortingOrder);
         Assert.DoesNotContain(covered, label => label.X < -1 || label.XMax > Screen.Width + 1);
         var rows = Hud.InGameVoice.ChatItemParent.GetComponentsInChildren<UIChatMessageItem>();
         Assert.DoesNotContain(rows, row =>

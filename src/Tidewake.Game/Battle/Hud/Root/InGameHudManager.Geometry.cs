@@ -63,15 +63,24 @@ public partial class InGameHudManager
         (viewportPos.AsVector2() - pivot) * mUIResolution;
 
     /// <summary>
-    /// Whether the mini-map or a control along the right edge covers the given box of screen pixels: the shell choice or
-    /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them.
+    /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice or
+    /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
+    /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it.
     /// </summary>
     public bool ControlsCover(Rect box)
     {
         if (Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box))
             return true;
-        if (Covers(MiniMap, box))
+        if (Covers(MiniMap, box) || Covers(HpController, box) || Covers(PropSelect, box) || Covers(SkillSelect, box))
             return true;
+        if (InputManager.sInstance is { } input && input != null)
+        {
+            foreach (var steering in input.MoveControlModeList)
+            {
+                if (Covers(steering, box))
+                    return true;
+            }
+        }
         if (Covers(TelescopeButton, box) || Covers(MountGroupController.TriggerButton, box))
             return true;
         foreach (var slot in MountGroupController.MountBtnTrans)

@@ -18,6 +18,9 @@ public partial class InGameHudManager
     // and a longer wording ("Sonarla tespit edildiniz") grows away from it.
     private const float SpottedAside = 280;
 
+    // Beneath the canvas of the steering controls (-10), over the telescope's dark rim (-20).
+    private const int LabelsOrder = -15;
+
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
     [Scene("Guild0", Order = 50), Scene("Guild1", Order = 50), Scene("Guild2", Order = 50)]
@@ -58,7 +61,16 @@ public partial class InGameHudManager
                     .AddTo(DeadDisableGameOjbects),
                 Embed<HitFlash>().Hidden().Bind(out CameraHitAnim),
                 Area().Named(nameof(SceneFlagLayer)).Bind(out SceneFlagLayer),
-                Embed<ShipMarker>().Bind(out MarkerOfShip),
+                // The ships' labels lie beneath every control and readout of the HUD, the steering panel's included.
+                Embed<ShipMarker>()
+                    .With<Canvas>(canvas =>
+                        (canvas.OverrideSorting, canvas.SortingOrder, canvas.ReceivesPointer) = (
+                            true,
+                            LabelsOrder,
+                            false
+                        )
+                    )
+                    .Bind(out MarkerOfShip),
                 Hud(
                         Embed<UIAimShipFrame>().Bind(out AimShipFrame),
                         Embed<UIAimedHint>().At(Edge.Top, 0, 330),
