@@ -208,6 +208,54 @@ public static class ResultScenarios
         player.WaitUntil(() => QualityManager.sInstance.IsPowerSavingMode, 75, "power saving in the harbour");
     }
 
+    /// <summary>
+    /// A captain who has just reached the league's level wins a random battle that the league counts: the rating's
+    /// change comes before the result page, whole in the middle of the screen over a veil, and once it is passed nothing
+    /// of it lies over the page's content or buttons.
+    /// </summary>
+    [Scenario]
+    public static void A_rating_that_moved_is_shown_whole_before_the_result_page_and_then_leaves_it_free(Player player)
+    {
+        const int LeagueLevel = 7;
+        player.SignIn(Account.New);
+        player.RaiseTo(LeagueLevel);
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamFlag, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => Hud.IsBattleStarted, 10, "the HUD");
+        var own = player.Room.Seats[0].Ship;
+        player.Room.Ships.FindAll(ship => ship.Side != own.Side).ForEach(enemy => Sink(player, enemy, own));
+        player.WaitForWhole("Victory");
+        player.Click("PassResult");
+
+        var page = player.WaitFor<PvpBattleResultPanel>(60);
+        var league = player.WaitFor<UILeaguePopup>(30);
+        player.WaitUntil(() => league.ScoreChangePanelObj.ActiveInHierarchy, 30, "the rating's change");
+        Assert.NotEqual(0, BattleDataManager.sInstance.PvpResult!.LeagueChangeScore);
+        player.Wait(2.5f);
+        var box = ((RectTransform)league.PopupPanelObj.Transform).ScreenRect;
+        Assert.True(
+            box is { X: >= 0, Y: >= 0 } && box.XMax <= Screen.Width && box.YMax <= Screen.Height,
+            $"The rating's change lies at {box}."
+        );
+        Assert.True(
+            Vector2.Distance(Screen.Size / 2, box.Center) < 2,
+            $"The rating's change stands off the middle at {box}."
+        );
+        // Its OK is the one control to be had while it stands.
+        Assert.Equal(["LeagueScoreOk"], player.Controls().Select(control => control.Path.Split('/')[^1]).Distinct());
+        player.Picture("rating change");
+
+        player.Click("LeagueScoreOk");
+        player.WaitUntilGone("LeagueScoreOk", 5);
+        Assert.False(league.SceneObject.ActiveInHierarchy, "The rating's box is left over the result page.");
+        foreach (var button in new[] { page.OnceAgainBtn, page.ButtonPortToPort })
+        {
+            var rect = (RectTransform)button.Transform;
+            Assert.Contains(player.Controls(), control => control.Path == rect.Path);
+        }
+        player.Picture("result page after the rating", 1);
+    }
+
     [Scenario]
     public static void With_nobody_to_watch_the_view_stays_and_a_mode_without_a_screen_of_its_own_ends_on_the_plain_one(
         Player player

@@ -61,13 +61,17 @@ public partial class UILeaguePopup
                             )
                             .Size(240)
                             .Centred(),
+                        // The place and the cups won read together under the badge, not from the panel's two edges.
                         Row(
-                                Label("LOC_LEAGUE_POPUP_PLACE").Tint(Theme.Quiet),
-                                Number().Bind(out ResultRankText),
-                                Spacer().Width(48),
-                                Number().FontSize(36).Bind(out ChangeScoreText)
+                                Row(
+                                        Label("LOC_LEAGUE_POPUP_PLACE").Tint(Theme.Quiet),
+                                        Number().Bind(out ResultRankText)
+                                    )
+                                    .Gap(12)
+                                    .Snug(),
+                                Number().FontSize(36).Snug().Bind(out ChangeScoreText)
                             )
-                            .Gap(12)
+                            .Gap(48)
                             .Centred(),
                         Column(
                                 Stack(
