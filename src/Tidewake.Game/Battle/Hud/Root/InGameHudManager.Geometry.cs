@@ -65,7 +65,8 @@ public partial class InGameHudManager
     /// <summary>
     /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice or
     /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
-    /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it.
+    /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it; and the
+    /// honours and kill cards while they stand.
     /// </summary>
     public bool ControlsCover(Rect box)
     {
@@ -81,15 +82,24 @@ public partial class InGameHudManager
                     return true;
             }
         }
+        if (AnyChildCovers(HonorContainer.EffectParent, box) || AnyChildCovers(ShipTopTip.KillTypeParent, box))
+            return true;
         if (Covers(TelescopeButton, box) || Covers(MountGroupController.TriggerButton, box))
             return true;
         foreach (var slot in MountGroupController.MountBtnTrans)
         {
-            for (var i = 0; i < slot.ChildCount; i++)
-            {
-                if (Covers(slot.GetChild(i), box))
-                    return true;
-            }
+            if (AnyChildCovers(slot, box))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyChildCovers(Transform parent, Rect box)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            if (Covers(parent.GetChild(i), box))
+                return true;
         }
         return false;
     }

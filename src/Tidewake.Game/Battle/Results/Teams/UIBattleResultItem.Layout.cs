@@ -7,6 +7,9 @@ public partial class UIBattleResultItem
     private const float DamageWidth = 104;
     private const float ScoreWidth = 104;
 
+    // A tier is one figure or letter, as wide as this at the caption's size.
+    private const float TierWidth = 12;
+
     /// <summary>For the end of a title row, over the rows' figures.</summary>
     public static Node[] Headings() =>
         [
@@ -41,7 +44,11 @@ public partial class UIBattleResultItem
                         Row(
                                 Icon(default, 24).Bind(out ShipType),
                                 ShipMarks.EliteMark().Bind(out EliteShipObj),
-                                TierLabel().FontSize(Theme.CaptionSize).Bind(out ShipLevel),
+                                // A long ship's name gives way, never the tier before it.
+                                TierLabel()
+                                    .FontSize(Theme.CaptionSize)
+                                    .With<LayoutElement>(element => element.MinWidth = TierWidth)
+                                    .Bind(out ShipLevel),
                                 Caption().Bind(out ShipNameText),
                                 Caption().Tint(Theme.Sky).Bind(out PlayerTitleText)
                             )
