@@ -390,6 +390,10 @@ public static class HudScenarios
             var rows = Shown<UIShipKillTypeItem>(kills).Select(row => row.RectTransform.ScreenRect).ToArray();
             Assert.True(standing.Length <= 3, $"{standing.Length} honours stand at once.");
             Assert.DoesNotContain(standing, effect => rows.Any(row => effect.RectTransform.ScreenRect.Overlaps(row)));
+            // The labels of the ships behind them give way while they stand.
+            Rect[] over = [.. rows, .. standing.Select(effect => effect.RectTransform.ScreenRect)];
+            var labels = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveInHierarchy);
+            Assert.DoesNotContain(labels, label => over.Any(label.OnScreen(label.Plate(), Scale).Overlaps));
             most = Math.Max(most, standing.Length);
             seen.UnionWith(standing.Select(effect => effect.Name.Value));
             return done();
@@ -413,6 +417,54 @@ public static class HudScenarios
 
         Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 0);
     }
+
+    /// <summary>
+    /// The officer's box of a lesson in the first battle is drawn over the HUD: the label of a ship whose place lies under
+    /// it gives way while it stands, rather than show cut off at its edge.
+    /// </summary>
+    [Scenario]
+    public static void No_label_of_a_ship_is_cut_off_under_the_box_of_a_lesson(Player player)
+    {
+        FirstBattleScenarios.IntoTheFirstBattle(player);
+        var own = player.Room.Ships.Single(ship => !ship.IsBot);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        DialogController? lesson = null;
+        player.WaitUntil(
+            () =>
+                (lesson = SceneObject.FindAll<DialogController>().Find(box => box.SceneObject.ActiveInHierarchy))
+                != null,
+            30,
+            "a lesson"
+        );
+        Avatar.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
+        ShipInf? label = null;
+        player.WaitUntil(
+            () =>
+                (label = Shown<ShipInf>(Hud.MarkerOfShip).FirstOrDefault(label => label.IsEnemy && IsWhole(label)))
+                != null,
+            30,
+            "an enemy's label"
+        );
+        player.Wait(1);
+
+        // Her label comes under the box, as the view swings or she sails: it gives way, and is back once it is clear.
+        var box = lesson!.DialogGroups;
+        var place = box.AnchoredPosition;
+        var body = label!.OnScreen(label.Plate(), Scale);
+        box.AnchoredPosition += (body.Center - box.ScreenRect.Center) / Scale;
+        player.Step();
+        Assert.True(box.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
+        Assert.False(label.Body.SceneObject.ActiveInHierarchy, "The label is cut off under the lesson.");
+        player.Picture("a label under the lesson", 0);
+        box.AnchoredPosition = place;
+        player.Step();
+        Assert.True(IsWhole(label), "The label stays hidden once the lesson is clear of it.");
+
+        static bool IsWhole(ShipInf label) =>
+            label.SceneObject.ActiveInHierarchy && label.Body.SceneObject.ActiveInHierarchy;
+    }
+
+    private static float Scale => Screen.Height / Hud.UIResolution.Y;
 
     [Scenario]
     public static void Rebuilding_the_skill_bar_leaves_no_second_skill_of_one_kind_behind(Player player)

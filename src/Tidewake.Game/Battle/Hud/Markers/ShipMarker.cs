@@ -57,6 +57,10 @@ public partial class ShipMarker : Component
     private Camera? mCamera;
     private ShipController? mObservingShip;
 
+    // The officer's boxes of the first battle's lessons, found once for the lessons that this battle loaded.
+    private InGameTutorialManager? mLessonsOf;
+    private DialogController[] mLessonBoxes = [];
+
     private static BattleManager Battle => BattleManager.sInstance;
 
     public static bool IsInSight(Vector3 viewportPos) => viewportPos is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
@@ -265,15 +269,34 @@ public partial class ShipMarker : Component
                 : right > Screen.Width ? Screen.Width - right
                 : 0;
             label.RaiseTo(plates[i].Lift, aside / pixelsPerUnit);
-            // Nor does a label show under the mini-map, or a control at the right edge whose keys would stand over its names.
+            // Nor does a label show under the mini-map, a control whose keys would stand over its names, or a lesson.
             var body = label.OnScreen(plates[i], pixelsPerUnit);
-            var isShown = !plates[i].Crowded && !hud.ControlsCover(body);
+            var isShown = !plates[i].Crowded && !hud.ControlsCover(body) && !LessonCovers(body);
             label.Body.SceneObject.SetActive(isShown);
             if (isShown)
                 mShownBodies.Add(body);
         }
         // The rows of messages down the left give way to the labels of the ships behind them.
         hud.InGameVoice.GiveWayTo(mShownBodies);
+    }
+
+    /// <summary>Whether the box of a lesson that stands, which is drawn over the HUD, would cut the label off.</summary>
+    private bool LessonCovers(Rect body)
+    {
+        var lessons = InGameTutorialManager.sInstance;
+        if (lessons == null)
+            return false;
+        if (mLessonsOf != lessons)
+            (mLessonsOf, mLessonBoxes) = (
+                lessons,
+                lessons.GetComponentsInChildren<DialogController>(includeInactive: true)
+            );
+        foreach (var box in mLessonBoxes)
+        {
+            if (box != null && box.SceneObject.ActiveInHierarchy && box.DialogGroups.ScreenRect.Overlaps(body))
+                return true;
+        }
+        return false;
     }
 
     private UIPickItemTopBar PickBarOf(ShipController ship)

@@ -118,6 +118,7 @@ public class UIHpController : UIComponent
     {
         var rate = max > 0 ? current / max : 0;
         Blood.FillAmount = rate;
+        // Written plain, unlike the labels' bars: the figures run together without separators.
         HpPercentText.Value = $"{(int)current}/{(int)max}";
         UpdateColor(rate);
     }
