@@ -7,10 +7,60 @@ internal sealed partial class Battle
     /// <summary>The share of a ship's hit points that counts as helping to sink it.</summary>
     private const float AssistShare = 0.1f;
 
+    /// <summary>Bots never lose sight of a target or misjudge its lead, so a player takes only this share of their damage.</summary>
+    private const float MercyToPlayers = 0.6f;
+
     /// <summary>Hits this close together count as one salvo.</summary>
     private const float SalvoSeconds = 1.5f;
 
     private uint mLastBuffId;
+
+    /// <summary>Settles a hit that the ledger has borne out, or that chance has decided.</summary>
+    public void Land(Hit hit)
+    {
+        if (!IsRunning)
+            return;
+        var (shooter, target) = (hit.Shooter, hit.Target);
+        var outcome =
+            target.IsAfloat && target.Side != shooter.Side && !Arming.IsUnarmed(hit, mRules)
+                ? Armour.Resolve(hit, Dice)
+                : null;
+        var (force, flags) = outcome ?? default;
+        var share = shooter.Entrant.Strength * (shooter.IsBot && !target.IsBot ? MercyToPlayers : 1);
+        var damage = (uint)MathF.Min(MathF.Round(force * share), target.Life);
+        if (outcome != null)
+            flags = Aftermath(hit, flags, damage);
+
+        // Even a hit that does nothing is answered: a torpedo runs on until it is named.
+        Broadcast(
+            new attack_rsp
+            {
+                SrcRd = shooter.Role,
+                SrcShipId = shooter.Id,
+                Fd =
+                {
+                    new fight_data
+                    {
+                        WeaponIndex = hit.MountId,
+                        DstRd = target.Role,
+                        FightType =
+                            outcome == null ? fight_data.Types.TYPE.AttkCanNot : fight_data.Types.TYPE.AttkNormal,
+                        Data = damage,
+                        DstPos = hit.Place,
+                        Critical = (uint)flags,
+                        BulletIndex = hit.BulletIndex,
+                    },
+                },
+            }
+        );
+        if (outcome == null)
+            return;
+        shooter.Tally.CountHit(hit.Weapon, hit.Ammunition, damage);
+        mSkills.Charge(shooter, CommandCharge.Ribbons, 1);
+        Hurt(target, damage, shooter);
+        if (!target.IsAfloat)
+            Sink(target, shooter, hit, wasCritical: (flags & (HitType.Critical | HitType.KernelPenetrated)) != 0);
+    }
 
     /// <returns>The flags, less the mishaps that did not come about and with a part that broke.</returns>
     private HitType Aftermath(Hit hit, HitType flags, uint damage)
@@ -71,7 +121,7 @@ internal sealed partial class Battle
     }
 
     /// <summary>An effect without a duration lasts the whole battle.</summary>
-    private Buff BuffFrom(effects_info_raw effect, Warship ship) =>
+    public Buff BuffFrom(effects_info_raw effect, Warship ship) =>
         new(effect.id, effect.duration > 0 ? Now + effect.duration : Scene.limit_time + PauseSeconds)
         {
             Changes = AttributeChange.Of(effect),
@@ -81,13 +131,13 @@ internal sealed partial class Battle
                     : 0,
         };
 
-    private void AddBuff(Warship ship, Buff buff)
+    public void AddBuff(Warship ship, Buff buff)
     {
         ship.Buffs.Add(buff = buff with { Uuid = ++mLastBuffId });
         OnBuffChanged(ship, buff, BUFFER_LIST_METHOD_E.BlmeAdd);
     }
 
-    private void RemoveBuffs(Warship ship, Predicate<Buff> isOver)
+    public void RemoveBuffs(Warship ship, Predicate<Buff> isOver)
     {
         foreach (var buff in ship.Buffs.FindAll(isOver))
         {
@@ -175,8 +225,8 @@ internal sealed partial class Battle
         ship.Tally.Counts.DamageTakenAmount += damage;
         source.Tally.Counts.Damage += damage;
         mCommanderSkills.CheckLifeTriggers(ship);
-        Charge(source, CommandCharge.DamageDealt, (int)damage);
-        Charge(ship, CommandCharge.DamageTaken, (int)damage);
+        mSkills.Charge(source, CommandCharge.DamageDealt, (int)damage);
+        mSkills.Charge(ship, CommandCharge.DamageTaken, (int)damage);
     }
 
     public void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)

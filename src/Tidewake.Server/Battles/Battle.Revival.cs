@@ -17,6 +17,4 @@ internal sealed partial class Battle : IRevivalBattle
 
     /// <inheritdoc cref="Revivals.IsWaiting"/>
     public bool IsWaitingToRevive(Warship ship, out float at) => mRevivals.IsWaiting(ship, out at);
-
-    void IRevivalBattle.AnnounceChanges() => AnnounceChanges();
 }

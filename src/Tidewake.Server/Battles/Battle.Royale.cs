@@ -24,10 +24,6 @@ internal sealed partial class Battle : IRoyaleBattle
     /// <inheritdoc cref="Royale.TakeDrop"/>
     public bool TakeDrop(Warship ship, uint id, DROP_TYPE type) => mRoyale.TakeDrop(ship, id, type);
 
-    void IRoyaleBattle.SendTo(Warship ship, IMessage message) => SendTo(ship, message);
-
-    void IRoyaleBattle.AnnounceChanges() => AnnounceChanges();
-
     void IRoyaleBattle.Harm(Warship ship, uint damage)
     {
         Wound(ship, damage, attacker: null);

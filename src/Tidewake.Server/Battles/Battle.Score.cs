@@ -96,7 +96,8 @@ internal sealed partial class Battle
 
     private void AddScore(int side, int amount) => mScores.Add(side, amount);
 
-    private void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
+    /// <summary>Counts a piece of team play to the ship and tells its client.</summary>
+    public void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
     {
         ship.Tally.CountTeamPlay(kind, sTeamPlayScores[kind]);
         SendTo(

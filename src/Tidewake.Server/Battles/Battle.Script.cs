@@ -35,7 +35,7 @@ internal sealed partial class Battle
             };
             foreach (var mount in attack.WeaponIndex)
                 bot.MountFiredAt[mount] = Now;
-            Relay(bot, attack);
+            mShots.Relay(bot, attack);
         }
     }
 }

@@ -94,7 +94,7 @@ internal sealed partial class Battle
         if (!ship.IsAfloat || position.Length() > Map.Size || heading.Length() is not (> 0.1f and < 2))
             return;
         var way = ship[AttrSpeedMax] * MostSpeedShare * MathF.Max(0, Now - ship.ReportedAt);
-        var reach = way + MathF.Min(ship.Leeway, PositionAllowance);
+        var reach = way + MathF.Min(ship.Leeway, ShotLedger.PositionAllowance);
         var offset = position - ship.Position;
         if (offset.Length() > reach)
         {
@@ -203,10 +203,10 @@ internal sealed partial class Battle
         if (BuffPointsNow() is { } points)
             yield return points;
         yield return own.Tally.Counts;
-        yield return SkillsOf(own);
+        yield return mSkills.SkillsOf(own);
         yield return CommanderSkills.SkillsOf(own);
         if (own[AttrAfmBuff] > 0)
-            yield return AlternateFireOf(own);
+            yield return ShipSkills.AlternateFireOf(own);
         foreach (var message in mRoyale.StateFor(own))
             yield return message;
         if (HasBegun)

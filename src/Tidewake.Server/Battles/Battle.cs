@@ -34,12 +34,12 @@ internal sealed partial class Battle
     )
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
-        mLedger = new(() => Now);
         mLookout = new(this);
         mCommanderSkills = new(this);
         mRevivals = new(this);
         mRoyale = new(this);
-        mBlindFire = new(() => Now, Worth, Land);
+        mShots = new(this);
+        mSkills = new(this);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
         mScores = new(rules.ScoringOf(Mode), AllSides[^1]);
@@ -161,7 +161,8 @@ internal sealed partial class Battle
             SendTo(ship, message);
     }
 
-    private void SendTo(Warship ship, IMessage message)
+    /// <summary>Sends to the ship's client if it is there.</summary>
+    public void SendTo(Warship ship, IMessage message)
     {
         if (Seats.Find(seat => seat.Ship == ship) is { Presence: Presence.Present } seat)
             mSend(seat.AccountId, message);
@@ -189,8 +190,8 @@ internal sealed partial class Battle
         foreach (var captain in mCaptains)
             captain.Act();
         FireScript();
-        LandBlindShots();
-        SettleVolleys();
+        mShots.LandBlindShots();
+        mShots.SettleVolleys();
         EndBuffs();
         if ((int)Now == mLastSecond)
             return;
@@ -200,7 +201,7 @@ internal sealed partial class Battle
         mRevivals.ReviveTheWaiting();
         DropArmsRaceBuffs();
         CollectBuffPoints();
-        Breathe();
+        mSkills.Breathe();
         mLookout.Watch();
         Contest();
         Broadcast(Flags());
@@ -209,7 +210,8 @@ internal sealed partial class Battle
         Judge();
     }
 
-    private void AnnounceChanges()
+    /// <summary>Tells every client of the ships whose state has changed.</summary>
+    public void AnnounceChanges()
     {
         multi_role_msg? news = null;
         foreach (var ship in Ships)

@@ -229,7 +229,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     /// </summary>
     internal void AddFlagBonuses(Warship ship, reward_detailed reward)
     {
-        var flags = ship.Goods.Where(item => item.sub_tpye == Battle.FlagItem);
+        var flags = ship.Goods.Where(item => item.sub_tpye == ShipSkills.FlagItem);
         foreach (
             var booster in flags
                 .Select(flag => Boosters.GetValueOrDefault(flag.resource_id))

@@ -1,0 +1,214 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>
+/// What the ships fire, and what the clients report that it hit. Clients fly every projectile, so the shots number each
+/// firing's bullets, write the firing down in their ledger, and count a report only where the ledger bears it out; the
+/// battle settles what it does. They throw the battle's own fall of shot besides, of every bot's order at a player's
+/// ship, and with no client there to fly an order, let chance decide its hits.
+/// </summary>
+internal sealed partial class Shots
+{
+    /// <summary>Each attack gets a run of bullet indices, longer than any salvo.</summary>
+    private const uint IndicesPerAttack = 1000;
+
+    private const float LatencyAllowance = ShotLedger.LatencyAllowance;
+
+    private readonly IShotsBattle mBattle;
+    private readonly ShotLedger mLedger;
+
+    // Clients fly a bot's shells at a player's ship and report what they hit, but a client may keep silent about the
+    // hits on its own ship, so the battle throws its own fall of every such order and settles it against the reports.
+    // Each hit counts for what the armour where it struck lets through, so a shell that a report has glance off a belt
+    // makes up for nothing. An honest client's reports come up to that and more.
+    private readonly BlindFire mBlindFire;
+
+    /// <summary>The hits that chance gave the orders that no client flew, by when they come down.</summary>
+    private readonly PriorityQueue<Hit, float> mBlindShots = new();
+    private uint mLastBulletIndex;
+
+    public Shots(IShotsBattle battle)
+    {
+        mBattle = battle;
+        mLedger = new(() => battle.Now);
+        mBlindFire = new(() => battle.Now, Worth, battle.Land);
+    }
+
+    private float Now => mBattle.Now;
+
+    /// <summary>The ship's last squadron of the deck group.</summary>
+    public Launch? LastSquadron(Warship ship, int group) => mLedger.LastSquadron(ship, group);
+
+    /// <summary>The shooter hears it too: its planes take off only then.</summary>
+    public void RelayAttack(Warship shooter, attack_begin attack)
+    {
+        if (!mBattle.IsRunning || !shooter.IsAfloat || shooter.IsObserver)
+            return;
+        if (IsLaterVolley(shooter, attack))
+        {
+            Relay(shooter, attack);
+            return;
+        }
+        if (
+            attack
+                .WeaponIndex.Where(mount => !Mounts.IsCarried(shooter, mount))
+                .Select(uint? (mount) => mount)
+                .FirstOrDefault() is
+            { } missing
+        )
+        {
+            Refuse(shooter, $"a salvo (mount {missing}, which the ship does not carry)");
+            return;
+        }
+        if (attack.WeaponIndex.Distinct().Count() < attack.WeaponIndex.Count)
+        {
+            Refuse(shooter, "a salvo (a mount named twice)");
+            return;
+        }
+        if (attack.WeaponIndex.FirstOrDefault(mount => IsReloading(shooter, mount)) is > 0 and var loading)
+        {
+            Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
+            return;
+        }
+        foreach (var mount in attack.WeaponIndex)
+            shooter.MountFiredAt[mount] = Now;
+        // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
+        if (attack.WeaponIndex.Any(IsMainGun))
+            shooter.AlternateVolley =
+                attack is { Alternate: true, AlternateIndex: 0 } && attack.WeaponIndex.All(IsMainGun)
+                    ? new(attack.RandSeed, [.. attack.WeaponIndex], Now)
+                    : null;
+        Relay(shooter, attack);
+    }
+
+    /// <summary>
+    /// Clients fly a bot's shots and report the hits, and the server settles what they leave out at a player's ship.
+    /// With none there, chance decides.
+    /// </summary>
+    public void OrderAttack(Warship bot, Warship target, skill_data_raw skill, BULLET_TYPE ammunition, BlindSalvo salvo)
+    {
+        GiveAway(bot, salvo.Weapon);
+        if (!mBattle.HasWitness)
+        {
+            foreach (var hit in salvo.Roll(bot, target, ammunition, mBattle.Dice))
+                mBlindShots.Enqueue(hit, Now + salvo.FlightSeconds);
+            return;
+        }
+        var order = new npc_attack_begin
+        {
+            SrcRd = bot.Role,
+            SkillId = (uint)skill.id,
+            HatestRd = { target.Role },
+            RandSeed = (uint)mBattle.Dice.Next(),
+            BulletIndex = NextBulletIndex(),
+            GunAmount = (uint)salvo.Mounts,
+            BulletType = ammunition,
+            TorpedoAngleType = (uint)mBattle.Dice.Next(2),
+        };
+        if (
+            mLedger.RecordOrder(
+                bot,
+                order,
+                salvo.Weapon,
+                salvo.Mounts,
+                Weapon.IsBossSkill(skill.type),
+                (int)IndicesPerAttack
+            )
+        )
+            mBattle.TakeOff(bot, order.SkillId);
+        mBlindFire.Throw(bot, target, order, ammunition, salvo);
+        mBattle.ShowFiring(bot);
+        mBattle.Broadcast(order);
+    }
+
+    /// <summary>Lands the hits that chance gave the orders that no client flew, as their shells come down.</summary>
+    public void LandBlindShots()
+    {
+        while (mBlindShots.TryPeek(out _, out var time) && time <= Now)
+            mBattle.Land(mBlindShots.Dequeue());
+    }
+
+    /// <summary>Makes up what the reports of the bots' hits at players' ships fall short of the battle's own fall of shot.</summary>
+    public void SettleVolleys() => mBlindFire.Settle();
+
+    private static bool IsMainGun(uint mount) => Weapon.OfMount(mount) == Weapon.MainGuns;
+
+    /// <summary>Relays a salvo as the shooter's own: numbers its bullets, writes it down and tells every client.</summary>
+    public void Relay(Warship shooter, attack_begin attack)
+    {
+        (attack.SrcRd, attack.SrcShipId) = (shooter.Role, shooter.Id);
+        attack.BulletIndex.Clear();
+        attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
+        foreach (var mount in attack.WeaponIndex)
+            GiveAway(shooter, Weapon.OfMount(mount));
+        mLedger.RecordSalvo(shooter, attack, (int)IndicesPerAttack);
+        foreach (var mount in attack.WeaponIndex.Where(Launch.LaunchesPlanes))
+            mBattle.TakeOff(shooter, mount);
+        mBattle.ShowFiring(shooter);
+        mBattle.Broadcast(attack);
+    }
+
+    /// <summary>
+    /// In alternate fire the main guns let off their later volleys, a shell interval apart, long before they could have
+    /// reloaded: each repeats the first volley's seed and mounts, and is relayed once, within the time that the volleys
+    /// of the ship's sheet take.
+    /// </summary>
+    private bool IsLaterVolley(Warship shooter, attack_begin attack)
+    {
+        var volleys = (int)shooter[AttrAfmGun1FireRound];
+        var isLater =
+            attack is { Alternate: true, AlternateIndex: > 0 }
+            && attack.AlternateIndex < volleys
+            && shooter.AlternateVolley is { } first
+            && first.Seed == attack.RandSeed
+            && first.Mounts.SequenceEqual(attack.WeaponIndex)
+            && !first.Relayed.Contains(attack.AlternateIndex)
+            && Now - first.At <= volleys * shooter[AttrAfmGun1ShellInterval] + LatencyAllowance;
+        if (isLater)
+            shooter.AlternateVolley!.Relayed.Add(attack.AlternateIndex);
+        return isLater;
+    }
+
+    /// <summary>
+    /// Whether the mount fired too lately to fire again: within a share of its reload, which leaves room for buffs that
+    /// the client heard of before the server's last word and for the latency between two salvoes.
+    /// </summary>
+    private bool IsReloading(Warship shooter, uint mount)
+    {
+        const float ReloadShare = 0.5f;
+
+        var reload = Weapon.OfMount(mount) is { } weapon ? weapon.ReloadOf(shooter) : CatapultReloadOf(shooter, mount);
+        return reload > 0 && shooter.MountFiredAt.TryGetValue(mount, out var at) && Now - at < reload * ReloadShare;
+    }
+
+    /// <summary>A catapult's plane goes up with the skill that launches it, and so keeps that skill's cool-down.</summary>
+    private static float CatapultReloadOf(Warship ship, uint mount)
+    {
+        SHIP_SKILL_TARGET_TYPE? launcher = Mounts.GroupOf(mount) switch
+        {
+            Mounts.SeaFighterGroup => SHIP_SKILL_TARGET_TYPE.SeaFighter,
+            Mounts.SeaScoutGroup => SHIP_SKILL_TARGET_TYPE.SeaScout,
+            _ => null,
+        };
+        return ship.Skills.Find(skill => launcher != null && skill.Row.target_type == (int)launcher) is { } slot
+            ? slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CommanderSkills.CoolDownOf(ship, slot.Row))
+            : 0;
+    }
+
+    /// <summary>A gun's flash or a torpedo's launch shows the ship farther off for a while.</summary>
+    private void GiveAway(Warship ship, Weapon? weapon)
+    {
+        if (weapon == Weapon.MainGuns || weapon == Weapon.Secondaries)
+            ship.LastFiredAt = Now;
+        else if (weapon == Weapon.Torpedoes)
+            ship.LastTorpedoAt = Now;
+    }
+
+    private uint NextBulletIndex() => mLastBulletIndex += IndicesPerAttack;
+
+    /// <summary>
+    /// What a hit of the battle's own fall of shot counts for: what one projectile of its weapon does against the armour
+    /// where it struck, and nothing on a friend or for a torpedo that had not armed.
+    /// </summary>
+    private float Worth(Hit hit) =>
+        hit.Target.Side == hit.Shooter.Side || Arming.IsUnarmed(hit, mBattle.Rules) ? 0 : Armour.Worth(hit);
+}
