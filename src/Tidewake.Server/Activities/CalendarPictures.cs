@@ -34,6 +34,9 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 
     public static string AddressOf(string name) => Root + name + Extension;
 
+    /// <summary>Whether the calendar's pictures are still being painted in the background. Safe to read from any thread.</summary>
+    public bool IsPaintingAhead => Volatile.Read(ref mIsPaintingAhead) != 0;
+
     /// <summary>The name of the picture at an address of <see cref="AddressOf"/>; null for any other address.</summary>
     public static string? NameAt(string address) => NameUnder(Root, address);
 

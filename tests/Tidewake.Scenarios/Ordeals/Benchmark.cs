@@ -19,6 +19,7 @@ public static class Benchmark
     private static readonly TimeSpan OptimiserPoll = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan OptimiserQuiet = TimeSpan.FromMilliseconds(300);
     private static readonly TimeSpan OptimiserPatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PainterPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
@@ -95,6 +96,7 @@ public static class Benchmark
         SignIn(player, sideSize: 7);
         player.DrawsEveryFrame = true;
         player.Wait(2);
+        WaitForServersPainter(player);
         var (compiledBefore, compilingBefore) = (
             System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
             System.Runtime.JitInfo.GetCompilationTime(currentThread: true)
@@ -145,6 +147,7 @@ public static class Benchmark
         SignIn(player, sideSize: 7, isScripted: true);
         player.DrawsEveryFrame = true;
         player.Wait(2);
+        WaitForServersPainter(player);
         var harbourCollections = GC.CollectionCount(2);
         var harbourThreads = ThreadTimes.Now();
         player.FrameRecords?.Mark();
@@ -455,6 +458,20 @@ public static class Benchmark
             compiled = now;
         }
         return waited.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>
+    /// Waits, with no frame played, until the local server has painted the calendar's pictures, which it starts on a
+    /// thread of its own as the player signs in. That thread shares the game's process here, and on a loaded machine
+    /// it went on painting into the page openings, where the meshes and pictures that it made counted as a page's
+    /// building; a game on a server elsewhere meets none of it.
+    /// </summary>
+    private static void WaitForServersPainter(Player player)
+    {
+        var pictures = player.Server.Feature<Tidewake.Server.Activities.CalendarPictures>();
+        var waited = Stopwatch.StartNew();
+        while (pictures.IsPaintingAhead && waited.Elapsed < PainterPatience)
+            Thread.Sleep(OptimiserPoll);
     }
 
     private static List<FrameCost> Yardstick(Player player)
