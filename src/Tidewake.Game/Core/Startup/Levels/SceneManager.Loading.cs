@@ -40,10 +40,12 @@ public partial class SceneManager
     /// the game runs on its data, and read from its file later: asked for only as its page opened, it came a frame after
     /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
     /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
-    /// frame of the page's click, on the game's thread. The roulette's prize cards and the port page's postcards come
-    /// so too, and the ship cards of the tech tree that the harbour's button opens. Each but those cards has its
-    /// device's copy made in the harbour's frames as well: the click that first showed one made it, 0.2-0.4 ms of its
-    /// game thread for the fleet's and each postcard.
+    /// frame of the page's click, on the game's thread. The roulette's prize cards, the port page's postcards and the
+    /// pictures behind the collections' cards come so too (these are photographed with their ships, whose models the
+    /// collections' first click built and drew on the game's thread, 77 ms of it under load), and the ship cards of the
+    /// tech tree that the harbour's button opens. Each but those cards has its device's copy made in the harbour's
+    /// frames as well: the click that first showed one made it, 0.2-0.4 ms of its game thread for the fleet's and each
+    /// postcard.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -67,7 +69,12 @@ public partial class SceneManager
             autoEnd: false,
             () =>
             {
-                foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
+                foreach (
+                    var scenery in sSceneryOfThePages
+                        .Concat(CollectionTypeButton.Sceneries)
+                        .Concat(UIRoulettePanel.PicturesAhead())
+                        .Concat(Postcards())
+                )
                     _ = new AssetLoadTask(scenery, picture => SendAhead(HoldUntilDrawn(scenery, picture)));
                 AskForTreeCards();
                 var ships = PlayerDataManager.sInstance.ShipPackage;

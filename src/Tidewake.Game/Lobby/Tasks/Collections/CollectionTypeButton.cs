@@ -74,6 +74,9 @@ public class CollectionTypeButton : UIComponent
             .Size(600, 720)
             .OnClick(OnButtonClicked);
 
+    /// <summary>The pictures behind the cards of the types that the content offers, which the harbour asks for as it loads.</summary>
+    public static IEnumerable<string> Sceneries => UIShipCollectionTypePanel.Types.Select(SceneryOf);
+
     private static string SceneryOf(int collectionType) =>
         "UI/Texture/Scenery/collection_type_" + collectionType.ToString(CultureInfo.InvariantCulture);
 }

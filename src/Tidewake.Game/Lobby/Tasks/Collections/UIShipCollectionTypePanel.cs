@@ -6,6 +6,8 @@ public class UIShipCollectionTypePanel : UIPage
     // The types that the content offers; a button shows only while its type is active.
     private static readonly int[] sTypes = [1, 2];
 
+    public static IReadOnlyList<int> Types => sTypes;
+
     public List<CollectionTypeButton> ButtonList = [];
 
     /// <summary>The icons of its buttons, which the harbour paints behind its loading screen.</summary>
