@@ -340,6 +340,63 @@ public static class ControlScenarios
         player.Picture("redirected", 0.5f);
     }
 
+    /// <summary>
+    /// A push of the hand turns the view by as much on a machine that draws ten frames a second as on one that draws
+    /// thirty, and by as much off a locked ship, which the view follows besides, as with none.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_push_of_the_mouse_turns_the_view_by_as_much_whatever_the_frame_rate(Player player)
+    {
+        Enter(player);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        var enemy = MeetEnemy(player, 40);
+        Dictionary<(float Frame, bool Locked), float> turns = [];
+        foreach (var frame in new[] { 1 / 30f, 1 / 10f })
+        {
+            player.FrameSeconds = frame;
+            foreach (var isLocked in new[] { true, false })
+            {
+                for (var look = 0; look < 6 && Sight.CurrentTarget != enemy; look++)
+                    AimAt(player, () => enemy.Trans.Position, 0.5f);
+                if (!isLocked)
+                    for (var move = 0; move < 20 && Sight.CurrentTarget != null; move++)
+                        player.MoveBy(new Vector2(60, 0));
+                player.Wait(0.5f);
+                Assert.Equal(isLocked, Sight.CurrentTarget == enemy);
+                // The view's heading against her bearing: what the hand did, whatever she and the ship sailed.
+                float Off() => Maths.DeltaAngle(Bearing(enemy), Heading);
+                var before = isLocked ? Off() : Heading;
+                // Two hundredths of a second a move of the hand, whatever the frame: several moves come in one slow one.
+                var moves = 8;
+                for (var done = 0; done < moves; )
+                {
+                    var inFrame = Math.Max(1, (int)MathF.Round(frame / 0.02f));
+                    var now = Math.Min(inFrame, moves - done);
+                    player.MoveBy(new Vector2(5 * now, 0));
+                    done += now;
+                }
+                player.Wait(0.5f);
+                Assert.Equal(isLocked, Sight.CurrentTarget == enemy);
+                var turned = isLocked ? Maths.DeltaAngle(before, Off()) : Maths.DeltaAngle(before, Heading);
+                turns[(frame, isLocked)] = turned;
+                Console.WriteLine(
+                    $"At {1 / frame:F0} frames a second, {(isLocked ? "locked" : "free")}: {turned:F2} degrees."
+                );
+            }
+        }
+        player.FrameSeconds = 1 / 30f;
+        var free = turns[(1 / 30f, false)];
+        Assert.True(free > 3, $"A push turned the view by {free:F2} degrees only.");
+        Assert.All(turns.Values, turned => Assert.InRange(turned / free, 0.95f, 1.05f));
+    }
+
+    private static float Bearing(ShipController ship)
+    {
+        var way = ship.Trans.Position - Rig.CameraAnimRoot.Position;
+        return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
     [Scenario]
     public static void Control_settings_are_kept(Player player)
     {

@@ -119,6 +119,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             return;
         }
 
+        var before = TargetOnScreen();
         Turn(mMoveFactor.X * move.X);
         var pitch = Pitch - mMoveFactor.Y * move.Y;
         Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
@@ -126,9 +127,12 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             SetScoutCameraPos();
         else if (mIsTelescope)
             SetTeleCameraPos();
-        // The target is held where the drag has left her, so the view stops turning when the pointer does.
-        if (move.LengthSquared() >= 1e-10f)
-            GetTShipScreenPos();
+        // The target is held where the drag has left her, so the view stops turning when the pointer does. The place is
+        // moved by what the drag moved her, and not read afresh: the view trails a ship under way by a frame of her way,
+        // and a place read afresh would keep that trail each time, so that a push of the hand turned the view the
+        // farther the slower the frames.
+        if (move.LengthSquared() >= 1e-10f && mTargetShip != null)
+            mTargetShipScreenPos += TargetOnScreen() - before;
     }
 
     public void OnGunSightPositionUpdated()
