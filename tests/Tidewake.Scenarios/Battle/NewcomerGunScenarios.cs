@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -40,6 +41,11 @@ public static class NewcomerGunScenarios
                 );
             }
             Assert.True(striking >= salvos / 2, $"Only {striking} of {salvos} salvos laid on her {name} struck her.");
+            // The range under the sight is hers, not that of the sea far beyond her works, nor the guns' limit.
+            AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.5f);
+            var range = Vector2.Distance(Own.Trans.Position.XZ, enemy.Trans.Position.XZ) * 0.06f;
+            var read = float.Parse(Sight.SightDisText.Value.Split(' ')[0], CultureInfo.InvariantCulture);
+            Assert.InRange(read, range - 0.25f, range + 0.25f);
         }
         player.Picture("struck", 0);
     }

@@ -223,6 +223,47 @@ public class GunSightTests : ShipTest
         return ship;
     }
 
+    // The range reads where the line of sight stops, as a kilometre is sixteen and two thirds units: the sea nearer
+    // than the least range where only an air strike is carried out to it, the limit beyond the reach, and an island
+    // that stands before the sea under the sight.
+    [Theory]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 20, 0, 20)]
+    [InlineData(ShipMountGroupType.AIR_STRIKE, 20, 0, 30)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 80, 0, 50)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 45, 25, 25)]
+    [InlineData(ShipMountGroupType.TORPEDO, 45, 25, 25)]
+    public void The_range_reads_where_the_line_of_sight_stops(
+        ShipMountGroupType type,
+        float looked,
+        float island,
+        float read
+    )
+    {
+        (mGroup.MountGroupType, mGroup.IngameMinRange, mGroup.IngameMaxRange) = (type, 30, 50);
+        if (island > 0)
+        {
+            var land = new SceneObject("Island") { Layer = Layer.TERRAIN_NO_REFLECTION };
+            land.AddComponent(new BoxCollider { Center = new(0, 0, island + 1), Size = new(10, 20, 2) });
+        }
+        mSight.SightDisText = new SceneObject("Range", new RectTransform()).AddComponent(new Text());
+        var mark = new SceneObject("Mark", new RectTransform());
+        mark.SetActive(false);
+        mSight.NavalSightTemplate = mark.AddComponent(new UIMountSightController());
+        // The ships start without this HUD, which lacks the panels that they tell of what they see.
+        var hud = sHudInstance.GetValue(null);
+        sHudInstance.SetValue(null, null);
+        Step();
+        sHudInstance.SetValue(null, hud);
+        typeof(GunSightController)
+            .GetField("mLocalizaedDisStr", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(mSight, "{0:F3}");
+        Aim(bearing: 0, distance: looked);
+        mSight.UpdateSightUI();
+
+        var shown = float.Parse(mSight.SightDisText.Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(read * 0.06f, shown, 0.01f);
+    }
+
     /// <summary>An enemy with a hull that the sight can meet: a box a unit wide and high.</summary>
     private ShipController EnemyHull(Vector3 at)
     {

@@ -122,8 +122,11 @@ public partial class GunSightController
             return;
         if (group.IsNavalGun)
             UpdateSiBlingIndex();
-        var distance = Vector2.Distance(RangeOrigin(group).XZ, CurrentCameraSightPosition.XZ);
-        distance = Maths.Clamp(distance, group.IngameMinRange, group.IngameMaxRange);
+        var distance = Vector2.Distance(RangeOrigin(group).XZ, RangedPoint().XZ);
+        // Only an air strike is aimed out to its least range; any other group's shots fall where the sight is, nearer
+        // than that too, and the range says so.
+        var least = group.IsAirStrike ? group.IngameMinRange : 0;
+        distance = Maths.Clamp(distance, least, group.IngameMaxRange);
         mDistanceFormat ??= CompositeFormat.Parse(mLocalizaedDisStr ?? Loc.Text("LOC_DETAIL_027"));
         LiveText.Write(SightDisText, mDistanceFormat, distance * KilometresPerUnit);
     }
@@ -138,6 +141,30 @@ public partial class GunSightController
 
     private static SceneObject? LoadSight(string name) =>
         AssetsManager.LoadLocalResource($"Prefab/Sight/{name}") as SceneObject;
+
+    // What the range reads is where the line of sight stops: on the locked ship, whose funnels, bridge or masts it
+    // passes over to meet the sea far beyond her, often beyond the guns' reach, or on an island in front of the sea that
+    // the sight's point lies on under it.
+    private Vector3 RangedPoint()
+    {
+        var point = CurrentCameraSightPosition;
+        if (mSightRay.Direction == Vector3.Zero)
+            return point;
+        var target = mTargetShip;
+        if (
+            target != null
+            && mSightRay.HitsPlane(target.Transform.Right, target.Transform.Position, out var distance)
+            && mSightRay.GetPoint(distance) is var onKeelLine
+            && IsOnHerAsDrawn(target, onKeelLine)
+        )
+            point = onKeelLine;
+        // Land between the camera and the own ship is not what she is aimed over.
+        var ray = mSightRay;
+        if (mBattleCamera != null && ray.HitsPlane(mBattleCamera.Transform.Forward, HostPosition, out var toShip))
+            ray = new Ray(ray.GetPoint(toShip), ray.Direction);
+        var reach = Vector3.Dot(point - ray.Origin, ray.Direction);
+        return reach > 0 && Physics.Raycast(ray, out var land, reach, Layer.TERRAIN_MASK) ? land.Point : point;
+    }
 
     private Vector3 RangeOrigin(ShipMountGroup group) =>
         (group.IsPlaneMountGroup || group.IsSeaFighter)

@@ -21,6 +21,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     private bool mIsKeepGunDirection;
     private Vector3 mGunFixedSightPos;
     private bool mIsGunSightCollide;
+    private Ray mSightRay;
 
     /// <summary>The aim, kept within the selected weapons' range.</summary>
     public Vector3 CurrentSightPosition { get; set; }
@@ -107,6 +108,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             ray = new Ray(ray.GetPoint(toShip), ray.Direction);
 
         var aim = LookAtSea(ray);
+        mSightRay = ray;
         var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
         var isOnShip = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
         // The sea behind a ship under the sight can lie beyond the range while she lies within it.
