@@ -341,6 +341,35 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// A ship under way is not asked to get under way: the free pointer is offered a click on the sea, which takes the
+    /// mouse also while the fire button is hidden, as in the first battle before its gunnery lesson.
+    /// </summary>
+    [Scenario]
+    public static void Under_way_the_pointer_is_offered_a_click_on_the_sea_which_takes_the_mouse(Player player)
+    {
+        Enter(player);
+        var desktop = player.WaitFor<DesktopControls>();
+        Assert.True(desktop.TakeHint.ActiveInHierarchy, "A ship at a standstill is not asked to get under way.");
+        var gears = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode;
+        player.Click(gears.LongPressUp);
+        player.Step(2);
+        Assert.False(Input.IsPointerCaptured);
+        Assert.False(desktop.TakeHint.ActiveInHierarchy, "A ship under way is asked to get under way.");
+        Assert.True(desktop.FireHint.ActiveInHierarchy, "The pointer is not offered the fire button's click.");
+
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        InGameHudManager.sInstance.MountGroupController.TriggerButton.SceneObject.SetActive(false);
+        player.Step(2);
+        Assert.True(desktop.ClickHint.ActiveInHierarchy, "With no fire button the pointer is offered no click.");
+        player.Picture("offered a click", 0);
+        player.Click(Screen.Size / 2);
+        player.Step(2);
+        Assert.Equal((0, true), (salvos, Input.IsPointerCaptured));
+        Assert.False(desktop.ClickHint.ActiveInHierarchy);
+    }
+
+    /// <summary>
     /// A push of the hand turns the view by as much on a machine that draws ten frames a second as on one that draws
     /// thirty, and by as much off a locked ship, which the view follows besides, as with none.
     /// </summary>

@@ -3,7 +3,7 @@ namespace Tidewake.Game.Battle;
 /// <summary>
 /// Stands in for the fingers that one mouse lacks: keys press the controls on the screen, and the captured mouse drags the
 /// camera's pad. The mouse is taken only once a key has been used, or a button of the mouse has been clicked on the sea
-/// (a drag there still swings the view), so the battle can also be played by pointer alone.
+/// (a drag there still swings the view), so the battle can also be played by pointer alone; Left Control frees it.
 /// </summary>
 public class DesktopControls : UIComponent
 {
@@ -17,6 +17,7 @@ public class DesktopControls : UIComponent
 
     public SceneObject TakeHint = null!;
     public SceneObject FireHint = null!;
+    public SceneObject ClickHint = null!;
     public SceneObject FreeHint = null!;
 
     private readonly HotKeyControl?[] mPressed = new HotKeyControl?[(int)HotKey.HOTKEY_COUNT];
@@ -49,8 +50,13 @@ public class DesktopControls : UIComponent
         var canSteer =
             InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true, IsEnabled: true }
             || IsOverhead;
-        TakeHint.SetActive(isOffered && canSteer);
-        FireHint.SetActive(isOffered && !canSteer);
+        // A ship already under way is not asked to get under way: a click on the sea takes the mouse as well, and fires
+        // where the fire button is shown.
+        var isUnderWay = CurrentBattle.Avatar is { } own && own.Engine.PlayerSpeedGears != 0;
+        var canFire = ControlFor(HotKey.HOTKEY_FIRE, isCovered) != null;
+        TakeHint.SetActive(isOffered && canSteer && !isUnderWay);
+        FireHint.SetActive(isOffered && (!canSteer || (isUnderWay && canFire)));
+        ClickHint.SetActive(isOffered && canSteer && isUnderWay && !canFire);
         FreeHint.SetActive(isCaptured);
     }
 
@@ -110,12 +116,13 @@ public class DesktopControls : UIComponent
             }
             Press(ref pressed, action, isCovered);
         }
-        // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse.
+        // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse;
+        // a click on the sea takes the mouse also while no control of that button is shown.
         else if (mSeaPress is { } press && press.Action == action && !KeyboardMapManager.IsHeld(action))
         {
             mSeaPress = null;
             var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
-            if (isClick && IsOverSea() && !isCovered && CanClickTheSea() && ControlFor(action, isCovered) != null)
+            if (isClick && IsOverSea() && !isCovered && CanClickTheSea())
                 Press(ref pressed, action, isCovered);
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
@@ -182,6 +189,7 @@ public class DesktopControls : UIComponent
         Column(
             Hint(HotKey.HOTKEY_ACCERLATE, "LOC_CONTROL_HINT_TAKE_MOUSE").Bind(out TakeHint),
             Hint(HotKey.HOTKEY_FIRE, "LOC_CONTROL_HINT_TAKE_MOUSE_FIRE").Bind(out FireHint),
+            Hint(HotKey.HOTKEY_FIRE, "LOC_CONTROL_HINT_TAKE_MOUSE_CLICK").Bind(out ClickHint),
             Hint(HotKey.HOTKEY_SHOW_MOUSE, "LOC_CONTROL_HINT_FREE_MOUSE").Bind(out FreeHint)
         );
 
