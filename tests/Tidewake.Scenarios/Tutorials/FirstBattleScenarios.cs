@@ -127,6 +127,37 @@ public static class FirstBattleScenarios
             );
     }
 
+    /// <summary>
+    /// The aim lesson's arrow points the way the view has to swing to the enemy nearest it, as the ship moves under it:
+    /// with her brought off the view's right side and then off its left, it turns round.
+    /// </summary>
+    private static void PointsTheWayToSwing(Player player)
+    {
+        var step = player.WaitFor<TutorialAimTargetStep>();
+        var enemy = BattleManager
+            .sInstance.GetVisibleEnemyShips()
+            .MinBy(ship => MathF.Abs(OffTheView(ship.Trans.Position)))!;
+        var own = CurrentBattle.Avatar!;
+        var home = own.Trans.Position;
+        foreach (var side in new[] { 1, -1 })
+        {
+            var ahead = Camera.Main!.Transform.Forward with { Y = 0 };
+            ahead = Vector3.Normalize(ahead);
+            var right = new Vector3(ahead.Z, 0, -ahead.X);
+            own.Trans.Position = enemy.Trans.Position - 60 * ahead - side * 50 * right;
+            player.Wait(0.5f);
+            var nearest = BattleManager
+                .sInstance.GetVisibleEnemyShips()
+                .Select(ship => OffTheView(ship.Trans.Position))
+                .MinBy(MathF.Abs);
+            Assert.True(step.SceneObject.ActiveSelf, "The aim lesson ended with no swing of the view.");
+            Assert.Equal(nearest >= 0, step.RightHint!.ActiveSelf);
+            Assert.Equal(nearest < 0, step.LeftHint!.ActiveSelf);
+            player.Picture(side > 0 ? "aim lesson, enemy to the right" : "aim lesson, enemy to the left", 0);
+        }
+        own.Trans.Position = home;
+    }
+
     /// <summary>The aim lesson's arrows stand clear of the message rows under the map and of the kill feed.</summary>
     private static void LeavesTheRowsClear(Player player)
     {
@@ -493,6 +524,7 @@ public static class FirstBattleScenarios
             player.WaitFor(Said("LOC_GUIDE_AIM"), 30);
             LeavesTheRowsClear(player);
             player.Picture("aim lesson");
+            PointsTheWayToSwing(player);
             // The sight laid on her hull, then the view swung on: the lesson is learnt with a ship under the sight.
             player.WaitUntil(
                 () =>

@@ -1,6 +1,9 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>Ends when the player has swung the view towards the enemy, or far enough in any case.</summary>
+/// <summary>
+/// Ends when the player has swung the view towards the enemy, or far enough in any case; its arrow points the way to
+/// swing.
+/// </summary>
 public class TutorialAimTargetStep : TutorialHintStep
 {
     private const float Tiny = 1e-15f;
@@ -35,19 +38,8 @@ public class TutorialAimTargetStep : TutorialHintStep
     protected override void OnStepStart()
     {
         base.OnStepStart();
-        var view = ViewDirection();
-        mStartDir = view with { Y = 0 };
-        var isRight = true;
-        if (
-            BattleManager.sInstance is { } battle
-            && battle != null
-            && battle.GetVisibleEnemyShips() is [var enemy, ..]
-            && BattleCameraController.sInstance is { } rig
-            && rig != null
-        )
-            isRight = IsOnTheRight(mStartDir, enemy.Transform.Position - rig.DummyCamera.Transform.Position);
-        LeftHint?.SetActive(!isRight);
-        RightHint?.SetActive(isRight);
+        mStartDir = ViewDirection() with { Y = 0 };
+        PointTowardsTheEnemy();
     }
 
     protected override void Update()
@@ -57,6 +49,37 @@ public class TutorialAimTargetStep : TutorialHintStep
             EndStep();
         else if (angle > MinAngle && GunSightController.sInstance?.CurrentTargetForTutorial != null)
             EndStep();
+        else
+            PointTowardsTheEnemy();
+    }
+
+    // The hint points the way the view has to swing now: the ship turns under it, and the enemy sails, so the side
+    // found at the start soon points away from her. Of several in sight it is the one that the least swing brings
+    // under the sight.
+    private void PointTowardsTheEnemy()
+    {
+        var isRight = true;
+        if (
+            BattleManager.sInstance is { } battle
+            && battle != null
+            && BattleCameraController.sInstance is { } rig
+            && rig != null
+        )
+        {
+            var (view, from, least) = (ViewDirection(), rig.DummyCamera.Transform.Position, float.MaxValue);
+            foreach (var enemy in battle.EnemyShipList)
+            {
+                if (enemy == null || enemy.Materials == null || !enemy.Materials.Visible)
+                    continue;
+                var swing = AngleBetween(view, enemy.Transform.Position - from);
+                if (swing < least)
+                    (least, isRight) = (swing, IsOnTheRight(view, enemy.Transform.Position - from));
+            }
+        }
+        if (LeftHint != null && LeftHint.ActiveSelf == isRight)
+            LeftHint.SetActive(!isRight);
+        if (RightHint != null && RightHint.ActiveSelf != isRight)
+            RightHint.SetActive(isRight);
     }
 
     private static Vector3 ViewDirection() =>
