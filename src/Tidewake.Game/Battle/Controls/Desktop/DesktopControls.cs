@@ -47,9 +47,7 @@ public class DesktopControls : UIComponent
         // Where the ship cannot be steered, the key that gets her under way is not the one to offer: a school that
         // keeps her still may leave the steering on show, switched off.
         var isOffered = canAim && !isCaptured;
-        var canSteer =
-            InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true, IsEnabled: true }
-            || IsOverhead;
+        var canSteer = CanSteer();
         // A ship already under way is not asked to get under way: a click on the sea takes the mouse as well, and fires
         // where the fire button is shown.
         var isUnderWay = CurrentBattle.Avatar is { } own && own.Engine.PlayerSpeedGears != 0;
@@ -79,6 +77,9 @@ public class DesktopControls : UIComponent
     // the steering and the camera's pad are put away, as a school's step does while the sight is to stay on its mark.
     private static bool CanClickTheSea() =>
         !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse) && !PointerUser.Any && !Input.IsTyping;
+
+    private static bool CanSteer() =>
+        InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true, IsEnabled: true } || IsOverhead;
 
     private static bool IsOverhead => BattleCameraController.sInstance is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE };
 
@@ -117,12 +118,14 @@ public class DesktopControls : UIComponent
             Press(ref pressed, action, isCovered);
         }
         // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse;
-        // a click on the sea takes the mouse also while no control of that button is shown.
+        // while the ship can be steered it takes the mouse also where no control of that button is shown, as in the first
+        // battle before it shows the fire button. A school's step that keeps her still is tapped on to go on.
         else if (mSeaPress is { } press && press.Action == action && !KeyboardMapManager.IsHeld(action))
         {
             mSeaPress = null;
             var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
-            if (isClick && IsOverSea() && !isCovered && CanClickTheSea())
+            var isTaken = ControlFor(action, isCovered) != null || CanSteer();
+            if (isClick && isTaken && IsOverSea() && !isCovered && CanClickTheSea())
                 Press(ref pressed, action, isCovered);
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
