@@ -187,6 +187,7 @@ public partial class ShipMarker : Component
             if (ship != null && ship.ShipModel != null && ship.AIController.ControlType != ShipAIType.MANNUAL_CONTROL)
                 UpdateShip(ship, !IsUnderCamera(ship) && IsNoObstacleFromDic(ship), isFriend: true);
         }
+        // An enemy's label goes with her mark on the map, whether or not land lies between her and the camera.
         foreach (var ship in Battle.EnemyShipList)
         {
             if (ship != null && ship.ShipModel != null)

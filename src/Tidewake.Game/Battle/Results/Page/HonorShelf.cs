@@ -6,7 +6,8 @@ public class HonorShelf : UIComponent
     private const int MostWithoutScrolling = 10;
     private const float Pitch = 110;
 
-    // Where the first honour stands in the scroll view's frame while the row is unscrolled.
+    // The fading is measured in a frame where the unscrolled row lies at -650, its first honour then at the left edge;
+    // this row rests at 0, docked to the left of the view.
     private const float FirstHonorX = 650;
     private const float FirstInView = -10;
     private const float LastInView = 1000;
@@ -53,7 +54,7 @@ public class HonorShelf : UIComponent
         foreach (var (i, button) in mHonorPool.AllocatedObjects.Index())
         {
             mHonorColor = mHonorColor.WithAlpha(
-                IsOutside(mHonorParentRectTrans.AnchoredPosition.X, i) ? OutsideAlpha : 1
+                IsOutside(mHonorParentRectTrans.AnchoredPosition.X - FirstHonorX, i) ? OutsideAlpha : 1
             );
             button.HonorImage?.Color = mHonorColor;
             button.NumText?.Color = mHonorColor;
