@@ -19,6 +19,10 @@ public static class RouletteScenarios
         player.WaitUntil(() => wheel.AvailableItems.Count > 1, 10, "the slots");
         var drawable = wheel.AvailableItems.Count;
         player.Picture("wheel");
+        // The ring's top and bottom end flush with each other, at the sides that join them.
+        var (top, bottom) = (Span(wheel.TopGridTrans), Span(wheel.BottomGridTrans));
+        Assert.Equal(top.XMin, bottom.XMin, 0.5f);
+        Assert.Equal(top.XMax, bottom.XMax, 0.5f);
 
         var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
         player.Click("RouletteSpinMoney");
@@ -54,5 +58,18 @@ public static class RouletteScenarios
         var total = rates.Rows.Sum(row => float.Parse(row.Rate.Value.TrimEnd('%'), Loc.Numbers));
         Assert.InRange(total, 99.5f, 100.01f);
         player.Picture("chances");
+    }
+
+    // From the left edge of a side's first shown slot to the right edge of its last, on the screen.
+    private static Rect Span(Transform side)
+    {
+        var slots = side
+            .Children.Where(slot => slot.SceneObject.ActiveSelf)
+            .Select(slot => ((RectTransform)slot).ScreenRect)
+            .ToList();
+        return Rect.FromCorners(
+            new Vector2(slots.Min(slot => slot.XMin), slots.Min(slot => slot.YMin)),
+            new Vector2(slots.Max(slot => slot.XMax), slots.Max(slot => slot.YMax))
+        );
     }
 }

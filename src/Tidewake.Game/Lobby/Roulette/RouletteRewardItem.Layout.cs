@@ -5,6 +5,9 @@ public partial class RouletteRewardItem
     /// <summary>The side of one unit of the ring.</summary>
     public const float Unit = 132;
 
+    /// <summary>The room between two slots of the ring.</summary>
+    public const float Gap = 8;
+
     private Node Layout() => Slot(1);
 
     /// <summary>A slot of one or of two units along the ring.</summary>
@@ -29,5 +32,5 @@ public partial class RouletteRewardItem
                     .Skinned(Skin.Well)
                     .Bind(out AnimTransform)
             )
-            .Size(Unit * units - 8, Unit - 8);
+            .Size(Unit * units - Gap, Unit - Gap);
 }

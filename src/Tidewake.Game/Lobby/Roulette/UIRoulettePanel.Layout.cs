@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIRoulettePanel
 {
     private const float Unit = RouletteRewardItem.Unit;
+    private const float Gap = RouletteRewardItem.Gap;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIRoulettePanel))]
     private Node Layout()
@@ -49,15 +50,16 @@ public partial class UIRoulettePanel
                         Prototype<RouletteRewardItem>(item => item.Slot(2)).Bind(out BigItem)
                     )
                     .Named("RouletteTop")
-                    .Gap(8)
+                    .Gap(Gap)
                     .At(Edge.TopLeft, 0, 0)
                     .Bind(out TopGridTrans),
-                Column().Gap(8).At(Edge.TopRight, 0, Unit).Named("RouletteRight").Bind(out RightGridTrans),
-                Row().Gap(8).At(Edge.BottomRight, 0, 0).Named("RouletteBottom").Bind(out BottomGridTrans),
-                Column().Gap(8).At(Edge.BottomLeft, 0, Unit).Named("RouletteLeft").Bind(out LeftGridTrans),
+                Column().Gap(Gap).At(Edge.TopRight, 0, Unit).Named("RouletteRight").Bind(out RightGridTrans),
+                Row().Gap(Gap).At(Edge.BottomRight, 0, 0).Named("RouletteBottom").Bind(out BottomGridTrans),
+                Column().Gap(Gap).At(Edge.BottomLeft, 0, Unit).Named("RouletteLeft").Bind(out LeftGridTrans),
                 centre
             )
-            .Size(Unit * HORIZONTAL_MAX_ITEMS, Unit * (VERTICAL_MAX_ITEMS + 2))
+            // The sides end where their last slots do, so that each stands flush with the ones it meets at a corner.
+            .Size(Unit * HORIZONTAL_MAX_ITEMS - Gap, Unit * (VERTICAL_MAX_ITEMS + 2) - Gap)
             .At(Edge.Centre)
             .Bind(out gridTrans);
         var banner = Row(
