@@ -108,6 +108,8 @@ public static class TeamScenarios
         player.WaitUntil(() => hint.Root.ActiveInHierarchy, 5, "the invitation's hint");
         player.Step(30);
         Assert.Single(SceneObject.FindAll<UIBattleInviteHint>(), shown => shown.Root.ActiveInHierarchy);
+        // The new-mode tip, which runs in the hint's row, has made way for it.
+        Assert.False(UIManager.sInstance.AnnounceController.BattleModeParent!.SceneObject.ActiveInHierarchy);
         player.Picture("hint");
 
         player.Click(hint.Root.GetComponent<Button>()!);

@@ -40,6 +40,7 @@ public partial class UIAnnounce : UIComponent
     private bool mIsAnnouncing;
     private Routine? mBattleModeRoutine;
     private bool mIsInTopBar;
+    private bool mIsInvitationShown;
     private float mHomeWidth;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
@@ -83,7 +84,8 @@ public partial class UIAnnounce : UIComponent
     public void ShowBattleModeNoticeTip()
     {
         if (
-            mBattleModeQueue is { Count: > 0 }
+            !mIsInvitationShown
+            && mBattleModeQueue is { Count: > 0 }
             && BattleModeParent != null
             && !BattleModeParent.SceneObject.ActiveSelf
             && SceneObject.ActiveInHierarchy
@@ -102,6 +104,21 @@ public partial class UIAnnounce : UIComponent
         }
         StopRoutine(mBattleModeRoutine);
         BattleModeParent.SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// The new-mode tip leaves the harbour's view while an invitation's hint stands in its row, and runs again once
+    /// the hint has gone.
+    /// </summary>
+    public void MakeWayForInvitation(bool isHintShown)
+    {
+        if (this == null)
+            return;
+        mIsInvitationShown = isHintShown;
+        if (isHintShown)
+            HideBattleModeNoticeTip();
+        else if (!mIsInTopBar)
+            ShowBattleModeNoticeTip();
     }
 
     /// <summary>Scrolls one text across the parent once, at the marquee's speed.</summary>

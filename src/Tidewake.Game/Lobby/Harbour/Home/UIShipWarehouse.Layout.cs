@@ -67,8 +67,9 @@ public partial class UIShipWarehouse
             Embed<TeamController>()
                 .At(Edge.Top, UIAnnounce.HomeStripX, BelowTopBar + TeamStripDrop)
                 .Bind(out TeamPanel),
+            // In the news strip's row, over the middle of the strip.
             Stack(Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate))
-                .At(Edge.Top, 0, BelowTopBar)
+                .At(Edge.Top, UIAnnounce.HomeStripX, BelowTopBar)
                 .Bind(out InviteHintRoot)
         );
         var strip = Area(Prototype<UIShipSelect>().Bind(out ShipSelectTemplate))

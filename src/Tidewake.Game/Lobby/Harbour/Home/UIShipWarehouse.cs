@@ -203,7 +203,13 @@ public partial class UIShipWarehouse : UIPage
     private void CreateChatWindow() =>
         Instantiate(ChatWindowTemplate, ChatWindowParent).GetOrAddComponent<Button>().OnClick.AddListener(OpenChatPage);
 
-    private void CreateBattleInviteHint() => Instantiate(InviteHintTemplate, InviteHintRoot).Initialize(false);
+    // The hint stands in the row over the ship where the new-mode tip runs, which makes way for it.
+    private void CreateBattleInviteHint()
+    {
+        var hint = Instantiate(InviteHintTemplate, InviteHintRoot);
+        hint.Initialize(false);
+        hint.OnShownChanged += UIManager.sInstance.AnnounceController.MakeWayForInvitation;
+    }
 
     private void CreateHomeBox()
     {

@@ -14,6 +14,9 @@ public partial class UIBattleInviteHint : UIComponent
 
     private float mDisableTime;
 
+    /// <summary>Raised as the hint shows (true) or hides (false).</summary>
+    public event Action<bool>? OnShownChanged;
+
     /// <summary>Whether the hint hides itself a while after the last change.</summary>
     public bool IsDefaultDisable { get; set; }
 
@@ -35,6 +38,8 @@ public partial class UIBattleInviteHint : UIComponent
     {
         base.OnDestroy();
         Team.UpdateInviteInf -= OnUpdateNewInvite;
+        if (Root != null && Root.ActiveSelf)
+            OnShownChanged?.Invoke(false);
     }
 
     private void OnUpdateNewInvite()
@@ -53,7 +58,14 @@ public partial class UIBattleInviteHint : UIComponent
         Root.SetActive(true);
         DuelObj?.SetActive(invite.Mode == GAME_MODE.GmDuel);
         TeamObj?.SetActive(invite.Mode != GAME_MODE.GmDuel);
+        OnShownChanged?.Invoke(true);
     }
 
-    private void Hide() => Root.SetActive(false);
+    private void Hide()
+    {
+        var wasShown = Root.ActiveSelf;
+        Root.SetActive(false);
+        if (wasShown)
+            OnShownChanged?.Invoke(false);
+    }
 }
