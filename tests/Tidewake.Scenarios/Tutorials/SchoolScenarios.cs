@@ -99,33 +99,67 @@ public static class SchoolScenarios
         var desktop = SceneObject.FindAll<DesktopControls>().Single();
         Assert.False(desktop.TakeHint.ActiveInHierarchy, "The torpedo school offers to get under way.");
         Assert.True(desktop.FireHint.ActiveInHierarchy, "The torpedo school offers no way to take the mouse.");
+        // Fire pressed while no tube bears sends nothing, and the school waits on: it speaks of no running torpedoes.
+        var hull = target.Property.CurrentHp;
+        var hits = (WaitTorpedoHitStep)launch.NextStep!;
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        player.Wait(2);
+        Assert.True(launch.IsRunning && !hits.IsRunning, "The school took a press that sent no spread for a launch.");
         // The view swings onto her before the spread goes.
+        OntoHer(player, target);
+        player.Wait(0.5f);
+        Assert.False(arrows.RightArrow.ActiveInHierarchy || arrows.LeftArrow.ActiveInHierarchy, "Arrows over her.");
+        HandPointsAt(player, launch.HandHint!, launch);
+        player.Picture("tubes");
+        // A spread that runs past her, towed clear as it goes, is not her sinking: the school asks for another.
+        var berth = target.Trans.Position;
+        player.WaitUntil(TubesReady, 30, "the tubes ready");
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        player.WaitUntil(() => hits.IsRunning, 5, "the first spread away");
+        target.Trans.Position = berth + new Vector3(0, 0, -TowedClear);
+        player.WaitUntil(() => launch.IsRunning, 30, "the launch asked for again");
+        Assert.Equal(hull, target.Property.CurrentHp);
+        Assert.False(hits.NextStep!.IsRunning, "The school passed a hulk that no torpedo struck.");
+        player.Picture("spread missed");
+        target.Trans.Position = berth;
+        TapThrough(player, launch.Dialog!);
+        OntoHer(player, target);
+        player.WaitUntil(TubesReady, 60, "the tubes reloaded");
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        player.WaitUntil(() => hits.IsRunning, 5, "the spread away");
+        // The words of the running torpedoes come before they strike, and the shots that watch her go down after.
+        player.WaitFor(FirstBattleScenarios.Said("LOC_GUILD2_WAIT"), 3);
+        Assert.Equal(hull, target.Property.CurrentHp);
+        Assert.False(hits.Cinematic!.SceneObject.ActiveSelf, "The shots watch her before a torpedo has struck.");
+        player.Picture("torpedoes running");
+        player.WaitUntil(() => !target.IsAlive() || target.Property.CurrentHp <= 0, 30, "the hulk sunk");
+        Assert.True(hits.Cinematic.SceneObject.ActiveSelf, "No shots watch her go down.");
+        player.Wait(2);
+        player.Picture("hulk sunk");
+        var pass = (WaitPassStep)hits.NextStep!;
+        // Her going down is said once the shots have watched it.
+        player.WaitUntil(() => pass.IsRunning, 40, "the last word");
+        Assert.False(CinematicState.IsAnyPlaying, "The school says she is going down while the shots still watch her.");
+        TapThrough(player, pass.Dialog!);
+        player.WaitForHarbour();
+        HasTheTaskDone(player, TorpedoSchoolTask);
+    }
+
+    private static void OntoHer(Player player, ShipController target) =>
         DragUntil(
             player,
             () => MathF.Abs(OffTheView(target.Trans.Position)) < 2,
             () => MathF.Sign(OffTheView(target.Trans.Position)),
             "the view on the hulk"
         );
-        player.Wait(0.5f);
-        Assert.False(arrows.RightArrow.ActiveInHierarchy || arrows.LeftArrow.ActiveInHierarchy, "Arrows over her.");
-        HandPointsAt(player, launch.HandHint!, launch);
-        player.Picture("tubes");
-        var hull = target.Property.CurrentHp;
-        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
-        var hits = (WaitTorpedoHitStep)launch.NextStep!;
-        player.WaitUntil(() => hits.IsRunning, 5, "the spread away");
-        // The words of the running torpedoes come before they strike and the shots watch her go down.
-        player.WaitFor(FirstBattleScenarios.Said("LOC_GUILD2_WAIT"), 3);
-        Assert.Equal(hull, target.Property.CurrentHp);
-        player.Picture("torpedoes running");
-        player.WaitUntil(() => !target.IsAlive() || target.Property.CurrentHp <= 0, 30, "the hulk sunk");
-        player.Picture("hulk sunk");
-        var pass = (WaitPassStep)hits.NextStep!;
-        player.WaitUntil(() => pass.IsRunning, 20, "the last word");
-        TapThrough(player, pass.Dialog!);
-        player.WaitForHarbour();
-        HasTheTaskDone(player, TorpedoSchoolTask);
-    }
+
+    // Far enough astern of her berth that a spread aimed at her runs past.
+    private const float TowedClear = 60;
+
+    private static bool TubesReady() =>
+        Array.Exists(CurrentBattle.Avatar!.MountsOf(ShipMountGroupType.TORPEDO), tube =>
+            tube.MountListener.CanTrigger()
+        );
 
     /// <summary>The all-in salvo came from every main turret: the hulk lies where they all bear, and each reloads.</summary>
     public static void EveryTurretFired()

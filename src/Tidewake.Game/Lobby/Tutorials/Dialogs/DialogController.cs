@@ -177,6 +177,17 @@ public partial class DialogController : DialogBase, IEscapeListener
             EscapeListenerManager.sInstance.AddListener(this);
     }
 
+    /// <summary>Opens a box that was read to its end once more, from its first sentence, as a step run again asks.</summary>
+    public void Replay()
+    {
+        if (!mIsClosed)
+            return;
+        SceneObject.SetActive(true);
+        Reset();
+        DialogGroups.LocalScale = new Vector3(1, 0, 1);
+        Show();
+    }
+
     public virtual void Hide()
     {
         if (mCurrentState == DialogState.HIDING)

@@ -54,8 +54,9 @@ public static class TorpedoSchool
             TrainingContent.Shot(target.Transform, new Vector3(16, 5, -14), 2, 8),
             TrainingContent.Shot(target.Transform, new Vector3(-14, 6, -16), 2, 8)
         );
-        // The words come as the spread runs, before the shots watch her go down, and stand until the torpedoes have
-        // had time to reach her: their end ends the step.
+        // The shots wait for the first torpedo that strikes her: the words of the running spread come before them.
+        hits.Cinematic.SceneObject.SetActive(false);
+        // The words come as the spread runs and stand until the torpedoes have had time to reach her.
         var waiting = TrainingContent.Dialog(hits, "LOC_GUILD2_WAIT");
         (waiting.Delay, waiting.AutoToNext, waiting.Duration, waiting.Interactive) = (
             WordsAfterTheSpread,
@@ -64,6 +65,7 @@ public static class TorpedoSchool
             false
         );
         hits.Dialog = waiting;
+        hits.Again = launch;
 
         var pass = TrainingLevels.Step<WaitPassStep>(level, "WaitPass");
         pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD2_PASS");

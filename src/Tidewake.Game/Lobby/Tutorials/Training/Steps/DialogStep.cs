@@ -11,6 +11,9 @@ public class DialogStep : GuildEventStep
         if (Dialog != null)
             Dialog.OnDialogEnd += OnDialogEnd;
         base.OnStepStart();
+        // A step done again says its words again.
+        if (Dialog is DialogController { IsClosed: true } words)
+            words.Replay();
     }
 
     public override void OnStepEnd()

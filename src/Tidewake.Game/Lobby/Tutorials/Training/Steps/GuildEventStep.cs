@@ -40,12 +40,15 @@ public class GuildEventStep : Component
 
     public virtual void OnStepStart() => SceneObject.SetActive(true);
 
-    // The next step starts here, before anything that an override does after calling this.
+    /// <summary>The step that starts when this one ends: the next one, unless a step must be done again.</summary>
+    protected virtual GuildEventStep? FollowingStep => NextStep;
+
+    // The following step starts here, before anything that an override does after calling this.
     public virtual void OnStepEnd()
     {
         SceneObject.SetActive(false);
-        if (NextStep != null)
-            NextStep.StartStep();
+        if (FollowingStep is { } following)
+            following.StartStep();
     }
 
     public virtual void OnAvatarShipEnterRegion() { }
