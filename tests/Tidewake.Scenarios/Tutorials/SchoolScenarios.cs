@@ -153,6 +153,32 @@ public static class SchoolScenarios
             "the view on the hulk"
         );
 
+    // Her loop, at her speed, and half her length.
+    private const float LapSeconds = 25;
+    private const float HulkHalfLength = 2.75f;
+
+    /// <summary>
+    /// The target lies whole in the middle of the view, below the officer's box and above the HUD at the foot, and near
+    /// enough to be seen for a ship rather than a mark under the sight: broadside on she spans some 70 pixels of 1280.
+    /// </summary>
+    internal static void PlainlyInView(ShipController target, string when)
+    {
+        var lens = Camera.Main!;
+        var half = target.Trans.Forward * HulkHalfLength;
+        var ends = new[] { target.Trans.Position + half, target.Trans.Position - half }
+            .Select(lens.WorldToViewportPoint)
+            .ToArray();
+        Assert.True(
+            ends.All(end =>
+                end.Z is > 0 and < NearEnough && end.X is > 0.15f and < 0.85f && end.Y is > 0.15f and < 0.68f
+            ),
+            $"The hulk lies at {ends[0]} to {ends[1]} of the view when {when}."
+        );
+    }
+
+    // From the camera: she lay 53 to 75 away once, a sliver on the horizon.
+    private const float NearEnough = 48;
+
     // Far enough astern of her berth that a spread aimed at her runs past.
     private const float TowedClear = 60;
 
@@ -194,6 +220,8 @@ public static class SchoolScenarios
         var desktop = SceneObject.FindAll<DesktopControls>().Single();
         Assert.False(desktop.TakeHint.ActiveInHierarchy);
         Assert.True(desktop.FireHint.ActiveInHierarchy);
+        var target = level.TargetShip1!;
+        PlainlyInView(target, "asked for the all-in salvo");
         player.Picture("all in");
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);
@@ -203,13 +231,18 @@ public static class SchoolScenarios
         var moving = (WaitTargetMove)allIn.NextStep!;
         player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
         TapThrough(player, moving.Dialog!);
-        var target = level.TargetShip1!;
         var start = target.Trans.Position;
         player.Wait(2);
         player.Picture("moving target");
-        // Once the words are read she sails her loop on her own.
-        player.WaitUntil(() => Vector3.Distance(start, target.Trans.Position) > 10, 20, "the target under way");
+        // Once the words are read she sails her loop on her own, and a whole lap of it lies in the view that the
+        // school handed over, without a touch of the mouse.
+        player.WaitUntil(() => Vector3.Distance(start, target.Trans.Position) > 5, 20, "the target under way");
         player.Picture("target under way");
+        for (var look = 0; look < LapSeconds * 2 && target.IsAlive(); look++)
+        {
+            PlainlyInView(target, $"{look / 2f} s into her loop");
+            player.Wait(0.5f);
+        }
         // The lesson asks for a lead, so the sea drags the view round as in battle.
         var rig = BattleCameraController.sInstance;
         var view = rig.TargetCamTrans.EulerAngles.Y;

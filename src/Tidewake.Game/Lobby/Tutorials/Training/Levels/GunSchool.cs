@@ -3,21 +3,24 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The gunnery school: the main guns chosen, an all-in salvo, then a target that sails off and shoots back until it is sunk.</summary>
 public static class GunSchool
 {
-    // The loop keeps her within the reach of the cruiser's guns, about 76 units: beyond it the shells all fall short.
+    // Near enough that she is seen for a ship, not a sliver on the horizon under the sight and the marker, and against
+    // the open sky between the hills to port and the ridge ahead: the loop keeps her 19 to 30 ahead, well within the
+    // reach of the cruiser's guns, about 76, and 6 to 38 degrees to port of north, within 18 degrees either side of
+    // the view that the opening hands over, so that she never sails to the edge of the screen.
     private static readonly Vector3 sBerth = new(0, 0, -60);
-    private static readonly Vector3 sTargetBerth = new(-10, 0, -5);
-    private static readonly Vector3[] sLoop = [new(20, 0, -15), new(20, 0, 5), new(-20, 0, 5), new(-20, 0, -15)];
+    private static readonly Vector3 sTargetBerth = new(-9, 0, -36);
+    private static readonly Vector3[] sLoop = [new(-3, 0, -41), new(-3, 0, -31), new(-15, 0, -31), new(-15, 0, -41)];
     private static readonly Vector3 sEscape = new(0, 0, 110);
 
-    // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.5 to 0.75 s over the
-    // loop's range of 45 to 67, while she sails 1.3 to 1.9 at her top speed of 2.5, so the salvo's middle falls on her
-    // middle. Measured with the sight held on her: laid on her middle, the shells fell 1.5 astern of it on average and
-    // half the salvos struck; laid 2 to 3 ahead of it, they fell 0.4 ahead of it and five salvos in six struck.
-    private const float Lead = 1.6f;
+    // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.27 to 0.37 s over
+    // the loop's range, while she sails 0.7 to 0.9 at her top speed of 2.5, so the salvo's middle falls on her middle.
+    // Measured with the sight held on her: laid on her middle, the shells fell 0.5 astern of it on average; laid 1
+    // ahead of it, 0.4 ahead of it; five salvos in six struck, or all.
+    private const float Lead = 0.8f;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
-    // bow, and the loop swings her some 24 degrees either way of her berth's bearing.
-    private const float Heading = -60;
+    // bow, and the loop keeps her 42 to 74 degrees off it.
+    private const float Heading = -80;
 
     // The rig's heading is the world's, not the ship's: the opening view looks along the bearing of her berth, so the
     // hulk that the officer speaks of lies ahead of the camera when the cinematic hands over.
