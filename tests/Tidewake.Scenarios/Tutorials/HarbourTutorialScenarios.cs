@@ -167,7 +167,12 @@ public static class HarbourTutorialScenarios
         player.SkipsTutorials = false;
         player.SignIn();
         var tutorials = PlayerDataManager.sInstance.TutorialDataManger;
-        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 5);
+        var carrier = HarbourTutorials.Trainings[^1].Tutorial;
+        var level = TutorialDataManager.sInstance.GetData(carrier)!.Level;
+        // Within a new captain's first hour: the first battle and five more bring him to level 5.
+        Assert.InRange(level, 2, 5);
+        // The server knows his level before the schools behind him are reported; the client hears of it with the rise.
+        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = level);
         int[] behind =
         [
             HarbourTutorials.FirstLessonId,
@@ -176,8 +181,6 @@ public static class HarbourTutorialScenarios
         foreach (var done in behind)
             tutorials.SendFinishTutorial(done, null);
         player.WaitUntil(() => behind.All(tutorials.Contains), 10, "the schools before it done");
-        var carrier = HarbourTutorials.Trainings[^1].Tutorial;
-        var level = TutorialDataManager.sInstance.GetData(carrier)!.Level;
         player.RaiseTo(level);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
