@@ -134,7 +134,16 @@ public static class SchoolScenarios
         player.Picture("torpedoes running");
         player.WaitUntil(() => !target.IsAlive() || target.Property.CurrentHp <= 0, 30, "the hulk sunk");
         Assert.True(hits.Cinematic.SceneObject.ActiveSelf, "No shots watch her go down.");
-        player.Wait(2);
+        // The shots keep her in the picture from the start, as they fly too.
+        var outOfShot = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var seen = Camera.Main!.WorldToViewportPoint(target.Trans.Position);
+            if (seen.Z <= 0 || seen.X is <= 0.1f or >= 0.9f || seen.Y is <= 0.1f or >= 0.9f)
+                outOfShot++;
+            player.Step();
+        }
+        Assert.True(outOfShot == 0, $"The sinking hulk out of the shot {outOfShot} frames.");
         player.Picture("hulk sunk");
         var pass = (WaitPassStep)hits.NextStep!;
         // Her going down is said once the shots have watched it.

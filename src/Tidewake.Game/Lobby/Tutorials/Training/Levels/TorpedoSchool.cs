@@ -48,11 +48,13 @@ public static class TorpedoSchool
         TrainingContent.BearingArrows(launch);
 
         var hits = TrainingLevels.Step<WaitTorpedoHitStep>(level, "WaitTorpedoHit");
+        // The shots keep to the near side of her, where the view already looks: one beyond her swings it half round,
+        // and for the two seconds of its flight it looks at empty sea.
         hits.Cinematic = TrainingContent.Cinematic(
             level,
             hits,
-            TrainingContent.Shot(target.Transform, new Vector3(16, 5, -14), 2, 8),
-            TrainingContent.Shot(target.Transform, new Vector3(-14, 6, -16), 2, 8)
+            TrainingContent.Shot(target.Transform, new Vector3(-10, 5, -8), 2, 8),
+            TrainingContent.Shot(target.Transform, new Vector3(-12, 6, 10), 2, 8)
         );
         // The shots wait for the first torpedo that strikes her: the words of the running spread come before them.
         hits.Cinematic.SceneObject.SetActive(false);
