@@ -10,6 +10,7 @@ namespace Tidewake.Scenarios;
 public static class ByHandTutorialScenarios
 {
     private const int GunSchoolTask = 300;
+    private const int CarrierSchoolTask = 303;
 
     // A person's moves come about this far apart, and the mouse moves by at most so many counts at a time.
     private const float Pace = 0.3f;
@@ -302,7 +303,9 @@ public static class ByHandTutorialScenarios
         player.SignIn();
         var hands = player.Hands;
         var top = UIManager.sInstance.TopBar;
-        var offers = new[] { "LOC_TUTORIAL_13_2", "LOC_TUTORIAL_14_2" }.Select(FirstBattleScenarios.Said).ToArray();
+        var offers = HarbourTutorials
+            .Trainings.Select(training => FirstBattleScenarios.Said($"LOC_TUTORIAL_{training.Tutorial}_2"))
+            .ToArray();
         if (player.Run == 1)
         {
             // The first lesson, read and done by hand.
@@ -324,12 +327,12 @@ public static class ByHandTutorialScenarios
             hands.Press(Key.Escape);
             player.Wait(1);
 
-            // Two schools are open at level 4. Each offer answered "Not now" stays away, over returns to the home
-            // page and from battles alike, and after the game starts anew; no offer takes a click meant for what lies
-            // beneath.
-            player.RaiseTo(4);
+            // Every school is open at level 5, which a new captain reaches in his first hour. Each offer comes once,
+            // one a return; answered "Not now" it stays away, over returns to the home page and from battles alike,
+            // and after the game starts anew; no offer takes a click meant for what lies beneath.
+            player.RaiseTo(5);
             var seen = new List<string>();
-            for (var visit = 0; visit < 6; visit++)
+            for (var visit = 0; visit < 8; visit++)
             {
                 player.Wait(3);
                 if (Offered(player, offers) is { } offer)
@@ -354,7 +357,7 @@ public static class ByHandTutorialScenarios
                     ShutTheRewardPanel(player, hands);
                 }
             }
-            Assert.NotEmpty(seen);
+            Assert.Equal(offers.Length, seen.Count);
             Console.WriteLine($"{seen.Count} offers, each once.");
             player.Restart();
         }
@@ -364,8 +367,8 @@ public static class ByHandTutorialScenarios
         HomeByHand(player, hands);
         player.Wait(3);
         Assert.Null(Offered(player, offers));
-        var level = EnterByHand(player, hands, GunSchoolTask);
-        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+        var level = EnterByHand(player, hands, CarrierSchoolTask);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.CV_TUTORIAL, level.TutorialType);
         player.Picture("school from the task page", 0);
     }
 
@@ -429,7 +432,6 @@ public static class ByHandTutorialScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_finishes_the_carrier_school_by_hand(Player player)
     {
-        const int CarrierSchoolTask = 303;
         player.SignIn(Account.Veteran);
         var hands = player.Hands;
         var level = EnterByHand(player, hands, CarrierSchoolTask);
