@@ -7,6 +7,7 @@ public static class ControlScenarios
 {
     private const int Destroyer = 11007;
     private const int Carrier = 14007;
+    private const uint RudderPart = 3 * 32 + 1;
 
     // The rig turns each frame by the target's offset as a share of the screen's width times the vertical field, so it
     // trails a turning ship by a little, and by more the wider the window: a quarter of a degree at 16:9, a third at 21:9.
@@ -424,6 +425,45 @@ public static class ControlScenarios
     {
         var way = ship.Trans.Position - Rig.CameraAnimRoot.Position;
         return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+    }
+
+    /// <summary>
+    /// A rudder jammed while it is over holds her turning after the key is let go, and says so: the rudder's readout
+    /// stands in the colour of damage with the tip, and damage control frees it, when it comes back amidships.
+    /// </summary>
+    [Scenario]
+    public static void A_rudder_jammed_over_keeps_her_turning_shows_it_and_damage_control_frees_it(Player player)
+    {
+        Enter(player);
+        var steering = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode;
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.Wait(4);
+        var own = player.Room.Seats[0].Ship;
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        player.Hold(Key.D);
+        player.Wait(1.5f);
+        var broke = player.Server.Call(() =>
+            player.Room.TryBreak(
+                new(enemy, own, Tidewake.Server.Battles.Weapon.MainGuns, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt)
+                {
+                    Part = new(RudderPart),
+                },
+                damage: 1_000_000
+            )
+        );
+        Assert.True(broke);
+        player.WaitFor("Rudder jammed!", 3);
+        player.Release(Key.D);
+        player.Wait(3);
+        Assert.True(Own.Engine.CurrentAngular > 0, "The jammed rudder came back amidships.");
+        Assert.True(steering.LeftAndRightObj.ActiveInHierarchy, "The rudder's readout is hidden.");
+        Assert.Equal(GlobalDefine.COLOR_JOYSTICK_DAMAGE_TEXT_NORMAL, steering.RightRotText.Color);
+        player.Picture("rudder jammed", 0);
+
+        player.Press(Key.T);
+        player.WaitUntil(() => Own.ShipProperty.GetProperty(ROLE_ATTR_E.AttrRudderStatus) == 0, 5, "the rudder freed");
+        player.WaitUntil(() => Own.Engine.CurrentAngular == 0, 5, "the rudder amidships");
     }
 
     [Scenario]
