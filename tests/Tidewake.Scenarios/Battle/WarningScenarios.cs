@@ -113,6 +113,15 @@ public static class WarningScenarios
         throw new ScenarioFailure("No island of the map has open water off its shore.");
     }
 
+    private static IEnumerable<CanvasGroup> Faders(Transform? part)
+    {
+        for (; part != null; part = part.Parent)
+        {
+            if (part.GetComponent<CanvasGroup>() is { } group)
+                yield return group;
+        }
+    }
+
     private static void Board(Player player, int ship)
     {
         player.SignIn(Account.Veteran);
@@ -151,6 +160,13 @@ public static class WarningScenarios
         var edge = Loc.Text("LOC_BORDER_WARNING");
         player.WaitUntil(() => Warning.TipGroup.ActiveInHierarchy && Warning.TipText.Value == edge, 2, "the warning");
         player.Picture("held at the edge", 0);
+        // The words blink over the band's red and yellow; the ground beneath them does not.
+        for (var look = 0; look < 4; look++)
+        {
+            player.Wait(0.3f);
+            var fades = Faders(Warning.TipGroup.Transform).Where(group => group.Alpha < 1).ToList();
+            Assert.True(fades.Count == 0, $"The warning's ground fades to {fades.FirstOrDefault()?.Alpha}.");
+        }
 
         var halfCircle = 180 / Own.Engine.MaxAngular;
         player.Hold(Key.D);

@@ -162,17 +162,21 @@ public class UIColliderCheck : UIComponent
         var blink = new AnimationClip("Blink", 1, WrapMode.Loop).Drive<CanvasGroup>("", (group, time) =>
             group.Alpha = 0.7f + 0.3f * MathF.Cos(time * MathF.Tau)
         );
+        // Only the words blink: the ground beneath them stays whole, so that the red reads also over the border's red
+        // and yellow band.
         return Stack(
-            Row(
-                    Icon(Glyph.AlertOutline, 36).Themed(nameof(ColorTheme.ShipColliderCheckColor)),
-                    Heading("LOC_COLLISION_WARNING").Bind(out TipText)
+            Stack(
+                    Row(
+                            Icon(Glyph.AlertOutline, 36).Themed(nameof(ColorTheme.ShipColliderCheckColor)),
+                            Heading("LOC_COLLISION_WARNING").Bind(out TipText)
+                        )
+                        .Gap(8)
+                        .Faded(1)
+                        .With<Animator>(animator => animator.Controller = new AnimatorController().State(blink))
+                        .Bind(out Anim)
                 )
-                .Gap(8)
                 .Pad(16, 6)
-                .Skinned(Skin.Glass)
-                .Faded(1)
-                .With<Animator>(animator => animator.Controller = new AnimatorController().State(blink))
-                .Bind(out Anim)
+                .Skinned(Skin.Window with { HaloSize = 0 })
                 .Hidden()
                 .Bind(out TipGroup)
         );
