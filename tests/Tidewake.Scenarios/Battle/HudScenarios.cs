@@ -491,6 +491,34 @@ public static class HudScenarios
         Assert.Equal(built, Buttons());
     }
 
+    /// <summary>
+    /// The word on a blow that the own ship takes stands over her bow, clear of the health bar at the bottom and of the
+    /// outline of the ship in it, in a narrow window and in a wide one.
+    /// </summary>
+    [Scenario]
+    public static void The_word_on_a_blow_taken_stands_clear_of_the_health_bar(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        foreach (var (width, height) in new[] { (1280, 720), (2520, 1080) })
+        {
+            player.Resize(width, height);
+            player.Step();
+            foreach (var share in new[] { 0.03f, 0.08f })
+            {
+                Hud.DamageShow.CreateDamageTip(Avatar, (int)(Avatar.Property.Hp * share));
+                player.Wait(0.4f);
+                var word = Hud.DamageShow.DamageTip.Hint.TipText;
+                var bar = ((RectTransform)Hud.HpController.Transform).ScreenRect;
+                Assert.True(word.Alpha > 0.5f, "The word on the blow is not shown.");
+                Assert.False(
+                    word.RectTransform.ScreenRect.Overlaps(bar),
+                    $"\"{word.Value}\" at {word.RectTransform.ScreenRect} lies on the health bar at {bar}."
+                );
+                player.Picture($"{word.Value} at {width}x{height}", 0);
+            }
+        }
+    }
+
     private static void EnterBattle(Player player, Account account, GAME_MODE mode)
     {
         player.SignIn(account);
