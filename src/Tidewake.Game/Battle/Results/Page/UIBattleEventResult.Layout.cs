@@ -74,11 +74,12 @@ public partial class UIBattleEventResult
     private const int ShellHeadSmallest = 16;
 
     private static Node Shell(string key, out Text figures) =>
-        // Every head takes both lines, standing on the lower, so that the three figures stand in one row clear of them.
+        // Every head takes both lines, so that the three figures stand in one row clear of them, and starts on the upper,
+        // so that the heads stand level whether they take one line or two.
         Column(
                 Caption(key)
                     .Wrapped()
-                    .Align(Edge.BottomLeft)
+                    .Align(Edge.TopLeft)
                     .Height(ShellHeadHeight)
                     .With<Text>(text => (text.ShrinkToFit, text.MinFontSize) = (true, ShellHeadSmallest)),
                 Label().Bind(out figures)
