@@ -2,8 +2,6 @@ namespace Tidewake.Engine.Tests;
 
 public class TextureLevelsTests : EngineTest
 {
-    private const int StillFrames = 40;
-
     public TextureLevelsTests() => Texture.MakesLevelsAhead = true;
 
     public override void Dispose()
@@ -59,27 +57,26 @@ public class TextureLevelsTests : EngineTest
         Assert.Null(picture.TakeLevelsMadeAhead());
     }
 
-    // An icon that a page lays into the canvases' atlas is never sent whole: its levels go after its still frames,
-    // but those of a card held until drawn stay for its draw, and at the end of a load those of the rest go at once.
+    // An icon that a page lays into the canvases' atlas is never sent whole: its levels stay with its pixels, within
+    // the cache's budget, and go with them.
     [Fact]
-    public void Levels_that_no_send_takes_go_after_their_still_frames_unless_the_picture_is_held_until_drawn()
+    public void Levels_that_no_send_takes_stay_with_the_pixels_and_go_with_them()
     {
         using var device = new RecordingDevice();
         var (icon, card) = (Painted(64, 64, seed: 6), Painted(512, 256, seed: 7));
-        card.HoldUntilDrawn();
-        Step(StillFrames);
-        Assert.Null(icon.TakeLevelsMadeAhead());
+        var pixels = icon.Pixels.ToArray();
+        icon.CanBeMadeBy(() => pixels.ToArray());
+        Step(2);
         Assert.NotNull(card.TakeLevelsMadeAhead());
 
-        var (loaded, shown) = (Painted(64, 64, seed: 8), Painted(64, 64, seed: 9));
-        Step();
-        Assert.NotNull(shown.TakeLevelsMadeAhead());
-        Texture.LetGoOfStillPicturesNow();
-        Assert.Null(loaded.TakeLevelsMadeAhead());
+        PixelCache.BudgetBytes = 0;
+        Step(2);
+        Assert.True(icon.IsHeldElsewhere);
+        Assert.Null(icon.TakeLevelsMadeAhead());
     }
 
     // A ship card that the harbour asked for ahead lets go of its pixels while no page shows it, and is read again on a
-    // worker once held until drawn: its levels come with the pixels read again.
+    // worker once asked for ahead: its levels come with the pixels read again.
     [Fact]
     public void A_picture_read_again_on_a_worker_comes_with_its_levels_again()
     {
@@ -87,10 +84,10 @@ public class TextureLevelsTests : EngineTest
         var card = Painted(512, 256, seed: 5);
         var pixels = card.Pixels.ToArray();
         card.CanBeMadeBy(() => pixels.ToArray());
-        Step(StillFrames);
+        PixelCache.LetGoOfAll();
         Assert.True(card.IsHeldElsewhere);
         Assert.Null(card.TakeLevelsMadeAhead());
-        card.HoldUntilDrawn();
+        card.ReadAhead();
         Assert.Equal(pixels, card.Pixels);
         Assert.Equal(Halved(pixels, 512, 256), Flat(card.TakeLevelsMadeAhead()));
     }

@@ -584,7 +584,7 @@ public partial class CanvasTests : EngineTest
             made++;
             return new Color32[Large * Large];
         });
-        Texture.LetGoOfStillPicturesNow();
+        PixelCache.LetGoOfAll();
         Assert.True(picture.IsHeldElsewhere);
         var image = Add<RawImage>();
         (image.Texture, image.RectTransform.SizeDelta) = (picture, new Vector2(Large, Large));

@@ -99,7 +99,7 @@ public class ImageCacheTests : EngineTest
     }
 
     [Fact]
-    public void A_stored_picture_holds_its_pixels_until_drawn_and_once_its_device_copy_goes_reads_them_from_its_file()
+    public void A_stored_picture_lets_go_of_its_pixels_and_once_its_device_copy_goes_reads_them_from_its_file()
     {
         using var device = new RecordingDevice();
         var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
@@ -109,12 +109,13 @@ public class ImageCacheTests : EngineTest
         StepDecoded();
         var pixels = shown!.Pixels.ToArray();
         Step();
-        Texture.LetGoOfStillPicturesNow();
-        Assert.False(shown.IsHeldElsewhere);
+        PixelCache.LetGoOfAll();
+        Assert.True(shown.IsHeldElsewhere);
+        Assert.Equal(pixels, shown.Pixels);
 
         RecordingDevice.Hold(shown);
         Step();
-        Texture.LetGoOfStillPicturesNow();
+        PixelCache.LetGoOfAll();
         Assert.True(shown.IsHeldElsewhere);
         // As the device does with a copy that nothing has drawn for a while, which the file can give again.
         Assert.True(shown.CanBeMadeAgain);
@@ -137,7 +138,7 @@ public class ImageCacheTests : EngineTest
 
         Assert.Equal(painted.Pixels, shown.Pixels);
         Step();
-        Texture.LetGoOfStillPicturesNow();
+        PixelCache.LetGoOfAll();
         Assert.True(shown.IsHeldElsewhere);
         Assert.Equal(painted.Pixels, shown.Pixels);
     }
@@ -161,7 +162,7 @@ public class ImageCacheTests : EngineTest
             // Drawn once, it may let go of its pixels.
             RecordingDevice.Hold(shown);
             Step();
-            Texture.LetGoOfStillPicturesNow();
+            PixelCache.LetGoOfAll();
             Assert.True(shown.IsHeldElsewhere);
             Assert.Equal(own.Pixels, shown.Pixels);
         }

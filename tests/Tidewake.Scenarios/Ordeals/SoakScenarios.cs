@@ -397,9 +397,10 @@ public static class SoakScenarios
         {
             player.TakeShip(sShips[0]);
             player.Wait(10);
-            // A picture that the pages painted and nothing drew lets go of its pixels only once it has lain unread a
-            // while: the count waits that out, so that the pages visited last weigh what those visited long ago do.
-            player.Step(Texture.MostFramesKeptUndrawn);
+            // The pixel cache holds what the pages visited last read, within its budget: the count lets it all go,
+            // so that the pages visited last weigh what those visited long ago do.
+            PixelCache.LetGoOfAll();
+            player.Step();
             return new(
                 GC.GetTotalMemory(forceFullCollection: true) >> 20,
                 SceneObject.FindAll<Transform>(includeInactive: true).Count,

@@ -22,7 +22,7 @@ internal static partial class CameraPipeline
         if (device != null)
             Texture.UploadChanged(device);
         else
-            Texture.LetGoOfStillPicturesUndrawn();
+            PixelCache.KeepToBudget();
         Shader.Globals.SetFloat(sTime, Time.SinceLevelLoad);
         if (device != null && !sCameras.Exists(FillsScreen))
         {

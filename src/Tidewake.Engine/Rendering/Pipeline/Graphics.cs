@@ -135,6 +135,6 @@ public static class Graphics
     private static void Reset()
     {
         (RenderScale, ShadowDistance, LampLimit, LodBias, FinestLod, InvertCulling) = (1f, 0f, 4, 1f, 0, false);
-        Texture.ForgetStillPictures();
+        PixelCache.Reset();
     }
 }

@@ -29,13 +29,10 @@ public partial class Texture
         this switch
         {
             RenderTexture => "target",
-            { mKeepsPixels: true } => mTakings > MostTakings ? "had again often" : "kept",
-            { mIsHeldUntilLaid: true } => "sent ahead, not laid yet",
-            { mIsHeldUntilDrawn: true } => "held until drawn",
+            { mKeepsPixels: true } => "kept",
             _ when Width * Height < PixelsWorthLettingGo => "small",
-            { HasSureWayBack: false } => "no sure way back",
-            { DeviceCopy: null, mIsLaid: false } => "undrawn",
-            _ => "still or changing",
+            { CanLetGo: false } => "no way back",
+            _ => "in the cache",
         };
 
     private long HeldLevelBytes

@@ -16,12 +16,6 @@ public partial class Texture
     private Color32[][]? mLevels;
     private int mLevelsVersion;
 
-    // Those that keep levels, by the frame in which they kept them. A picture that a page lays into the canvases'
-    // atlas, as it does most icons, is never sent whole: levels that no send has taken within a picture's still frames
-    // are let go, but for one held until drawn. Kept until the pixels went, they left a battle's managed heap 8-10 MB
-    // larger.
-    private static readonly Queue<(WeakReference<Texture> Texture, int Frame)> sKeepingLevels = [];
-
     /// <summary>Whether the workers that paint or read a picture with mipmaps also make its smaller levels.</summary>
     public static bool MakesLevelsAhead { get; set; }
 
@@ -39,7 +33,10 @@ public partial class Texture
             ? Mipmaps.MakeAll(pixels, Width, Height)
             : null;
 
-    /// <summary>Keeps levels made ahead from the pixels of the given version; those of another are dropped.</summary>
+    /// <summary>
+    /// Keeps levels made ahead from the pixels of the given version, until the device takes them or the pixels go;
+    /// those of another version are dropped.
+    /// </summary>
     public void KeepLevels(Color32[][]? levels, int version)
     {
         lock (mLevelsLock)
@@ -48,8 +45,6 @@ public partial class Texture
                 return;
             (mLevels, mLevelsVersion) = (levels, version);
         }
-        lock (sKeepingLevels)
-            sKeepingLevels.Enqueue((new WeakReference<Texture>(this), Time.FrameCount));
     }
 
     /// <summary>
@@ -64,34 +59,6 @@ public partial class Texture
             mLevels = null;
             return levels;
         }
-    }
-
-    // Each is looked at once: one held until drawn is looked at again after as many frames more.
-    private static void LetGoOfUntakenLevels(int framesKept)
-    {
-        lock (sKeepingLevels)
-        {
-            for (
-                var left = sKeepingLevels.Count;
-                left > 0 && sKeepingLevels.TryPeek(out var kept) && Time.FrameCount - kept.Frame >= framesKept;
-                left--
-            )
-            {
-                sKeepingLevels.Dequeue();
-                if (!kept.Texture.TryGetTarget(out var texture))
-                    continue;
-                if (texture.mIsHeldUntilDrawn)
-                    sKeepingLevels.Enqueue((kept.Texture, Time.FrameCount));
-                else
-                    texture.DropLevels();
-            }
-        }
-    }
-
-    private static void ForgetUntakenLevels()
-    {
-        lock (sKeepingLevels)
-            sKeepingLevels.Clear();
     }
 
     private void DropLevels()

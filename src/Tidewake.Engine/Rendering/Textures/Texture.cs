@@ -46,7 +46,16 @@ public partial class Texture : GraphicsAsset
     /// Call <see cref="Apply()"/> after changing them. A still picture may hold them elsewhere alone: they are had
     /// again when asked for (see <see cref="IsHeldElsewhere"/>).
     /// </summary>
-    public Color32[] Pixels => mPixels ?? TakeBack();
+    public Color32[] Pixels
+    {
+        get
+        {
+            if (mPixels is not { } pixels)
+                return TakeBack();
+            LastRead = Time.FrameCount;
+            return pixels;
+        }
+    }
 
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
@@ -189,7 +198,7 @@ public partial class Texture : GraphicsAsset
             }
             sChangedOnDevice.Clear();
         }
-        LetGoOfStillPictures();
+        PixelCache.KeepToBudget();
     }
 
     private static Texture Solid(string name, Color32 color) => new(1, 1, [color]) { Name = name };

@@ -72,7 +72,6 @@ public sealed class Sprite : Asset
             ];
         var pixels = sReduced.AsSpan(0, size);
         Reduce(width, height, pixels);
-        Texture.LaidIntoAtlas();
         return Atlas.Add(width + 2, height + 2, pixels);
     }
 

@@ -8,7 +8,6 @@ public partial class LoadingScreen
 
     private static SceneLoad? sAsyncLoad;
     private static bool sIsLoading;
-    private static int sLoadingSinceFrame;
     private static string sLoadingLevelName = "";
     private static bool sAutoEndLoadingScreen = true;
 
@@ -55,10 +54,10 @@ public partial class LoadingScreen
         if (page.FrontImage.Texture == null && FirstPicture() is { } first)
             page.FrontImage.Texture = first;
         if (page.FrontImage.Texture is { IsHeldElsewhere: true, DeviceCopy: null } front)
-            front.HoldUntilDrawn();
+            front.ReadAhead();
         ShowLoadingUI();
         OnStartLoading?.Invoke();
-        (sIsLoading, sLoadingSinceFrame) = (true, Time.FrameCount);
+        sIsLoading = true;
     }
 
     public static void LoadingFinish()
@@ -77,16 +76,15 @@ public partial class LoadingScreen
         sAsyncLoad = null;
         OnEndLoading?.Invoke();
         // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
-        // Compacted, the heap gives back to the system what the load and the still pictures let go of, and the
-        // native heap what the device's copies of the last level's pictures held. The atlas starts short again, and
-        // grows to what this level shows rather than staying as large as the busiest level before. The loading page
-        // goes first: the pictures that it lets go of would otherwise lie on the heap of large objects, which only a
-        // full collection clears, until long into the level. So do those that the last level's screens asked for and
-        // never drew, which would otherwise let go of their pixels amid this one.
+        // Compacted, the heap gives back to the system what the load and the pixel cache let go of, and the native
+        // heap what the device's copies of the last level's pictures held. The atlas starts short again, and grows to
+        // what this level shows rather than staying as large as the busiest level before. The loading page goes
+        // first: the pictures that it lets go of would otherwise lie on the heap of large objects, which only a full
+        // collection clears, until long into the level.
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
-        Texture.LetGoOfStillPicturesNow(undrawnBefore: sLoadingSinceFrame);
-        (Texture.KeepsLargePixelsUntilNextLoad, Mesh.LetsGoOfShadingWhenSent) = (true, true);
+        PixelCache.LetGoOfAll();
+        Mesh.LetsGoOfShadingWhenSent = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Application.GiveBackFreedMemory();

@@ -38,9 +38,9 @@ public partial class SceneManager
     /// The scenery that the harbour's pages show as they first open. Asked for as the harbour has loaded, behind its
     /// loading screen and beside the port, which does not wait for it, it is painted there, on workers, the first time
     /// the game runs on its data, and read from its file later: asked for only as its page opened, it came a frame after
-    /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
-    /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
-    /// frame of the page's click, on the game's thread. The roulette's prize cards, the port page's postcards and the
+    /// the page, a frame more of the page's building. Its pixels are read ahead on a worker, and the pixel cache lets a
+    /// picture yet to be drawn go last: let go before a page drew it, they were read from the file again in the frame
+    /// of the page's click, on the game's thread. The roulette's prize cards, the port page's postcards and the
     /// pictures behind the collections' cards come so too (these are photographed with their ships, whose models the
     /// collections' first click built and drew on the game's thread, 77 ms of it under load), and the ship cards of the
     /// tech tree that the harbour's button opens. Each but those cards has its device's copy made in the harbour's
@@ -75,7 +75,7 @@ public partial class SceneManager
                         .Concat(UIRoulettePanel.PicturesAhead())
                         .Concat(Postcards())
                 )
-                    _ = new AssetLoadTask(scenery, picture => SendAhead(HoldUntilDrawn(scenery, picture)));
+                    _ = new AssetLoadTask(scenery, picture => SendAhead(ReadAhead(scenery, picture)));
                 AskForTreeCards();
                 var ships = PlayerDataManager.sInstance.ShipPackage;
                 ships.OnCurrentAcitveShipChanged -= AskForTreeCards;
@@ -91,42 +91,30 @@ public partial class SceneManager
     private static IEnumerable<string> Postcards() =>
         PortInfoDataManager.sInstance.Select(port => port.IconPath).Distinct();
 
-    private static readonly List<Texture> sHeldScenery = [];
     private static readonly HashSet<string> sHeldSceneryPaths = [];
     private static bool sLetsSceneryGoOnLeaving;
 
     private static Lobby.TechTreePageType? sTreeCardsAskedFor;
-    private static readonly List<Texture> sHeldTreeCards = [];
 
     // The tree opens at the nation of the ship in hand, so a ship of another nation taken in the harbour asks for
-    // that nation's cards, and those of the nation before are no longer held for it.
+    // that nation's cards.
     private static void AskForTreeCards()
     {
         var nation = TechTreePanelManger.ShownFromTheHarbour;
         if (sTreeCardsAskedFor == nation)
             return;
         sTreeCardsAskedFor = nation;
-        foreach (var card in sHeldTreeCards)
-            card.StopHoldingUntilDrawn();
-        sHeldTreeCards.Clear();
         foreach (var path in SingleNationTreePanelManager.CardsOf(nation))
-            _ = new AssetLoadTask(path, card =>
-            {
-                // One that another page's picture holds stays held for it.
-                var isHeld = card is Texture picture && sHeldScenery.Contains(picture);
-                if (HoldUntilDrawn(path, card) is { } held && !isHeld && sTreeCardsAskedFor == nation)
-                    sHeldTreeCards.Add(held);
-            });
+            _ = new AssetLoadTask(path, card => ReadAhead(path, card));
     }
 
     private static void SendAhead(Texture? scenery) => scenery?.SendAhead();
 
-    private static Texture? HoldUntilDrawn(string path, EngineObject? scenery)
+    private static Texture? ReadAhead(string path, EngineObject? scenery)
     {
         if (scenery is not Texture picture)
             return null;
-        picture.HoldUntilDrawn();
-        sHeldScenery.Add(picture);
+        picture.ReadAhead();
         sHeldSceneryPaths.Add(path);
         if (!sLetsSceneryGoOnLeaving)
         {
@@ -136,21 +124,16 @@ public partial class SceneManager
         return picture;
     }
 
-    // Held through a battle, which opens none of the pages, they would add some 10 MB to its memory. Kept among the
-    // assets of the last level, the postcards, which have no way to their pixels but their file, would hold them
-    // undrawn through the battle on the heap of large objects: they are forgotten before the load's collection, and
-    // the harbour asks for them again behind its loading screen as it comes back.
+    // Kept among the assets of the last level, the postcards, which have no way to their pixels but their file, would
+    // hold them undrawn through the battle: they are forgotten before the load, and the harbour asks for them again
+    // behind its loading screen as it comes back.
     private static void LetSceneryGoOnLeaving()
     {
         if (LoadingScreen.LoadingLevelName == GlobalDefine.MAIN_MENU_SCENE_NAME)
             return;
-        foreach (var picture in sHeldScenery)
-            picture.StopHoldingUntilDrawn();
-        sHeldScenery.Clear();
         foreach (var path in sHeldSceneryPaths)
             AssetBundleManager.sInstance.Forget(path);
         sHeldSceneryPaths.Clear();
-        sHeldTreeCards.Clear();
         sTreeCardsAskedFor = null;
         PlayerDataManager.sInstance.ShipPackage.OnCurrentAcitveShipChanged -= AskForTreeCards;
     }

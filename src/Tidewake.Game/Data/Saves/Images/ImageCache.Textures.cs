@@ -31,7 +31,7 @@ public partial class ImageCache
                     ReleaseTexture(url);
                     return;
                 }
-                texture.HoldUntilDrawn();
+                texture.ReadAhead();
                 // The page's first draw made its device's copy: ~0.3 ms of its click's game thread for each.
                 texture.SendAhead();
                 mHeldAhead[url] = mHeldAhead.GetValueOrDefault(url) + 1;
@@ -45,8 +45,6 @@ public partial class ImageCache
     {
         foreach (var (url, holds) in mHeldAhead)
         {
-            if (mTexList.GetValueOrDefault(url) is { } texture && texture != null)
-                texture.StopHoldingUntilDrawn();
             for (var hold = 0; hold < holds; hold++)
                 ReleaseTexture(url);
         }

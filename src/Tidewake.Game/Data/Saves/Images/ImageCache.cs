@@ -144,7 +144,7 @@ public partial class ImageCache
             MainThread.Post(() => Forget(entry));
             return new Color32[width * height];
         });
-        decoded.HoldUntilDrawn();
+        decoded.ReadAhead();
         return decoded;
     }
 
@@ -182,7 +182,7 @@ public partial class ImageCache
     private static Texture ReadAheadIfLetGo(Texture texture)
     {
         if (texture is { IsHeldElsewhere: true, IsBeingPainted: false, DeviceCopy: null })
-            texture.HoldUntilDrawn();
+            texture.ReadAhead();
         return texture;
     }
 

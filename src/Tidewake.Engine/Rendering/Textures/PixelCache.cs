@@ -1,0 +1,146 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// The pixels that pictures keep in the game's memory, within a budget of bytes. A picture whose pixels can be had
+/// again, from a file, a generator or the device's copy, is held here from when it has them; as each frame starts, while
+/// the pixels held pass the budget, the picture least lately read lets them go, and its next reader has them again.
+/// Pictures that cannot have them again, the canvases' atlas, which changes all the time, and small ones keep theirs,
+/// outside the budget. One read in the present frame is not let go: its reader may still be writing into them.
+/// </summary>
+public static class PixelCache
+{
+    /// <summary>What <see cref="BudgetBytes"/> is until set, and again after a reset of the frame loop.</summary>
+    public const long DefaultBudgetBytes = 48L << 20;
+
+    /// <summary>The bytes of pixels, and of the smaller levels made ahead with them, that the cache holds at most.</summary>
+    public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
+
+    private static readonly Lock sLock = new();
+    private static readonly List<WeakReference<Texture>> sHeld = [];
+    private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
+    private static (Texture Texture, int LastRead, long Bytes)[] sChoice = [];
+
+    /// <summary>What the pictures that the cache holds keep of pixels, as of the last frame's start.</summary>
+    public static long HeldBytes { get; private set; }
+
+    /// <summary>Pictures that have let go of their pixels since the game started, for a measurement.</summary>
+    public static long LettingsGo { get; private set; }
+
+    internal static void Hold(Texture texture)
+    {
+        lock (sLock)
+        {
+            if (texture.IsCached)
+                return;
+            texture.IsCached = true;
+            sHeld.Add(new WeakReference<Texture>(texture));
+        }
+    }
+
+    /// <summary>
+    /// Lets the least lately read go until the pixels held are within the budget. On the device's thread, as a frame
+    /// starts, or where no device draws, as a frame would.
+    /// </summary>
+    public static void KeepToBudget()
+    {
+        Texture.NoteDeviceThread();
+        lock (sLock)
+        {
+            var (count, total) = (0, 0L);
+            if (sChoice.Length < sHeld.Count)
+                sChoice = new (Texture, int, long)[sHeld.Count * 2];
+            // Those gone, kept for good, or holding nothing any more leave the list; they join again as they are read.
+            for (var i = 0; i < sHeld.Count; i++)
+            {
+                if (!sHeld[i].TryGetTarget(out var texture))
+                    continue;
+                var bytes = texture.CachedBytes;
+                if (bytes <= 0)
+                {
+                    texture.IsCached = false;
+                    continue;
+                }
+                sHeld[count] = sHeld[i];
+                sChoice[count++] = (texture, texture.LastRead, bytes);
+                total += bytes;
+            }
+            sHeld.RemoveRange(count, sHeld.Count - count);
+            HeldBytes = total;
+            if (total > BudgetBytes)
+                LetGoOfTheLeastRead(count, total);
+            Array.Clear(sChoice, 0, count);
+        }
+    }
+
+    /// <summary>
+    /// At the end of a load, whose garbage a collection is about to take: every picture that can have its pixels again
+    /// lets them go now, so that the collection gives back what the level before read. Let go later, they would lie on
+    /// the heap until the next level's load. The level's own screens read what they draw again.
+    /// </summary>
+    public static void LetGoOfAll()
+    {
+        Texture.NoteDeviceThread();
+        lock (sLock)
+        {
+            foreach (var entry in sHeld)
+                if (entry.TryGetTarget(out var texture) && texture.LetGo())
+                {
+                    LettingsGo++;
+                    if (texture.IsHeldByTheDeviceAlone)
+                        sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
+                }
+            HeldBytes = 0;
+        }
+    }
+
+    /// <summary>Before a device goes: the pictures whose pixels it alone holds, which read them back while it can.</summary>
+    internal static List<Texture> HeldByTheDeviceAlone()
+    {
+        lock (sLock)
+        {
+            List<Texture> held = [.. sOnDeviceAlone.Select(Alive).OfType<Texture>().Distinct()];
+            sOnDeviceAlone.Clear();
+            return held;
+        }
+    }
+
+    /// <summary>For a new frame count: every picture held counts as read at its start, and the budget is the default.</summary>
+    internal static void Reset()
+    {
+        BudgetBytes = DefaultBudgetBytes;
+        lock (sLock)
+            foreach (var entry in sHeld)
+                if (entry.TryGetTarget(out var texture))
+                    texture.LastRead = 0;
+    }
+
+    private static void LetGoOfTheLeastRead(int count, long total)
+    {
+        Array.Sort(sChoice, 0, count, LeastLatelyRead.Instance);
+        for (var i = 0; i < count && total > BudgetBytes; i++)
+        {
+            var (texture, lastRead, bytes) = sChoice[i];
+            if (lastRead >= Time.FrameCount || !texture.LetGo())
+                continue;
+            total -= bytes;
+            LettingsGo++;
+            if (texture.IsHeldByTheDeviceAlone)
+                sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
+        }
+        HeldBytes = total;
+        if (sOnDeviceAlone.Count > 64)
+            sOnDeviceAlone.RemoveAll(entry => Alive(entry) is not { IsHeldElsewhere: true });
+    }
+
+    private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
+
+    private sealed class LeastLatelyRead : IComparer<(Texture Texture, int LastRead, long Bytes)>
+    {
+        public static readonly LeastLatelyRead Instance = new();
+
+        public int Compare(
+            (Texture Texture, int LastRead, long Bytes) x,
+            (Texture Texture, int LastRead, long Bytes) y
+        ) => x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead) : y.Bytes.CompareTo(x.Bytes);
+    }
+}
