@@ -73,23 +73,23 @@ public static class PixelCache
     }
 
     /// <summary>
-    /// At the end of a load, whose garbage a collection is about to take: every picture that can have its pixels again
-    /// lets them go now, so that the collection gives back what the level before read. Let go later, they would lie on
-    /// the heap until the next level's load. The level's own screens read what they draw again.
+    /// At the end of a load, whose garbage a collection is about to take: every picture last read before the given
+    /// frame, the load's first, that can have its pixels again lets them go now, so that the collection gives back what
+    /// the level before read. Let go later, they would lie on the heap until the next level's load. Those that the new
+    /// level read as it loaded stay, as its first frames draw them.
     /// </summary>
-    public static void LetGoOfAll()
+    public static void LetGoOfAll(int readBefore = int.MaxValue)
     {
         Texture.NoteDeviceThread();
         lock (sLock)
         {
             foreach (var entry in sHeld)
-                if (entry.TryGetTarget(out var texture) && texture.LetGo())
+                if (entry.TryGetTarget(out var texture) && texture.LastRead < readBefore && texture.LetGo())
                 {
                     LettingsGo++;
                     if (texture.IsHeldByTheDeviceAlone)
                         sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
                 }
-            HeldBytes = 0;
         }
     }
 

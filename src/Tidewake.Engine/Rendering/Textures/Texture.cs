@@ -52,7 +52,9 @@ public partial class Texture : GraphicsAsset
         {
             if (mPixels is not { } pixels)
                 return TakeBack();
-            LastRead = Time.FrameCount;
+            // Written only when it changes: workers that paint a picture row by row read it for every pixel.
+            if (LastRead != Time.FrameCount)
+                LastRead = Time.FrameCount;
             return pixels;
         }
     }

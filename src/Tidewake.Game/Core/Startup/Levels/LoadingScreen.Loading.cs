@@ -8,6 +8,7 @@ public partial class LoadingScreen
 
     private static SceneLoad? sAsyncLoad;
     private static bool sIsLoading;
+    private static int sLoadingSinceFrame;
     private static string sLoadingLevelName = "";
     private static bool sAutoEndLoadingScreen = true;
 
@@ -57,7 +58,7 @@ public partial class LoadingScreen
             front.ReadAhead();
         ShowLoadingUI();
         OnStartLoading?.Invoke();
-        sIsLoading = true;
+        (sIsLoading, sLoadingSinceFrame) = (true, Time.FrameCount);
     }
 
     public static void LoadingFinish()
@@ -83,7 +84,7 @@ public partial class LoadingScreen
         // collection clears, until long into the level.
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
-        PixelCache.LetGoOfAll();
+        PixelCache.LetGoOfAll(readBefore: sLoadingSinceFrame);
         Mesh.LetsGoOfShadingWhenSent = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
