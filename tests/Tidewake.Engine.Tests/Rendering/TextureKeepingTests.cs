@@ -8,6 +8,9 @@ public class TextureKeepingTests : EngineTest
     private const int Side = 64;
     private const long PictureBytes = Side * Side * 4;
 
+    /// <summary>After which a picture unread may let go.</summary>
+    private const int Unread = PixelCache.FramesBeforeLettingGo;
+
     public TextureKeepingTests() => PixelCache.BudgetBytes = 0;
 
     [Fact]
@@ -24,7 +27,7 @@ public class TextureKeepingTests : EngineTest
             Step();
             _ = picture.Pixels[0];
         }
-        Step();
+        Step(Unread);
         Assert.All(new[] { first, second, third }, picture => Assert.False(picture.IsHeldElsewhere));
 
         PixelCache.BudgetBytes = 2 * PictureBytes;
@@ -36,6 +39,11 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(new Color32(1, 1, 1), first.Pixels[^1]);
         Step();
         Assert.Equal([false, true, false], new[] { first, second, third }.Select(picture => picture.IsHeldElsewhere));
+
+        // One read within the last second stays, though the budget is passed.
+        PixelCache.BudgetBytes = 0;
+        Step();
+        Assert.Equal([false, true, true], new[] { first, second, third }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]
@@ -61,7 +69,7 @@ public class TextureKeepingTests : EngineTest
             RecordingDevice.Hold(held);
         // A change forgets the generator: nothing gives the new pixels again while the device has no copy.
         changed.SetPixels(0, 0, 1, 1, [Color32.White]);
-        Step();
+        Step(Unread);
         Assert.Equal(
             [true, true, true, false, false, false, false],
             new[] { onDevice, generated, filed, changed, small, kept, undrawn }.Select(picture =>
@@ -84,7 +92,7 @@ public class TextureKeepingTests : EngineTest
         var (generated, filed, plain) = (Picture(Side, 1), Picture(Side, 2), Picture(Side, 3));
         generated.CanBeMadeBy(() => Shade(Side, 1));
         filed.IsKeptIn(() => Shade(Side, 2));
-        Step();
+        Step(Unread);
         Assert.Equal([true, true, false], new[] { generated, filed, plain }.Select(picture => picture.IsHeldElsewhere));
         Assert.Equal(new Color32(1, 1, 1), generated.Pixels[^1]);
     }
@@ -104,11 +112,11 @@ public class TextureKeepingTests : EngineTest
             onDeviceThread: true
         );
         // Undrawn, it keeps them: the device would ask for them in the middle of drawing it.
-        Step(2);
+        Step(Unread);
         Assert.False(photograph.IsHeldElsewhere);
 
         RecordingDevice.Hold(photograph);
-        Step(2);
+        Step(Unread);
         Assert.True(photograph.IsHeldElsewhere);
         Exception? failure = null;
         var worker = new Thread(() => failure = Record.Exception(() => photograph.Pixels));
@@ -119,12 +127,12 @@ public class TextureKeepingTests : EngineTest
         // Before its copy goes it is made again, so that drawing it again asks for nothing.
         photograph.Release();
         Assert.Equal((false, 1), (photograph.IsHeldElsewhere, made));
-        Step(2);
+        Step(Unread);
         Assert.False(photograph.IsHeldElsewhere);
 
         // Its file, once written, is read on any thread, and makes nothing on the device.
         photograph.IsKeptIn(() => Shade(Side, 5), photograph.Version);
-        Step(2);
+        Step(Unread);
         Color32? read = null;
         worker = new Thread(() => read = photograph.Pixels[^1]);
         worker.Start();
@@ -144,7 +152,7 @@ public class TextureKeepingTests : EngineTest
         unchanged.IsKeptIn(() => Shade(Side, 9), now);
         RecordingDevice.Hold(changed);
         RecordingDevice.Hold(unchanged);
-        Step(2);
+        Step(Unread);
         Assert.True(changed.IsHeldElsewhere && unchanged.IsHeldElsewhere);
 
         Assert.Equal(Color32.White, changed.Pixels[0]);
@@ -162,7 +170,7 @@ public class TextureKeepingTests : EngineTest
         generated.CanBeMadeBy(() => Shade(Side, 8));
         RecordingDevice.Hold(picture);
         RecordingDevice.Hold(generated);
-        Step(2);
+        Step(Unread);
         Assert.True(picture.IsHeldElsewhere && generated.IsHeldElsewhere);
 
         if (parting == "released")
@@ -188,7 +196,7 @@ public class TextureKeepingTests : EngineTest
         generatorFails.CanBeMadeBy(() => throw new IOException("The disk is full."));
         foreach (var held in new[] { fileGone, generatorFails, lost, destroyed })
             RecordingDevice.Hold(held);
-        Step(2);
+        Step(Unread);
         Assert.All(new[] { fileGone, generatorFails, lost, destroyed }, texture =>
             Assert.True(texture.IsHeldElsewhere)
         );
@@ -221,7 +229,7 @@ public class TextureKeepingTests : EngineTest
         var still = Picture(Side, 1);
         still.Name = "Still";
         RecordingDevice.Hold(still);
-        Step(2);
+        Step(Unread);
         Exception? failure = null;
         var worker = new Thread(() => failure = Record.Exception(() => still.Pixels));
         worker.Start();
@@ -245,7 +253,7 @@ public class TextureKeepingTests : EngineTest
         var destroyed = Texture.Painted(Side, Side, () => Shade(Side, 9));
         Assert.Equal((Side, Side, true), (painted.Width, painted.Height, painted.IsHeldElsewhere));
         // Still being painted, it is let go of by nothing.
-        Step(2);
+        Step(Unread);
         Assert.True(painted.IsBeingPainted);
 
         var reading = Task.Run(() => painted.Pixels[^1]);
@@ -276,7 +284,7 @@ public class TextureKeepingTests : EngineTest
         var held = true;
         for (var waited = Stopwatch.StartNew(); held && waited.Elapsed < TimeSpan.FromSeconds(30); )
         {
-            Step(2);
+            Step(Unread);
             GC.Collect();
             held = paint == null || IsAlive(paint);
             if (held && painted.IsBeingPainted)
@@ -298,7 +306,7 @@ public class TextureKeepingTests : EngineTest
                 readers.Add(Environment.CurrentManagedThreadId);
             return Shade(Side, 2);
         });
-        Step(2);
+        Step(Unread);
         // As at each return to the harbour, which sends it ahead, and the device's letting go of it while unread.
         for (var round = 1; round <= 4; round++)
         {
@@ -307,7 +315,7 @@ public class TextureKeepingTests : EngineTest
             SpinWait.SpinUntil(() => !icon.IsBeingPainted);
             RecordingDevice.Hold(icon);
             Assert.Equal(new Color32(2, 2, 2), icon.Pixels[0]);
-            Step(2);
+            Step(Unread);
             icon.Release();
         }
         lock (readers)
@@ -331,7 +339,7 @@ public class TextureKeepingTests : EngineTest
         );
         Assert.Equal(new Color32(1, 1, 1), filed.Pixels[0]);
         // Within the budget, the cache keeps what is read again.
-        Step(2);
+        Step(Unread);
         Assert.False(filed.IsHeldElsewhere);
     }
 

@@ -5,7 +5,8 @@ namespace Tidewake.Engine.Rendering;
 /// again, from a file, a generator or the device's copy, is held here from when it has them; as each frame starts, while
 /// the pixels held pass the budget, the picture least lately read lets them go, and its next reader has them again.
 /// Pictures that cannot have them again, the canvases' atlas, which changes all the time, and small ones keep theirs,
-/// outside the budget. One read in the present frame is not let go: its reader may still be writing into them.
+/// outside the budget. One read in the last second is not let go: its reader may still be writing into them, or read
+/// them again.
 /// </summary>
 public static class PixelCache
 {
@@ -14,6 +15,13 @@ public static class PixelCache
 
     /// <summary>The bytes of pixels, and of the smaller levels made ahead with them, that the cache holds at most.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
+
+    /// <summary>
+    /// A picture read within this many frames, a second at 30 a second, is not let go: while a screen builds, it reads
+    /// more pictures than the budget holds, and letting the least lately read go then read the same icons again and
+    /// again, each time anew on the heap. The budget is passed for those frames instead.
+    /// </summary>
+    public const int FramesBeforeLettingGo = 30;
 
     private static readonly Lock sLock = new();
     private static readonly List<WeakReference<Texture>> sHeld = [];
@@ -120,7 +128,7 @@ public static class PixelCache
         for (var i = 0; i < count && total > BudgetBytes; i++)
         {
             var (texture, lastRead, bytes) = sChoice[i];
-            if (lastRead >= Time.FrameCount || !texture.LetGo())
+            if (Time.FrameCount - lastRead < FramesBeforeLettingGo || !texture.LetGo())
                 continue;
             total -= bytes;
             LettingsGo++;
