@@ -8,8 +8,8 @@ public class TextureKeepingTests : EngineTest
     private const int Side = 64;
     private const long PictureBytes = Side * Side * 4;
 
-    /// <summary>After which a picture unread may let go.</summary>
-    private const int Unread = PixelCache.FramesBeforeLettingGo;
+    /// <summary>After which a picture unread may let go, whether the device holds it or not.</summary>
+    private const int Unread = PixelCache.FramesBeforeLettingGoUndrawn;
 
     public TextureKeepingTests() => PixelCache.BudgetBytes = 0;
 
@@ -44,6 +44,34 @@ public class TextureKeepingTests : EngineTest
         PixelCache.BudgetBytes = 0;
         Step();
         Assert.Equal([false, true, true], new[] { first, second, third }.Select(picture => picture.IsHeldElsewhere));
+    }
+
+    [Fact]
+    public void A_picture_yet_to_be_drawn_stays_longer_and_lets_go_after_those_that_the_device_holds()
+    {
+        using var device = new RecordingDevice();
+        var (undrawn, drawn) = (Picture(Side, 1), Picture(Side, 2));
+        undrawn.CanBeMadeBy(() => Shade(Side, 1));
+        drawn.CanBeMadeBy(() => Shade(Side, 2));
+        Step();
+        _ = undrawn.Pixels[0];
+        Step();
+        RecordingDevice.Hold(drawn);
+        // Unread for a second, only the one that the device holds goes: the other's first draw would read it again.
+        Step(PixelCache.FramesBeforeLettingGo);
+        Assert.Equal([false, true], new[] { undrawn, drawn }.Select(picture => picture.IsHeldElsewhere));
+        Step(PixelCache.FramesBeforeLettingGoUndrawn);
+        Assert.True(undrawn.IsHeldElsewhere);
+
+        // Both read again and both past their waits, the one that the device holds goes first, though read later.
+        PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
+        _ = undrawn.Pixels[0];
+        Step();
+        _ = drawn.Pixels[0];
+        Step(Unread);
+        PixelCache.BudgetBytes = PictureBytes;
+        Step();
+        Assert.Equal([false, true], new[] { undrawn, drawn }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]

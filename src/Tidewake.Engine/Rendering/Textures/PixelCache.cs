@@ -3,15 +3,15 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>
 /// The pixels that pictures keep in the game's memory, within a budget of bytes. A picture whose pixels can be had
 /// again, from a file, a generator or the device's copy, is held here from when it has them; as each frame starts, while
-/// the pixels held pass the budget, the picture least lately read lets them go, and its next reader has them again.
-/// Pictures that cannot have them again, the canvases' atlas, which changes all the time, and small ones keep theirs,
-/// outside the budget. One read in the last second is not let go: its reader may still be writing into them, or read
-/// them again.
+/// the pixels held pass the budget, pictures let them go, those that the device holds before those yet to be drawn, and
+/// in each the least lately read first; the next reader has them again. Pictures that cannot have them again, the
+/// canvases' atlas, which changes all the time, and small ones keep theirs, outside the budget. One read lately, within
+/// a second or, yet to be drawn, within half a minute, is not let go.
 /// </summary>
 public static class PixelCache
 {
     /// <summary>What <see cref="BudgetBytes"/> is until set, and again after a reset of the frame loop.</summary>
-    public const long DefaultBudgetBytes = 48L << 20;
+    public const long DefaultBudgetBytes = 16L << 20;
 
     /// <summary>The bytes of pixels, and of the smaller levels made ahead with them, that the cache holds at most.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
@@ -23,10 +23,17 @@ public static class PixelCache
     /// </summary>
     public const int FramesBeforeLettingGo = 30;
 
+    /// <summary>
+    /// A picture that the device has no copy of, read within this many frames, half a minute at 30 a second, is not let
+    /// go either: it was read for a screen that has yet to draw it, as the harbour's banners are as it opens and then
+    /// shown one after another, and let go before, the frame that first drew one read its file again (2 MB apiece).
+    /// </summary>
+    public const int FramesBeforeLettingGoUndrawn = 900;
+
     private static readonly Lock sLock = new();
     private static readonly List<WeakReference<Texture>> sHeld = [];
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
-    private static (Texture Texture, int LastRead, long Bytes)[] sChoice = [];
+    private static Choice[] sChoice = [];
 
     /// <summary>What the pictures that the cache holds keep of pixels, as of the last frame's start.</summary>
     public static long HeldBytes { get; private set; }
@@ -56,7 +63,7 @@ public static class PixelCache
         {
             var (count, total) = (0, 0L);
             if (sChoice.Length < sHeld.Count)
-                sChoice = new (Texture, int, long)[sHeld.Count * 2];
+                sChoice = new Choice[sHeld.Count * 2];
             // Those gone, kept for good, or holding nothing any more leave the list; they join again as they are read.
             for (var i = 0; i < sHeld.Count; i++)
             {
@@ -69,7 +76,7 @@ public static class PixelCache
                     continue;
                 }
                 sHeld[count] = sHeld[i];
-                sChoice[count++] = (texture, texture.LastRead, bytes);
+                sChoice[count++] = new Choice(texture, texture.DeviceCopy != null, texture.LastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(count, sHeld.Count - count);
@@ -127,8 +134,9 @@ public static class PixelCache
         Array.Sort(sChoice, 0, count, LeastLatelyRead.Instance);
         for (var i = 0; i < count && total > BudgetBytes; i++)
         {
-            var (texture, lastRead, bytes) = sChoice[i];
-            if (Time.FrameCount - lastRead < FramesBeforeLettingGo || !texture.LetGo())
+            var (texture, isOnDevice, lastRead, bytes) = sChoice[i];
+            var unread = Time.FrameCount - lastRead;
+            if (unread < (isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn) || !texture.LetGo())
                 continue;
             total -= bytes;
             LettingsGo++;
@@ -142,13 +150,18 @@ public static class PixelCache
 
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 
-    private sealed class LeastLatelyRead : IComparer<(Texture Texture, int LastRead, long Bytes)>
+    // The order in which pictures let go: first those that the device holds, whose draws need no pixels of theirs,
+    // then those yet to be drawn, whose first draw would read them again amid its frame; in each, the least lately
+    // read first, and of those read as lately the largest.
+    private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
+
+    private sealed class LeastLatelyRead : IComparer<Choice>
     {
         public static readonly LeastLatelyRead Instance = new();
 
-        public int Compare(
-            (Texture Texture, int LastRead, long Bytes) x,
-            (Texture Texture, int LastRead, long Bytes) y
-        ) => x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead) : y.Bytes.CompareTo(x.Bytes);
+        public int Compare(Choice x, Choice y) =>
+            x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
+            : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
+            : y.Bytes.CompareTo(x.Bytes);
     }
 }
