@@ -371,6 +371,34 @@ public class TextureKeepingTests : EngineTest
         Assert.False(filed.IsHeldElsewhere);
     }
 
+    [Fact]
+    public void A_load_s_end_lets_go_of_what_the_level_before_read_and_keeps_what_the_load_read()
+    {
+        using var device = new RecordingDevice();
+        PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
+        var (before, duringLoad, kept, small) = (Picture(Side, 1), Picture(Side, 2), Picture(Side, 3), Picture(8, 4));
+        before.IsKeptIn(() => Shade(Side, 1));
+        duringLoad.CanBeMadeBy(() => Shade(Side, 2));
+        kept.CanBeMadeBy(() => Shade(Side, 3));
+        kept.KeepPixels();
+        small.CanBeMadeBy(() => Shade(8, 4));
+        Step();
+        foreach (var picture in new[] { before, kept, small })
+            _ = picture.Pixels[0];
+        Step();
+        var loadBegan = Time.FrameCount;
+        _ = duringLoad.Pixels[0];
+        Step();
+
+        // Well within the budget, and read moments ago, the level before's picture goes all the same.
+        PixelCache.LetGoOfAll(readBefore: loadBegan);
+        Assert.Equal(
+            [true, false, false, false],
+            new[] { before, duringLoad, kept, small }.Select(picture => picture.IsHeldElsewhere)
+        );
+        Assert.Equal(new Color32(1, 1, 1), before.Pixels[^1]);
+    }
+
     // Apart, so that no local of the test holds what it looks for.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);
