@@ -388,15 +388,48 @@ public class TextureKeepingTests : EngineTest
         Step();
         var loadBegan = Time.FrameCount;
         _ = duringLoad.Pixels[0];
+        // Made and painted as the load runs, and read by nothing yet, as a battle's icons are before its first frame.
+        var remade = 0;
+        var made = Picture(Side, 5);
+        made.CanBeMadeBy(() => Shade(Side, (byte)(5 + ++remade)));
+        var painted = Texture.Painted(Side, Side, () => Shade(Side, 6));
+        painted.CanBeMadeBy(() => Shade(Side, (byte)(6 + ++remade)));
+        SpinWait.SpinUntil(() => !painted.IsBeingPainted);
         Step();
 
         // Well within the budget, and read moments ago, the level before's picture goes all the same.
         PixelCache.LetGoOfAll(readBefore: loadBegan);
         Assert.Equal(
-            [true, false, false, false],
-            new[] { before, duringLoad, kept, small }.Select(picture => picture.IsHeldElsewhere)
+            [true, false, false, false, false],
+            new[] { before, duringLoad, kept, small, made }.Select(picture => picture.IsHeldElsewhere)
         );
         Assert.Equal(new Color32(1, 1, 1), before.Pixels[^1]);
+        Assert.Equal((new Color32(5, 5, 5), new Color32(6, 6, 6), 0), (made.Pixels[0], painted.Pixels[0], remade));
+    }
+
+    [Theory]
+    [InlineData(false, false), InlineData(true, true)]
+    public void Pixels_on_the_heap_of_large_objects_go_only_where_the_level_collects_all(bool collectsAll, bool letsGo)
+    {
+        using var device = new RecordingDevice();
+        const int LargeSide = 160;
+        var (large, icon) = (Picture(LargeSide, 1), Picture(Side, 2));
+        large.CanBeMadeBy(() => Shade(LargeSide, 1));
+        icon.CanBeMadeBy(() => Shade(Side, 2));
+        Assert.True(LargeSide * LargeSide * 4 >= PixelCache.BytesOnTheLargeHeap);
+        QuietCollection.CollectsAllWhenSettled = collectsAll;
+        try
+        {
+            Step(Unread);
+            Assert.Equal((letsGo, true), (large.IsHeldElsewhere, icon.IsHeldElsewhere));
+            // As the load ends, with the collection that gives them back to come, it goes in any level.
+            PixelCache.LetGoOfAll();
+            Assert.True(large.IsHeldElsewhere);
+        }
+        finally
+        {
+            QuietCollection.CollectsAllWhenSettled = false;
+        }
     }
 
     // Apart, so that no local of the test holds what it looks for.

@@ -6,7 +6,8 @@ namespace Tidewake.Engine.Rendering;
 /// the pixels held pass the budget, pictures let them go, those that the device holds before those yet to be drawn, and
 /// in each the least lately read first; the next reader has them again. Pictures that cannot have them again, the
 /// canvases' atlas, which changes all the time, and small ones keep theirs, outside the budget. One read lately, within
-/// a second or, yet to be drawn, within half a minute, is not let go.
+/// a second or, yet to be drawn, within half a minute, is not let go; nor, in a level that collects nothing whole, one
+/// whose pixels lie on the heap of large objects.
 /// </summary>
 public static class PixelCache
 {
@@ -29,6 +30,15 @@ public static class PixelCache
     /// shown one after another, and let go before, the frame that first drew one read its file again (2 MB apiece).
     /// </summary>
     public const int FramesBeforeLettingGoUndrawn = 900;
+
+    /// <summary>
+    /// Pixels of this many bytes or more lie on the heap of large objects, which only a full collection clears. In a level
+    /// that collects nothing whole (<see cref="QuietCollection.CollectsAllWhenSettled"/>), as a battle, letting them go
+    /// frees nothing until the next load, and the next draw would read them again beside the garbage: the battle's icons
+    /// of 192 x 192, painted as it loaded, were painted again on the game's thread as the fleets met. They go as the
+    /// load ends (<see cref="LetGoOfAll"/>).
+    /// </summary>
+    public const int BytesOnTheLargeHeap = 85_000;
 
     private static readonly Lock sLock = new();
     private static readonly List<WeakReference<Texture>> sHeld = [];
@@ -131,12 +141,16 @@ public static class PixelCache
 
     private static void LetGoOfTheLeastRead(int count, long total)
     {
-        Array.Sort(sChoice, 0, count, LeastLatelyRead.Instance);
+        sChoice.AsSpan(0, count).Sort(sLeastLatelyRead);
         for (var i = 0; i < count && total > BudgetBytes; i++)
         {
             var (texture, isOnDevice, lastRead, bytes) = sChoice[i];
             var unread = Time.FrameCount - lastRead;
-            if (unread < (isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn) || !texture.LetGo())
+            if (
+                unread < (isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn)
+                || !QuietCollection.CollectsAllWhenSettled && texture.Width * texture.Height * 4 >= BytesOnTheLargeHeap
+                || !texture.LetGo()
+            )
                 continue;
             total -= bytes;
             LettingsGo++;
@@ -155,13 +169,9 @@ public static class PixelCache
     // read first, and of those read as lately the largest.
     private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
 
-    private sealed class LeastLatelyRead : IComparer<Choice>
-    {
-        public static readonly LeastLatelyRead Instance = new();
-
-        public int Compare(Choice x, Choice y) =>
-            x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
-            : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
-            : y.Bytes.CompareTo(x.Bytes);
-    }
+    // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
+    private static readonly Comparison<Choice> sLeastLatelyRead = (x, y) =>
+        x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
+        : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
+        : y.Bytes.CompareTo(x.Bytes);
 }

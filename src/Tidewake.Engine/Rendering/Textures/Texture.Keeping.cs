@@ -25,6 +25,9 @@ public partial class Texture
     private Task<Color32[]>? mPainting;
 
     // The frame that last read the pixels, for the cache's choice of the least lately read; and whether it holds them.
+    // A picture counts as read as it is made and as a worker ends painting it: one painted as a level loads, which no
+    // frame has drawn yet, was otherwise taken for one of the level before, let go as the load ended, and painted
+    // again on the game's thread by its first draw.
     internal int LastRead;
     internal bool IsCached;
 
@@ -46,7 +49,7 @@ public partial class Texture
         var texture = new Texture(width, height, [], 0) { HasMipmaps = hasMipmaps };
         var painting = Task.Run(() => texture.WithLevelsAhead(paint, 0));
         (texture.mPixels, texture.mPainting) = (null, painting);
-        painting.ContinueWith(_ => texture.MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.ContinueWith(_ => texture.Painted(), TaskContinuationOptions.OnlyOnRanToCompletion);
         return texture;
     }
 
@@ -80,7 +83,7 @@ public partial class Texture
                     version
                 )
             );
-            mPainting.ContinueWith(_ => MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            mPainting.ContinueWith(_ => Painted(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 
@@ -202,6 +205,12 @@ public partial class Texture
     internal static void NoteDeviceThread() => sDeviceThread = Environment.CurrentManagedThreadId;
 
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
+
+    private void Painted()
+    {
+        LastRead = Time.FrameCount;
+        MayBeCached();
+    }
 
     private void MayBeCached()
     {

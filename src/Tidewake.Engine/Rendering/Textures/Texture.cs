@@ -24,14 +24,14 @@ public partial class Texture : GraphicsAsset
 
     private Texture(int width, int height, Func<Color32[]> generator)
     {
-        (Width, Height, mGenerator) = (width, height, generator);
+        (Width, Height, mGenerator, LastRead) = (width, height, generator, Time.FrameCount);
         BeCounted();
     }
 
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
-        (Width, Height, mPixels) = (width, height, pixels);
+        (Width, Height, mPixels, LastRead) = (width, height, pixels, Time.FrameCount);
         BeCounted();
     }
 
