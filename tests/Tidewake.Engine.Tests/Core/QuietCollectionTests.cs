@@ -81,6 +81,38 @@ public class QuietCollectionTests : EngineTest
         }
     }
 
+    // Pixels read before the last full collection and let go after it lie in the oldest generations, however little
+    // has been allocated since.
+    [Fact]
+    public void Pixels_that_the_cache_lets_go_of_make_the_heap_worth_collecting_whole()
+    {
+        const int Side = 1024;
+        var worth = QuietCollection.AllocationWorthCollectingAll;
+        QuietCollection.AllocationWorthCollectingAll = 4 * Worth;
+        try
+        {
+            using var device = new RecordingDevice();
+            QuietCollection.CollectsAllWhenSettled = true;
+            var picture = new Texture(Side, Side);
+            picture.CanBeMadeBy(() => new Color32[Side * Side]);
+            GC.Collect();
+            Step();
+            var full = GC.CollectionCount(2);
+            RunFor(40);
+            Assert.Equal((false, full), (picture.IsHeldElsewhere, GC.CollectionCount(2)));
+
+            PixelCache.BudgetBytes = 0;
+            RunFor(5);
+            Assert.True(picture.IsHeldElsewhere);
+            Assert.Equal(full + 1, GC.CollectionCount(2));
+        }
+        finally
+        {
+            QuietCollection.CollectsAllWhenSettled = false;
+            QuietCollection.AllocationWorthCollectingAll = worth;
+        }
+    }
+
     /// <summary>Nothing collected yet, one collection once a quiet spell has passed, and no second one after it.</summary>
     private void CollectsOnceInTheQuietSpell(int collections)
     {

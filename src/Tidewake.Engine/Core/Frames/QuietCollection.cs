@@ -54,11 +54,18 @@ public static class QuietCollection
     private static int sFullCollections = -1;
     private static long sAllocatedAtFull;
 
+    // What the pixel cache let go of since the last full collection: pixels read as a level loaded, which the load's
+    // collection kept, and let go in the level, lie in the oldest generations as garbage however little is allocated.
+    private static long sLetGoSinceFull;
+
     private static int sMade;
     private static float sQuiet;
     private static int sCollections = -1;
     private static long sAllocatedAtCollection;
     private static volatile bool sAfterWorkAhead;
+
+    /// <summary>Counts what was let go of towards what makes the heap worth collecting whole; from any thread.</summary>
+    internal static void NoteLetGo(long bytes) => Interlocked.Add(ref sLetGoSinceFull, bytes);
 
     /// <summary>Has the next quiet spell collect the young generations, however little was allocated; from any thread.</summary>
     public static void CollectWhenNextQuiet() => sAfterWorkAhead = true;
@@ -70,7 +77,10 @@ public static class QuietCollection
             (sCollections, sAllocatedAtCollection) = (collections, GC.GetTotalAllocatedBytes());
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         if (fullCollections != sFullCollections)
+        {
             (sFullCollections, sAllocatedAtFull) = (fullCollections, GC.GetTotalAllocatedBytes());
+            Interlocked.Exchange(ref sLetGoSinceFull, 0);
+        }
         var made = EngineObject.MadeSoFar;
         if (made != sMade)
         {
@@ -82,7 +92,8 @@ public static class QuietCollection
             CollectsAllWhenSettled
             && sQuiet >= SettledSeconds
             && Time.SinceLevelLoad >= SecondsBeforeCollectingAll
-            && GC.GetTotalAllocatedBytes() - sAllocatedAtFull >= AllocationWorthCollectingAll
+            && GC.GetTotalAllocatedBytes() - sAllocatedAtFull + Volatile.Read(ref sLetGoSinceFull)
+                >= AllocationWorthCollectingAll
         )
         {
             CollectAll();
@@ -108,5 +119,5 @@ public static class QuietCollection
     }
 
     internal static void Reset() =>
-        (sMade, sQuiet, sCollections, sAfterWorkAhead) = (EngineObject.MadeSoFar, 0, -1, false);
+        (sMade, sQuiet, sCollections, sAfterWorkAhead, sLetGoSinceFull) = (EngineObject.MadeSoFar, 0, -1, false, 0);
 }

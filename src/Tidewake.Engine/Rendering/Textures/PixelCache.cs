@@ -154,6 +154,7 @@ public static class PixelCache
                 continue;
             total -= bytes;
             LettingsGo++;
+            QuietCollection.NoteLetGo(bytes);
             if (texture.IsHeldByTheDeviceAlone)
                 sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
         }
