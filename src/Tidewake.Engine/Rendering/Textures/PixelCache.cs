@@ -129,14 +129,23 @@ public static class PixelCache
         }
     }
 
-    /// <summary>For a new frame count: every picture held counts as read at its start, and the budget is the default.</summary>
+    /// <summary>
+    /// For a new frame loop, whose frames count from nought: the cache forgets what it held, which counted its reads in
+    /// the frames of the loop before, and the budget is the default. A picture held before joins again as it is next
+    /// had, painted or sent to the device.
+    /// </summary>
     internal static void Reset()
     {
         BudgetBytes = DefaultBudgetBytes;
         lock (sLock)
+        {
             foreach (var entry in sHeld)
                 if (entry.TryGetTarget(out var texture))
-                    texture.LastRead = 0;
+                    texture.IsCached = false;
+            sHeld.Clear();
+            sOnDeviceAlone.Clear();
+            HeldBytes = 0;
+        }
     }
 
     private static void LetGoOfTheLeastRead(int count, long total)
