@@ -77,6 +77,7 @@ public static class HudScenarios
         player.Resize(2560, 1080);
         player.Picture("wide window");
         KeepLabelsUnderTheTopBar();
+        KeepLabelsOverSquadrons();
         Assert.Equal(new Vector2(2560, 1080), Hud.UIResolution);
     }
 
@@ -329,6 +330,22 @@ public static class HudScenarios
             var shared = a.Intersect(b);
             return shared.Width <= 0 || shared.Height <= 0 ? 0 : shared.Width * shared.Height / (a.Width * a.Height);
         }
+    }
+
+    // A squadron's marker that passes over a ship's label is drawn beneath it, not over her names.
+    private static void KeepLabelsOverSquadrons()
+    {
+        var marker = Hud.MarkerOfShip;
+        var labels = marker
+            .GetComponentsInChildren<ShipInf>(includeInactive: true)
+            .Where(label => label != marker.FriendItem && label != marker.EnemyItem);
+        var bars = marker
+            .GetComponentsInChildren<UIPlaneHealthBar>(includeInactive: true)
+            .Where(bar => bar != marker.PlaneItem && bar != marker.EnemyPlaneItem)
+            .ToArray();
+        Assert.NotEmpty(bars);
+        var lowestLabel = labels.Min(label => label.Transform.SiblingIndex);
+        Assert.DoesNotContain(bars, bar => bar.Transform.SiblingIndex > lowestLabel);
     }
 
     private static void KeepLabelsUnderTheTopBar()

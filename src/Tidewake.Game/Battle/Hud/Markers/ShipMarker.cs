@@ -374,7 +374,10 @@ public partial class ShipMarker : Component
             mFriendPlaneBarsMade++;
         else
             mEnemyPlaneBarsMade++;
-        return Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+        // A squadron over a ship lies beneath her label, so that her names stay readable under its marker.
+        var bar = Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+        bar.Transform.SetAsFirstSibling();
+        return bar;
     }
 
     private void MakeAhead()
