@@ -536,6 +536,58 @@ public static class HudScenarios
         }
     }
 
+    /// <summary>
+    /// A kill's card at the right edge keeps the label of a ship whose place lies under it hidden until it is gone: as
+    /// it fades out as well as while it stands.
+    /// </summary>
+    [Scenario]
+    public static void A_label_under_a_kill_card_stays_hidden_while_the_card_fades(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        ShipInf? label = null;
+        player.WaitUntil(
+            () =>
+                (label = Shown<ShipInf>(Hud.MarkerOfShip).FirstOrDefault(label => !label.IsEnemy && IsWhole(label)))
+                != null,
+            30,
+            "an ally's label"
+        );
+        player.Server.Call(() =>
+        {
+            room.Hurt(enemy, (uint)enemy.Life, own);
+            room.Sink(enemy, own);
+        });
+        UIShipKillTypeItem? card = null;
+        player.WaitUntil(
+            () => (card = Shown<UIShipKillTypeItem>(Hud.ShipTopTip.KillTypeParent).FirstOrDefault()) != null,
+            10,
+            "the kill's card"
+        );
+        player.WaitUntil(() => card!.CanvasGroup!.Alpha >= 1, 5, "the card to stand");
+        player.WaitUntil(() => card!.CanvasGroup!.Alpha < 0.8f, 10, "the card to fade");
+
+        // The feed is brought over the label as the card fades: the label gives way, and is back once the card is gone.
+        var feed = (RectTransform)Hud.ShipTopTip.KillTypeParent;
+        var place = feed.AnchoredPosition;
+        var body = label!.OnScreen(label.Plate(), Scale);
+        feed.AnchoredPosition += (body.Center - card!.RectTransform.ScreenRect.Center) / Scale;
+        player.Step();
+        Assert.True(card.RectTransform.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
+        Assert.True(card.CanvasGroup!.Alpha is > 0 and < 1, $"The card is not fading: {card.CanvasGroup.Alpha}.");
+        Assert.False(label.Body.SceneObject.ActiveInHierarchy, "The label shows under the fading card.");
+        player.Picture("a label under a fading kill card", 0);
+        player.WaitUntil(() => !card.SceneObject.ActiveInHierarchy, 5, "the card to go");
+        feed.AnchoredPosition = place;
+        player.Step();
+        Assert.True(IsWhole(label), "The label stays hidden once the card is gone.");
+
+        static bool IsWhole(ShipInf label) =>
+            label.SceneObject.ActiveInHierarchy && label.Body.SceneObject.ActiveInHierarchy;
+    }
+
     private static void EnterBattle(Player player, Account account, GAME_MODE mode)
     {
         player.SignIn(account);
