@@ -417,6 +417,71 @@ public class BattleClaimTests : BattleTest
     }
 
     [Theory]
+    [InlineData("the enemy, seen", true)]
+    [InlineData("the enemy, unseen", false)]
+    [InlineData("the enemy, sunk", false)]
+    [InlineData("a friend", false)]
+    [InlineData("herself", false)]
+    [InlineData("a ship that is no more", false)]
+    public void A_ship_aims_only_at_an_enemy_afloat_that_her_side_sees_and_the_others_hear_no_other_named(
+        string at,
+        bool isTaken
+    )
+    {
+        Meet();
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
+        var named = Server.Call(() =>
+        {
+            mEnemy.Sightings.Note(mOwn.Side, OBSERVED_FLAG.Normal, Room.Now);
+            switch (at)
+            {
+                case "the enemy, unseen":
+                    mEnemy.Sightings.Expire(float.MaxValue);
+                    return mEnemy.Id;
+                case "the enemy, sunk":
+                    mEnemy.Life = 0;
+                    return mEnemy.Id;
+                case "a friend":
+                    return friend.Id;
+                case "herself":
+                    return mOwn.Id;
+                case "a ship that is no more":
+                    return 999_999u;
+                default:
+                    return mEnemy.Id;
+            }
+        });
+        mSecond.Receive();
+
+        mFirst.Ask(new notify_target_dir_info { DstInstId = named });
+
+        Assert.Equal(isTaken ? named : (uint?)null, Server.Call(() => mOwn.Target?.Id));
+        var heard = Assert.Single(mSecond.Receive().OfType<notify_target_dir_info>());
+        Assert.Equal((mOwn.Id, isTaken), (heard.SrcInstId, heard.HasDstInstId));
+    }
+
+    [Fact]
+    public void A_view_point_clears_the_target_and_is_relayed_as_it_stands()
+    {
+        Meet();
+        Server.Call(() => mEnemy.Sightings.Note(mOwn.Side, OBSERVED_FLAG.Normal, Room.Now));
+        mFirst.Ask(new notify_target_dir_info { DstInstId = mEnemy.Id });
+        Assert.Equal(mEnemy, Server.Call(() => mOwn.Target));
+        mSecond.Receive();
+
+        mFirst.Ask(
+            new notify_target_dir_info
+            {
+                Dir = new client_map_pos { X = 40, Z = -7 },
+            }
+        );
+
+        Assert.Null(Server.Call(() => mOwn.Target));
+        var heard = Assert.Single(mSecond.Receive().OfType<notify_target_dir_info>());
+        Assert.Equal((mOwn.Id, false, 40f, -7f), (heard.SrcInstId, heard.HasDstInstId, heard.Dir.X, heard.Dir.Z));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Alternate_fire_lets_off_each_later_volley_once_with_the_first_ones_seed_and_its_shells_land_again(
