@@ -6,4 +6,5 @@ internal sealed partial class Battle : ICommanderSkillsBattle
     private readonly CommanderSkills mCommanderSkills;
 
     IReadOnlyDictionary<int, effects_info_raw> ICommanderSkillsBattle.Effects => mRules.Effects;
+    Hull ICommanderSkillsBattle.Hull => mHull;
 }

@@ -1,242 +1,43 @@
-using HitType = Client.fight_data.Types.HIT_TYPE;
-
 namespace Tidewake.Server.Battles;
 
-internal sealed partial class Battle
+// The battle's use of its hulls, which settle what a hit, a fire or a flood does and what the buffs on a ship do.
+internal sealed partial class Battle : IHullBattle
 {
     /// <summary>The share of a ship's hit points that counts as helping to sink it.</summary>
     private const float AssistShare = 0.1f;
 
-    /// <summary>Bots never lose sight of a target or misjudge its lead, so a player takes only this share of their damage.</summary>
-    private const float MercyToPlayers = 0.6f;
+    private readonly Hull mHull;
 
-    /// <summary>Hits this close together count as one salvo.</summary>
-    private const float SalvoSeconds = 1.5f;
+    Rulebook IHullBattle.Rules => mRules;
+    IReadOnlyList<Warship> IHullBattle.Ships => Ships;
+    float IHullBattle.WholeBattleEndsAt => Scene.limit_time + PauseSeconds;
 
-    private uint mLastBuffId;
+    /// <inheritdoc cref="Hull.Land"/>
+    public void Land(Hit hit) => mHull.Land(hit);
 
-    /// <summary>Settles a hit that the ledger has borne out, or that chance has decided.</summary>
-    public void Land(Hit hit)
+    /// <inheritdoc cref="Hull.TryAfflict"/>
+    public bool TryAfflict(Hit hit, int effectId) => mHull.TryAfflict(hit, effectId);
+
+    /// <inheritdoc cref="Hull.TryBreak"/>
+    public bool TryBreak(Hit hit, uint damage) => mHull.TryBreak(hit, damage);
+
+    /// <inheritdoc cref="Hull.Hurt"/>
+    public void Hurt(Warship ship, uint damage, Warship source) => mHull.Hurt(ship, damage, source);
+
+    /// <inheritdoc cref="Hull.Sink"/>
+    public void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false) =>
+        mHull.Sink(ship, killer, blow, cause, wasCritical);
+
+    void IHullBattle.Charge(Warship ship, CommandCharge kind, int amount) => mSkills.Charge(ship, kind, amount);
+
+    void IHullBattle.CheckLifeTriggers(Warship ship) => mCommanderSkills.CheckLifeTriggers(ship);
+
+    uint IHullBattle.SparedDamage(Warship ship, uint damage, Warship source) => SparedDamage(ship, damage, source);
+
+    // Whoever sank the ship and whoever helped are honoured, every client hears of it, the side's score and the
+    // revival follow, in that order.
+    void IHullBattle.OnSunk(Warship ship, Warship? killer, Hit? blow, Buff? cause, bool wasCritical)
     {
-        if (!IsRunning)
-            return;
-        var (shooter, target) = (hit.Shooter, hit.Target);
-        var outcome =
-            target.IsAfloat && target.Side != shooter.Side && !Arming.IsUnarmed(hit, mRules)
-                ? Armour.Resolve(hit, Dice)
-                : null;
-        var (force, flags) = outcome ?? default;
-        var share = shooter.Entrant.Strength * (shooter.IsBot && !target.IsBot ? MercyToPlayers : 1);
-        var damage = (uint)MathF.Min(MathF.Round(force * share), target.Life);
-        if (outcome != null)
-            flags = Aftermath(hit, flags, damage);
-
-        // Even a hit that does nothing is answered: a torpedo runs on until it is named.
-        Broadcast(
-            new attack_rsp
-            {
-                SrcRd = shooter.Role,
-                SrcShipId = shooter.Id,
-                Fd =
-                {
-                    new fight_data
-                    {
-                        WeaponIndex = hit.MountId,
-                        DstRd = target.Role,
-                        FightType =
-                            outcome == null ? fight_data.Types.TYPE.AttkCanNot : fight_data.Types.TYPE.AttkNormal,
-                        Data = damage,
-                        DstPos = hit.Place,
-                        Critical = (uint)flags,
-                        BulletIndex = hit.BulletIndex,
-                    },
-                },
-            }
-        );
-        if (outcome == null)
-            return;
-        shooter.Tally.CountHit(hit.Weapon, hit.Ammunition, damage);
-        mSkills.Charge(shooter, CommandCharge.Ribbons, 1);
-        Hurt(target, damage, shooter);
-        if (!target.IsAfloat)
-            Sink(target, shooter, hit, wasCritical: (flags & (HitType.Critical | HitType.KernelPenetrated)) != 0);
-    }
-
-    /// <returns>The flags, less the mishaps that did not come about and with a part that broke.</returns>
-    private HitType Aftermath(Hit hit, HitType flags, uint damage)
-    {
-        var counts = hit.Shooter.Tally.Counts;
-        if (flags.HasFlag(HitType.KernelPenetrated))
-            counts.HitCriticalAmount++;
-        var mishaps = flags & (HitType.Fire | HitType.Watering);
-        flags &= ~mishaps;
-        if (hit.Target.Buffs.Exists(buff => buff.Protects))
-            return flags;
-
-        if (mishaps == HitType.Fire && TryAfflict(hit, Buff.Fire))
-        {
-            (flags, counts.FireAmount) = (flags | mishaps, counts.FireAmount + 1);
-            hit.Target.FiresSuffered++;
-        }
-        if (mishaps == HitType.Watering && TryAfflict(hit, Buff.Flooding))
-            (flags, counts.WateringAmount) = (flags | mishaps, counts.WateringAmount + 1);
-        if (TryBreak(hit, damage))
-            (flags, counts.PartDamaged) = (flags | HitType.PartDamaged, counts.PartDamaged + 1);
-        return flags;
-    }
-
-    public bool TryAfflict(Hit hit, int effectId)
-    {
-        var effect = mRules.Effects[effectId];
-        if (hit.Target.Buffs.Count(buff => buff.EffectId == effectId) >= effect.max_stack)
-            return false;
-        var buff = BuffFrom(effect, hit.Target) with { Source = hit.Shooter };
-        AddBuff(
-            hit.Target,
-            hit.Target[AttrTimeIgnite] > 0 ? buff with { EndsAt = Now + hit.Target[AttrTimeIgnite] } : buff
-        );
-        return true;
-    }
-
-    public bool TryBreak(Hit hit, uint damage)
-    {
-        var (ship, part) = (hit.Target, hit.Part);
-        if (!part.Exists || ship[part.Life] <= 0 || ship.Buffs.Exists(buff => buff.Part == part))
-            return false;
-        ship.Wear[part] = ship.Wear.GetValueOrDefault(part) + damage * Armour.Demolition(hit);
-        if (ship.Wear[part] < ship[part.Life])
-            return false;
-        ship.Wear.Remove(part);
-        ship.Attributes[part.Status] = (uint)ship[part.Status] | part.StatusBit;
-        var seconds = ship[part.RepairTime] > 0 ? ship[part.RepairTime] : mRules.Effects[Buff.BrokenPart].duration;
-        AddBuff(
-            ship,
-            new Buff(Buff.BrokenPart, Now + seconds)
-            {
-                Part = part,
-                Changes = ship.IsBot ? [.. Helm.Handicaps(part)] : [],
-            }
-        );
-        return true;
-    }
-
-    /// <summary>An effect without a duration lasts the whole battle.</summary>
-    public Buff BuffFrom(effects_info_raw effect, Warship ship) =>
-        new(effect.id, effect.duration > 0 ? Now + effect.duration : Scene.limit_time + PauseSeconds)
-        {
-            Changes = AttributeChange.Of(effect),
-            LifeRate =
-                effect.attr1_id == (int)AttrCurLife
-                    ? effect.attr1_num * (effect.num1_type == 1 ? ship.MaxLife : 1) / Math.Max(effect.interval, 1)
-                    : 0,
-        };
-
-    public void AddBuff(Warship ship, Buff buff)
-    {
-        ship.Buffs.Add(buff = buff with { Uuid = ++mLastBuffId });
-        OnBuffChanged(ship, buff, BUFFER_LIST_METHOD_E.BlmeAdd);
-    }
-
-    public void RemoveBuffs(Warship ship, Predicate<Buff> isOver)
-    {
-        foreach (var buff in ship.Buffs.FindAll(isOver))
-        {
-            ship.Buffs.Remove(buff);
-            if (buff.Part is { } part)
-                ship.Attributes[part.Status] = (uint)ship[part.Status] & ~part.StatusBit;
-            OnBuffChanged(ship, buff, BUFFER_LIST_METHOD_E.BlmeDelete);
-        }
-    }
-
-    private void OnBuffChanged(Warship ship, Buff buff, BUFFER_LIST_METHOD_E method)
-    {
-        ship.HasNews |= buff.IsHarm;
-        if (buff.Changes.Length > 0)
-            ship.Attributes.ApplyBuffs(ship.Buffs.SelectMany(each => each.Changes));
-        Broadcast(new buffer_list { Rd = ship.Role, Boi = { buff.ToWire(method, Now) } });
-    }
-
-    private void EndBuffs()
-    {
-        foreach (var ship in Ships.Where(ship => ship.Buffs.Count > 0))
-            RemoveBuffs(ship, buff => buff.EndsAt <= Now);
-    }
-
-    private void ApplyBuffRates()
-    {
-        foreach (var ship in Ships)
-        {
-            foreach (var buff in ship.Buffs.FindAll(buff => buff.LifeRate != 0).TakeWhile(_ => ship.IsAfloat))
-            {
-                if (buff.Floor > 0 && ship.Life <= ship.MaxLife * buff.Floor)
-                    continue;
-                if (buff.LifeRate < 0 && (buff.Source != null || buff.Floor > 0))
-                    Burn(ship, buff, buff.Source);
-                else
-                    Heal(ship, buff.LifeRate);
-            }
-        }
-    }
-
-    private void Heal(Warship ship, float amount)
-    {
-        var before = ship.Life;
-        ship.Life += MathF.Max(amount, 0);
-        ship.Tally.Counts.HealedAmount += (uint)MathF.Max(ship.Life - before, 0);
-    }
-
-    // A fire with a floor harms while the hull is above it, so its last burn may cross it; then it smoulders, harmless,
-    // until it is put out or its time is up.
-    private void Burn(Warship ship, Buff buff, Warship? source)
-    {
-        var damage = (uint)MathF.Min(MathF.Ceiling(-buff.LifeRate), ship.Life);
-        if (source != null)
-        {
-            if (buff.EffectId == Buff.Fire)
-                source.Tally.Counts.FireDamage += damage;
-            else
-                source.Tally.Counts.WateringDamage += damage;
-            SendTo(
-                source,
-                new buffer_damage_notify
-                {
-                    SrcRoleId = source.Id,
-                    RoleId = ship.Id,
-                    EffectId = (uint)buff.EffectId,
-                    Value = damage,
-                }
-            );
-        }
-        Wound(ship, damage, source);
-        if (!ship.IsAfloat)
-            Sink(ship, source, cause: buff);
-    }
-
-    public void Hurt(Warship ship, uint damage, Warship source)
-    {
-        if (ship.IsObserver)
-            return;
-        damage = SparedDamage(ship, damage, source);
-        if (Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
-            ship.SalvoTaken = (source, Now, 0);
-        ship.SalvoTaken = ship.SalvoTaken with { Damage = ship.SalvoTaken.Damage + damage };
-        ship.Life -= damage;
-        ship.Attackers[source] = ship.Attackers.GetValueOrDefault(source) + damage;
-        ship.Tally.Counts.DamageTakenAmount += damage;
-        source.Tally.Counts.Damage += damage;
-        mCommanderSkills.CheckLifeTriggers(ship);
-        mSkills.Charge(source, CommandCharge.DamageDealt, (int)damage);
-        mSkills.Charge(ship, CommandCharge.DamageTaken, (int)damage);
-    }
-
-    public void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)
-    {
-        if (ship.IsObserver)
-            return;
-        (ship.Life, ship.Speed, ship.Target, ship.SunkBy) = (0, 0, null, killer);
-        ship.Tally.Counts.DeadAmount++;
-        ship.Tally.Counts.DeadTime = (uint)MathF.Max(Now, 0);
-        RemoveBuffs(ship, _ => true);
         if (killer != null)
         {
             Honour(

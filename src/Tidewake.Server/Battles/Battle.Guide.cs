@@ -98,9 +98,9 @@ internal sealed partial class Battle
         mIsGuidePrepared = true;
         var attacker = Find(request.SrcRd) is { } source && source.Side != ship.Side ? source : null;
         if (request.EffectIdList.Contains(Buff.Fire) && mRules.Effects.TryGetValue(Buff.Fire, out var fire))
-            AddBuff(
+            mHull.AddBuff(
                 ship,
-                BuffFrom(fire, ship) with
+                mHull.BuffFrom(fire, ship) with
                 {
                     EndsAt = TimeLimit + PauseSeconds,
                     Source = attacker,
@@ -109,20 +109,7 @@ internal sealed partial class Battle
             );
         var damage = (uint)MathF.Min(request.ReduceDamage, MathF.Max(ship.Life - ship.MaxLife * GuideDamageFloor, 0));
         if (damage > 0)
-            Wound(ship, damage, attacker);
+            mHull.Wound(ship, damage, attacker);
         AnnounceChanges();
-    }
-
-    /// <summary>Damage that is credited to an attacker only when there is one.</summary>
-    private void Wound(Warship ship, uint damage, Warship? attacker)
-    {
-        if (attacker != null)
-        {
-            Hurt(ship, damage, attacker);
-            return;
-        }
-        ship.Life -= damage;
-        ship.Tally.Counts.DamageTakenAmount += damage;
-        mCommanderSkills.CheckLifeTriggers(ship);
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class Battle
     {
         if (!ship.IsAfloat)
             return;
-        Heal(ship, ship.MaxLife * share);
+        mHull.Heal(ship, ship.MaxLife * share);
         ship.HasNews = true;
     }
 
@@ -45,6 +45,6 @@ internal sealed partial class Battle
     public void Grant(Warship ship, int effectId)
     {
         if (ship.IsAfloat && mRules.Effects.TryGetValue(effectId, out var effect))
-            AddBuff(ship, BuffFrom(effect, ship));
+            mHull.AddBuff(ship, mHull.BuffFrom(effect, ship));
     }
 }

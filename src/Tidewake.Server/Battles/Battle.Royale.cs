@@ -26,7 +26,7 @@ internal sealed partial class Battle : IRoyaleBattle
 
     void IRoyaleBattle.Harm(Warship ship, uint damage)
     {
-        Wound(ship, damage, attacker: null);
+        mHull.Wound(ship, damage, attacker: null);
         ship.HasNews = true;
         if (!ship.IsAfloat)
             Sink(ship, killer: null);

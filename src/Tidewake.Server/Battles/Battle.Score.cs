@@ -97,7 +97,7 @@ internal sealed partial class Battle
     private void AddScore(int side, int amount) => mScores.Add(side, amount);
 
     /// <summary>Counts a piece of team play to the ship and tells its client.</summary>
-    public void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
+    private void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
     {
         ship.Tally.CountTeamPlay(kind, sTeamPlayScores[kind]);
         SendTo(

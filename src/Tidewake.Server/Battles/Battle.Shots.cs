@@ -45,4 +45,6 @@ internal sealed partial class Battle : IShotsBattle
     void IShotsBattle.ShowFiring(Warship shooter) => mLookout.ShowFiring(shooter);
 
     void IShotsBattle.TakeOff(Warship owner, uint deck) => mLookout.TakeOff(owner, deck);
+
+    void IShotsBattle.Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind) => Commend(ship, kind);
 }

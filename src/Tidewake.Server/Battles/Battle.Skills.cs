@@ -8,6 +8,7 @@ internal sealed partial class Battle : IShipSkillsBattle
     Rulebook IShipSkillsBattle.Rules => mRules;
     IReadOnlyList<Warship> IShipSkillsBattle.Ships => Ships;
     Smoke IShipSkillsBattle.Smoke => mLookout.Smoke;
+    Hull IShipSkillsBattle.Hull => mHull;
 
     /// <inheritdoc cref="ShipSkills.UseSkill"/>
     public void UseSkill(Warship ship, ship_skill_req request) => mSkills.UseSkill(ship, request);

@@ -41,4 +41,6 @@ internal sealed partial class Battle : ILookoutBattle
     BotCaptain? ILookoutBattle.CaptainOf(Warship ship) => mCaptains.Find(captain => captain.Ship == ship);
 
     void ILookoutBattle.Send(Seat seat, IMessage message) => mSend(seat.AccountId, message);
+
+    void ILookoutBattle.Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind) => Commend(ship, kind);
 }

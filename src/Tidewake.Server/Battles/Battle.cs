@@ -34,6 +34,7 @@ internal sealed partial class Battle
     )
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
+        mHull = new(this);
         mLookout = new(this);
         mCommanderSkills = new(this);
         mRevivals = new(this);
@@ -161,8 +162,12 @@ internal sealed partial class Battle
             SendTo(ship, message);
     }
 
+    void IBattleNews.SendTo(Warship ship, IMessage message) => SendTo(ship, message);
+
+    void IBattleNews.AnnounceChanges() => AnnounceChanges();
+
     /// <summary>Sends to the ship's client if it is there.</summary>
-    public void SendTo(Warship ship, IMessage message)
+    private void SendTo(Warship ship, IMessage message)
     {
         if (Seats.Find(seat => seat.Ship == ship) is { Presence: Presence.Present } seat)
             mSend(seat.AccountId, message);
@@ -192,11 +197,11 @@ internal sealed partial class Battle
         FireScript();
         mShots.LandBlindShots();
         mShots.SettleVolleys();
-        EndBuffs();
+        mHull.EndBuffs();
         if ((int)Now == mLastSecond)
             return;
         mLastSecond = (int)Now;
-        ApplyBuffRates();
+        mHull.ApplyBuffRates();
         mRoyale.BlowStorm();
         mRevivals.ReviveTheWaiting();
         DropArmsRaceBuffs();
@@ -211,7 +216,7 @@ internal sealed partial class Battle
     }
 
     /// <summary>Tells every client of the ships whose state has changed.</summary>
-    public void AnnounceChanges()
+    private void AnnounceChanges()
     {
         multi_role_msg? news = null;
         foreach (var ship in Ships)

@@ -48,7 +48,14 @@ internal sealed class CommanderSkills(ICommanderSkillsBattle battle)
         {
             foreach (var slot in level.Slots.Where(slot => slot.Kind == RoleSkillEffectEffect))
                 if (battle.Effects.TryGetValue(slot.EffectId, out var effect))
-                    battle.AddBuff(ship, battle.BuffFrom(effect, ship) with { SkillId = level.SkillId, Source = ship });
+                    battle.Hull.AddBuff(
+                        ship,
+                        battle.Hull.BuffFrom(effect, ship) with
+                        {
+                            SkillId = level.SkillId,
+                            Source = ship,
+                        }
+                    );
             battle.SendTo(
                 ship,
                 new role_skill_effect_trigger

@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>What the revivals read of their battle, and how they bring a ship back before every client.</summary>
-internal interface IRevivalBattle
+internal interface IRevivalBattle : IBattleNews
 {
     /// <summary>Seconds of battle.</summary>
     float Now { get; }
@@ -15,9 +15,4 @@ internal interface IRevivalBattle
 
     /// <summary>Where a side's nth ship starts.</summary>
     MapPoint Berth(int side, int index);
-
-    /// <summary>Tells every client of the ships whose state has changed.</summary>
-    void AnnounceChanges();
-
-    void Broadcast(IMessage message, Warship? except = null);
 }

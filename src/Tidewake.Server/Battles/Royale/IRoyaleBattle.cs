@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>What the battle royale reads of its battle, and what its storm and drops do to the ships.</summary>
-internal interface IRoyaleBattle
+internal interface IRoyaleBattle : IBattleNews
 {
     /// <summary>Seconds of battle.</summary>
     float Now { get; }
@@ -12,14 +12,6 @@ internal interface IRoyaleBattle
     BattleMap Map { get; }
     Random Dice { get; }
     IReadOnlyList<Warship> Ships { get; }
-
-    void Broadcast(IMessage message, Warship? except = null);
-
-    /// <summary>Sends to the ship's client if it is there.</summary>
-    void SendTo(Warship ship, IMessage message);
-
-    /// <summary>Tells every client of the ships whose state has changed.</summary>
-    void AnnounceChanges();
 
     /// <summary>Restores a share of a ship's full hull.</summary>
     void Repair(Warship ship, float share);

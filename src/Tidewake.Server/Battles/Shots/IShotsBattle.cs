@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>What the shots read of their battle, and where they hand on what the reports bear out.</summary>
-internal interface IShotsBattle
+internal interface IShotsBattle : IBattleNews
 {
     /// <summary>Seconds of battle.</summary>
     float Now { get; }
@@ -15,11 +15,6 @@ internal interface IShotsBattle
     IReadOnlyList<Seat> Seats { get; }
 
     Warship? Find(role_data? role);
-
-    void Broadcast(IMessage message, Warship? except = null);
-
-    /// <summary>Sends to the ship's client if it is there.</summary>
-    void SendTo(Warship ship, IMessage message);
 
     /// <summary>Notes in the server's log what the battle turned away.</summary>
     void Log(string line);

@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>What the ships' skills and goods read of their battle, and the buffs and smoke that they put on the sea.</summary>
-internal interface IShipSkillsBattle
+internal interface IShipSkillsBattle : IBattleNews
 {
     /// <summary>Seconds of battle.</summary>
     float Now { get; }
@@ -16,17 +16,8 @@ internal interface IShipSkillsBattle
 
     Warship? Find(ulong id);
 
-    void Broadcast(IMessage message, Warship? except = null);
-
-    /// <summary>Sends to the ship's client if it is there.</summary>
-    void SendTo(Warship ship, IMessage message);
-
-    /// <summary>A buff of the effect's own, as it begins now.</summary>
-    Buff BuffFrom(effects_info_raw effect, Warship ship);
-
-    void AddBuff(Warship ship, Buff buff);
-
-    void RemoveBuffs(Warship ship, Predicate<Buff> isOver);
+    /// <summary>The hulls, and the buffs on them.</summary>
+    Hull Hull { get; }
 
     /// <summary>The ship's last squadron of the deck group that the battle relayed.</summary>
     Launch? LastSquadron(Warship ship, int group);

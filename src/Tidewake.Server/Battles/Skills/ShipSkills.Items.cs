@@ -47,7 +47,7 @@ internal sealed partial class ShipSkills
             ship.Goods.Add(item);
             // A provision lasts the battle; its effect does not stack, nor does a flag's, which pays at the end.
             if (item.sub_tpye == ProvisionItem && !ship.Buffs.Exists(buff => buff.EffectId == item.effect_id))
-                battle.AddBuff(ship, battle.BuffFrom(effects[item.effect_id], ship));
+                battle.Hull.AddBuff(ship, battle.Hull.BuffFrom(effects[item.effect_id], ship));
             return;
         }
         var kind = item.sub_tpye;
@@ -56,7 +56,7 @@ internal sealed partial class ShipSkills
         var coolDownScale = 1 + ship[AttrItemCdScale] + CommanderSkills.ItemCoolDown(ship, item.id);
         ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * coolDownScale;
         var buff = CommanderSkills.Lengthened(
-            battle.BuffFrom(effect, ship),
+            battle.Hull.BuffFrom(effect, ship),
             effect,
             Now,
             CommanderSkills.Duration(ship, effect.id)
@@ -66,12 +66,12 @@ internal sealed partial class ShipSkills
             ship.Tally.Counts.RepairkitUsedAmount++;
             var rate =
                 buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) * (1 + CommanderSkills.Value(ship, effect.id));
-            battle.AddBuff(ship, buff with { LifeRate = rate });
+            battle.Hull.AddBuff(ship, buff with { LifeRate = rate });
             return;
         }
         ship.Tally.Counts.FireExtinguisherUsedAmount++;
-        battle.RemoveBuffs(ship, each => each.IsHarm);
-        battle.AddBuff(ship, buff with { Protects = true });
+        battle.Hull.RemoveBuffs(ship, each => each.IsHarm);
+        battle.Hull.AddBuff(ship, buff with { Protects = true });
     }
 
     private bool CanUseKit(Warship ship, item_info_raw item)

@@ -51,7 +51,7 @@ internal sealed partial class ShipSkills(IShipSkillsBattle battle)
             return;
         }
         if (answer.Remove = request.Remove)
-            battle.RemoveBuffs(ship, buff => buff.SkillId == request.ShipSkillId && buff.Source == ship);
+            battle.Hull.RemoveBuffs(ship, buff => buff.SkillId == request.ShipSkillId && buff.Source == ship);
         else
         {
             Spend(ship, slot!, target!);
@@ -148,9 +148,9 @@ internal sealed partial class ShipSkills(IShipSkillsBattle battle)
             .Select(id => battle.Rules.Effects[id]);
         var lengthening = CommanderSkills.DurationOf(ship, slot.Row);
         foreach (var effect in effects)
-            battle.AddBuff(
+            battle.Hull.AddBuff(
                 target,
-                CommanderSkills.Lengthened(battle.BuffFrom(effect, target), effect, Now, lengthening) with
+                CommanderSkills.Lengthened(battle.Hull.BuffFrom(effect, target), effect, Now, lengthening) with
                 {
                     SkillId = slot.Row.id,
                     Source = ship,
