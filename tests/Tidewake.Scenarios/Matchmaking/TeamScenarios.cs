@@ -11,9 +11,16 @@ public static class TeamScenarios
         player.SignIn(Account.Veteran);
         var captain = Befriend(player);
         var strip = player.WaitFor<TeamController>();
+        // The bonus box keeps the offset and height that its text asks for through every layout pass: the time left
+        // alone sits lower, a team's two currencies fill it from the top.
+        player.WaitUntil(() => strip.TeamRewardRect.SceneObject.ActiveInHierarchy, 5, "the team bonus");
+        player.Step(2);
+        Assert.Equal(new Vector2(-20, 40), BonusBox(strip));
         player.Click("Form Team");
         player.WaitFor("Quit Team");
         player.WaitUntil(() => strip.TeamInfObj.ActiveInHierarchy, 5, "the team's places");
+        player.Step(2);
+        Assert.Equal(new Vector2(0, 60), BonusBox(strip));
         player.Picture("formed");
         // There is no voice chat to join: the team's speaker and microphone stand at off, and say so when pressed.
         var voice = strip.GetComponentInChildren<TeamVoiceChat>()!;
@@ -61,6 +68,9 @@ public static class TeamScenarios
         var own = room.Seats[0].Ship;
         Assert.Contains(room.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side == own.Side);
     }
+
+    private static Vector2 BonusBox(TeamController strip) =>
+        new(strip.TeamRewardRect.AnchoredPosition.Y, strip.TeamRewardRect.SizeDelta.Y);
 
     // The voice switches, the bonus and Quit Team share the ready button's line, none over another, so that nothing of
     // the team reaches further down over the ship.

@@ -69,16 +69,22 @@ public partial class TeamController
                         Row(
                                 Stack(Embed<TeamVoiceChat>().With<TeamVoiceChat>(voice => voice.teamController = this))
                                     .Bind(out TeamVoiceObj),
-                                // Both bonuses, one a line, with their icons, as high as the buttons.
-                                Stack(
-                                        Caption()
-                                            .Tint(Theme.Bright)
-                                            .Shadowed()
-                                            .Bind(out TeamRewardText)
-                                            .OnClick(OnRewardTextClick)
+                                // Both bonuses, one a line, with their icons. The box stands out of the line's flow,
+                                // from the top of its holder, so that the heights and offsets that the refresh gives
+                                // it keep: two lines fill it from the top, one line or the time left sits lower.
+                                Area(
+                                        Stack(
+                                                Caption()
+                                                    .Tint(Theme.Bright)
+                                                    .Shadowed()
+                                                    .Bind(out TeamRewardText)
+                                                    .OnClick(OnRewardTextClick)
+                                            )
+                                            .Size(BonusWidth, ShortRewardHeight)
+                                            .At(Edge.TopLeft, 0, -ShortRewardY)
+                                            .Bind(out TeamRewardRect)
                                     )
-                                    .Size(BonusWidth, Theme.ControlHeight)
-                                    .Bind(out TeamRewardRect)
+                                    .Size(BonusWidth, TallRewardHeight)
                             )
                             .Gap(8)
                             .Size(SlotWidth, Theme.ControlHeight)
