@@ -157,6 +157,9 @@ public static class FleetLifeScenarios
         );
         Assert.Equal("Harbourers", profile.AvatarIntro.FleetName.Value);
         player.Picture("a captain's profile");
+        // His level shows once, in its word, beside his name.
+        Assert.True(profile.AvatarIntro.OtherAvatarExpObject.ActiveInHierarchy);
+        Assert.False(profile.AvatarIntro.OwnLevelObj.ActiveSelf);
         player.Press(Key.Escape);
         player.WaitUntil(() => profile == null || !profile.SceneObject.ActiveInHierarchy, 5, "the profile closed");
 

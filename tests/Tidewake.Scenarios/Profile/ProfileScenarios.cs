@@ -22,6 +22,7 @@ public static class ProfileScenarios
             Assert.Contains(Me.Name, card.Name.Value);
             Assert.True(card.AvatarExpObject.ActiveSelf);
             Assert.False(card.OtherAvatarExpObject.ActiveSelf);
+            Assert.True(card.OwnLevelObj.ActiveSelf);
             Assert.Equal(4, page.TabBar!.ToggleCount);
 
             player.Click(card.ChangeTitleBtn);

@@ -36,8 +36,11 @@ public partial class UIPlayerInfoDetail
             .Pad(Theme.PanelPadding, Theme.Gap)
             .Bind(out AvatarExpObject);
         var about = Column(
+                // One badge of the level before the name: the bare number on the captain's own card, whose
+                // academy well names the level in words, and the level with its word on another's.
                 Row(
-                        Badge("", Theme.Sky).Bind(out Level),
+                        Badge("", Theme.Sky).Bind(out Level).Bind(out OwnLevelObj),
+                        Badge("", Theme.Sky).Bind(out OtherPlayerLevel).Bind(out OtherAvatarExpObject),
                         Title().Grow().Bind(out Name),
                         Button(Glyph.Pencil, "LOC_CHANGE_NAME").Bind(out ChangeNameBtn)
                     )
@@ -52,8 +55,7 @@ public partial class UIPlayerInfoDetail
                             .Bind(out ChangeTitleBtn)
                     )
                     .Gap(16),
-                progress,
-                Row(Number().Bind(out OtherPlayerLevel)).Bind(out OtherAvatarExpObject)
+                progress
             )
             .Gap(16)
             .Grow();
@@ -80,7 +82,7 @@ public partial class UIPlayerInfoDetail
                     .Bind(out FleetRoot),
                 Fact(
                     "LOC_LADDER",
-                    Embed<UILadderLevel>().Size(EmblemSize).Bind(out ladderLevel),
+                    Embed<UILadderLevel>(level => level.Emblem()).Size(EmblemSize).Bind(out ladderLevel),
                     Label().FontSize(Theme.HeadingSize).Bind(out LadderRank)
                 ),
                 Fact(

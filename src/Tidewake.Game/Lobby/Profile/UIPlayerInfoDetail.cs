@@ -35,6 +35,9 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
     public RawImage AvatarIconFrame = null!;
     public SceneObject AvatarExpObject = null!;
     public SceneObject OtherAvatarExpObject = null!;
+
+    /// <summary>The badge of <see cref="Level"/>, shown with <see cref="AvatarExpObject"/>.</summary>
+    public SceneObject OwnLevelObj = null!;
     public Text AvatarBattleProgressText = null!;
     public Image AvatarExpImage = null!;
 
@@ -123,6 +126,7 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
         // The label fits a long name to its width by itself, and knows no width before the card is laid out.
         Name.Value = Util.GetTagName(user.FleetTag, user.Name);
         AvatarExpObject.SetActive(mIsPlayerSelf);
+        OwnLevelObj.SetActive(mIsPlayerSelf);
         OtherAvatarExpObject.SetActive(!mIsPlayerSelf);
         Level.Value = user.Level.ToString();
         // The languages put the number before or after their word for the level.

@@ -5,11 +5,17 @@ public partial class UILadderLevel
     private const int StarSize = 14;
     private const int LargeStarSize = 36;
 
+    // A quarter of the profile card's emblems, so that the stars read at 720 lines as well.
+    private const int EmblemStarSize = 28;
+
     // Where it is embedded small, the name is hidden and the icon takes the room.
     private Node Layout() => Body(StarSize, Label().Bold()).Size(120, 150);
 
     /// <summary>For a level of 200 and more, as on the ladder's page.</summary>
     public Node Large() => Body(LargeStarSize, Title().Bold());
+
+    /// <summary>For a large emblem whose name stands beside it, as on the profile card.</summary>
+    public Node Emblem() => Body(EmblemStarSize, Label().Bold());
 
     private Node Body(int starSize, Node name)
     {
