@@ -8,9 +8,13 @@ public partial class TeamMember
 
     private const float PortraitSize = 56;
     private const float FrameSize = 60;
-    private const int SmallestNameSize = 18;
 
-    // The card's three lines take nearly all its height, so its inner margin is narrower above and below.
+    // A fleet's tag and a long name shrink no further than a caption, the least that reads at 720 lines.
+    private const int SmallestNameSize = Theme.CaptionSize;
+
+    // The card's three lines take nearly all its height, so its inner margin is narrower above and below; a third of a
+    // slot's width is too little for a panel's full margin beside a tagged name.
+    private const float CardInsetX = 16;
     private const float CardInsetY = 8;
 
     private Node Layout() =>
@@ -29,7 +33,7 @@ public partial class TeamMember
                         Label()
                             .Bold()
                             .With<Text>(name => name.MinFontSize = SmallestNameSize)
-                            .Width(TeamController.SlotWidthOf - 2 * Theme.Gap)
+                            .Width(TeamController.SlotWidthOf - 2 * CardInsetX)
                             .Bind(out PlayerNameText),
                         Row(
                                 Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
@@ -62,6 +66,6 @@ public partial class TeamMember
                     .Bind(out MemberDetailBtn)
                     .Bind(out MemberInfObj)
             )
-            .Pad(Theme.Gap, CardInsetY)
+            .Pad(CardInsetX, CardInsetY)
             .Size(TeamController.SlotWidthOf, Height);
 }
