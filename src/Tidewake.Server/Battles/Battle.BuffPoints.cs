@@ -2,8 +2,6 @@ namespace Tidewake.Server.Battles;
 
 internal sealed partial class Battle
 {
-    private readonly BuffPoints mBuffPoints;
-
     /// <summary>
     /// Puts a point on the sea that the first ship allowed to take it, once inside its range, takes (an observer never
     /// does): the point goes, every client hears who took it, and the ship is given what the point holds.
@@ -16,9 +14,9 @@ internal sealed partial class Battle
         Predicate<Warship> mayTake,
         Action<Warship> give,
         float dormantSeconds = 0
-    ) => mBuffPoints.Drop(Now, position, buffId, range, mayTake, give, dormantSeconds);
+    ) => mScore.BuffPoints.Drop(Now, position, buffId, range, mayTake, give, dormantSeconds);
 
-    private void CollectBuffPoints() => mBuffPoints.Collect(Now, Ships);
+    private void CollectBuffPoints() => mScore.BuffPoints.Collect(Now, Ships);
 
-    private drop_buff_notify? BuffPointsNow() => mBuffPoints.Lying();
+    private drop_buff_notify? BuffPointsNow() => mScore.BuffPoints.Lying();
 }

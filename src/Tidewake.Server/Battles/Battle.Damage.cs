@@ -81,7 +81,7 @@ internal sealed partial class Battle : IHullBattle
         };
         mRevivals.Offer(ship, kill);
         Broadcast(kill);
-        ScoreSinking(ship, killer);
+        mScore.ScoreSinking(ship, killer);
         mRoyale.LeaveWreckage(ship);
         Referee?.OnSunk(this, ship, killer);
     }

@@ -10,19 +10,10 @@ internal sealed partial class Battle
 
     private readonly Dictionary<int, MapPoint> mRingBerths = [];
 
-    /// <summary>Where each side that is out finished, by side: 2 for the last to go before the winner.</summary>
-    private readonly Dictionary<int, int> mPlaces = [];
-
     /// <summary>The sides that fight, in order from 1: two unless the entrants bring more.</summary>
     public IReadOnlyList<int> AllSides { get; }
 
     public IEnumerable<int> OthersOf(int side) => AllSides.Where(other => other != side);
-
-    /// <summary>The side's place at the end: 1 for the winner, or for every side still afloat.</summary>
-    public int PlaceOf(int side) =>
-        mPlaces.TryGetValue(side, out var place) ? place
-        : IsOver && Winner != Sides.Nobody && Winner != side ? 2
-        : 1;
 
     /// <summary>
     /// Where a side's nth ship starts. Two sides start on the map's own lines; more are spread round the middle at
@@ -53,12 +44,6 @@ internal sealed partial class Battle
             .DefaultIfEmpty(2)
             .Max();
         return [.. Enumerable.Range(1, Math.Max(2, last))];
-    }
-
-    private void NoteOut(int side)
-    {
-        if (!mPlaces.ContainsKey(side))
-            mPlaces[side] = AllSides.Count(other => other != side && !mPlaces.ContainsKey(other)) + 1;
     }
 
     // The first side takes the bearing of the map's first line, the others follow round at equal angles; each

@@ -43,15 +43,13 @@ internal sealed partial class Battle
         mSkills = new(this);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         AllSides = SidesOf(entrants);
-        mScores = new(rules.ScoringOf(Mode), AllSides[^1]);
-        mBuffPoints = new(message => Broadcast(message));
-        Points =
-        [
-            .. rules
+        mScore = new(
+            this,
+            rules.ScoringOf(Mode),
+            rules
                 .Design.Rows<trans_point_raw>()
                 .Where(row => row.scene_id == scene.id && row.point_type == SceneExpansion.CapturePoint)
-                .Select(row => new CapturePoint(row, mScores.Rules.FullProgress, AllSides)),
-        ];
+        );
         foreach (var entrant in entrants)
         {
             // Observers lie hidden at the first side's start.
@@ -81,7 +79,6 @@ internal sealed partial class Battle
     public Random Dice { get; }
     public List<Warship> Ships { get; } = [];
     public List<Seat> Seats { get; }
-    public List<CapturePoint> Points { get; }
     public GAME_MODE Mode => (GAME_MODE)Scene.mode;
 
     /// <summary>Whether it is a custom room's battle, whose two sides clients number 0 and 1, observers 2.</summary>
@@ -208,7 +205,7 @@ internal sealed partial class Battle
         CollectBuffPoints();
         mSkills.Breathe();
         mLookout.Watch();
-        Contest();
+        mScore.Contest(mLastSecond);
         Broadcast(Flags());
         Broadcast(Standing());
         Referee?.OnSecond(this);
