@@ -9,4 +9,7 @@ public sealed partial class Node
 
     /// <summary>In battle, the mouse is a pointer again while this is shown.</summary>
     public Node FreesPointer() => With<PointerUser>();
+
+    /// <summary>In battle, the mouse swings the view while this is shown, without a key or a click on the sea first.</summary>
+    public Node TakesPointer() => With<PointerTaker>();
 }

@@ -215,6 +215,41 @@ public class GunSightTests : ShipTest
         Assert.Equal(shown, mSight.CurrentGunSightType);
     }
 
+    // In the first battle the lessons on the guns wait for a ship that the sight holds: one that the guns can reach,
+    // or nearly, and that stands inside the lock window before the camera counts, though the rays pass beside her hull.
+    // Elsewhere only the rays lock.
+    [Theory]
+    [InlineData(true, 3, 40, true)]
+    [InlineData(true, 3, 58, true)]
+    [InlineData(true, 3, 62, false)]
+    [InlineData(true, 3, -30, false)]
+    [InlineData(false, 3, 40, false)]
+    public void In_the_first_battle_a_ship_inside_the_lock_window_within_reach_is_held_for_the_lessons(
+        bool isGuide,
+        float aside,
+        float distance,
+        bool isHeld
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(aside, 0, distance));
+        enemy.ShipProperty.DistanceToAvatar = MathF.Abs(distance);
+        BattleManager.sInstance.EnemyShipList.Add(enemy);
+        new SceneObject("Lessons").AddComponent<InGameTutorialManager>();
+        var battle = PlayerDataManager.sInstance.BatteData;
+        battle.GameMode = isGuide ? GAME_MODE.GmPveGuide : GAME_MODE.GmPvpGrandBattle;
+        try
+        {
+            Aim(bearing: 0, distance: 30);
+            Assert.Null(mSight.CurrentTarget);
+            Assert.Equal(isHeld ? enemy : null, mSight.CurrentTargetForTutorial);
+        }
+        finally
+        {
+            battle.GameMode = default;
+        }
+    }
+
     /// <summary>A ship that the server has called alive.</summary>
     private ShipController Enemy(Vector3 at)
     {

@@ -3,7 +3,8 @@ namespace Tidewake.Game.Battle;
 /// <summary>
 /// Stands in for the fingers that one mouse lacks: keys press the controls on the screen, and the captured mouse drags the
 /// camera's pad. The mouse is taken only once a key has been used, or a button of the mouse has been clicked on the sea
-/// (a drag there still swings the view), so the battle can also be played by pointer alone; Left Control frees it.
+/// (a drag there still swings the view), or something shown asks for the view to be swung with it, so the battle can also
+/// be played by pointer alone; Left Control frees it.
 /// </summary>
 public class DesktopControls : UIComponent
 {
@@ -38,6 +39,7 @@ public class DesktopControls : UIComponent
             FollowKey(action, isCovered);
 
         var canAim = !isCovered && CanAimWithMouse();
+        mUsesKeys |= canAim && PointerTaker.Any;
         var isCaptured = canAim && mUsesKeys;
         if (isCaptured && Input.IsPointerCaptured)
             FollowMouse();

@@ -211,7 +211,24 @@ public partial class GunSightController
         UpdateAssitLockedRange();
         if (mTargetShip == null || MarginInWindow(mTargetShip) < 0)
             CurrentTarget = null;
+        if (IsTutorial && mTargetShipForTutorial == null && !group.IsPlaneMountGroup)
+            mTargetShipForTutorial = ShipInWindowForTutorial(group);
     }
+
+    // A lesson that waits for a ship under the sight is not to wait on a hand that lays the rays on a hull a few
+    // pixels high far off: an enemy that the guns can reach and that stands inside the lock window counts as aimed at,
+    // the one nearest the middle of it first.
+    private ShipController? ShipInWindowForTutorial(ShipMountGroup group) =>
+        mIsGunSightEnable && mBattleCamera != null && BattleManager.sInstance is { } battle && battle != null
+            ? battle
+                .EnemyShipList.Where(ship =>
+                    ship is { IsInvisibilityAirport: false }
+                    && CanHoldInTutorial(ship, group)
+                    && mBattleCamera.WorldToViewportPoint(ship.Transform.Position).Z > 0
+                    && MarginInWindow(ship) > 0
+                )
+                .MaxBy(MarginInWindow)
+            : null;
 
     private bool CanHold(ShipController ship, float range) =>
         ship != null && ship.IsAlive() && ship.ShipProperty.DistanceToAvatar <= range && IsVisibleInRadar(ship);

@@ -17,10 +17,6 @@ public partial class InGameTutorialManager
     // a slow hand or a slow machine never loses one: the battle's clock waits for them.
     private const int TriesEach = 0;
 
-    // The aim lesson is learnt when the sight holds an enemy: the guns' lessons after it wait for one there. However
-    // far the view swings, it is not learnt without.
-    private const float AimSwingWithoutAShip = 180;
-
     /// <summary>Canvas units above the part that a hint points at.</summary>
     private const float PointerLift = 96;
 
@@ -178,13 +174,16 @@ public partial class InGameTutorialManager
             .Shadowed()
             .At(Edge.Right, RightArrowAside, 0)
             .Hidden();
+        // Its words ask for the mouse to be moved: it swings the view at once, with no click on the sea first. The view
+        // swung far enough ends the lesson also without a ship under the sight, which the fire lesson then waits for.
         return Area(box, left, right)
             .Fill()
             .Named(nameof(TutorialAimTargetStep))
             .Hidden()
+            .TakesPointer()
             .With<TutorialAimTargetStep>(step =>
             {
-                (step.EndCondition, step.HintDelay, step.MaxAngle) = (Until.None, HintDelay, AimSwingWithoutAShip);
+                (step.EndCondition, step.HintDelay) = (Until.None, HintDelay);
                 (step.LeftHint, step.RightHint) = (left.Get<SceneObject>(), right.Get<SceneObject>());
                 step.Dialog = box.Get<DialogController>();
             });
