@@ -250,5 +250,39 @@ public class ShipTests()
         }
     }
 
+    // Port 1 is free, 2 is sold for 500 gold, 3 comes with a ship that the newcomer lacks.
+    [Fact]
+    public void A_port_is_berthed_in_only_once_owned_and_bought_only_at_its_price()
+    {
+        const PORT_ERR_CODE_E Ok = PORT_ERR_CODE_E.PortErrCodeSuccess,
+            Invalid = PORT_ERR_CODE_E.PortErrCodeInvalid,
+            Unknown = PORT_ERR_CODE_E.PortErrCodeConfigNoFind,
+            Poor = PORT_ERR_CODE_E.PortErrCodeNoMoney;
+        var (client, account) = NewPlayer();
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        Assert.InRange(gold, 0, 499);
+
+        Assert.Equal(
+            [Invalid, Invalid, Invalid, Unknown, Invalid, Poor],
+            [Change(2), Change(3), Change(99), Buy(99), Buy(1), Buy(2)]
+        );
+        Assert.Equal((gold, 1u), (Balance(account, MONEY_TYPE.Gold), CurrentPort()));
+
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 500 - gold));
+        Assert.Equal([Ok, Invalid, Ok], [Buy(2), Buy(2), Change(2)]);
+        Assert.Equal((0, 2u), (Balance(account, MONEY_TYPE.Gold), CurrentPort()));
+
+        PORT_ERR_CODE_E Change(uint port) =>
+            (PORT_ERR_CODE_E)client.Ask<change_port_rsp>(new change_port_req { PortId = port }).Code;
+        PORT_ERR_CODE_E Buy(uint port) =>
+            (PORT_ERR_CODE_E)client.Ask<buy_port_rsp>(new buy_port_req { PortId = port }).Code;
+        // A new link takes over the account, and hears the port that it berths in at login.
+        uint CurrentPort()
+        {
+            client = Connect();
+            return client.Ask(new agent_login_req { UserId = account.Id }).OfType<port_info_rsp>().Single().CurPort;
+        }
+    }
+
     private static int Result(TestClient client, IMessage request) => client.Ask<request_result>(request).ErrorCode;
 }
