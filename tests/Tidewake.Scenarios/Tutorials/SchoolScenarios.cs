@@ -288,6 +288,11 @@ public static class SchoolScenarios
         player.Wait(2);
         player.Picture("flying school");
         Assert.Equal(WARSHIP_TYPE.Carrier, CurrentBattle.Avatar!.ShipType);
+        // The opening shows what the officer speaks of: first the carrier, then the target.
+        Assert.True(InFrame(CurrentBattle.Avatar!.Transform.Position), "The opening does not show the carrier.");
+        player.Wait(6.5f);
+        player.Picture("flying school target");
+        Assert.True(InFrame(level.TargetShip1!.Transform.Position), "The opening does not show the target.");
         TapThrough(player, level.Steps[0]!);
         var squadron = (SelectPlaneStep)level.Steps[0]!.NextStep!;
         player.WaitUntil(() => squadron.IsRunning, 10, "the squadron lesson");
@@ -716,6 +721,13 @@ public static class SchoolScenarios
         var step = dialog.Transform.Parent?.SceneObject.Name;
         Assert.False(box.Contains(at), $"The box of {step} at {box} hides the target at {at}.");
         return true;
+    }
+
+    // Well inside the picture, clear of the letterbox bars.
+    private static bool InFrame(Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToViewportPoint(point);
+        return seen.Z > 0 && seen.X is > 0.2f and < 0.8f && seen.Y is > 0.2f and < 0.8f;
     }
 
     private static void TapOnce(Player player)

@@ -5,6 +5,8 @@ public static class CarrierSchool
 {
     private static readonly Vector3 sBerth = new(0, 0, -90);
     private static readonly Vector3 sTargetBerth = new(20, 0, 40);
+    private static readonly Vector3 sDeckViewFrom = new(9, 7, -11);
+    private static readonly Vector3 sDeckViewAt = new(0, 0.5f, 1);
     private const int TargetShip = 12005;
     private const float TargetHp = 8000;
     private const int CarrierClass = 4;
@@ -27,10 +29,14 @@ public static class CarrierSchool
         var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
         opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD4_OPENING_1", "LOC_GUILD4_OPENING_2");
         opening.EndStepAfterCinematic = true;
+        // The officer speaks of the carrier and her squadrons, then of the target: the first shot looks down on her deck,
+        // where the planes stand aft, from her starboard quarter; the second flies out over the sea that the squadrons
+        // cross, to the hulk.
         opening.Cinematic = TrainingContent.Cinematic(
             level,
             opening,
-            TrainingContent.Shot(target.Transform, new Vector3(-18, 10, -16), 2.5f, 3)
+            TrainingContent.View(sBerth + sDeckViewFrom, sBerth + sDeckViewAt, 1.5f, 3.5f),
+            TrainingContent.Shot(target.Transform, new Vector3(-16, 6, 0), 3, 3)
         );
         opening.CameraRotation = new Vector3(8, 0, 0);
         opening.CameraHeight = 2;

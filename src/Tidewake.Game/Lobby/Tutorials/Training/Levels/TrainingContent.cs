@@ -94,6 +94,17 @@ public static class TrainingContent
             WaitTime = holdTime,
         };
 
+    /// <summary>A shot from a place in the world looking at a point.</summary>
+    public static CameraAnimation View(Vector3 from, Vector3 at, float moveTime, float holdTime, float fov = 40) =>
+        new()
+        {
+            Position = from,
+            LookAt = at,
+            TargetFov = fov,
+            AnimTime = moveTime,
+            WaitTime = holdTime,
+        };
+
     /// <summary>A line of guidance at the top of the screen, hidden until its step shows it and gone with the step.</summary>
     public static SceneObject Hint(Component step, string key) =>
         Place(step, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
