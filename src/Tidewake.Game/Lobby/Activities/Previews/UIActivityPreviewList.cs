@@ -7,9 +7,10 @@ public partial class UIActivityPreviewList : UIComponent
     public Transform ItemParent = null!;
 
     // A card is never lower than its words need, and a few cards grow to share the pane rather than leave most of it
-    // bare, up to a height at which their pictures still read as banners.
+    // bare, up to a height at which their pictures, three times as wide, still read as banners: two fill the board's
+    // pane.
     private const float LeastCardHeight = 200;
-    private const float TallestCardHeight = 320;
+    private const float TallestCardHeight = 400;
     private const float CardGap = 16;
 
     private ObjectPool<UIActivityPreviewItem>? mPreviewItemPool;

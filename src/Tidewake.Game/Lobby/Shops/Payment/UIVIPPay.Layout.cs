@@ -6,6 +6,10 @@ public partial class UIVIPPay
     private const float PacksHeight = 2 * PackSize + Theme.Gap;
     private const float PackSize = 300;
 
+    // Where all the packs fit in one row with room to spare, as on a wide screen, they grow to fill it, up to this.
+    private const float LargestPackSize = 440;
+    private const float PagePadding = 24;
+
     [Template(ShopPanelManager.PanelFolder + nameof(UIVIPPay))]
     private Node Layout() =>
         Column(
@@ -19,7 +23,8 @@ public partial class UIVIPPay
                             .Bind(out PayItemParent)
                             .Bind(out PayItemGroup)
                     )
-                    .With<ScrollSize>(size => size.MaxHeight = PacksHeight),
+                    .With<ScrollSize>(size => size.MaxHeight = PacksHeight)
+                    .Bind(out PacksView),
                 Actions(
                     Button(Label().Bind(out Price), OnPayButtonClick, Emphasis.Primary).Named("PayButton").Width(360)
                 ),
@@ -27,6 +32,6 @@ public partial class UIVIPPay
                 Prototype<UIVIPPayItem>().Bind(out PayItem),
                 Prototype<UIVipExpSlider>().Bind(out VipExpSlider)
             )
-            .Pad(24)
+            .Pad(PagePadding)
             .Gap(24);
 }

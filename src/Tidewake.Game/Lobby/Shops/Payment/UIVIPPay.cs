@@ -10,9 +10,13 @@ public partial class UIVIPPay : UIComponent
     public ToggleGroup PayItemGroup = null!;
     public Text Price = null!;
 
+    /// <summary>Two rows of packs high at most.</summary>
+    public ScrollSize PacksView = null!;
+
     private ObjectPool<UIVIPPayItem>? mPayItemPool;
     private UIVIPPayItem? mCurrPayItem;
     private bool mIsBuilt;
+    private (float Width, int Packs) mSizedFor;
 
     private static GrowthRewardManager GrowthRewards => PlayerDataManager.sInstance.GrowthRewardManager;
 
@@ -67,6 +71,19 @@ public partial class UIVIPPay : UIComponent
     protected override void OnEnable() => GrowthRewards.OnUpdateGrowthRewardRecord += UpdateRewardRecord;
 
     protected override void OnDisable() => GrowthRewards.OnUpdateGrowthRewardRecord -= UpdateRewardRecord;
+
+    protected override void LateUpdate()
+    {
+        var packs = Items.Count;
+        var width = ((RectTransform)Transform).Size.X - 2 * PagePadding;
+        if (packs == 0 || width <= 0 || (width, packs) == mSizedFor)
+            return;
+        mSizedFor = (width, packs);
+        var grid = PayItemParent.SceneObject.GetComponent<GridLayoutGroup>()!;
+        var side = Math.Clamp((width - grid.Spacing.X * (packs - 1)) / packs, PackSize, LargestPackSize);
+        grid.CellSize = new Vector2(side, side);
+        PacksView.MaxHeight = 2 * side + grid.Spacing.Y;
+    }
 
     private void FirstBuild()
     {

@@ -4,11 +4,14 @@ public partial class UIVIPPayItem
 {
     private Node Layout() =>
         Stack(
+                // In the middle of the pack however far the page lets it grow.
                 Column(
+                        Spacer(),
                         Picture("Money/gold").Size(140, 140).Centred().Bind(out GoldIcon),
                         Label().Centred().Bind(out Gold),
                         Caption().Centred().Tint(Theme.Amber).Bind(out FirstBuyAddtive),
-                        Label().Bold().Centred().Bind(out Money)
+                        Label().Bold().Centred().Bind(out Money),
+                        Spacer()
                     )
                     .Gap(6)
                     .Pad(12),
