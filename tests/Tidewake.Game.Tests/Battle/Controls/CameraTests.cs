@@ -92,12 +92,13 @@ public class CameraTests : ShipTest
         Assert.InRange(moved * 1080 / Screen.Height, Drag * 0.9f, Drag * 1.35f);
     }
 
-    // She has slipped a little from where she is held since the last frame; a drag puts her hold where the drag leaves
-    // her, so the view turns no further once the pointer stops. Without a drag, tracking brings her back.
+    // She has slipped a little from where she is held since the last frame. A drag moves her hold by what it moved her,
+    // not to where she has slipped, so tracking brings the slip back with a drag as without one: on slow frames a place
+    // read afresh would keep that slip each time, and a push of the hand would turn the view the farther.
     [Theory]
-    [InlineData(40f, false)]
-    [InlineData(0f, true)]
-    public void A_tracked_target_is_held_where_a_drag_leaves_her(float drag, bool turnsAfter)
+    [InlineData(40f)]
+    [InlineData(0f)]
+    public void A_tracked_target_that_slipped_is_brought_back_with_a_drag_as_without(float drag)
     {
         var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
         var target = Launch(at: new(0, 0, 60));
@@ -112,10 +113,7 @@ public class CameraTests : ShipTest
             Maths.DeltaAngle(yaw, mRig.CameraAnimRoot.EulerAngles.Y),
             MathF.Atan2(2, 60) * Maths.RadToDeg
         );
-        if (turnsAfter)
-            Assert.InRange(turn, slip / 2, slip * 2);
-        else
-            Assert.InRange(turn, -0.01f, 0.01f);
+        Assert.InRange(turn, slip / 2, slip * 2);
     }
 
     // The view turns and pitches to hold her where she was locked, so a sight put on her hull stays on it, though the
