@@ -90,6 +90,10 @@ public static class SchoolScenarios
         var target = level.TargetShip1!;
         Assert.True(OffTheView(target.Trans.Position) > 45, "The hulk is not out of sight to starboard.");
         Assert.Contains("starboard", Loc.Text("LOC_GUILD2_FIRE", LOC_TYPE.l_dialog));
+        player.Wait(2);
+        player.Picture("launch words");
+        // The words say that she lies still, and to lay the sight on her, not ahead of her.
+        var spokenAt = target.Trans.Position;
         TapThrough(player, launch.Dialog!);
         // Arrows at the side of the screen show the way round to her, to starboard.
         var arrows = launch.GetComponentInChildren<TargetBearingArrows>()!;
@@ -111,6 +115,7 @@ public static class SchoolScenarios
         Assert.False(arrows.RightArrow.ActiveInHierarchy || arrows.LeftArrow.ActiveInHierarchy, "Arrows over her.");
         HandPointsAt(player, launch.HandHint!, launch);
         player.Picture("tubes");
+        Assert.True(Vector3.Distance(spokenAt, target.Trans.Position) < StillWithin, "The hulk that lies still moves.");
         // A spread that runs past her, towed clear as it goes, is not her sinking: the school asks for another.
         var berth = target.Trans.Position;
         player.WaitUntil(TubesReady, 30, "the tubes ready");
@@ -722,6 +727,8 @@ public static class SchoolScenarios
         Assert.False(box.Contains(at), $"The box of {step} at {box} hides the target at {at}.");
         return true;
     }
+
+    private const float StillWithin = 0.1f;
 
     // Well inside the picture, clear of the letterbox bars.
     private static bool InFrame(Vector3 point)
