@@ -8,6 +8,14 @@ public class TextureKeepingTests : EngineTest
     private const int Side = 64;
     private const long PictureBytes = Side * Side * 4;
 
+    /// <summary>
+    /// A picture too wide for the canvases' atlas, as a ship's card: what the device holds, it draws alone. Short, so that
+    /// its pixels lie on no heap of large objects.
+    /// </summary>
+    private const int CardWidth = Sprite.LargestInAtlas + 1;
+
+    private const int CardHeight = 16;
+
     /// <summary>After which a picture unread may let go, whether the device holds it or not.</summary>
     private const int Unread = PixelCache.FramesBeforeLettingGoUndrawn;
 
@@ -47,31 +55,35 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
-    public void A_picture_yet_to_be_drawn_stays_longer_and_lets_go_after_those_that_the_device_holds()
+    public void A_picture_yet_to_be_drawn_or_drawn_from_the_atlas_stays_longer_and_lets_go_after_one_the_device_draws()
     {
         using var device = new RecordingDevice();
-        var (undrawn, drawn) = (Picture(Side, 1), Picture(Side, 2));
+        var (undrawn, drawn, icon) = (Picture(Side, 1), Card(2), Picture(Side, 3));
         undrawn.CanBeMadeBy(() => Shade(Side, 1));
-        drawn.CanBeMadeBy(() => Shade(Side, 2));
+        drawn.CanBeMadeBy(() => Filled(CardWidth * CardHeight, 2));
+        icon.CanBeMadeBy(() => Shade(Side, 3));
         Step();
         _ = undrawn.Pixels[0];
         Step();
-        RecordingDevice.Hold(drawn);
-        // Unread for a second, only the one that the device holds goes: the other's first draw would read it again.
+        // The device holds both, but draws the icon from the atlas, which takes its pixels each time it starts afresh.
+        foreach (var held in new[] { drawn, icon })
+            RecordingDevice.Hold(held);
+        // Unread for a second, only the one that the device draws goes: the others' next draw would read them again.
         Step(PixelCache.FramesBeforeLettingGo);
-        Assert.Equal([false, true], new[] { undrawn, drawn }.Select(picture => picture.IsHeldElsewhere));
+        Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
         Step(PixelCache.FramesBeforeLettingGoUndrawn);
-        Assert.True(undrawn.IsHeldElsewhere);
+        Assert.Equal([true, true, true], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
 
-        // Both read again and both past their waits, the one that the device holds goes first, though read later.
+        // All read again and all past their waits, the one that the device draws goes first, though read later.
         PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
         _ = undrawn.Pixels[0];
+        _ = icon.Pixels[0];
         Step();
         _ = drawn.Pixels[0];
         Step(Unread);
-        PixelCache.BudgetBytes = PictureBytes;
+        PixelCache.BudgetBytes = 2 * PictureBytes;
         Step();
-        Assert.Equal([false, true], new[] { undrawn, drawn }.Select(picture => picture.IsHeldElsewhere));
+        Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]
@@ -372,11 +384,14 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
-    public void A_load_s_end_lets_go_of_what_the_level_before_read_and_keeps_what_the_load_read()
+    public void A_load_s_end_lets_go_of_what_the_level_before_read_and_keeps_what_the_load_read_and_the_device_lacks()
     {
         using var device = new RecordingDevice();
         PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
         var (before, duringLoad, kept, small) = (Picture(Side, 1), Picture(Side, 2), Picture(Side, 3), Picture(8, 4));
+        var (shown, shownIcon) = (Card(7), Picture(Side, 8));
+        shown.CanBeMadeBy(() => Filled(CardWidth * CardHeight, 7));
+        shownIcon.CanBeMadeBy(() => Shade(Side, 8));
         before.IsKeptIn(() => Shade(Side, 1));
         duringLoad.CanBeMadeBy(() => Shade(Side, 2));
         kept.CanBeMadeBy(() => Shade(Side, 3));
@@ -395,14 +410,22 @@ public class TextureKeepingTests : EngineTest
         var painted = Texture.Painted(Side, Side, () => Shade(Side, 6));
         painted.CanBeMadeBy(() => Shade(Side, (byte)(6 + ++remade)));
         SpinWait.SpinUntil(() => !painted.IsBeingPainted);
+        // Shown by the loading page: the device draws the card from its copy, and the icon from the atlas.
+        foreach (var held in new[] { shown, shownIcon })
+        {
+            _ = held.Pixels[0];
+            RecordingDevice.Hold(held);
+        }
         Step();
 
-        // Well within the budget, and read moments ago, the level before's picture goes all the same.
+        // Well within the budget, and read moments ago, the level before's picture goes all the same, and so does the
+        // card that the device holds.
         PixelCache.LetGoOfAll(readBefore: loadBegan);
         Assert.Equal(
-            [true, false, false, false, false],
-            new[] { before, duringLoad, kept, small, made }.Select(picture => picture.IsHeldElsewhere)
+            [true, false, false, false, false, true, false],
+            new[] { before, duringLoad, kept, small, made, shown, shownIcon }.Select(picture => picture.IsHeldElsewhere)
         );
+        Assert.Equal(new Color32(7, 7, 7), shown.Pixels[^1]);
         Assert.Equal(new Color32(1, 1, 1), before.Pixels[^1]);
         Assert.Equal((new Color32(5, 5, 5), new Color32(6, 6, 6), 0), (made.Pixels[0], painted.Pixels[0], remade));
     }
@@ -438,6 +461,10 @@ public class TextureKeepingTests : EngineTest
 
     private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
 
-    private static Color32[] Shade(int side, byte shade) =>
-        Enumerable.Repeat(new Color32(shade, shade, shade), side * side).ToArray();
+    private static Texture Card(byte shade) => new(CardWidth, CardHeight, Filled(CardWidth * CardHeight, shade));
+
+    private static Color32[] Shade(int side, byte shade) => Filled(side * side, shade);
+
+    private static Color32[] Filled(int count, byte shade) =>
+        Enumerable.Repeat(new Color32(shade, shade, shade), count).ToArray();
 }

@@ -3,11 +3,11 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>
 /// The pixels that pictures keep in the game's memory, within a budget of bytes. A picture whose pixels can be had
 /// again, from a file, a generator or the device's copy, is held here from when it has them; as each frame starts, while
-/// the pixels held pass the budget, pictures let them go, those that the device holds before those yet to be drawn, and
-/// in each the least lately read first; the next reader has them again. Pictures that cannot have them again, the
-/// canvases' atlas, which changes all the time, and small ones keep theirs, outside the budget. One read lately, within
-/// a second or, yet to be drawn, within half a minute, is not let go; nor, in a level that collects nothing whole, one
-/// whose pixels lie on the heap of large objects.
+/// the pixels held pass the budget, pictures let them go, those that the device draws from before those yet to be
+/// drawn or drawn from the canvases' atlas, and in each the least lately read first; the next reader has them again.
+/// Pictures that cannot have them again, the atlas itself, which changes all the time, and small ones keep theirs,
+/// outside the budget. One read lately, within a second or, yet to be drawn, within half a minute, is not let go; nor,
+/// in a level that collects nothing whole, one whose pixels lie on the heap of large objects.
 /// </summary>
 public static class PixelCache
 {
@@ -86,7 +86,7 @@ public static class PixelCache
                     continue;
                 }
                 sHeld[count] = sHeld[i];
-                sChoice[count++] = new Choice(texture, texture.DeviceCopy != null, texture.LastRead, bytes);
+                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), texture.LastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(count, sHeld.Count - count);
@@ -101,7 +101,8 @@ public static class PixelCache
     /// At the end of a load, whose garbage a collection is about to take: every picture last read before the given
     /// frame, the load's first, that can have its pixels again lets them go now, so that the collection gives back what
     /// the level before read. Let go later, they would lie on the heap until the next level's load. Those that the new
-    /// level read as it loaded stay, as its first frames draw them.
+    /// level read as it loaded stay, as its first frames draw them, but for those that the device already draws from:
+    /// their draws need none of their pixels, which held on would lie on the heap through the level.
     /// </summary>
     public static void LetGoOfAll(int readBefore = int.MaxValue)
     {
@@ -109,7 +110,11 @@ public static class PixelCache
         lock (sLock)
         {
             foreach (var entry in sHeld)
-                if (entry.TryGetTarget(out var texture) && texture.LastRead < readBefore && texture.LetGo())
+                if (
+                    entry.TryGetTarget(out var texture)
+                    && (texture.LastRead < readBefore || DrawsWithoutPixels(texture))
+                    && texture.LetGo()
+                )
                 {
                     LettingsGo++;
                     if (texture.IsHeldByTheDeviceAlone)
@@ -172,11 +177,19 @@ public static class PixelCache
             sOnDeviceAlone.RemoveAll(entry => Alive(entry) is not { IsHeldElsewhere: true });
     }
 
+    /// <summary>
+    /// Whether its draws need none of its pixels: the device holds a copy and draws from it. One small enough for the
+    /// canvases' atlas is drawn from the atlas, which takes its pixels each time it starts afresh, and let go of while
+    /// the device held it, each page that put it in the atlas read it back from the device (the harbour's icons).
+    /// </summary>
+    private static bool DrawsWithoutPixels(Texture texture) =>
+        texture.DeviceCopy != null && Math.Max(texture.Width, texture.Height) > Sprite.LargestInAtlas;
+
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 
-    // The order in which pictures let go: first those that the device holds, whose draws need no pixels of theirs,
-    // then those yet to be drawn, whose first draw would read them again amid its frame; in each, the least lately
-    // read first, and of those read as lately the largest.
+    // The order in which pictures let go: first those that the device holds and draws from, whose draws need no pixels
+    // of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would read them again amid its
+    // frame; in each, the least lately read first, and of those read as lately the largest.
     private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
