@@ -159,6 +159,41 @@ public partial class FirstBattleLessonTests : TutorialTest
         }
     }
 
+    [Fact]
+    public void In_the_guided_battle_a_lesson_the_server_lists_shows_its_parts_of_the_HUD_though_the_device_lost_its_list()
+    {
+        PlayerDataManager.sInstance.MatchManager.OnMatchGame(new() { Result = 1, GameMode = GAME_MODE.GmPveGuide });
+        try
+        {
+            PlayerDataManager.sInstance.TutorialDataManger.OnReciveTutorial(
+                new user_guide_list
+                {
+                    Gi =
+                    {
+                        new guide_info { Id = 1014, Finish = true },
+                    },
+                }
+            );
+            var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+            var aim = Asleep<TutorialProcedure>("Aim");
+            (aim.TutorialId, aim.Huds) = (1014, [InGameTutorialManager.ETutorialHudType.GunSight]);
+            var holder = new SceneObject("Lessons");
+            holder.SetActive(false);
+            var manager = holder.AddComponent<InGameTutorialManager>();
+            manager.Tutorials = [aim];
+
+            manager.InitHudState();
+
+            Assert.False(manager.Contains(1014));
+            Assert.True(sight.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            PlayerDataManager.sInstance.TutorialDataManger.OnReciveTutorial(new user_guide_list());
+            PlayerDataManager.sInstance.MatchManager.ClearLastMatchInfo();
+        }
+    }
+
     [Theory]
     [InlineData(20), InlineData(31), InlineData(-45), InlineData(180)]
     public void The_aim_lesson_measures_the_view_s_turn_flat_and_unsigned(float degrees)

@@ -204,8 +204,10 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
         mIsReady = true;
     }
 
-    private bool IsDone(int tutorialId) =>
-        mCompletedIdList.Contains(tutorialId) || (!IsGuideMode && Finished.Contains(tutorialId));
+    // A lesson the server lists never starts again (its trigger refuses it), so its parts of the HUD show also in the
+    // guided battle, where the list kept on the device may have been lost with a game that died before writing it:
+    // else a battle begun again would show no telegraph, sight or fire button, and teach none of them.
+    private bool IsDone(int tutorialId) => mCompletedIdList.Contains(tutorialId) || Finished.Contains(tutorialId);
 
     private void OnAvatarDead(GameUnit unit) => PauseTutorial();
 
