@@ -1,9 +1,10 @@
 namespace Tidewake.Server.Battles;
 
-// The buying phase that some scenes open with: it starts as the first captain comes in, and ends at its time or at
-// the first captain's word, whichever comes first.
+// The buying phase that some scenes open with: it starts as the first captain comes in, and ends at its time or once
+// every captain in it has done with it, whichever comes first. One captain's word ends nobody else's buying.
 internal sealed partial class Battle
 {
+    private readonly HashSet<Warship> mDoneBuying = [];
     private float mBuyingFor = -1;
 
     /// <summary>Seconds of buying before the battle; 0 for none.</summary>
@@ -11,11 +12,19 @@ internal sealed partial class Battle
     public bool IsBuying => mBuyingFor >= 0 && !HasBegun;
 
     /// <summary>A captain's client has done with the buying; later words change nothing.</summary>
-    public void DoneBuying()
+    public void DoneBuying(Warship ship)
     {
-        if (IsBuying)
+        if (!IsBuying)
+            return;
+        mDoneBuying.Add(ship);
+        if (HasEveryoneBought)
             StartAfterBuying();
     }
+
+    // A captain whose link is down, or who has gone, holds nobody up; one who is loading still buys.
+    private bool HasEveryoneBought =>
+        mDoneBuying.Count > 0
+        && Seats.TrueForAll(seat => seat.Presence is Presence.Away or Presence.Left || mDoneBuying.Contains(seat.Ship));
 
     private bool HasBuyingPhase => BuyTime > 0;
 
@@ -28,7 +37,7 @@ internal sealed partial class Battle
     private void Buy(float seconds)
     {
         mBuyingFor += seconds;
-        if (mBuyingFor >= BuyTime)
+        if (mBuyingFor >= BuyTime || HasEveryoneBought)
             StartAfterBuying();
     }
 

@@ -163,7 +163,7 @@ public sealed partial class BattleRooms
     // Every start says that the buying is over; only a battle that buys hears it.
     [Handles]
     private void DoneBuying(Session session, scene_buy_item_over notice) =>
-        InBattle(session, (battle, _) => battle.DoneBuying());
+        InBattle(session, (battle, ship) => battle.DoneBuying(ship));
 
     [Handles]
     private void PrepareGuide(Session session, first_guide_prepare_req request) =>

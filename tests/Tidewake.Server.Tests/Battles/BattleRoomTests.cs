@@ -179,6 +179,31 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
+    public void A_co_op_scene_buys_until_every_captain_in_it_is_done_and_one_who_has_gone_holds_nobody_up()
+    {
+        // The co-op scene of the first map opens with a cut scene and a buying phase.
+        Server.Feature<Matchmaker>().Arrangement = new(Seed: 4, Map: 1);
+        TestClient[] clients = [NewPlayer().Client, NewPlayer().Client, NewPlayer().Client];
+        foreach (var client in clients)
+            client.Ask<match_game_begin>(new req_match_game { ShipId = Starter, GameMode = GAME_MODE.GmTeamMachine });
+        RunFor(TimeSpan.FromSeconds(9));
+        foreach (var client in clients)
+            Assert.True(Assert.Single(client.Ask(new scene_ready()).OfType<game_begin>()).IsBuyItem);
+        Assert.Equal(3, Room.Seats.Count);
+
+        // One captain's word, however often, ends only his own buying.
+        Assert.DoesNotContain(clients[0].Ask(new scene_buy_item_over()), message => message is game_begin);
+        Assert.DoesNotContain(clients[0].Ask(new scene_buy_item_over()), message => message is game_begin);
+        Assert.True(Room.IsBuying);
+
+        clients[2].Ask<exit_game_req>(new exit_game_req());
+        Assert.True(Room.IsBuying);
+        Assert.False(Assert.Single(clients[1].Ask(new scene_buy_item_over()).OfType<game_begin>()).IsBuyItem);
+        Assert.True(Room.HasBegun);
+        Assert.Contains(clients[0].Receive(), message => message is game_begin { IsBuyItem: false });
+    }
+
+    [Fact]
     public void A_bots_hit_counts_once_however_many_saw_it_and_a_friends_not_at_all()
     {
         var (first, second) = (NewPlayer().Client, NewPlayer().Client);
