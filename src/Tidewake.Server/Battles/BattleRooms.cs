@@ -19,6 +19,9 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
 
     public bool IsFighting(Account account) => SeatOf(account) is { Battle.IsOver: false };
 
+    /// <summary>Whether he has a seat in a guided first battle, over or not, that he has not left.</summary>
+    public bool IsInGuideBattle(Account account) => SeatOf(account) is { Battle.Mode: GAME_MODE.GmPveGuide };
+
     /// <summary>The match of the battle that the captain sits in, while it runs.</summary>
     internal rsp_match_game? MatchOf(Account account) =>
         SeatOf(account) is { Battle.IsOver: false } place ? place.Battle.MatchFor(place.Seat) : null;

@@ -54,6 +54,26 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_lesson_of_the_guided_battle_counts_only_from_a_captain_seated_in_one()
+    {
+        static bool Learnt(TestClient client, uint lesson) =>
+            client.Ask<report_user_guide_rsp>(new report_user_guide_req { Id = lesson }).Finish;
+
+        var (elsewhere, _) = NewPlayer();
+        Assert.False(Learnt(elsewhere, Players.Guides.FirstBattleLessons[0]));
+        Launch(elsewhere);
+        Assert.False(Learnt(elsewhere, Players.Guides.FirstBattleLessons[0]));
+        Assert.False(Learnt(elsewhere, Players.Guides.FirstBattleClosing));
+
+        var (client, _, _) = EnterGuide();
+        Assert.True(Learnt(client, Players.Guides.FirstBattleLessons[0]));
+        Assert.True(Learnt(client, Players.Guides.FirstBattleClosing));
+        // What he learnt stays learnt once he is back in port.
+        client.Ask<exit_game_req>(new exit_game_req());
+        Assert.True(Learnt(client, Players.Guides.FirstBattleLessons[0]));
+    }
+
+    [Fact]
     public void The_first_word_that_the_buying_is_over_starts_the_battle_and_later_ones_are_ignored()
     {
         var (client, _, _) = EnterGuide();

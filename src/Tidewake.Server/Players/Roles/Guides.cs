@@ -1,3 +1,5 @@
+using Tidewake.Server.Battles;
+
 namespace Tidewake.Server.Players;
 
 /// <summary>Remembers which tutorials a player has been through, and pays each one's reward once.</summary>
@@ -8,6 +10,9 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
 
     /// <summary>The lessons of the guided first battle, which its client reports as the captain learns each.</summary>
     public static readonly uint[] FirstBattleLessons = [1011, 1012, 1013, 1014, 1015, 1016, 1017, 1018];
+
+    /// <summary>The guided first battle's closing words, which its client reports once the battle is over.</summary>
+    public const uint FirstBattleClosing = 1019;
 
     /// <summary>For tests: the roles created from now on have been through the guided first battle.</summary>
     public bool FirstGuideDoneForNewRoles { get; set; } = server.Options.FirstGuideDoneForNewRoles;
@@ -61,11 +66,16 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
         session.Send(new report_user_guide_rsp { Id = request.Id, Finish = finished.Contains(request.Id) });
     }
 
-    private static bool MayFinish(Account account, tutorial_raw row)
+    // The guided battle's lessons are learnt only in a guided battle that the server holds him in.
+    private bool MayFinish(Account account, tutorial_raw row)
     {
         var role = Roles.Of(account);
-        return role.Level >= row.level && (row.id != FirstGuide || role.HasChosenName);
+        return role.Level >= row.level
+            && (row.id != FirstGuide || role.HasChosenName)
+            && (!IsOfFirstBattle((uint)row.id) || Use<BattleRooms>().IsInGuideBattle(account));
     }
+
+    private static bool IsOfFirstBattle(uint id) => id == FirstBattleClosing || FirstBattleLessons.Contains(id);
 
     private tutorial_raw? Row(uint id) => Design.Rows<tutorial_raw>().FirstOrDefault(row => row.id == id);
 
