@@ -38,6 +38,19 @@ public sealed class ChannelRewardTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal(ERROR_CODE.TimesOut, Claim(client).OfType<active_reward_rsp>().Single().Result);
     }
 
+    [Fact]
+    public void The_first_report_that_names_a_channel_or_a_campaign_is_kept_and_an_organic_one_is_not()
+    {
+        var (client, _) = NewPlayer();
+        var organic = client.Ask<kv_channel_data>(new report_kv_channel_req { ChannelName = "", ChannelName2 = "" });
+        Assert.Equal(("", ""), (organic.ChannelName, organic.ChannelName2));
+        client.Ask<kv_channel_data>(new report_kv_channel_req { ChannelName = "", ChannelName2 = "spring" });
+
+        var later = client.Ask<kv_channel_data>(new report_kv_channel_req { ChannelName = "harbourlink" });
+        Assert.Equal(("", "spring"), (later.ChannelName, later.ChannelName2));
+        Assert.Equal(ERROR_CODE.Notexists, Claim(client).OfType<active_reward_rsp>().Single().Result);
+    }
+
     [Theory]
     [InlineData("a", "c", 2)]
     [InlineData("a", "", 0)]

@@ -12,11 +12,13 @@ public sealed class InstallChannels(GameServer server) : Feature(server), IRoleL
             (login.KvChannel, login.KvChannel2) = (origin.Data.ChannelName, origin.Data.ChannelName2);
     }
 
+    // The client reports at each login while the server holds neither name, as an organic install does; a report that
+    // names either is the install's, and later ones change nothing.
     [Handles]
     private void Report(Session session, report_kv_channel_req request)
     {
         var origin = session.Account.Get<Origin>();
-        if (origin.Data.ChannelName == "")
+        if (origin.Data.ChannelName == "" && origin.Data.ChannelName2 == "")
             origin.Data = new()
             {
                 ChannelTime = Server.UtcSeconds,
