@@ -24,7 +24,11 @@ public sealed partial class GlDevice
     internal Action? PendingSwap
     {
         get;
-        set => GlTexture.LastFrameIsUnshown = (field = value) != null;
+        set
+        {
+            field = value;
+            GlTexture.Software?.LastFrameIsUnshown = value != null;
+        }
     }
 
     /// <summary>
@@ -68,7 +72,7 @@ public sealed partial class GlDevice
         if (mHasSentCanvases)
             return;
         mHasSentCanvases = true;
-        GlTexture.Ring?.SettleIfLow();
+        GlTexture.Software?.Ring?.SettleIfLow();
         mCanvasPainter.UploadChanged();
         if (mSentAhead.Count > 0)
             SendAheadWhileRoom();

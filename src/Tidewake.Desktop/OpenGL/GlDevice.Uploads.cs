@@ -40,7 +40,7 @@ public sealed partial class GlDevice
                 mSentAhead.Dequeue();
             else if (texture.IsBeingPainted)
                 mSentAhead.Enqueue(mSentAhead.Dequeue());
-            else if (GlTexture.Ring is { } ring && !ring.HasRoomFor(texture))
+            else if (GlTexture.Software?.Ring is { } ring && !ring.HasRoomFor(texture))
                 return;
             else
             {

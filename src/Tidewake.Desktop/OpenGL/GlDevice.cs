@@ -83,12 +83,13 @@ public sealed partial class GlDevice : IGraphicsDevice
         mTurnsRows = HasExtension(gl, "GL_ARB_clip_control");
         mStartsInstancesAnywhere = HasExtension(gl, "GL_ARB_base_instance");
         GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
-        GlTexture.SendsChangesAside = IsSoftware;
-        GlTexture.MovesMipmaps = IsSoftware && mCopiesImages && HasExtension(gl, "GL_ARB_texture_storage");
-        GlTexture.SendsLevels = IsSoftware;
-        GlTexture.Ring = IsSoftware && HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null;
+        // A picture renewed or whose levels were drawn is copied into its fresh store on the device.
+        GlTexture.Software =
+            IsSoftware && mCopiesImages
+                ? new SoftwareTextures(HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null)
+                : null;
         // Levels made in memory go through the ring alone.
-        Texture.MakesLevelsAhead = GlTexture.SendsLevels && GlTexture.Ring != null;
+        Texture.MakesLevelsAhead = GlTexture.Software?.Ring != null;
     }
 
     public string Name { get; }

@@ -245,7 +245,7 @@ internal sealed class GlProgram
         {
             var copy = GlTexture.Of(mState, sources.Texture(mSamplers[unit]) ?? Texture.White);
             copy.MarkRead();
-            mState.BindTexture(unit, copy.ReadName);
+            mState.BindTexture(unit, copy.Name);
         }
         var wanted = (
             sources.Own,

@@ -8,7 +8,6 @@ namespace Tidewake.Desktop.OpenGL;
 internal sealed unsafe class GlTexture : GlResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
-    private const int MostLackedAreas = 8;
     private uint mName;
     private uint mFramebuffer;
     private uint mDepthBuffer;
@@ -20,18 +19,15 @@ internal sealed unsafe class GlTexture : GlResource
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private readonly (InternalFormat, PixelFormat, PixelType) mKinds;
 
-    // A second store, once it has taken one: a target's, to which it turns as its picture starts afresh; a picture's,
-    // the one it last turned from, into which the next change sent aside goes with what it lacks (mSpareLacks).
+    // A target's other store, once it has turned to one: a kept layer brings its still draws back into it as its
+    // picture starts afresh (see TurnToSpare).
     private Store? mSpare;
     private bool mHasStaleMipmaps = true;
 
-    // The store that draws read a target with mipmaps from, into which nothing is drawn, or that a picture's levels
-    // are being moved into; 0 while they read it where it is made. Its levels are copied into it once the frame that
-    // made them has been shown: the software renderer draws each level, and a copy of them sooner read levels that it
-    // had yet to draw, black.
-    private uint mReadStore;
-    private bool mMovesLevels;
-    private int mMipmapsMadeInFrame;
+    // The frame, by the count of frames ended, in which the device drew a picture's smaller levels, while they are
+    // still to be copied into a fresh store; null when none are. A software renderer draws each level, and a copy of
+    // them made before the frame was shown read levels that it had yet to draw, black.
+    private int? mLevelsDrawnInFrame;
     private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
     private static long sUploadBytes;
@@ -44,7 +40,7 @@ internal sealed unsafe class GlTexture : GlResource
     private GlTexture(GlState state, Texture texture)
     {
         var gl = state.Gl;
-        var ring = texture is RenderTexture ? null : Ring;
+        var ring = texture is RenderTexture ? null : Software?.Ring;
         var clock = SendClock.Start();
         state.BindForEditing(mName = ring?.TakeName() ?? gl.GenTexture());
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
@@ -219,21 +215,12 @@ internal sealed unsafe class GlTexture : GlResource
 
     public uint Name => mName;
 
-    /// <summary>What the device holds of it, in every store that it has.</summary>
-    public long HeldBytes => mBytes * (1 + (mReadStore != 0 ? 1 : 0) + (mSpare != null ? 1 : 0));
+    /// <summary>What the device holds of it: its store, and a target's other one once it has turned to it.</summary>
+    public long HeldBytes => mBytes * (mSpare != null ? 2 : 1);
 
-    /// <summary>The store that draws read it from.</summary>
-    public uint ReadName => mReadStore != 0 && !mMovesLevels ? mReadStore : mName;
+    /// <summary>Whether the smaller levels that the device drew are still to be copied into a fresh store.</summary>
+    public bool HasLevelsToMove => mLevelsDrawnInFrame != null;
 
-    /// <summary>Whether the mipmaps that the device made are still to be copied into the store that draws read.</summary>
-    public bool HasLevelsToMove => mMovesLevels;
-
-    /// <summary>
-    /// Whether a picture's mipmaps, once made, are copied into a store of its own that draws read it from. A software
-    /// renderer makes mipmaps by drawing each level, and a draw that reads a picture that one of the scenes it keeps
-    /// drew into waits for every draw queued, shading and all; nothing draws into the copy.
-    /// </summary>
-    public static bool MovesMipmaps { get; set; }
     public uint Framebuffer => mFramebuffer;
 
     /// <summary>How its colour is stored and given: a copy of colour into it must come from a store of the same kind.</summary>
@@ -256,13 +243,11 @@ internal sealed unsafe class GlTexture : GlResource
         var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
         if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
-        {
             Count(
-                SendsChangesAside && copy.IsInUse && copy.ReadName == copy.mName
-                    ? copy.SendAside(state, texture)
-                    : copy.SendInPlace(state, texture)
+                Software?.IsStillRead(copy.mReadInFrame) == true
+                    ? copy.Renew(state, texture)
+                    : copy.Send(state, texture)
             );
-        }
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
@@ -281,38 +266,24 @@ internal sealed unsafe class GlTexture : GlResource
                     $"mipmaps {(isSent ? "sent" : "made")} {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"
                 );
             copy.mHasStaleMipmaps = false;
-            // Levels sent were drawn by nobody: a store that draws read from is needed only where it was made before.
-            (copy.mMipmapsMadeInFrame, copy.mMovesLevels) = (
-                sFramesEnded,
-                MovesMipmaps && (!isSent || copy.mReadStore != 0)
-            );
+            // Levels sent were drawn by nobody; a target's are read where they were drawn.
+            if (!isSent && Software != null && texture is not RenderTexture)
+                copy.mLevelsDrawnInFrame = sFramesEnded;
         }
-        if (copy.mMovesLevels && !IsStillRead(copy.mMipmapsMadeInFrame))
+        if (copy.mLevelsDrawnInFrame is { } drawn && !Software!.IsStillRead(drawn))
             copy.MoveLevels(state, texture);
         if (AllocationProbe.IsOn)
             AllocationProbe.Leave(probe, typeof(GlTexture), "send");
         return copy;
     }
 
-    /// <summary>
-    /// Whether a picture's smaller levels are made in memory and sent as its pixels are, where the renderer would
-    /// draw them: a software renderer draws each level and waits for everything queued, shading and all, before it
-    /// draws the next from it.
-    /// </summary>
-    public static bool SendsLevels { get; set; }
-
-    // Pictures up to this many pixels: the ship cards, portraits and icons of the pages, not the world's.
-    private const int MostPixelsOfLevelsSent = 512 * 512;
-
+    // A picture's smaller levels made in memory and sent as its pixels are, where a software renderer would draw them.
     private bool TrySendLevels(Texture texture)
     {
         if (
-            !SendsLevels
-            || texture is RenderTexture
-            || texture.IsHeldElsewhere
-            || texture.Width * texture.Height > MostPixelsOfLevelsSent
-            || !Mipmaps.CanMake(texture.Width, texture.Height)
-            || Ring?.TrySendLevels(texture, mKinds) != true
+            texture is RenderTexture
+            || !SoftwareTextures.SendsLevelsOf(texture)
+            || Software?.Ring?.TrySendLevels(texture, mKinds) != true
         )
             return false;
         // The levels' bytes go with the picture's upload.
@@ -337,18 +308,8 @@ internal sealed unsafe class GlTexture : GlResource
     private int mReadInFrame = -2;
     private static int sFramesEnded;
 
-    /// <summary>
-    /// Whether a change to a picture that queued draws may still read is sent aside, into another store of it
-    /// (<see cref="SendAside"/>): a software renderer would first finish and shade every draw queued before a change
-    /// in place.
-    /// </summary>
-    public static bool SendsChangesAside { get; set; }
-
-    /// <summary>Whether the frame last ended waits to be shown, its draws perhaps still queued or being shaded.</summary>
-    public static bool LastFrameIsUnshown { get; set; }
-
-    /// <summary>What new pictures and the changes sent aside go through, when the driver can keep a buffer mapped.</summary>
-    public static GlUploadRing? Ring { get; set; }
+    /// <summary>What a software renderer needs of the way to it; null on a graphics card.</summary>
+    public static SoftwareTextures? Software { get; set; }
 
     public static void EndFrame() => sFramesEnded++;
 
@@ -358,24 +319,7 @@ internal sealed unsafe class GlTexture : GlResource
     /// <summary>Notes that a draw now queued reads it.</summary>
     public void MarkRead() => mReadInFrame = sFramesEnded;
 
-    // A picture's spare store: the areas that it lacks, and when a draw last read it.
-    private readonly List<PixelArea> mSpareLacks = [];
-    private int mSpareReadInFrame = -2;
-
-    private bool IsInUse => IsStillRead(mReadInFrame);
-
-    // A draw of this frame, or of the last one while it waits to be shown, may not have been shaded yet.
-    private static bool IsStillRead(int frame) =>
-        frame == sFramesEnded || (frame == sFramesEnded - 1 && LastFrameIsUnshown);
-
-    private string ReadWhen() =>
-        (sFramesEnded - mReadInFrame) switch
-        {
-            0 => "read by this frame's draws",
-            1 when LastFrameIsUnshown => "read by the last frame, not shown",
-            1 => "read by the last frame, shown",
-            _ => "unread",
-        };
+    private string ReadWhen() => Software?.ReadWhen(mReadInFrame) ?? "";
 
     /// <summary>How many times it has been made a target to draw into.</summary>
     public int Drawings { get; private set; }
@@ -425,46 +369,30 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <summary>
-    /// Copies every level into a store that nothing has drawn into. A target's is kept beside it for its draws to read,
-    /// made anew where queued draws may still read the last one, as a copy into it would wait for them. A picture's
-    /// takes the place of the store that its levels were drawn in, which goes: nothing draws into it again until its
-    /// next change makes its levels anew, in that store, and kept beside it, each such picture was held twice.
+    /// Copies every level that the device drew of a picture into a fresh store, which takes the place of the one they
+    /// were drawn in: that one goes, as the draws that read it from now on would wait for the renderer to have done
+    /// every draw queued. Nothing draws into the picture again until its next change makes its levels anew.
     /// </summary>
     private void MoveLevels(GlState state, Texture texture)
     {
-        mMovesLevels = false;
+        mLevelsDrawnInFrame = null;
         if (FrameLog.IsOn)
             FrameLog.Note($"mipmaps moved {texture.Name} {texture.Width}x{texture.Height}");
         var gl = state.Gl;
         var (width, height) = (texture.Width, texture.Height);
         var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
-        var isTarget = texture is RenderTexture;
-        if (mReadStore == 0 || IsInUse)
-        {
-            if (mReadStore != 0)
-                gl.DeleteTexture(mReadStore);
-            else
-                Interlocked.Add(ref isTarget ? ref sTargetBytes : ref sPictureBytes, mBytes);
-            state.BindForEditing(mReadStore = gl.GenTexture());
-            if (isTarget)
-                gl.TexStorage2D(Flat, (uint)levels, (SizedInternalFormat)mKinds.Item1, (uint)width, (uint)height);
-            else
-                MakeLevels(gl, width, height, levels);
-            if (mSampling is { } sampling)
-                Sample(gl, sampling);
-            state.ForgetBindings();
-        }
+        var drawn = mName;
+        state.BindForEditing(mName = Software?.Ring?.TakeName() ?? gl.GenTexture());
+        MakeLevels(gl, width, height, levels);
+        if (mSampling is { } sampling)
+            Sample(gl, sampling);
         const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
         for (var level = 0; level < levels; level++)
         {
             var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
-            gl.CopyImageSubData(mName, Picture, level, 0, 0, 0, mReadStore, Picture, level, 0, 0, 0, across, up, 1);
+            gl.CopyImageSubData(drawn, Picture, level, 0, 0, 0, mName, Picture, level, 0, 0, 0, across, up, 1);
         }
-        if (isTarget)
-            return;
-        gl.DeleteTexture(mName);
-        (mName, mReadStore) = (mReadStore, 0);
-        Interlocked.Add(ref sPictureBytes, -mBytes);
+        gl.DeleteTexture(drawn);
         state.ForgetBindings();
     }
 
@@ -482,20 +410,12 @@ internal sealed unsafe class GlTexture : GlResource
 
     protected override void Delete(GL gl)
     {
-        if (mReadStore != 0)
-        {
-            gl.DeleteTexture(mReadStore);
-            Interlocked.Add(ref Framebuffer == 0 ? ref sPictureBytes : ref sTargetBytes, -mBytes);
-        }
+        var isTarget = Framebuffer != 0;
         if (mSpare is var (name, framebuffer, depth, _))
         {
             gl.DeleteFramebuffer(framebuffer);
             gl.DeleteRenderbuffer(depth);
             gl.DeleteTexture(name);
-            if (framebuffer == 0)
-                Interlocked.Add(ref sPictureBytes, -mBytes);
-            else
-                Interlocked.Add(ref sTargetBytes, -mBytes);
         }
         gl.DeleteFramebuffer(Framebuffer);
         // A depth that a stand-in made lives on in the other's framebuffer, once its name is deleted, until that goes.
@@ -504,10 +424,7 @@ internal sealed unsafe class GlTexture : GlResource
         if (!mBorrowsDepth && mStandInState?.StandInDepth?.Buffer == mDepthBuffer)
             mStandInState.StandInDepth = null;
         gl.DeleteTexture(Name);
-        if (Framebuffer == 0)
-            Interlocked.Add(ref sPictureBytes, -mBytes);
-        else
-            Interlocked.Add(ref sTargetBytes, -mBytes);
+        Interlocked.Add(ref isTarget ? ref sTargetBytes : ref sPictureBytes, -HeldBytes);
     }
 
     /// <summary>Attaches a target's colour to the framebuffer bound, and a depth of its kind if it has depth.</summary>
@@ -552,102 +469,76 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <returns>The pixels sent.</returns>
-    private long SendInPlace(GlState state, Texture texture)
+    private long Send(GlState state, Texture texture)
     {
         var pixels = 0L;
         foreach (var area in sAreas)
             pixels += Upload(state, mName, texture, area);
-        if (mSpare != null)
-            Lacks(sAreas);
         return pixels;
     }
 
     /// <summary>
-    /// Sends a change to a picture that queued draws still read without waiting for them, which a change in place
-    /// would: a whole new picture into a new store, letting go of the old one, which those draws hold until they have
-    /// been shaded; a part into the picture's second store, which takes the parts that it lacks besides and which the
-    /// picture then turns to. An atlas takes a few glyphs or icons a frame while a page builds, and sending all of it
-    /// anew each time would copy megabytes.
+    /// Sends a change to a picture that queued draws still read into a fresh store, which takes the place of the old
+    /// one, without waiting for those draws, as a change in place would on a software renderer: the driver deletes the
+    /// old store once they have been shaded. A whole new picture is sent as it stands; a part over a copy of the old
+    /// store that the device makes, which reading a store that draws only read waits for nothing. An atlas takes a few
+    /// glyphs or icons a frame while a page builds, and sending all of it anew each time would copy megabytes from the
+    /// game's memory.
     /// </summary>
     /// <returns>The pixels sent.</returns>
-    private long SendAside(GlState state, Texture texture)
+    private long Renew(GlState state, Texture texture)
     {
         var whole = PixelArea.Of(texture);
         var isWhole = sAreas is [var only] && only == whole;
         var gl = state.Gl;
         var clock = SendClock.Start();
+        var ring = Software?.Ring;
+        var old = mName;
+        state.BindForEditing(mName = ring?.TakeName() ?? gl.GenTexture());
         var pixels = 0L;
-        var (old, oldSampling, oldRead) = (mName, mSampling, mReadInFrame);
-        var how = "turned to a new store";
-        if (!isWhole && mSpare is { } spare && !IsStillRead(mSpareReadInFrame))
+        var (stored, given, type) = mKinds;
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        if (isWhole)
         {
-            how = "turned to its spare";
-            Lacks(sAreas);
-            foreach (var area in mSpareLacks)
-                pixels += SendPart(state, spare.Name, texture, area);
-            (mName, mSampling, mReadInFrame) = (spare.Name, spare.Sampling, mSpareReadInFrame);
-        }
-        else
-        {
-            if (!isWhole && mSpare is { } inUse)
+            if (ring?.TrySend(texture, whole, mKinds) != true)
             {
-                // Both stores are still read: the older goes too.
-                gl.DeleteTexture(inUse.Name);
-                Interlocked.Add(ref sPictureBytes, -mBytes);
-            }
-            state.BindForEditing(mName = Ring?.TakeName() ?? gl.GenTexture());
-            if (Ring?.TrySend(texture, whole, mKinds) != true)
-            {
-                var (stored, given, type) = mKinds;
                 fixed (Color32* first = texture.Pixels)
-                    gl.TexImage2D(Flat, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, type, first);
+                    gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, first);
             }
-            pixels = (long)texture.Width * texture.Height;
-            (mSampling, mReadInFrame) = (null, -2);
-            if (isWhole)
-            {
-                gl.DeleteTexture(old);
-                state.ForgetBindings();
-                if (mSpare != null)
-                    Lacks(sAreas);
-                Note("renewed");
-                return pixels;
-            }
-            Interlocked.Add(ref sPictureBytes, mBytes);
-            state.ForgetBindings();
+            pixels = (long)width * height;
         }
-        // The store just left is the spare now, and lacks what was sent.
-        mSpare = new Store(old, 0, 0, oldSampling);
-        mSpareReadInFrame = oldRead;
-        mSpareLacks.Clear();
-        mSpareLacks.AddRange(sAreas);
-        Note(how);
-        return pixels;
-
-        void Note(string how)
+        else if (texture.HasMipmaps)
+            MakeLevels(gl, texture.Width, texture.Height, BitOperations.Log2(Math.Max(width, height)) + 1);
+        else
+            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, null);
+        // Sampled as the old one, the store is complete, as a copy into it asks.
+        if (mSampling is { } sampling)
+            Sample(gl, sampling);
+        if (!isWhole)
         {
-            mHasStaleMipmaps = true;
-            if (FrameLog.IsOn)
-                FrameLog.Note($"texture {how} {texture.Name} {texture.Width}x{texture.Height} {clock.Took()}");
+            const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+            gl.CopyImageSubData(old, Picture, 0, 0, 0, 0, mName, Picture, 0, 0, 0, 0, width, height, 1);
+            foreach (var area in sAreas)
+                pixels += SendPart(state, texture, area);
         }
+        gl.DeleteTexture(old);
+        state.ForgetBindings();
+        (mReadInFrame, mHasStaleMipmaps) = (-2, true);
+        if (FrameLog.IsOn)
+            FrameLog.Note(
+                $"texture renewed {texture.Name} {(isWhole ? "whole" : $"{sAreas.Count} parts")} {texture.Width}x{texture.Height} {clock.Took()}"
+            );
+        return pixels;
     }
 
-    // A part into a store that no queued draw reads, through the ring where it has room.
-    private long SendPart(GlState state, uint name, Texture texture, PixelArea area)
+    // A part into the store bound for editing, which no queued draw reads, through the ring where it has room.
+    private long SendPart(GlState state, Texture texture, PixelArea area)
     {
-        state.BindForEditing(name);
-        if (Ring?.TrySend(texture, area, null) != true)
-            return Upload(state, name, texture, area);
+        if (Software?.Ring?.TrySend(texture, area, null) != true)
+            return Upload(state, mName, texture, area);
         if (FrameLog.IsOn)
             FrameLog.Note($"texture sent ahead {texture.Name} {area.Width}x{area.Height}");
         return (long)area.Width * area.Height;
-    }
-
-    // Adds to what the spare store lacks, in a few rectangles past a few.
-    private void Lacks(List<PixelArea> areas)
-    {
-        mSpareLacks.AddRange(areas);
-        PixelArea.JoinToAtMost(mSpareLacks, MostLackedAreas);
     }
 
     /// <returns>The pixels sent.</returns>
@@ -679,11 +570,6 @@ internal sealed unsafe class GlTexture : GlResource
         mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias);
         state.BindForEditing(Name);
         Sample(state.Gl, mSampling.Value);
-        if (mReadStore != 0)
-        {
-            state.BindForEditing(mReadStore);
-            Sample(state.Gl, mSampling.Value);
-        }
     }
 
     // Sets how the texture bound for editing is sampled.
