@@ -2,11 +2,14 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// A shop tab that sells ships: their grid with the filter below it, and beside it the chosen ship's side panel,
-/// which shows a large picture of the ship under its summary and ends in its price and the buy button.
+/// which shows a large picture of the ship under its summary and ends in its price and the buy button. The panel takes
+/// what the grid's columns leave of the page's width.
 /// </summary>
 public static class ShipShopLayout
 {
     private const float SideWidth = 520;
+    private const float Padding = 24;
+    private const float CardWidth = UIGoldShipSellItem.Width;
 
     // The page's room under the top bar less the filter's line.
     private const float GridMaxHeight = 800;
@@ -50,10 +53,18 @@ public static class ShipShopLayout
                 Panel([.. head, Picture().Grow().Bind(out picture), .. overPrice, ShopSidePanel.Price(out price), buy])
                     .Gap(12)
                     .Width(SideWidth)
+                    .With<ShipShopSideWidth>(side =>
+                        (side.LeastWidth, side.Margins, side.CardWidth, side.BarRoom) = (
+                            SideWidth,
+                            2 * Padding + Theme.Gap,
+                            CardWidth,
+                            Theme.Gap
+                        )
+                    )
                     .Bind(out panel)
             )
             .Gap(Theme.Gap)
-            .Pad(24);
+            .Pad(Padding);
 
     /// <summary>Shows the chosen ship in the side panel's picture, drawn as the grid's cards draw it.</summary>
     public static void ShowShip(RawImage picture, ShipInfo ship) =>

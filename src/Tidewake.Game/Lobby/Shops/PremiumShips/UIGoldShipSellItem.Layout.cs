@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIGoldShipSellItem
 {
+    public const float Width = 540;
+
     private Node Layout() =>
         Area(
                 Column(
@@ -23,6 +25,6 @@ public partial class UIGoldShipSellItem
                 Highlight().Bind(out HighlightGameObject)
             )
             .Skinned(Skin.Card)
-            .Size(540, 150)
+            .Size(Width, 150)
             .With<ControlLook>();
 }
