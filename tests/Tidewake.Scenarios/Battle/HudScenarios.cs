@@ -428,6 +428,12 @@ public static class HudScenarios
         Assert.DoesNotContain(bodies, label =>
             rows.Any(row => row.RectTransform.ScreenRect.Overlaps(label.Body.ScreenRect))
         );
+        // Nor does a row stand whole over the letter of a capture point behind it.
+        var letters = UISceneSeizeFlagItem.Shown.Select(point => point.SeizeItem.RectTransform.ScreenRect).ToArray();
+        Assert.DoesNotContain(rows, row =>
+            letters.Any(row.RectTransform.ScreenRect.Overlaps)
+            && row.SceneObject.GetComponent<CanvasGroup>()?.Alpha != VoiceButton.GivenWayAlpha
+        );
         player.Picture("the news above the free-look button", 0);
 
         player.WaitUntil(() => Check(() => seen.IsSupersetOf(names)), 30, "all nine honours, in turn");

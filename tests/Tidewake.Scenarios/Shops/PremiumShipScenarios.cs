@@ -61,6 +61,7 @@ public static class PremiumShipScenarios
             Assert.True(line.X > item.OriginalPrice.PriceText.PreferredWidth, $"a line of {line.X}");
             Assert.True(tab.ActivityDiscountTimeText.SceneObject.ActiveSelf);
             player.Picture("discount");
+            SidePanelStandsBesideTheCards(player, tab);
 
             var gold = PlayerDataManager.sInstance.CurrentPlayerData.GetMoneyNum(MONEY_TYPE.Gold);
             player.Click("BuyShipButton");
@@ -78,6 +79,27 @@ public static class PremiumShipScenarios
         Assert.DoesNotContain(again.GoldShipSellListview.DataSource, entry =>
             entry.Ship?.FirstLevel?.ShipID == JubileeRock
         );
+    }
+
+    // However wide the window, the side panel takes what the grid's columns leave: it starts right beside the last
+    // column, no narrower than it was made.
+    private static void SidePanelStandsBesideTheCards(Player player, UIGoldShipSell tab)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        foreach (var (wide, high) in new[] { (1280, 720), (2520, 1080) })
+        {
+            player.Resize(wide, high);
+            player.Step(3);
+            var units = 1080f / high;
+            var panel = ((RectTransform)tab.PanelGameObject.Transform).ScreenRect;
+            var cards = tab
+                .GoldShipSellListview.GetComponentsInChildren<UIGoldShipSellItem>()
+                .Where(item => item.SceneObject.ActiveSelf);
+            var room = (panel.X - cards.Max(item => item.RectTransform.ScreenRect.XMax)) * units;
+            Assert.True(room <= 2 * Theme.Gap + 1, $"{room} of room between the cards and the panel at {wide}x{high}");
+            Assert.True(panel.Width * units >= 519, $"a side panel of {panel.Width * units} at {wide}x{high}");
+        }
+        player.Resize(width, height);
     }
 
     internal static UIGoldShipSell OpenPremiumShips(Player player)

@@ -277,7 +277,10 @@ public partial class ShipMarker : Component
             if (isShown)
                 mShownBodies.Add(body);
         }
-        // The rows of messages down the left give way to the labels of the ships behind them.
+        // The rows of messages down the left give way to the labels of the ships behind them, and to the letters of
+        // the capture points, which no label moves.
+        for (var i = 0; i < points.Count; i++)
+            mShownBodies.Add(points[i].SeizeItem.RectTransform.ScreenRect);
         hud.InGameVoice.GiveWayTo(mShownBodies);
     }
 
