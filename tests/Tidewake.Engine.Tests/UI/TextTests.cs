@@ -34,7 +34,8 @@ public class TextTests : EngineTest
     }
 
     // Japanese has no spaces: a line breaks where a word starts, never inside a run of kanji or katakana, nor before the
-    // kana that end a word or the marks that close one. Chinese breaks between any two characters.
+    // kana that end a word or the marks that close one, nor at a slash that joins two words. Chinese breaks between any
+    // two characters but before a slash.
     [Theory]
     [InlineData("与ダメージ", 4, "与|ダメージ")]
     [InlineData("オンラインで対戦する", 6, "オンラインで|対戦する")]
@@ -44,6 +45,8 @@ public class TextTests : EngineTest
     [InlineData("敵艦を12隻", 5, "敵艦を|12隻")]
     [InlineData("大きなAshkariの", 7, "大きな|Ashkariの")]
     [InlineData("キャッシュ", 3, "キャッ|シュ")]
+    [InlineData("本日の撃沈/被撃沈比", 7, "本日の|撃沈/被撃沈比")]
+    [InlineData("命中/伤害", 3, "命中/|伤害")]
     [InlineData("驱逐舰巡洋舰", 3, "驱逐舰|巡洋舰")]
     public void Japanese_lines_break_between_words_and_split_a_word_only_when_it_must(
         string text,

@@ -3,7 +3,8 @@ namespace Tidewake.Engine.UI;
 /// <summary>
 /// Where a line may break between two characters of scripts written without spaces. Chinese breaks between any two
 /// characters but before closing marks and after opening ones. Japanese breaks only where a word starts: a run of
-/// kanji or of katakana stays whole, and so do the kana that follow it, such as the particles after a noun.
+/// kanji or of katakana stays whole, and so do the kana that follow it, such as the particles after a noun. A slash
+/// never starts a line, and in Japanese it binds the words on either side into one, as in 撃沈/被撃沈比.
 /// </summary>
 internal static class LineBreaks
 {
@@ -15,6 +16,7 @@ internal static class LineBreaks
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
         + "ｧｨｩｪｫｯｬｭｮｰ｡､";
     private const string NeverLastOnLine = "（「『【〈《〔［｛〘〖";
+    private const string Slashes = "/／";
 
     public static bool IsUnspaced(int codePoint) => codePoint is >= FirstIdeograph and not (>= 0xAC00 and <= 0xD7AF);
 
@@ -32,10 +34,12 @@ internal static class LineBreaks
     {
         if (!IsUnspaced(next) && !IsUnspaced(previous))
             return false;
-        if (IsListed(NeverFirstOnLine, next) || IsListed(NeverLastOnLine, previous))
+        if (IsListed(NeverFirstOnLine, next) || IsListed(NeverLastOnLine, previous) || IsListed(Slashes, next))
             return false;
         if (!isJapanese)
             return true;
+        if (IsListed(Slashes, previous))
+            return false;
         // A number keeps its counter and a name its particle: 3隻, Ashkariの.
         var isLatin = previous < 0x80 && char.IsAsciiLetterOrDigit((char)previous);
         if (IsHiragana(next) && (IsKana(previous) || IsKanji(previous) || isLatin))
