@@ -1,10 +1,15 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>The shape that the event mode pages share: a heading, the tiers, the dates and the daily windows.</summary>
+/// <summary>
+/// The shape that the event mode pages share: the mode's picture, a heading, the tiers, the dates and the daily windows.
+/// </summary>
 public static class ModePages
 {
-    public static Node Page(string title, Node tiers, Node start, Node end, Node? windows) =>
+    private const float BannerHeight = 300;
+
+    public static Node Page(string scenery, string title, Node tiers, Node start, Node end, Node? windows) =>
         Column(
+                Banner(scenery),
                 Heading(title),
                 Facts(
                     Field("LOC_MODE_PAGE_TIERS", tiers),
@@ -15,4 +20,8 @@ public static class ModePages
             )
             .Gap(16)
             .Pad(24);
+
+    /// <summary>The picture that the mode's card on the battle choice wears, so that the board shows the same sea.</summary>
+    public static Node Banner(string scenery) =>
+        Stack(Cover("Scenery/" + scenery).Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight);
 }

@@ -2,5 +2,5 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnBattleRoyale
 {
-    private Node Layout() => WindowsPage("LOC_MODE_PAGE_BATTLE_ROYALE");
+    private Node Layout() => WindowsPage(SystemUnlockType.ChijiBattle, "LOC_MODE_PAGE_BATTLE_ROYALE");
 }

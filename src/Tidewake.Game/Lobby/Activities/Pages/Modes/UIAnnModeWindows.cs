@@ -23,8 +23,9 @@ public abstract class UIAnnModeWindows : UIComponent
         ModeTexts.ShowWindows(ref mOpenTimePool, OpenTime, activity.Times.Select(time => time.GetTimeString()));
     }
 
-    protected Node WindowsPage(string title) =>
+    protected Node WindowsPage(SystemUnlockType mode, string title) =>
         ModePages.Page(
+            mode.ToString(),
             title,
             Label().Bind(out ShipLevel),
             Label().Bind(out StartDate),
