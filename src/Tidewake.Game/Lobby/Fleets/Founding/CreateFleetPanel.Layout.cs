@@ -11,7 +11,8 @@ public partial class CreateFleetPanel
                 tabs,
                 Stack(
                         Panel(
-                                Cover("Scenery/fleet_harbour").Height(360),
+                                // The picture takes what height the words leave, so that a tall window has no void.
+                                Cover("Scenery/fleet_harbour").Height(360).Grow(),
                                 Title("LOC_FLEET_INTRO_TITLE"),
                                 Paragraph("LOC_FLEET_INTRO").Bind(out hint),
                                 Caption("LOC_FLEET_NO_FLEET").Bind(out noFleetHint),

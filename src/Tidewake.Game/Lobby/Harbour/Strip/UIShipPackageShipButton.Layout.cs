@@ -10,6 +10,10 @@ public partial class UIShipPackageShipButton
     // Her picture starts below the flag, so that the bonuses beside it stand over the card rather than over her masts.
     private const float PictureTop = 36;
 
+    // As deep as two lines of bonuses, which it darkens most behind the first.
+    private const float TopShadeHeight = 72;
+    private static readonly Skin TopShade = new Skin(Theme.Ground.WithAlpha(0.8f), Theme.Ground.WithAlpha(0)).Square();
+
     public RawImage ShipIcon = null!;
     public RawImage ShipNation = null!;
     public Text ShipName = null!;
@@ -51,6 +55,8 @@ public partial class UIShipPackageShipButton
                     .With<RawImage>(plus => plus.Enabled = false)
                     .Bind(out BgImage),
                 Picture().Fill(new Padding(2) with { Top = PictureTop, Bottom = 18 }).Bind(out ShipIcon),
+                // The flag and the bonuses stand on a shade that her masts run up into, as her name stands on its band.
+                Area().Skinned(TopShade).Untouchable().Height(TopShadeHeight).Dock(Edge.Top, 2),
                 Cover().Size(42, 28).At(Edge.TopLeft, 10, 10).Bind(out ShipNation),
                 Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
                 Row(
