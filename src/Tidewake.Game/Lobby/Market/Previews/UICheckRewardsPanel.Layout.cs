@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICheckRewardsPanel
 {
+    private const float RewardsMaxHeight = 360;
+
     [Template(TemplatePath)]
     private Node Layout() =>
         Modal(
@@ -9,11 +11,11 @@ public partial class UICheckRewardsPanel
                     Heading().Named("RewardsTitle").Bind(out Title),
                     CloseButton(null).Bind(out CloseBtn),
                     Column(Paragraph().Wrapped().Tint(Theme.Quiet).Bind(out DescText)),
-                    Scroll(
-                            Grid(Cell.Item, Prototype<UIGameItemBox>().Bind(out RewardItemPrefab))
-                                .Bind(out RewardParent)
-                        )
-                        .Height(360),
+                    // As tall as the rewards, which scroll only past a few rows, so that a short crate leaves no void.
+                    Reading(
+                        Grid(Cell.Item, Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)).Bind(out RewardParent),
+                        RewardsMaxHeight
+                    ),
                     Label().Wrapped().Tint(Theme.Gold).Bind(out GuarantedText).Hidden(),
                     Column(Prototype(Label<HyperText>()).Bind(out Probability))
                         .Gap(4)
