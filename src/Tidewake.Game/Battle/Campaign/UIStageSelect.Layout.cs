@@ -25,7 +25,7 @@ public partial class UIStageSelect
                 Stack(
                         // The chapter's picture lies dimmed under a plotting grid, a chart for the stages to stand on
                         // rather than a scene that they hide.
-                        Cover().Fill(0).Faded(0.55f).Bind(out MapIcon),
+                        Cover().Fill(0).Faded(ChartPictureShare).Bind(out MapIcon),
                         Swatch(Theme.Ground.WithAlpha(0.4f)).Untouchable().Fill(0),
                         ChartGrid(),
                         Area().Fill(0).Bind(out LineParent),
@@ -65,6 +65,9 @@ public partial class UIStageSelect
             Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab)
         );
     }
+
+    // Faint enough that a ship in the chapter's picture reads as the chart's ground, not as a scene behind the stages.
+    private const float ChartPictureShare = 0.35f;
 
     private const int ChartColumns = 12;
     private const int ChartRows = 7;
