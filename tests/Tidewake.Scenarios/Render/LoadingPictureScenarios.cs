@@ -32,6 +32,40 @@ public static class LoadingPictureScenarios
     }
 
     /// <summary>
+    /// A match's loading panel shows the ship cards and portraits of both sides while the battle loads; as the load
+    /// ends it goes, and those of its pictures that the battle does not show hold no pixels from then on, rather than
+    /// keeping them through the battle in the pixel cache.
+    /// </summary>
+    [Scenario]
+    public static void A_match_s_loading_panel_lets_go_of_its_pictures_as_the_load_ends(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        var panel = player.WaitFor<GameMatchLoadingPanel>();
+        HashSet<Texture> shown = [];
+        player.WaitUntil(
+            () =>
+            {
+                if (panel != null && panel.SceneObject.ActiveInHierarchy)
+                    shown.UnionWith(PicturesOf(panel.GetComponentsInChildren<RawImage>()));
+                return CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel;
+            },
+            60
+        );
+        Assert.True(shown.Count(picture => picture.Width * picture.Height >= 256 * 256) >= 2, "the ship cards shown");
+        var stillShown = PicturesOf(SceneObject.FindAll<RawImage>()).ToHashSet();
+        var held = shown.Where(picture => !stillShown.Contains(picture) && !picture.IsHeldElsewhere).ToList();
+        Assert.True(held.Count == 0, $"still held: {string.Join(", ", held.Select(picture => picture.Name))}");
+
+        static IEnumerable<Texture> PicturesOf(IEnumerable<RawImage> images) =>
+            images
+                .Where(image => image.SceneObject.ActiveInHierarchy)
+                .Select(image => image.Texture)
+                .OfType<Texture>()
+                .Where(picture => picture.WhyHeld == "in the cache");
+    }
+
+    /// <summary>
     /// Where the photographer fails, the game photographs the loading screen's pictures itself as it shows them, and
     /// the harbour loads all the same.
     /// </summary>
