@@ -533,24 +533,27 @@ public class BattleClaimTests : BattleTest
         Assert.False(Relays(Volley(0)));
     }
 
-    // A bot's side may have no client: whoever sees its shell stop on a friend of the bot says so, and the shell stops
-    // there harmlessly; on the bot itself it never does.
-    [Fact]
-    public void A_bots_shell_is_told_to_stop_on_its_friend_by_any_client_and_never_on_the_bot_itself()
+    /// <summary>
+    /// Orders a bot of the enemy's side to fire its main guns at the own ship, with a friend of the bot lying halfway
+    /// along the shell's way and another well off it, and returns them with the report of its first shell on a ship.
+    /// </summary>
+    private (Warship Bot, Warship OnTheWay, Warship OffTheWay, Func<Warship, uint, npc_attack_hit> Hit) BotFiresAtOwn()
     {
         Meet();
-        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
-        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == bot.Side && ship != bot);
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side == mEnemy.Side);
+        var friends = Room.Ships.Where(ship => ship.IsBot && ship.Side == bot.Side && ship != bot).Take(2).ToList();
         var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 11);
         Server.Call(() =>
         {
-            mOwn.Position = friend.Position = bot.Position + new Vector3(20, 0, 0);
+            mOwn.Position = bot.Position + new Vector3(40, 0, 0);
+            friends[0].Position = bot.Position + new Vector3(20, 0, 0);
+            friends[1].Position = bot.Position + new Vector3(20, 0, 40);
             Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, mOwn));
         });
         var order = Assert.Single(mFirst.Receive().OfType<npc_attack_begin>());
-        RunFor(TimeSpan.FromSeconds(3));
-        npc_attack_hit Hit(Warship struck, uint shell) =>
-            new()
+        mSecond.Receive();
+        RunFor(TimeSpan.FromSeconds(1));
+        return (bot, friends[0], friends[1], (struck, shell) => new()
             {
                 NpcRd = bot.Role,
                 DstRd = struck.Role,
@@ -558,11 +561,43 @@ public class BattleClaimTests : BattleTest
                 BulletIndex = { order.BulletIndex + shell },
                 BulletType = { BULLET_TYPE.He },
                 HitZone = { HIT_ZONE.Deck },
-            };
+            });
+    }
 
-        Assert.Empty(mFirst.Ask(Hit(bot, 0)).OfType<attack_rsp>());
-        var stopped = Assert.Single(mFirst.Ask(Hit(friend, 0)).OfType<attack_rsp>()).Fd.Single();
+    // A client of the shell's own side sees it stop on a friend, and says so; a client of the other side that tells of
+    // it first is not believed, nor is any client of a friend nowhere on its way, and the shell still strikes its mark.
+    [Fact]
+    public void A_bots_shell_stops_on_its_friend_only_on_its_way_and_as_its_own_sides_client_tells()
+    {
+        var (_, onTheWay, offTheWay, hit) = BotFiresAtOwn();
+
+        Assert.Empty(mFirst.Ask(hit(onTheWay, 0)).OfType<attack_rsp>());
+        Assert.Empty(mSecond.Ask(hit(offTheWay, 0)).OfType<attack_rsp>());
+        Assert.Empty(mSecond.Receive().OfType<attack_rsp>());
+        var struck = Assert.Single(mFirst.Ask(hit(mOwn, 0)).OfType<attack_rsp>()).Fd.Single();
+        Assert.Equal(fight_data.Types.TYPE.AttkNormal, struck.FightType);
+        Assert.Equal(mOwn.MaxLife - struck.Data, Server.Call(() => mOwn.Life));
+        Assert.Single(mSecond.Receive().OfType<attack_rsp>());
+
+        var stopped = Assert.Single(mSecond.Ask(hit(onTheWay, 1)).OfType<attack_rsp>()).Fd.Single();
         Assert.Equal(fight_data.Types.TYPE.AttkCanNot, stopped.FightType);
-        Assert.Equal(friend.MaxLife, Server.Call(() => friend.Life));
+        Assert.Single(mFirst.Receive().OfType<attack_rsp>());
+        Assert.Empty(mFirst.Ask(hit(mOwn, 1)).OfType<attack_rsp>());
+    }
+
+    // A bot's side may have no client: then whoever sees its shell stop on a friend of the bot on its way says so, and
+    // the shell stops there harmlessly; on the bot itself, or on a friend off its way, it never does.
+    [Fact]
+    public void A_bots_shell_is_told_to_stop_on_its_friend_by_any_client_while_its_side_has_none()
+    {
+        var (bot, onTheWay, offTheWay, hit) = BotFiresAtOwn();
+        Server.Call(() => Room.Disconnect(Room.Seats[1]));
+
+        Assert.Empty(mFirst.Ask(hit(bot, 0)).OfType<attack_rsp>());
+        Assert.Empty(mFirst.Ask(hit(offTheWay, 0)).OfType<attack_rsp>());
+        var stopped = Assert.Single(mFirst.Ask(hit(onTheWay, 0)).OfType<attack_rsp>()).Fd.Single();
+        Assert.Equal(fight_data.Types.TYPE.AttkCanNot, stopped.FightType);
+        Assert.Equal(onTheWay.MaxLife, Server.Call(() => onTheWay.Life));
+        Assert.Empty(mFirst.Ask(hit(mOwn, 0)).OfType<attack_rsp>());
     }
 }

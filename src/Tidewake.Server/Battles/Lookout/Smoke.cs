@@ -29,7 +29,8 @@ internal sealed class Smoke(Func<float> clock)
         mClouds.Exists(cloud =>
             cloud.EndsAt > Now
             && !IsIn(cloud, from)
-            && DistanceToSegment(CentreOf(cloud.Wire), SeaPlane.Of(from), SeaPlane.Of(to)) < RadiusOf(cloud.Wire)
+            && SeaPlane.DistanceToSegment(CentreOf(cloud.Wire), SeaPlane.Of(from), SeaPlane.Of(to))
+                < RadiusOf(cloud.Wire)
         );
 
     private bool IsIn((scene_object_attr Wire, float EndsAt) cloud, Vector3 place) =>
@@ -38,11 +39,4 @@ internal sealed class Smoke(Func<float> clock)
     private static Vector2 CentreOf(scene_object_attr cloud) => new(cloud.PosX, cloud.PosZ);
 
     private static float RadiusOf(scene_object_attr cloud) => cloud.HasRadius ? cloud.Radius : UsualCloudRadius;
-
-    private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var way = end - start;
-        var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - start, way) / way.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, start + way * along);
-    }
 }

@@ -69,6 +69,11 @@ internal sealed partial class Shots
             Refuse(reporter, "a bot's hit (on itself or an observer)");
             return;
         }
+        if (target.Side == bot.Side && !SpeaksForSide(reporter, bot.Side))
+        {
+            Refuse(reporter, "a bot's hit on its own side (from another side, which has clients of its own)");
+            return;
+        }
         var isBoss = Weapon.IsBossSkill(skill.type);
         // A boss's bolts share an index among their targets. Its beams and strikes have none, and only their victims
         // report them, once for each order.
@@ -146,12 +151,21 @@ internal sealed partial class Shots
     /// <summary>
     /// No projectile strikes the ship that fired it, and no client speaks for the ships of another side: a hit on a
     /// ship of a player's own side counts only from a client of that side. A bot's side may have no client to see its
-    /// shots stop on a friend, and such a hit makes up for none of the battle's own fall of shot. Observers take nothing.
+    /// shots stop on a friend, so such a stop is weighed by who tells of it (<see cref="SpeaksForSide"/>) and, for a
+    /// shell, by where the friend lay; it makes up for none of the battle's own fall of shot. Observers take nothing.
     /// </summary>
     private static bool IsOutOfTurn(Warship reporter, Warship shooter, Warship target) =>
         target == shooter
         || target.IsObserver
         || (target.Side == shooter.Side && reporter.Side != shooter.Side && !shooter.IsBot);
+
+    /// <summary>
+    /// Whether the reporter's client may tell of what befell a ship of the side: a client of the side may, and while the
+    /// side has no client there to see it, any client may.
+    /// </summary>
+    private bool SpeaksForSide(Warship reporter, int side) =>
+        reporter.Side == side
+        || !mBattle.Seats.Any(seat => seat.Presence == Presence.Present && seat.Ship.Side == side);
 
     /// <summary>
     /// A projectile is of the kind that its firing announced, whatever a report names: a torpedo runs deep when its

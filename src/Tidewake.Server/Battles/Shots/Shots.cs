@@ -107,6 +107,7 @@ internal sealed partial class Shots
         if (
             mLedger.RecordOrder(
                 bot,
+                target,
                 order,
                 salvo.Weapon,
                 salvo.Mounts,
