@@ -334,6 +334,12 @@ public static class ResultScenarios
         Assert.Equal("1", page.KillNumText.Value);
         player.Click("Teams");
         player.WaitFor("MVP");
+        // A tagged name with its MVP mark, and a long ship's name, read whole beside the four columns of figures.
+        Assert.All(SceneObject.FindAll<UIBattleResultItem>().Where(row => row.SceneObject.ActiveInHierarchy), row =>
+        {
+            Assert.Null(LanguageCheck.FitOf(row.NickNameText));
+            Assert.Null(LanguageCheck.FitOf(row.ShipNameText));
+        });
         player.Picture("teams");
         player.Click("Back");
         player.WaitUntilGone("Summary");

@@ -32,6 +32,6 @@ public abstract class MemberRowBase : UIComponent
         ResourceLoadHelper.LoadTexture(ship.SilhouetteFg, ShipFrontImage);
     }
 
-    protected Node Silhouette(float width) =>
-        Area(Picture().Faded(0.8f).Bind(out ShipBackImage), Picture().Bind(out ShipFrontImage)).Size(width, 44);
+    protected Node Silhouette(float width, float height = 44) =>
+        Area(Picture().Faded(0.8f).Bind(out ShipBackImage), Picture().Bind(out ShipFrontImage)).Size(width, height);
 }

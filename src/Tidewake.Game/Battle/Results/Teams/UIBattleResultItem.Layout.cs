@@ -32,7 +32,9 @@ public partial class UIBattleResultItem
         return Entry(
                 Highlight().Tint(Theme.Gold).Bind(out AvatarBG),
                 Stack().Size(48).Hidden().Bind(out LadderLevelRoot),
-                Silhouette(136),
+                // Smaller than the scoreboard's, in its proportions, so that a tagged name and its MVP mark read whole
+                // beside four columns of figures.
+                Silhouette(112, 36),
                 Column(
                         Row(
                                 Embed<UITeamNum>().Bind(out TeamNumController),
