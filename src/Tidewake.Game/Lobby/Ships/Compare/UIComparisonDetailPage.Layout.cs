@@ -5,6 +5,7 @@ public partial class UIComparisonDetailPage
     private const float ChartSize = 520;
     private const float LabelRadius = 250;
     private const float SideWidth = 480;
+    private const float DetailsWidth = 520;
 
     [Template("UI/Prefab/Page/ComparisonDetail")]
     private Node Layout()
@@ -19,7 +20,9 @@ public partial class UIComparisonDetailPage
             .Gap(Theme.Gap)
             .Height(Theme.ControlHeight);
         var chart = Row(Side(0), Chart().Grow(), Side(1)).Gap(Theme.PanelPadding).Bind(out Groups[0]);
+        // The two ships' figures run down the page's whole height, so that a wide screen shows more of them at once.
         var data = Row(Spacer(), DetailsOf(0), DetailsOf(1), Spacer())
+            .With<LinearLayoutGroup>(group => group.Stretches = true)
             .Gap(Theme.PanelPadding)
             .Bind(out Groups[1])
             .Hidden();
@@ -107,7 +110,7 @@ public partial class UIComparisonDetailPage
             .Bind(out CompareImages[side]);
 
     private Node DetailsOf(int index) =>
-        Area(Embed<ShipDetailInfoPanelManager>().Bind(out DetailInfoPanels[index])).Size(520, 656);
+        Area(Embed<ShipDetailInfoPanelManager>().Fill().Bind(out DetailInfoPanels[index])).Width(DetailsWidth);
 
     private static Color SideColour(int side) => side == 0 ? Theme.Amber : Theme.Sky;
 }
