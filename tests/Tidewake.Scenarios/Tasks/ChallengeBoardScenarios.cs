@@ -21,8 +21,10 @@ public static class ChallengeBoardScenarios
         Assert.Equal(3, slots.Length);
         Assert.True(slots[2].PremiumSlotLockGroup.ActiveSelf);
         player.Picture("board");
-        // The three columns of slots and cards fill the board from edge to edge, on the wide screen as well.
-        foreach (var (width, height) in new[] { (2520, 1080), (1280, 720) })
+        // The three columns of slots and cards fill the board from edge to edge, on the wide screen as well; the
+        // window then goes back to the size that the pictures are taken at.
+        var shown = (Screen.Width, Screen.Height);
+        foreach (var (width, height) in new[] { (2520, 1080), (1280, 720), shown })
         {
             player.Resize(width, height);
             var edges = board.RectTransform.ScreenRect;
