@@ -64,13 +64,13 @@ public sealed partial class GlDevice
         foreach (var (layer, target) in mRestored)
         {
             if (
-                target.Spare is not var (colour, depth)
+                layer.TargetsOther is not { } other
                 || layer.Reach is not var (x, y, width, height)
                 || layer.Framebuffer == 0
             )
                 continue;
-            CopyKept(layer, colour, depth, x, y, width, height);
-            layer.CopiedAhead = (colour, layer.Version);
+            CopyKept(layer, other.Name, other.DepthBuffer, x, y, width, height);
+            layer.CopiedAhead = (other.Name, layer.Version);
         }
         mRestored.Clear();
     }
@@ -83,7 +83,7 @@ public sealed partial class GlDevice
     private void RestoreFresh(GlKeptLayer layer, GlTexture target, Color colour)
     {
         mDeferredClear = null;
-        target.TurnToSpare(mState, Target!);
+        layer.TargetsOther = target.TurnTo(mState, Target!, layer.TargetsOther ?? target.MakeStore(mState, Target!));
         var isCopiedAhead = layer.CopiedAhead == (target.Name, layer.Version);
         layer.CopiedAhead = null;
         if (layer.Reach is var (x, y, width, height) && !isCopiedAhead)

@@ -39,6 +39,12 @@ internal sealed class GlKeptLayer(
     public int Version { get; private set; }
 
     /// <summary>
+    /// The store of its target that the target turned from as the kept picture was last brought back (see
+    /// <see cref="GlTexture.TurnTo"/>), and turns to at the next; the layer holds it and deletes it as it is let go.
+    /// </summary>
+    public GlTexture.Store? TargetsOther { get; set; }
+
+    /// <summary>
     /// The store (its colour's name) into which its picture, at <see cref="Version"/>, was copied as the frame before
     /// ended, where the next frame draws its target; null when none was.
     /// </summary>
@@ -220,6 +226,9 @@ internal sealed class GlKeptLayer(
 
     public void Release()
     {
+        if (TargetsOther is { } other)
+            GlTexture.DeleteStore(mGl, other);
+        (TargetsOther, CopiedAhead) = (null, null);
         if (mFramebuffer == 0)
             return;
         mGl.DeleteFramebuffer(mFramebuffer);

@@ -4,7 +4,10 @@ using Texture = Tidewake.Engine.Rendering.Texture;
 
 namespace Tidewake.Desktop.OpenGL;
 
-/// <summary>The context's copy of a texture, with a framebuffer when it can be drawn into.</summary>
+/// <summary>
+/// The context's copy of a texture: one store, with a framebuffer and its depth when it can be drawn into, which every
+/// draw and send reaches through <see cref="Of"/>. What a software renderer needs besides is <see cref="Software"/>.
+/// </summary>
 internal sealed unsafe class GlTexture : GlResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -19,9 +22,6 @@ internal sealed unsafe class GlTexture : GlResource
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private readonly (InternalFormat, PixelFormat, PixelType) mKinds;
 
-    // A target's other store, once it has turned to one: a kept layer brings its still draws back into it as its
-    // picture starts afresh (see TurnToSpare).
-    private Store? mSpare;
     private bool mHasStaleMipmaps = true;
 
     // The frame, by the count of frames ended, in which the device drew a picture's smaller levels, while they are
@@ -215,8 +215,8 @@ internal sealed unsafe class GlTexture : GlResource
 
     public uint Name => mName;
 
-    /// <summary>What the device holds of it: its store, and a target's other one once it has turned to it.</summary>
-    public long HeldBytes => mBytes * (mSpare != null ? 2 : 1);
+    /// <summary>What the device holds of it, its smaller levels and depth included.</summary>
+    public long HeldBytes => mBytes;
 
     /// <summary>Whether the smaller levels that the device drew are still to be copied into a fresh store.</summary>
     public bool HasLevelsToMove => mLevelsDrawnInFrame != null;
@@ -228,9 +228,6 @@ internal sealed unsafe class GlTexture : GlResource
 
     /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
     public uint DepthBuffer => mDepthBuffer;
-
-    /// <summary>The colour and depth of the store to which a target turns next; null before its first turn.</summary>
-    public (uint Name, uint DepthBuffer)? Spare => mSpare is var (name, _, depth, _) ? (name, depth) : null;
 
     public InternalFormat DepthFormat { get; } = InternalFormat.DepthComponent24;
 
@@ -338,34 +335,53 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <summary>
-    /// Turns a target of colour and depth to a second store of the same kinds, made at the first turn, and back at the
-    /// next: for a picture that starts afresh, whose last contents the renderer may still be reading or drawing. A
-    /// software renderer makes a copy into a store that it has yet to finish with wait until it has finished with
-    /// everything queued; the other store was last drawn a frame earlier.
+    /// Makes a second store of a target's colour and depth, of the same kinds, for <see cref="TurnTo"/>; whoever holds it
+    /// deletes it (<see cref="DeleteStore"/>).
     /// </summary>
-    public void TurnToSpare(GlState state, RenderTexture target)
+    public Store MakeStore(GlState state, RenderTexture target)
     {
         var gl = state.Gl;
-        if (mSpare is null)
-        {
-            var name = gl.GenTexture();
-            state.BindForEditing(name);
-            var (width, height) = ((uint)target.Width, (uint)target.Height);
-            var (stored, given, type) = mKinds;
-            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, null);
-            var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-            var framebuffer = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            var depth = Attach(gl, name, target);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
-            mSpare = new Store(name, framebuffer, depth, null);
-            Interlocked.Add(ref sTargetBytes, mBytes);
-        }
-        var spare = mSpare.Value;
-        mSpare = new Store(mName, mFramebuffer, mDepthBuffer, mSampling);
-        (mName, mFramebuffer, mDepthBuffer, mSampling) = spare;
+        var name = gl.GenTexture();
+        state.BindForEditing(name);
+        var (width, height) = ((uint)target.Width, (uint)target.Height);
+        var (stored, given, type) = mKinds;
+        gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, null);
+        var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var depth = Attach(gl, name, target);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+        Interlocked.Add(ref sTargetBytes, mBytes);
+        return new Store(name, framebuffer, depth, null, mBytes);
+    }
+
+    /// <summary>
+    /// Turns a target to another store of its kinds (<see cref="MakeStore"/>), for a picture that starts afresh, whose
+    /// last contents the renderer may still be reading or drawing: a software renderer makes a copy into a store that
+    /// it has yet to finish with wait until it has finished with everything queued. Returns the store turned from,
+    /// which the caller holds from now on, and which was last drawn a frame earlier when it turns back to it.
+    /// </summary>
+    public Store TurnTo(GlState state, RenderTexture target, Store store)
+    {
+        var left = new Store(mName, mFramebuffer, mDepthBuffer, mSampling, mBytes);
+        (mName, mFramebuffer, mDepthBuffer, mSampling) = (
+            store.Name,
+            store.Framebuffer,
+            store.DepthBuffer,
+            store.Sampling
+        );
         if (mSampling is null)
             SetSampling(state, target);
+        return left;
+    }
+
+    /// <summary>Deletes a store that a target turned from, or made for it to turn to.</summary>
+    public static void DeleteStore(GL gl, Store store)
+    {
+        gl.DeleteFramebuffer(store.Framebuffer);
+        gl.DeleteRenderbuffer(store.DepthBuffer);
+        gl.DeleteTexture(store.Name);
+        Interlocked.Add(ref sTargetBytes, -store.Bytes);
     }
 
     /// <summary>
@@ -411,12 +427,6 @@ internal sealed unsafe class GlTexture : GlResource
     protected override void Delete(GL gl)
     {
         var isTarget = Framebuffer != 0;
-        if (mSpare is var (name, framebuffer, depth, _))
-        {
-            gl.DeleteFramebuffer(framebuffer);
-            gl.DeleteRenderbuffer(depth);
-            gl.DeleteTexture(name);
-        }
         gl.DeleteFramebuffer(Framebuffer);
         // A depth that a stand-in made lives on in the other's framebuffer, once its name is deleted, until that goes.
         if (!mBorrowsDepth)
@@ -592,11 +602,13 @@ internal sealed unsafe class GlTexture : GlResource
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, how.MipBias);
     }
 
-    private readonly record struct Store(
+    /// <summary>A store of a target's colour and depth, with how it is sampled and what the device holds of it.</summary>
+    public readonly record struct Store(
         uint Name,
         uint Framebuffer,
         uint DepthBuffer,
-        (TextureFilter, TextureWrap, bool, float)? Sampling
+        (TextureFilter, TextureWrap, bool, float)? Sampling,
+        long Bytes
     );
 
     /// <summary>
