@@ -28,6 +28,9 @@ internal sealed unsafe class GlTexture : GlResource
     // still to be copied into a fresh store; null when none are. A software renderer draws each level, and a copy of
     // them made before the frame was shown read levels that it had yet to draw, black.
     private int? mLevelsDrawnInFrame;
+
+    // Whether its store was made of one level of fixed size (see Renew).
+    private bool mHasOneFixedLevel;
     private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
     private static long sUploadBytes;
@@ -239,9 +242,17 @@ internal sealed unsafe class GlTexture : GlResource
     {
         var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
-        if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
+        var isChanged = texture.TakeChangedAreas(sAreas) && texture is not RenderTexture;
+        // A store of one fixed level takes no smaller levels: a picture that has come to have them is sent anew, whole.
+        var isRemade = texture.HasMipmaps && copy.mHasOneFixedLevel;
+        if (isRemade)
+        {
+            sAreas.Clear();
+            sAreas.Add(PixelArea.Of(texture));
+        }
+        if (isChanged || isRemade)
             Count(
-                Software?.IsStillRead(copy.mReadInFrame) == true
+                isRemade || Software?.IsStillRead(copy.mReadInFrame) == true
                     ? copy.Renew(state, texture)
                     : copy.Send(state, texture)
             );
@@ -520,7 +531,13 @@ internal sealed unsafe class GlTexture : GlResource
         else if (texture.HasMipmaps)
             MakeLevels(gl, texture.Width, texture.Height, BitOperations.Log2(Math.Max(width, height)) + 1);
         else
-            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, null);
+        {
+            // A store of fixed size is made on the driver's thread. Made as a picture with no pixels, it was made on
+            // the game's, once the driver's thread had taken every call queued before: over a round of the pages'
+            // openings, ~150 ms of the game thread's time.
+            gl.TexStorage2D(Flat, 1, (SizedInternalFormat)stored, width, height);
+        }
+        mHasOneFixedLevel = !isWhole && !texture.HasMipmaps;
         // Sampled as the old one, the store is complete, as a copy into it asks.
         if (mSampling is { } sampling)
             Sample(gl, sampling);
