@@ -13,7 +13,11 @@ internal sealed partial class Battle : IHullBattle
     float IHullBattle.WholeBattleEndsAt => Scene.limit_time + PauseSeconds;
 
     /// <inheritdoc cref="Hull.Land"/>
-    public void Land(Hit hit) => mHull.Land(hit);
+    public void Land(Hit hit)
+    {
+        NoteGuideHit(hit);
+        mHull.Land(hit);
+    }
 
     /// <inheritdoc cref="Hull.TryAfflict"/>
     public bool TryAfflict(Hit hit, int effectId) => mHull.TryAfflict(hit, effectId);

@@ -22,15 +22,58 @@ internal sealed partial class Battle
     /// <summary>The longest that the guided battle's clock waits for the lessons past its own limit.</summary>
     private const int GuideLongestWait = 600;
 
+    /// <summary>
+    /// The share of the captain's reach, the nearer of his main guns' range and the distance at which he sees her, at
+    /// which the guided battle's quarry lies off him until his fire lesson has hit her: well inside it, so that the
+    /// sight holds her for the lessons and a newcomer's first salvo falls short of no range.
+    /// </summary>
+    private const float QuarryStation = 0.6f;
+
     private bool mIsGuidePrepared;
+
+    /// <summary>The captain of the guided battle has hit an enemy with his guns since he learnt the fire lesson.</summary>
+    private bool mHasFireLessonHit;
+
+    private Warship? mGuideQuarry;
 
     /// <summary>Whether the captain of the guided battle has lessons of it still to learn; none outside it.</summary>
     public Func<bool>? HasLessonsLeft { get; set; }
 
+    /// <summary>Whether the captain of the guided battle has learnt the given lesson of it; none outside it.</summary>
+    public Func<uint, bool>? HasLearnt { get; set; }
+
+    /// <summary>
+    /// Where the guided battle's quarry keeps while the captain has lessons left and his fire lesson has not yet hit:
+    /// the nearest enemy lies off him, inside his reach, wherever he sails. Outside that time, none: she fights as the
+    /// others do.
+    /// </summary>
+    public (Warship Captain, float Radius)? GuideStation(Warship bot)
+    {
+        if (mHasFireLessonHit || GuideQuarry(bot) is not { } captain)
+            return null;
+        var seen = MathF.Max(MathF.Min(bot[AttrConcealment], captain[AttrDetection]), captain[AttrDetectionAbsolute]);
+        return (captain, MathF.Min(captain[AttrGun1Range], seen) * QuarryStation);
+    }
+
+    /// <summary>A hit of the guided battle's captain's guns on an enemy, once he has learnt to fire, lets the quarry go.</summary>
+    private void NoteGuideHit(Hit hit)
+    {
+        if (
+            Mode == GAME_MODE.GmPveGuide
+            && !mHasFireLessonHit
+            && Seats.Count > 0
+            && hit.Shooter == Seats[0].Ship
+            && hit.Target.Side != hit.Shooter.Side
+            && hit.Weapon.Shells != null
+            && HasLearnt?.Invoke(Players.Guides.FireLesson) == true
+        )
+            mHasFireLessonHit = true;
+    }
+
     /// <summary>
     /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with a tenth of
     /// his hull, and leave him the last enemy afloat: he is not to lose the battle, nor have it won for him, before he
-    /// has been taught to fight it.
+    /// has been taught to fight it. His quarry they leave whole until his fire lesson has hit her.
     /// </summary>
     private uint SparedDamage(Warship ship, uint damage, Warship source)
     {
@@ -39,6 +82,7 @@ internal sealed partial class Battle
         var captain = Seats[0].Ship;
         var spared =
             ship == captain ? ship.MaxLife * GuideHullKept
+            : ship == mGuideQuarry && !mHasFireLessonHit ? ship.Life
             : ship.Side != captain.Side && Ships.Count(other => other.Side == ship.Side && other.IsAfloat) == 1 ? 1
             : 0;
         return (uint)MathF.Max(MathF.Min(damage, MathF.Ceiling(ship.Life - spared)), 0);
@@ -57,10 +101,19 @@ internal sealed partial class Battle
         && Seats.Count > 0
         && Seats[0].Ship is { IsAfloat: true } captain
         && bot.Side != captain.Side
-        && bot == Ships.Where(ship => ship.Side == bot.Side && ship.IsAfloat).MinBy(captain.DistanceTo)
+        && bot == QuarryOf(captain, bot.Side)
         && HasLessonsLeft?.Invoke() == true
             ? captain
             : null;
+
+    // Until the fire lesson has hit, the one that came first stays the quarry while she is afloat, so that no other
+    // takes her place as the captain's way brings him nearer, and her station does not jump from one to the other.
+    private Warship? QuarryOf(Warship captain, int side)
+    {
+        if (!mHasFireLessonHit && mGuideQuarry is { IsAfloat: true } held && held.Side == side)
+            return held;
+        return mGuideQuarry = Ships.Where(ship => ship.Side == side && ship.IsAfloat).MinBy(captain.DistanceTo);
+    }
 
     private void HoldGuideClock()
     {

@@ -195,9 +195,13 @@ public class GuideBattleTests : BattleTest
         var (client, _, _) = EnterGuide();
         client.Ask(new scene_buy_item_over());
         var ally = Room.Ships.First(ship => ship.IsBot && ship.Side == Own.Side);
-        var enemies = Room.Ships.Where(ship => ship.Side != Own.Side).ToList();
+        // His quarry last: the bots leave her whole until his fire lesson has hit her.
+        var quarry = Quarry(Room);
+        var enemies = Room.Ships.Where(ship => ship.Side != Own.Side).OrderBy(ship => ship != quarry).ToList();
         Server.Call(() =>
         {
+            Room.Hurt(quarry, 100, ally);
+            Assert.Equal(quarry.MaxLife, quarry.Life);
             foreach (var enemy in enemies.Skip(1))
             {
                 Room.Hurt(enemy, (uint)enemy.Life, ally);
@@ -216,6 +220,82 @@ public class GuideBattleTests : BattleTest
             client.Ask(new report_user_guide_req { Id = lesson });
         Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life, ally));
         Assert.False(enemies[0].IsAfloat);
+    }
+
+    [Fact]
+    public void The_quarry_shows_her_broadside_within_the_captains_reach_wherever_he_sails_until_his_fire_lesson_hits()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        var topSpeeds = room.Ships.ToDictionary(ship => ship, ship => ship[ROLE_ATTR_E.AttrSpeedMax]);
+        // Unsteered, he runs on at full speed to the map's edge and stays there; she comes up within a minute, and
+        // then lies off him, her broadside to him.
+        var (kept, broadside) = Sail(room, own, 300, turnEvery: 0);
+        Assert.True(
+            kept >= 0.95 && broadside >= 0.7,
+            $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
+        );
+        // He puts the rudder hard over every minute: she falls astern of him at each turn, and now and then out of his
+        // reach, but she has the engine to catch him, and is soon back.
+        (kept, broadside) = Sail(room, own, 300, turnEvery: 70);
+        Assert.True(
+            kept >= 0.8 && broadside >= 0.45,
+            $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
+        );
+
+        // A hit before the fire lesson holds her still; one once it is learnt lets her go. (The client has long stopped
+        // answering the heartbeat, so what it learnt is told to the battle.)
+        var quarry = Quarry(room);
+        Hit Salvo() => new(own, quarry, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Normal);
+        Server.Call(() => room.Land(Salvo()));
+        Assert.True(Server.Call(() => room.GuideStation(quarry) != null));
+        Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.FireLesson);
+        Assert.True(Server.Call(() => room.GuideStation(quarry) != null));
+        Server.Call(() => room.Land(Salvo()));
+        Assert.True(Server.Call(() => room.GuideStation(quarry) == null));
+        // Let go, she has her own engine again.
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.Equal(topSpeeds[quarry], quarry[ROLE_ATTR_E.AttrSpeedMax]);
+    }
+
+    private Warship Quarry(Battle room) =>
+        Server.Call(() => room.Ships.Single(ship => ship.IsAfloat && room.GuideStation(ship) != null));
+
+    /// <summary>
+    /// The captain sails at full speed for so many seconds, kept afloat, his heading turned by 110 degrees at every so
+    /// many, and stopped at the map's edge; answers the shares of the seconds after the first minute in which the
+    /// quarry lay within his guns' reach and showed him her broadside, within 40 degrees of it.
+    /// </summary>
+    private (double Kept, double Broadside) Sail(Battle room, Warship own, int seconds, int turnEvery)
+    {
+        var reach = own[ROLE_ATTR_E.AttrGun1Range];
+        var edge = room.Map.Size / 2 - 3;
+        var (kept, broadside, counted) = (0, 0, 0);
+        for (var second = 0; second < seconds; second++)
+        {
+            Server.Call(() =>
+            {
+                if (turnEvery > 0 && second % turnEvery == turnEvery - 1)
+                    own.Heading = System.Numerics.Vector3.Transform(
+                        own.Heading,
+                        System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, 1.9f)
+                    );
+                var next = own.Position + own.Heading * own[ROLE_ATTR_E.AttrSpeedMax];
+                if (MathF.Max(MathF.Abs(next.X), MathF.Abs(next.Z)) > edge)
+                    next = own.Position;
+                (own.Velocity, own.Position, own.Life) = (next - own.Position, next, own.MaxLife);
+            });
+            RunFor(TimeSpan.FromSeconds(1));
+            if (second < 60)
+                continue;
+            var quarry = Quarry(room);
+            var bearing = System.Numerics.Vector3.Normalize(own.Position - quarry.Position);
+            counted++;
+            kept += quarry.DistanceTo(own) <= reach ? 1 : 0;
+            broadside += MathF.Abs(System.Numerics.Vector3.Dot(bearing, quarry.Heading)) < MathF.Sin(0.7f) ? 1 : 0;
+        }
+        return ((double)kept / counted, (double)broadside / counted);
     }
 
     [Fact]

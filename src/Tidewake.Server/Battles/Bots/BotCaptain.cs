@@ -14,6 +14,24 @@ internal sealed class BotCaptain
     /// <summary>The share of the storm circle's radius beyond which a bot makes for its middle.</summary>
     private const float StormMargin = 0.8f;
 
+    /// <summary>How many seconds of the captain's way the guided battle's quarry keeps ahead of him.</summary>
+    private const float QuarryLeadSeconds = 8;
+
+    /// <summary>The share of her top speed below which the captain's way is too slow to sail beside: she goes round him.</summary>
+    private const float QuarryCirclesBelow = 0.5f;
+
+    /// <summary>How far beyond her station the quarry has strayed once she makes for him, not for it.</summary>
+    private const float QuarryStrays = 1.5f;
+
+    /// <summary>How near her station, as a share of its distance from the captain, the quarry is back on it.</summary>
+    private const float QuarryBackOnStation = 1.1f;
+
+    /// <summary>How much faster than the captain's top speed a quarry that has strayed sails to catch him.</summary>
+    private const float QuarryChase = 1.3f;
+
+    /// <summary>How far inside the map's edge the guided battle's quarry keeps her station.</summary>
+    private const float QuarryEdgeRoom = 12;
+
     private readonly Warship mShip;
     private readonly Battle mBattle;
     private readonly Helm mHelm;
@@ -23,6 +41,9 @@ internal sealed class BotCaptain
     private readonly int mStation;
     private float mNextOrderAt;
     private Vector3? mLastSighting;
+
+    /// <summary>Her own top speed, while the guided battle's quarry sails faster to catch the captain.</summary>
+    private float? mUsualTopSpeed;
 
     /// <summary>Since when each enemy in sight has been seen.</summary>
     private readonly Dictionary<Warship, float> mSeenSince = [];
@@ -68,7 +89,10 @@ internal sealed class BotCaptain
         {
             mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
             PickTarget();
-            mHelm.LayCourse(Goal(), mBattle.Ships, mBattle.Now);
+            var station = mBattle.GuideStation(mShip);
+            KeepUpWith(station);
+            var goal = station is var (captain, radius) ? Station(captain, radius) : Goal();
+            mHelm.LayCourse(goal, mBattle.Ships, mBattle.Now);
             mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
         }
         // A scripted battle's bots fire only by its script.
@@ -131,6 +155,58 @@ internal sealed class BotCaptain
         )
             return threat.Position;
         return point?.Position ?? Search();
+    }
+
+    /// <summary>
+    /// Where the guided battle's quarry makes for, her broadside to the captain: abeam of him and a little ahead as he
+    /// sails, so that she keeps pace on a course beside his, and round him while he lies still or crawls. Left behind
+    /// by his turns, she heads for where he will be, the shortest way back into reach. Near the map's edge the station stays inside it: she goes along the edge rather than over it.
+    /// </summary>
+    private Vector3 Station(Warship captain, float radius)
+    {
+        var inside = mBattle.Map.Size / 2 - QuarryEdgeRoom;
+        var (least, most) = (new Vector3(-inside, 0, -inside), new Vector3(inside, 0, inside));
+        var ahead = captain.Velocity * QuarryLeadSeconds;
+        var distance = mShip.DistanceTo(captain);
+        if (mUsualTopSpeed != null)
+            return Vector3.Clamp(
+                captain.Position
+                    + captain.Velocity * MathF.Min(distance / MathF.Max(mShip[AttrSpeedMax], 0.1f), QuarryLeadSeconds),
+                least,
+                most
+            );
+        if (captain.Velocity.Length() < mShip[AttrSpeedMax] * QuarryCirclesBelow)
+            return Vector3.Clamp(Round(captain.Position + ahead, radius), least, most);
+        // On the beam that she is on, unless that lies beyond the edge: then on the other.
+        var course = Vector3.Normalize(captain.Velocity);
+        var side = MathF.CopySign(90, Helm.Bearing(course, mShip.Position - captain.Position));
+        var station = captain.Position + ahead + Helm.Turned(course, side) * radius;
+        if (Vector3.Clamp(station, least, most) != station)
+            station = captain.Position + ahead + Helm.Turned(course, -side) * radius;
+        return Vector3.Clamp(station, least, most);
+    }
+
+    /// <summary>
+    /// The guided battle's quarry, strayed from her station, has the engine to catch the captain, whose ship may be the
+    /// faster, and her own again once she is back on it or let go. Clients hear of it as of any change of her top
+    /// speed, and run her course at it.
+    /// </summary>
+    private void KeepUpWith((Warship Captain, float Radius)? station)
+    {
+        var distance = station is var (captain, radius) ? mShip.DistanceTo(captain) / radius : 0;
+        if (mUsualTopSpeed == null && distance > QuarryStrays)
+        {
+            mUsualTopSpeed = mShip.Attributes.Unbuffed(AttrSpeedMax);
+            mShip.Attributes[AttrSpeedMax] = MathF.Max(
+                mUsualTopSpeed.Value,
+                station!.Value.Captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase
+            );
+        }
+        else if (mUsualTopSpeed is { } usual && distance < QuarryBackOnStation)
+        {
+            mShip.Attributes[AttrSpeedMax] = usual;
+            mUsualTopSpeed = null;
+        }
     }
 
     private CapturePoint? WantedPoint() =>

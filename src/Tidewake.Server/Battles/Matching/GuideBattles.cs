@@ -44,6 +44,7 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = -TurnLessonSwing };
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
         var guides = Use<Players.Guides>();
+        battle.HasLearnt = lesson => guides.HasFinished(account, lesson);
         battle.HasLessonsLeft = () =>
             !Players.Guides.FirstBattleLessons.All(lesson => guides.HasFinished(account, lesson));
         Use<BattleRooms>().SetSail(battle, [(account, ship)]);

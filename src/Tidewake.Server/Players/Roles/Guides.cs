@@ -14,6 +14,9 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
     /// <summary>The guided first battle's closing words, which its client reports once the battle is over.</summary>
     public const uint FirstBattleClosing = 1019;
 
+    /// <summary>The guided first battle's lesson on the guns, which the others on them follow.</summary>
+    public const uint FireLesson = 1015;
+
     /// <summary>For tests: the roles created from now on have been through the guided first battle.</summary>
     public bool FirstGuideDoneForNewRoles { get; set; } = server.Options.FirstGuideDoneForNewRoles;
 

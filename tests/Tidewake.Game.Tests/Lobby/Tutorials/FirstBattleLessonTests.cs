@@ -194,6 +194,59 @@ public partial class FirstBattleLessonTests : TutorialTest
         }
     }
 
+    [Fact]
+    public void In_the_guided_battle_each_lesson_on_the_guns_waits_for_the_one_before_learnt_here_or_held_by_the_server()
+    {
+        const string Key = "7" + GlobalDefine.TUTORIAL_FINISHED_IDLIST_KEY;
+        PlayerDataManager.sInstance.MatchManager.OnMatchGame(new() { Result = 1, GameMode = GAME_MODE.GmPveGuide });
+        SignIn(7);
+        PlayerDataManager.sInstance.CurrentPlayerData.Level = 1;
+        try
+        {
+            Loaded(TutorialDataManager.sInstance);
+            new SceneObject("Network").AddComponent<NetworkManager>();
+            var holder = new SceneObject("Lessons");
+            holder.SetActive(false);
+            var manager = holder.AddComponent<InGameTutorialManager>();
+            int[] guns = [1014, 1015, 1016, 1017, 1018];
+            bool[] MayStart() => [.. guns.Select(manager.CheckCanTrigger)];
+            void Learn(int id)
+            {
+                var lesson = Asleep<TutorialProcedure>("Lesson" + id);
+                (lesson.TutorialId, lesson.Complete) = (id, true);
+                manager.OnProcedureFinished(lesson);
+            }
+
+            Assert.Equal([true, false, false, false, false], MayStart());
+            Learn(1014);
+            Assert.Equal([true, true, false, false, false], MayStart());
+            Learn(1015);
+            Assert.Equal([true, true, true, false, false], MayStart());
+            Assert.Equal("1014|1015", Preferences.GetString(Key));
+
+            // A game that died after the server heard of the telescope lesson lost it on the device.
+            PlayerDataManager.sInstance.TutorialDataManger.OnReciveTutorial(
+                new user_guide_list
+                {
+                    Gi =
+                    {
+                        new guide_info { Id = 1016, Finish = true },
+                    },
+                }
+            );
+            Assert.Equal([true, true, true, true, false], MayStart());
+            Learn(1017);
+            Assert.Equal([true, true, true, true, true], MayStart());
+        }
+        finally
+        {
+            Preferences.DeleteKey(Key);
+            PlayerDataManager.sInstance.TutorialDataManger.OnReciveTutorial(new user_guide_list());
+            PlayerDataManager.sInstance.MatchManager.ClearLastMatchInfo();
+            SignIn(null);
+        }
+    }
+
     [Theory]
     [InlineData(20), InlineData(31), InlineData(-45), InlineData(180)]
     public void The_aim_lesson_measures_the_view_s_turn_flat_and_unsigned(float degrees)

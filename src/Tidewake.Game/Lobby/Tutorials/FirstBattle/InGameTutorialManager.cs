@@ -87,7 +87,7 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
             return true;
         if (row.TriggerType != TutorialData.AfterPrevious || TutorialDataManager.sInstance.GetData(row.PreId) == null)
             return false;
-        return mCompletedIdList.Contains(row.PreId) || (!IsGuideMode && Finished.Contains(row.PreId));
+        return IsDone(row.PreId);
     }
 
     public bool CanQuitBattle() => !IsGuideMode || mCanQuitBattle;
@@ -204,9 +204,10 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
         mIsReady = true;
     }
 
-    // A lesson the server lists never starts again (its trigger refuses it), so its parts of the HUD show also in the
+    // A lesson the server lists never starts again (its trigger refuses it), so it counts as learnt also in the
     // guided battle, where the list kept on the device may have been lost with a game that died before writing it:
-    // else a battle begun again would show no telegraph, sight or fire button, and teach none of them.
+    // else a battle begun again would show no telegraph, sight or fire button, and the lessons that follow one the
+    // server holds would wait for it for ever.
     private bool IsDone(int tutorialId) => mCompletedIdList.Contains(tutorialId) || Finished.Contains(tutorialId);
 
     private void OnAvatarDead(GameUnit unit) => PauseTutorial();
