@@ -27,7 +27,7 @@ internal sealed partial class Battle
     /// which the guided battle's quarry lies off him until his fire lesson has hit her: well inside it, so that the
     /// sight holds her for the lessons and a newcomer's first salvo falls short of no range.
     /// </summary>
-    private const float QuarryStation = 0.6f;
+    private const float QuarryStation = 0.5f;
 
     private bool mIsGuidePrepared;
 

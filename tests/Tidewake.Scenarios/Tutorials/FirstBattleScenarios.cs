@@ -256,6 +256,43 @@ public static class FirstBattleScenarios
         Assert.True(inRange, $"Map {map}: no enemy came within the guns' reach in the minute after the turn.");
     }
 
+    /// <summary>
+    /// A captain who leaves the helm alone after the turn lesson runs on at full speed to the map's edge, where its
+    /// walls hold her, or let her slide along them: the warning of the edge says why she goes no farther, and stays
+    /// while she is held there.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_who_sails_on_to_the_map_s_edge_is_told_why_she_stops_there(Player player)
+    {
+        UpToTheTurnLesson(player);
+        HoldFor(player, Key.D, 1.5f);
+        Learnt(player, 1013);
+        var own = CurrentBattle.Avatar!;
+        // Where the minutes unsteered would bring her: a little short of the edge that she heads for.
+        var half = SceneConfig.sInstance.SceneSize / 2;
+        var (at, way) = (own.Trans.Position, Vector3.Normalize(own.Trans.Forward with { Y = 0 }));
+        var toEdge = MathF.Min(
+            way.X == 0 ? float.MaxValue : (MathF.Sign(way.X) * half.X - at.X) / way.X,
+            way.Z == 0 ? float.MaxValue : (MathF.Sign(way.Z) * half.Z - at.Z) / way.Z
+        );
+        own.Trans.Position = at + way * (toEdge - 25);
+        var warning = Hud.ShipColliderCheck;
+        var edge = Loc.Text("LOC_BORDER_WARNING");
+        bool IsHeld() =>
+            MathF.Max(MathF.Abs(own.Trans.Position.X) - half.X, MathF.Abs(own.Trans.Position.Z) - half.Z) > -8;
+        player.WaitUntil(IsHeld, 60, "the edge");
+        for (var look = 0; look < 6 && IsHeld(); look++)
+        {
+            Assert.True(
+                warning.TipGroup.ActiveInHierarchy && warning.TipText.Value == edge,
+                $"Held at {own.Trans.Position}, nothing says why: the warning shows {warning.TipGroup.ActiveInHierarchy}."
+            );
+            if (look == 2)
+                player.Picture("held at the edge", 0);
+            player.Wait(1);
+        }
+    }
+
     /// <summary>The first battle's captain puts the fire out and rings up full speed, as the lessons say.</summary>
     private static void UpToTheTurnLesson(Player player, int map = 1)
     {

@@ -236,11 +236,11 @@ public class GuideBattleTests : BattleTest
             kept >= 0.95 && broadside >= 0.7,
             $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
         );
-        // He puts the rudder hard over every minute: she falls astern of him at each turn, and now and then out of his
-        // reach, but she has the engine to catch him, and is soon back.
+        // He puts the rudder hard over every minute: she falls astern of him at each turn, and out of his reach where an
+        // island lies between, but she has the engine to catch him.
         (kept, broadside) = Sail(room, own, 300, turnEvery: 70);
         Assert.True(
-            kept >= 0.8 && broadside >= 0.45,
+            kept >= 0.6 && broadside >= 0.5,
             $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
         );
 

@@ -29,6 +29,15 @@ internal sealed class BotCaptain
     /// <summary>How much faster than the captain's top speed a quarry that has strayed sails to catch him.</summary>
     private const float QuarryChase = 1.3f;
 
+    /// <summary>How much faster than the captain's way the quarry sails on her station, so as to keep it.</summary>
+    private const float QuarryPace = 1.05f;
+
+    /// <summary>The share of her own top speed below which the quarry never slows.</summary>
+    private const float QuarrySlowest = 0.5f;
+
+    /// <summary>The share of her own top speed by which her pace must differ before it is changed and clients told.</summary>
+    private const float QuarrySpeedStep = 0.1f;
+
     /// <summary>How far inside the map's edge the guided battle's quarry keeps her station.</summary>
     private const float QuarryEdgeRoom = 12;
 
@@ -42,8 +51,11 @@ internal sealed class BotCaptain
     private float mNextOrderAt;
     private Vector3? mLastSighting;
 
-    /// <summary>Her own top speed, while the guided battle's quarry sails faster to catch the captain.</summary>
+    /// <summary>Her own top speed, while she is the guided battle's quarry and sails at the pace of her station.</summary>
     private float? mUsualTopSpeed;
+
+    /// <summary>The guided battle's quarry has strayed from her station, and makes for the captain to catch him.</summary>
+    private bool mIsChasing;
 
     /// <summary>Since when each enemy in sight has been seen.</summary>
     private readonly Dictionary<Warship, float> mSeenSince = [];
@@ -168,14 +180,14 @@ internal sealed class BotCaptain
         var (least, most) = (new Vector3(-inside, 0, -inside), new Vector3(inside, 0, inside));
         var ahead = captain.Velocity * QuarryLeadSeconds;
         var distance = mShip.DistanceTo(captain);
-        if (mUsualTopSpeed != null)
+        if (mIsChasing)
             return Vector3.Clamp(
                 captain.Position
                     + captain.Velocity * MathF.Min(distance / MathF.Max(mShip[AttrSpeedMax], 0.1f), QuarryLeadSeconds),
                 least,
                 most
             );
-        if (captain.Velocity.Length() < mShip[AttrSpeedMax] * QuarryCirclesBelow)
+        if (captain.Velocity.Length() < (mUsualTopSpeed ?? mShip[AttrSpeedMax]) * QuarryCirclesBelow)
             return Vector3.Clamp(Round(captain.Position + ahead, radius), least, most);
         // On the beam that she is on, unless that lies beyond the edge: then on the other.
         var course = Vector3.Normalize(captain.Velocity);
@@ -187,26 +199,28 @@ internal sealed class BotCaptain
     }
 
     /// <summary>
-    /// The guided battle's quarry, strayed from her station, has the engine to catch the captain, whose ship may be the
-    /// faster, and her own again once she is back on it or let go. Clients hear of it as of any change of her top
-    /// speed, and run her course at it.
+    /// The guided battle's quarry sails no faster than she must to keep her station, down to half her own speed, so
+    /// that a newcomer's first salvos, laid on her hull as he is taught, need as little lead as may be; strayed from
+    /// it, she has the engine to catch the captain, whose ship may be the faster; let go, she has her own again.
+    /// Clients hear of it as of any change of her top speed, and run her course at it.
     /// </summary>
     private void KeepUpWith((Warship Captain, float Radius)? station)
     {
-        var distance = station is var (captain, radius) ? mShip.DistanceTo(captain) / radius : 0;
-        if (mUsualTopSpeed == null && distance > QuarryStrays)
+        if (station is not var (captain, radius))
         {
-            mUsualTopSpeed = mShip.Attributes.Unbuffed(AttrSpeedMax);
-            mShip.Attributes[AttrSpeedMax] = MathF.Max(
-                mUsualTopSpeed.Value,
-                station!.Value.Captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase
-            );
+            if (mUsualTopSpeed is { } usual)
+                mShip.Attributes[AttrSpeedMax] = usual;
+            (mUsualTopSpeed, mIsChasing) = (null, false);
+            return;
         }
-        else if (mUsualTopSpeed is { } usual && distance < QuarryBackOnStation)
-        {
-            mShip.Attributes[AttrSpeedMax] = usual;
-            mUsualTopSpeed = null;
-        }
+        var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
+        var strayed = mShip.DistanceTo(captain) / radius;
+        mIsChasing = strayed > QuarryStrays || (mIsChasing && strayed > QuarryBackOnStation);
+        var wanted = mIsChasing
+            ? MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase)
+            : MathF.Max(captain.Velocity.Length() * QuarryPace, own * QuarrySlowest);
+        if (MathF.Abs(wanted - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
+            mShip.Attributes[AttrSpeedMax] = wanted;
     }
 
     private CapturePoint? WantedPoint() =>
