@@ -79,7 +79,6 @@ public static class Canvases
             Log.Guard(listener);
         Layouts.Flush();
         Atlas.StartOverWhenFull();
-        Atlas.PaintCornerWhenDue();
         Layers.Clear();
         for (var i = 0; i < Enabled.Count; i++)
             if (Enabled[i].IsRoot)

@@ -661,19 +661,6 @@ public partial class CanvasTests : EngineTest
         Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight * 2), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));
         Assert.Equal(Atlas.FirstPage, Assert.Single(Assert.Single(Canvases.DrawLists).Batches.ToArray()).Brush.Texture);
 
-        // Once the device draws from the taller page, its white corner is painted again, alone, so that the device
-        // makes the page's second store then rather than at the level's first click; once only.
-        List<PixelArea> changed = [];
-        Atlas.FirstPage.TakeChangedAreas(changed);
-        Step(Atlas.FramesBeforeSecondStore - 2);
-        Assert.False(Atlas.FirstPage.TakeChangedAreas(changed));
-        Step(1);
-        Assert.True(Atlas.FirstPage.TakeChangedAreas(changed));
-        Assert.Equal([new PixelArea(0, 0, 4, 4)], changed);
-        Assert.Equal(Color32.White, (Color32)Atlas.FirstPage.GetPixel(0, 0));
-        Step(Atlas.FramesBeforeSecondStore);
-        Assert.False(Atlas.FirstPage.TakeChangedAreas(changed));
-
         // The next level starts short, the page made so before its load's collection.
         var tall = Atlas.FirstPage;
         Canvases.StartAtlasAfresh();

@@ -24,18 +24,6 @@ internal static class Atlas
     private static int sPageHeight = FirstPageHeight;
     private static int sNextFirstHeight = FirstPageHeight;
 
-    /// <summary>
-    /// After a taller start, the drawn frames until the first page's white corner is painted again, once the device
-    /// holds the page and draws from it. A page that changes while queued draws still read it is sent into a second
-    /// store, which the device makes at its first such change by sending the whole page: 8 MB at 2048 x 1024, which
-    /// the harbour's first click on a page (the shop's) sent amid its building. Painted again here, in a frame that
-    /// draws nothing new, the corner has the device make that store as the level starts, and a click sends only what
-    /// it adds.
-    /// </summary>
-    internal const int FramesBeforeSecondStore = 3;
-
-    private static int sFramesToSecondStore = -1;
-
     /// <summary>Rises when the pages are emptied: every place handed out before is void.</summary>
     public static int Generation { get; private set; } = 1;
 
@@ -107,22 +95,7 @@ internal static class Atlas
             sPages[i].Resize(1, 1);
         if (sPages.Count > 0 && sPages[0].Height != sPageHeight)
             Paint(sPages[0]);
-        sFramesToSecondStore = sPageHeight > FirstPageHeight ? FramesBeforeSecondStore : -1;
         StartOver();
-    }
-
-    /// <summary>
-    /// In each frame's layout: once the frames drawn after a taller start are enough, paints the first page's white
-    /// corner again (see <see cref="FramesBeforeSecondStore"/>). Frames that draw nothing (a game paused, a scenario
-    /// that plays without drawing) leave the device's page unread, and count for nothing.
-    /// </summary>
-    internal static void PaintCornerWhenDue()
-    {
-        if (sFramesToSecondStore < 0 || !Graphics.DrawsFrames || --sFramesToSecondStore > 0)
-            return;
-        sFramesToSecondStore = -1;
-        if (sPages.Count > 0 && sPages[0].Width == PageSize)
-            PaintCorner(sPages[0]);
     }
 
     private static Vector2 Scale => new(PageSize, sPageHeight);
@@ -164,10 +137,6 @@ internal static class Atlas
     private static void Paint(Texture page)
     {
         page.Resize(PageSize, sPageHeight);
-        PaintCorner(page);
-    }
-
-    private static void PaintCorner(Texture page) =>
         page.SetPixels(
             0,
             0,
@@ -175,6 +144,7 @@ internal static class Atlas
             WhiteCorner,
             [.. Enumerable.Repeat(Color32.White, WhiteCorner * WhiteCorner)]
         );
+    }
 
     private sealed record Shelf(int Page, int Bottom, int Height)
     {
