@@ -12,45 +12,40 @@ public partial class FleetUpgradeContribution
     private Node Layout() =>
         Area(
             Split(
-                // As tall as what it holds, as the buildings beside it are.
-                Column(
-                    Panel(
-                            Row(
-                                    Stack().Size(EmblemSize, EmblemSize).Bind(out FleetIconParentTrans),
-                                    Column(
-                                            Heading().Bind(out FleetNameText),
-                                            Label().Tint(Theme.Gold).Bind(out CurrentLevelText)
-                                        )
-                                        .Gap(8)
-                                        .Grow()
-                                )
-                                .Gap(Theme.PanelPadding),
-                            Bar(Theme.Line, 0).Add(BarFill(Theme.Amber).Named("LevelFill").Bind(out BarTrans)),
-                            Label().Centred().Bind(out NextLevelOilText),
-                            Label("LOC_FLEET_MAX_LEVEL")
-                                .Tint(Theme.Gold)
-                                .Centred()
-                                .Bind(out MaxLevelRemindObj)
-                                .Hidden(),
-                            // The oil and the money in a ruled well, and the button that donates the oil right under them.
-                            Facts(
-                                Field(
-                                    "LOC_FLEET_DONATE_STOCK",
-                                    Amount("PackageIcon/Resource/fleet_oil").Bind(out StockOilText)
-                                ),
-                                Field("LOC_FLEET_MONEY", Amount("Money/fleetmoney").Bind(out FleetMoneyText))
+                // Both sides run down the tab's whole height, as the page's side tabs do, so that the tab has no
+                // bare lower half under a short panel.
+                Panel(
+                        Row(
+                                Stack().Size(EmblemSize, EmblemSize).Bind(out FleetIconParentTrans),
+                                Column(
+                                        Heading().Bind(out FleetNameText),
+                                        Label().Tint(Theme.Gold).Bind(out CurrentLevelText)
+                                    )
+                                    .Gap(8)
+                                    .Grow()
+                            )
+                            .Gap(Theme.PanelPadding),
+                        Bar(Theme.Line, 0).Add(BarFill(Theme.Amber).Named("LevelFill").Bind(out BarTrans)),
+                        Label().Centred().Bind(out NextLevelOilText),
+                        Label("LOC_FLEET_MAX_LEVEL").Tint(Theme.Gold).Centred().Bind(out MaxLevelRemindObj).Hidden(),
+                        // The oil and the money in a ruled well, and the button that donates the oil right under them.
+                        Facts(
+                            Field(
+                                "LOC_FLEET_DONATE_STOCK",
+                                Amount("PackageIcon/Resource/fleet_oil").Bind(out StockOilText)
                             ),
-                            Paragraph().Tint(Theme.Quiet).Bind(out FleetUpgradeDescription),
-                            Actions(
-                                    Button("LOC_FLEET_DONATE", OnClickDonateButtonButton, Emphasis.Primary)
-                                        .Named("Donate")
-                                        .Bind(out DonateButton)
-                                )
-                                .Bind(out DonateButtonContainer)
-                        )
-                        .Width(SideWidth)
-                ),
-                Column(
+                            Field("LOC_FLEET_MONEY", Amount("Money/fleetmoney").Bind(out FleetMoneyText))
+                        ),
+                        Paragraph().Tint(Theme.Quiet).Bind(out FleetUpgradeDescription),
+                        Actions(
+                                Button("LOC_FLEET_DONATE", OnClickDonateButtonButton, Emphasis.Primary)
+                                    .Named("Donate")
+                                    .Bind(out DonateButton)
+                            )
+                            .Bind(out DonateButtonContainer)
+                    )
+                    .Width(SideWidth),
+                Panel(
                         Card(
                                 Row(
                                         Picture().Size(NextIconSize, NextIconSize).Bind(out NextRewardIcon),
