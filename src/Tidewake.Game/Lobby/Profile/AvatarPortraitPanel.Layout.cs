@@ -34,7 +34,8 @@ public partial class AvatarPortraitPanel
                         Prototype<PortraitItem>().Bind(out PortraitItemTemplate)
                     )
                     .Grow(),
-                Column(preview)
+                // As tall as the grid's panel beside it, with the chosen portrait at its top.
+                preview
             )
         );
         AnimationGroups = Groups(tabs);
