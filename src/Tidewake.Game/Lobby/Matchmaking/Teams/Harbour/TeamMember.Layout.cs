@@ -2,9 +2,12 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TeamMember
 {
-    // A line for the name, a line for the ship, and the portrait with the member's marks beside it: low enough to keep
-    // the team above the ship's decks.
-    public const float Height = 140;
+    // Two lines for the name, a line for the ship, and the portrait with the member's marks beside it: low enough to
+    // keep the team above the ship's decks.
+    public const float Height = 168;
+
+    // A fleet's tag and a long name take a second line rather than lose their end: "[IRWA]" above "DuskyNarwhal47".
+    private const float NameHeight = 2 * Font.LineHeight * Theme.BodySize;
 
     private const float PortraitSize = 56;
     private const float FrameSize = 60;
@@ -27,13 +30,16 @@ public partial class TeamMember
                     )
                     .Gap(2)
                     .Bind(out InviteObj),
-                // The name and the ship each have the card's whole width, the name shrinking for a fleet's tag and a
-                // long name to read whole.
+                // The name and the ship each have the card's whole width, the name breaking after a fleet's tag, or
+                // shrinking no further than a caption, to read whole; the ship's lines keep to the card's foot.
                 Column(
                         Label()
                             .Bold()
-                            .With<Text>(name => name.MinFontSize = SmallestNameSize)
-                            .Width(TeamController.SlotWidthOf - 2 * CardInsetX)
+                            .Wrapped()
+                            .With<Text>(name =>
+                                (name.MinFontSize, name.Alignment) = (SmallestNameSize, Alignment.UpperLeft)
+                            )
+                            .Size(TeamController.SlotWidthOf - 2 * CardInsetX, NameHeight)
                             .Bind(out PlayerNameText),
                         Row(
                                 Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
