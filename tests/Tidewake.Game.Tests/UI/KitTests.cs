@@ -146,6 +146,29 @@ public partial class KitTests : EngineTest
         Assert.True(list.EmptyState!.ActiveSelf);
     }
 
+    // Two cards in a wide grid stand in its middle; once a line is full, a short last one starts under its first card.
+    [Fact]
+    public void A_grid_centres_a_short_only_line_and_starts_a_short_last_line_under_the_first_card()
+    {
+        ListView<TextItem, string> grid = null!;
+        Show(() =>
+            GridOf<ListView<TextItem, string>>(Prototype<TextItem>().Size(100, 50), empty: Label())
+                .With<ListView<TextItem, string>>(list => list.CentresShortLine = true)
+                .Bind(out grid)
+                .Size(1000, 300)
+        );
+        grid.SetItems(["a", "b"]);
+        Step();
+        var pair = grid.VisibleItems.Select(item => item.RectTransform.ScreenRect).ToArray();
+        Assert.Equal(grid.Scroll.Viewport.ScreenRect.Center.X, (pair[0].Center.X + pair[1].Center.X) / 2, 1);
+
+        grid.SetItems(Enumerable.Range(0, 10).Select(row => $"{row}"));
+        Step();
+        var cards = grid.VisibleItems.Select(item => item.RectTransform.ScreenRect).ToArray();
+        Assert.True(cards[0].X < pair[0].X - 100, "a full line spreads over the grid");
+        Assert.Equal(cards[0].X, cards[8].X, 1);
+    }
+
     [Fact]
     public void Entries_of_different_lengths_follow_one_another()
     {

@@ -19,6 +19,9 @@ public abstract class ListView : UIComponent
     /// <summary>Whether the chosen entry's item takes the selected look. Off where items show that themselves.</summary>
     public bool MarksSelection;
 
+    /// <summary>Whether entries too few to fill one line of a grid stand together in its middle, not in its first lanes.</summary>
+    public bool CentresShortLine;
+
     private readonly List<ListItem> mVisible = [];
     private readonly Stack<ListItem> mSpare = [];
 
@@ -210,7 +213,8 @@ public abstract class ListView : UIComponent
         var (line, lane) = Math.DivRem(index, mLanes);
         Vector2 corner = new(Margin.Left, Margin.Top),
             size = mItemSize;
-        var spare = Math.Max(0, Room + Spacing[Across] - mLanes * (size + Spacing)[Across]);
+        var shown = CentresShortLine && Count < mLanes ? Count : mLanes;
+        var spare = Math.Max(0, Room + Spacing[Across] - shown * (size + Spacing)[Across]);
         corner[Along] += StartOf(line);
         // The lanes stand together in the middle of the room they leave, as a grid's columns do.
         corner[Across] += spare / 2 + lane * (size + Spacing)[Across];

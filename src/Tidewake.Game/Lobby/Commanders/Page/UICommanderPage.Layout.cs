@@ -27,9 +27,12 @@ public partial class UICommanderPage
                     )
                     .Width(640),
                 Stack(
-                        // The chosen row's frame stands out round it, so the rows keep that far from the edges.
+                        // The chosen row's frame stands out round it, so the rows keep that far from the edges; a few
+                        // commanders, as on another ship's tab, stand together in the middle of the wide panel.
                         GridOf<UICommanderBarrackListView>(Prototype<UICommanderBarrackItem>(), empty: Area())
-                            .With<UICommanderBarrackListView>(list => list.Margin = new Padding(SelectionOverhang))
+                            .With<UICommanderBarrackListView>(list =>
+                                (list.Margin, list.CentresShortLine) = (new Padding(SelectionOverhang), true)
+                            )
                             .Bind(out CommanderListView),
                         EmptyState("LOC_COMMANDER_NONE_HERE", Glyph.AccountGroup).Bind(out EmptyListHint).Hidden()
                     )
