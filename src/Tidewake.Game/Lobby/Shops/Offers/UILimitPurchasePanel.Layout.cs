@@ -2,10 +2,22 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UILimitPurchasePanel
 {
+    // The bundles' cards grow with the screen no wider than this, and a wider screen's room stands round them, so that a
+    // card's price keeps near its name and rewards.
+    private const float ListWidthCap = 1120;
+
     [Template(ShopPanelManager.PanelFolder + nameof(UILimitPurchasePanel))]
     private Node Layout() =>
         Split(
-                Scroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent)).Grow(),
+                Split(
+                        Spacer(),
+                        Scroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent))
+                            .With<LayoutElement>(list =>
+                                (list.MinWidth, list.PreferredWidth, list.FlexibleWidth) = (0, ListWidthCap, 0)
+                            ),
+                        Spacer()
+                    )
+                    .Gap(0),
                 Column(
                     Panel(
                             Paragraph().Bind(out Tips),
