@@ -27,7 +27,9 @@ public partial class Texture
     // The frame that last read the pixels, for the cache's choice of the least lately read; and whether it holds them.
     // A picture counts as read as it is made and as a worker ends painting it: one painted as a level loads, which no
     // frame has drawn yet, was otherwise taken for one of the level before, let go as the load ended, and painted
-    // again on the game's thread by its first draw.
+    // again on the game's thread by its first draw. The worker counts the read itself, before its painting ends; the
+    // cache takes the picture in after, once it may let go. Counted by the continuation, when the pool came to it,
+    // the read fell frames after a reader had taken the pixels, and a picture unread since stayed past its wait.
     internal int LastRead;
     internal bool IsCached;
 
@@ -49,7 +51,7 @@ public partial class Texture
         var texture = new Texture(width, height, [], 0) { HasMipmaps = hasMipmaps };
         var painting = Task.Run(() => texture.WithLevelsAhead(paint, 0));
         (texture.mPixels, texture.mPainting) = (null, painting);
-        painting.ContinueWith(_ => texture.Painted(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.ContinueWith(_ => texture.MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
         return texture;
     }
 
@@ -83,7 +85,7 @@ public partial class Texture
                     version
                 )
             );
-            mPainting.ContinueWith(_ => Painted(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            mPainting.ContinueWith(_ => MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 
@@ -205,12 +207,6 @@ public partial class Texture
     internal static void NoteDeviceThread() => sDeviceThread = Environment.CurrentManagedThreadId;
 
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
-
-    private void Painted()
-    {
-        LastRead = Time.FrameCount;
-        MayBeCached();
-    }
 
     private void MayBeCached()
     {

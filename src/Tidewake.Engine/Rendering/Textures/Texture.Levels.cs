@@ -67,11 +67,12 @@ public partial class Texture
             mLevels = null;
     }
 
-    // What a worker paints or reads again, with its levels made there too.
+    // What a worker paints or reads again, with its levels made there too, counted as read as it ends.
     private Color32[] WithLevelsAhead(Func<Color32[]> paint, int version)
     {
         var pixels = paint();
         KeepLevels(LevelsAheadOf(pixels), version);
+        LastRead = Time.FrameCount;
         return pixels;
     }
 }
