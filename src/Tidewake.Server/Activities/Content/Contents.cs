@@ -33,11 +33,11 @@ internal static class Contents
             RewardMoneySilver = silver,
         };
 
-    /// <summary>A box that offers the choice of so much silver or so much gold.</summary>
+    /// <summary>A box that offers the choice of so much silver or so much gold, drawn as a box of goods, not of ships.</summary>
     public static multiple_select_box SilverOrGold(uint silver, uint gold) =>
         new()
         {
-            BoxType = 1,
+            BoxType = (uint)REWARD_BOX_TYPE.Misc,
             Rewards =
             {
                 new multiple_select_box_reward
