@@ -55,6 +55,45 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void Past_its_budget_with_nothing_free_to_go_the_cache_walks_its_pictures_again_only_once_one_may_go()
+    {
+        using var device = new RecordingDevice();
+        var early = Picture(Side, 1);
+        early.CanBeMadeBy(() => Shade(Side, 1));
+        Step();
+        var late = Picture(Side, 2);
+        late.CanBeMadeBy(() => Shade(Side, 2));
+        Step();
+        // Neither has waited long enough: no pass walks them again until the earlier has, reads between or not.
+        var passes = PixelCache.Passes;
+        Step(Unread - 4);
+        _ = late.Pixels[0];
+        Step();
+        Assert.Equal(passes, PixelCache.Passes);
+        Step(3);
+        Assert.Equal([true, false], new[] { early, late }.Select(picture => picture.IsHeldElsewhere));
+
+        // Had again, given a way back, or under a new budget, the next frame's pass counts and chooses anew.
+        foreach (
+            var change in new Action[]
+            {
+                () => _ = early.Pixels[0],
+                () => late.IsKeptIn(() => Shade(Side, 2)),
+                () => PixelCache.BudgetBytes = PictureBytes,
+            }
+        )
+        {
+            passes = PixelCache.Passes;
+            Step();
+            Assert.Equal(passes, PixelCache.Passes);
+            change();
+            Step();
+            Assert.Equal(passes + 1, PixelCache.Passes);
+        }
+        Assert.Equal(2 * PictureBytes, PixelCache.HeldBytes);
+    }
+
+    [Fact]
     public void A_picture_yet_to_be_drawn_or_drawn_from_the_atlas_stays_longer_and_lets_go_after_one_the_device_draws()
     {
         using var device = new RecordingDevice();

@@ -45,14 +45,31 @@ public static class PixelCache
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
     private static Choice[] sChoice = [];
 
-    /// <summary>What the pictures that the cache holds keep of pixels, as of the last frame's start.</summary>
+    // The pass walks every picture held, and past the budget sorts them all (the harbour's 517, each frame, 7 % of the
+    // game's thread, none of them free to go). It runs only where it could let one go or find the bytes grown: the
+    // last pass found the first frame at which one of those it could not let go will have waited long enough; a
+    // picture that has its pixels again, is painted, sent to the device or given a way back marks a change; and the
+    // budget and the level's rule for the heap of large objects are as the last pass saw them.
+    private static volatile bool sChanged = true;
+    private static int sNextChance;
+    private static long sPassBudget = -1;
+    private static bool sPassCollectsAll;
+
+    /// <summary>What the pictures that the cache holds keep of pixels, as of its last pass.</summary>
     public static long HeldBytes { get; private set; }
 
     /// <summary>Pictures that have let go of their pixels since the game started, for a measurement.</summary>
     public static long LettingsGo { get; private set; }
 
+    /// <summary>The passes that walked the pictures held, since the game started, for a measurement.</summary>
+    public static long Passes { get; private set; }
+
+    /// <summary>For a picture that let go outside the cache's pass: the next pass counts what is held again.</summary>
+    internal static void NoteChange() => sChanged = true;
+
     internal static void Hold(Texture texture)
     {
+        sChanged = true;
         lock (sLock)
         {
             if (texture.IsCached)
@@ -69,8 +86,23 @@ public static class PixelCache
     public static void KeepToBudget()
     {
         Texture.NoteDeviceThread();
+        if (
+            !sChanged
+            && Time.FrameCount < sNextChance
+            && BudgetBytes == sPassBudget
+            && QuietCollection.CollectsAllWhenSettled == sPassCollectsAll
+        )
+            return;
         lock (sLock)
         {
+            // Cleared before the walk: a change amid it is seen by the next frame's.
+            sChanged = false;
+            (sNextChance, sPassBudget, sPassCollectsAll) = (
+                int.MaxValue,
+                BudgetBytes,
+                QuietCollection.CollectsAllWhenSettled
+            );
+            Passes++;
             var (count, total) = (0, 0L);
             if (sChoice.Length < sHeld.Count)
                 sChoice = new Choice[sHeld.Count * 2];
@@ -107,6 +139,7 @@ public static class PixelCache
     public static void LetGoOfAll(int readBefore = int.MaxValue)
     {
         Texture.NoteDeviceThread();
+        sChanged = true;
         lock (sLock)
         {
             foreach (var entry in sHeld)
@@ -150,6 +183,7 @@ public static class PixelCache
             sHeld.Clear();
             sOnDeviceAlone.Clear();
             HeldBytes = 0;
+            (sChanged, sNextChance) = (true, 0);
         }
     }
 
@@ -159,13 +193,20 @@ public static class PixelCache
         for (var i = 0; i < count && total > BudgetBytes; i++)
         {
             var (texture, isOnDevice, lastRead, bytes) = sChoice[i];
-            var unread = Time.FrameCount - lastRead;
-            if (
-                unread < (isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn)
-                || !QuietCollection.CollectsAllWhenSettled && texture.Width * texture.Height * 4 >= BytesOnTheLargeHeap
-                || !texture.LetGo()
-            )
+            var wait = isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn;
+            if (Time.FrameCount - lastRead < wait)
+            {
+                sNextChance = Math.Min(sNextChance, lastRead + wait);
                 continue;
+            }
+            // One on the heap of large objects waits for a level that collects all, which the pass sees change.
+            if (!QuietCollection.CollectsAllWhenSettled && texture.Width * texture.Height * 4 >= BytesOnTheLargeHeap)
+                continue;
+            if (!texture.LetGo())
+            {
+                sNextChance = Time.FrameCount + 1;
+                continue;
+            }
             total -= bytes;
             LettingsGo++;
             QuietCollection.NoteLetGo(bytes);

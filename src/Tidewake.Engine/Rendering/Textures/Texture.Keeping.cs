@@ -151,8 +151,8 @@ public partial class Texture
     /// </summary>
     public void LetGoUntilShown()
     {
-        if (this is not RenderTexture && (mFile != null || CanBeMadeAgain))
-            LetGo();
+        if (this is not RenderTexture && (mFile != null || CanBeMadeAgain) && LetGo())
+            PixelCache.NoteChange();
     }
 
     /// <summary>Before a device goes: what it alone holds is taken back while it can still be read.</summary>
