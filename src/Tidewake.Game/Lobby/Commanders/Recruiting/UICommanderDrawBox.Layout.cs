@@ -4,11 +4,15 @@ public partial class UICommanderDrawBox
 {
     private const float DealHeight = UICommanderItem.CardHeight + 112;
 
+    // Wide enough for a whole draw's row of cards, and only as tall as the row and its button.
+    private const float DealWidth = 1480;
+
     [Template(BOX_BASE_PATH + nameof(UICommanderDrawBox))]
     private Node Layout() =>
-        WideDialog(
+        Dialog(
             "LOC_COMMANDER_RECRUIT_RESULT",
             OnClose,
+            DealWidth,
             Prototype<UICommanderItem>().Bind(out GameItemTemplate),
             Area(
                     Icon(Glyph.StarFourPoints, 360).Tint(Theme.Gold).Faded(0.18f).Centred().Named("Rays"),
