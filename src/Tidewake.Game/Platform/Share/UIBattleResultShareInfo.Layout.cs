@@ -2,6 +2,8 @@ namespace Tidewake.Game.Platform;
 
 public partial class UIBattleResultShareInfo
 {
+    private const float LadderWidth = 184;
+
     private Node Layout() =>
         Card(
                 Row(
@@ -13,7 +15,11 @@ public partial class UIBattleResultShareInfo
                             )
                             .Gap(4)
                             .Grow(),
-                        Embed<UILadderLevel>().Size(96, 96).Hidden().Bind(out LadderLevel)
+                        // Wide enough for the longest rank's name under its emblem, as "Driftwood III".
+                        Embed<UILadderLevel>()
+                            .Size(LadderWidth, 96)
+                            .Hidden()
+                            .Bind(out LadderLevel)
                     )
                     .Gap(Theme.Gap),
                 Row(
