@@ -86,7 +86,10 @@ public sealed partial class GlDevice : IGraphicsDevice
         // A picture renewed or whose levels were drawn is copied into its fresh store on the device.
         GlTexture.Software =
             IsSoftware && mCopiesImages
-                ? new SoftwareTextures(HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null)
+                ? new SoftwareTextures(
+                    HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null,
+                    HasVersion(gl, 4, 2) || HasExtension(gl, "GL_ARB_texture_storage")
+                )
                 : null;
         // Levels made in memory go through the ring alone.
         Texture.MakesLevelsAhead = GlTexture.Software?.Ring != null;
@@ -440,6 +443,13 @@ public sealed partial class GlDevice : IGraphicsDevice
     }
 
     internal void ClipToArea() => mState.SetScissor(Area == PixelArea.Of(Target) ? null : Area);
+
+    private static bool HasVersion(GL gl, int major, int minor)
+    {
+        gl.GetInteger(GetPName.MajorVersion, out var hasMajor);
+        gl.GetInteger(GetPName.MinorVersion, out var hasMinor);
+        return hasMajor > major || hasMajor == major && hasMinor >= minor;
+    }
 
     private static bool HasExtension(GL gl, string name)
     {

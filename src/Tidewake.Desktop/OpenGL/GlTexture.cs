@@ -517,6 +517,7 @@ internal sealed unsafe class GlTexture : GlResource
         var old = mName;
         state.BindForEditing(mName = ring?.TakeName() ?? gl.GenTexture());
         var pixels = 0L;
+        mHasOneFixedLevel = false;
         var (stored, given, type) = mKinds;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         if (isWhole)
@@ -530,14 +531,16 @@ internal sealed unsafe class GlTexture : GlResource
         }
         else if (texture.HasMipmaps)
             MakeLevels(gl, texture.Width, texture.Height, BitOperations.Log2(Math.Max(width, height)) + 1);
-        else
+        else if (Software?.MakesFixedStores == true)
         {
             // A store of fixed size is made on the driver's thread. Made as a picture with no pixels, it was made on
             // the game's, once the driver's thread had taken every call queued before: over a round of the pages'
             // openings, ~150 ms of the game thread's time.
             gl.TexStorage2D(Flat, 1, (SizedInternalFormat)stored, width, height);
+            mHasOneFixedLevel = true;
         }
-        mHasOneFixedLevel = !isWhole && !texture.HasMipmaps;
+        else
+            MakeLevels(gl, texture.Width, texture.Height, 1);
         // Sampled as the old one, the store is complete, as a copy into it asks.
         if (mSampling is { } sampling)
             Sample(gl, sampling);

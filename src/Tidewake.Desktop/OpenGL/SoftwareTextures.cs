@@ -11,7 +11,7 @@ namespace Tidewake.Desktop.OpenGL;
 /// smaller levels are made in memory where it is small enough, and copied into a fresh store once drawn where it is not,
 /// and new pictures and their changes go through a buffer that stays mapped (<see cref="Ring"/>).
 /// </summary>
-internal sealed class SoftwareTextures(GlUploadRing? ring)
+internal sealed class SoftwareTextures(GlUploadRing? ring, bool makesFixedStores)
 {
     // Pictures up to this many pixels have their smaller levels made in memory: the ship cards, portraits and icons of
     // the pages, not the world's.
@@ -19,6 +19,12 @@ internal sealed class SoftwareTextures(GlUploadRing? ring)
 
     /// <summary>What new pictures and changes go through, when the driver can keep a buffer mapped.</summary>
     public GlUploadRing? Ring => ring;
+
+    /// <summary>
+    /// Whether the driver makes a store of fixed size (GL 4.2, or its extension), which it does on its own thread: a
+    /// renewed picture's fresh store is made so where it can, and as a picture with no pixels where it cannot.
+    /// </summary>
+    public bool MakesFixedStores => makesFixedStores;
 
     /// <summary>Whether the frame last ended waits to be shown, its draws perhaps still queued or being shaded.</summary>
     public bool LastFrameIsUnshown { get; set; }
