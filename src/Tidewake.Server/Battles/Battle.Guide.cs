@@ -55,6 +55,13 @@ internal sealed partial class Battle
         return (captain, MathF.Min(captain[AttrGun1Range], seen) * QuarryStation);
     }
 
+    /// <summary>
+    /// The guided battle's fire lesson stands: the captain has been taught to lay the sight, and his guns have not yet
+    /// hit. His quarry then crawls, so that a salvo laid on her, with no lead as a newcomer lays it, finds her where it
+    /// comes down.
+    /// </summary>
+    public bool IsFireLessonStanding => !mHasFireLessonHit && HasLearnt?.Invoke(Players.Guides.AimLesson) == true;
+
     /// <summary>A hit of the guided battle's captain's guns on an enemy, once he has learnt to fire, lets the quarry go.</summary>
     private void NoteGuideHit(Hit hit)
     {

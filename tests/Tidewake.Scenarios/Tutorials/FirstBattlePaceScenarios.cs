@@ -20,20 +20,32 @@ public static class FirstBattlePaceScenarios
     private const float Push = 60;
     private const float BetweenPushes = 0.5f;
 
+    // The lessons of the first battle, in the battle's order: the fire lesson's place in it.
+    private static readonly int[] sLessons = [1011, 1012, 1013, 1014, 1015, 1016, 1017, 1018];
+    private const int FireLesson = 1015;
+
+    // A newcomer gives the fire lesson's salvo a few goes, each aimed as the first, before the guns count as unable to hit.
+    private const int SalvosToHit = 3;
+
     /// <summary>
     /// A newcomer who uses only the pointer, presses the buttons that the arrows point at, steers nowhere, and takes
     /// twenty seconds over each lesson on a machine that draws two frames a second, moves the mouse when the aim lesson
-    /// asks him to and is aimed at once, without a click on the sea first; the fire lesson then comes, and his salvo
-    /// goes off.
+    /// asks him to and is aimed at once, without a click on the sea first; the fire lesson then comes before any later
+    /// one, his salvos at the ship that it points at hit her, and the lessons on the telescope, the broadside and the
+    /// repair kit follow it, each in its turn.
     /// </summary>
     [Scenario(IsLengthy = true)]
-    public static void A_newcomer_by_the_pointer_at_a_person_s_pace_is_taught_to_fire(Player player)
+    public static void A_newcomer_by_the_pointer_at_a_person_s_pace_is_taught_to_fire_and_hits_then_the_rest(
+        Player player
+    )
     {
         FirstBattleScenarios.IntoTheFirstBattle(player);
         player.FrameSeconds = LoadedFrameSeconds;
         var room = player.Room;
-        var (learnt, aimedAt, outOfSight) = (new List<int>(), 0f, 0);
-        while (!learnt.Contains(1015))
+        var own = player.Room.Ships.Single(ship => !ship.IsBot);
+        uint Damage() => player.Server.Call(() => own.Tally.Counts.Damage);
+        var (learnt, started, aimedAt, outOfSight, hitBy) = (new List<int>(), new List<int>(), 0f, 0, 0);
+        while (!sLessons.All(learnt.Contains))
         {
             Assert.False(
                 player.Server.Call(() => room.IsOver),
@@ -42,28 +54,50 @@ public static class FirstBattlePaceScenarios
             if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
             {
                 outOfSight += BattleManager.sInstance.GetVisibleEnemyShips().Count == 0 ? 1 : 0;
+                // Once he has been taught to aim, he watches the enemy between lessons, the sight on her.
+                if (learnt.Contains(1014))
+                    WatchesHer(player);
                 player.Wait(1);
                 continue;
             }
             var id = lesson.TutorialId;
             Console.WriteLine($"Lesson {id} at {player.Server.Call(() => room.Now):0} s of battle.");
+            Assert.False(
+                id > FireLesson && !learnt.Contains(FireLesson),
+                $"Lesson {id} began before the fire lesson, with {string.Join(", ", learnt)} learnt."
+            );
+            if (started.LastOrDefault() != id)
+                started.Add(id);
             player.Wait(ReadingSeconds);
             if (id == 1014)
                 aimedAt = SwingsAsTheArrowSays(player);
-            else if (id == 1015)
-                FiresAtHer(player);
+            else if (id == FireLesson)
+            {
+                var before = Damage();
+                for (var salvo = 1; salvo <= SalvosToHit && Damage() == before; salvo++)
+                {
+                    FiresAtHer(player);
+                    hitBy = Damage() > before ? salvo : 0;
+                }
+                Assert.True(
+                    Damage() > before,
+                    $"The fire lesson's {SalvosToHit} salvos, laid on the waterline of the ship it points at, hit nothing."
+                );
+            }
+            else if (id == 1017)
+                FiresABroadside(player);
             else
                 PressesWhatTheArrowPointsAt(player, id);
             for (var wait = 0; wait < 20 && lesson.IsInProgress; wait++)
                 player.Wait(0.5f);
-            if (Lessons.Contains(id))
+            if (Lessons.Contains(id) && !learnt.Contains(id))
                 learnt.Add(id);
         }
         Console.WriteLine(
-            $"Taught to fire by {player.Server.Call(() => room.Now):0} s of battle; no enemy in sight for {outOfSight} s between lessons; the view swung {aimedAt:0} degrees in the aim lesson."
+            $"Every lesson taught by {player.Server.Call(() => room.Now):0} s of battle; the fire lesson's salvo {hitBy} hit, {Damage()} damage in all; no enemy in sight for {outOfSight} s between lessons; the view swung {aimedAt:0} degrees in the aim lesson."
         );
-        Assert.Equal([1011, 1012, 1013, 1014, 1015], learnt);
-        player.Picture("taught to fire", 0);
+        Assert.Equal(sLessons, learnt);
+        player.Picture("every lesson taught", 0);
     }
 
     // The arrow points at the button that the words name, and the pointer is his again to press it.
@@ -82,8 +116,14 @@ public static class FirstBattlePaceScenarios
             case 1013:
                 HoldOn(player, steering.DpadContol.RightButton, 1.5f);
                 break;
+            case 1016:
+                player.Click(Hud.TelescopeButton);
+                break;
+            case 1018:
+                player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
+                break;
             default:
-                throw new InvalidOperationException($"Lesson {lesson} before the guns.");
+                throw new InvalidOperationException($"Lesson {lesson} is not one of the first battle's.");
         }
     }
 
@@ -114,24 +154,132 @@ public static class FirstBattlePaceScenarios
         return TutorialAimTargetStep.AngleBetween(from, Rig.DummyCamera.Transform.Forward);
     }
 
-    // He lays the sight on the middle of her hull, of the ship that it holds or the nearest in sight, follows her until it
-    // stays there, and once the guns are loaded clicks.
+    // He lays the sight on her middle at the waterline, of the ship that it holds or the nearest in sight, with no lead,
+    // as a newcomer who has not been to the gunnery school does, follows her until it stays there, and once the guns
+    // are loaded clicks.
     private static void FiresAtHer(Player player)
     {
         var guns = CurrentBattle.Avatar!.MountsOf(NAVAL_GUN);
+        var (off, aimed) = (float.MaxValue, (ShipController?)null);
         for (var end = Time.Now + 30; Time.Now < end; )
         {
-            if (Her() is not { } enemy)
+            if (Her() is not { } enemy || !Input.IsPointerCaptured)
             {
+                // A lesson after it may have freed the mouse: a click on the sea takes it again.
+                WatchesHer(player);
                 player.Wait(1);
                 continue;
             }
-            var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
-            var off = AimAt(player, enemy.Trans.Position with { Y = hull.Max.Y * 0.5f });
+            aimed = enemy;
+            off = AimAt(player, enemy.Trans.Position with { Y = 0 });
             if (off < 0.2f && Sight.CurrentTarget == enemy && guns.All(gun => gun.MountListener.CanTrigger()))
                 break;
         }
+        if (aimed == null)
+        {
+            Console.WriteLine("No enemy in sight to lay the sight on for 30 s: he holds his fire.");
+            return;
+        }
+        var ready = guns.Count(gun => gun.MountListener.CanTrigger());
+        var (range, speed) = (aimed.ShipProperty.DistanceToAvatar * 0.06f, aimed.Engine.CurrentSpeed);
+        float Beyond(Vector3? point) => point is { } at ? Over(aimed, at) : float.NaN;
+        var (sightOver, shellOver) = (Beyond(PlayerAim.SightPoint), Beyond(PlayerAim.ShellPoint));
         player.Press(Key.MouseLeft);
+        var (splashes, flight) = WatchTheFall(player, aimed);
+        Console.WriteLine($"The sight lay {sightOver:F1} beyond her and the shells were laid {shellOver:F1} beyond.");
+        float Mean(Func<(Vector3 Local, float Over), float> of) => splashes.Count > 0 ? splashes.Average(of) : 0;
+        Console.WriteLine(
+            $"Salvo at {range:F1} km, the sight {off:F2} degrees off her middle, held {Sight.CurrentTarget == aimed}, "
+                + $"{ready} of {guns.Length} guns ready, she sails {speed:F1} a second; {splashes.Count} shells came "
+                + $"down after {flight:F1} s, {Mean(splash => splash.Local.Z):F1} ahead of her middle, "
+                + $"{Mean(splash => MathF.Abs(splash.Local.X)):F1} off her side and {Mean(splash => splash.Over):F1} "
+                + "beyond her as he sees her (short if less than 0)."
+        );
+    }
+
+    // Where the salvo's shells came down, as she lay when each did and how far beyond her along his line of sight,
+    // and how long the first flew.
+    private static (List<(Vector3 Local, float Over)> Splashes, float Flight) WatchTheFall(
+        Player player,
+        ShipController her
+    )
+    {
+        static bool IsFlying(NavalGunController shell) =>
+            shell != null && shell.SceneObject.ActiveInHierarchy && shell.BulletObject is not { ActiveSelf: false };
+        var ours = CurrentBattle.Avatar!.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().ToHashSet();
+        var (flying, splashes, fired, flight) = (
+            new HashSet<NavalGunController>(),
+            new List<(Vector3 Local, float Over)>(),
+            Time.Now,
+            0f
+        );
+        for (var look = 0; look < 24 && (look < 4 || flying.Count > 0); look++)
+        {
+            foreach (var shell in SceneObject.FindAll<NavalGunController>())
+                if (IsFlying(shell) && shell.Source is { } gun && ours.Contains(gun))
+                    flying.Add(shell);
+            flying.RemoveWhere(shell =>
+            {
+                if (IsFlying(shell))
+                    return false;
+                if (shell != null)
+                {
+                    var at = shell.Trans.Position;
+                    splashes.Add((her.Trans.InverseTransformPoint(at), Over(her, at)));
+                }
+                flight = flight > 0 ? flight : Time.Now - fired;
+                return true;
+            });
+            player.Wait(0.5f);
+        }
+        return (splashes, flight);
+    }
+
+    // How far a point lies beyond her along his line of sight; short of her if less than 0.
+    private static float Over(ShipController her, Vector3 point)
+    {
+        var line = (her.Trans.Position - CurrentBattle.Avatar!.Trans.Position).Flat;
+        return Vector3.Dot((point - her.Trans.Position).Flat, line / MathF.Max(line.Length(), 0.001f));
+    }
+
+    // The mouse, taken by a click on the sea if a lesson has freed it, lays the sight on her waterline a push at a time.
+    private static void WatchesHer(Player player)
+    {
+        if (Her() is not { } enemy)
+            return;
+        if (!Input.IsPointerCaptured)
+        {
+            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
+            return;
+        }
+        AimAt(player, enemy.Trans.Position with { Y = 0 });
+    }
+
+    // The words ask for the fire button twice in quick succession: the mouse that fires is clicked twice.
+    // He waits, the sight on her, until every gun is loaded and bears, as the first salvo taught him.
+    private static void FiresABroadside(Player player)
+    {
+        var guns = CurrentBattle.Avatar!.MountsOf(NAVAL_GUN);
+        for (var end = Time.Now + 30; Time.Now < end; player.Wait(1))
+        {
+            WatchesHer(player);
+            if (Her() is { } enemy && Sight.CurrentTarget == enemy && guns.All(gun => gun.MountListener.CanTrigger()))
+                break;
+        }
+        player.Step();
+        Console.WriteLine(
+            $"Broadside: {(Her() is { } her ? $"{her.ShipProperty.DistanceToAvatar * 0.06f:F1} km" : "no enemy")} in "
+                + $"sight, held {Sight.CurrentTarget != null}, {guns.Count(gun => gun.MountListener.CanTrigger())} of "
+                + $"{guns.Length} guns ready."
+        );
+        Assert.True(Input.IsPointerCaptured, "The broadside lesson leaves the mouse unable to fire.");
+        // A person's two quick clicks come between one frame and the next on a slow machine, as the harness's own.
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Input.Feed(InputEvent.Up(Key.MouseLeft));
+            player.Step();
+        }
         player.Wait(6);
     }
 

@@ -244,9 +244,20 @@ public class GuideBattleTests : BattleTest
             $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
         );
 
-        // A hit before the fire lesson holds her still; one once it is learnt lets her go. (The client has long stopped
-        // answering the heartbeat, so what it learnt is told to the battle.)
+        // Once he has been taught to aim, and until his fire lesson hits, she crawls on her station at a tenth of her speed, so that a
+        // salvo laid on her with no lead finds her where it comes down. (The client has long stopped answering the
+        // heartbeat, so what it learnt is told to the battle.)
         var quarry = Quarry(room);
+        Server.Call(() =>
+        {
+            room.HasLearnt = lesson => lesson <= Players.Guides.AimLesson;
+            var radius = room.GuideStation(quarry)!.Value.Radius;
+            (own.Velocity, own.Position) = (default, quarry.Position - System.Numerics.Vector3.UnitX * radius);
+        });
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.Equal(topSpeeds[quarry] * 0.1f, quarry[ROLE_ATTR_E.AttrSpeedMax], 3);
+
+        // A hit before the fire lesson holds her still; one once it is learnt lets her go.
         Hit Salvo() => new(own, quarry, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Normal);
         Server.Call(() => room.Land(Salvo()));
         Assert.True(Server.Call(() => room.GuideStation(quarry) != null));

@@ -35,6 +35,12 @@ internal sealed class BotCaptain
     /// <summary>The share of her own top speed below which the quarry never slows.</summary>
     private const float QuarrySlowest = 0.5f;
 
+    /// <summary>
+    /// The share of her own top speed at which the quarry crawls while the fire lesson stands: slow enough that she moves
+    /// less than half her length while a salvo flies to her.
+    /// </summary>
+    private const float QuarryCrawl = 0.1f;
+
     /// <summary>The share of her own top speed by which her pace must differ before it is changed and clients told.</summary>
     private const float QuarrySpeedStep = 0.1f;
 
@@ -200,7 +206,8 @@ internal sealed class BotCaptain
 
     /// <summary>
     /// The guided battle's quarry sails no faster than she must to keep her station, down to half her own speed, so
-    /// that a newcomer's first salvos, laid on her hull as he is taught, need as little lead as may be; strayed from
+    /// that a newcomer's first salvos, laid on her hull as he is taught, need as little lead as may be, and crawls while
+    /// his fire lesson stands, so that they need none; strayed from
     /// it, she has the engine to catch the captain, whose ship may be the faster; let go, she has her own again.
     /// Clients hear of it as of any change of her top speed, and run her course at it.
     /// </summary>
@@ -216,8 +223,9 @@ internal sealed class BotCaptain
         var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
         var strayed = mShip.DistanceTo(captain) / radius;
         mIsChasing = strayed > QuarryStrays || (mIsChasing && strayed > QuarryBackOnStation);
-        var wanted = mIsChasing
-            ? MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase)
+        var wanted =
+            mIsChasing ? MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase)
+            : mBattle.IsFireLessonStanding ? own * QuarryCrawl
             : MathF.Max(captain.Velocity.Length() * QuarryPace, own * QuarrySlowest);
         if (MathF.Abs(wanted - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
             mShip.Attributes[AttrSpeedMax] = wanted;

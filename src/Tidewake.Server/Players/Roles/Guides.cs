@@ -14,6 +14,9 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
     /// <summary>The guided first battle's closing words, which its client reports once the battle is over.</summary>
     public const uint FirstBattleClosing = 1019;
 
+    /// <summary>The guided first battle's lesson on laying the sight, which comes just before the fire lesson.</summary>
+    public const uint AimLesson = 1014;
+
     /// <summary>The guided first battle's lesson on the guns, which the others on them follow.</summary>
     public const uint FireLesson = 1015;
 
