@@ -78,6 +78,30 @@ public sealed class MailTests() : PlayerTest
     }
 
     [Fact]
+    public void Taking_all_leaves_every_letter_that_never_carried_goods_read_or_not()
+    {
+        var (client, account) = NewPlayer();
+        Do<Mailbox>(mailbox =>
+        {
+            mailbox.SendSystemMail(account, 1100);
+            mailbox.SendSystemMail(account, 1100);
+        });
+        var heads = Heads(LogInAgain(account));
+        var letters = heads.Where(head => head.AttachmentNum == 0).Select(head => head.MailId).ToList();
+        Assert.Equal(2, letters.Count);
+        client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        client.Ask<mail_open_rsp>(new mail_open_req { MailId = letters[0] });
+
+        var all = heads.Select(head => head.MailId).ToList();
+        var taken = client.Ask<extract_attachment_rsp>(new extract_attachment_req { MailId = { all } });
+        Assert.Equal(all.Except(letters), taken.MailId);
+        Assert.All(taken.Ret, ret => Assert.Equal(EXTRACT_RET.EretSuccess, ret));
+        Assert.Empty(client.Ask<extract_attachment_rsp>(new extract_attachment_req { MailId = { letters[1] } }).MailId);
+        Assert.Equal(all, Heads(LogInAgain(account)).Select(head => head.MailId));
+    }
+
+    [Fact]
     public void A_full_mailbox_lets_the_oldest_mail_without_goods_go_first()
     {
         var (_, account) = NewPlayer();
