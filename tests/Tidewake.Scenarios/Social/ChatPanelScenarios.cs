@@ -94,6 +94,11 @@ public static class ChatPanelScenarios
         var chat = player.WaitFor<UIChat>();
         player.WaitUntil(() => chat.IsChatPanelVisible, 5, "the chat panel");
         player.Click("WorldToggle");
+        // The world channel is one per language: the peer speaks in the player's, whichever the device gave him.
+        var language = player.Server.Call(() =>
+            player.Server.Store.FindAccount(player.UserId)!.Get<ChatRecord>().Language
+        );
+        peer.Send(new change_chat_langue_req { LangueId = language });
         var claiming = new System.Text.Json.Nodes.JsonObject
         {
             ["content"] = Mischief,
