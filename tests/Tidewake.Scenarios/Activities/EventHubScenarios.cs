@@ -32,7 +32,19 @@ public static class EventHubScenarios
             return;
         }
 
-        player.Click(player.WaitFor<UIActivityHubEnter>());
+        // The entry stays dim, as the naval college has it, until the level that opens the events.
+        var opensAt = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Active)!.Level;
+        var entry = player.WaitFor<UIActivityHubEnter>();
+        Assert.True(data.Level < opensAt);
+        Assert.False(entry.GetComponent<UISystemUnlockHelper>()!.IsUnlock);
+        player.Click(entry);
+        player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", opensAt));
+        Assert.Null(SceneObject.FindFirst<EventHubPage>());
+        player.Picture("entry before its level");
+        player.RaiseTo(opensAt);
+        Assert.True(entry.GetComponent<UISystemUnlockHelper>()!.IsUnlock);
+
+        player.Click(entry);
         var hub = player.WaitFor<EventHubPage>();
         player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
         Assert.Equal(
@@ -86,6 +98,7 @@ public static class EventHubScenarios
     public static void The_hubs_gallery_changes_its_entry_and_keeps_it_across_its_tabs(Player player)
     {
         player.SignIn();
+        player.RaiseTo(SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Active)!.Level);
         player.Click(player.WaitFor<UIActivityHubEnter>());
         var hub = player.WaitFor<EventHubPage>();
         player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
