@@ -137,6 +137,39 @@ public partial class ActivityTemplateTests : PlayerTest
         Assert.Equal([6], pressed);
     }
 
+    [Fact]
+    public void A_ship_collection_counts_down_beside_its_dates_unless_its_window_is_the_captains_own()
+    {
+        var page = UIRoot.Create<UIAnnouceCollectShip>();
+        var open = Header(type: ACTIVE_TYPE.CollectShip);
+        var personal = Header(type: ACTIVE_TYPE.CollectShip);
+        personal.ActiveDays = 3;
+
+        foreach (var (header, counts) in new[] { (open, true), (personal, false), (open, true) })
+        {
+            page.InitActivity(header);
+            Assert.Equal(counts, page.RemainTime!.SceneObject.ActiveSelf);
+            var left = AnnounceDataManager.sInstance.GetleftTimeDayAndHourString(header.EndUTCTime);
+            Assert.Equal(left, page.RemainTime.Value);
+            Assert.NotEmpty(left);
+            Assert.Equal(
+                counts
+                    ? Loc.Format(
+                        "LOC_NEW_EVENTBOARD_EVENT_TIME",
+                        UIActivityTemplate.PeriodText(
+                            Util.SecondsToDateTime(header.BeginUTCTime),
+                            Util.SecondsToDateTime(header.EndUTCTime)
+                        )
+                    )
+                    : AnnounceDataManager.sInstance.GetleftTimeString(
+                        header.EndUTCTime,
+                        "LOC_SHIP_COLLECTION_REMAIN_TIME"
+                    ),
+                page.Date!.Value
+            );
+        }
+    }
+
     /// <summary>A page that takes two rows at every refresh.</summary>
     private sealed class TwoRowPage : UIActivityTemplate
     {

@@ -8,9 +8,7 @@ public partial class UIAnnouceCollectShip
         Column(
                 // The squadron to be mustered, over the page's text and its steps.
                 Stack(Cover("Scenery/fleet_muster").Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
-                // One line of time: a personal window's own words already say how long is left, so the page has no
-                // countdown of its own to say it twice.
-                Caption().Bind(out Date),
+                Row(Caption().Bind(out Date).Grow(), Number().Tint(Theme.Amber).Bind(out RemainTime)).Gap(16),
                 Reading(Paragraph().Bind(out Content)),
                 Label().Bind(out Condition).Hidden(),
                 Scroll(

@@ -18,7 +18,10 @@ public partial class UIAnnouceCollectShip : UIActivityTemplate
 
     public override void SetActivityData(ActivityConfigBase config)
     {
-        if (config.ActiveDays < 1)
+        var isPersonal = config.ActiveDays >= 1;
+        // The countdown beside the dates; a personal window's line already says how long is left, in words.
+        RemainTime?.SceneObject.SetActive(!isPersonal);
+        if (!isPersonal)
         {
             base.SetActivityData(config);
             return;
