@@ -600,4 +600,133 @@ public class BattleClaimTests : BattleTest
         Assert.Equal(onTheWay.MaxLife, Server.Call(() => onTheWay.Life));
         Assert.Empty(mFirst.Ask(hit(mOwn, 0)).OfType<attack_rsp>());
     }
+
+    /// <summary>What each kind of a bot's order needs on the bot's sheet to fly and strike, by the skill's type.</summary>
+    private static readonly Dictionary<int, (Weapon Weapon, (ROLE_ATTR_E, float)[] Sheet)> sBotArms = new()
+    {
+        [13] = (
+            Weapon.Torpedoes,
+            [
+                (AttrTorpedoAmount, 1),
+                (AttrTorpedoAmmoAmount, 3),
+                (AttrTorpedoRange, 60),
+                (AttrTorpedoSpeed, 5),
+                (AttrTorpedoAngle, 4.5f),
+                (AttrTorpedoAngleMin, 2),
+                (AttrTorpedoDamage, 2000),
+            ]
+        ),
+        [14] = (
+            Weapon.Bombers,
+            [
+                (AttrBomberAmmo, 3),
+                (AttrBomberAmmoValue, 1),
+                (AttrBomberSpeed, 10),
+                (AttrBomberAttackarea, 20),
+                (AttrTasBomberAttackarea, 0),
+                (AttrBomberDamage, 2000),
+                (AttrBombMaxHardness, 200),
+            ]
+        ),
+        [15] = (
+            Weapon.TorpedoBombers,
+            [
+                (AttrDiveAmmo, 3),
+                (AttrDiveAmmoValue, 1),
+                (AttrTasDiverAmmo, 0),
+                (AttrDiveSpeed, 10),
+                (AttrDiveTorpedoRange, 30),
+                (AttrDiveTorpedoAngle, 5),
+                (AttrDiverTorpedoInitialSpace, 2),
+                (AttrDiveDamage, 2000),
+            ]
+        ),
+        [18] = (
+            Weapon.AirStrike,
+            [
+                (AttrAsLimit, 3),
+                (AttrAsAmmoValue, 2),
+                (AttrAsRangeMax, 100),
+                (AttrAsAttackWidth, 10),
+                (AttrAsAttackHeight, 20),
+                (AttrAsDamage, 2000),
+                (AttrAsMaxHardness, 200),
+            ]
+        ),
+        [21] = (Weapon.MainGuns, []),
+        [24] = (Weapon.MainGuns, [(AttrBomberAttackarea, 20), (AttrTasBomberAttackarea, 0)]),
+    };
+
+    // A bot fires at the own ship 40 units off. Its torpedoes run on past their aim across the tubes' spread, and lead a
+    // mark under way; bombers' and a strike's bombs, and a boss's bombers', fall about their mark; a plane's torpedoes
+    // run on from where she lay, as from the bot; a boss's bolts pass over its friends. A friend of the bot found
+    // stopping one elsewhere, whoever tells of it, stopped nothing, and it still strikes its mark.
+    [Theory]
+    [InlineData(13, 55, 0, 20, 30, true)]
+    [InlineData(13, 30, 30, 30, -30, true, 2)]
+    [InlineData(14, 48, 6, 0, 40, true)]
+    [InlineData(18, 48, 6, 0, 40, true)]
+    [InlineData(15, 60, 0, 10, 0, true)]
+    [InlineData(24, 48, 6, 0, 40, true)]
+    [InlineData(21, 20, 0, 20, 40, false)]
+    public void A_bots_projectile_stops_on_its_friend_only_where_it_went(
+        int skillType,
+        float onX,
+        float onZ,
+        float offX,
+        float offZ,
+        bool stopsThere,
+        float markSpeed = 0
+    )
+    {
+        Meet();
+        var (weapon, sheet) = sBotArms[skillType];
+        var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == skillType);
+        var ammunition = weapon.Shells != null ? BULLET_TYPE.He : BULLET_TYPE.Normal;
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side == mEnemy.Side);
+        var (onTheWay, offTheWay) = (
+            Room.Ships.First(ship => ship.IsBot && ship.Side == bot.Side && ship != bot),
+            Room.Ships.Last(ship => ship.IsBot && ship.Side == bot.Side && ship != bot)
+        );
+        var berth = bot.Position;
+        // The bots sail on between the order and the reports.
+        void Place() =>
+            (bot.Position, mOwn.Position, onTheWay.Position, offTheWay.Position) = (
+                berth,
+                berth + new Vector3(40, 0, 0),
+                berth + new Vector3(onX, 0, onZ),
+                berth + new Vector3(offX, 0, offZ)
+            );
+        Server.Call(() =>
+        {
+            foreach (var (attribute, value) in sheet)
+                bot.Attributes[attribute] = value;
+            (mOwn.Heading, mOwn.Speed) = (Vector3.UnitZ, markSpeed);
+            Place();
+            Room.OrderAttack(bot, mOwn, skill, ammunition, BlindSalvo.Of(weapon, bot, mOwn));
+        });
+        var order = Assert.Single(mFirst.Receive().OfType<npc_attack_begin>());
+        mSecond.Receive();
+        RunFor(TimeSpan.FromSeconds(9));
+        Server.Call(Place);
+        npc_attack_hit Hit(Warship struck, uint projectile) =>
+            new()
+            {
+                NpcRd = bot.Role,
+                DstRd = struck.Role,
+                SkillId = order.SkillId,
+                BulletIndex = { order.BulletIndex + projectile },
+                BulletType = { ammunition },
+                HitZone = { HIT_ZONE.Deck },
+            };
+        List<fight_data.Types.TYPE> Told(npc_attack_hit hit) =>
+            [.. mFirst.Ask(hit).OfType<attack_rsp>().SelectMany(answer => answer.Fd).Select(fight => fight.FightType)];
+
+        Assert.Empty(Told(Hit(onTheWay, 1)));
+        Server.Call(() => Room.Disconnect(Room.Seats[1]));
+        Assert.Empty(Told(Hit(offTheWay, 0)));
+        Assert.Equal([fight_data.Types.TYPE.AttkNormal], Told(Hit(mOwn, 0)));
+        Assert.Equal(stopsThere ? [fight_data.Types.TYPE.AttkCanNot] : [], Told(Hit(onTheWay, 1)));
+        Assert.Equal((onTheWay.MaxLife, offTheWay.MaxLife), Server.Call(() => (onTheWay.Life, offTheWay.Life)));
+    }
 }

@@ -26,11 +26,8 @@ internal sealed record Firing(
     /// </summary>
     public uint[] SeededFirsts { get; init; } = [];
 
-    /// <summary>
-    /// The ship that a bot's shells were ordered at, and where the server knew her to be then: a shell flies straight
-    /// from the bot towards her. None for what runs or flies its own way, and for a boss's bolts, which share targets.
-    /// </summary>
-    public (Warship Ship, Vector3 At)? Aim { get; init; }
+    /// <summary>Where a bot's order sent its projectiles, and so where they may have stopped on a friend of the bot.</summary>
+    public Aim? Aim { get; init; }
 
     /// <summary>The kind of shell that the firing announced; a gun's hit strikes as this kind, whatever its report names.</summary>
     public BULLET_TYPE Ammunition { get; init; }

@@ -78,18 +78,18 @@ internal sealed class ShotLedger(Func<float> clock)
     /// A bot's order numbers its projectiles, and its planes, from the index that the server gave it. Every deck of the
     /// skill's kind answers it, the second wing's too.
     /// </summary>
-    /// <param name="target">The ship that the order names first, at which the bot aims.</param>
     /// <param name="mounts">How many of the bot's mounts the order fires.</param>
     /// <param name="span">How many indices the server gave the order.</param>
+    /// <param name="aim">Where the order sends its projectiles.</param>
     /// <returns>Whether the order sends planes up.</returns>
     public bool RecordOrder(
         Warship bot,
-        Warship target,
         npc_attack_begin order,
         Weapon weapon,
         int mounts,
         bool isBoss,
-        int span
+        int span,
+        Aim? aim
     )
     {
         Weapon[] answering =
@@ -110,7 +110,7 @@ internal sealed class ShotLedger(Func<float> clock)
             {
                 SeededFirsts = [.. answering.Select(each => SeededFirst(each.FirstMount, order.RandSeed))],
                 Ammunition = order.BulletType,
-                Aim = weapon.Shells != null && !isBoss ? (target, target.Position) : null,
+                Aim = aim,
             }
         );
         var decks = answering.Where(each => Launch.LaunchesPlanes(each.FirstMount)).ToList();
@@ -212,17 +212,12 @@ internal sealed class ShotLedger(Func<float> clock)
     }
 
     /// <summary>
-    /// How far a friend of the bot lay from a shell's way, which runs from where the bot fired towards where its target
-    /// was then or is now: a friend on it may have stopped the shell, one elsewhere cannot have. 0 for a ship of another
-    /// side, which the weapon's reach alone measures, and for any other projectile.
+    /// How far a friend of the bot lay from where its order sent its projectiles (<see cref="Aim"/>): a friend there may
+    /// have stopped one, one elsewhere cannot have. 0 for a ship of another side, which the weapon's reach alone
+    /// measures, and for a player's projectile.
     /// </summary>
     private static float OffTheWay(Firing firing, Warship ship) =>
-        firing.Aim is { } aim && ship.Side == firing.Shooter.Side
-            ? MathF.Min(
-                SeaPlane.DistanceToSegment(ship.Position, firing.From, aim.At),
-                SeaPlane.DistanceToSegment(ship.Position, firing.From, aim.Ship.Position)
-            )
-            : 0;
+        firing.Aim is { } aim && ship.Side == firing.Shooter.Side ? aim.Off(ship.Position) : 0;
 
     private string Fault(Warship shooter, (uint Key, uint Bullet) shot, Warship ship)
     {
@@ -232,7 +227,9 @@ internal sealed class ShotLedger(Func<float> clock)
         if (firing.Landed >= firing.Rounds)
             return $"its {firing.Rounds} rounds have all landed";
         if (OffTheWay(firing, ship) is > PositionAllowance and var off)
-            return $"its friend lay {off:0} units off the shell's way";
+            return float.IsPositiveInfinity(off)
+                ? "it never stops on a friend"
+                : $"its friend lay {off:0} units from where it went";
         var distance = Vector3.Distance(firing.From, ship.Position);
         return $"the ship lay {distance:0} units from where it fired {Now - firing.At:0.0} s before";
     }

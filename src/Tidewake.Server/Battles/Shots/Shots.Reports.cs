@@ -151,8 +151,8 @@ internal sealed partial class Shots
     /// <summary>
     /// No projectile strikes the ship that fired it, and no client speaks for the ships of another side: a hit on a
     /// ship of a player's own side counts only from a client of that side. A bot's side may have no client to see its
-    /// shots stop on a friend, so such a stop is weighed by who tells of it (<see cref="SpeaksForSide"/>) and, for a
-    /// shell, by where the friend lay; it makes up for none of the battle's own fall of shot. Observers take nothing.
+    /// shots stop on a friend, so such a stop is weighed by who tells of it (<see cref="SpeaksForSide"/>) and by where
+    /// the friend lay (<see cref="Aim"/>); it makes up for none of the battle's own fall of shot. Observers take nothing.
     /// </summary>
     private static bool IsOutOfTurn(Warship reporter, Warship shooter, Warship target) =>
         target == shooter

@@ -104,15 +104,18 @@ internal sealed partial class Shots
             BulletType = ammunition,
             TorpedoAngleType = (uint)mBattle.Dice.Next(2),
         };
+        var clients = mBattle
+            .Seats.Select(seat => seat.Ship)
+            .Where(ship => ship.Side != bot.Side && ship.IsAfloat && !ship.IsObserver);
         if (
             mLedger.RecordOrder(
                 bot,
-                target,
                 order,
                 salvo.Weapon,
                 salvo.Mounts,
                 Weapon.IsBossSkill(skill.type),
-                (int)IndicesPerAttack
+                (int)IndicesPerAttack,
+                Aim.Of(bot, target, skill.type, clients)
             )
         )
             mBattle.TakeOff(bot, order.SkillId);
