@@ -231,22 +231,22 @@ public class GuideBattleTests : BattleTest
         var topSpeeds = room.Ships.ToDictionary(ship => ship, ship => ship[ROLE_ATTR_E.AttrSpeedMax]);
         // Unsteered, he runs on at full speed to the map's edge and stays there; she comes up within a minute, and
         // then lies off him, her broadside to him.
-        var (kept, broadside) = Sail(room, own, 300, turnEvery: 0);
+        var (kept, broadside, _) = Sail(room, own, 300, turnEvery: 0);
         Assert.True(
             kept >= 0.95 && broadside >= 0.7,
             $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
         );
         // He puts the rudder hard over every minute: she falls astern of him at each turn, and out of his reach where an
         // island lies between, but she has the engine to catch him.
-        (kept, broadside) = Sail(room, own, 300, turnEvery: 70);
+        (kept, broadside, _) = Sail(room, own, 300, turnEvery: 70);
         Assert.True(
             kept >= 0.6 && broadside >= 0.5,
             $"Within his reach {kept:P0}, her broadside to him {broadside:P0}."
         );
 
-        // Once he has been taught to aim, and until his fire lesson hits, she crawls on her station at a tenth of her speed, so that a
+        // Once he has been taught to aim, and until his fire lesson hits, she crawls at a tenth of her speed, so that a
         // salvo laid on her with no lead finds her where it comes down. (The client has long stopped answering the
-        // heartbeat, so what it learnt is told to the battle.)
+        // heartbeat, so what it learnt is told to the battle.) Lying still, he has her crawling round him.
         var quarry = Quarry(room);
         Server.Call(() =>
         {
@@ -270,19 +270,105 @@ public class GuideBattleTests : BattleTest
         Assert.Equal(topSpeeds[quarry], quarry[ROLE_ATTR_E.AttrSpeedMax]);
     }
 
+    [Fact]
+    public void A_captain_who_leaves_the_helm_alone_while_his_fire_lesson_stands_has_her_crawling_within_his_reach()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.AimLesson);
+        var crawl = Quarry(room).Attributes.Unbuffed(ROLE_ATTR_E.AttrSpeedMax) * 0.1f;
+        // Unsteered at full speed he runs on to the map's edge: she waits off his bow, crawling, till he has passed
+        // her, then goes ahead of him again, and crawls round him once he lies still at the edge. She never lies beyond
+        // his reach, nor astern of him, as she did when she crawled beside him and he left her behind.
+        var (kept, _, crawling) = Sail(room, own, 240, turnEvery: 0, crawl);
+        Assert.True(kept >= 0.95 && crawling >= 0.5, $"Within his reach {kept:P0}, crawling {crawling:P0}.");
+    }
+
+    [Fact]
+    public void The_quarry_keeps_her_station_where_no_island_hides_her_from_the_captain()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        var quarry = Quarry(room);
+        var radius = Server.Call(() => room.GuideStation(quarry)!.Value.Radius);
+        // The captain lies still in open water with an island between him and her.
+        var (berth, across) = Server.Call(() => BehindAnIsland(room.Map, radius));
+        Server.Call(() =>
+        {
+            (own.Position, own.Velocity) = (berth, default);
+            (quarry.Position, quarry.Heading) = (across, System.Numerics.Vector3.UnitX);
+        });
+        var (seen, counted) = (0, 0);
+        for (var second = 0; second < 120; second++)
+        {
+            Server.Call(() => (own.Position, own.Velocity, own.Life) = (berth, default, own.MaxLife));
+            RunFor(TimeSpan.FromSeconds(1));
+            if (second < 60)
+                continue;
+            counted++;
+            seen += Server.Call(() =>
+                room.Map.IsClear(own.Position, quarry.Position) && quarry.DistanceTo(own) <= 2 * radius
+            )
+                ? 1
+                : 0;
+        }
+        Console.WriteLine($"In his sight and reach {seen} of {counted} s.");
+        Assert.True(seen >= counted * 0.9, $"In his sight and reach {seen} of {counted} s.");
+    }
+
+    // A berth in open water, as near an island as may be: the one from which islands hide most of the open water on
+    // the circle round it at the radius, and a place there that they hide.
+    private static (System.Numerics.Vector3 Berth, System.Numerics.Vector3 Across) BehindAnIsland(
+        Tidewake.Sheets.BattleMap map,
+        float radius
+    )
+    {
+        var half = map.Size / 2 - 40;
+        System.Numerics.Vector3 On(System.Numerics.Vector3 berth, int degrees) =>
+            berth
+            + new System.Numerics.Vector3(MathF.Sin(degrees * MathF.PI / 180), 0, MathF.Cos(degrees * MathF.PI / 180))
+                * radius;
+        var berths =
+            from x in Enumerable.Range(0, (int)(half / 5)).Select(step => step * 10 - half)
+            from z in Enumerable.Range(0, (int)(half / 5)).Select(step => step * 10 - half)
+            where map.Clearance(x, z) >= 12
+            let berth = new System.Numerics.Vector3(x, 0, z)
+            select (
+                Berth: berth,
+                Hidden: Enumerable.Range(0, 24).Count(spoke => IsHidden(berth, On(berth, spoke * 15)))
+            );
+        var best = berths.MaxBy(candidate => candidate.Hidden).Berth;
+        var across = Enumerable
+            .Range(0, 24)
+            .Select(spoke => On(best, spoke * 15))
+            .First(place => IsHidden(best, place));
+        return (best, across);
+
+        bool IsHidden(System.Numerics.Vector3 berth, System.Numerics.Vector3 place) =>
+            !map.IsClear(berth, place) && map.Clearance(place.X, place.Z) > 8;
+    }
+
     private Warship Quarry(Battle room) =>
         Server.Call(() => room.Ships.Single(ship => ship.IsAfloat && room.GuideStation(ship) != null));
 
     /// <summary>
     /// The captain sails at full speed for so many seconds, kept afloat, his heading turned by 110 degrees at every so
     /// many, and stopped at the map's edge; answers the shares of the seconds after the first minute in which the
-    /// quarry lay within his guns' reach and showed him her broadside, within 40 degrees of it.
+    /// quarry lay within his guns' reach, showed him her broadside, within 40 degrees of it, and crawled at the pace given.
     /// </summary>
-    private (double Kept, double Broadside) Sail(Battle room, Warship own, int seconds, int turnEvery)
+    private (double Kept, double Broadside, double Crawling) Sail(
+        Battle room,
+        Warship own,
+        int seconds,
+        int turnEvery,
+        float crawl = 0
+    )
     {
         var reach = own[ROLE_ATTR_E.AttrGun1Range];
         var edge = room.Map.Size / 2 - 3;
-        var (kept, broadside, counted) = (0, 0, 0);
+        var (kept, broadside, crawling, counted) = (0, 0, 0, 0);
         for (var second = 0; second < seconds; second++)
         {
             Server.Call(() =>
@@ -305,8 +391,9 @@ public class GuideBattleTests : BattleTest
             counted++;
             kept += quarry.DistanceTo(own) <= reach ? 1 : 0;
             broadside += MathF.Abs(System.Numerics.Vector3.Dot(bearing, quarry.Heading)) < MathF.Sin(0.7f) ? 1 : 0;
+            crawling += quarry[ROLE_ATTR_E.AttrSpeedMax] <= crawl * 1.01f ? 1 : 0;
         }
-        return ((double)kept / counted, (double)broadside / counted);
+        return ((double)kept / counted, (double)broadside / counted, (double)crawling / counted);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal sealed class BotCaptain
     private const float QuarryBackOnStation = 1.1f;
 
     /// <summary>How much faster than the captain's top speed a quarry that has strayed sails to catch him.</summary>
-    private const float QuarryChase = 1.3f;
+    private const float QuarryChase = 1.6f;
 
     /// <summary>How much faster than the captain's way the quarry sails on her station, so as to keep it.</summary>
     private const float QuarryPace = 1.05f;
@@ -47,9 +47,37 @@ internal sealed class BotCaptain
     /// <summary>How far inside the map's edge the guided battle's quarry keeps her station.</summary>
     private const float QuarryEdgeRoom = 12;
 
+    /// <summary>
+    /// While the fire lesson stands and the captain is under way, the quarry lies in wait for him this many degrees off
+    /// his bow, at this share of his station's radius, so that he comes up to her: crawling, she lies within his reach
+    /// for as long as his way takes him past her.
+    /// </summary>
+    private const float QuarryWaitBearing = 35;
+
+    private const float QuarryWaitDistance = 1.7f;
+
+    /// <summary>How near the place where she lies in wait, as a share of the station's radius, she counts as there.</summary>
+    private const float QuarryAtWait = 0.3f;
+
+    /// <summary>Once he has passed her this far, in degrees off his bow, or she lies this far off him as a share of the
+    /// station's radius, she goes ahead of him again.</summary>
+    private const float QuarryPassedBearing = 130;
+
+    private const float QuarryOutOfReach = 1.9f;
+
+    /// <summary>How much faster than the captain's top speed she goes ahead of him again.</summary>
+    private const float QuarryGoesAhead = 2;
+
+    /// <summary>The degrees by which a station that an island hides from the captain, or that lies on the land, is moved round him, at most half a circle either way.</summary>
+    private const float StationSwing = 15;
+
+    private static readonly float[] sAhead = [1];
+    private static readonly float[] sEitherWay = [1, -1];
+
     private readonly Warship mShip;
     private readonly Battle mBattle;
     private readonly Helm mHelm;
+    private readonly Seaways mSeaways;
     private readonly BotGunner[] mGunners;
 
     /// <summary>Which point it prefers, so that a side spreads out.</summary>
@@ -63,12 +91,19 @@ internal sealed class BotCaptain
     /// <summary>The guided battle's quarry has strayed from her station, and makes for the captain to catch him.</summary>
     private bool mIsChasing;
 
+    /// <summary>The guided battle's quarry lies in wait ahead of the captain, crawling, for his fire lesson.</summary>
+    private bool mIsLyingInWait;
+
+    /// <summary>On which side of his bow, to starboard if positive, she lies in wait.</summary>
+    private float mWaitSide = 1;
+
     /// <summary>Since when each enemy in sight has been seen.</summary>
     private readonly Dictionary<Warship, float> mSeenSince = [];
 
     public BotCaptain(Warship ship, Battle battle, Rulebook rules)
     {
-        (mShip, mBattle, mHelm) = (ship, battle, new Helm(ship, rules.SeawaysOf(battle.Map)));
+        (mShip, mBattle, mSeaways) = (ship, battle, rules.SeawaysOf(battle.Map));
+        mHelm = new Helm(ship, mSeaways);
         mGunners =
         [
             .. from step in rules.BotSkillSets[ship.Entrant.Bot!.npc_skill]
@@ -107,9 +142,7 @@ internal sealed class BotCaptain
         {
             mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
             PickTarget();
-            var station = mBattle.GuideStation(mShip);
-            KeepUpWith(station);
-            var goal = station is var (captain, radius) ? Station(captain, radius) : Goal();
+            var goal = mBattle.GuideStation(mShip) is var (captain, radius) ? KeepStation(captain, radius) : LetGo();
             mHelm.LayCourse(goal, mBattle.Ships, mBattle.Now);
             mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
         }
@@ -176,59 +209,149 @@ internal sealed class BotCaptain
     }
 
     /// <summary>
-    /// Where the guided battle's quarry makes for, her broadside to the captain: abeam of him and a little ahead as he
-    /// sails, so that she keeps pace on a course beside his, and round him while he lies still or crawls. Left behind
-    /// by his turns, she heads for where he will be, the shortest way back into reach. Near the map's edge the station stays inside it: she goes along the edge rather than over it.
+    /// Where the guided battle's quarry makes for, and at what pace. She sails no faster than she must to keep her
+    /// station, down to half her own speed, so that a newcomer's first salvos, laid on her hull as he is taught, need as
+    /// little lead as may be; strayed from it, she has the engine to catch the captain, whose ship may be the faster.
+    /// While his fire lesson stands she crawls, so that a salvo laid on her with no lead finds her where it comes down:
+    /// round him while he lies still or crawls, and ahead of him, where his way brings him up to her, while he is under
+    /// way. Let go, she has her own engine again. Clients hear of it as of any change of her top speed.
     /// </summary>
-    private Vector3 Station(Warship captain, float radius)
+    private Vector3 KeepStation(Warship captain, float radius)
     {
-        var inside = mBattle.Map.Size / 2 - QuarryEdgeRoom;
-        var (least, most) = (new Vector3(-inside, 0, -inside), new Vector3(inside, 0, inside));
-        var ahead = captain.Velocity * QuarryLeadSeconds;
+        var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
+        var isUnderWay = captain.Velocity.Length() >= own * QuarryCirclesBelow;
+        var (goal, pace) =
+            mBattle.IsFireLessonStanding && isUnderWay ? LieInWait(captain, radius, own) : Escort(captain, radius, own);
+        mIsLyingInWait &= mBattle.IsFireLessonStanding;
+        if (MathF.Abs(pace - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
+            mShip.Attributes[AttrSpeedMax] = pace;
+        return goal;
+    }
+
+    /// <summary>Out of the guided battle's quarry's station, or let go from it, she has her own engine, and fights as the others do.</summary>
+    private Vector3 LetGo()
+    {
+        if (mUsualTopSpeed is { } usual)
+            mShip.Attributes[AttrSpeedMax] = usual;
+        (mUsualTopSpeed, mIsChasing, mIsLyingInWait) = (null, false, false);
+        return Goal();
+    }
+
+    /// <summary>She lies off him, her broadside to him: abeam of him and a little ahead as he sails, so that she keeps
+    /// pace on a course beside his, and round him while he lies still or crawls. Left behind by his turns, she heads for
+    /// where he will be, the shortest way back into reach.</summary>
+    private (Vector3 Goal, float Pace) Escort(Warship captain, float radius, float own)
+    {
+        if (captain.Velocity != Vector3.Zero)
+            mWaitSide = Helm.Bearing(captain.Velocity, mShip.Position - captain.Position) < 0 ? -1 : 1;
         var distance = mShip.DistanceTo(captain);
+        var strayed = distance / radius;
+        mIsChasing = strayed > QuarryStrays || (mIsChasing && strayed > QuarryBackOnStation);
         if (mIsChasing)
-            return Vector3.Clamp(
-                captain.Position
-                    + captain.Velocity * MathF.Min(distance / MathF.Max(mShip[AttrSpeedMax], 0.1f), QuarryLeadSeconds),
-                least,
-                most
+            return (
+                Inside(
+                    captain.Position
+                        + captain.Velocity
+                            * MathF.Min(distance / MathF.Max(mShip[AttrSpeedMax], 0.1f), QuarryLeadSeconds)
+                ),
+                MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase)
             );
-        if (captain.Velocity.Length() < (mUsualTopSpeed ?? mShip[AttrSpeedMax]) * QuarryCirclesBelow)
-            return Vector3.Clamp(Round(captain.Position + ahead, radius), least, most);
+        var pace = mBattle.IsFireLessonStanding
+            ? own * QuarryCrawl
+            : MathF.Max(captain.Velocity.Length() * QuarryPace, own * QuarrySlowest);
+        var ahead = captain.Velocity * QuarryLeadSeconds;
+        if (captain.Velocity.Length() < own * QuarryCirclesBelow)
+            return (InSight(captain, Round(captain.Position + ahead, radius)), pace);
         // On the beam that she is on, unless that lies beyond the edge: then on the other.
         var course = Vector3.Normalize(captain.Velocity);
         var side = MathF.CopySign(90, Helm.Bearing(course, mShip.Position - captain.Position));
         var station = captain.Position + ahead + Helm.Turned(course, side) * radius;
-        if (Vector3.Clamp(station, least, most) != station)
+        if (Inside(station) != station)
             station = captain.Position + ahead + Helm.Turned(course, -side) * radius;
-        return Vector3.Clamp(station, least, most);
+        return (InSight(captain, station), pace);
     }
 
     /// <summary>
-    /// The guided battle's quarry sails no faster than she must to keep her station, down to half her own speed, so
-    /// that a newcomer's first salvos, laid on her hull as he is taught, need as little lead as may be, and crawls while
-    /// his fire lesson stands, so that they need none; strayed from
-    /// it, she has the engine to catch the captain, whose ship may be the faster; let go, she has her own again.
-    /// Clients hear of it as of any change of her top speed, and run her course at it.
+    /// While his fire lesson stands and he is under way, she waits off his bow, crawling, her broadside to him, until he
+    /// has passed her; then she goes ahead of him again at twice his speed, up a track beside his that keeps her off his
+    /// side and within his reach, to wait there.
     /// </summary>
-    private void KeepUpWith((Warship Captain, float Radius)? station)
+    private (Vector3 Goal, float Pace) LieInWait(Warship captain, float radius, float own)
     {
-        if (station is not var (captain, radius))
+        mIsChasing = false;
+        var course = Vector3.Normalize(captain.Velocity);
+        var starboard = Helm.Turned(course, 90);
+        var offset = mShip.Position - captain.Position;
+        var (along, across) = (Vector3.Dot(offset, course), Vector3.Dot(offset, starboard));
+        if (
+            mIsLyingInWait
+            && (
+                MathF.Abs(Helm.Bearing(course, offset)) > QuarryPassedBearing
+                || offset.Length() > radius * QuarryOutOfReach
+            )
+        )
+            (mIsLyingInWait, mWaitSide) = (false, MathF.Sign(across) is var side and not 0 ? side : mWaitSide);
+        if (!mIsLyingInWait)
         {
-            if (mUsualTopSpeed is { } usual)
-                mShip.Attributes[AttrSpeedMax] = usual;
-            (mUsualTopSpeed, mIsChasing) = (null, false);
-            return;
+            var wait = WaitingPlace(captain, radius, course);
+            if (Vector3.Distance(mShip.Position, wait) < radius * QuarryAtWait)
+                mIsLyingInWait = true;
+            else
+            {
+                var (waitAlong, waitAcross) = (
+                    Vector3.Dot(wait - captain.Position, course),
+                    Vector3.Dot(wait - captain.Position, starboard)
+                );
+                var track =
+                    captain.Position + course * MathF.Min(waitAlong, along + 2 * Stride) + starboard * waitAcross;
+                return (
+                    InSight(captain, track + captain.Velocity * QuarryLeadSeconds),
+                    MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryGoesAhead)
+                );
+            }
         }
-        var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
-        var strayed = mShip.DistanceTo(captain) / radius;
-        mIsChasing = strayed > QuarryStrays || (mIsChasing && strayed > QuarryBackOnStation);
-        var wanted =
-            mIsChasing ? MathF.Max(own, captain.Attributes.Unbuffed(AttrSpeedMax) * QuarryChase)
-            : mBattle.IsFireLessonStanding ? own * QuarryCrawl
-            : MathF.Max(captain.Velocity.Length() * QuarryPace, own * QuarrySlowest);
-        if (MathF.Abs(wanted - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
-            mShip.Attributes[AttrSpeedMax] = wanted;
+        // Crawling, she turns her side to him, whichever way she already leans.
+        var sight = Vector3.Normalize(offset);
+        var beam = Helm.Turned(sight, MathF.CopySign(90, Helm.Bearing(sight, mShip.Heading)));
+        return (mShip.Position + beam * Stride, own * QuarryCrawl);
+    }
+
+    // Off his bow on the side that she keeps, unless that lies beyond the edge: then on the other.
+    private Vector3 WaitingPlace(Warship captain, float radius, Vector3 course)
+    {
+        Vector3 On(float side) =>
+            captain.Position + Helm.Turned(course, side * QuarryWaitBearing) * (radius * QuarryWaitDistance);
+        bool IsInside(float side) => Inside(On(side)) == On(side);
+        if (!IsInside(mWaitSide) && IsInside(-mWaitSide))
+            mWaitSide = -mWaitSide;
+        return InSight(captain, On(mWaitSide));
+    }
+
+    private Vector3 Inside(Vector3 point)
+    {
+        var inside = mBattle.Map.Size / 2 - QuarryEdgeRoom;
+        return Vector3.Clamp(point, new Vector3(-inside, 0, -inside), new Vector3(inside, 0, inside));
+    }
+
+    /// <summary>
+    /// The station kept inside the map's edge, in open water, and in sight of the captain: where an island hides it from
+    /// him or it lies on the land, it is swung round him, the nearer way first, to the first place where neither holds;
+    /// she would otherwise circle behind the island, out of his line of fire, or at the shore nearest a station on it.
+    /// </summary>
+    private Vector3 InSight(Warship captain, Vector3 station)
+    {
+        station = Inside(station);
+        var spoke = station - captain.Position;
+        for (var swing = 0f; swing <= 180; swing += StationSwing)
+        {
+            foreach (var way in swing == 0 ? sAhead : sEitherWay)
+            {
+                var place = Inside(captain.Position + Helm.Turned(spoke, way * swing));
+                if (mSeaways.IsOpen(place) && mBattle.Map.IsClear(captain.Position, place))
+                    return place;
+            }
+        }
+        return station;
     }
 
     private CapturePoint? WantedPoint() =>

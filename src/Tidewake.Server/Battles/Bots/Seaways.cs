@@ -22,6 +22,9 @@ internal sealed class Seaways
     public float Room(Vector3 point) =>
         MathF.Min(mMap.Clearance(point.X, point.Z), mMap.Size / 2 - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)));
 
+    /// <summary>Whether a ship may lie at a point with the room that a way keeps from shore and border.</summary>
+    public bool IsOpen(Vector3 point) => Room(point) >= Berth;
+
     /// <summary>The farthest point on the way to a goal that can be reached in a straight line.</summary>
     public Vector3 NextMark(Vector3 from, Vector3 goal)
     {
