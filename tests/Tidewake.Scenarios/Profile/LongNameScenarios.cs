@@ -55,7 +55,9 @@ public static class LongNameScenarios
             ((RectTransform)word.Transform).Rect.Width >= word.PreferredWidth - 1,
             $"the badge's word has {((RectTransform)word.Transform).Rect.Width} of its {word.PreferredWidth}"
         );
-        Assert.True(badge.ScreenRect.XMin > row.NickNameText.RectTransform.ScreenRect.XMax - 1);
+        // The name reads to its last letter, and the mark lies clear of it.
+        Assert.False(row.NickNameText.Layout.IsCut, "the name is cut");
+        Assert.True(badge.ScreenRect.XMax < row.NickNameText.RectTransform.ScreenRect.XMin + 1);
         player.Picture("teams");
     }
 }

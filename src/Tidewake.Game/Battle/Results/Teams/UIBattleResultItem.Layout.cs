@@ -32,15 +32,16 @@ public partial class UIBattleResultItem
         return Entry(
                 Highlight().Tint(Theme.Gold).Bind(out AvatarBG),
                 Stack().Size(48).Hidden().Bind(out LadderLevelRoot),
-                // Smaller than the scoreboard's, in its proportions, so that a tagged name and its MVP mark read whole
-                // beside four columns of figures.
-                Silhouette(112, 36),
+                // Smaller than the scoreboard's, in its proportions, beside four columns of figures; the MVP mark sits
+                // on the ship's corner, so that the name has the width of its column.
+                Stack(Silhouette(112, 36), Badge("LOC_RESULT_MVP", Theme.Gold).At(Edge.TopLeft).Bind(out MvpMark))
+                    .Size(112, 76),
                 Column(
                         Row(
                                 Embed<UITeamNum>().Bind(out TeamNumController),
                                 Label().Bind(out PlayerFleetText),
-                                Number().Bind(out NickNameText),
-                                Badge("LOC_RESULT_MVP", Theme.Gold).Bind(out MvpMark)
+                                // The longest name takes a second line rather than lose its end.
+                                Number().Wrapped().Bind(out NickNameText)
                             )
                             .Gap(8),
                         Row(
