@@ -67,6 +67,9 @@ public static class ReturningCaptain
         player.StartGame();
         player.PressStart();
         player.WaitForHarbour();
+        // Its server stops while a window's harbour may still be fetching the banners' pictures, which then find no
+        // one to answer (code 0); without a window nothing is drawn, so nothing is fetched.
+        player.Expect("failed! error code: 0");
         var reconnected = false;
         ShipWareController.sInstance!.Reconnector.OnReconnectSuccessListener += () => reconnected = true;
         player.Say("harbour");
