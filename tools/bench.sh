@@ -79,16 +79,43 @@ medians() {
         }' "$1"
 }
 
-# The battle with twice the ships, three times, each in a process of its own: its figures are each the median of the
-# three, beside the frames' medians of every run. One run alone met a slow minute of the machine as often as not, and
-# its key is set against the median of seven of the other.
+# The battle with twice the ships beside the battle's logic, five times, the two played at once on the two halves of
+# the cores as the forms above, each half taking each in turn, so that both meet the same moment of the machine: one
+# played alone and the other in pairs read a ratio that swung with the minutes between them. Its figures are each the
+# median of the five, beside the frames' medians of every run of both; and each pair's ratio of the double battle's
+# frame to the logic's, with their median.
 twice_the_ships() {
-    local run
-    for run in 1 2 3; do
-        measure run Tidewake.Scenarios Benchmark.Twice_the_ships >"$work/double.run"
-        sed "s/^/double $run /" "$work/double.run"
+    local pair left right failed
+    left=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 1; i < NR; i += 2) print core[i] }' | paste -sd, -)
+    right=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 2; i <= NR; i += 2) print core[i] }' | paste -sd, -)
+    for pair in 1 2 3 4 5; do
+        failed=0
+        if ((pair % 2)); then
+            logic_form woven "$left" "$work/single" Benchmark.Logic &
+            logic_form woven "$right" "$work/double.run" Benchmark.Twice_the_ships || failed=1
+        else
+            logic_form woven "$left" "$work/double.run" Benchmark.Twice_the_ships &
+            logic_form woven "$right" "$work/single" Benchmark.Logic || failed=1
+        fi
+        wait $! || failed=1
+        ((failed == 0)) || return 1
+        sed "s/^/double $pair /" "$work/double.run"
+        sed -n "s/^\"logic_ms\": /single $pair \"logic_ms_beside_double\": /p" "$work/single"
     done >"$work/double"
     medians "$work/double"
+    awk '
+        { key = substr($3, 2, length($3) - 3); byPair[key, $2] = $4; if ($2 > pairs) pairs = $2 }
+        END {
+            list = ""
+            for (j = 1; j <= pairs; j++) {
+                ratio[j] = byPair["logic_ms_double", j] / byPair["logic_ms_beside_double", j]
+                list = list (j > 1 ? ", " : "") sprintf("%.3f", ratio[j])
+            }
+            for (j = 2; j <= pairs; j++) for (k = j; k > 1 && ratio[k - 1] > ratio[k]; k--) {
+                swap = ratio[k]; ratio[k] = ratio[k - 1]; ratio[k - 1] = swap }
+            printf "\"logic_ms_double_pair_ratios\": [%s]\n", list
+            printf "\"logic_ms_double_ratio\": %.3f\n", ratio[int((pairs + 1) / 2)]
+        }' "$work/double"
 }
 
 # The cores that this process may run on, one a line, from the kernel's list of them ("0-3,8,10-11").
@@ -102,14 +129,15 @@ allowed_cores() {
     }' /proc/self/status 2>/dev/null || true
 }
 
-# Plays the battle's logic in one form on the given cores, where the machine can pin a process.
+# Plays a battle without a window (the battle's logic, unless a fourth argument names another) in one form on the
+# given cores, where the machine can pin a process.
 logic_form() {
-    local pin=()
+    local pin=() scenario=${4:-Benchmark.Logic}
     [[ -n $2 ]] && command -v taskset >/dev/null && pin=(taskset -c "$2")
     if [[ $1 == woven ]]; then
-        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$(program Tidewake.Scenarios)" Benchmark.Logic
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$(program Tidewake.Scenarios)" "$scenario"
     else
-        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$work/unwoven/Tidewake.Scenarios.dll" "$scenario"
     fi >"$3.full" || {
         cat "$3.full" >&2
         return 1
