@@ -91,7 +91,20 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public void Upload(Mesh mesh) { }
 
-    public void Upload(Texture texture) => Uploads.Add((texture.Name, QueuesDrawn));
+    /// <summary>Takes the texture's changes, into the copy that <see cref="Hold"/> keeps where it has one.</summary>
+    public void Upload(Texture texture)
+    {
+        Uploads.Add((texture.Name, QueuesDrawn));
+        if (LeavesChanges)
+            return;
+        if (texture.TakeChangedAreas(mChanges) && texture.DeviceCopy is HeldPicture held)
+            texture.Pixels.CopyTo(held.Pixels, 0);
+    }
+
+    private readonly List<PixelArea> mChanges = [];
+
+    /// <summary>Whether it leaves a texture's changes for later, as a device does whose draws still read its copy.</summary>
+    public bool LeavesChanges { get; set; }
 
     /// <summary>Whether its copies can still be read, as they cannot once a real device is lost.</summary>
     public bool IsLost { get; set; }
@@ -111,7 +124,11 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
     public void PrepareBackdrop() { }
 
     /// <summary>Copies a picture as a device does when it is first drawn.</summary>
-    public static void Hold(Texture texture) => texture.DeviceCopy = new HeldPicture([.. texture.Pixels]);
+    public static void Hold(Texture texture)
+    {
+        texture.DeviceCopy = new HeldPicture([.. texture.Pixels]);
+        texture.TakeChangedAreas([]);
+    }
 
     public void Dispose() => Graphics.Device = null;
 

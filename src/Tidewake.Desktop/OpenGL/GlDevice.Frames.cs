@@ -21,15 +21,7 @@ public sealed partial class GlDevice
     /// Shows the frame that was drawn last; set by the window for a software renderer, whose threads shade that
     /// frame's last calls while the game works out the next frame, and called as the next frame first draws on the screen.
     /// </summary>
-    internal Action? PendingSwap
-    {
-        get;
-        set
-        {
-            field = value;
-            GlTexture.Software?.LastFrameIsUnshown = value != null;
-        }
-    }
+    internal Action? PendingSwap { get; set; }
 
     /// <summary>
     /// Hands the frame drawn last to whoever shows it; set by the window where a thread of its own shows the frames,
@@ -73,6 +65,7 @@ public sealed partial class GlDevice
             return;
         mHasSentCanvases = true;
         GlTexture.Software?.Ring?.SettleIfLow();
+        SendChangedAfterSwap();
         mCanvasPainter.UploadChanged();
         if (mSentAhead.Count > 0)
             SendAheadWhileRoom();
@@ -112,12 +105,14 @@ public sealed partial class GlDevice
         if (!FrameLog.IsOn)
         {
             swap();
+            GlTexture.Software?.Settled();
             ThreadTimeline.Mark("shown");
             ReadPixelCount();
             return;
         }
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         swap();
+        GlTexture.Software?.Settled();
         FrameLog.Note($"shown after {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms");
         ReadPixelCount();
     }
@@ -132,6 +127,8 @@ public sealed partial class GlDevice
             return;
         PendingHandOver = null;
         handOver();
+        // The presenter shows the frame from here on; what its draws read is taken for done from now, as a swap's is.
+        GlTexture.Software?.Settled();
     }
 
     /// <summary>

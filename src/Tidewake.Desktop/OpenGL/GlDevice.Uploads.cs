@@ -8,7 +8,36 @@ public sealed partial class GlDevice
 {
     public void Upload(Mesh mesh) => GlGeometry.Of(mState, mesh);
 
-    public void Upload(Texture texture) => GlTexture.Of(mState, texture);
+    /// <summary>
+    /// Brings a copy up to date as the frame starts. On a software renderer, a copy that draws still queued read, as
+    /// the frame before's draws read the canvases' atlas until the swap that shows it, takes its change just after that
+    /// swap (<see cref="SendChangedAfterSwap"/>), which waits until the renderer has shaded them: then in place, where
+    /// sent now it would go into a fresh store made by a copy on the device of the whole old one (the atlas's 8 MB, at
+    /// each glyph that a page adds). A draw before the swap that reads it brings it up to date as every draw does.
+    /// </summary>
+    public void Upload(Texture texture)
+    {
+        if (texture is not RenderTexture && texture.DeviceCopy is GlTexture { IsStillRead: true })
+        {
+            if (!mChangedWhileRead.Contains(texture))
+                mChangedWhileRead.Add(texture);
+            return;
+        }
+        GlTexture.Of(mState, texture);
+    }
+
+    // Pictures changed as the frame started while draws still queued read them, to be sent after the swap.
+    private readonly List<Texture> mChangedWhileRead = [];
+
+    private void SendChangedAfterSwap()
+    {
+        foreach (var texture in mChangedWhileRead)
+        {
+            if (texture is { IsDestroyed: false, DeviceCopy: not null })
+                GlTexture.Of(mState, texture);
+        }
+        mChangedWhileRead.Clear();
+    }
 
     // The textures to send ahead, in the order asked.
     private readonly Queue<Texture> mSentAhead = [];

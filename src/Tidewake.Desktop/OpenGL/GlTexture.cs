@@ -24,10 +24,10 @@ internal sealed unsafe class GlTexture : GlResource
 
     private bool mHasStaleMipmaps = true;
 
-    // The frame, by the count of frames ended, in which the device drew a picture's smaller levels, while they are
-    // still to be copied into a fresh store; null when none are. A software renderer draws each level, and a copy of
-    // them made before the frame was shown read levels that it had yet to draw, black.
-    private int? mLevelsDrawnInFrame;
+    // When the device drew a picture's smaller levels (SoftwareTextures.ReadMark), while they are still to be copied
+    // into a fresh store; null when none are. A software renderer draws each level, and a copy of them made before
+    // that drawing was shaded read levels that it had yet to draw, black.
+    private int? mLevelsDrawnAt;
 
     // Whether its store was made of one level of fixed size (see Renew).
     private bool mHasOneFixedLevel;
@@ -222,7 +222,7 @@ internal sealed unsafe class GlTexture : GlResource
     public long HeldBytes => mBytes;
 
     /// <summary>Whether the smaller levels that the device drew are still to be copied into a fresh store.</summary>
-    public bool HasLevelsToMove => mLevelsDrawnInFrame != null;
+    public bool HasLevelsToMove => mLevelsDrawnAt != null;
 
     public uint Framebuffer => mFramebuffer;
 
@@ -251,11 +251,7 @@ internal sealed unsafe class GlTexture : GlResource
             sAreas.Add(PixelArea.Of(texture));
         }
         if (isChanged || isRemade)
-            Count(
-                isRemade || Software?.IsStillRead(copy.mReadInFrame) == true
-                    ? copy.Renew(state, texture)
-                    : copy.Send(state, texture)
-            );
+            Count(isRemade || copy.IsStillRead ? copy.Renew(state, texture) : copy.Send(state, texture));
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
@@ -276,9 +272,9 @@ internal sealed unsafe class GlTexture : GlResource
             copy.mHasStaleMipmaps = false;
             // Levels sent were drawn by nobody; a target's are read where they were drawn.
             if (!isSent && Software != null && texture is not RenderTexture)
-                copy.mLevelsDrawnInFrame = sFramesEnded;
+                copy.mLevelsDrawnAt = Software.ReadMark;
         }
-        if (copy.mLevelsDrawnInFrame is { } drawn && !Software!.IsStillRead(drawn))
+        if (copy.mLevelsDrawnAt is { } drawn && !Software!.IsStillRead(drawn))
             copy.MoveLevels(state, texture);
         if (AllocationProbe.IsOn)
             AllocationProbe.Leave(probe, typeof(GlTexture), "send");
@@ -314,6 +310,9 @@ internal sealed unsafe class GlTexture : GlResource
 
     // The frame whose draws last read it, by the count of frames ended.
     private int mReadInFrame = -2;
+
+    // When a draw last read its present store, on a software renderer (SoftwareTextures.ReadMark).
+    private int mStoreReadAt = SoftwareTextures.Unread;
     private static int sFramesEnded;
 
     /// <summary>What a software renderer needs of the way to it; null on a graphics card.</summary>
@@ -324,10 +323,14 @@ internal sealed unsafe class GlTexture : GlResource
     /// <summary>The frames ended on the device so far.</summary>
     public static int FramesEnded => sFramesEnded;
 
-    /// <summary>Notes that a draw now queued reads it.</summary>
-    public void MarkRead() => mReadInFrame = sFramesEnded;
+    /// <summary>Whether a draw that a software renderer may not have shaded yet reads its store.</summary>
+    public bool IsStillRead => Software?.IsStillRead(mStoreReadAt) == true;
 
-    private string ReadWhen() => Software?.ReadWhen(mReadInFrame) ?? "";
+    /// <summary>Notes that a draw now queued reads it.</summary>
+    public void MarkRead() =>
+        (mReadInFrame, mStoreReadAt) = (sFramesEnded, Software?.ReadMark ?? SoftwareTextures.Unread);
+
+    private string ReadWhen() => Software?.ReadWhen(mStoreReadAt) ?? "";
 
     /// <summary>How many times it has been made a target to draw into.</summary>
     public int Drawings { get; private set; }
@@ -402,7 +405,7 @@ internal sealed unsafe class GlTexture : GlResource
     /// </summary>
     private void MoveLevels(GlState state, Texture texture)
     {
-        mLevelsDrawnInFrame = null;
+        (mLevelsDrawnAt, mStoreReadAt) = (null, SoftwareTextures.Unread);
         if (FrameLog.IsOn)
             FrameLog.Note($"mipmaps moved {texture.Name} {texture.Width}x{texture.Height}");
         var gl = state.Gl;
@@ -553,7 +556,7 @@ internal sealed unsafe class GlTexture : GlResource
         }
         gl.DeleteTexture(old);
         state.ForgetBindings();
-        (mReadInFrame, mHasStaleMipmaps) = (-2, true);
+        (mStoreReadAt, mHasStaleMipmaps) = (SoftwareTextures.Unread, true);
         if (FrameLog.IsOn)
             FrameLog.Note(
                 $"texture renewed {texture.Name} {(isWhole ? "whole" : $"{sAreas.Count} parts")} {texture.Width}x{texture.Height} {clock.Took()}"

@@ -26,12 +26,28 @@ internal sealed class SoftwareTextures(GlUploadRing? ring, bool makesFixedStores
     /// </summary>
     public bool MakesFixedStores => makesFixedStores;
 
-    /// <summary>Whether the frame last ended waits to be shown, its draws perhaps still queued or being shaded.</summary>
-    public bool LastFrameIsUnshown { get; set; }
+    // The times so far that the renderer was known to have shaded every call queued before: each swap of the game's
+    // waits until it has, and a frame handed to a presenter counts so once the next frame starts.
+    private int mSettles;
 
-    /// <summary>Whether a draw queued in the given frame, by the count of frames ended, may not have been shaded yet.</summary>
-    public bool IsStillRead(int frame) =>
-        frame == GlTexture.FramesEnded || (frame == GlTexture.FramesEnded - 1 && LastFrameIsUnshown);
+    /// <summary>
+    /// A mark of what the renderer has shaded so far, for a draw queued now that reads a store; a store is still read
+    /// by such a draw until the renderer next settles (<see cref="IsStillRead"/>).
+    /// </summary>
+    public int ReadMark => mSettles;
+
+    /// <summary>A mark that no draw has been queued at, for a store that none has read.</summary>
+    public const int Unread = -1;
+
+    /// <summary>
+    /// Notes that the renderer has shaded every call queued so far: the swap that shows the frame before waits for
+    /// it, the draws of the frame shown and the first draws of the next one among them. The change of a store that
+    /// those draws read then waits for nothing, and is made in place.
+    /// </summary>
+    public void Settled() => mSettles++;
+
+    /// <summary>Whether a draw queued at the mark (<see cref="ReadMark"/>) may not have been shaded yet.</summary>
+    public bool IsStillRead(int mark) => mark == mSettles;
 
     /// <summary>Whether a picture's smaller levels are made in memory and sent through the ring, rather than drawn.</summary>
     public static bool SendsLevelsOf(Texture texture) =>
@@ -39,13 +55,6 @@ internal sealed class SoftwareTextures(GlUploadRing? ring, bool makesFixedStores
         && !texture.IsHeldElsewhere
         && Mipmaps.CanMake(texture.Width, texture.Height);
 
-    /// <summary>For the frame log: when draws last read a store, by the frame that they were queued in.</summary>
-    public string ReadWhen(int frame) =>
-        (GlTexture.FramesEnded - frame) switch
-        {
-            0 => "read by this frame's draws",
-            1 when LastFrameIsUnshown => "read by the last frame, not shown",
-            1 => "read by the last frame, shown",
-            _ => "unread",
-        };
+    /// <summary>For the frame log: whether draws that may not have been shaded yet read a store.</summary>
+    public string ReadWhen(int mark) => IsStillRead(mark) ? "read by draws still queued" : "unread";
 }

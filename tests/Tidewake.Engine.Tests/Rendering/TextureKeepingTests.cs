@@ -238,6 +238,23 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(new Color32(9, 9, 9), unchanged.Pixels[0]);
     }
 
+    [Fact]
+    public void A_picture_whose_change_the_device_has_yet_to_take_keeps_its_pixels_until_it_has()
+    {
+        using var device = new RecordingDevice { LeavesChanges = true };
+        var picture = Picture(Side, 1);
+        RecordingDevice.Hold(picture);
+        picture.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Step(Unread);
+        Assert.False(picture.IsHeldElsewhere);
+
+        device.LeavesChanges = false;
+        device.Upload(picture);
+        Step(Unread);
+        Assert.True(picture.IsHeldElsewhere);
+        Assert.Equal((Color32.White, new Color32(1, 1, 1)), (picture.Pixels[0], picture.Pixels[1]));
+    }
+
     public static TheoryData<string> Partings => ["released", "device goes"];
 
     [Theory]

@@ -219,7 +219,8 @@ public partial class Texture
     {
         lock (mTaking)
         {
-            if (!CanLetGo || mPixels == null && mPainting == null)
+            // The device's copy gives back no change that the device has yet to take.
+            if (!CanLetGo || mPixels == null && mPainting == null || IsHeldByTheDeviceAlone && HasChangesUnsent)
                 return false;
             (mPixels, mPainting) = (null, null);
         }

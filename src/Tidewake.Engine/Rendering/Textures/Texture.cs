@@ -168,6 +168,16 @@ public partial class Texture : GraphicsAsset
         return into.Count > 0;
     }
 
+    // Whether changes were applied that the device has yet to take: its copy lacks them.
+    private bool HasChangesUnsent
+    {
+        get
+        {
+            lock (mChanged)
+                return mChanged.Count > 0;
+        }
+    }
+
     private void AddChanged(PixelArea area)
     {
         for (var i = 0; i < mChanged.Count; i++)
