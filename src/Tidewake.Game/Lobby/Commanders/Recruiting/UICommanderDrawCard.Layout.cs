@@ -6,7 +6,7 @@ public partial class UICommanderDrawCard
     public const float CardHeight = 300;
 
     // The picture leaves the card's height to the title, the draws left, two lines of the free draw's note and the
-    // button, each at its own size.
+    // button, each at its own size, and takes what a grown card gains.
     private const float PictureHeight = 96;
 
     private Node Layout() =>
@@ -19,7 +19,8 @@ public partial class UICommanderDrawCard
                                 Spinner().Centred().Bind(out DownloadPicLoadingProgressObject)
                             )
                             .Clipped()
-                            .Size(300, PictureHeight),
+                            .Height(PictureHeight)
+                            .Grow(),
                         Label().Bold().Bind(out Title),
                         Caption().Tint(Theme.Quiet).Bind(out LeftDrawCountText),
                         Stack(

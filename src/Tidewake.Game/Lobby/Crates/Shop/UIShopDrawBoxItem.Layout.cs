@@ -5,8 +5,9 @@ public partial class UIShopDrawBoxItem
     private Node Layout() =>
         Stack(
                 Column(
+                        // The picture takes what a grown card gains.
                         Stack(
-                                Picture("ShopCrate/main").Size(300, 150).Bind(out BoxImage),
+                                Picture("ShopCrate/main").Bind(out BoxImage),
                                 Spinner().Centred().Bind(out DownloadFx).Hidden(),
                                 Badge("", Theme.Enemy)
                                     .At(Edge.TopRight, 8, 8)
@@ -14,27 +15,35 @@ public partial class UIShopDrawBoxItem
                                     .Bind(out DiscountObject)
                                     .Hidden()
                             )
-                            .Size(300, 150),
+                            .Height(150)
+                            .Grow(),
                         Label().Bold().Bind(out Title),
-                        Caption().Tint(Theme.Quiet).Wrapped().Bind(out LeftBuyTimes),
+                        // The draws left and the price keep clear of the rewards' button beside them.
                         Row(
-                                Label().Bind(out Price),
-                                Stack(
-                                        Caption().Tint(Theme.Quiet).Bind(out OriginalPrice),
-                                        Bar(Theme.Quiet).Height(2).Centred().Bind(out StrikeLine)
+                                Column(
+                                        Caption().Tint(Theme.Quiet).Wrapped().Bind(out LeftBuyTimes),
+                                        Row(
+                                                Label().Bind(out Price),
+                                                Stack(
+                                                        Caption().Tint(Theme.Quiet).Bind(out OriginalPrice),
+                                                        Bar(Theme.Quiet).Height(2).Centred().Bind(out StrikeLine)
+                                                    )
+                                                    .Hidden()
+                                            )
+                                            .Gap(12)
                                     )
-                                    .Hidden()
+                                    .Gap(6)
+                                    .Grow(),
+                                IconButton(Glyph.InformationOutline, OnCheckRewardsClick, Emphasis.Quiet)
+                                    .Named("CratePreview")
+                                    .Bind(out CheckBtn)
                             )
-                            .Gap(12)
+                            .Gap(8)
                     )
                     .Gap(6)
                     .Pad(12),
                 Badge("LOC_SHOP_SHIP_NEW", Theme.Amber).At(Edge.TopLeft, 8, 8).Bind(out NewHint).Hidden(),
                 RedDot().Bind(out FreeRedDot).Hidden(),
-                IconButton(Glyph.InformationOutline, OnCheckRewardsClick, Emphasis.Quiet)
-                    .At(Edge.BottomRight, 8, 8)
-                    .Named("CratePreview")
-                    .Bind(out CheckBtn),
                 Highlight().Tint(Theme.Sky).Bind(out SelectBox).Hidden()
             )
             .Skinned(Skin.Card)

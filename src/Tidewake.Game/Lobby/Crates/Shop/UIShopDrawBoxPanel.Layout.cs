@@ -3,20 +3,23 @@ namespace Tidewake.Game.Lobby;
 public partial class UIShopDrawBoxPanel
 {
     private const float SideWidth = 560;
+    private const float CardGap = 16;
+    private static readonly Vector2 CardSize = new(UICommanderDrawCard.CardWidth, UICommanderDrawCard.CardHeight);
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIShopDrawBoxPanel))]
     private Node Layout() =>
         Split(
                 Scroll(
                         // The crates stand in the middle of a wide screen's panel rather than at its left, in rows
-                        // that a short last row starts under the first card of.
+                        // that a short last row starts under the first card of; one row of them grows to the room.
                         Grid(
-                                new Vector2(UICommanderDrawCard.CardWidth, UICommanderDrawCard.CardHeight),
+                                CardSize,
                                 Embed<UICommanderDrawCard>().Bind(out CommanderDraw).Hidden(),
                                 Prototype<UIShopDrawBoxItem>().Bind(out DrawBoxItemPrefab)
                             )
-                            .Gap(16)
+                            .Gap(CardGap)
                             .Align(Edge.Top)
+                            .With<CrateCardsGrowth>(growth => growth.Cell = CardSize)
                             .Grouped(allowSwitchOff: false)
                             .Bind(out ItemParent)
                             .Bind(out ItemGroup)

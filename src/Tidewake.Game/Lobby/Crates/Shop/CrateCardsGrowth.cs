@@ -1,0 +1,40 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Widens the crate tab's cards together on a wide screen, up to <see cref="MostGrowth"/> times their size, while one
+/// row of them still fits the view, so that a few crates fill their pane rather than stand small at its top. Their
+/// pictures take the room; their texts keep their sizes.
+/// </summary>
+[NoPatch]
+public class CrateCardsGrowth : UIComponent
+{
+    public const float MostGrowth = 1.5f;
+
+    public Vector2 Cell;
+
+    protected override void OnEnable() => Canvases.AfterLayout += Follow;
+
+    protected override void OnDisable() => Canvases.AfterLayout -= Follow;
+
+    private void Follow()
+    {
+        if (RectTransform.Parent is not RectTransform view || GetComponent<GridLayoutGroup>() is not { } grid)
+            return;
+        var cards = 0;
+        foreach (var child in RectTransform.Children)
+            if (child.SceneObject.ActiveSelf)
+                cards++;
+        var cell = Cell * GrowthOf(view.Size, cards, Cell, grid.Spacing.X);
+        if (Vector2.DistanceSquared(cell, grid.CellSize) > 0.25f)
+            grid.CellSize = cell;
+    }
+
+    /// <summary>How much <paramref name="cards"/> in one row may grow to fit <paramref name="view"/>, from 1 to the most.</summary>
+    public static float GrowthOf(Vector2 view, int cards, Vector2 cell, float gap)
+    {
+        if (cards == 0 || view.X <= 0 || view.Y <= 0)
+            return 1;
+        var row = cards * cell.X + (cards - 1) * gap;
+        return Math.Clamp(Math.Min(view.X / row, view.Y / cell.Y), 1, MostGrowth);
+    }
+}

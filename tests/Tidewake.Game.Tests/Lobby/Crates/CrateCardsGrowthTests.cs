@@ -1,0 +1,22 @@
+namespace Tidewake.Game.Tests;
+
+public class CrateCardsGrowthTests
+{
+    private static readonly Vector2 Card = new(324, 300);
+
+    [Theory]
+    // Three cards in a wide pane grow to the most; in a narrow one, or too many for one row, they keep their size.
+    [InlineData(1520, 900, 3, 1.5f)]
+    [InlineData(920, 900, 3, 1)]
+    [InlineData(1520, 900, 6, 1)]
+    // Four cards grow only as far as one row of them fits, and a low pane holds them to its height.
+    [InlineData(1520, 900, 4, 1520f / (4 * 324 + 3 * 16))]
+    [InlineData(1520, 360, 3, 1.2f)]
+    [InlineData(1520, 900, 0, 1)]
+    public void Crate_cards_grow_to_fill_one_row_of_the_pane_up_to_half_again_their_size(
+        float width,
+        float height,
+        int cards,
+        float growth
+    ) => Assert.Equal(growth, CrateCardsGrowth.GrowthOf(new Vector2(width, height), cards, Card, 16), 3);
+}
