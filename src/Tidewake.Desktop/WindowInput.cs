@@ -32,30 +32,36 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <returns>Whether it was an event of the keyboard or the mouse.</returns>
     public bool Handle(in SDL_Event happening)
     {
+        // The window's events wait for the next frame: each keeps the time at which the player made it.
+        var at =
+            happening.common.timestamp == 0
+                ? float.NaN
+                : Time.RealSinceStartup - (SDL_GetTicksNS() - happening.common.timestamp) / 1e9f;
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.repeat:
-                Input.Feed(InputEvent.Repeat(KeyMap.Of(happening.key.scancode)));
+                Input.Feed(InputEvent.Repeat(KeyMap.Of(happening.key.scancode)) with { At = at });
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                FeedKey(KeyMap.Of(happening.key.scancode), happening.key.down);
+                FeedKey(KeyMap.Of(happening.key.scancode), happening.key.down, at);
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                FeedMove(happening.button.x, happening.button.y, Vector2.Zero);
-                FeedKey(KeyMap.Of(happening.button.Button), happening.button.down);
+                FeedMove(happening.button.x, happening.button.y, Vector2.Zero, at);
+                FeedKey(KeyMap.Of(happening.button.Button), happening.button.down, at);
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 FeedMove(
                     happening.motion.x,
                     happening.motion.y,
-                    new Vector2(happening.motion.xrel, -happening.motion.yrel)
+                    new Vector2(happening.motion.xrel, -happening.motion.yrel),
+                    at
                 );
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Input.Feed(InputEvent.Wheel(new Vector2(happening.wheel.x, happening.wheel.y)));
+                Input.Feed(InputEvent.Wheel(new Vector2(happening.wheel.x, happening.wheel.y)) with { At = at });
                 return true;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                Input.Feed(InputEvent.Typed(happening.text.GetText() ?? ""));
+                Input.Feed(InputEvent.Typed(happening.text.GetText() ?? "") with { At = at });
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -70,17 +76,22 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         return false;
     }
 
-    private static void FeedKey(Key key, bool isDown)
+    private static void FeedKey(Key key, bool isDown, float at)
     {
         if (key != Key.None)
-            Input.Feed(isDown ? InputEvent.Down(key) : InputEvent.Up(key));
+            Input.Feed((isDown ? InputEvent.Down(key) : InputEvent.Up(key)) with { At = at });
     }
 
     // The window counts points from its top; the engine counts pixels from its bottom.
-    private void FeedMove(float x, float y, Vector2 delta)
+    private void FeedMove(float x, float y, Vector2 delta, float at)
     {
         var density = SDL_GetWindowPixelDensity(window);
-        Input.Feed(InputEvent.Move(new Vector2(x * density, Screen.Height - y * density), delta * density));
+        Input.Feed(
+            InputEvent.Move(new Vector2(x * density, Screen.Height - y * density), delta * density) with
+            {
+                At = at,
+            }
+        );
     }
 
     private void PutPointerBack()

@@ -48,7 +48,29 @@ public static class Input
     /// <summary>Keeps whoever asks later in this frame from acting on the same press.</summary>
     public static void Consume(Key key) => sPressed.Remove(key);
 
-    public static void Feed(InputEvent input) => sFed.Add(input);
+    public static void Feed(InputEvent input) =>
+        sFed.Add(float.IsNaN(input.At) ? input with { At = Time.RealSinceStartup } : input);
+
+    /// <summary>
+    /// When the event now being handled happened, in real seconds since start-up; between events, the time now. Whoever
+    /// tells two presses apart by the time between them reads it: a frame holds all that came since the last, so the
+    /// time at which a handler runs says nothing of when the player pressed.
+    /// </summary>
+    public static float HappenedAt => float.IsNaN(sHappenedAt) ? Time.RealSinceStartup : sHappenedAt;
+
+    private static float sHappenedAt = float.NaN;
+
+    /// <summary>Handles an event at the time at which it happened: <see cref="HappenedAt"/> reads it until the scope ends.</summary>
+    public static Happening Handling(in InputEvent input) => new(input.At);
+
+    public readonly struct Happening : IDisposable
+    {
+        private readonly float mBefore;
+
+        internal Happening(float at) => (mBefore, sHappenedAt) = (sHappenedAt, at);
+
+        public void Dispose() => sHappenedAt = mBefore;
+    }
 
     /// <summary>Moves the pointer; a captured one comes out there when it is freed.</summary>
     public static void PlacePointer(Vector2 position) => (PointerPosition, IsPointerPlaced) = (position, true);
@@ -77,6 +99,7 @@ public static class Input
         sFed.Clear();
         sHeld.Clear();
         (PointerPosition, IsPointerCaptured, IsTyping, IsPointerPlaced) = (Vector2.Zero, false, false, false);
+        sHappenedAt = float.NaN;
         BeginFrame();
     }
 

@@ -13,12 +13,17 @@ public enum InputEventKind
 /// <summary>One thing that the player did. Mouse buttons are keys.</summary>
 /// <param name="Position">The pointer, in pixels from the bottom left. <see cref="Input"/> fills it in for every kind.</param>
 /// <param name="Delta">Pixels moved (y up), or the wheel's notches (y away from the player).</param>
+/// <param name="At">
+/// When the player did it, in real seconds since start-up (<see cref="Time.RealSinceStartup"/>). A host that knows when
+/// its events happened says so; <see cref="Input"/> stamps the others with the time at which they were fed.
+/// </param>
 public readonly record struct InputEvent(
     InputEventKind Kind,
     Key Key = Key.None,
     Vector2 Position = default,
     Vector2 Delta = default,
-    string Text = ""
+    string Text = "",
+    float At = float.NaN
 )
 {
     public static InputEvent Down(Key key) => new(InputEventKind.KeyDown, key);

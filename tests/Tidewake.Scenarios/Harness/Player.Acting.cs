@@ -97,12 +97,24 @@ public sealed partial class Player
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches) => Feed(InputEvent.Wheel(new Vector2(0, notches)));
 
-    /// <summary>Two quick clicks on a control, both between one frame and the next, as a slow machine reads them.</summary>
+    /// <summary>Two quick clicks on a control, as <see cref="DoubleClick()"/> makes them.</summary>
     public void DoubleClick(Component control)
     {
-        Click(control);
-        Input.Feed(InputEvent.Down(Key.MouseLeft));
-        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        MoveTo(Reach(control));
+        DoubleClick();
+    }
+
+    /// <summary>
+    /// Two quick clicks where the mouse is, a tenth of a second apart as a person makes them, well within the fire
+    /// button's quarter of a second; a slow machine's frame holds both, and they count from when they were made.
+    /// </summary>
+    public void DoubleClick()
+    {
+        var now = Time.RealSinceStartup;
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = now - 0.15f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = now - 0.1f });
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = now - 0.05f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = now });
         Step();
     }
 

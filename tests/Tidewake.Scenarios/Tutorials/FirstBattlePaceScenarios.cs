@@ -118,6 +118,7 @@ public static class FirstBattlePaceScenarios
                 break;
             case 1016:
                 player.Click(Hud.TelescopeButton);
+                LooksToTheFullReach(player);
                 break;
             case 1018:
                 player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
@@ -125,6 +126,24 @@ public static class FirstBattlePaceScenarios
             default:
                 throw new InvalidOperationException($"Lesson {lesson} is not one of the first battle's.");
         }
+    }
+
+    // Through the telescope he raises the view beyond his guns' reach: the sight and its marks then lie where the
+    // shells will fall, at the reach, and stay together.
+    private static void LooksToTheFullReach(Player player)
+    {
+        player.Wait(1);
+        player.Picture("telescope", 0);
+        if (!Input.IsPointerCaptured)
+            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
+        for (var push = 0; push < 12; push++)
+            player.MoveBy(new Vector2(0, Push));
+        player.Wait(1);
+        player.Picture("telescope at full reach", 0);
+        Console.WriteLine(
+            $"At full reach the sight lies {Sight.CurrentOnScreenSightPos.Y:F0} HUD units from the middle of the screen, "
+                + $"the range {Vector3.Distance(Sight.CurrentSightPosition, CurrentBattle.Avatar!.Trans.Position) * 0.06f:F1} km."
+        );
     }
 
     private static void HoldOn(Player player, Component button, float seconds)
@@ -273,13 +292,12 @@ public static class FirstBattlePaceScenarios
                 + $"{guns.Length} guns ready."
         );
         Assert.True(Input.IsPointerCaptured, "The broadside lesson leaves the mouse unable to fire.");
-        // A person's two quick clicks come between one frame and the next on a slow machine, as the harness's own.
-        for (var tap = 0; tap < 2; tap++)
-        {
-            Input.Feed(InputEvent.Down(Key.MouseLeft));
-            Input.Feed(InputEvent.Up(Key.MouseLeft));
-            player.Step();
-        }
+        // A person's two quick clicks both come within one of a slow machine's frames: a broadside all the same.
+        var ready = guns.Count(gun => gun.MountListener.CanTrigger());
+        player.DoubleClick();
+        Console.WriteLine(
+            $"The double click fired {ready - guns.Count(gun => gun.MountListener.CanTrigger())} of the {ready} guns ready."
+        );
         player.Wait(6);
     }
 

@@ -131,7 +131,10 @@ public static class EventSystem
         foreach (var pointer in sPointers)
             pointer.ForgetDestroyed();
         foreach (var input in Input.Events)
+        {
+            using var happening = Input.Handling(input);
             Route(input);
+        }
         MoveMouse(Input.PointerPosition);
         for (var i = 0; i < sTouches.Count; i++)
             PointerOf(sTouches[i].Id).Touch(sTouches[i].Position, sTouches[i].IsDown);

@@ -63,6 +63,32 @@ public class PointerControlTests : EngineTest
     }
 
     [Fact]
+    public void Two_presses_that_one_slow_frame_holds_are_two_taps_each_at_the_time_that_it_was_made()
+    {
+        var taps = new List<float>();
+        Show(
+            Area(
+                Button("A", () => taps.Add(Input.HappenedAt)).OnHotKey(HotKey.HOTKEY_TELESCOPE),
+                Embed<DesktopControls>()
+            )
+        );
+        var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_TELESCOPE);
+        var at = Time.RealSinceStartup;
+        // A frame of half a second holds a double tap of a tenth of a second apart, and the next frame a lone tap.
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.1f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.15f });
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.2f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.25f });
+        Step(seconds: 0.5f);
+        Input.Feed(InputEvent.Down(key));
+        Step(seconds: 0.5f);
+        Input.Feed(InputEvent.Up(key));
+        Step();
+
+        Assert.Equal([at + 0.1f, at + 0.2f, at + 0.5f], taps);
+    }
+
+    [Fact]
     public void First_frame_of_a_drag_measures_from_where_the_mouse_went_down()
     {
         CustomTouchPad pad = null!;

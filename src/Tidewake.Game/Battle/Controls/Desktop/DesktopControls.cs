@@ -117,7 +117,7 @@ public class DesktopControls : UIComponent
                 mSeaPress = IsOverSea() ? (action, Input.PointerPosition) : null;
                 return;
             }
-            Press(ref pressed, action, isCovered);
+            PressEach(ref pressed, action, isCovered);
         }
         // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse;
         // while the ship can be steered it takes the mouse also where no control of that button is shown, as in the first
@@ -137,6 +137,26 @@ public class DesktopControls : UIComponent
                 pressed.Release();
             pressed = null;
         }
+    }
+
+    // A slow frame may hold two quick presses of a key: each is a tap of its own, made when the player made it, so that
+    // a double click on the fire button means the same on every machine.
+    private void PressEach(ref HotKeyControl? pressed, HotKey action, bool isCovered)
+    {
+        var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
+        var presses = 0;
+        foreach (var input in Input.Events)
+        {
+            if (input is not { Kind: InputEventKind.KeyDown } || input.Key != key)
+                continue;
+            if (presses++ > 0)
+                pressed?.Release();
+            using var happening = Input.Handling(input);
+            Press(ref pressed, action, isCovered);
+        }
+        // The arrow that stands beside a letter.
+        if (presses == 0)
+            Press(ref pressed, action, isCovered);
     }
 
     private void Press(ref HotKeyControl? pressed, HotKey action, bool isCovered)

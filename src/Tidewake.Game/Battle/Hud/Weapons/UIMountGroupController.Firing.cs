@@ -12,8 +12,6 @@ public partial class UIMountGroupController
 
     private float mLastTriggerMountTime;
     private float mLastTriggerMountTimeForTutorial;
-    private int mLastTriggerMountFrame = -2;
-    private int mLastTriggerMountFrameForTutorial = -2;
     private float mLastTriggerDownTime;
     private float mLastLongTriggerMountTime;
     private bool mTriggerPointDown;
@@ -46,7 +44,9 @@ public partial class UIMountGroupController
         }
     }
 
-    private static float Now => Time.RealSinceStartup;
+    // A tap counts from when the player made it, not from the frame that handles it: a slow frame holds all that came
+    // since the last, so the time between two taps is told the same on every machine.
+    private static float Now => Input.HappenedAt;
 
     public void OnTriggerDown()
     {
@@ -166,14 +166,14 @@ public partial class UIMountGroupController
             case Readiness.Reloading:
                 HudParts.ShowTip("LOC_RELOADING_AMMO", TriggerTipColor);
                 // The lesson counts a double tap whose first tap emptied the only loaded mount.
-                if (isGuided && IsSecondTap(mLastTriggerMountTimeForTutorial, mLastTriggerMountFrameForTutorial))
+                if (isGuided && IsSecondTap(mLastTriggerMountTimeForTutorial))
                     OnTriggerAllListener?.Invoke();
                 break;
             default:
-                Fire(group, IsSecondTap(mLastTriggerMountTime, mLastTriggerMountFrame), isGuided);
+                Fire(group, IsSecondTap(mLastTriggerMountTime), isGuided);
                 break;
         }
-        (mLastTriggerMountTime, mLastTriggerMountFrame) = (Now, Time.FrameCount);
+        mLastTriggerMountTime = Now;
     }
 
     private void Fire(ShipMountGroup group, bool isDoubleTap, bool isGuided)
@@ -182,16 +182,13 @@ public partial class UIMountGroupController
             return;
         mShipHost!.Trigger(group.MountGroupType, triggerAll: isDoubleTap);
         if (isGuided)
-            (mLastTriggerMountTimeForTutorial, mLastTriggerMountFrameForTutorial) = (Now, Time.FrameCount);
+            mLastTriggerMountTimeForTutorial = Now;
         if (isDoubleTap)
             OnTriggerAllListener?.Invoke();
     }
 
-    // Taps are read once a frame: on a slow machine a quick double tap may straddle a frame longer than the
-    // threshold, and its two taps then come in frames that follow one another.
-    private bool IsSecondTap(float firstTapTime, int firstTapFrame) =>
-        (Now - firstTapTime < TriggerMountDoubleClickThreshold || Time.FrameCount - firstTapFrame == 1)
-        && !mTriggerLongClick;
+    private bool IsSecondTap(float firstTapTime) =>
+        Now - firstTapTime < TriggerMountDoubleClickThreshold && !mTriggerLongClick;
 
     /// <summary>A hindrance counts only when it holds for every mount up to the first loaded one.</summary>
     private Readiness ReadinessOf(ShipMountGroup group)
