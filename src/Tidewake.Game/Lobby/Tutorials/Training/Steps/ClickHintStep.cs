@@ -65,8 +65,12 @@ public class ClickHintStep : DialogStep
         Invoke(HintStart, HintDelay);
     }
 
+    // A step that ended before its hint was due (the control already pressed) shows none: its control, lifted then,
+    // would stay above the level's dimming and over the cut-scenes that follow, never put back.
     public virtual void HintStart()
     {
+        if (!IsRunning)
+            return;
         if (mButton != null)
             mButton.Enabled = false;
         if (mTargetUIObject != null)
