@@ -10,19 +10,6 @@ internal sealed partial class Battle
     private const float GuideDamageFloor = 0.5f;
 
     /// <summary>
-    /// While the captain has lessons still to learn, the guided battle's clock, once it comes down to this, is put
-    /// back by a minute: the lessons go at the pace of his hand and of his machine, and every one of them is to come
-    /// before the time is up. The clock keeps running meanwhile, as the captain's own clock does between the times
-    /// that it takes from the battle, at most every half minute: so it never reads zero while it waits.
-    /// </summary>
-    private const int GuideClockFloor = 40;
-
-    private const int GuideClockPutBack = 60;
-
-    /// <summary>The longest that the guided battle's clock waits for the lessons past its own limit.</summary>
-    private const int GuideLongestWait = 600;
-
-    /// <summary>
     /// The share of the captain's reach, the nearer of his main guns' range and the distance at which he sees her, at
     /// which the guided battle's quarry lies off him until his fire lesson has hit her: well inside it, so that the
     /// sight holds her for the lessons and a newcomer's first salvo falls short of no range.
@@ -120,17 +107,6 @@ internal sealed partial class Battle
         if (!mHasFireLessonHit && mGuideQuarry is { IsAfloat: true } held && held.Side == side)
             return held;
         return mGuideQuarry = Ships.Where(ship => ship.Side == side && ship.IsAfloat).MinBy(captain.DistanceTo);
-    }
-
-    private void HoldGuideClock()
-    {
-        if (
-            Mode == GAME_MODE.GmPveGuide
-            && TimeLimit - Now < GuideClockFloor
-            && TimeLimit < Scene.limit_time + GuideLongestWait
-            && HasLessonsLeft?.Invoke() == true
-        )
-            TimeLimit = Math.Min(TimeLimit + GuideClockPutBack, Scene.limit_time + GuideLongestWait);
     }
 
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>

@@ -141,7 +141,6 @@ internal sealed partial class Battle
         if (!IsRunning)
             return;
         Now += seconds;
-        HoldGuideClock();
         if (Now >= 0)
             Fight();
         AnnounceChanges();

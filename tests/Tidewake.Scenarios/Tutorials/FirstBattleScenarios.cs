@@ -388,11 +388,17 @@ public static class FirstBattleScenarios
         var began = player.Server.Call(() => room.Now);
         var lastSeen = 0;
         var delayed = new HashSet<int>();
+        var shown = Hud.BattleTime.CurrentTime;
         while (!sLessons.All(Lessons.CompletedIds.Contains))
         {
             // The battle's clock, which the captain's own counts down between its word every half minute, is not
-            // seen to run out while lessons are left.
+            // seen to run out while lessons are left, nor to go back up as a newcomer would take for a fault.
             Assert.True(Hud.BattleTime.CurrentTime > 0, "The clock reads zero with lessons untaught.");
+            Assert.True(
+                Hud.BattleTime.CurrentTime <= shown + 1,
+                $"The clock rose from {shown} to {Hud.BattleTime.CurrentTime} s."
+            );
+            shown = Hud.BattleTime.CurrentTime;
             Assert.False(
                 player.Server.Call(() => room.IsOver),
                 $"The battle ended by {player.Server.Call(() => room.Ending)} after {player.Server.Call(() => room.Now) - began:0} s with lessons "

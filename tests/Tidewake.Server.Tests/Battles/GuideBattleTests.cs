@@ -163,30 +163,27 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
-    public void The_clock_waits_for_the_lessons_then_runs_out_and_waits_no_longer_than_ten_minutes()
+    public void The_guided_battles_clock_gives_a_slow_captain_seventeen_minutes_and_only_ever_counts_down()
     {
         var (client, _, _) = EnterGuide();
         client.Ask(new scene_buy_item_over());
         Blind(ship => ship.IsBot);
         var room = Room;
-        var limit = room.Scene.limit_time;
-        // The captain is slow: the time is up with all but the last lesson learnt, and the clock is put back a minute
-        // whenever it comes down to 40 seconds.
+        Assert.Equal(1020, room.TimeLimit);
+        // The captain is slow: every lesson but the last learnt, he waits at his berth. The clock reads what is left of
+        // the whole time, as a newcomer reads a clock, and runs out at its end with the lesson untaught.
         foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
             client.Ask(new report_user_guide_req { Id = lesson });
-        KeepAfloatFor(limit + 90);
-        Assert.False(room.IsOver, $"The battle ended by {room.Ending} with a lesson untaught.");
-        for (var second = 0; second < 90; second++)
+        var left = room.Standing().LastTime;
+        for (var second = 0; second < 1010; second += 10)
         {
-            Assert.InRange(room.Standing().LastTime, 39u, 100u);
-            KeepAfloatFor(1);
+            Assert.False(room.IsOver, $"The battle ended by {room.Ending} after {second} s.");
+            KeepAfloatFor(10);
+            Assert.InRange(room.Standing().LastTime, 0u, left);
+            left = room.Standing().LastTime;
         }
-
-        // The last lesson learnt (this client has long stopped answering the heartbeat, so it is told to the battle):
-        // the battle ends as any other, by the clock or by the bots, who may now sink the enemy that they spared.
-        Server.Call(() => room.HasLessonsLeft = () => false);
-        KeepAfloatFor(101);
-        Assert.True(room.IsOver);
+        KeepAfloatFor(15);
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
     }
 
     [Fact]
@@ -394,19 +391,6 @@ public class GuideBattleTests : BattleTest
             crawling += quarry[ROLE_ATTR_E.AttrSpeedMax] <= crawl * 1.01f ? 1 : 0;
         }
         return ((double)kept / counted, (double)broadside / counted, (double)crawling / counted);
-    }
-
-    [Fact]
-    public void A_captain_who_never_learns_a_lesson_is_waited_for_ten_minutes_at_most()
-    {
-        var (client, _, _) = EnterGuide();
-        client.Ask(new scene_buy_item_over());
-        Blind(ship => ship.IsBot);
-        var room = Room;
-        KeepAfloatFor(room.Scene.limit_time + 590);
-        Assert.False(room.IsOver, $"The battle ended by {room.Ending} with its lessons untaught.");
-        KeepAfloatFor(15);
-        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
     }
 
     [Fact]
