@@ -163,7 +163,7 @@ public sealed partial class GlDevice
 
     /// <summary>
     /// Now and then, the copies of the pictures that no screen has shown for a while go, where they can be made again
-    /// (<see cref="GlTexture.LetGoOfUnread"/>), and the programs of scenes shown before that the one now shown has not
+    /// (<see cref="GlTextureCounts.LetGoOfUnread"/>), and the programs of scenes shown before that the one now shown has not
     /// drawn with (<see cref="GlProgram.LetGoOfUnused"/>): a software renderer holds each in the process's memory. The
     /// memory that the driver frees so is handed back at the next look, once it has deleted them. A scene's own programs
     /// stay while it is shown, as those that a page links ahead for its first click.
@@ -183,7 +183,7 @@ public sealed partial class GlDevice
             mHasLetGoOfPictures = false;
             NativeHeap.ReleaseFreedMemory();
         }
-        var bytes = GlTexture.LetGoOfUnread(FramesUnreadBeforeLettingGo);
+        var bytes = mState.Textures.LetGoOfUnread(FramesUnreadBeforeLettingGo, GlTexture.FramesEnded);
         var programs = GlProgram.LetGoOfUnused(mState, FramesUnusedBeforeLettingGoOfPrograms, mSceneShownFrom);
         PicturesLetGo += bytes > 0 ? 1 : 0;
         mHasLetGoOfPictures = bytes >= BytesWorthHandingBack || programs > 0;

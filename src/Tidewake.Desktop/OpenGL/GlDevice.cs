@@ -105,19 +105,19 @@ public sealed partial class GlDevice : IGraphicsDevice
     public long Triangles { get; internal set; }
 
     /// <summary>Textures sent to the device since it was made, whole or in part; targets drawn into send none.</summary>
-    public long TextureUploads => GlTexture.Uploads;
+    public long TextureUploads => mState.Textures.Uploads;
 
     /// <summary>The bytes of those uploads.</summary>
-    public long TextureUploadBytes => GlTexture.UploadBytes;
+    public long TextureUploadBytes => mState.Textures.UploadBytes;
 
     /// <summary>Bytes of vertices, indices and placements sent to the device since it was made, the canvases' among them.</summary>
     public long VertexUploadBytes => GlGeometry.UploadBytes;
 
     /// <summary>What the device holds of the pictures sent, smaller levels included, for a measurement of memory.</summary>
-    public static long PictureBytes => GlTexture.Bytes.Pictures;
+    public static long PictureBytes => Live?.mState.Textures.Bytes.Pictures ?? 0;
 
     /// <summary>What the device holds of the targets drawn into, their depth included.</summary>
-    public static long TargetBytes => GlTexture.Bytes.Targets;
+    public static long TargetBytes => Live?.mState.Textures.Bytes.Targets ?? 0;
 
     /// <summary>Whether the device holds a linked program of one of the shader's passes.</summary>
     public static bool HoldsProgramOf(Shader shader) => GlProgram.IsLinked(shader);
@@ -132,11 +132,7 @@ public sealed partial class GlDevice : IGraphicsDevice
     /// Whether the copies made from now on are listed for <see cref="PictureCensus"/>; for a measurement of memory, set
     /// before the first picture is sent.
     /// </summary>
-    public static bool CountsPictures
-    {
-        get => GlTexture.IsCounted;
-        set => GlTexture.IsCounted = value;
-    }
+    public static bool CountsPictures { get; set; }
 
     /// <summary>
     /// The pictures and targets that the device holds, of those made since <see cref="CountsPictures"/> was set: each
@@ -149,7 +145,10 @@ public sealed partial class GlDevice : IGraphicsDevice
         long Bytes,
         bool IsTarget,
         int FramesUnread
-    )> PictureCensus() => GlTexture.Census();
+    )> PictureCensus() => Live?.mState.Textures.Census(GlTexture.FramesEnded) ?? [];
+
+    // The device that the game draws with, whose counts the measurements read.
+    private static GlDevice? Live => Graphics.Device as GlDevice;
 
     /// <summary>What the device holds in the vertex and index buffers of meshes and streamed geometry.</summary>
     public static long BufferBytes => GlGeometry.Bytes;

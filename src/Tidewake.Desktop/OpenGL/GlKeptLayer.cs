@@ -227,7 +227,7 @@ internal sealed class GlKeptLayer(
     public void Release()
     {
         if (TargetsOther is { } other)
-            GlTexture.DeleteStore(mGl, other);
+            GlTexture.DeleteStore(state, other);
         (TargetsOther, CopiedAhead) = (null, null);
         if (mFramebuffer == 0)
             return;

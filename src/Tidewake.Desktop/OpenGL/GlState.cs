@@ -17,6 +17,9 @@ internal sealed class GlState(GL gl)
 
     public GL Gl => gl;
 
+    /// <summary>What the device has sent and holds of pictures and targets.</summary>
+    public GlTextureCounts Textures { get; } = new();
+
     /// <summary>The target that a frame draws into in place of the screen, if any (<see cref="GlDevice.ScreenStandIn"/>).</summary>
     public RenderTexture? ScreenStandIn { get; set; }
 

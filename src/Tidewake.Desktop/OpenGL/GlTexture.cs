@@ -32,10 +32,9 @@ internal sealed unsafe class GlTexture : GlResource
     // Whether its store was made of one level of fixed size (see Renew).
     private bool mHasOneFixedLevel;
     private static readonly List<PixelArea> sAreas = [];
-    private static long sUploads;
-    private static long sUploadBytes;
-    private static long sPictureBytes;
-    private static long sTargetBytes;
+
+    // What the device counts it into.
+    private readonly GlTextureCounts mCounts;
 
     // What the device holds of it, its smaller levels and depth included.
     private readonly long mBytes;
@@ -43,6 +42,7 @@ internal sealed unsafe class GlTexture : GlResource
     private GlTexture(GlState state, Texture texture)
     {
         var gl = state.Gl;
+        mCounts = state.Textures;
         var ring = texture is RenderTexture ? null : Software?.Ring;
         var clock = SendClock.Start();
         state.BindForEditing(mName = ring?.TakeName() ?? gl.GenTexture());
@@ -75,14 +75,13 @@ internal sealed unsafe class GlTexture : GlResource
         if (FrameLog.IsOn)
             FrameLog.Note($"texture made {texture.Name} {width}x{height} {clock.Took()}");
         mBytes = (long)width * height * BytesPerPixel(stored) * (texture.HasMipmaps ? 4 : 3) / 3;
-        mMadeInFrame = sFramesEnded;
-        if (IsCounted || texture is not RenderTexture)
-            lock (sCounted)
-                sCounted.Add((new WeakReference<Texture>(texture), new WeakReference<GlTexture>(this)));
+        MadeInFrame = sFramesEnded;
+        if (GlDevice.CountsPictures || texture is not RenderTexture)
+            mCounts.List(texture, this);
         if (texture is not RenderTexture target)
         {
-            Count(texture.Width * texture.Height);
-            Interlocked.Add(ref sPictureBytes, mBytes);
+            mCounts.Sent(texture.Width * texture.Height);
+            mCounts.Holds(isTarget: false, mBytes);
             return;
         }
 
@@ -123,98 +122,11 @@ internal sealed unsafe class GlTexture : GlResource
                 mBytes += (long)width * height * BytesPerPixel(DepthFormat);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
-        Interlocked.Add(ref sTargetBytes, mBytes);
+        mCounts.Holds(isTarget: true, mBytes);
     }
 
-    /// <summary>
-    /// Whether each target made from now on is listed for <see cref="Census"/> beside the pictures, for a measurement of
-    /// memory.
-    /// </summary>
-    public static bool IsCounted { get; set; }
-
-    // The copies of pictures, and of targets while counted, that the device may still hold.
-    private static readonly List<(WeakReference<Texture> Texture, WeakReference<GlTexture> Copy)> sCounted = [];
-
-    // The frame, by the count of frames ended, in which it was made.
-    private readonly int mMadeInFrame;
-
-    /// <summary>
-    /// Lets go of the copies of the pictures that no draw has read for the given frames since they were made or last
-    /// read, where the picture can be made again on any thread: the next draw of one makes its copy again, from its
-    /// file or its generator. Returns the bytes let go.
-    /// </summary>
-    public static long LetGoOfUnread(int frames)
-    {
-        List<Texture> unread = [];
-        long bytes = 0;
-        lock (sCounted)
-        {
-            sCounted.RemoveAll(entry =>
-                !entry.Texture.TryGetTarget(out var texture)
-                || !entry.Copy.TryGetTarget(out var copy)
-                || texture.DeviceCopy != copy
-            );
-            foreach (var (held, of) in sCounted)
-            {
-                if (
-                    held.TryGetTarget(out var texture)
-                    && of.TryGetTarget(out var copy)
-                    && texture is not RenderTexture
-                    && texture.CanBeMadeAgain
-                    && !texture.IsBeingPainted
-                    && sFramesEnded - Math.Max(copy.mReadInFrame, copy.mMadeInFrame) > frames
-                )
-                {
-                    unread.Add(texture);
-                    bytes += copy.HeldBytes;
-                }
-            }
-        }
-        foreach (var texture in unread)
-            texture.Release();
-        return bytes;
-    }
-
-    /// <summary>
-    /// The copies listed since <see cref="IsCounted"/> was set that the device still holds: each with its texture's
-    /// name and size, what the device holds of it, and the frames ended since a draw last read it.
-    /// </summary>
-    public static List<(string Name, int Width, int Height, long Bytes, bool IsTarget, int FramesUnread)> Census()
-    {
-        lock (sCounted)
-        {
-            sCounted.RemoveAll(entry =>
-                !entry.Texture.TryGetTarget(out var texture)
-                || !entry.Copy.TryGetTarget(out var copy)
-                || texture.DeviceCopy != copy
-            );
-            return
-            [
-                .. sCounted.Select(entry =>
-                {
-                    entry.Texture.TryGetTarget(out var texture);
-                    entry.Copy.TryGetTarget(out var copy);
-                    return (
-                        texture!.Name is { Length: > 0 } name ? name : $"({texture.Origin})",
-                        texture.Width,
-                        texture.Height,
-                        copy!.HeldBytes,
-                        copy.Framebuffer != 0,
-                        sFramesEnded - copy.mReadInFrame
-                    );
-                }),
-            ];
-        }
-    }
-
-    /// <summary>Pictures sent to the device so far, whole or in part; a target drawn into sends none.</summary>
-    public static long Uploads => sUploads;
-
-    public static long UploadBytes => sUploadBytes;
-
-    /// <summary>What the device holds of the pictures and of the targets made and not yet deleted, for a measurement.</summary>
-    public static (long Pictures, long Targets) Bytes =>
-        (Volatile.Read(ref sPictureBytes), Volatile.Read(ref sTargetBytes));
+    /// <summary>The frame, by the count of frames ended, in which it was made.</summary>
+    public int MadeInFrame { get; }
 
     public uint Name => mName;
 
@@ -243,15 +155,22 @@ internal sealed unsafe class GlTexture : GlResource
         var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
         var isChanged = texture.TakeChangedAreas(sAreas) && texture is not RenderTexture;
-        // A store of one fixed level takes no smaller levels: a picture that has come to have them is sent anew, whole.
-        var isRemade = texture.HasMipmaps && copy.mHasOneFixedLevel;
-        if (isRemade)
+        var way = SoftwareTextures.WayOf(
+            Software,
+            isChanged,
+            sAreas is [var only] && only == PixelArea.Of(texture),
+            texture.HasMipmaps && copy.mHasOneFixedLevel,
+            copy.mStoreReadAt
+        );
+        if (way == ChangeWay.RenewedWhole)
         {
             sAreas.Clear();
             sAreas.Add(PixelArea.Of(texture));
         }
-        if (isChanged || isRemade)
-            Count(isRemade || copy.IsStillRead ? copy.Renew(state, texture) : copy.Send(state, texture));
+        if (way != null)
+            copy.mCounts.Sent(
+                way == ChangeWay.InPlace ? copy.Send(state, texture) : copy.Renew(state, texture, way.Value)
+            );
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
@@ -274,8 +193,8 @@ internal sealed unsafe class GlTexture : GlResource
             if (!isSent && Software != null && texture is not RenderTexture)
                 copy.mLevelsDrawnAt = Software.ReadMark;
         }
-        if (copy.mLevelsDrawnAt is { } drawn && !Software!.IsStillRead(drawn))
-            copy.MoveLevels(state, texture);
+        if (SoftwareTextures.MovesLevels(Software, copy.mLevelsDrawnAt))
+            copy.Renew(state, texture, ChangeWay.RenewedWithLevels);
         if (AllocationProbe.IsOn)
             AllocationProbe.Leave(probe, typeof(GlTexture), "send");
         return copy;
@@ -291,7 +210,7 @@ internal sealed unsafe class GlTexture : GlResource
         )
             return false;
         // The levels' bytes go with the picture's upload.
-        sUploadBytes += (long)Mipmaps.PixelsBelow(texture.Width, texture.Height) * sizeof(Color32);
+        mCounts.SentWith((long)Mipmaps.PixelsBelow(texture.Width, texture.Height) * sizeof(Color32));
         return true;
     }
 
@@ -308,8 +227,8 @@ internal sealed unsafe class GlTexture : GlResource
             Of(state, texture);
     }
 
-    // The frame whose draws last read it, by the count of frames ended.
-    private int mReadInFrame = -2;
+    /// <summary>The frame whose draws last read it, by the count of frames ended.</summary>
+    public int ReadInFrame { get; private set; } = -2;
 
     // When a draw last read its present store, on a software renderer (SoftwareTextures.ReadMark).
     private int mStoreReadAt = SoftwareTextures.Unread;
@@ -328,7 +247,7 @@ internal sealed unsafe class GlTexture : GlResource
 
     /// <summary>Notes that a draw now queued reads it.</summary>
     public void MarkRead() =>
-        (mReadInFrame, mStoreReadAt) = (sFramesEnded, Software?.ReadMark ?? SoftwareTextures.Unread);
+        (ReadInFrame, mStoreReadAt) = (sFramesEnded, Software?.ReadMark ?? SoftwareTextures.Unread);
 
     private string ReadWhen() => Software?.ReadWhen(mStoreReadAt) ?? "";
 
@@ -365,7 +284,7 @@ internal sealed unsafe class GlTexture : GlResource
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         var depth = Attach(gl, name, target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
-        Interlocked.Add(ref sTargetBytes, mBytes);
+        mCounts.Holds(isTarget: true, mBytes);
         return new Store(name, framebuffer, depth, null, mBytes);
     }
 
@@ -390,40 +309,13 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <summary>Deletes a store that a target turned from, or made for it to turn to.</summary>
-    public static void DeleteStore(GL gl, Store store)
+    public static void DeleteStore(GlState state, Store store)
     {
+        var gl = state.Gl;
         gl.DeleteFramebuffer(store.Framebuffer);
         gl.DeleteRenderbuffer(store.DepthBuffer);
         gl.DeleteTexture(store.Name);
-        Interlocked.Add(ref sTargetBytes, -store.Bytes);
-    }
-
-    /// <summary>
-    /// Copies every level that the device drew of a picture into a fresh store, which takes the place of the one they
-    /// were drawn in: that one goes, as the draws that read it from now on would wait for the renderer to have done
-    /// every draw queued. Nothing draws into the picture again until its next change makes its levels anew.
-    /// </summary>
-    private void MoveLevels(GlState state, Texture texture)
-    {
-        (mLevelsDrawnAt, mStoreReadAt) = (null, SoftwareTextures.Unread);
-        if (FrameLog.IsOn)
-            FrameLog.Note($"mipmaps moved {texture.Name} {texture.Width}x{texture.Height}");
-        var gl = state.Gl;
-        var (width, height) = (texture.Width, texture.Height);
-        var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
-        var drawn = mName;
-        state.BindForEditing(mName = Software?.Ring?.TakeName() ?? gl.GenTexture());
-        MakeLevels(gl, width, height, levels);
-        if (mSampling is { } sampling)
-            Sample(gl, sampling);
-        const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
-        for (var level = 0; level < levels; level++)
-        {
-            var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
-            gl.CopyImageSubData(drawn, Picture, level, 0, 0, 0, mName, Picture, level, 0, 0, 0, across, up, 1);
-        }
-        gl.DeleteTexture(drawn);
-        state.ForgetBindings();
+        state.Textures.Holds(isTarget: true, -store.Bytes);
     }
 
     // Every level of the texture bound for editing, empty: a store whose levels a later change may send anew, one by
@@ -448,7 +340,7 @@ internal sealed unsafe class GlTexture : GlResource
         if (!mBorrowsDepth && mStandInState?.StandInDepth?.Buffer == mDepthBuffer)
             mStandInState.StandInDepth = null;
         gl.DeleteTexture(Name);
-        Interlocked.Add(ref isTarget ? ref sTargetBytes : ref sPictureBytes, -HeldBytes);
+        mCounts.Holds(isTarget, -HeldBytes);
     }
 
     /// <summary>Attaches a target's colour to the framebuffer bound, and a depth of its kind if it has depth.</summary>
@@ -502,18 +394,17 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <summary>
-    /// Sends a change to a picture that queued draws still read into a fresh store, which takes the place of the old
-    /// one, without waiting for those draws, as a change in place would on a software renderer: the driver deletes the
-    /// old store once they have been shaded. A whole new picture is sent as it stands; a part over a copy of the old
-    /// store that the device makes, which reading a store that draws only read waits for nothing. An atlas takes a few
-    /// glyphs or icons a frame while a page builds, and sending all of it anew each time would copy megabytes from the
-    /// game's memory.
+    /// Puts a fresh store in the place of the one that queued draws still read, as a change in place, or a draw that
+    /// reads levels that the device drew, would wait for them on a software renderer: the driver deletes the old store
+    /// once they have been shaded. Whole, the picture is sent as it stands; otherwise the device copies the old store
+    /// into it, which reading a store that draws only read waits for nothing: its first level and the parts changed
+    /// after it (an atlas takes a few glyphs or icons, and sending all of it anew each time would copy megabytes from the
+    /// game's memory), or every level that the device drew, nothing drawing into the picture again until its next
+    /// change makes its levels anew.
     /// </summary>
     /// <returns>The pixels sent.</returns>
-    private long Renew(GlState state, Texture texture)
+    private long Renew(GlState state, Texture texture, ChangeWay way)
     {
-        var whole = PixelArea.Of(texture);
-        var isWhole = sAreas is [var only] && only == whole;
         var gl = state.Gl;
         var clock = SendClock.Start();
         var ring = Software?.Ring;
@@ -522,44 +413,61 @@ internal sealed unsafe class GlTexture : GlResource
         var pixels = 0L;
         mHasOneFixedLevel = false;
         var (stored, given, type) = mKinds;
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        if (isWhole)
+        var (width, height) = (texture.Width, texture.Height);
+        var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
+        if (way == ChangeWay.RenewedWhole)
         {
-            if (ring?.TrySend(texture, whole, mKinds) != true)
+            if (ring?.TrySend(texture, PixelArea.Of(texture), mKinds) != true)
             {
                 fixed (Color32* first = texture.Pixels)
-                    gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, first);
+                    gl.TexImage2D(Flat, 0, stored, (uint)width, (uint)height, 0, given, type, first);
             }
             pixels = (long)width * height;
         }
         else if (texture.HasMipmaps)
-            MakeLevels(gl, texture.Width, texture.Height, BitOperations.Log2(Math.Max(width, height)) + 1);
+            MakeLevels(gl, width, height, levels);
         else if (Software?.MakesFixedStores == true)
         {
             // A store of fixed size is made on the driver's thread. Made as a picture with no pixels, it was made on
             // the game's, once the driver's thread had taken every call queued before: over a round of the pages'
             // openings, ~150 ms of the game thread's time.
-            gl.TexStorage2D(Flat, 1, (SizedInternalFormat)stored, width, height);
+            gl.TexStorage2D(Flat, 1, (SizedInternalFormat)stored, (uint)width, (uint)height);
             mHasOneFixedLevel = true;
         }
         else
-            MakeLevels(gl, texture.Width, texture.Height, 1);
+            MakeLevels(gl, width, height, 1);
         // Sampled as the old one, the store is complete, as a copy into it asks.
         if (mSampling is { } sampling)
             Sample(gl, sampling);
-        if (!isWhole)
+        if (way != ChangeWay.RenewedWhole)
         {
             const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
-            gl.CopyImageSubData(old, Picture, 0, 0, 0, 0, mName, Picture, 0, 0, 0, 0, width, height, 1);
+            var copied = way == ChangeWay.RenewedWithLevels ? levels : 1;
+            for (var level = 0; level < copied; level++)
+            {
+                var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
+                gl.CopyImageSubData(old, Picture, level, 0, 0, 0, mName, Picture, level, 0, 0, 0, across, up, 1);
+            }
+        }
+        if (way == ChangeWay.RenewedInParts)
+        {
             foreach (var area in sAreas)
                 pixels += SendPart(state, texture, area);
         }
         gl.DeleteTexture(old);
         state.ForgetBindings();
-        (mStoreReadAt, mHasStaleMipmaps) = (SoftwareTextures.Unread, true);
+        mStoreReadAt = SoftwareTextures.Unread;
+        if (way == ChangeWay.RenewedWithLevels)
+            mLevelsDrawnAt = null;
+        else
+            mHasStaleMipmaps = true;
         if (FrameLog.IsOn)
             FrameLog.Note(
-                $"texture renewed {texture.Name} {(isWhole ? "whole" : $"{sAreas.Count} parts")} {texture.Width}x{texture.Height} {clock.Took()}"
+                $"texture renewed {texture.Name} {way switch {
+                    ChangeWay.RenewedWhole => "whole",
+                    ChangeWay.RenewedInParts => $"{sAreas.Count} parts",
+                    _ => "with the levels drawn",
+                }} {width}x{height} {clock.Took()}"
             );
         return pixels;
     }
@@ -590,12 +498,6 @@ internal sealed unsafe class GlTexture : GlResource
                 $"texture sent {texture.Name} {area.Width}x{area.Height} of {texture.Width}x{texture.Height} {ReadWhen()} {clock.Took()}"
             );
         return (long)area.Width * area.Height;
-    }
-
-    private static void Count(long pixels)
-    {
-        sUploads++;
-        sUploadBytes += pixels * sizeof(Color32);
     }
 
     private void SetSampling(GlState state, Texture texture)

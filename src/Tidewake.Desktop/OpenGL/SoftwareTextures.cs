@@ -49,6 +49,34 @@ internal sealed class SoftwareTextures(GlUploadRing? ring, bool makesFixedStores
     /// <summary>Whether a draw queued at the mark (<see cref="ReadMark"/>) may not have been shaded yet.</summary>
     public bool IsStillRead(int mark) => mark == mSettles;
 
+    /// <summary>
+    /// How a change reaches a picture's copy, or null where it has none: in place, but on a software renderer while
+    /// draws still queued read its store (<see cref="IsStillRead"/>), where it goes into a fresh store, sent whole
+    /// where the whole picture changed and otherwise over a copy of the old store. A store of one fixed level takes no
+    /// smaller levels: a picture that has come to have them is sent anew, whole, whatever the renderer.
+    /// </summary>
+    public static ChangeWay? WayOf(
+        SoftwareTextures? software,
+        bool isChanged,
+        bool isWholeChanged,
+        bool lacksRoomForLevels,
+        int storeReadAt
+    ) =>
+        lacksRoomForLevels ? ChangeWay.RenewedWhole
+        : !isChanged ? null
+        : software?.IsStillRead(storeReadAt) != true ? ChangeWay.InPlace
+        : isWholeChanged ? ChangeWay.RenewedWhole
+        : ChangeWay.RenewedInParts;
+
+    /// <summary>
+    /// Whether the smaller levels that the device drew into a picture's store, at the given mark, are now copied into
+    /// a fresh store (<see cref="ChangeWay.RenewedWithLevels"/>): once the renderer has shaded their drawing, as a copy
+    /// sooner read levels yet to be drawn, black. Draws that read the store they were drawn in would wait for all that
+    /// is queued.
+    /// </summary>
+    public static bool MovesLevels(SoftwareTextures? software, int? drawnAt) =>
+        software != null && drawnAt is { } mark && !software.IsStillRead(mark);
+
     /// <summary>Whether a picture's smaller levels are made in memory and sent through the ring, rather than drawn.</summary>
     public static bool SendsLevelsOf(Texture texture) =>
         texture.Width * texture.Height <= MostPixelsOfLevelsSent
@@ -57,4 +85,20 @@ internal sealed class SoftwareTextures(GlUploadRing? ring, bool makesFixedStores
 
     /// <summary>For the frame log: whether draws that may not have been shaded yet read a store.</summary>
     public string ReadWhen(int mark) => IsStillRead(mark) ? "read by draws still queued" : "unread";
+}
+
+/// <summary>How a change, or the smaller levels that the device drew, reach a picture's copy (<see cref="GlTexture.Of"/>).</summary>
+internal enum ChangeWay
+{
+    /// <summary>Sent into the store that it has.</summary>
+    InPlace,
+
+    /// <summary>A fresh store, the picture sent into it whole.</summary>
+    RenewedWhole,
+
+    /// <summary>A fresh store, made by a copy of the old one's first level on the device, the parts changed sent after.</summary>
+    RenewedInParts,
+
+    /// <summary>A fresh store, made by a copy on the device of every level that the device drew in the old one.</summary>
+    RenewedWithLevels,
 }
