@@ -15,16 +15,7 @@ public static class HarbourPopUpScenarios
         // The coffer's day starts again, so that the harbour has it due on the way back.
         player.KeepsHarbourPopUpsAway = false;
         SaveStore.Delete(UIAdsManager.DailyKey(UIAdsManager.CofferKey));
-        var hud = InGameHudManager.sInstance;
-        player.WaitUntil(() => hud.GameSetBtn.SceneObject.ActiveInHierarchy, 10, "the menu button");
-        for (var press = 0; press < 12 && !hud.GameSet.SceneObject.ActiveSelf; press++)
-        {
-            player.Press(Key.Escape);
-            player.Wait(0.5f);
-        }
-        player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
-        player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
-        player.Click(Loc.Text("LOC_OK"));
+        LeaveBattleByMenu(player);
         player.WaitForHarbour();
         Assert.Null(LocalGuildLevelManager.sInstance);
         Assert.True(UIAdsManager.IsBackFromSchool);
@@ -44,5 +35,57 @@ public static class HarbourPopUpScenarios
         // It was due all along, and comes as the chain is asked for it.
         Assert.True(UIAdsManager.sInstance.CheckCoffer());
         player.WaitUntil(() => IsCofferOpen, 10, "the coffer");
+    }
+
+    [Scenario]
+    public static void A_new_offer_stands_in_front_of_the_harbour_on_the_return_and_once_shut_one_battle_press_queues(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.EnterBattle();
+        // An offer comes that the captain has not seen: the chain has it due on his return.
+        SaveStore.Delete(UIAdsManager.TriggerOfferSaveKey);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        foreach (var ally in player.Room.Ships.Where(ship => ship.Side == own.Side).ToList())
+            ResultScenarios.Sink(player, ally, enemy);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
+        // The league counts the battle over its result, a moment after the page comes.
+        player.WaitUntil(
+            () => UILeaguePopup.sInstance is { ScoreChangePanelObj.ActiveInHierarchy: true },
+            20,
+            "the league's score"
+        );
+        player.CloseLeagueScore();
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
+        player.WaitForHarbour();
+
+        // The offers stand in front of the harbour as it comes back; once they are shut, one press of Battle queues.
+        var panel = UITriggerOfferPanel.Instance;
+        player.WaitUntil(() => panel.IsShown, 10, "the new offer");
+        player.Picture("offer on the return");
+        player.Click(panel.CloseBtn);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitUntil(
+            () => UIQuickMatchCancelButton.sInstance.GetCancelBtnShowState() || !player.IsInHarbour,
+            20,
+            "the queue"
+        );
+        player.Picture("queued");
+    }
+
+    private static void LeaveBattleByMenu(Player player)
+    {
+        var hud = InGameHudManager.sInstance;
+        player.WaitUntil(() => hud.GameSetBtn.SceneObject.ActiveInHierarchy, 10, "the menu button");
+        for (var press = 0; press < 12 && !hud.GameSet.SceneObject.ActiveSelf; press++)
+        {
+            player.Press(Key.Escape);
+            player.Wait(0.5f);
+        }
+        player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
+        player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
+        player.Click(Loc.Text("LOC_OK"));
     }
 }
