@@ -133,23 +133,35 @@ public partial class UIMountGroupController : UIComponent
     /// <summary>
     /// Lowers the cool-down strips, when the sight has come down to them, so that they keep below the given height
     /// (from the screen's middle, upwards); otherwise they stand in their own place. Lowered onto the area to keep
-    /// clear (the telescope's model of the ship), they stand at its left instead of over it. Says whether they were
-    /// lowered.
+    /// clear (the telescope's model of the ship), they stand at its left instead of over it. Where that would take them
+    /// into the band of controls at the screen's foot, or off it, as the telescope's sight held at the guns' reach
+    /// comes down so far, they stand just above the sight instead, beside it, where a glance at the sight finds them.
+    /// Says whether they left their own place.
     /// </summary>
-    public bool KeepStripsBelow(float top, Rect? keepClear = null)
+    public bool KeepStripsBelow(float top, Rect? keepClear = null, float? sightTop = null)
     {
         var strips = (RectTransform)MountCDGroup;
-        var y = MathF.Min(StripRowY, top - Theme.Gap - UIMountCdController.Height / 2);
-        var lowered = y < StripRowY;
+        var half = UIMountCdController.Height / 2;
+        var y = MathF.Min(StripRowY, top - Theme.Gap - half);
         var x = 0f;
-        if (lowered && keepClear is { } area && y - UIMountCdController.Height / 2 < area.YMax)
+        if (sightTop is { } above && y - half < LowestStrips)
+            y = MathF.Min(StripRowY, above + Theme.Gap + half);
+        else if (y < StripRowY && keepClear is { } area && y - half < area.YMax)
             x = area.XMin - Theme.Gap - strips.Size.X / 2;
         strips.AnchoredPosition = new(x, y);
-        return lowered;
+        return y < StripRowY;
     }
 
     /// <summary>The bottom of the cool-down strips, from the screen's middle, upwards.</summary>
     public float StripsBottom => ((RectTransform)MountCDGroup).AnchoredPosition.Y - UIMountCdController.Height / 2;
+
+    /// <summary>The top of the cool-down strips, from the screen's middle, upwards.</summary>
+    public float StripsTop => ((RectTransform)MountCDGroup).AnchoredPosition.Y + UIMountCdController.Height / 2;
+
+    // The foot of the screen holds the hull's bar, the consumables and the steering: the strips keep above it.
+    private static float LowestStrips => FootBand - CurrentHud.Resolution.Y / 2;
+
+    private const float FootBand = 160;
 
     private void UnregisterShipEvents()
     {

@@ -17,19 +17,25 @@ public class UIGightViewController : UIComponent
         var sight = GunSightController.sInstance.CurrentOnScreenSightPos;
         GightViewTrans.AnchoredPosition = sight + GightViewOffset;
         GightDisTrans.AnchoredPosition = sight + GightDisOffset;
-        // The telescope brings the sight down to the reload bars, which then give way beneath the range, and the
-        // words that stood under them, on the damage taken and the skill in use, take the place that the bars left,
-        // above the sight.
+        // The telescope brings the sight down to the reload bars, which then give way beneath the range, or stand just
+        // above the sight where that would take them off the screen; the words that stood under them, on the damage
+        // taken and the skill in use, take the place that the bars left, above the sight and the bars.
         if (CurrentHud.Exists && InGameHudManager.sInstance is { MountGroupController: { } weapons } hud)
         {
             // The telescope shows a model of the ship below the sight, in a view of its own.
             var model = BattleCameraController.sInstance?.MiniShipCamera is { IsActiveAndEnabled: true } lens
                 ? ModelArea(lens.Viewport)
                 : (Rect?)null;
-            var gaveWay = weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2, model);
-            var sightTop = GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2;
-            var barsTop = UIMountGroupController.StripRowY + UIMountCdController.Height / 2;
-            hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(barsTop, sightTop) : null);
+            var sightTop = MathF.Max(
+                GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2,
+                sight.Y + UIMountSightController.Reach
+            );
+            var gaveWay = weapons.KeepStripsBelow(
+                GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2,
+                model,
+                sightTop
+            );
+            hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(weapons.StripsTop, sightTop) : null);
             hud.ShipColliderCheck.StandBelow(weapons.StripsBottom, model?.XMax ?? 0);
         }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
