@@ -88,34 +88,29 @@ public partial class UICommanderSkillDetailInfo : UIComponent
 
     public void OnReAssignClick() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.COMMANDER);
 
+    // A column at the page's edge, as tall as the tree beside it: the commander's card, the skill, and at its foot the
+    // buttons, where the thumb finds them on every screen.
     private Node Layout() =>
         Panel(
-            Row(
-                    Column(Prototype<UICommanderItem>().Bind(out CommanderItem)).Bind(out CommanderItemParent),
-                    Column(
-                            Row(
-                                    Picture().Size(96).Bind(out SkillIconImage),
-                                    Heading().Wrapped().Grow().Bind(out SkillNameText)
-                                )
-                                .Gap(Theme.Gap),
-                            Paragraph().Wrapped().Bind(out SkillDesText),
-                            Paragraph().Wrapped().Tint(Theme.Sky).Bind(out SkillValueDesText),
-                            Row(
-                                    Icon(Glyph.SchoolOutline, 24).Tint(Theme.Gold),
-                                    Caption("LOC_COMMANDER_SKILL_RETRAINING_TIP").Wrapped().Grow()
-                                )
-                                .Gap(8)
-                                .Bind(out RetrainTipObject)
-                        )
-                        .Gap(Theme.Gap)
-                        .Grow()
+                Row(Column(Prototype<UICommanderItem>().Bind(out CommanderItem)).Bind(out CommanderItemParent))
+                    .Centred(),
+                Row(Picture().Size(96).Bind(out SkillIconImage), Heading().Wrapped().Grow().Bind(out SkillNameText))
+                    .Gap(Theme.Gap),
+                Paragraph().Wrapped().Bind(out SkillDesText),
+                Paragraph().Wrapped().Tint(Theme.Sky).Bind(out SkillValueDesText),
+                Row(
+                        Icon(Glyph.SchoolOutline, 24).Tint(Theme.Gold),
+                        Caption("LOC_COMMANDER_SKILL_RETRAINING_TIP").Wrapped().Grow()
+                    )
+                    .Gap(8)
+                    .Bind(out RetrainTipObject),
+                Spacer(),
+                Actions(
+                    Button("LOC_COMMANDER_REASSIGN", OnReAssignClick).Bind(out ReAssignObject),
+                    Button("LOC_COMMANDER_LEVEL_UP", OnLevelUpClick).Bind(out LevelUpBtnObject),
+                    Button("LOC_COMMANDER_RETRAIN", OnRetrainClick).Bind(out RetrainBtnObject),
+                    Button("LOC_COMMANDER_LEARN", OnSelected, Emphasis.Primary).Bind(out SelectBtnObject)
                 )
-                .Gap(Theme.PanelPadding),
-            Actions(
-                Button("LOC_COMMANDER_REASSIGN", OnReAssignClick).Bind(out ReAssignObject),
-                Button("LOC_COMMANDER_LEVEL_UP", OnLevelUpClick).Bind(out LevelUpBtnObject),
-                Button("LOC_COMMANDER_RETRAIN", OnRetrainClick).Bind(out RetrainBtnObject),
-                Button("LOC_COMMANDER_LEARN", OnSelected, Emphasis.Primary).Bind(out SelectBtnObject)
             )
-        );
+            .Gap(Theme.Gap);
 }

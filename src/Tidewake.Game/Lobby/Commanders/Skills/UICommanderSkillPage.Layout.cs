@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderSkillPage
 {
+    private const float DetailWidth = 720;
+
     [Template("UI/Prefab/Page/CommanderSkillPanel")]
     private Node Layout()
     {
@@ -34,9 +36,9 @@ public partial class UICommanderSkillPage
             )
             .Width(640);
         PreviewDisableObjects = [reset.SceneObject];
-        // The chosen skill's panel is as tall as what it shows.
-        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo);
+        // The chosen skill's panel keeps to the page's right edge, as tall as the tree; the harbour shows between.
+        var detail = Embed<UICommanderSkillDetailInfo>().Width(DetailWidth).Bind(out SkillDetailInfo);
         AnimationGroups = Groups(tree, detail);
-        return Page(Split(tree, Column(detail).Grow()).Gap(Theme.PanelPadding));
+        return Page(Split(tree, Spacer(), detail).Gap(Theme.PanelPadding));
     }
 }
