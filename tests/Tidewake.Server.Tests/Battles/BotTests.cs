@@ -179,6 +179,90 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.True(newcomers.Average(sortie => sortie.Hurt) < seasoned.Average(sortie => sortie.Hurt) / 2);
     }
 
+    [Fact]
+    public void A_newcomers_bots_that_he_comes_near_show_him_their_broadside_where_a_seasoned_captains_open_the_range()
+    {
+        var newcomers = Enumerable.Range(1, 3).Select(seed => Standing(1, seed)).ToList();
+        var seasoned = Enumerable.Range(1, 3).Select(seed => Standing(BotSkill.SeasonedLevel, seed)).ToList();
+        foreach (var (level, stands) in new[] { (1, newcomers), (BotSkill.SeasonedLevel, seasoned) })
+            output.WriteLine(
+                $"Level {level}, of the seconds that bots fought him: "
+                    + string.Join(
+                        "; ",
+                        stands.Select(stand => $"{stand.InReach:P0} within his reach, {stand.Broadside:P0} broadside")
+                    )
+            );
+        Assert.All(newcomers, stand =>
+            Assert.True(
+                stand.Broadside >= 0.5f,
+                $"Bots showed him their broadside only {stand.Broadside:P0} of the time."
+            )
+        );
+        Assert.True(seasoned.Average(stand => stand.Broadside) < newcomers.Average(stand => stand.Broadside) - 0.3f);
+    }
+
+    // A captain in a first cruiser whose guns reach short of the bots' own, who makes for the nearest enemy that his
+    // side sees, or else for the enemy's line, and lies still once she is well within his reach. Of the seconds in which
+    // an enemy bot that fights him is within her own guns' reach of him: the share in which she is within his, and the
+    // share in which she shows him her broadside.
+    private (float InReach, float Broadside) Standing(int level, int seed)
+    {
+        const int FirstCruiser = 12001;
+        const float Reach = 50;
+        var (battle, own, rules) = Meeting(level, FirstCruiser, seed);
+        own.Attributes[ROLE_ATTR_E.AttrGun1Range] = Reach;
+        var helm = new Helm(own, rules.SeawaysOf(battle.Map));
+        var (fighting, inReach, broadside, nextOrderAt) = (0, 0, 0, 0f);
+        while (battle.Now < 240 && !battle.IsOver && own.IsAfloat)
+        {
+            var enemies = battle.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat).ToList();
+            var quarry = enemies.Where(enemy => enemy.Sightings.By(own.Side)).MinBy(enemy => enemy.DistanceTo(own));
+            if (battle.Now >= 0 && battle.Now >= nextOrderAt && !(quarry?.DistanceTo(own) < Reach * 0.6f))
+            {
+                nextOrderAt = battle.Now + 1;
+                helm.LayCourse(
+                    quarry?.Position ?? battle.StartOf(battle.OthersOf(own.Side).First()),
+                    battle.Ships,
+                    battle.Now
+                );
+                helm.Follow(battle.Now + 1);
+                var (next, ahead) = (own.Position, own.Heading);
+                helm.Follow(battle.Now);
+                Report(battle, own, next, ahead);
+            }
+            battle.Advance(Tick);
+            if (battle.Now % 1 >= Tick)
+                continue;
+            foreach (var bot in enemies.Where(ship => ship.IsAfloat && ship.Target == own))
+            {
+                var distance = bot.DistanceTo(own);
+                if (distance > bot[ROLE_ATTR_E.AttrGun1Range])
+                    continue;
+                fighting++;
+                inReach += distance <= Reach ? 1 : 0;
+                broadside += MathF.Abs(Helm.Bearing(bot.Heading, own.Position - bot.Position)) is > 60 and < 120
+                    ? 1
+                    : 0;
+            }
+        }
+        Assert.True(fighting > 0, $"No bot came to fight him in {battle.Now:0} s.");
+        return (inReach / (float)fighting, broadside / (float)fighting);
+    }
+
+    // Where her client says she is, as a player's would.
+    private static void Report(Battle battle, Warship own, Vector3 place, Vector3 heading) =>
+        battle.Move(
+            own,
+            new role_move_pos_msg
+            {
+                PosX = (int)(place.X * 1000),
+                PosZ = (int)(place.Z * 1000),
+                DirX = heading.X,
+                DirZ = heading.Z,
+                Speed = (int)(own[ROLE_ATTR_E.AttrSpeedMax] * 100_000),
+            }
+        );
+
     // A destroyer's captain who makes for the nearest enemy that his side sees, or else for the enemy's line, and keeps
     // at her, her client reporting where she is as a player's would: when she is first seen, when she first has an enemy
     // that her side sees within her torpedoes' reach, when she sank or the battle ended, and how much of her hull was gone.

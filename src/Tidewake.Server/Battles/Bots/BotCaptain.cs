@@ -197,7 +197,7 @@ internal sealed class BotCaptain
         if (point != null && point.Contains(mShip) && distance > Habits.combat_distance_min / 2f)
             return Round(point.Position, point.Radius * 0.6f);
         if (distance < Habits.combat_distance_min)
-            return Veer(threat!, 125);
+            return Veer(threat!, mShip.Entrant.Skill.Opening);
         if (distance < Habits.combat_distance_max && mBattle.Map.IsClear(mShip.Position, threat!.Position))
             return Veer(threat, 75, towards: point?.Position);
         if (

@@ -36,6 +36,12 @@ internal readonly record struct BotSkill(float Share)
     /// </summary>
     private const float NewcomersCrowding = 0.5f;
 
+    /// <summary>Degrees off an enemy's bearing that a seasoned bot sails to open the range from her.</summary>
+    private const float SeasonedOpening = 125;
+
+    /// <summary>Degrees off an enemy's bearing that a newcomer's bot sails when she has come near: her nearly abeam.</summary>
+    private const float NewcomersOpening = 105;
+
     public static BotSkill Seasoned => new(1);
 
     /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
@@ -58,6 +64,13 @@ internal readonly record struct BotSkill(float Share)
     public float Temptation(float lifeShare, int friendsFighting) =>
         float.Lerp(float.Lerp(1, SeasonedPullOfTheCrippled, Share), 1, Math.Clamp(lifeShare, 0, 1))
         * (1 + NewcomersCrowding * (1 - Share) * friendsFighting);
+
+    /// <summary>
+    /// Degrees off an enemy's bearing that a bot sails once she has come nearer than it likes: a seasoned one opens the
+    /// range, its stern half turned to her; a newcomer's keeps her nearly on its beam, as a newcomer does, and stays the broad
+    /// target that it was.
+    /// </summary>
+    public float Opening => float.Lerp(NewcomersOpening, SeasonedOpening, Share);
 
     public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
 
