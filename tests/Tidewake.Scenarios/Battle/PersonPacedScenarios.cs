@@ -96,7 +96,9 @@ public static class PersonPacedScenarios
     /// <summary>
     /// A new captain's random battle, played by hand from the harbour's Battle button to its end: nothing is arranged
     /// but his ship. He makes for the nearest capture point, turns the nearest enemy that he sees onto his beam within
-    /// his guns' reach, lays the sight on her middle and fires as the guns load, and tells what came of it.
+    /// his guns' reach, lays the sight on her middle and fires as the guns load, and tells what came of it. Between his
+    /// looks through the sight he glances over the bow, and steers round the land and the edge of the battle that he sees
+    /// ahead.
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_new_captain_plays_a_random_battle_in_his_first_cruiser_by_hand(Player player) =>
@@ -123,14 +125,6 @@ public static class PersonPacedScenarios
         player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
         player.Wait(2);
         var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        var (hits, damage) = (0, 0L);
-        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
-        {
-            if (hit.SrcShipId != Own.InstanceId)
-                return;
-            foreach (var blow in hit.Fd.Where(blow => blow.Data > 0))
-                (hits, damage) = (hits + 1, damage + blow.Data);
-        });
         hands.Press(Key.W);
         player.Wait(Captain.Glance);
         hands.Press(Key.W);
@@ -162,7 +156,10 @@ public static class PersonPacedScenarios
             }
             helm.Abeam(seen);
             if (!eyes.TryGetValue(seen, out var captain))
-                eyes[seen] = captain = new Captain(player, hands, seen, () => { }, leads: false);
+                eyes[seen] = captain = new Captain(player, hands, seen, () => { }, leads: false)
+                {
+                    BetweenLooks = helm.GlanceAhead,
+                };
             if (!captain.TryFindHer())
                 continue;
             captain.Telescope(true);
@@ -181,13 +178,20 @@ public static class PersonPacedScenarios
                 torpedoes++;
             captain.Telescope(false);
         }
-        var sunk = player.Room.Ships.Count(ship => ship.SunkBy == own && ship != own);
+        // What he did is told as the battle's own ledger has it, as his screen shows it: the hits that his client hears
+        // of leave out the fires and floods that they start.
+        var counts = own.Tally.Counts;
+        var (hits, damage, sunk) = (
+            counts.WeaponHitType.Zip(counts.WeaponHitAmount).Where(line => line.First < 100).Sum(line => line.Second),
+            counts.Damage,
+            counts.KillAmount
+        );
         var lived = contact is { } first
             ? $"{(own.IsAfloat ? "afloat" : "sunk")} {Time.Now - first:F0} s after first contact"
             : "no contact";
         player.Picture("end", 0);
         Console.WriteLine(
-            $"In ship {shipId}: {salvos} salvos, {torpedoes} torpedo launches, {hits} hits for {damage} damage, {sunk} sunk; {lived}; the battle {(player.Room.IsOver ? "over" : "still on")} after {Time.Now:F0} s."
+            $"In ship {shipId}: {salvos} salvos, {torpedoes} torpedo launches, {hits} hits for {damage} damage, {sunk} sunk; {lived}; {helm.Stuck:F0} s stuck; the battle {(player.Room.IsOver ? "over" : "still on")} after {Time.Now:F0} s."
         );
     }
 
@@ -203,7 +207,14 @@ public static class PersonPacedScenarios
     {
         private const float Slack = 12;
         private const float ShoreLook = 30;
+
+        /// <summary>How far to either side of her keel he looks for land, a little more than her beam.</summary>
+        private const float Beam = 3;
+
+        /// <summary>The ways that he looks along, in degrees off the one that he wants, nearest first.</summary>
+        private static readonly float[] sLooks = [0, 20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
         private Key mRudder = Key.None;
+        private bool mIsSteeringClear;
 
         public void SteerFor(Vector3 goal) => Turn(Bearing(goal - Own.Trans.Position));
 
@@ -215,23 +226,62 @@ public static class PersonPacedScenarios
             Set(Key.None);
         }
 
+        // He looks along the way that he means to go, and where land or the edge of the battle lies near on it, takes
+        // the nearest way to either side that is open as far as he looks; hemmed in, he heads for the open sea.
         private void Turn(float bearing)
         {
-            var ahead = new Ray(Own.Trans.Position + Vector3.Up * 0.5f, Own.Trans.Forward);
-            var half = SceneConfig.sInstance.SceneSize / 2 - new Vector3(25);
-            var next = Own.Trans.Position + Own.Trans.Forward * ShoreLook;
-            if (
-                Physics.Raycast(ahead, ShoreLook, Layer.TERRAIN_MASK)
-                || MathF.Abs(next.X) > half.X
-                || MathF.Abs(next.Z) > half.Z
-            )
-                bearing = Bearing(-Own.Trans.Position);
+            var way = sLooks.Select(look => bearing + look).Where(IsOpen).Cast<float?>().FirstOrDefault();
+            bearing = way ?? Bearing(-Own.Trans.Position);
             Set(
                 bearing > Slack ? Key.D
                 : bearing < -Slack ? Key.A
                 : Key.None
             );
+            var (from, since) = (Own.Trans.Position, Time.Now);
             player.Wait(Captain.Glance * 3);
+            // Under way at full speed she makes far more than this; less, and she lies on a shore or the edge.
+            if ((Own.Trans.Position - from).Flat.Length() < Own.Engine.MaxSpeed * (Time.Now - since) * 0.2f)
+                Stuck += Time.Now - since;
+        }
+
+        /// <summary>Seconds in which she made almost no way for all her engine.</summary>
+        public float Stuck { get; private set; }
+
+        /// <summary>
+        /// A glance over her bow between two looks through the sight, while she sails as she was left: land or the edge
+        /// close ahead is steered from, to the nearer side that is open, and the rudder comes back once the way is clear.
+        /// </summary>
+        public void GlanceAhead()
+        {
+            if (IsOpen(0))
+            {
+                if (mIsSteeringClear)
+                    Set(Key.None);
+                mIsSteeringClear = false;
+                return;
+            }
+            var way = sLooks.Skip(1).Where(IsOpen).Cast<float?>().FirstOrDefault() ?? Bearing(-Own.Trans.Position);
+            Set(way > 0 ? Key.D : Key.A);
+            mIsSteeringClear = true;
+        }
+
+        // Nothing in the way of her hull as far as he looks along a bearing, and the water there within the battle.
+        private static bool IsOpen(float bearing)
+        {
+            var heading = float.DegreesToRadians(Own.Trans.EulerAngles.Y + bearing);
+            var ahead = new Vector3(MathF.Sin(heading), 0, MathF.Cos(heading));
+            var abeam = new Vector3(ahead.Z, 0, -ahead.X) * Beam;
+            var half = SceneConfig.sInstance.SceneSize / 2 - new Vector3(25);
+            var end = Own.Trans.Position + ahead * ShoreLook;
+            return MathF.Abs(end.X) <= half.X
+                && MathF.Abs(end.Z) <= half.Z
+                && new[] { -1, 0, 1 }.All(side =>
+                    !Physics.Raycast(
+                        new Ray(Own.Trans.Position + abeam * side + Vector3.Up * 0.5f, ahead),
+                        ShoreLook,
+                        Layer.TERRAIN_MASK
+                    )
+                );
         }
 
         private void Set(Key rudder)
@@ -365,6 +415,9 @@ public static class PersonPacedScenarios
         public Vector3 SightAtPress { get; private set; }
         public Vector3 ShellAtPress { get; private set; }
         public int Fired { get; private set; }
+
+        /// <summary>What the other hand does after each look through the sight.</summary>
+        public Action? BetweenLooks { get; init; }
 
         /// <summary>What held the last broadside back.</summary>
         public string Why { get; private set; } = "";
@@ -606,6 +659,7 @@ public static class PersonPacedScenarios
                 mSlides.Add(went.X / counts.X);
             // Her shells are not what is tried here.
             player.Server.Call(keep);
+            BetweenLooks?.Invoke();
         }
 
         // How far the sea went for the counts pushed teaches the hand, axis by axis, a little at a time.
