@@ -12,7 +12,7 @@ public partial class UICofferButton
                         Caption().Tint(Theme.Quiet).Bind(out Desc)
                     )
                     .Gap(4)
-                    .Width(300)
+                    .Spread(300)
             )
             .Gap(16)
             .Pad(16, 12)

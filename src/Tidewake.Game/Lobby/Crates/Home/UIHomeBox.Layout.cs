@@ -12,13 +12,15 @@ public partial class UIHomeBox
                     )
                     .Size(64),
                 Column(
-                        Row(Label("LOC_BOX_TITLE").Bold(), Spacer(), Caption().Bind(out Exp)).Gap(8),
+                        // The name gives way to the experience, which keeps its width beside it in every language.
+                        Row(Label("LOC_BOX_TITLE").Bold().Grow(), Caption().With<Unsqueezed>().Bind(out Exp)).Gap(8),
                         Stack(Gauge(Theme.Sky).Bind(out ExpSlider).Height(10)).Bind(out ExpGroup),
                         Caption().Tint(Theme.Quiet).Bind(out Hint),
                         Caption("LOC_BOX_ALL_SHORT").Bind(out AllGotGroup).Hidden()
                     )
                     .Gap(4)
-                    .Width(300)
+                    // As wide as the widest card of the column beside the ship, as the pass's is.
+                    .Spread(300)
             )
             .Gap(16)
             .Pad(16, 12)
