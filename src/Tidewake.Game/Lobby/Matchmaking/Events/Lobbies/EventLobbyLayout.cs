@@ -89,14 +89,13 @@ public static class EventLobbyLayout
         out SceneObject disabled
     ) =>
         Panel(
+            // The tiers and the reason a ship may not enter head the bar: between the ship and four buttons a
+            // language's longer words would leave them too narrow a column, and the tiers broken inside.
+            Label().Wrapped().Bind(out levelText),
+            Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out tipText)).Bind(out tip),
             Row(
                     Stack().Size(UIShipPackageShipButton.CardSize).Bind(out shipParent),
-                    Column([
-                            Label().Wrapped().Bind(out levelText),
-                            Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out tipText)).Bind(out tip),
-                            .. underTip,
-                        ])
-                        .Grow(),
+                    Column(underTip).Grow(),
                     IconButton(Glyph.HelpCircleOutline, onComment),
                     Button(Glyph.Ferry, "LOC_CHANGE_SHIP", onChangeShip),
                     Stack(
