@@ -258,6 +258,8 @@ public partial class Texture
         }
         LastRead = Time.FrameCount;
         MayBeCached();
+        if (FrameLog.IsOn)
+            FrameLog.Note($"pixels had again {Name} {Width}x{Height}");
         return pixels;
     }
 
