@@ -49,6 +49,21 @@ internal sealed partial class Battle
     /// </summary>
     public bool IsFireLessonStanding => !mHasFireLessonHit && HasLearnt?.Invoke(Players.Guides.AimLesson) == true;
 
+    /// <summary>When the captain of the guided battle last fired while his fire lesson stood; none before.</summary>
+    public float? GuideSalvoAt { get; private set; }
+
+    /// <summary>
+    /// A salvo of the captain's while his fire lesson stands: his quarry, wherever she is bound, crawls from this
+    /// moment while it flies, as she is told at once rather than at her next order, so that it finds her where he laid it.
+    /// </summary>
+    private void NoteGuideSalvo(Warship shooter)
+    {
+        if (Mode != GAME_MODE.GmPveGuide || Seats.Count == 0 || shooter != Seats[0].Ship || !IsFireLessonStanding)
+            return;
+        GuideSalvoAt = Now;
+        mCaptains.Find(captain => captain.Ship == mGuideQuarry)?.OrderNow();
+    }
+
     /// <summary>A hit of the guided battle's captain's guns on an enemy, once he has learnt to fire, lets the quarry go.</summary>
     private void NoteGuideHit(Hit hit)
     {
@@ -101,9 +116,13 @@ internal sealed partial class Battle
             : null;
 
     // Until the fire lesson has hit, the one that came first stays the quarry while she is afloat, so that no other
-    // takes her place as the captain's way brings him nearer, and her station does not jump from one to the other.
+    // takes her place as the captain's way brings him nearer, and her station does not jump from one to the other;
+    // but an enemy that his sight holds takes her place, for she is the one that the lessons on the guns point at, and
+    // his salvos are to find her crawling, not another at full speed.
     private Warship? QuarryOf(Warship captain, int side)
     {
+        if (!mHasFireLessonHit && captain.Target is { IsAfloat: true } aimedAt && aimedAt.Side == side)
+            return mGuideQuarry = aimedAt;
         if (!mHasFireLessonHit && mGuideQuarry is { IsAfloat: true } held && held.Side == side)
             return held;
         return mGuideQuarry = Ships.Where(ship => ship.Side == side && ship.IsAfloat).MinBy(captain.DistanceTo);

@@ -9,7 +9,11 @@ internal sealed partial class Battle : IShotsBattle
     IReadOnlyList<Seat> IShotsBattle.Seats => Seats;
 
     /// <inheritdoc cref="Shots.RelayAttack"/>
-    public void RelayAttack(Warship shooter, attack_begin attack) => mShots.RelayAttack(shooter, attack);
+    public void RelayAttack(Warship shooter, attack_begin attack)
+    {
+        mShots.RelayAttack(shooter, attack);
+        NoteGuideSalvo(shooter);
+    }
 
     /// <inheritdoc cref="Shots.OrderAttack"/>
     public void OrderAttack(

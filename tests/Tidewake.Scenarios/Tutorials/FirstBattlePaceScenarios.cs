@@ -37,7 +37,23 @@ public static class FirstBattlePaceScenarios
     [Scenario(IsLengthy = true)]
     public static void A_newcomer_by_the_pointer_at_a_person_s_pace_is_taught_to_fire_and_hits_then_the_rest(
         Player player
-    )
+    ) => IsTaughtAndHits(player, ReadingSeconds, watchesBetweenLessons: true);
+
+    /// <summary>
+    /// A newcomer who looks in on the battle only now and then, twenty-five seconds after each lesson's words, and between
+    /// lessons leaves the helm and the mouse alone, so that his ship runs on at full speed to the map's edge: the ship
+    /// that the fire lesson points at is still within his reach when he looks, and his salvos, laid on her with no lead,
+    /// hit her.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_newcomer_who_looks_in_only_now_and_then_and_never_steers_still_hits_with_the_fire_lesson(
+        Player player
+    ) => IsTaughtAndHits(player, SeldomSeconds, watchesBetweenLessons: false);
+
+    // As long as a lesson of thirty seconds leaves him to read its words and still do as they say.
+    private const float SeldomSeconds = 25;
+
+    private static void IsTaughtAndHits(Player player, float readingSeconds, bool watchesBetweenLessons)
     {
         FirstBattleScenarios.IntoTheFirstBattle(player);
         player.FrameSeconds = LoadedFrameSeconds;
@@ -54,8 +70,8 @@ public static class FirstBattlePaceScenarios
             if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
             {
                 outOfSight += BattleManager.sInstance.GetVisibleEnemyShips().Count == 0 ? 1 : 0;
-                // Once he has been taught to aim, he watches the enemy between lessons, the sight on her.
-                if (learnt.Contains(1014))
+                // Once he has been taught to aim, he may watch the enemy between lessons, the sight on her.
+                if (watchesBetweenLessons && learnt.Contains(1014))
                     WatchesHer(player);
                 player.Wait(1);
                 continue;
@@ -68,7 +84,14 @@ public static class FirstBattlePaceScenarios
             );
             if (started.LastOrDefault() != id)
                 started.Add(id);
-            player.Wait(ReadingSeconds);
+            player.Wait(readingSeconds);
+            // A lesson that his ship's own way has already answered, as the view's when she turns, is learnt unasked.
+            if (!lesson.IsInProgress)
+            {
+                if (Lessons.Contains(id) && !learnt.Contains(id))
+                    learnt.Add(id);
+                continue;
+            }
             if (id == 1014)
                 aimedAt = SwingsAsTheArrowSays(player);
             else if (id == FireLesson)
@@ -208,7 +231,7 @@ public static class FirstBattlePaceScenarios
         Console.WriteLine($"The sight lay {sightOver:F1} beyond her and the shells were laid {shellOver:F1} beyond.");
         float Mean(Func<(Vector3 Local, float Over), float> of) => splashes.Count > 0 ? splashes.Average(of) : 0;
         Console.WriteLine(
-            $"Salvo at {range:F1} km, the sight {off:F2} degrees off her middle, held {Sight.CurrentTarget == aimed}, "
+            $"Salvo at {aimed.InstanceId} at {range:F1} km, the sight {off:F2} degrees off her middle, held {Sight.CurrentTarget == aimed}, "
                 + $"{ready} of {guns.Length} guns ready, she sails {speed:F1} a second; {splashes.Count} shells came "
                 + $"down after {flight:F1} s, {Mean(splash => splash.Local.Z):F1} ahead of her middle, "
                 + $"{Mean(splash => MathF.Abs(splash.Local.X)):F1} off her side and {Mean(splash => splash.Over):F1} "

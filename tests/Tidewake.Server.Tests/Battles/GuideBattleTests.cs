@@ -283,6 +283,52 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_salvo_of_the_fire_lesson_has_the_quarry_crawl_at_once_while_it_flies_whatever_her_errand()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.AimLesson);
+        var quarry = Quarry(room);
+        var crawl = Server.Call(() => quarry.Attributes.Unbuffed(ROLE_ATTR_E.AttrSpeedMax)) * 0.1f;
+        // He sails on at full speed, and she goes ahead of him, faster than he: then he fires.
+        Sail(room, own, 20, turnEvery: 0);
+        Assert.True(quarry[ROLE_ATTR_E.AttrSpeedMax] > crawl * 2, "She crawled before he fired.");
+        Server.Call(() => room.RelayAttack(own, new attack_begin()));
+        RunFor(TimeSpan.FromSeconds(0.2));
+        Assert.Equal(crawl, quarry[ROLE_ATTR_E.AttrSpeedMax], 3);
+    }
+
+    [Fact]
+    public void The_enemy_that_the_captains_sight_holds_in_his_fire_lesson_is_his_quarry_and_crawls()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.AimLesson);
+        RunFor(TimeSpan.FromSeconds(2));
+        var first = Quarry(room);
+        var other = Server.Call(() => room.Ships.First(ship => ship.Side != own.Side && ship != first));
+        var topSpeed = Server.Call(() => other.Attributes.Unbuffed(ROLE_ATTR_E.AttrSpeedMax));
+        // His sight holds another, within his reach: she is his quarry now, and crawls.
+        Server.Call(() =>
+        {
+            (own.Position, own.Velocity) = (
+                other.Position + System.Numerics.Vector3.Normalize(own.Position - other.Position) * 60,
+                default
+            );
+            own.Target = other;
+        });
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.Equal(other, Quarry(room));
+        Assert.Equal(topSpeed * 0.1f, other[ROLE_ATTR_E.AttrSpeedMax], 3);
+        // His sight let go of her, she stays his quarry.
+        Server.Call(() => own.Target = null);
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.Equal(other, Quarry(room));
+    }
+
+    [Fact]
     public void The_quarry_keeps_her_station_where_no_island_hides_her_from_the_captain()
     {
         var (client, _, _) = EnterGuide();

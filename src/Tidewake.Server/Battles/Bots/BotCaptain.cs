@@ -65,6 +65,9 @@ internal sealed class BotCaptain
 
     private const float QuarryOutOfReach = 1.9f;
 
+    /// <summary>How long she crawls once the captain has fired while his fire lesson stands: longer than his shells fly.</summary>
+    private const float QuarryUnderFireSeconds = 4;
+
     /// <summary>How much faster than the captain's top speed she goes ahead of him again.</summary>
     private const float QuarryGoesAhead = 2;
 
@@ -132,6 +135,9 @@ internal sealed class BotCaptain
     private npc_ship_raw Habits => mShip.Entrant.Bot!;
     private IEnumerable<Warship> Enemies =>
         mBattle.Ships.Where(other => other.Side != mShip.Side && other.IsAfloat && !other.IsObserver);
+
+    /// <summary>Has it give its next orders in its next turn, whenever its last were given.</summary>
+    public void OrderNow() => mNextOrderAt = mBattle.Now;
 
     public void Act()
     {
@@ -221,12 +227,18 @@ internal sealed class BotCaptain
         var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
         var isUnderWay = captain.Velocity.Length() >= own * QuarryCirclesBelow;
         var (goal, pace) =
-            mBattle.IsFireLessonStanding && isUnderWay ? LieInWait(captain, radius, own) : Escort(captain, radius, own);
+            IsUnderFire() ? (mShip.Position + mShip.Heading * Stride, own * QuarryCrawl)
+            : mBattle.IsFireLessonStanding && isUnderWay ? LieInWait(captain, radius, own)
+            : Escort(captain, radius, own);
         mIsLyingInWait &= mBattle.IsFireLessonStanding;
         if (MathF.Abs(pace - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
             mShip.Attributes[AttrSpeedMax] = pace;
         return goal;
     }
+
+    // While the captain's salvo of his fire lesson flies, she crawls on as she heads, whatever her errand.
+    private bool IsUnderFire() =>
+        mBattle.IsFireLessonStanding && mBattle.Now - mBattle.GuideSalvoAt < QuarryUnderFireSeconds;
 
     /// <summary>Out of the guided battle's quarry's station, or let go from it, she has her own engine, and fights as the others do.</summary>
     private Vector3 LetGo()
@@ -246,7 +258,10 @@ internal sealed class BotCaptain
             mWaitSide = Helm.Bearing(captain.Velocity, mShip.Position - captain.Position) < 0 ? -1 : 1;
         var distance = mShip.DistanceTo(captain);
         var strayed = distance / radius;
-        mIsChasing = strayed > QuarryStrays || (mIsChasing && strayed > QuarryBackOnStation);
+        // While his fire lesson stands she crawls wherever she lies within his reach: a salvo may already be on its way.
+        mIsChasing =
+            strayed > (mBattle.IsFireLessonStanding ? QuarryOutOfReach : QuarryStrays)
+            || (mIsChasing && strayed > QuarryBackOnStation);
         if (mIsChasing)
             return (
                 Inside(
