@@ -38,6 +38,36 @@ public partial class ContactTests : EngineTest
         Assert.Equal(["stay box", "exit box"], later.Events);
     }
 
+    /// <summary>
+    /// A still ball about a mesh on a body, as a ship's anti-air reach about another's hull: the mesh reaches 2 to
+    /// either side along x and z and 1 up and down, and is hollow but for the hull.
+    /// </summary>
+    [Theory]
+    [InlineData("mesh", 10, 0, 0, true)] // holds the whole mesh
+    [InlineData("mesh", 10, 11, 0, true)] // cuts its side
+    [InlineData("mesh", 2.95f, 0, 0, true)] // reaches its rim, not its box's corners
+    [InlineData("mesh", 3, 4.4f, 4.4f, false)] // within the box's reach along each axis, clear of its corner
+    [InlineData("mesh", 0.1f, 0, 0, false)] // within the hollow cone, touching none of its sides
+    [InlineData("hull", 10, 0, 0, true)]
+    [InlineData("hull", 0.1f, 0, 0, true)]
+    [InlineData("hull", 3, 4.4f, 4.4f, false)]
+    public void Still_ball_about_a_mesh_enters_as_its_triangles_say(
+        string kind,
+        float radius,
+        float x,
+        float z,
+        bool enters
+    )
+    {
+        Obstacles.Make(kind, Vector3.Zero).SceneObject.AddComponent<PhysicsBody>();
+        var ball = Obstacles.Make("sphere", new(x, -0.25f, z));
+        ((SphereCollider)ball).Radius = radius / 2;
+        ball.IsTrigger = true;
+        var heard = ball.SceneObject.AddComponent<Recorder>();
+        Step(2);
+        Assert.Equal(enters ? [$"enter {kind}", $"stay {kind}"] : [], heard.Events);
+    }
+
     [Fact]
     public void Pooled_shell_is_not_swept_from_where_it_last_was_and_enters_anew()
     {

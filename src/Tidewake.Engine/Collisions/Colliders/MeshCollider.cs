@@ -31,6 +31,16 @@ public sealed class MeshCollider : Collider
     {
         if (mTree is null)
             return null;
+        if (travel == Vector3.Zero && IsBall(moving))
+        {
+            // A still ball that holds the whole box of the mesh touches it, and one that keeps clear of the box
+            // touches none of it; as a ship's anti-air reach holds the hulls about her, which a look at each triangle
+            // would tell too, at the cost of all of them each step.
+            if (Holds(moving, Volume))
+                return new Impact(0, Vector3.Zero);
+            if (KeepsClear(moving, Volume))
+                return null;
+        }
         if (IsConvex)
             return base.Sweep(moving, around, travel);
 
@@ -83,6 +93,21 @@ public sealed class MeshCollider : Collider
             Mesh is { Positions.Length: > 0 } && Matrix4x4.Invert(toWorld, out mToLocal) ? TriangleTree.Of(Mesh) : null;
         Shape = Shape.Hull(mTree?.Corners ?? [], mTree?.Corners.Length ?? 0, toWorld);
         Volume = mTree?.Volume.Transformed(toWorld) ?? new(Shape.Center, Shape.Center);
+    }
+
+    private static bool IsBall(in Shape shape) =>
+        shape.Points is null
+        && shape.AxisX == Vector3.Zero
+        && shape.AxisY == Vector3.Zero
+        && shape.AxisZ == Vector3.Zero;
+
+    private static bool Holds(in Shape ball, in Volume box) =>
+        Vector3.Max(ball.Center - box.Min, box.Max - ball.Center).LengthSquared() < ball.Radius * ball.Radius;
+
+    private static bool KeepsClear(in Shape ball, in Volume box)
+    {
+        var reach = ball.Radius + Convex.TouchDistance;
+        return Vector3.DistanceSquared(Vector3.Clamp(ball.Center, box.Min, box.Max), ball.Center) > reach * reach;
     }
 
     private static Shape Polygon(int count) => Shape.Hull(sCorners, count, Matrix4x4.Identity);

@@ -3,7 +3,7 @@ namespace Tidewake.Engine.Collisions;
 /// <summary>Distances and sweeps between convex shapes.</summary>
 internal static class Convex
 {
-    private const float TouchDistance = 0.0005f;
+    internal const float TouchDistance = 0.0005f;
     private const int MaxIterations = 32;
 
     /// <summary>The gap between two shapes, 0 or less when they overlap, and the direction from the second to the first.</summary>
