@@ -19,7 +19,7 @@ public partial class UIShopDrawBoxPanel
                             )
                             .Gap(CardGap)
                             .Align(Edge.Top)
-                            .With<CrateCardsGrowth>(growth => growth.Cell = CardSize)
+                            .With<ShopCardsGrowth>(growth => growth.Cell = CardSize)
                             .Grouped(allowSwitchOff: false)
                             .Bind(out ItemParent)
                             .Bind(out ItemGroup)

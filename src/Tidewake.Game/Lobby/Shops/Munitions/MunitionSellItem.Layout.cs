@@ -8,7 +8,8 @@ public partial class MunitionSellItem
     private Node Layout() =>
         Area(
                 Column(
-                        Picture("").Size(184, 184).Centred().Bind(out ItemRawImage),
+                        // The picture takes what a grown card gains.
+                        Picture("").Height(184).Grow().Bind(out ItemRawImage),
                         Label().Centred().Bind(out NameText),
                         Number().Centred().Bind(out PriceText)
                     )

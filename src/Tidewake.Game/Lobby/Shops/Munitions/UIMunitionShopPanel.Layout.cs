@@ -7,7 +7,14 @@ public partial class UIMunitionShopPanel
     [Template(ShopPanelManager.PanelFolder + nameof(UIMunitionShopPanel))]
     private Node Layout() =>
         Split(
-                Scroll(Grid(MunitionSellItem.CardSize).Bind(out GridTransform)).Grow(),
+                // The cards stand in the middle of the pane, and a wide screen's grows them to its room.
+                Scroll(
+                        Grid(MunitionSellItem.CardSize)
+                            .Align(Edge.Top)
+                            .With<ShopCardsGrowth>(growth => growth.Cell = MunitionSellItem.CardSize)
+                            .Bind(out GridTransform)
+                    )
+                    .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
                     Heading("LOC_MUNITION_SHOP_TAB"),

@@ -1,12 +1,12 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
-/// Widens the crate tab's cards together on a wide screen, up to <see cref="MostGrowth"/> times their size, while one
-/// row of them still fits the view, so that a few crates fill their pane rather than stand small at its top. Their
+/// Widens a shop tab's cards together on a wide screen, up to <see cref="MostGrowth"/> times their size, while one
+/// row of them still fits the view, so that a few cards fill their pane rather than stand small at its top. Their
 /// pictures take the room; their texts keep their sizes.
 /// </summary>
 [NoPatch]
-public class CrateCardsGrowth : UIComponent
+public class ShopCardsGrowth : UIComponent
 {
     public const float MostGrowth = 1.5f;
 

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class CrateCardsGrowthTests
+public class ShopCardsGrowthTests
 {
     private static readonly Vector2 Card = new(324, 300);
 
@@ -13,10 +13,10 @@ public class CrateCardsGrowthTests
     [InlineData(1520, 900, 4, 1520f / (4 * 324 + 3 * 16))]
     [InlineData(1520, 360, 3, 1.2f)]
     [InlineData(1520, 900, 0, 1)]
-    public void Crate_cards_grow_to_fill_one_row_of_the_pane_up_to_half_again_their_size(
+    public void Shop_cards_grow_to_fill_one_row_of_the_pane_up_to_half_again_their_size(
         float width,
         float height,
         int cards,
         float growth
-    ) => Assert.Equal(growth, CrateCardsGrowth.GrowthOf(new Vector2(width, height), cards, Card, 16), 3);
+    ) => Assert.Equal(growth, ShopCardsGrowth.GrowthOf(new Vector2(width, height), cards, Card, 16), 3);
 }
