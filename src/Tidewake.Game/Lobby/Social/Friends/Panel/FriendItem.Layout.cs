@@ -4,7 +4,9 @@ public partial class FriendItem
 {
     public const float HeadSize = 88;
     public const float FigureWidth = 140;
-    public const float LoginWidth = 180;
+
+    // Room for the longest title over it, "Zuletzt gesehen", beside its sorting arrow.
+    public const float LoginWidth = 208;
     public const float OriginWidth = 100;
     public const float LeagueWidth = 112;
     public const float SortNameWidth = 88;
