@@ -189,7 +189,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 $"Level {level}, of the seconds that bots fought him: "
                     + string.Join(
                         "; ",
-                        stands.Select(stand => $"{stand.InReach:P0} within his reach, {stand.Broadside:P0} broadside")
+                        stands.Select(stand =>
+                            $"{stand.InReach:P0} within his reach, {stand.Broadside:P0} broadside, {stand.InSight:P0} over open water"
+                        )
                     )
             );
         Assert.All(newcomers, stand =>
@@ -204,15 +206,16 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // A captain in a first cruiser whose guns reach short of the bots' own, who makes for the nearest enemy that his
     // side sees, or else for the enemy's line, and lies still once she is well within his reach. Of the seconds in which
     // an enemy bot that fights him is within her own guns' reach of him: the share in which she is within his, and the
-    // share in which she shows him her broadside.
-    private (float InReach, float Broadside) Standing(int level, int seed)
+    // share in which she shows him her broadside; and of the seconds in which an enemy bot is within his reach, the
+    // share in which no island lies between them.
+    private (float InReach, float Broadside, float InSight) Standing(int level, int seed, int map = 1)
     {
         const int FirstCruiser = 12001;
         const float Reach = 50;
-        var (battle, own, rules) = Meeting(level, FirstCruiser, seed);
+        var (battle, own, rules) = Meeting(level, FirstCruiser, seed, map);
         own.Attributes[ROLE_ATTR_E.AttrGun1Range] = Reach;
         var helm = new Helm(own, rules.SeawaysOf(battle.Map));
-        var (fighting, inReach, broadside, nextOrderAt) = (0, 0, 0, 0f);
+        var (fighting, inReach, broadside, inSight, near, nextOrderAt) = (0, 0, 0, 0, 0, 0f);
         while (battle.Now < 240 && !battle.IsOver && own.IsAfloat)
         {
             var enemies = battle.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat).ToList();
@@ -233,6 +236,11 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             battle.Advance(Tick);
             if (battle.Now % 1 >= Tick)
                 continue;
+            foreach (var bot in enemies.Where(ship => ship.IsAfloat && ship.DistanceTo(own) <= Reach))
+            {
+                near++;
+                inSight += battle.Map.IsClear(bot.Position, own.Position) ? 1 : 0;
+            }
             foreach (var bot in enemies.Where(ship => ship.IsAfloat && ship.Target == own))
             {
                 var distance = bot.DistanceTo(own);
@@ -246,7 +254,29 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             }
         }
         Assert.True(fighting > 0, $"No bot came to fight him in {battle.Now:0} s.");
-        return (inReach / (float)fighting, broadside / (float)fighting);
+        return (inReach / (float)fighting, broadside / (float)fighting, inSight / (float)Math.Max(near, 1));
+    }
+
+    // The maps of a newcomer's first battles on which islands lie between him and the bots that come within his reach.
+    [Fact]
+    public void A_newcomers_bots_within_his_reach_come_out_from_behind_the_islands_where_a_seasoned_captains_may_hide()
+    {
+        var newcomers = Sights(1);
+        var seasoned = Sights(BotSkill.SeasonedLevel);
+        output.WriteLine(
+            $"Over open water, of the seconds that bots were within his reach: level 1 {string.Join(", ", newcomers.Select(share => $"{share:P0}"))}; level {BotSkill.SeasonedLevel} {string.Join(", ", seasoned.Select(share => $"{share:P0}"))}"
+        );
+        Assert.All(newcomers, share =>
+            Assert.True(share >= 0.9f, $"Islands hid bots within his reach {1 - share:P0} of the time.")
+        );
+        Assert.True(newcomers.Average() > seasoned.Average());
+
+        List<float> Sights(int level) =>
+            [
+                .. from map in new[] { 1, 5, 6 }
+                from seed in Enumerable.Range(1, 4)
+                select Standing(level, seed, map).InSight,
+            ];
     }
 
     // Where her client says she is, as a player's would.
@@ -335,12 +365,12 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     }
 
     // A battle of the first tier in which one captain of the level sails the ship among bots, with no client.
-    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(int level, int shipId, int seed)
+    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(int level, int shipId, int seed, int map = 1)
     {
         var design = Server.Options.Design;
         var scene = design
             .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, map));
         var dice = new Random(seed);
         var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
         var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)

@@ -199,6 +199,8 @@ internal sealed class BotCaptain
         if (mShip.Class == ShipClass.Carrier)
             return distance < Habits.combat_distance_max ? Veer(threat!, 170) : Round(Rear(), radius: 20);
 
+        if (threat != null && InSightOf(threat, distance) is { } open)
+            return open;
         var point = WantedPoint();
         if (point != null && point.Contains(mShip) && distance > Habits.combat_distance_min / 2f)
             return Round(point.Position, point.Radius * 0.6f);
@@ -367,6 +369,36 @@ internal sealed class BotCaptain
             }
         }
         return station;
+    }
+
+    /// <summary>
+    /// Where a bot that fights a captain within its reach, but has an island between them, comes out into his sight: round
+    /// him from where it lies, the nearer way first and at most a quarter circle either way, to the first place in open
+    /// water that he can see, at a distance within its class's band. A newcomer's bots do it out to their guns' reach, so
+    /// that he has a ship to shoot at rather than the island; the nearer they must be to do it the more he rises, and a
+    /// seasoned captain's bots hide as it suits their errand. Bots among themselves never look for it.
+    /// </summary>
+    private Vector3? InSightOf(Warship threat, float distance)
+    {
+        if (
+            threat.IsBot
+            || distance > mShip[AttrGun1Range] * mShip.Entrant.Skill.Showing
+            || mBattle.Map.IsClear(mShip.Position, threat.Position)
+        )
+            return null;
+        var spoke =
+            Vector3.Normalize(mShip.Position - threat.Position + Vector3.UnitX * 0.01f)
+            * Math.Clamp(distance, Habits.combat_distance_min, Habits.combat_distance_max);
+        for (var swing = StationSwing; swing <= 90; swing += StationSwing)
+        {
+            foreach (var way in sEitherWay)
+            {
+                var place = Inside(threat.Position + Helm.Turned(spoke, way * swing));
+                if (mSeaways.IsOpen(place) && mBattle.Map.IsClear(threat.Position, place))
+                    return place;
+            }
+        }
+        return null;
     }
 
     private CapturePoint? WantedPoint() =>

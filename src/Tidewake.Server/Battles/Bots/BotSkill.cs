@@ -42,6 +42,12 @@ internal readonly record struct BotSkill(float Share)
     /// <summary>Degrees off an enemy's bearing that a newcomer's bot sails when she has come near: her nearly abeam.</summary>
     private const float NewcomersOpening = 105;
 
+    /// <summary>
+    /// The share of its guns' reach within which a newcomer's bot that has an island between it and the captain that it
+    /// fights comes out into his sight.
+    /// </summary>
+    private const float NewcomersShowing = 1;
+
     public static BotSkill Seasoned => new(1);
 
     /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
@@ -71,6 +77,12 @@ internal readonly record struct BotSkill(float Share)
     /// target that it was.
     /// </summary>
     public float Opening => float.Lerp(NewcomersOpening, SeasonedOpening, Share);
+
+    /// <summary>
+    /// The share of its guns' reach within which a bot hidden by an island from the captain that it fights comes out
+    /// where he sees it: all of it for a newcomer's, none for a seasoned captain's.
+    /// </summary>
+    public float Showing => float.Lerp(NewcomersShowing, 0, Share);
 
     public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
 
