@@ -1,3 +1,5 @@
+using static Tidewake.Game.UI.Kit;
+
 namespace Tidewake.Game.Tests;
 
 public class HudPartTests : EngineTest
@@ -115,5 +117,45 @@ public class HudPartTests : EngineTest
         Assert.Same(picture, baker.GenerateMiniMap());
         Assert.Equal(64, picture.Width);
         Assert.Equal(20, SceneObject.Find("minimap Camera")!.GetComponent<Camera>()!.OrthographicSize);
+    }
+
+    // The squadron's card: two clicks made a tenth of a second apart are a double click whether one slow frame holds
+    // both or each comes in a frame of its own, and two made nearly half a second apart are none, however quickly the
+    // frames that handle them follow one another.
+    [Theory]
+    [InlineData(0.1f, true, 1), InlineData(0.1f, false, 1), InlineData(0.4f, true, 0), InlineData(0.4f, false, 0)]
+    public void A_double_click_on_a_squadron_is_told_by_when_its_clicks_were_made(
+        float apart,
+        bool isOneFrame,
+        int doubleClicks
+    )
+    {
+        var reports = 0;
+        RectTransform card = null!;
+        using (Dormancy.UntilBuilt())
+            Area(
+                    Area()
+                        .Size(96, 112)
+                        .Skinned(Skin.Card)
+                        .At(Edge.Centre)
+                        .With<DoubleClickEventTrigger>(trigger => trigger.onDoubleClick.Bind(() => reports++))
+                        .Bind(out card)
+                )
+                .Overlay();
+        Step(2);
+        Input.Feed(InputEvent.Move(card.ScreenRect.Center, default));
+        Step();
+
+        var at = Time.RealSinceStartup;
+        foreach (var click in new[] { at + 0.01f, at + 0.01f + apart })
+        {
+            Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = click });
+            Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = click + 0.02f });
+            if (!isOneFrame)
+                Step();
+        }
+        Step(seconds: 0.5f);
+
+        Assert.Equal(doubleClicks, reports);
     }
 }
