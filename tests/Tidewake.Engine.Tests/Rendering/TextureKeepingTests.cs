@@ -64,9 +64,10 @@ public class TextureKeepingTests : EngineTest
         var late = Picture(Side, 2);
         late.CanBeMadeBy(() => Shade(Side, 2));
         Step();
-        // Neither has waited long enough: no pass walks them again until the earlier has, reads between or not.
+        // Neither has waited long enough: no pass walks them again until the earlier has, reads between or not. Past
+        // a budget of nothing, neither yet to be drawn waits longer than a second.
         var passes = PixelCache.Passes;
-        Step(Unread - 4);
+        Step(PixelCache.FramesBeforeLettingGo - 4);
         _ = late.Pixels[0];
         Step();
         Assert.Equal(passes, PixelCache.Passes);
@@ -97,6 +98,8 @@ public class TextureKeepingTests : EngineTest
     public void A_picture_yet_to_be_drawn_or_drawn_from_the_atlas_stays_longer_and_lets_go_after_one_the_device_draws()
     {
         using var device = new RecordingDevice();
+        // A budget that holds the two that the device does not draw from, so that both may wait the half minute.
+        PixelCache.BudgetBytes = 2 * PictureBytes;
         var (undrawn, drawn, icon) = (Picture(Side, 1), Card(2), Picture(Side, 3));
         undrawn.CanBeMadeBy(() => Shade(Side, 1));
         drawn.CanBeMadeBy(() => Filled(CardWidth * CardHeight, 2));
@@ -110,6 +113,7 @@ public class TextureKeepingTests : EngineTest
         // Unread for a second, only the one that the device draws goes: the others' next draw would read them again.
         Step(PixelCache.FramesBeforeLettingGo);
         Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
+        PixelCache.BudgetBytes = 0;
         Step(PixelCache.FramesBeforeLettingGoUndrawn);
         Assert.Equal([true, true, true], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
 
@@ -123,6 +127,54 @@ public class TextureKeepingTests : EngineTest
         PixelCache.BudgetBytes = 2 * PictureBytes;
         Step();
         Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
+    }
+
+    [Fact]
+    public void Of_those_yet_to_be_drawn_only_the_read_ahead_and_then_the_most_lately_read_that_the_budget_holds_wait()
+    {
+        using var device = new RecordingDevice();
+        PixelCache.BudgetBytes = PictureBytes;
+        var pictures = new[] { Picture(Side, 1), Picture(Side, 2), Picture(Side, 3) };
+        var firstReaders = new List<int>();
+        foreach (var (i, picture) in pictures.Index())
+        {
+            picture.CanBeMadeBy(() =>
+            {
+                lock (firstReaders)
+                    if (i == 0)
+                        firstReaders.Add(Environment.CurrentManagedThreadId);
+                return Shade(Side, (byte)(i + 1));
+            });
+            Step();
+            _ = picture.Pixels[0];
+        }
+        // As the local server's cards painted ahead: those read before the one that the budget holds wait a second only.
+        Step(PixelCache.FramesBeforeLettingGo);
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.IsHeldElsewhere));
+        Step(Unread);
+        Assert.Equal([true, true, false], pictures.Select(picture => picture.IsHeldElsewhere));
+
+        // As a banner that shows next: read ahead on a worker, it is held first within the budget until its first
+        // draw, though another is read after, and the others go.
+        pictures[0].ReadAhead();
+        SpinWait.SpinUntil(() => !pictures[0].IsBeingPainted, TimeSpan.FromSeconds(30));
+        Step();
+        _ = pictures[1].Pixels[0];
+        Step(PixelCache.FramesBeforeLettingGo);
+        for (var waited = Stopwatch.StartNew(); !pictures[2].IsHeldElsewhere && waited.Elapsed.TotalSeconds < 30; )
+        {
+            Thread.Sleep(1);
+            Step();
+        }
+        Step(PixelCache.FramesBeforeLettingGo);
+        Assert.Equal([true, true], pictures[1..].Select(picture => picture.IsHeldElsewhere));
+        // Its first reader has what the worker read: it was not let go and read again on the game's thread.
+        Assert.Equal(new Color32(1, 1, 1), pictures[0].Pixels[^1]);
+        lock (firstReaders)
+            Assert.Equal(
+                [false],
+                firstReaders.Select(reader => reader == Environment.CurrentManagedThreadId).Distinct()
+            );
     }
 
     [Fact]

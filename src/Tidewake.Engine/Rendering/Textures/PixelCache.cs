@@ -6,7 +6,8 @@ namespace Tidewake.Engine.Rendering;
 /// the pixels held pass the budget, pictures let them go, those that the device draws from before those yet to be
 /// drawn or drawn from the canvases' atlas, and in each the least lately read first; the next reader has them again.
 /// Pictures that cannot have them again, the atlas itself, which changes all the time, and small ones keep theirs,
-/// outside the budget. One read lately, within a second or, yet to be drawn, within half a minute, is not let go; nor,
+/// outside the budget. One read lately, within a second or, yet to be drawn and among the last read, or read ahead,
+/// that the budget holds, within half a minute, is not let go; nor,
 /// in a level that collects nothing whole, one whose pixels lie on the heap of large objects.
 /// </summary>
 public static class PixelCache
@@ -26,8 +27,11 @@ public static class PixelCache
 
     /// <summary>
     /// A picture that the device has no copy of, read within this many frames, half a minute at 30 a second, is not let
-    /// go either: it was read for a screen that has yet to draw it, as the harbour's banners are as it opens and then
-    /// shown one after another, and let go before, the frame that first drew one read its file again (2 MB apiece).
+    /// go either, while it is among the most lately read of those that the budget holds: it was read for a screen that
+    /// has yet to draw it, as the harbour's banners are as it opens and then shown one after another, and let go before,
+    /// the frame that first drew one read its file again (2 MB apiece). Those read ahead for a screen
+    /// (<see cref="Texture.ReadAhead"/>) and yet to be taken by the device come first in that count, whatever was read
+    /// since: a screen that shows its pictures in turn reads the next ahead as it turns.
     /// </summary>
     public const int FramesBeforeLettingGoUndrawn = 900;
 
@@ -118,7 +122,8 @@ public static class PixelCache
                     continue;
                 }
                 sHeld[count] = sHeld[i];
-                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), texture.LastRead, bytes);
+                var isOnDevice = DrawsWithoutPixels(texture);
+                sChoice[count++] = new Choice(texture, isOnDevice, texture.IsAwaited, texture.LastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(count, sHeld.Count - count);
@@ -190,10 +195,11 @@ public static class PixelCache
     private static void LetGoOfTheLeastRead(int count, long total)
     {
         sChoice.AsSpan(0, count).Sort(sLeastLatelyRead);
+        var firstToWaitLong = FirstToWaitLong(count);
         for (var i = 0; i < count && total > BudgetBytes; i++)
         {
-            var (texture, isOnDevice, lastRead, bytes) = sChoice[i];
-            var wait = isOnDevice ? FramesBeforeLettingGo : FramesBeforeLettingGoUndrawn;
+            var (texture, isOnDevice, _, lastRead, bytes) = sChoice[i];
+            var wait = !isOnDevice && i >= firstToWaitLong ? FramesBeforeLettingGoUndrawn : FramesBeforeLettingGo;
             if (Time.FrameCount - lastRead < wait)
             {
                 sNextChance = Math.Min(sNextChance, lastRead + wait);
@@ -218,6 +224,19 @@ public static class PixelCache
             sOnDeviceAlone.RemoveAll(entry => Alive(entry) is not { IsHeldElsewhere: true });
     }
 
+    // Of the pictures yet to be drawn, which the sort puts last, those read ahead for a screen last of all, the last that
+    // the budget holds wait the half minute; those before them, a second. The local server paints ship cards ahead for
+    // pages that may never open (the harbour's 508 pictures, 148.6 MB against the budget of 16), and all waiting the
+    // half minute, the budget held for none of it. Ranked by their reads alone, the banner read ahead a turn before it
+    // showed went among the pictures that the harbour reads every frame, and its fade read it on the game's thread.
+    private static int FirstToWaitLong(int count)
+    {
+        var (first, bytes) = (count, 0L);
+        while (first > 0 && !sChoice[first - 1].IsOnDevice && bytes + sChoice[first - 1].Bytes <= BudgetBytes)
+            bytes += sChoice[--first].Bytes;
+        return first;
+    }
+
     /// <summary>
     /// Whether its draws need none of its pixels: the device holds a copy and draws from it. One small enough for the
     /// canvases' atlas is drawn from the atlas, which takes its pixels each time it starts afresh, and let go of while
@@ -230,12 +249,14 @@ public static class PixelCache
 
     // The order in which pictures let go: first those that the device holds and draws from, whose draws need no pixels
     // of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would read them again amid its
-    // frame; in each, the least lately read first, and of those read as lately the largest.
-    private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
+    // frame, those read ahead for a screen yet to draw them last; in each, the least lately read first, and of those
+    // read as lately the largest.
+    private readonly record struct Choice(Texture Texture, bool IsOnDevice, bool IsAwaited, int LastRead, long Bytes);
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
     private static readonly Comparison<Choice> sLeastLatelyRead = (x, y) =>
         x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
+        : x.IsAwaited != y.IsAwaited ? x.IsAwaited.CompareTo(y.IsAwaited)
         : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
         : y.Bytes.CompareTo(x.Bytes);
 }

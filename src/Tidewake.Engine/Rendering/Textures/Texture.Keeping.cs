@@ -33,6 +33,10 @@ public partial class Texture
     internal int LastRead;
     internal bool IsCached;
 
+    // Read ahead for a screen that has yet to draw it, until the device first takes it: the cache holds such pictures
+    // first within its budget, whatever else was read since.
+    internal bool IsAwaited;
+
     /// <summary>
     /// For a picture that takes changes all the time, as the canvas's atlas does: it keeps its pixels, which it would
     /// otherwise have to read back from the device at each change.
@@ -72,7 +76,10 @@ public partial class Texture
         LastRead = Time.FrameCount;
         lock (mTaking)
         {
-            if (mPixels != null || mPainting != null || mIsGone || DeviceCopy != null)
+            if (mIsGone || DeviceCopy != null)
+                return;
+            IsAwaited = true;
+            if (mPixels != null || mPainting != null)
                 return;
             // One made on the device's thread alone is read from its file here, or made there when it is drawn.
             var (file, generator) = (mFile, mGeneratorNeedsDevice ? null : mGenerator);
@@ -166,6 +173,7 @@ public partial class Texture
     private protected override void OnCopiedToDevice()
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
+        IsAwaited = false;
         MayBeCached();
     }
 

@@ -35,6 +35,16 @@ public partial class EventBanner : UIComponent
 
     public int GetActivityID() => mActivityID;
 
+    /// <summary>
+    /// For the banner that shows next: its picture, let go of while it waited unseen, is read again on a worker now,
+    /// rather than by the frame that starts its fade (2 MB and ~6 ms of the game's thread apiece).
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (mEventPreview?.Texture is { } texture && !UIManager.IsEmptyDummyTexture(texture))
+            texture.ReadAhead();
+    }
+
     public void SetupEvent(ActivityConfigNotice notice)
     {
         mEventPreview ??= GetComponent<RawImage>();

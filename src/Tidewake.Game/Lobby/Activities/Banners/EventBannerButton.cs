@@ -84,6 +84,14 @@ public partial class EventBannerButton : UIComponent
         lastBannerIndex = currentBannerIndex;
     }
 
+    // Half a turn before each fade, the banner that comes next has its picture read ahead: by then its picture has come
+    // as the harbour opened, and the cache holds it, among those read ahead, as the last read.
+    private void ReadNextAhead()
+    {
+        if (bannerList.Count > 1)
+            bannerList[(currentBannerIndex + 1) % bannerList.Count].ReadAhead();
+    }
+
     public void OnEventBannerClick()
     {
         string? url = null,
@@ -128,7 +136,10 @@ public partial class EventBannerButton : UIComponent
         if (now.Count == 0 || now.Count != lastBannerCount)
             RefreshBanner();
         if (bannerList.Count > 1)
+        {
+            InvokeRepeating(ReadNextAhead, refreshShopTime / 2, refreshShopTime);
             InvokeRepeating(UpdateEvent, refreshShopTime, refreshShopTime);
+        }
         if (bannerList.Count == 0)
         {
             SceneObject.SetActive(false);
@@ -143,7 +154,10 @@ public partial class EventBannerButton : UIComponent
         if (!mIsActivated)
             return;
         if (bannerList.Count > 1)
+        {
+            CancelInvoke(ReadNextAhead);
             CancelInvoke(UpdateEvent);
+        }
         GetComponent<Button>()?.OnClick.RemoveListener(OnEventBannerClick);
         mIsActivated = false;
     }
