@@ -73,9 +73,11 @@ public static class PixelCache
 
     internal static void Hold(Texture texture)
     {
-        sChanged = true;
+        // Marked within the lock, once it is in the list: marked before, a pass that took the lock first cleared the mark
+        // and walked a list without it, and one painted on a worker then waited for a pass that never came.
         lock (sLock)
         {
+            sChanged = true;
             if (texture.IsCached)
                 return;
             texture.IsCached = true;
