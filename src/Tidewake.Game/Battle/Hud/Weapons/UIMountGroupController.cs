@@ -144,9 +144,11 @@ public partial class UIMountGroupController : UIComponent
         var half = UIMountCdController.Height / 2;
         var y = MathF.Min(StripRowY, top - Theme.Gap - half);
         var x = 0f;
-        if (sightTop is { } above && y - half < LowestStrips)
-            y = MathF.Min(StripRowY, above + Theme.Gap + half);
-        else if (y < StripRowY && keepClear is { } area && y - half < area.YMax)
+        var isAboveSight = sightTop is { } && y - half < LowestStrips;
+        if (isAboveSight)
+            y = MathF.Min(StripRowY, sightTop!.Value + Theme.Gap + half);
+        // Above the sight they may still reach the model's view, which stands about the sight: they keep beside it.
+        if (y < StripRowY && keepClear is { } area && y - half < area.YMax && (!isAboveSight || y + half > area.YMin))
             x = area.XMin - Theme.Gap - strips.Size.X / 2;
         strips.AnchoredPosition = new(x, y);
         return y < StripRowY;
