@@ -22,8 +22,17 @@ public static class ShopOfferLayout
         out UIShopBoxItem boxItem
     ) =>
         Split(
-                // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen.
-                Scroll(Grid(CellSize).Grouped(allowSwitchOff: false).Bind(out boxParent).Bind(out boxGroup)).Grow(),
+                // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen. The cards
+                // stand in the middle of the pane, and a wide screen's grows them to its room.
+                Scroll(
+                        Grid(CellSize)
+                            .Align(Edge.Top)
+                            .With<ShopCardsGrowth>(growth => growth.Cell = CellSize)
+                            .Grouped(allowSwitchOff: false)
+                            .Bind(out boxParent)
+                            .Bind(out boxGroup)
+                    )
+                    .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
                     [
