@@ -154,29 +154,37 @@ public static class PersonPacedScenarios
                 helm.SteerFor(goal);
                 continue;
             }
-            helm.Abeam(seen);
-            if (!eyes.TryGetValue(seen, out var captain))
-                eyes[seen] = captain = new Captain(player, hands, seen, () => { }, leads: false)
-                {
-                    BetweenLooks = helm.GlanceAhead,
-                };
-            if (!captain.TryFindHer())
-                continue;
-            captain.Telescope(true);
-            if (captain.FireWhenSteady(() => IsInReach(seen)))
+            // The battle may end, or his ship go down, in the middle of a look; that ends his play, and nothing else may.
+            try
             {
-                salvos++;
-                if (pictures++ < 2)
-                    player.Picture($"salvo {salvos}", 0);
-                captain.WatchTheFall();
+                helm.Abeam(seen);
+                if (!eyes.TryGetValue(seen, out var captain))
+                    eyes[seen] = captain = new Captain(player, hands, seen, () => { }, leads: false)
+                    {
+                        BetweenLooks = helm.GlanceAhead,
+                    };
+                if (!captain.TryFindHer())
+                    continue;
+                captain.Telescope(true);
+                if (captain.FireWhenSteady(() => IsInReach(seen)))
+                {
+                    salvos++;
+                    if (pictures++ < 2)
+                        player.Picture($"salvo {salvos}", 0);
+                    captain.WatchTheFall();
+                }
+                if (
+                    Own.GetMountGroup(TORPEDO) is { } tubes
+                    && Vector3.Distance(seen.Trans.Position, Own.Trans.Position) < tubes.IngameMaxRange * 0.8f
+                    && captain.Launch()
+                )
+                    torpedoes++;
+                captain.Telescope(false);
             }
-            if (
-                Own.GetMountGroup(TORPEDO) is { } tubes
-                && Vector3.Distance(seen.Trans.Position, Own.Trans.Position) < tubes.IngameMaxRange * 0.8f
-                && captain.Launch()
-            )
-                torpedoes++;
-            captain.Telescope(false);
+            catch (Exception) when (player.Room.IsOver || !own.IsAfloat)
+            {
+                break;
+            }
         }
         // What he did is told as the battle's own ledger has it, as his screen shows it: the hits that his client hears
         // of leave out the fires and floods that they start.
