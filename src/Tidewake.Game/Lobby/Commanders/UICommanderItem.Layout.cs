@@ -17,7 +17,10 @@ public partial class UICommanderItem
                             .Hidden()
                     )
                     .Clipped()
+                    // At least this high, and taller by the room that the lines a commander in the barracks lacks
+                    // (his ship, the ship's small card) would take, so that his card has no blank foot.
                     .Height(188)
+                    .Grow()
                     .Bind(out mPortraitArea),
                 Row(Label().Wrapped().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
                 Column(Bar(GlobalDefine.COLOR_COMMANDER_1).Bind(out ExpSliderImage), Caption().Bind(out ExpText))

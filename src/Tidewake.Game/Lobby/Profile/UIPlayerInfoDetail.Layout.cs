@@ -3,11 +3,11 @@ namespace Tidewake.Game.Lobby;
 public partial class UIPlayerInfoDetail
 {
     private const float PortraitSize = 280;
-    private const float EmblemSize = 112;
+    private const float EmblemSize = 160;
 
     // The portrait, the name and the naval academy's progress head the card; below them the captain's number, fleet,
     // ladder and league stand side by side in tiles with large emblems, which share the panel's breadth and the
-    // height that is left, so that the card fills its panel at any size.
+    // height that is left, so that the card fills its panel at any size; the emblems take about half a tile's height.
     private Node Layout()
     {
         var portrait = Stack(Picture().Fill().Bind(out AvatarIcon), Picture().Fill().Bind(out AvatarIconFrame))
