@@ -167,6 +167,31 @@ public class GunneryTests : FiringRange
         Assert.InRange(hits.Count, fired * 3 / 4, fired);
     }
 
+    // Past its aim point a shell flies on until it is under the sea, which at a flat fall is a few units farther on:
+    // its splash, and so the fall a captain corrects his aim by, belong where it came down through the surface.
+    [Theory]
+    [InlineData(12001, 20), InlineData(12001, 40), InlineData(12001, 70), InlineData(Battleship, 40)]
+    public void Salvo_at_a_still_point_of_the_sea_splashes_centred_on_it(int shipId, float range)
+    {
+        var (ship, aim) = (Launch(shipId), Bearing(90, range));
+        var guns = Train<ShipNavalTurret>(ship, NAVAL_GUN, aim);
+        ship.Trigger(NAVAL_GUN, triggerAll: true);
+        Dictionary<NavalGunController, Vector3> falls = [];
+        for (var time = 0f; time < 6; time += FrameSeconds)
+        {
+            Step();
+            foreach (
+                var shell in InFlight<NavalGunController>().Where(shell => shell.BulletObject is { ActiveSelf: false })
+            )
+                falls.TryAdd(shell, shell.Trans.Position);
+        }
+
+        Assert.Equal(guns.Sum(gun => gun.MuzzleArray.Length), falls.Count);
+        Assert.All(falls.Values, fall => Assert.InRange(Vector3.Distance(fall.Flat, aim), 0, guns[0].MaxAimingCircle));
+        Assert.All(falls.Values, fall => Assert.InRange(fall.Y, -0.01f, 0.01f));
+        Assert.InRange(falls.Values.Average(fall => fall.X) - range, -0.5f, 0.5f);
+    }
+
     [Theory]
     [InlineData(3, true), InlineData(500, false)]
     public void Automatic_guns_lead_a_ship_unless_no_shell_can_catch_it(float speed, bool isLed)

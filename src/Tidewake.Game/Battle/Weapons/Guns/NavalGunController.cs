@@ -74,8 +74,16 @@ public partial class NavalGunController : ShipBullet
 
     public override void OnHitObject(GameUnitCollider? collider, Vector3 hitPosition)
     {
-        if (mMoveElapseTime >= ArmingSeconds)
-            base.OnHitObject(collider, hitPosition);
+        if (mMoveElapseTime < ArmingSeconds)
+            return;
+        if (collider == null && hitPosition.Y < 0 && Trans.Forward.Y < 0)
+        {
+            // It ends a little under the sea, and at a shallow fall that is far beyond where it came down: the
+            // splash, and what it reports, are at the surface.
+            hitPosition -= Trans.Forward * (hitPosition.Y / Trans.Forward.Y);
+            Trans.Position = hitPosition;
+        }
+        base.OnHitObject(collider, hitPosition);
     }
 
     public override void SpawnMuzzleEffect() => EmitMuzzleFlash();
