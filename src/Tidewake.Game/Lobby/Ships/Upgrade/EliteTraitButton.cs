@@ -58,24 +58,24 @@ public class EliteTraitButton : UIComponent
     }
 
     public Node Layout(Action onChoose) =>
+        // The trait's words run under its icon, across the whole card: beside it a line held only a few words.
         Card(
-                Row(
-                        Stack(
-                                Ring(Theme.Gold, 3).Size(72).Bind(out TraitEffect).Hidden(),
-                                Ring(Theme.Amber, 3).Size(72).Bind(out TraitHintEffect).Hidden(),
-                                Picture().Size(60).Bind(out TraitIcon)
+                Column(
+                        Row(
+                                Stack(
+                                        Ring(Theme.Gold, 3).Size(72).Bind(out TraitEffect).Hidden(),
+                                        Ring(Theme.Amber, 3).Size(72).Bind(out TraitHintEffect).Hidden(),
+                                        Picture().Size(60).Bind(out TraitIcon)
+                                    )
+                                    .Size(72),
+                                Label().Bold().Wrapped().Grow().Bind(out TraitName)
                             )
-                            .Size(72),
-                        Column(
-                                Label().Bold().Wrapped().Bind(out TraitName),
-                                Caption().Wrapped().Bind(out TraitDesc).Hidden(),
-                                Caption().Wrapped().Bind(out TraitDescUnlock).Hidden(),
-                                Caption().Wrapped().Tint(Theme.Amber).Bind(out TraitDescSelectSpeciality).Hidden()
-                            )
-                            .Gap(4)
-                            .Grow()
+                            .Gap(12),
+                        Caption().Wrapped().Bind(out TraitDesc).Hidden(),
+                        Caption().Wrapped().Bind(out TraitDescUnlock).Hidden(),
+                        Caption().Wrapped().Tint(Theme.Amber).Bind(out TraitDescSelectSpeciality).Hidden()
                     )
-                    .Gap(12)
+                    .Gap(4)
             )
             .Pad(12)
             .Width(300)
