@@ -138,7 +138,7 @@ public partial class ActivityTemplateTests : PlayerTest
     }
 
     [Fact]
-    public void A_ship_collection_counts_down_beside_its_dates_unless_its_window_is_the_captains_own()
+    public void A_ship_collection_counts_down_beside_its_dates_or_beside_the_line_of_the_captains_own_window()
     {
         var page = UIRoot.Create<UIAnnouceCollectShip>();
         var open = Header(type: ACTIVE_TYPE.CollectShip);
@@ -148,7 +148,7 @@ public partial class ActivityTemplateTests : PlayerTest
         foreach (var (header, counts) in new[] { (open, true), (personal, false), (open, true) })
         {
             page.InitActivity(header);
-            Assert.Equal(counts, page.RemainTime!.SceneObject.ActiveSelf);
+            Assert.True(page.RemainTime!.SceneObject.ActiveSelf);
             var left = AnnounceDataManager.sInstance.GetleftTimeDayAndHourString(header.EndUTCTime);
             Assert.Equal(left, page.RemainTime.Value);
             Assert.NotEmpty(left);

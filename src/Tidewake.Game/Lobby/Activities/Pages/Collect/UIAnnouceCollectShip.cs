@@ -19,8 +19,6 @@ public partial class UIAnnouceCollectShip : UIActivityTemplate
     public override void SetActivityData(ActivityConfigBase config)
     {
         var isPersonal = config.ActiveDays >= 1;
-        // The countdown beside the dates; a personal window's line already says how long is left, in words.
-        RemainTime?.SceneObject.SetActive(!isPersonal);
         if (!isPersonal)
         {
             base.SetActivityData(config);
