@@ -352,6 +352,18 @@ public static class SchoolScenarios
 
         var direction = (DiveSpawnTorpedoPointStep)strike.NextStep!;
         player.WaitUntil(() => direction.IsRunning, 20, "the attack direction lesson");
+        // The strike was aimed on the mark, well short of the target: the way from there to her middle is one that a
+        // captain reads off the sea, and the lane the squadron first flew is plainly off it, so the fan is turned.
+        var aimed = GunSightController.sInstance.CurrentCenterRayPosition;
+        var toTarget = (target.Trans.Position - aimed) with { Y = 0 };
+        var first = InGameHudManager.sInstance.AcRange.CurrentSightCircle!.DiveAttackDir;
+        var off = float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(toTarget), first), -1, 1))
+        );
+        Assert.True(
+            toTarget.Length() >= 8 && off > 6,
+            $"The strike was aimed {toTarget.Length()} from the target, its lane {off} degrees off her."
+        );
         // The advice sends the hand to the arrows that can be dragged, not to the sea inside the circle.
         player.WaitFor("Drag the arrows on the rim of the circle");
         player.Picture("attack direction advice");

@@ -5,6 +5,12 @@ public static class CarrierSchool
 {
     private static readonly Vector3 sBerth = new(0, 0, -90);
     private static readonly Vector3 sTargetBerth = new(20, 0, 40);
+
+    // The mark lies short of the target on the carrier's side and off to her west: the torpedoes laid there from the
+    // carrier's side still run into her hull, and the lane that points from the mark at her middle is a plain turn of
+    // the fan away from the one the squadron first flies, which a captain sees to be right or wrong.
+    private static readonly Vector3 sMarkOffset = new(-4, 0, -12);
+    private const float MarkRange = 2;
     private static readonly Vector3 sDeckViewFrom = new(9, 7, -11);
     private static readonly Vector3 sDeckViewAt = new(0, 0.5f, 1);
     private const int TargetShip = 12005;
@@ -54,8 +60,8 @@ public static class CarrierSchool
 
         var aim = TrainingLevels.Step<BomberLockEnemy>(level, "BomberLockEnemy");
         aim.Dialog = TrainingContent.Dialog(aim, "LOC_GUILD4_AIM").Low();
-        // Marked on the target itself: a strike aimed inside the mark has the target inside its circle.
-        aim.TargetPoint = Mark("StrikePoint", target.Transform.Position, aim.CircleRange);
+        aim.CircleRange = MarkRange;
+        aim.TargetPoint = Mark("StrikePoint", target.Transform.Position + sMarkOffset, aim.CircleRange);
         aim.Hint = TrainingContent.Hint(aim, "LOC_GUILD4_AIM_HINT");
         aim.ArrowHint = Arrow(aim);
         aim.NeedHidePointAfterClosed = true;
