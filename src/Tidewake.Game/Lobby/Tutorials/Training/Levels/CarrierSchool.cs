@@ -9,7 +9,7 @@ public static class CarrierSchool
     // The mark lies short of the target on the carrier's side and off to her west: the torpedoes laid there from the
     // carrier's side still run into her hull, and the lane that points from the mark at her middle is a plain turn of
     // the fan away from the one the squadron first flies, which a captain sees to be right or wrong.
-    private static readonly Vector3 sMarkOffset = new(-4, 0, -12);
+    private static readonly Vector3 sMarkOffset = new(-5, 0, -12);
     private const float MarkRange = 2;
     private static readonly Vector3 sDeckViewFrom = new(9, 7, -11);
     private static readonly Vector3 sDeckViewAt = new(0, 0.5f, 1);
