@@ -155,14 +155,21 @@ public static class ByHandScenarios
         player.SignIn(Account.Veteran);
         player.TakeShip(shipId);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        var hands = PressBattle(player);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        return hands;
+    }
+
+    // Chooses the random battle and presses Battle with the real mouse, then waits for the battle to load.
+    internal static Hands PressBattle(Player player)
+    {
         PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
         var hands = player.Hands;
         var battle = player.WaitFor<UIQuickMatchButtons>().BattleButton;
         player.Wait(0.6f);
         hands.Click(((RectTransform)battle.Transform).ScreenRect.Center);
         player.WaitForBattle();
-        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
-        player.Wait(2);
         return hands;
     }
 

@@ -29,12 +29,7 @@ public static class WatchedBattleScenarios
         player.DrawsEveryFrame = true;
         player.SignIn(Account.New);
         player.TakeShip(shipId);
-        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
-        var hands = player.Hands;
-        var battle = player.WaitFor<UIQuickMatchButtons>().BattleButton;
-        player.Wait(0.6f);
-        hands.Click(((RectTransform)battle.Transform).ScreenRect.Center);
-        player.WaitForBattle();
+        ByHandScenarios.PressBattle(player);
         player.WaitUntil(() => InputManager.sInstance.IsEnabled, 60, "the controls");
         var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
         var reach = Own.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().Min(gun => gun.MaxRange);
