@@ -1,3 +1,4 @@
+using static Client.extract_attachment_rsp.Types;
 using static Client.remove_mail_rsp.Types;
 
 namespace Tidewake.Game.Tests;
@@ -64,6 +65,33 @@ public class MailDataTests
 
         Assert.False(mail.IsOperableEmail);
         Assert.False(states[^1]);
+    }
+
+    [Fact]
+    public void Taking_everything_deletes_what_was_taken_or_spoilt_but_keeps_every_letter_without_goods()
+    {
+        mail_head Carrying(uint id, uint goods) => new() { MailId = id, AttachmentNum = goods };
+        List<mail_head> heads = [Carrying(1, 1), Carrying(2, 0), Carrying(3, 0), Carrying(4, 2), Carrying(5, 0)];
+        heads[1].Opened = true;
+        var answer = new extract_attachment_rsp
+        {
+            MailId = { 1, 2, 3, 4, 5, 6, 7, 8 },
+            Ret =
+            {
+                EXTRACT_RET.EretSuccess,
+                EXTRACT_RET.EretAttachErr,
+                EXTRACT_RET.EretAttachErr,
+                EXTRACT_RET.EretAttachErr,
+                EXTRACT_RET.EretSuccess,
+                EXTRACT_RET.EretAttachErr,
+                EXTRACT_RET.EretPackFullEquip,
+            },
+        };
+
+        var result = EmailPanel.TallyTakeAll(answer, heads);
+
+        Assert.Equal([1u, 4u, 5u], result.Deleted);
+        Assert.Equal((2, true, false), (result.Taken, result.IsEquipFull, result.IsSeamanFull));
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public sealed class MailTests() : PlayerTest
     }
 
     [Fact]
-    public void Taking_all_leaves_every_letter_that_never_carried_goods_read_or_not()
+    public void Taking_all_answers_every_mail_in_order_and_pays_only_those_with_goods()
     {
         var (client, account) = NewPlayer();
         Do<Mailbox>(mailbox =>
@@ -95,9 +95,11 @@ public sealed class MailTests() : PlayerTest
 
         var all = heads.Select(head => head.MailId).ToList();
         var taken = client.Ask<extract_attachment_rsp>(new extract_attachment_req { MailId = { all } });
-        Assert.Equal(all.Except(letters), taken.MailId);
-        Assert.All(taken.Ret, ret => Assert.Equal(EXTRACT_RET.EretSuccess, ret));
-        Assert.Empty(client.Ask<extract_attachment_rsp>(new extract_attachment_req { MailId = { letters[1] } }).MailId);
+        Assert.Equal(all, taken.MailId);
+        Assert.Equal(
+            heads.Select(head => head.AttachmentNum == 0 ? EXTRACT_RET.EretAttachErr : EXTRACT_RET.EretSuccess),
+            taken.Ret
+        );
         Assert.Equal(all, Heads(LogInAgain(account)).Select(head => head.MailId));
     }
 

@@ -108,10 +108,6 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
         }
     }
 
-    private static bool NeverHadGoods(Mails mails, uint mailId) =>
-        mails.Heads.Exists(head => head.MailId == mailId)
-        && mails.Letters.GetValueOrDefault(mailId) is not { Rewards.Count: > 0 };
-
     private static bool HasGoods(Mails mails, uint mailId) =>
         mails.Letters.TryGetValue(mailId, out var letter) && letter is { Taken: false, Rewards.Count: > 0 };
 
@@ -135,9 +131,8 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
     }
 
     /// <summary>
-    /// A result per mail, in the order asked: goods are paid once, and a foreign mail pays nothing. A mail of the
-    /// player's that never carried goods has no result, for the game deletes every mail answered as without goods
-    /// when it takes all: a letter is the player's to delete, read or not.
+    /// One result per mail, in the order asked: goods are paid once, and a foreign mail or one without goods pays
+    /// nothing. Taking goods deletes no mail; the game asks for that.
     /// </summary>
     [Handles]
     private void Extract(Session session, extract_attachment_req request)
@@ -146,8 +141,6 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
         var answer = new extract_attachment_rsp();
         foreach (var mailId in request.MailId)
         {
-            if (NeverHadGoods(mails, mailId))
-                continue;
             answer.MailId.Add(mailId);
             if (!HasGoods(mails, mailId) || mails.Heads.Find(head => head.MailId == mailId) is not { } head)
             {

@@ -130,27 +130,54 @@ public partial class EmailPanel : UIPage
 
     public void ReceiveGetResult(extract_attachment_rsp message)
     {
-        var (getNum, isEquipFull, isSeamanFull) = (0, false, false);
+        var result = TallyTakeAll(message, Mail.EmailHeadList);
+        foreach (var mailId in result.Deleted)
+            Mail.DelEmail(mailId);
+        ShowTipMessage(result.Taken, result.IsEquipFull, result.IsSeamanFull);
+        Unlisten();
+        StartRoutine(ShowRecycleLater());
+    }
+
+    /// <summary>What one answer to taking every mail's goods does, result by result in order.</summary>
+    public sealed record TakeAllResult(List<uint> Deleted, int Taken, bool IsEquipFull, bool IsSeamanFull);
+
+    /// <summary>
+    /// Reads an answer to taking every mail's goods against the box: a mail taken is deleted, and so is one whose goods
+    /// cannot be taken, but only when its head says it carries goods. A letter that never carried any is answered as
+    /// without goods too, and it is the player's to keep until he deletes it himself.
+    /// </summary>
+    public static TakeAllResult TallyTakeAll(extract_attachment_rsp message, IReadOnlyList<mail_head> heads)
+    {
+        var result = new TakeAllResult([], 0, false, false);
         for (var i = 0; i < message.Ret.Count && i < message.MailId.Count; i++)
+        {
+            var mailId = message.MailId[i];
             switch (message.Ret[i])
             {
                 case EXTRACT_RET.EretSuccess:
-                    getNum++;
-                    Mail.DelEmail(message.MailId[i]);
+                    result = result with { Taken = result.Taken + 1 };
+                    result.Deleted.Add(mailId);
                     break;
-                case EXTRACT_RET.EretAttachErr:
-                    Mail.DelEmail(message.MailId[i]);
+                case EXTRACT_RET.EretAttachErr when CarriesGoods(heads, mailId):
+                    result.Deleted.Add(mailId);
                     break;
                 case EXTRACT_RET.EretPackFullEquip:
-                    isEquipFull = true;
+                    result = result with { IsEquipFull = true };
                     break;
                 case EXTRACT_RET.EretPackFullSeaman:
-                    isSeamanFull = true;
+                    result = result with { IsSeamanFull = true };
                     break;
             }
-        ShowTipMessage(getNum, isEquipFull, isSeamanFull);
-        Unlisten();
-        StartRoutine(ShowRecycleLater());
+        }
+        return result;
+    }
+
+    private static bool CarriesGoods(IReadOnlyList<mail_head> heads, uint mailId)
+    {
+        foreach (var head in heads)
+            if (head.MailId == mailId)
+                return head.AttachmentNum != 0;
+        return false;
     }
 
     /// <summary>The tips of one result, one after another.</summary>
