@@ -79,6 +79,14 @@ public static class SchoolScenarios
         var tubes = (SwitchTorpedo)level.Steps[0]!.NextStep!;
         player.WaitUntil(() => tubes.IsRunning, 10, "the tubes lesson");
         TapThrough(player, tubes.Dialog!);
+        // Its box read and gone, the lesson still shows what to press: a hand on the torpedo button, until it is.
+        Assert.True(tubes.HandHint != null, "Once its box is read, the tubes lesson shows nothing to press.");
+        HandPointsAt(player, tubes.HandHint, tubes);
+        var torpedoButton = GroupButton(
+            InGameHudManager.sInstance.MountGroupController.GunMountBtnGroups,
+            MountGroupBtnType.TORPEDO
+        );
+        Assert.Equal(torpedoButton.Transform, tubes.HandTarget);
         player.Wait(1);
         player.Picture("weapon switch");
         player.Click(

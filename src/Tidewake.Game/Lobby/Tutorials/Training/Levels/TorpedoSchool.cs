@@ -36,6 +36,8 @@ public static class TorpedoSchool
 
         var tubes = TrainingLevels.Pointing<SwitchTorpedo>(level, "SwitchTorpedo", "UIMountGroupController\\Hud");
         tubes.Dialog = TrainingContent.Dialog(tubes, "LOC_GUILD2_SWITCH");
+        // The box is read and gone in a tap; the hand stays on the torpedo button until the tubes are chosen.
+        tubes.HandHint = TrainingContent.Hand(tubes);
 
         var launch = TrainingLevels.Pointing<TorpedoAttack>(
             level,

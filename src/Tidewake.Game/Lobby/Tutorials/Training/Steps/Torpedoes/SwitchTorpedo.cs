@@ -18,6 +18,14 @@ public class SwitchTorpedo : InBattleClickHintStep
         Level.EnableHud((int)HUD.MOUNT_COOLDOWN);
     }
 
+    /// <summary>The hand stands against the torpedo button of the weapon switch, the one to press, not the whole row.</summary>
+    public override RectTransform? HandTarget =>
+        mTargetUIObject
+            ?.GetComponentsInChildren<UIMountGroupButton>()
+            .FirstOrDefault(button => button.MountGroupType == MountGroupBtnType.TORPEDO)
+            ?.Transform as RectTransform
+        ?? base.HandTarget;
+
     public override void EndStep() => base.EndStep();
 
     public override void OnTargetTweenComplete()
