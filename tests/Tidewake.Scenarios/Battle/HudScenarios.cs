@@ -13,6 +13,8 @@ public static class HudScenarios
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         player.Picture("start");
+        var full = (int)Avatar.Property.Hp;
+        Assert.Equal($"{full}/{full}", Hud.HpController.HpPercentText.Value);
         var startTime = Hud.BattleTime.CurrentTime;
         player.Press(Key.W);
         player.Press(Key.W);
@@ -64,6 +66,13 @@ public static class HudScenarios
             Hud.DamageShow.UseHint.HintFrame is RectTransform frame ? frame.ScreenRect : default,
         ];
         Assert.DoesNotContain(strips, strip => words.Any(strip.RectTransform.ScreenRect.Overlaps));
+        // They stand high, off the sight and the ship it is laid on, and no ship's label shows under them.
+        var sight = GunSightController.sInstance.SightDisText.RectTransform.ScreenRect;
+        Assert.DoesNotContain(words, word => word.Overlaps(sight) || word.Center.Y < Screen.Height / 2);
+        var plates = Shown<ShipInf>(Hud.MarkerOfShip)
+            .Where(label => label.Body.SceneObject.ActiveInHierarchy)
+            .Select(label => label.OnScreen(label.Plate(), Scale));
+        Assert.DoesNotContain(plates, plate => Hud.DamageShow.HintsCover(plate));
         // Nor do they lie on the model of the ship whose arrows show her heading.
         var view = BattleCameraController.sInstance.MiniShipCamera!.Viewport;
         Assert.True(BattleCameraController.sInstance.MiniShipCamera.IsActiveAndEnabled, "the model of the ship");
@@ -185,6 +194,9 @@ public static class HudScenarios
         player.Wait(3);
         player.Picture("burning", 0);
         Assert.True(Hud.HpController.Blood.FillAmount < health);
+        // The figures are the server's own, what is left of the hull over its whole.
+        string ServersHealth() => player.Server.Call(() => $"{(int)own.Life}/{(int)own.MaxLife}");
+        player.WaitUntil(() => Hud.HpController.HpPercentText.Value == ServersHealth(), 2, "the server's health");
         Assert.All(Harms(), icon => Assert.InRange(icon.LeftTimeSlider.FillAmount, 0.5f, 0.95f));
 
         var kit = Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!;

@@ -72,9 +72,12 @@ internal sealed class Pointer(PointerEvent state)
             ?? mClickTarget
             ?? EventSystem.FindHandler<IPointerUpHandler>(hit);
         state.Dragged = EventSystem.FindHandler<IDragHandler>(hit);
-        var isRepeat = state.Pressed == mLastPressed && Time.UnscaledNow - mLastPressTime < DoubleClickSeconds;
+        // Clicks are told apart by when they were made: a slow frame holds several, and two frames may lie apart by more
+        // than the clicks that they handle.
+        var at = Input.HappenedAt;
+        var isRepeat = state.Pressed == mLastPressed && at - mLastPressTime < DoubleClickSeconds;
         state.ClickCount = isRepeat ? state.ClickCount + 1 : 1;
-        (mLastPressed, mLastPressTime) = (state.Pressed, Time.UnscaledNow);
+        (mLastPressed, mLastPressTime) = (state.Pressed, at);
         EventSystem.Send<IPointerDownHandler>(state.Pressed, state, static (handler, e) => handler.OnPointerDown(e));
         EventSystem.Send<IPotentialDragHandler>(state.Dragged, state, static (handler, e) =>
             handler.OnPotentialDrag(e)

@@ -89,6 +89,35 @@ public class PointerControlTests : EngineTest
     }
 
     [Fact]
+    public void A_double_click_is_counted_by_when_its_clicks_were_made_not_by_the_frames_that_handle_them()
+    {
+        var counter = new PressCounter();
+        Button button = null!;
+        Show(Button("A", () => { }).At(Edge.Centre).Attach(counter).Bind(out button));
+        Feed(InputEvent.Move(((RectTransform)button.Transform).ScreenRect.Center, default));
+        var at = Time.RealSinceStartup;
+        // One slow frame holds two clicks made too far apart for a double click; the next, a click a tenth of a second
+        // after the last, though half a second of frame lies between them.
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = at + 0.05f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = at + 0.1f });
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = at + 0.45f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = at + 0.5f });
+        Step(seconds: 0.5f);
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = at + 0.55f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = at + 0.6f });
+        Step(seconds: 0.5f);
+
+        Assert.Equal([1, 1, 2], counter.Counts);
+    }
+
+    public sealed class PressCounter : UIComponent, IPointerDownHandler
+    {
+        public readonly List<int> Counts = [];
+
+        public void OnPointerDown(PointerEvent pointer) => Counts.Add(pointer.ClickCount);
+    }
+
+    [Fact]
     public void First_frame_of_a_drag_measures_from_where_the_mouse_went_down()
     {
         CustomTouchPad pad = null!;

@@ -17,6 +17,11 @@ public class DamageValueShow : UIComponent
     private const float DamageTipY = 220;
     private const float UseHintY = 268;
 
+    // In the telescope the sight and the ship it is laid on fill the middle of the view, and her label stands just
+    // above it: the word and the banner stand high instead, their bottoms this far under the screen's top, below the
+    // clock and the capture points' letters.
+    private const float HighDamageTipDepth = 264;
+
     public UIBattleHint TriggerConditonTip = null!;
     public UIDamageTip DamageTip = null!;
     public ShowItem NormalDamageItem = null!;
@@ -61,18 +66,36 @@ public class DamageValueShow : UIComponent
     }
 
     /// <summary>
-    /// Raises the word on the damage taken, and the banner above it, clear over the given height (from the screen's
-    /// middle, upwards); with none, they stand in their own place.
+    /// Stands the word on the damage taken, and the banner above it, high under the top bar, clear of the sight and of
+    /// the ship it is laid on; or in their own place under the reload bars.
     /// </summary>
-    public void StandHintsAbove(float? height)
+    public void StandHintsHigh(bool isHigh)
     {
-        var raise = height is { } above
-            ? MathF.Max(0, above + Theme.Gap + CurrentHud.Resolution.Y / 2 - DamageTipY)
-            : 0;
-        Place(DamageTip.RectTransform, DamageTipY + raise);
-        Place(UseHint.RectTransform, UseHintY + raise);
+        var tip = isHigh ? CurrentHud.Resolution.Y - HighDamageTipDepth : DamageTipY;
+        Place(DamageTip.RectTransform, tip);
+        Place(UseHint.RectTransform, tip + UseHintY - DamageTipY);
 
         static void Place(RectTransform hint, float y) => hint.AnchoredPosition = hint.AnchoredPosition with { Y = y };
+    }
+
+    /// <summary>
+    /// Whether the word on the damage taken, or the banner of the skill in use, stands over the given box of screen
+    /// pixels: the word by its letters, not its whole line, and each only while it shows.
+    /// </summary>
+    public bool HintsCover(Rect box)
+    {
+        var word = DamageTip.Hint.TipText;
+        if (word.SceneObject.ActiveInHierarchy && word.Alpha > 0 && !string.IsNullOrEmpty(word.Value))
+        {
+            var line = word.RectTransform.ScreenRect;
+            var width = MathF.Min(line.Width, word.PreferredWidth * line.Height / word.RectTransform.Size.Y);
+            if (new Rect(line.Center.X - width / 2, line.Y, width, line.Height).Overlaps(box))
+                return true;
+        }
+        return UseHint.SceneObject.ActiveInHierarchy
+            && UseHint.HintFrame is RectTransform banner
+            && banner.LocalScale.Y > 0
+            && banner.ScreenRect.Overlaps(box);
     }
 
     protected override void Start()

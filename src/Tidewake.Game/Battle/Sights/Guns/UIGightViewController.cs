@@ -19,7 +19,7 @@ public class UIGightViewController : UIComponent
         GightDisTrans.AnchoredPosition = sight + GightDisOffset;
         // The telescope brings the sight down to the reload bars, which then give way beneath the range, or stand just
         // above the sight where that would take them off the screen; the words that stood under them, on the damage
-        // taken and the skill in use, take the place that the bars left, above the sight and the bars.
+        // taken and the skill in use, stand high, off the sight and the ship it is laid on.
         if (CurrentHud.Exists && InGameHudManager.sInstance is { MountGroupController: { } weapons } hud)
         {
             // The telescope shows a model of the ship below the sight, in a view of its own.
@@ -35,7 +35,7 @@ public class UIGightViewController : UIComponent
                 model,
                 sightTop
             );
-            hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(weapons.StripsTop, sightTop) : null);
+            hud.DamageShow.StandHintsHigh(gaveWay);
             hud.ShipColliderCheck.StandBelow(weapons.StripsBottom, model?.XMax ?? 0);
         }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
