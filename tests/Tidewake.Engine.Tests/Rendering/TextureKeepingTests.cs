@@ -471,6 +471,35 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_kept_from_now_on_is_read_again_on_a_worker_and_never_lets_go_after()
+    {
+        using var device = new RecordingDevice();
+        var readers = new List<int>();
+        var glyph = Picture(Side, 3);
+        glyph.CanBeMadeBy(() =>
+        {
+            lock (readers)
+                readers.Add(Environment.CurrentManagedThreadId);
+            return Shade(Side, 3);
+        });
+        Step(Unread);
+        Assert.True(glyph.IsHeldElsewhere);
+
+        glyph.KeepFromNowOn();
+        SpinWait.SpinUntil(() => !glyph.IsBeingPainted);
+        // Past a budget of nothing, as a load ends and as a screen lets go of what it no longer shows, it keeps what
+        // the worker read: nothing reads it again on this thread.
+        Step(2 * Unread);
+        PixelCache.LetGoOfAll();
+        glyph.LetGoUntilShown();
+        Assert.Equal(new Color32(3, 3, 3), glyph.Pixels[^1]);
+        Step(2 * Unread);
+        Assert.Equal((false, "kept"), (glyph.IsHeldElsewhere, glyph.WhyHeld));
+        lock (readers)
+            Assert.Equal([false], readers.Select(reader => reader == Environment.CurrentManagedThreadId));
+    }
+
+    [Fact]
     public void The_loading_page_s_next_picture_lets_go_at_once_where_its_file_or_a_generator_gives_it_again()
     {
         using var device = new RecordingDevice();

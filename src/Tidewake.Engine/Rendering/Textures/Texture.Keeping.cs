@@ -44,6 +44,18 @@ public partial class Texture
     internal void KeepPixels() => mKeepsPixels = true;
 
     /// <summary>
+    /// For a small picture that a screen may show at any moment, as the battle's collision warning does its glyph: it
+    /// keeps its pixels from now on, read again on a worker now where they had gone, so that the frame that first
+    /// shows it reads nothing. Let go in the harbour, the warning's glyph was painted again on the game's thread as
+    /// the warning first showed in battle.
+    /// </summary>
+    public void KeepFromNowOn()
+    {
+        mKeepsPixels = true;
+        ReadAhead();
+    }
+
+    /// <summary>
     /// A picture whose pixels a worker paints: it stands at once, and the first to read its pixels, as the device does
     /// when it first draws it, waits for them. The pictures that a page asks for together are so painted side by side,
     /// rather than one after another in the frame that builds the page. Whether it has mipmaps is said here, before
@@ -254,6 +266,7 @@ public partial class Texture
     private Color32[] TakeBack()
     {
         Color32[] pixels;
+        bool isPainted;
         lock (mTaking)
         {
             if (mPixels is { } held)
@@ -261,12 +274,17 @@ public partial class Texture
             // Read after its end, it is blank, as it would be drawn.
             if (mIsGone)
                 return new Color32[Width * Height];
-            pixels = Painting() ?? Remade(mFile) ?? Remade(GeneratorHere()) ?? Downloaded() ?? Lost();
+            // Pixels that a worker has painted or read ahead are only taken here; any other way, or a wait for the
+            // worker, costs this thread the reading.
+            var wasPainted = mPainting is { IsCompletedSuccessfully: true };
+            var painted = Painting();
+            isPainted = wasPainted && painted != null;
+            pixels = painted ?? Remade(mFile) ?? Remade(GeneratorHere()) ?? Downloaded() ?? Lost();
             mPixels = pixels;
         }
         LastRead = Time.FrameCount;
         MayBeCached();
-        if (FrameLog.IsOn)
+        if (FrameLog.IsOn && !isPainted)
             FrameLog.Note($"pixels had again {Name} {Width}x{Height}");
         return pixels;
     }
