@@ -224,4 +224,21 @@ public partial class TrainingStepTests : TutorialTest
             (progress, training),
             (LocalGuildLevelManager.BaseProgress(type), LocalGuildLevelManager.TrainingId(type))
         );
+
+    // The flying school's attack direction counts within five degrees of the way from the aim point to her middle: at
+    // 12 short of her that is about a unit either side of it, so a lane laid on her bow, 2.75 off her middle, does not.
+    // A direction of no length counts.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(4.9f, true)]
+    [InlineData(-4.9f, true)]
+    [InlineData(6f, false)]
+    [InlineData(-6f, false)]
+    [InlineData(12.9f, false)]
+    [InlineData(float.NaN, true)]
+    public void The_attack_direction_counts_within_five_degrees_of_the_way_to_her_middle(float degreesOff, bool counts)
+    {
+        var attack = float.IsNaN(degreesOff) ? Vector3.Zero : Quaternion.Euler(0, degreesOff, 0) * Vector3.UnitZ;
+        Assert.Equal(counts, DiveSpawnTorpedoPointStep.PointsAtTarget(new Vector3(0, 0, 12), attack));
+    }
 }

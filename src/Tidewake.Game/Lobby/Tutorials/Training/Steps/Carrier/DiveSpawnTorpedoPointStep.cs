@@ -20,14 +20,7 @@ public class DiveSpawnTorpedoPointStep : DialogStep
             return;
         var toTarget = Level.TargetShip1!.Trans.Position - GunSightController.sInstance.CurrentCenterRayPosition;
         var attack = Sight?.DiveAttackDir ?? Vector3.Zero;
-        var lengths = toTarget.Length() * attack.Length();
-        if (lengths < Degenerate)
-        {
-            EndStep();
-            return;
-        }
-        var cosine = Math.Clamp(Vector3.Dot(toTarget, attack) / lengths, -1, 1);
-        if (float.RadiansToDegrees(MathF.Acos(cosine)) <= MaxAngle)
+        if (PointsAtTarget(toTarget, attack))
         {
             EndStep();
             return;
@@ -36,6 +29,19 @@ public class DiveSpawnTorpedoPointStep : DialogStep
         Point(LeftArrowHint, side >= 0, attack);
         Point(RightArrowHint, side < 0, attack);
         InputManager.sInstance.DisableInput();
+    }
+
+    /// <summary>
+    /// Whether the attack direction points from the aim point at the target's middle within five degrees; a direction
+    /// or a way to her of no length counts as pointing at her.
+    /// </summary>
+    public static bool PointsAtTarget(Vector3 toTarget, Vector3 attack)
+    {
+        var lengths = toTarget.Length() * attack.Length();
+        if (lengths < Degenerate)
+            return true;
+        var cosine = Math.Clamp(Vector3.Dot(toTarget, attack) / lengths, -1, 1);
+        return float.RadiansToDegrees(MathF.Acos(cosine)) <= MaxAngle;
     }
 
     private static void Point(RectTransform? arrow, bool isShown, Vector3 attack)
