@@ -2,7 +2,16 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderBarrackItem
 {
-    private const float RowWidth = UICommanderItem.CardWidth + 64;
+    /// <summary>
+    /// The card is drawn smaller here, so that two whole rows of commanders, each with the chosen one's buttons beneath
+    /// his card, stand in the page's list at any window size rather than one and a cut second.
+    /// </summary>
+    private const float CardScale = 0.8f;
+
+    private const float SlotWidth = UICommanderItem.CardWidth * CardScale;
+    private const float SlotHeight = UICommanderItem.CardHeight * CardScale;
+    private const float RowWidth = SlotWidth + 64;
+    private const float RowPadding = 8;
 
     private Node Layout() =>
         Column(
@@ -18,12 +27,13 @@ public partial class UICommanderBarrackItem
                             .Bind(out InvalidMark)
                             .Hidden()
                     )
-                    .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
+                    .Size(SlotWidth, SlotHeight)
                     .Bind(out CardSlot)
             )
             .Gap(8)
-            .Pad(8)
-            .Size(RowWidth, UICommanderItem.CardHeight + Theme.ControlHeight + 32);
+            .Pad(RowPadding)
+            // The card, then the buttons a gap below it, which stand over the row's foot as it is chosen.
+            .Size(RowWidth, RowPadding + SlotHeight + 8 + Theme.ControlHeight);
 
     // The recruitment group and the selection group are made as the row first needs them, each in its place among
     // the row's parts: one row of a list is the recruitment row and one the selected row, and made with every row
@@ -49,7 +59,7 @@ public partial class UICommanderBarrackItem
                     )
                     .Skinned(Skin.Card)
                     .Clipped()
-                    .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
+                    .Size(SlotWidth, SlotHeight)
                     .Bind(out SceneObject group)
             );
         group.Transform.SiblingIndex = CardSlot.SiblingIndex + 1;
