@@ -3,7 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIPlayerInfoDetail
 {
     private const float PortraitSize = 280;
-    private const float EmblemSize = 160;
+    private const float EmblemSize = 224;
 
     // The portrait, the name and the naval academy's progress head the card; below them the captain's number, fleet,
     // ladder and league stand side by side in tiles with large emblems, which share the panel's breadth and the
