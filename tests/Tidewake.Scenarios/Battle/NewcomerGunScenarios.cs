@@ -3,7 +3,7 @@ using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>A newcomer's first guns against a bot under way, at two and a half kilometres off her beam.</summary>
+/// <summary>A newcomer's first guns against a bot under way, off her beam.</summary>
 public static class NewcomerGunScenarios
 {
     private const int FirstCruiser = 12001;
@@ -50,6 +50,41 @@ public static class NewcomerGunScenarios
         player.Picture("struck", 0);
     }
 
+    /// <summary>
+    /// With the lock switched off, a sight laid on her funnels, bridge or masts near or far within the reach, where
+    /// the sea behind her lies beyond it, is on her: the range reads hers, not the guns' limit, and the salvo strikes.
+    /// </summary>
+    [Scenario]
+    public static void Unlocked_a_sight_on_her_works_reads_her_range_and_strikes_her(Player player)
+    {
+        Preferences.SetInt(UIGunAutoLockTypeItemData.GUN_AUTO_LOCK_TYPE, (int)EGunAutoLockType.CLOSE);
+        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
+        var height = float.Lerp(hull.Max.Y, top, 0.4f);
+        var reach = Own.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().Min(gun => gun.MaxRange);
+        foreach (var range in new[] { 1300 / 60f, reach - 5 })
+        {
+            var (salvos, striking) = (3, 0);
+            for (var salvo = 0; salvo < salvos; salvo++)
+            {
+                var (_, struck) = Fire(player, bot, enemy, hits, height, range, isLocked: false);
+                striking += struck > 0 ? 1 : 0;
+                Assert.Null(Sight.CurrentTarget);
+            }
+            Console.WriteLine($"Unlocked on her works at {range * 0.06f:F2} km: {striking} of {salvos} salvos struck.");
+            Assert.True(
+                striking >= 2,
+                $"Only {striking} of {salvos} salvos laid on her works at {range * 0.06f:F2} km struck her."
+            );
+            AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.5f);
+            var distance = Vector2.Distance(Own.Trans.Position.XZ, enemy.Trans.Position.XZ) * 0.06f;
+            var read = float.Parse(Sight.SightDisText.Value.Split(' ')[0], CultureInfo.InvariantCulture);
+            Assert.InRange(read, distance - 0.25f, distance + 0.25f);
+        }
+        player.Picture("unlocked on her works", 0);
+    }
+
     private static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
         Player player,
         int shipId
@@ -82,15 +117,18 @@ public static class NewcomerGunScenarios
         Tidewake.Server.Battles.Warship bot,
         ShipController enemy,
         Func<int> hits,
-        float height
+        float height,
+        float range = Range,
+        bool isLocked = true
     )
     {
         var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
         List<Vector3> points = [];
         void Listen(ShipWeapon gun) => points.AddRange(((ShipNavalTurret)gun).GetBulletTargetPosArray());
         player.Server.Call(() => bot.Life = bot.MaxLife);
-        ByHandScenarios.Abeam(player, enemy, Range);
-        bool IsReady() => guns.All(gun => gun.MountListener.CanTrigger()) && Sight.CurrentTarget == enemy;
+        ByHandScenarios.Abeam(player, enemy, range);
+        bool IsReady() =>
+            guns.All(gun => gun.MountListener.CanTrigger()) && (!isLocked || Sight.CurrentTarget == enemy);
         for (var end = Time.Now + 20; Time.Now < end && !IsReady(); )
             AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.3f);
         AimAt(player, () => enemy.Trans.Position with { Y = height }, 0.5f);

@@ -138,6 +138,39 @@ public class GunSightTests : ShipTest
         Assert.Equal(new Vector3(0, 0, 50), mSight.CurrentSightPosition);
     }
 
+    // Abeam of her, near the reach, the line of sight passes over her hull, a unit high, where only her funnel stands,
+    // and meets the sea beyond the reach. Over her funnel she is under the sight, held, and struck; over her masthead
+    // the sight's point is on the sea at the reach.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2.5f, false)]
+    public void A_sight_over_her_hull_on_her_funnel_is_on_her_and_sends_the_salvo_down_into_her(
+        float height,
+        bool isOnHer
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(0, 0, 49));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 49);
+        var funnel = MeshRenderer.Create("Funnel", Primitives.Cube, new Material("Engine/Blended"), enemy.ShipModel);
+        funnel.Transform.LocalPosition = new(0, 1.5f, 0);
+        BattleManager.sInstance.EnemyShipList.Add(enemy);
+        mSight.SightRays = [new()];
+
+        var sea = (CameraHeight * 49 + 10 * height) / (CameraHeight - height);
+        Aim(bearing: 0, distance: sea);
+
+        var under = isOnHer ? new Vector3(0, height, 49) : new Vector3(0, 0, 50);
+        Assert.InRange(Vector3.Distance(under, mSight.CurrentSightPosition), 0, 0.01f);
+        if (!isOnHer)
+            return;
+        Assert.Equal(enemy, mSight.CurrentTarget);
+        // The range reads hers.
+        Assert.Equal(mSight.CurrentSightPosition, mSight.CurrentCameraSightPosition);
+        var salvo = mSight.GetCurrBulletPointPosition();
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0.1f, 49), salvo), 0, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 1002)]
     // Over the 2 s of the shells' flight she turns 20 degrees, and the lead is drawn less far along her keel.

@@ -166,7 +166,9 @@ public partial class GunSightController
         // A lock moves on to another ship only while the player is turning the view.
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
             return;
-        if (EnemyOn(probe.SightRay) is not { } ship)
+        // The first ray is the line of sight, which holds a ship over whose hull it passes, on her works or masts.
+        var isLine = probe == SightRays[0] && mIsGunSightEnable;
+        if ((EnemyOn(probe.SightRay) ?? (isLine ? OutlineOn(probe.SightRay, mMaxRayDis)?.Ship : null)) is not { } ship)
             return;
         if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);

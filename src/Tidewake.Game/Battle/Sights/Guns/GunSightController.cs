@@ -110,12 +110,13 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         var aim = LookAtSea(ray);
         mSightRay = ray;
         var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
-        var isOnShip = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
+        var isOnShip = MeetsEnemy(ray, out var onShip, out var isOverHull);
         // The sea behind a ship under the sight can lie beyond the range while she lies within it.
         var isTooFar =
             distanceSquared >= group.IngameMaxSqrRange
             && !group.IsPlaneMountGroup
-            && !(isOnShip && Vector2.DistanceSquared(hit.Point.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
+            && !(isOnShip && Vector2.DistanceSquared(onShip.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
+        mIsAimOverHull = false;
         if (isTooFar || (group.IsAirStrike && distanceSquared <= group.IngameMinSqrRange))
         {
             aim = SeaPointAt(isTooFar ? group.IngameMaxRange : group.IngameMinRange);
@@ -123,7 +124,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             CurrentSightDir = ray.Direction;
         }
         else if (isOnShip)
-            CurrentCameraSightPosition = aim = hit.Point;
+            (CurrentCameraSightPosition, aim, mIsAimOverHull) = (onShip, onShip, isOverHull);
 
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
@@ -137,6 +138,9 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     public Vector3 GetCurrBulletPointPosition()
     {
         var (aim, target) = (CurrentSightPosition, mTargetShip);
+        // Laid on her funnels, bridge or masts, the salvo is sent down through her, to the sea on her keel's line.
+        if (mIsAimOverHull)
+            return aim with { Y = LedAimHeight };
         if (target == null || SightRays.Count == 0 || target.AIController.IsBoss)
             return aim;
         var isOnHull = mCurrentRayIndex == 0 && !Maths.Approximately(aim.Y, 0);
@@ -161,25 +165,6 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         )
             aim += (IsOnHerAsDrawn(target, onKeelLine) ? 1 : weight * LeadPull) * gap;
         return aim with { Y = LedAimHeight };
-    }
-
-    /// <summary>
-    /// Whether a point of her keel's plane lies on her as she is drawn: within her length, over the sea and no higher
-    /// than her masts. A sight laid there passes over the hull that shells strike, on her funnels, bridge or masts, and
-    /// meets the sea far beyond her, and a salvo drawn only part of the way back from there would fall beyond her too.
-    /// </summary>
-    private static bool IsOnHerAsDrawn(ShipController ship, Vector3 point)
-    {
-        if (point.Y < 0 || ship.ShipModel == null || ship.ShipCollider is not { } collider)
-            return false;
-        var hull = Array.Find(collider.GetComponents<MeshCollider>(), shape => shape.IsConvex)?.Mesh;
-        var along = collider.Transform.InverseTransformPoint(point).Z;
-        if (hull == null || along < hull.Bounds.Min.Z || along > hull.Bounds.Max.Z)
-            return false;
-        var top = 0f;
-        foreach (var renderer in ship.ShipModel.GetComponentsInChildren<MeshRenderer>())
-            top = MathF.Max(top, renderer.Bounds.Max.Y);
-        return point.Y <= top;
     }
 
     /// <summary>Finds where an air strike will aim once the camera looks along a ray.</summary>
@@ -257,6 +242,20 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     }
 
     private Ray CentreRay() => mBattleCamera!.ViewportPointToRay(RectTransform.Middle);
+
+    /// <summary>
+    /// Where the ray first meets an enemy above the sea: her hull, or her outline over it, where the point lies on her
+    /// keel's plane.
+    /// </summary>
+    private bool MeetsEnemy(Ray ray, out Vector3 point, out bool isOverHull)
+    {
+        var isOnHull = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
+        (point, isOverHull) = (hit.Point, false);
+        if (OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis) is not (_, var distance))
+            return isOnHull;
+        (point, isOverHull) = (ray.GetPoint(distance), true);
+        return true;
+    }
 
     private bool MeetsSea(Ray ray, out float distance) =>
         ray.HitsPlane(Vector3.Up, Vector3.Zero, out distance) && distance > 0 && distance <= mMaxRayDis;
