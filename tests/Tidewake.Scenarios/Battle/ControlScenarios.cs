@@ -466,6 +466,36 @@ public static class ControlScenarios
         player.WaitUntil(() => Own.Engine.CurrentAngular == 0, 5, "the rudder amidships");
     }
 
+    /// <summary>
+    /// The rudder is over only while its key is held: a tap of a second or so turns a cruiser at her best speed a few
+    /// degrees, and once it is let go her turn dies away within a second or two and she holds her new course.
+    /// </summary>
+    [Scenario]
+    public static void A_tap_of_the_rudder_key_turns_her_a_little_and_she_comes_steady(Player player)
+    {
+        const int FirstCruiser = 12001;
+        player.SignIn(Account.Veteran);
+        player.TakeShip(FirstCruiser);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(FirstCruiser);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.WaitUntil(() => Own.Engine.CurrentSpeed >= Own.Engine.MaxSpeed * 0.95f, 20, "her best speed");
+
+        var start = Own.Trans.EulerAngles.Y;
+        player.Hold(Key.D);
+        player.Wait(1.2f);
+        player.Release(Key.D);
+        Assert.True(Own.Engine.CurrentAngular > 0, "The tap did not put the rudder over.");
+        player.WaitUntil(() => Own.Engine.CurrentAngular == 0, 2, "her turn to die away");
+        var turned = Maths.DeltaAngle(start, Own.Trans.EulerAngles.Y);
+        player.Wait(5);
+        Console.WriteLine($"A tap of 1.2 s turned her {turned:F1} degrees.");
+        Assert.InRange(turned, 3, 25);
+        Assert.Equal(turned, Maths.DeltaAngle(start, Own.Trans.EulerAngles.Y), 0.01f);
+    }
+
     [Scenario]
     public static void Control_settings_are_kept(Player player)
     {
