@@ -68,6 +68,45 @@ public partial class ContactTests : EngineTest
         Assert.Equal(enters ? [$"enter {kind}", $"stay {kind}"] : [], heard.Events);
     }
 
+    /// <summary>A ship's anti-air reach beside another's hull, with a squadron flying through it.</summary>
+    [Theory]
+    [InlineData(false, "enter hull; enter squadron; exit squadron", "enter reach")]
+    [InlineData(true, "enter squadron; exit squadron", "")]
+    public void Ball_that_meets_only_triggers_passes_over_solids_and_queries_still_find_it(
+        bool meetsOnlyTriggers,
+        string ballHeard,
+        string hullHeard
+    )
+    {
+        var hull = Obstacles.Make("hull", Vector3.Zero);
+        hull.SceneObject.AddComponent<PhysicsBody>();
+        var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
+        ship.Transform.Position = new(6, 0, 0);
+        var ball = Obstacles.Make("sphere", new(6, 0, 0));
+        ball.Name = "reach";
+        ball.Transform.SetParent(ship.Transform);
+        ((SphereCollider)ball).Radius = 3;
+        (ball.IsTrigger, ball.MeetsOnlyTriggers) = (true, meetsOnlyTriggers);
+        var squadron = Obstacles.Make("sphere", new(6, 0, 30));
+        squadron.Name = "squadron";
+        squadron.IsTrigger = true;
+        var (ballEars, hullEars) = (
+            ball.SceneObject.AddComponent<Recorder>(),
+            hull.SceneObject.AddComponent<Recorder>()
+        );
+        foreach (var z in new[] { 30, 0, 0, -30, -30 })
+        {
+            squadron.Transform.Position = new(6, 0, z);
+            Step();
+        }
+        Assert.Equal(ballHeard, string.Join("; ", ballEars.Events.Where(heard => !heard.StartsWith("stay"))));
+        Assert.Equal(hullHeard, string.Join("; ", hullEars.Events.Where(heard => !heard.StartsWith("stay"))));
+        Assert.Equal(
+            ["hull", "reach"],
+            Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f).Select(found => found.Name).Order()
+        );
+    }
+
     [Fact]
     public void Pooled_shell_is_not_swept_from_where_it_last_was_and_enters_anew()
     {

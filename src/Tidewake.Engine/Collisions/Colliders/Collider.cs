@@ -9,6 +9,12 @@ public abstract class Collider : Component
     /// <summary>A trigger reports overlaps and pushes nothing.</summary>
     public bool IsTrigger;
 
+    /// <summary>
+    /// A trigger that meets only other triggers: the physics step passes over every solid collider near it, as it
+    /// does those of a layer that it ignores. Queries still find it, and it them.
+    /// </summary>
+    public bool MeetsOnlyTriggers;
+
     internal Shape Shape;
     internal Volume Volume;
     internal StepState Step;

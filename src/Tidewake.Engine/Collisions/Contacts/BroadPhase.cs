@@ -6,7 +6,7 @@ internal sealed class BroadPhase
     private readonly List<Entry> mEntries = [];
     private readonly List<(Collider, Collider)> mPairs = [];
 
-    public void Add(Collider collider) => mEntries.Add(new(collider, collider.Step.Id, default, 0, 0));
+    public void Add(Collider collider) => mEntries.Add(new(collider, collider.Step.Id, default, 0, 0, 0));
 
     public void Clear() => mEntries.Clear();
 
@@ -32,6 +32,7 @@ internal sealed class BroadPhase
                 ref var b = ref all[k];
                 if (
                     (a.IgnoredLayers & b.LayerBit) == 0
+                    && (a.Kind | b.Kind) != (Solid | PassesSolids)
                     && a.Volume.Overlaps(b.Volume)
                     && CanMeet(a.Collider, b.Collider)
                 )
@@ -60,7 +61,8 @@ internal sealed class BroadPhase
         var volume = float.IsFinite(center.LengthSquared())
             ? collider.Volume.Including(collider.Volume.Moved(-step.Travel))
             : Volume.Empty;
-        return new(collider, step.Id, volume, 1 << step.Layer, PhysicsWorld.IgnoredLayers[step.Layer]);
+        var kind = collider.IsTrigger ? (collider.MeetsOnlyTriggers ? PassesSolids : 0) : Solid;
+        return new(collider, step.Id, volume, 1 << step.Layer, PhysicsWorld.IgnoredLayers[step.Layer], kind);
     }
 
     private static bool CanMeet(Collider a, Collider b)
@@ -73,5 +75,16 @@ internal sealed class BroadPhase
             : first is { IsKinematic: false } || second is { IsKinematic: false };
     }
 
-    private readonly record struct Entry(Collider Collider, int Id, Volume Volume, int LayerBit, int IgnoredLayers);
+    // What a collider is to the others: a pair of a solid and a trigger that passes over solids does not meet.
+    private const int Solid = 1;
+    private const int PassesSolids = 2;
+
+    private readonly record struct Entry(
+        Collider Collider,
+        int Id,
+        Volume Volume,
+        int LayerBit,
+        int IgnoredLayers,
+        int Kind
+    );
 }

@@ -46,8 +46,11 @@ public static class ShipTemplates
     [BuiltIn(AntiCirclePath)]
     private static SceneObject BuildAntiCircle()
     {
+        // It listens only for squadrons, whose colliders are triggers, and passes over the hulls within its reach.
         var circle = new SceneObject("ShipAntiCircle") { Layer = Layer.INGAME_ANTI_AIR };
-        circle.AddComponent<ShipAntiCircle>().Sphere = circle.AddComponent(new SphereCollider { IsTrigger = true });
+        circle.AddComponent<ShipAntiCircle>().Sphere = circle.AddComponent(
+            new SphereCollider { IsTrigger = true, MeetsOnlyTriggers = true }
+        );
         return circle;
     }
 
