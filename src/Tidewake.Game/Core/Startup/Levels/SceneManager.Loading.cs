@@ -45,7 +45,9 @@ public partial class SceneManager
     /// collections' first click built and drew on the game's thread, 77 ms of it under load), and the ship cards of the
     /// tech tree that the harbour's button opens. Each but those cards has its device's copy made in the harbour's
     /// frames as well: the click that first showed one made it, 0.2-0.4 ms of its game thread for the fleet's and each
-    /// postcard.
+    /// postcard. The league's season, the announcements' muster and the handbook's first page stand over sceneries of
+    /// 960 x 540: met first at the click, each was read from its file and had its device's copy made on the game's
+    /// thread there, 5-6 ms of its frame.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -53,7 +55,12 @@ public partial class SceneManager
         "UI/Texture/Scenery/fleet_harbour",
         "UI/Texture/Scenery/event_banner",
         "UI/Texture/Activity/Survey/Default",
+        UILeagueMainInfo.Scenery,
+        UIAnnouceCollectShip.Scenery,
     ];
+
+    private static IEnumerable<string> SceneryOfTheHandbook() =>
+        HomePageTemplates.FirstWikiPage() is { } page ? [UIWikiEntry.SceneryOf(page)] : [];
 
     public void LoadMainMenuScene()
     {
@@ -71,6 +78,7 @@ public partial class SceneManager
             {
                 foreach (
                     var scenery in sSceneryOfThePages
+                        .Concat(SceneryOfTheHandbook())
                         .Concat(CollectionTypeButton.Sceneries)
                         .Concat(UIRoulettePanel.PicturesAhead())
                         .Concat(Postcards())

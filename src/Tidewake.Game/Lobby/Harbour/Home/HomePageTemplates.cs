@@ -251,8 +251,8 @@ public static class HomePageTemplates
             .Select(field => (string)field.GetRawConstantValue()!)
             .Where(style => !style.EndsWith('_'));
 
-    // The handbook opens at its first chapter's first page, whose template the table names.
-    private static string? FirstWikiPage()
+    /// <summary>The handbook opens at its first chapter's first page, whose template the table names.</summary>
+    internal static string? FirstWikiPage()
     {
         var wiki = WikiDataManager.sInstance;
         var chapter = wiki.WikiTypList?.Find(type => type.SubTypeList.Count > 0 && type.TypeNameLOCID != "");

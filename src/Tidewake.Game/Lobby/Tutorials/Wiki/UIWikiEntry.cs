@@ -28,6 +28,10 @@ public class UIWikiEntry : UIComponent
             _ => null,
         };
 
+    /// <summary>The picture that the page of the given template opens on, which the harbour asks for as it loads.</summary>
+    public static string SceneryOf(string templatePath) =>
+        Symbol.TextureFolder + "Scenery/" + templatePath[(templatePath.LastIndexOf('/') + 1)..].ToLowerInvariant();
+
     [Template(GlobalDefine.WIKI_PREFAB_PATH + "*")]
     private Node? Layout(string name)
     {
@@ -38,7 +42,7 @@ public class UIWikiEntry : UIComponent
         // takes what room the words leave.
         return Column(
                 Stack(
-                        Cover("Scenery/" + name.ToLowerInvariant()).Fill(),
+                        Cover(SceneryOf(name)).Fill(),
                         Scrim(),
                         Row(
                                 Icon(emblem, EmblemSize).Tint(Theme.Sky).Shadowed(),

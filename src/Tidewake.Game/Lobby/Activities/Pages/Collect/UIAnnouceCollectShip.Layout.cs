@@ -4,10 +4,13 @@ public partial class UIAnnouceCollectShip
 {
     private const float BannerHeight = 300;
 
+    /// <summary>The squadron's picture over the page, which the harbour asks for as it loads.</summary>
+    public const string Scenery = "UI/Texture/Scenery/fleet_muster";
+
     private Node Layout() =>
         Column(
                 // The squadron to be mustered, over the page's text and its steps.
-                Stack(Cover("Scenery/fleet_muster").Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
+                Stack(Cover(Scenery).Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
                 Row(Caption().Bind(out Date).Grow(), Number().Tint(Theme.Amber).Bind(out RemainTime)).Gap(16),
                 Reading(Paragraph().Bind(out Content)),
                 Label().Bind(out Condition).Hidden(),

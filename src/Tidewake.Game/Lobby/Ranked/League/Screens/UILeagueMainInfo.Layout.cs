@@ -4,6 +4,9 @@ public partial class UILeagueMainInfo
 {
     private static readonly Color[] Glows = [Theme.Sky, Theme.Violet, Theme.Gold];
 
+    /// <summary>The season's picture behind the badge, which the harbour asks for as it loads.</summary>
+    public const string Scenery = "UI/Texture/Scenery/league_season";
+
     private Node Layout() =>
         Stack(
             EmptyState("LOC_LEAGUE_OFF_SEASON", Glyph.Trophy).Bind(out OffSeasonObj).Hidden(),
@@ -12,7 +15,7 @@ public partial class UILeagueMainInfo
                     // column at its top over an empty lower half.
                     Panel(
                             // The season's picture lies faintly behind the badge, as the harbour's lies behind the page.
-                            Cover("Scenery/league_season").Fill(2).Faded(0.3f),
+                            Cover(Scenery).Fill(2).Faded(0.3f),
                             Scrim(),
                             Row(
                                     Title().Bold().Bind(out CurrentSeasonText),
