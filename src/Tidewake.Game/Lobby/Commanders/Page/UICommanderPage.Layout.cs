@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UICommanderPage
 {
     private const float SelectionOverhang = 8;
+    private const float RowGap = 24;
 
     [Template("UI/Prefab/Page/CommanderPanel")]
     private Node Layout()
@@ -28,10 +29,15 @@ public partial class UICommanderPage
                     .Width(640),
                 Stack(
                         // The chosen row's frame stands out round it, so the rows keep that far from the edges; a few
-                        // commanders, as on another ship's tab, stand together in the middle of the wide panel.
+                        // commanders, as on another ship's tab, stand together in the middle of the wide panel. The
+                        // rows stand far enough apart that the red marks over a third row's cards stay below the view.
                         GridOf<UICommanderBarrackListView>(Prototype<UICommanderBarrackItem>(), empty: Area())
                             .With<UICommanderBarrackListView>(list =>
-                                (list.Margin, list.CentresShortLine) = (new Padding(SelectionOverhang), true)
+                                (list.Margin, list.CentresShortLine, list.Spacing) = (
+                                    new Padding(SelectionOverhang),
+                                    true,
+                                    new Vector2(Theme.Gap, RowGap)
+                                )
                             )
                             .Bind(out CommanderListView),
                         EmptyState("LOC_COMMANDER_NONE_HERE", Glyph.AccountGroup).Bind(out EmptyListHint).Hidden()
