@@ -19,9 +19,10 @@ public partial class UIAnnounceDailyOpen
                     .With<GridLayoutGroup>(days => days.RightToLeft = true)
                     .Named("Days")
                     .Bind(out DayButtonParent),
+                // A day's few packages stand together in the middle of the room below the days, not in its corner.
                 Row(Prototype<UINewPlayerPurchaseItem>().Bind(out PackageItemPrefab))
-                    .Gap(16)
-                    .Align(Edge.TopLeft)
+                    .Gap(24)
+                    .Align(Edge.Centre)
                     .Named("Packages")
                     .Bind(out PackageParent)
                     .Grow()
