@@ -75,6 +75,77 @@ public static class HarbourPopUpScenarios
         player.Picture("queued");
     }
 
+    [Scenario]
+    public static void At_sign_in_the_pop_ups_come_one_at_a_time_and_none_takes_the_press_after_one_is_shut(
+        Player player
+    )
+    {
+        // As after the server's restart: the day's advertisements, the board, the offers and the coffer are all due.
+        player.KeepsHarbourPopUpsAway = false;
+        player.KeepsTriggeredOffersAway = false;
+        player.SignIn(Account.Veteran);
+        player.WaitUntil(() => ChainWindows().Count == 1, 10, "the first pop-up");
+        var seen = new List<string>(ChainWindows());
+        player.Picture("first pop-up");
+
+        // The pop-up is shut by the back key and the task button pressed at once, as a quick hand does: the press
+        // opens the tasks, it is not taken by the next pop-up coming up under it.
+        var tasks = ((RectTransform)UIManager.sInstance.TopBar.TaskButtonHint!.Transform).ScreenRect.Center;
+        player.Press(Key.Escape);
+        player.Click(tasks);
+        var page = player.WaitFor<UITask>(5);
+        Assert.Empty(ChainWindows());
+        player.Wait(1);
+        Assert.Empty(ChainWindows());
+        player.Picture("the press went to the tasks");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !page.SceneObject.ActiveInHierarchy, 10, "the tasks to close");
+
+        // Back in the harbour the rest come in turn, each alone and each once the one before is shut.
+        while (true)
+        {
+            var end = Time.Now + 5;
+            player.WaitUntil(() => ChainWindows().Count > 0 || Time.Now > end, 10, "a pop-up or none");
+            if (ChainWindows().Count == 0)
+                break;
+            player.Wait(0.5f);
+            var shown = ChainWindows();
+            Assert.True(shown.Count == 1, $"At once: {string.Join(", ", shown)}.");
+            Assert.DoesNotContain(shown[0], seen);
+            seen.Add(shown[0]);
+            player.Picture(shown[0]);
+            player.Press(Key.Escape);
+            Assert.Empty(ChainWindows());
+        }
+        Assert.Equal(
+            [
+                nameof(UIAdPage),
+                nameof(UIKorvathAds),
+                nameof(UIAnnouncement),
+                nameof(UITriggerOfferPanel),
+                nameof(UICofferPanel),
+            ],
+            seen
+        );
+    }
+
+    // The windows of the harbour's chain that stand open.
+    private static List<string> ChainWindows()
+    {
+        var open = new List<string>();
+        if (SceneObject.FindAll<UIAdPage>().Any(page => page.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UIAdPage));
+        if (SceneObject.FindAll<UIKorvathAds>().Any(window => window.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UIKorvathAds));
+        if (UIAnnouncement.sInstance is { AnnouncePrefab.ActiveInHierarchy: true })
+            open.Add(nameof(UIAnnouncement));
+        if (SceneObject.FindFirst<UITriggerOfferPanel>() is { IsShown: true })
+            open.Add(nameof(UITriggerOfferPanel));
+        if (IsCofferOpen)
+            open.Add(nameof(UICofferPanel));
+        return open;
+    }
+
     private static void LeaveBattleByMenu(Player player)
     {
         var hud = InGameHudManager.sInstance;

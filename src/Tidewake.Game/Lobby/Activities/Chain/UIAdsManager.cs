@@ -17,7 +17,52 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
+    /// <summary>
+    /// How long the captain's hands must have been still before the chain puts a pop-up in front of him: none opens
+    /// under a press, nor under the press that follows the one that shut the last, which would fall on the new one.
+    /// </summary>
+    public const float QuietSeconds = 0.75f;
+
+    private bool mIsRunDue;
+    private float mLastPressAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// Runs the chain once, as soon as the captain's hands are still; a run asked for meanwhile is the same run, and
+    /// one still due when the harbour's home page has made way for another is left to its next showing, which asks
+    /// again.
+    /// </summary>
     public void CheckAndShowAd()
+    {
+        mIsRunDue = true;
+        RunWhenStill(deferred: false);
+    }
+
+    protected override void Update()
+    {
+        if (IsPressing)
+            mLastPressAt = Time.UnscaledNow;
+        if (mIsRunDue)
+            RunWhenStill(deferred: true);
+    }
+
+    // Keys count as they go down; only the mouse's buttons while held, so that a key left stuck never holds it up.
+    private static bool IsPressing =>
+        Input.AnyPressed
+        || Input.IsHeld(Key.MouseLeft)
+        || Input.IsHeld(Key.MouseRight)
+        || Input.IsHeld(Key.MouseMiddle);
+
+    private void RunWhenStill(bool deferred)
+    {
+        if (IsPressing || Time.UnscaledNow - mLastPressAt < QuietSeconds)
+            return;
+        mIsRunDue = false;
+        if (deferred && UIManager.sInstance?.CurrentPage is not UIShipWarehouse)
+            return;
+        RunChain();
+    }
+
+    private void RunChain()
     {
         if (UIAnnouncement.sInstance != null)
             UIAnnouncement.sInstance.OnCloseAnnouncement -= CheckAndShowAd;
