@@ -154,6 +154,14 @@ public static class HarbourTutorialScenarios
         }
         player.Wait(3);
         Assert.False(player.Sees(offer), "The declined offer came back after a new start.");
+        // It stays on the task page as the captain rises to level 5, the other schools offered and declined behind it.
+        TrainStands(player, SchoolScenarios.GunSchoolTask);
+        player.RaiseTo(4);
+        Decline(player, HarbourTutorials.Trainings[1].Tutorial);
+        TrainStands(player, SchoolScenarios.GunSchoolTask);
+        player.RaiseTo(5);
+        foreach (var (tutorial, _) in HarbourTutorials.Trainings[2..])
+            Decline(player, tutorial);
         var level = SchoolScenarios.EnterByTask(player, SchoolScenarios.GunSchoolTask);
         Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
         player.Wait(2);
@@ -323,6 +331,49 @@ public static class HarbourTutorialScenarios
         );
         return offer;
     }
+
+    // The school's offer, brought by a return to the home page, answered "Not now".
+    private static void Decline(Player player, int tutorial)
+    {
+        player.Wait(1);
+        if (SceneObject.FindFirst<DialogController>() == null)
+            ComeHome(player);
+        Asking(player);
+        Assert.True(player.Sees(FirstBattleScenarios.Said($"LOC_TUTORIAL_{tutorial}_2")), $"No offer of {tutorial}.");
+        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(tutorial),
+            10,
+            "the offer counted as made"
+        );
+    }
+
+    // The task page lists the school's training among its achievements, with the button that sails into it.
+    private static void TrainStands(Player player, int task)
+    {
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Click("Achievements");
+        var list = page.ArchivementListViewPage;
+        player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
+        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
+        UITaskItem? item = null;
+        player.WaitUntil(
+            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
+            10,
+            "the training task"
+        );
+        Assert.True(item!.TaskOpenBtn.ActiveInHierarchy, $"No Train for the school at level {PlayerLevel}.");
+        player.Picture($"train at level {PlayerLevel}");
+        player.Press(Key.Escape);
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the home page"
+        );
+    }
+
+    private static int PlayerLevel => PlayerDataManager.sInstance.CurrentPlayerData.Level;
 
     // Anywhere on the shade, away from the box and the lifted control.
     private static void TapTheShade(Player player) =>
