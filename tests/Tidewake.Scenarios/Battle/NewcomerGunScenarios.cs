@@ -81,8 +81,8 @@ public static class NewcomerGunScenarios
             var distance = Vector2.Distance(Own.Trans.Position.XZ, enemy.Trans.Position.XZ) * 0.06f;
             var read = float.Parse(Sight.SightDisText.Value.Split(' ')[0], CultureInfo.InvariantCulture);
             Assert.InRange(read, distance - 0.25f, distance + 0.25f);
+            player.Picture($"unlocked on her works at {distance:F1} km", 0);
         }
-        player.Picture("unlocked on her works", 0);
     }
 
     private static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
