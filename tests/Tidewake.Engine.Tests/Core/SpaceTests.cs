@@ -36,6 +36,31 @@ public class SpaceTests : EngineTest
         AssertNear(new Vector3(10, 0, -4), child.Position);
     }
 
+    /// <summary>A hull that sails each step, with a turret read every step and a mast read now and then.</summary>
+    [Fact]
+    public void Grandchildren_follow_a_moving_root_whether_or_not_read_between_its_moves()
+    {
+        var ship = new SceneObject().Transform;
+        var (turret, gun, mast) = (
+            new SceneObject().Transform,
+            new SceneObject().Transform,
+            new SceneObject().Transform
+        );
+        (turret.LocalPosition, gun.LocalPosition, mast.LocalPosition) = (new(0, 1, 0), new(0, 0, 2), new(0, 5, 0));
+        turret.SetParent(ship, keepWorldPose: false);
+        gun.SetParent(turret, keepWorldPose: false);
+        mast.SetParent(ship, keepWorldPose: false);
+        for (var step = 1; step <= 4; step++)
+        {
+            ship.Position = new(step, 0, 0);
+            AssertNear(new Vector3(step, 1, 2), gun.Position);
+            if (step % 2 == 0)
+                AssertNear(new Vector3(step, 5, 0), mast.Position);
+        }
+        ship.Rotate(new Vector3(0, 90, 0));
+        AssertNear(new Vector3(6, 1, 0), gun.Position);
+    }
+
     [Fact]
     public void Seed_gives_the_same_draws_on_every_machine()
     {

@@ -160,8 +160,21 @@ public partial class Transform : Component
             return;
         mIsStale = true;
         OnPoseInvalidated();
-        foreach (var child in ChildList)
-            child.InvalidatePose();
+        InvalidateBelow(ChildList);
+    }
+
+    // A ship that moves tells every transform below it each frame, so the walk reads each child's mark itself
+    // rather than calling into those that are stale already, as most of a subtree that nothing read since is.
+    private static void InvalidateBelow(List<Transform> children)
+    {
+        foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
+        {
+            if (child.mIsStale)
+                continue;
+            child.mIsStale = true;
+            child.OnPoseInvalidated();
+            InvalidateBelow(child.ChildList);
+        }
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
