@@ -81,6 +81,10 @@ public static class EventLobbyScenarios
         Assert.Equal(Loc.Format("LOC_FLEET_BATTLE_RANK_REWARD_1", 1, 10), rewards.Rows[0].RankText.Value);
         Assert.Equal(Loc.Text("LOC_SURVIVE_RANK_REWARD_TIPS"), rewards.RewardHintText!.Value);
         player.Picture("the defence's rank rewards");
+        // The box is as tall as its ranks: the hint stands right under the last of them.
+        var lastRank = rewards.Rows[^1].RectTransform.ScreenRect;
+        var hint = rewards.RewardHintText.RectTransform.ScreenRect;
+        Assert.InRange(lastRank.Y - hint.YMax, 0, 40);
         player.Click(rewards.GetComponentsInChildren<Button>().Last());
         player.WaitUntil(() => rewards == null, 5, "the reward box to close");
 

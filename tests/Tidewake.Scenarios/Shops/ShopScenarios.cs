@@ -42,6 +42,21 @@ public static class ShopScenarios
         shop.SetVipPayToggleOn();
         Assert.True(bar.GetToggle("LOC_RECHARGE")!.toggle.IsOn);
         player.Picture("top-up");
+        // The packs keep one row, in a narrow window too, and a bonus too long for its pack breaks before its figure.
+        var (width, height) = (Screen.Width, Screen.Height);
+        player.Resize(1280, 720);
+        player.Wait(0.2f);
+        var packs = SceneObject.FindFirst<UIVIPPay>()!.Items;
+        Assert.Single(packs.Select(pack => MathF.Round(pack.RectTransform.ScreenRect.Y)).Distinct());
+        foreach (var bonus in packs.Select(pack => pack.FirstBuyAddtive).Where(text => text.Enabled))
+        {
+            Assert.False(bonus.Layout.IsCut, bonus.Value);
+            var lines = bonus.Layout.Lines.ToArray();
+            Assert.DoesNotContain(lines.Skip(1), line =>
+                line.Start > 1 && char.IsDigit(bonus.Value[line.Start]) && char.IsDigit(bonus.Value[line.Start - 2])
+            );
+        }
+        player.Resize(width, height);
 
         player.Click(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
         player.WaitUntil(() => bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn, 10, "the premium ships");

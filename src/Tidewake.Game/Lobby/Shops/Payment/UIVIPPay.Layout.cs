@@ -6,8 +6,10 @@ public partial class UIVIPPay
     private const float PacksHeight = 2 * PackSize + Theme.Gap;
     private const float PackSize = 300;
 
-    // Where all the packs fit in one row with room to spare, as on a wide screen, they grow to fill it, up to this.
+    // Where all the packs fit in one row with room to spare, as on a wide screen, they grow to fill it, up to this;
+    // where they would miss it by a little, as at 1280 x 720, they give that up rather than leave one alone below.
     private const float LargestPackSize = 440;
+    private const float SmallestPackSize = 264;
     private const float PagePadding = 24;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIVIPPay))]

@@ -80,9 +80,12 @@ public partial class UIVIPPay : UIComponent
             return;
         mSizedFor = (width, packs);
         var grid = PayItemParent.SceneObject.GetComponent<GridLayoutGroup>()!;
-        var side = Math.Clamp((width - grid.Spacing.X * (packs - 1)) / packs, PackSize, LargestPackSize);
-        grid.CellSize = new Vector2(side, side);
-        PacksView.MaxHeight = 2 * side + grid.Spacing.Y;
+        var inOneRow = (width - grid.Spacing.X * (packs - 1)) / packs;
+        var side = inOneRow < SmallestPackSize ? PackSize : Math.Min(inOneRow, LargestPackSize);
+        // A pack narrowed to keep the row keeps its height, for its bonus's line to break in two.
+        var height = Math.Max(side, PackSize);
+        grid.CellSize = new Vector2(side, height);
+        PacksView.MaxHeight = 2 * height + grid.Spacing.Y;
     }
 
     private void FirstBuild()

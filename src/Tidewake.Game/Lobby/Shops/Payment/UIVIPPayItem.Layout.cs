@@ -9,7 +9,7 @@ public partial class UIVIPPayItem
                         Spacer(),
                         Picture("Money/gold").Size(140, 140).Centred().Bind(out GoldIcon),
                         Label().Centred().Bind(out Gold),
-                        Caption().Centred().Tint(Theme.Amber).Bind(out FirstBuyAddtive),
+                        Caption().Centred().Wrapped().Tint(Theme.Amber).Bind(out FirstBuyAddtive),
                         Label().Bold().Centred().Bind(out Money),
                         Spacer()
                     )

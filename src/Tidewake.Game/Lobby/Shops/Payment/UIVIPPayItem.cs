@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One gold pack: its gold, its first-purchase bonus while that is open, its price and its badges.</summary>
 public partial class UIVIPPayItem : UIComponent
 {
+    private const char NoBreakSpace = '\u00A0';
+
     private const int HotSaleSetting = 168;
     private const int BestValueSetting = 169;
     private const string GoldIconName = "KV_buyCoin_Coin";
@@ -53,7 +55,9 @@ public partial class UIVIPPayItem : UIComponent
                 Util.WrapColor(Util.ToThousand(product.Gold), GoldColor)
                 + Util.WrapColor(" + " + Util.ToThousand(product.RewardGold), GoldAdditiveColor);
             Gold.Value = Util.WrapHyperQuad(amounts, Util.GetMoneyTypeStyle(MONEY_TYPE.Gold));
-            FirstBuyAddtive.Value = Loc.Format("LOC_BUY_ITEM_LIMITE", Util.ToThousand(product.RewardGold));
+            // The bonus's line may break in a narrow pack, but never inside its figure.
+            var bonus = Util.ToThousand(product.RewardGold).Replace(' ', NoBreakSpace);
+            FirstBuyAddtive.Value = Loc.Format("LOC_BUY_ITEM_LIMITE", bonus);
             FirstBuyAddtive.Enabled = true;
         }
         else

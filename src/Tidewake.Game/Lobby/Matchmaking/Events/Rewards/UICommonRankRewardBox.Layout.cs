@@ -7,7 +7,8 @@ public partial class UICommonRankRewardBox
         Dialog(
             "LOC_EVENT_LOBBY_RANK_REWARDS",
             OnClose,
-            Scroll(
+            // As long as its ranks, and scrolled once they are more than the dialog has room for.
+            Reading(
                 Column(Prototype<UICommonRankRewardItem>().Bind(out RankRewardItem)).Gap(8).Bind(out RankRewardParent)
             ),
             Caption().Wrapped().Bind(out RewardHintText),
