@@ -6,9 +6,10 @@ public partial class FleetRewardItem
     public static readonly Vector2 TileSize = new(TileWidth, TileHeight);
 
     private const float TileWidth = 160,
-        // Room for a name of two lines above a building's gears, gauge and figures.
-        TileHeight = 320,
-        IconSize = 96,
+        // Room for a name of two lines above a building's gears, gauge and figures, and tall enough that the row of
+        // five stands down most of the panel rather than leave its lower half bare.
+        TileHeight = 440,
+        IconSize = 128,
         GearSize = 44;
 
     private Node Layout() =>
