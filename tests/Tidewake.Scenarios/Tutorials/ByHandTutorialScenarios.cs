@@ -226,7 +226,12 @@ public static class ByHandTutorialScenarios
             60,
             "the tubes lesson"
         );
-        player.Wait(1);
+        // Its words read, the lesson still shows what to press while the captain looks for it.
+        player.Wait(3);
+        Assert.True(
+            tubes.HandHint is { ActiveInHierarchy: true },
+            "Once its words are read the tubes lesson shows nothing."
+        );
         player.Picture("torpedo switch", 0);
         hands.Click(
             SchoolScenarios.GroupButton(
