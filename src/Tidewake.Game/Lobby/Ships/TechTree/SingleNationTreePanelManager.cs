@@ -221,6 +221,12 @@ public partial class SingleNationTreePanelManager : UIComponent
     private IEnumerator RrfreshShipButton()
     {
         UILoading.sInstance.Show(LoadingFadeSeconds);
+        // The pixel cache holds fewer of the cards that the harbour read ahead than the tree shows, and a card that let
+        // go of its pixels was read from its file again by its node's first draw, on the game's thread (0.7-0.9 ms
+        // each, a few in most of the tree's frames): the nation's cards are read again on workers side by side as the
+        // tree starts, and those that still hold theirs count as read.
+        foreach (var path in CardsOf(mCurrentTechPageType))
+            _ = new AssetLoadTask(path, card => (card as Texture)?.ReadAhead());
         mTechTreeDataList = ShipDataManager.sInstance.GetShipDic();
         var i = 0;
         foreach (var ship in mTechTreeDataList.Values)
