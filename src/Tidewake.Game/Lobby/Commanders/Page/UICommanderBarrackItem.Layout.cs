@@ -10,7 +10,9 @@ public partial class UICommanderBarrackItem
 
     private const float SlotWidth = UICommanderItem.CardWidth * CardScale;
     private const float SlotHeight = UICommanderItem.CardHeight * CardScale;
-    private const float RowWidth = SlotWidth + 64;
+
+    // As wide as for a card at its own size: the two buttons beneath the card need it for German's words.
+    private const float RowWidth = UICommanderItem.CardWidth + 64;
     private const float RowPadding = 8;
 
     private Node Layout() =>
