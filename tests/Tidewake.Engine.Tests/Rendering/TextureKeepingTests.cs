@@ -16,11 +16,6 @@ public class TextureKeepingTests : EngineTest
 
     private const int CardHeight = 16;
 
-    /// <summary>A picture whose pixels lie on the heap of large objects.</summary>
-    private const int LargeSide = 160;
-
-    private const long LargeBytes = LargeSide * LargeSide * 4;
-
     /// <summary>After which a picture unread may let go, whether the device holds it or not.</summary>
     private const int Unread = PixelCache.FramesBeforeLettingGoUndrawn;
 
@@ -574,22 +569,19 @@ public class TextureKeepingTests : EngineTest
 
     [Theory]
     [InlineData(false, false), InlineData(true, true)]
-    public void Pixels_on_the_heap_of_large_objects_go_only_where_the_level_collects_all_or_they_are_a_block_of_the_cache(
-        bool collectsAll,
-        bool letsGo
-    )
+    public void Pixels_on_the_heap_of_large_objects_go_only_where_the_level_collects_all(bool collectsAll, bool letsGo)
     {
         using var device = new RecordingDevice();
+        const int LargeSide = 160;
         var (large, icon) = (Picture(LargeSide, 1), Picture(Side, 2));
         large.CanBeMadeBy(() => Shade(LargeSide, 1));
         icon.CanBeMadeBy(() => Shade(Side, 2));
-        var decoded = Decoded(3);
         Assert.True(LargeSide * LargeSide * 4 >= PixelCache.BytesOnTheLargeHeap);
         QuietCollection.CollectsAllWhenSettled = collectsAll;
         try
         {
             Step(Unread);
-            Assert.Equal((letsGo, true, true), (large.IsHeldElsewhere, icon.IsHeldElsewhere, decoded.IsHeldElsewhere));
+            Assert.Equal((letsGo, true), (large.IsHeldElsewhere, icon.IsHeldElsewhere));
             // As the load ends, with the collection that gives them back to come, it goes in any level.
             PixelCache.LetGoOfAll();
             Assert.True(large.IsHeldElsewhere);
@@ -600,67 +592,11 @@ public class TextureKeepingTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_large_picture_read_from_its_file_gives_its_block_back_as_it_lets_go_and_the_next_read_takes_it()
-    {
-        using var device = new RecordingDevice();
-        var picture = Decoded(5);
-        var block = picture.Pixels;
-        Step(Unread);
-        Assert.Equal((true, LargeBytes), (picture.IsHeldElsewhere, PixelBlocks.IdleBytes));
-
-        // Read again, it has the same block, and nothing waits idle.
-        Assert.Equal(new Color32(5, 5, 5), picture.Pixels[^1]);
-        Assert.Same(block, picture.Pixels);
-        Assert.Equal(0, PixelBlocks.IdleBytes);
-
-        // As a load ends, and as the harbour collects all, what waits idle goes with the collection.
-        Step(Unread);
-        Assert.Equal(LargeBytes, PixelBlocks.IdleBytes);
-        PixelCache.LetGoOfAll();
-        Assert.Equal(0, PixelBlocks.IdleBytes);
-    }
-
-    [Fact]
-    public void A_block_that_a_second_picture_was_made_with_never_comes_back()
-    {
-        using var device = new RecordingDevice();
-        var picture = Decoded(5);
-        var twin = new Texture(LargeSide, LargeSide, picture.Pixels);
-        // Where the level collects nothing whole, shared, it is not let go at all; in the harbour, it goes as garbage.
-        Step(Unread);
-        Assert.False(picture.IsHeldElsewhere);
-        QuietCollection.CollectsAllWhenSettled = true;
-        try
-        {
-            Step();
-        }
-        finally
-        {
-            QuietCollection.CollectsAllWhenSettled = false;
-        }
-        Assert.Equal((true, 0L), (picture.IsHeldElsewhere, PixelBlocks.IdleBytes));
-
-        // Another picture of its size decoded now has pixels of its own, and the twin keeps its.
-        var other = Texture.Decode(Texture.EncodePng(LargeSide, Shade(LargeSide, 9)))!;
-        Assert.NotSame(twin.Pixels, other.Pixels);
-        Assert.Equal((new Color32(5, 5, 5), new Color32(5, 5, 5)), (twin.Pixels[0], picture.Pixels[0]));
-    }
-
     // Apart, so that no local of the test holds what it looks for.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);
 
     private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
-
-    // Read from its file as the picture cache reads a ship's card, and kept in it.
-    private static Texture Decoded(byte shade)
-    {
-        var file = Texture.EncodePng(LargeSide, Shade(LargeSide, shade));
-        var picture = Texture.Decode(file)!;
-        picture.IsKeptIn(() => Texture.DecodePixels(file)?.Pixels);
-        return picture;
-    }
 
     private static Texture Card(byte shade) => new(CardWidth, CardHeight, Filled(CardWidth * CardHeight, shade));
 

@@ -113,8 +113,6 @@ public static class QuietCollection
     // regions at once.
     private static void CollectAll()
     {
-        // What waits idle for a picture of its size goes with it, as at a load's end.
-        PixelBlocks.Empty();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Application.GiveBackFreedMemory();
         FrameLog.Note("the heap collected whole when settled");

@@ -9,12 +9,9 @@ internal static class PictureCodec
     private const int LargestEdge = 8192;
 
     public static Texture? Decode(ReadOnlySpan<byte> file) =>
-        DecodePixels(file) is var (width, height, pixels) ? Texture.Decoded(width, height, pixels) : null;
+        DecodePixels(file) is var (width, height, pixels) ? new Texture(width, height, pixels) : null;
 
-    /// <summary>
-    /// The pixels alone, bottom row first as a texture holds them, in a block of the pixel cache's own where they are
-    /// large (<see cref="PixelBlocks"/>); null when the file is no picture.
-    /// </summary>
+    /// <summary>The pixels alone, bottom row first as a texture holds them; null when the file is no picture.</summary>
     public static (int Width, int Height, Color32[] Pixels)? DecodePixels(ReadOnlySpan<byte> file)
     {
         if (file.IsEmpty)
@@ -26,7 +23,7 @@ internal static class PictureCodec
         using var bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
         if (bitmap == null)
             return null;
-        var pixels = PixelBlocks.Take(bitmap.Width * bitmap.Height);
+        var pixels = new Color32[bitmap.Width * bitmap.Height];
         CopyUpsideDown(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels, bitmap.Width);
         return (bitmap.Width, bitmap.Height, pixels);
     }

@@ -161,8 +161,6 @@ public static class PixelCache
                         sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
                 }
         }
-        // The blocks that wait for a picture of their size go with the collection too: the new level reads others.
-        PixelBlocks.Empty();
     }
 
     /// <summary>Before a device goes: the pictures whose pixels it alone holds, which read them back while it can.</summary>
@@ -192,7 +190,6 @@ public static class PixelCache
             sHeld.Clear();
             sOnDeviceAlone.Clear();
             HeldBytes = 0;
-            PixelBlocks.Empty();
             (sChanged, sNextChance) = (true, 0);
         }
     }
@@ -210,13 +207,8 @@ public static class PixelCache
                 sNextChance = Math.Min(sNextChance, lastRead + wait);
                 continue;
             }
-            // One on the heap of large objects waits for a level that collects all, which the pass sees change, unless
-            // its pixels are a block of the cache's own, which the next picture of its size takes.
-            if (
-                !QuietCollection.CollectsAllWhenSettled
-                && texture.Width * texture.Height * 4 >= BytesOnTheLargeHeap
-                && !texture.HoldsItsOwnBlock
-            )
+            // One on the heap of large objects waits for a level that collects all, which the pass sees change.
+            if (!QuietCollection.CollectsAllWhenSettled && texture.Width * texture.Height * 4 >= BytesOnTheLargeHeap)
                 continue;
             if (!texture.LetGo())
             {
@@ -225,6 +217,7 @@ public static class PixelCache
             }
             total -= bytes;
             LettingsGo++;
+            QuietCollection.NoteLetGo(bytes);
             if (texture.IsHeldByTheDeviceAlone)
                 sOnDeviceAlone.Add(new WeakReference<Texture>(texture));
         }

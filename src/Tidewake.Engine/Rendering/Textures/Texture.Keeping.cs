@@ -234,35 +234,19 @@ public partial class Texture
             PixelCache.Hold(this);
     }
 
-    /// <summary>
-    /// For the cache: lets go of the pixels, which the next reader has again. False where it may not. A block of the
-    /// cache's own waits for the next picture of its size; other pixels are garbage, which counts towards the
-    /// harbour's next full collection.
-    /// </summary>
+    /// <summary>For the cache: lets go of the pixels, which the next reader has again. False where it may not.</summary>
     internal bool LetGo()
     {
-        Color32[]? pixels;
-        long bytes;
         lock (mTaking)
         {
             // The device's copy gives back no change that the device has yet to take.
             if (!CanLetGo || mPixels == null && mPainting == null || IsHeldByTheDeviceAlone && HasChangesUnsent)
                 return false;
-            (pixels, bytes) = (mPixels, CachedBytes);
             (mPixels, mPainting) = (null, null);
         }
         DropLevels();
-        if (pixels != null && PixelBlocks.GiveBack(pixels))
-            bytes -= (long)pixels.Length * 4;
-        QuietCollection.NoteLetGo(bytes);
         return true;
     }
-
-    /// <summary>
-    /// Whether its pixels are a block of the cache's own that it alone holds: let go, they wait for the next picture of
-    /// their size rather than lying on the heap of large objects as garbage.
-    /// </summary>
-    internal bool HoldsItsOwnBlock => mPixels is { } pixels && PixelBlocks.IsOwnBlock(pixels);
 
     // A destroyed picture is drawn no more: whatever still refers to it, a page's stale batch or a field, holds no
     // pixels through it.
@@ -344,7 +328,7 @@ public partial class Texture
             throw new InvalidOperationException(
                 $"The pixels of {Name} live on the device, and only its thread reads them."
             );
-        var pixels = PixelBlocks.Take(Width * Height);
+        var pixels = new Color32[Width * Height];
         return device.Download(this, pixels) ? pixels : null;
     }
 

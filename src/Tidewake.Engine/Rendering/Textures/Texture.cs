@@ -19,12 +19,8 @@ public partial class Texture : GraphicsAsset
     public Texture(int width, int height)
         : this(width, height, new Color32[width * height]) { }
 
-    /// <summary>
-    /// A picture of the given pixels. Pixels that another picture holds stay shared: letting either go never hands
-    /// them to a third (<see cref="PixelBlocks"/>).
-    /// </summary>
     public Texture(int width, int height, Color32[] pixels)
-        : this(width, height, pixels, width * height) => PixelBlocks.NoteShared(pixels);
+        : this(width, height, pixels, width * height) { }
 
     private Texture(int width, int height, Func<Color32[]> generator)
     {
@@ -75,10 +71,6 @@ public partial class Texture : GraphicsAsset
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) => PictureCodec.Decode(file);
-
-    // Pixels just decoded into a block of the cache's own, which this picture is the first to hold.
-    internal static Texture Decoded(int width, int height, Color32[] pixels) =>
-        new(width, height, pixels, width * height);
 
     /// <summary>Decodes a PNG or JPEG file into pixels alone, as a texture holds them; null when it is no picture.</summary>
     public static (int Width, int Height, Color32[] Pixels)? DecodePixels(ReadOnlySpan<byte> file) =>
