@@ -56,10 +56,10 @@ internal readonly struct CameraView
     /// <summary>Tells this rendering from every other, for what is worked out once in each.</summary>
     public int CullId { get; }
 
-    /// <summary>How much of the world the view spans from bottom to top, as far away as a point.</summary>
     /// <summary>Whether what is farther looks smaller.</summary>
     public bool IsPerspective => mProjection.M44 == 0;
 
+    /// <summary>How much of the world the view spans from bottom to top, as far away as a point.</summary>
     public float HeightAt(Vector3 point) =>
         2 / mProjection.M22 * (mProjection.M44 == 0 ? Vector3.Distance(point, Position) : 1);
 
