@@ -19,9 +19,10 @@ public partial class UITopBar
 
     // Over the town, between the team strip and the ship's panel: clear of the left column's cards, the strip's
     // filter, the invitation hint and the water that turns the view. They keep to the ship's panel, which a wider
-    // window moves to the right, rather than stay over the ship.
+    // window moves to the right, rather than stay over the ship. Just under the team's button, so that at 16:9 the
+    // masts and funnels of a tier VIII cruiser stand below them with sky between.
     private const float BannersRight = 530;
-    private const float BannersTop = 213;
+    private const float BannersTop = 177;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
