@@ -7,8 +7,9 @@ public partial class UIShipPackageShipButton
     // A long name shrinks this far, then ends in dots: any smaller and the strip could not be read.
     private const int SmallestNameSize = Theme.CaptionSize;
 
-    // Her picture starts below the flag, so that the bonuses beside it stand over the card rather than over her masts.
-    private const float PictureTop = 36;
+    // Her picture starts below two lines of first-win bonuses (their top, two caption lines and the gap between), so
+    // that her masts stand clear of them rather than run up behind the words.
+    private const float PictureTop = 8 + 2 * 25 + 2;
 
     // As deep as two lines of bonuses, which it darkens most behind the first.
     private const float TopShadeHeight = 72;
