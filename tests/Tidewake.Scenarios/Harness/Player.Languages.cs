@@ -36,7 +36,7 @@ public sealed partial class Player
                 ?? LanguageCheck.FitOf(label)
                 ?? LanguageCheck.FrameFitOf(label)
                 ?? (IsAtSea(label, atSea) ? null : LanguageCheck.LetterSizeOf(label))
-                ?? (IsOwnWords(label) ? null : LanguageCheck.GroupingOf(label.Value));
+                ?? (IsOwnWords(label) || IsPlainDigits(label) ? null : LanguageCheck.GroupingOf(label.Value));
             if (fault != null)
                 findings.Add(Finding(step, fault, label));
         }
@@ -116,6 +116,10 @@ public sealed partial class Player
         || label.GetComponentInParent<UINewChatMessageItem>() != null
         || label.GetComponentInParent<UIChatMessageItem>() != null
         || label.GetComponentInParent<UIBattleChatMsgItem>() != null;
+
+    // The HUD's large health bar writes "12345/67890" with no separators, as its own text states.
+    private static bool IsPlainDigits(Text label) =>
+        label.GetComponentInParent<UIHpController>() is { } bar && bar.HpPercentText == label;
 
     private static bool IsAtSea(Text label, Transform?[] atSea) =>
         atSea.Any(sea => sea != null && label.Transform.IsChildOf(sea));

@@ -30,14 +30,18 @@ public static class CollectionScenarios
         Assert.Contains(cells, cell => !cell.UserOwnObject.ActiveSelf);
         player.Picture("cruiser register");
 
-        var tier = content.RewardItems[0];
-        Assert.True(tier.CompleteObject.ActiveSelf);
+        // Two tiers are reached; only the first one's Claim is amber, the next waits in a plain button.
+        var (tier, next) = (content.RewardItems[0], content.RewardItems[1]);
+        Assert.True(tier.CompleteObject.ActiveSelf && next.CompleteObject.ActiveSelf);
+        Assert.Equal((true, false), (tier.FirstClaimObject.ActiveSelf, tier.LaterClaimObject.ActiveSelf));
+        Assert.Equal((false, true), (next.FirstClaimObject.ActiveSelf, next.LaterClaimObject.ActiveSelf));
         var silver = Account.CurrentPlayerData.SliverNum;
-        player.Click(tier.CompleteObject.GetComponent<Button>()!);
+        player.Click(tier.FirstClaimObject.GetComponent<Button>()!);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the tier's reward");
         player.Picture("tier paid");
         player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => tier.ReceivedObject.ActiveSelf, 10, "the tier to be received");
+        Assert.True(next.FirstClaimObject.ActiveSelf, "the next reached tier's Claim turns amber");
         Assert.True(Collections.IsRewardReceived(FirstTier));
         player.WaitUntil(() => Account.CurrentPlayerData.SliverNum == silver + 20_000, 10, "the silver");
         NetworkManager.sInstance.Send(new ship_collect_reward_req { RewardId = FirstTier });

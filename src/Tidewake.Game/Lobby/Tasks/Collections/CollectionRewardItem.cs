@@ -12,6 +12,11 @@ public class CollectionRewardItem : UIComponent
 
     private ShipCollectionRewardItemData? mData;
 
+    // A reached tier's claim button: amber on the first tier still to claim, plain on any later one, so that the
+    // strip has one amber button however many tiers wait.
+    public SceneObject FirstClaimObject = null!;
+    public SceneObject LaterClaimObject = null!;
+
     private static ShipCollectionRuntimeData Collections => PlayerDataManager.sInstance.ShipCollectionData;
 
     public void SetItem(ShipCollectionRewardItemData data)
@@ -30,8 +35,21 @@ public class CollectionRewardItem : UIComponent
         ReceivedObject.SetActive(received);
         CompleteObject.SetActive(complete);
         IncompleteObject.SetActive(!received && !complete);
+        var first = complete && IsFirstToClaim(tier);
+        FirstClaimObject.SetActive(first);
+        LaterClaimObject.SetActive(complete && !first);
         NameText.Color = received || complete ? CompleteColor : IncompleteColor;
     }
+
+    // No lower tier of the collection waits to be claimed.
+    private static bool IsFirstToClaim(ShipCollectionRewardItemData tier) =>
+        ShipCollectionRewardDataManager.sInstance.GetData(tier.CollectionId) is not { } rewards
+        || !rewards.RewardList.Exists(other =>
+            other.Id != tier.Id
+            && other.RequireItemNum < tier.RequireItemNum
+            && !Collections.IsRewardReceived(other.Id)
+            && Collections.GetTotalCollectedCount(tier.CollectionId) >= other.RequireItemNum
+        );
 
     public void OnCompleteButtonClicked()
     {
@@ -64,8 +82,15 @@ public class CollectionRewardItem : UIComponent
                 Stack(
                         IconButton(Glyph.TreasureChestOutline, OnNotCompleteButtonClicked, Emphasis.Quiet)
                             .Bind(out IncompleteObject),
-                        Button(Glyph.TreasureChest, "LOC_TASK_CLAIM", OnCompleteButtonClicked, Emphasis.Primary)
-                            .Named("ClaimTier")
+                        Stack(
+                                Button(Glyph.TreasureChest, "LOC_TASK_CLAIM", OnCompleteButtonClicked, Emphasis.Primary)
+                                    .Named("ClaimTier")
+                                    .Bind(out FirstClaimObject),
+                                Button(Glyph.TreasureChest, "LOC_TASK_CLAIM", OnCompleteButtonClicked)
+                                    .Named("ClaimLaterTier")
+                                    .Bind(out LaterClaimObject)
+                                    .Hidden()
+                            )
                             .Bind(out CompleteObject)
                             .Hidden(),
                         Icon(Glyph.CheckCircle, 40).Tint(Theme.Ally).Bind(out ReceivedObject).Hidden()
