@@ -55,7 +55,8 @@ public class CollectionTypeButton : UIComponent
 
     protected override void OnEnable() => InitButtonState();
 
-    // A tall card over a picture of its own, so that the few types fill the page rather than float in it.
+    // A tall card over a picture of its own, so that the few types fill the page rather than float in it; the
+    // emblem and the name stand at its foot, over the darker water, and leave the picture's sky and ship above them.
     private Node Layout() =>
         Column(
                 Cover().Fill(2).Faded(0.6f).Bind(out Backdrop),
@@ -63,7 +64,6 @@ public class CollectionTypeButton : UIComponent
                 Spacer(),
                 Picture().Size(220).Bind(out Icon),
                 Title().Bold().Bind(out NameText),
-                Spacer(),
                 RedDot().Bind(out RemindPointObject).Hidden(),
                 Badge("LOC_SHIP_COLLECTION_NEW", Theme.Amber).At(Edge.TopLeft, 12, 12).Bind(out NewHintObject).Hidden()
             )
