@@ -239,6 +239,49 @@ public static class HarbourTutorialScenarios
         player.Picture("school again");
     }
 
+    /// <summary>
+    /// A captain whom sign-in greets with the naval college and then a school's offer shuts the college and presses
+    /// the Task button at once, as a quick hand does: the press opens the tasks, the offer coming up under it does
+    /// not take it, and the offer is made once he is back in the harbour.
+    /// </summary>
+    [Scenario]
+    public static void The_school_offer_after_the_college_at_sign_in_leaves_the_press_that_follows_to_the_harbour(
+        Player player
+    )
+    {
+        player.SkipsTutorials = false;
+        player.ClosesNavalCollege = player.Run == 1;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 3);
+            PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
+            player.WaitUntil(
+                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
+                10,
+                "the lesson done"
+            );
+            player.Restart();
+        }
+        var college = player.WaitFor<UINavalCollege>();
+        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
+        player.Wait(1);
+        player.Picture("college");
+        var tasks = ((RectTransform)TopBar.TaskButtonHint!.Transform).ScreenRect.Center;
+        player.Click("UINavalCollege.CloseButton");
+        player.Click(tasks);
+        var page = player.WaitFor<UITask>(5);
+        player.Wait(1);
+        Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
+        player.Picture("the press went to the tasks");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !page.SceneObject.ActiveInHierarchy, 10, "the tasks to close");
+
+        Asking(player);
+        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
+        player.Picture("offer after the tasks");
+    }
+
     [Scenario]
     public static void The_task_buttons_finger_points_at_it_and_leaves_its_word_readable(Player player)
     {

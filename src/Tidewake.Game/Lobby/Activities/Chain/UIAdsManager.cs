@@ -52,9 +52,15 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
         || Input.IsHeld(Key.MouseRight)
         || Input.IsHeld(Key.MouseMiddle);
 
+    /// <summary>
+    /// Whether the captain's hands have been still long enough for a pop-up or a page tutorial to come up in front of
+    /// him without taking a press meant for what lay under it.
+    /// </summary>
+    public bool AreHandsStill => !IsPressing && Time.UnscaledNow - mLastPressAt >= QuietSeconds;
+
     private void RunWhenStill(bool deferred)
     {
-        if (IsPressing || Time.UnscaledNow - mLastPressAt < QuietSeconds)
+        if (!AreHandsStill)
             return;
         mIsRunDue = false;
         if (deferred && UIManager.sInstance?.CurrentPage is not UIShipWarehouse)

@@ -88,6 +88,12 @@ public partial class ShipWareController
     {
         while (HomePage is { IsPlayFadeAnim: true })
             yield return Wait.EndOfFrame;
+        // A tutorial that came up under the press after the one that shut the college would take it; one still due
+        // when the captain has gone to another page meanwhile is tried at the home page's next showing.
+        while (UIAdsManager.sInstance is { AreHandsStill: false })
+            yield return Wait.EndOfFrame;
+        if (UIManager.sInstance.CurrentPage is not UIShipWarehouse)
+            yield break;
         TutorialPagebase[] tutorials =
         [
             .. HomePage?.GetComponentsInChildren<TutorialPagebase>() ?? [],
