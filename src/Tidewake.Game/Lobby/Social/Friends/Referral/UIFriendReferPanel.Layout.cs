@@ -72,11 +72,15 @@ public partial class UIFriendReferPanel
                     .Height(240)
                     .Bind(out LevelUpTrackListView),
                 Row(
+                        // The invitees' list keeps a box of its own down to the foot of the page, so that a few
+                        // invitees read as the head of a list rather than a row over an empty panel.
                         Column(
                                 ListOf<UIFrienInfoProcessListView>(Prototype<FriendInfoProcessItem>())
                                     .Bind(out FriendUpInfoList)
                                     .Grow()
                             )
+                            .Skinned(Skin.Well)
+                            .Pad(Theme.Gap)
                             .Grow(),
                         Well(
                                 Row(
