@@ -271,17 +271,9 @@ public static class ByHandTutorialScenarios
         var page = player.WaitFor<UITask>();
         player.Wait(1);
         hands.Click("Achievements");
-        var list = page.ArchivementListViewPage;
-        player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
-        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
-        UITaskItem? item = null;
-        player.WaitUntil(
-            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
-            10,
-            "the training task"
-        );
+        var item = SchoolScenarios.TrainingTask(player, page, task);
         player.Wait(1);
-        hands.Click(item!.TaskOpenBtn.Transform);
+        hands.Click(item.TaskOpenBtn.Transform);
         var level = SchoolScenarios.Opened(player);
         player.Wait(2);
         player.Picture($"school {task} opening", 0);

@@ -397,16 +397,8 @@ public static class HarbourTutorialScenarios
         player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
         var page = player.WaitFor<UITask>();
         player.Click("Achievements");
-        var list = page.ArchivementListViewPage;
-        player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
-        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
-        UITaskItem? item = null;
-        player.WaitUntil(
-            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
-            10,
-            "the training task"
-        );
-        Assert.True(item!.TaskOpenBtn.ActiveInHierarchy, $"No Train for the school at level {PlayerLevel}.");
+        var item = SchoolScenarios.TrainingTask(player, page, task);
+        Assert.True(item.TaskOpenBtn.ActiveInHierarchy, $"No Train for the school at level {PlayerLevel}.");
         player.Picture($"train at level {PlayerLevel}");
         player.Press(Key.Escape);
         player.WaitUntil(

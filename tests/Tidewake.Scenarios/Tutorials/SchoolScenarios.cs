@@ -643,19 +643,25 @@ public static class SchoolScenarios
         player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
         var page = player.WaitFor<UITask>();
         player.Click("Achievements");
+        var item = TrainingTask(player, page, task);
+        player.Picture("training task");
+        player.Click(item.TaskOpenBtn.Transform);
+        return Opened(player);
+    }
+
+    // The row of a school's training task among the achievements that the task page shows, scrolled into view.
+    internal static UITaskItem TrainingTask(Player player, UITask page, int task)
+    {
         var list = page.ArchivementListViewPage;
         player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
         list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
         UITaskItem? item = null;
         player.WaitUntil(
-            () =>
-                (item = page.ArchivementListViewPage.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
+            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
             10,
             "the training task"
         );
-        player.Picture("training task");
-        player.Click(item!.TaskOpenBtn.Transform);
-        return Opened(player);
+        return item!;
     }
 
     // Back in the harbour, the server has the school's training task done.
