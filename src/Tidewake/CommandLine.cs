@@ -14,6 +14,7 @@ internal static class CommandLine
     private const int BadOption = 2;
     private const int LargestEdge = 8192;
     private const int SecondsToStop = 3;
+    private const int MostSlowing = 100;
 
     private static readonly Option<string> sData = new("--data")
     {
@@ -21,6 +22,17 @@ internal static class CommandLine
         HelpName = "DIR",
         DefaultValueFactory = _ => Application.DataPath,
         Recursive = true,
+    };
+
+    // A developer's, for one who looks at the screen only now and then: left out of the help that players read.
+    private static readonly Option<int?> sSlow = new("--slow")
+    {
+        Description = "Run the game's time and the local server's N times slower than real time",
+        HelpName = "N",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSlowing,
+        Recursive = true,
+        Hidden = true,
     };
 
     private static readonly Option<(int Width, int Height)?> sSize = new("--size")
@@ -92,6 +104,7 @@ internal static class CommandLine
         var play = new RootCommand("Tidewake, a naval battle game")
         {
             sData,
+            sSlow,
             sSize,
             sServer,
             sStorePage,
@@ -149,6 +162,9 @@ internal static class CommandLine
                 CannotStart
             );
 
+        if (options.GetValue(sSlow) is { } times)
+            Clock.SlowDown(times);
+
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -201,6 +217,14 @@ internal static class CommandLine
         option.AddError(
             $"--size takes a size from {GameWindow.MinimumWidth}x{GameWindow.MinimumHeight} to {LargestEdge}x{LargestEdge}."
         );
+        return null;
+    }
+
+    private static int? ParseSlowing(ArgumentResult option)
+    {
+        if (int.TryParse(option.Tokens[0].Value, out var times) && times is >= 1 and <= MostSlowing)
+            return times;
+        option.AddError($"--slow takes a number from 1 to {MostSlowing}.");
         return null;
     }
 

@@ -80,6 +80,19 @@ public class HeartBeatTests : EngineTest
         Assert.Equal(0, mService.Ping);
     }
 
+    [Fact]
+    public void On_a_slowed_clock_requests_and_waits_keep_real_time_while_the_servers_clock_runs_slow()
+    {
+        mService.StopService();
+        Clock.SlowDown(4);
+        mService.StartService();
+        Advance(3);
+        Reply(mSent, timestamp: 100_000);
+        Advance(12);
+        Assert.Equal((5u, 12_000f), (mSent, mService.Timeout));
+        Assert.Equal(1_000_000u + 3000, mService.CurrentServerTime);
+    }
+
     private void Reply(uint seq, uint timestamp = 1) =>
         mService.OnHeartBeatRespon(new heart { SeqNum = seq, Timestamp = timestamp });
 

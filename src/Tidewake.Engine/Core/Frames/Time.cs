@@ -1,6 +1,9 @@
 namespace Tidewake.Engine.Core;
 
-/// <summary>Game time, which follows <see cref="Scale"/>, and real time, which does not. All in seconds.</summary>
+/// <summary>
+/// Game time, which follows <see cref="Scale"/> and the clock's <see cref="Clock.Pace"/>, and real time, which does
+/// not. All in seconds.
+/// </summary>
 public static class Time
 {
     /// <summary>A longer frame slows the game down rather than making it jump.</summary>
@@ -40,7 +43,7 @@ public static class Time
         FrameCount++;
         UnscaledDelta = seconds;
         sUnscaledTime += seconds;
-        sFrameDelta = MathF.Min(seconds, LongestFrame) * Scale;
+        sFrameDelta = MathF.Min(seconds, LongestFrame) * Scale * Clock.Pace;
         Exact += sFrameDelta;
     }
 

@@ -25,8 +25,11 @@ public sealed class HeartBeatService(SocketClient client)
     private uint mServerUTCTime;
     private int mServerTimeZone;
 
-    // In UTC, so that a change to or from summer time does not count as an hour of silence.
+    // In UTC, so that a change to or from summer time does not count as an hour of silence. The server's clocks run
+    // on from the last reply by the game's clock, which a developer may slow along with the server; the waits and the
+    // ping are the link's, timed by the links' clock.
     private DateTime mLastResponTime;
+    private DateTime mLastAnsweredTime;
     private DateTime mLastSentTime;
     private DateTime mPauseTime;
 
@@ -56,15 +59,17 @@ public sealed class HeartBeatService(SocketClient client)
     }
 
     private static DateTime Now => Clock.Provider.GetUtcNow().UtcDateTime;
+    private static DateTime LinkNow => Clock.Links.GetUtcNow().UtcDateTime;
 
     public void StartService()
     {
         mIsPaused = mIsBroken = false;
         mTimeout = 0;
-        mLastSentTime = mLastResponTime = Now;
+        mLastResponTime = Now;
+        mLastSentTime = mLastAnsweredTime = LinkNow;
         client.RegisterOnMessageReceived<heart>(OnHeartBeatRespon);
         var interval = TimeSpan.FromMilliseconds(INTERVAL);
-        mTimer = Clock.Provider.CreateTimer(_ => SendHeartBeatRequest(), null, interval, interval);
+        mTimer = Clock.Links.CreateTimer(_ => SendHeartBeatRequest(), null, interval, interval);
     }
 
     public void StopService()
@@ -79,7 +84,7 @@ public sealed class HeartBeatService(SocketClient client)
 
     public void PauseService()
     {
-        mPauseTime = Now;
+        mPauseTime = LinkNow;
         mIsPaused = true;
     }
 
@@ -97,7 +102,7 @@ public sealed class HeartBeatService(SocketClient client)
     {
         if (mIsPaused)
         {
-            if ((Now - mPauseTime).TotalMilliseconds > MAX_PAUSE_TIME)
+            if ((LinkNow - mPauseTime).TotalMilliseconds > MAX_PAUSE_TIME)
                 mIsPaused = false;
             return;
         }
@@ -111,14 +116,14 @@ public sealed class HeartBeatService(SocketClient client)
         RequestHeartBeat();
         if (mStartRecordHeartBeatInfo)
             mHeartBeatInfoList.Add(
-                new HeartBeatInfo(mLastSentTime.ToLocalTime(), mLastResponTime.ToLocalTime(), mPing)
+                new HeartBeatInfo(mLastSentTime.ToLocalTime(), mLastAnsweredTime.ToLocalTime(), mPing)
             );
     }
 
     // The wait is booked before the request leaves, or a quick reply would be overwritten.
     private void RequestHeartBeat()
     {
-        var now = Now;
+        var now = LinkNow;
         mTimeout += (int)(now - mLastSentTime).TotalMilliseconds;
         mLastSentTime = now;
         mHeartBeatRequest.SeqNum++;
@@ -137,7 +142,7 @@ public sealed class HeartBeatService(SocketClient client)
         mLastServerTimestamp = reply.Timestamp * MillisecondsPerTimestamp;
         mServerUTCTime = reply.UtcTime;
         mServerTimeZone = reply.TimeZone;
-        mLastResponTime = Now;
-        mPing = (int)(mLastResponTime - mLastSentTime).TotalMilliseconds;
+        (mLastResponTime, mLastAnsweredTime) = (Now, LinkNow);
+        mPing = (int)(mLastAnsweredTime - mLastSentTime).TotalMilliseconds;
     }
 }
