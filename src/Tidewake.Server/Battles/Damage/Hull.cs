@@ -58,7 +58,9 @@ internal sealed class Hull(IHullBattle battle)
             return;
         shooter.Tally.CountHit(hit.Weapon, hit.Ammunition, damage);
         battle.Charge(shooter, CommandCharge.Ribbons, 1);
-        Hurt(target, damage, shooter);
+        // A citadel that a spared hull shrugs off is no citadel hit.
+        if (Hurt(target, damage, shooter) > 0 && flags.HasFlag(HitType.KernelPenetrated))
+            shooter.Tally.Counts.HitCriticalAmount++;
         if (!target.IsAfloat)
             Sink(target, shooter, hit, wasCritical: (flags & (HitType.Critical | HitType.KernelPenetrated)) != 0);
     }
@@ -67,8 +69,6 @@ internal sealed class Hull(IHullBattle battle)
     private HitType Aftermath(Hit hit, HitType flags, uint damage)
     {
         var counts = hit.Shooter.Tally.Counts;
-        if (flags.HasFlag(HitType.KernelPenetrated))
-            counts.HitCriticalAmount++;
         var mishaps = flags & (HitType.Fire | HitType.Watering);
         flags &= ~mishaps;
         if (hit.Target.Buffs.Exists(buff => buff.Protects))
@@ -216,10 +216,11 @@ internal sealed class Hull(IHullBattle battle)
             Sink(ship, source, cause: buff);
     }
 
-    public void Hurt(Warship ship, uint damage, Warship source)
+    /// <returns>The damage that the hull took.</returns>
+    public uint Hurt(Warship ship, uint damage, Warship source)
     {
         if (ship.IsObserver)
-            return;
+            return 0;
         damage = battle.SparedDamage(ship, damage, source);
         if (battle.Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
             ship.SalvoTaken = (source, battle.Now, 0);
@@ -231,6 +232,7 @@ internal sealed class Hull(IHullBattle battle)
         battle.CheckLifeTriggers(ship);
         battle.Charge(source, CommandCharge.DamageDealt, (int)damage);
         battle.Charge(ship, CommandCharge.DamageTaken, (int)damage);
+        return damage;
     }
 
     /// <summary>Damage that is credited to an attacker only when there is one.</summary>

@@ -90,8 +90,11 @@ internal static class Armour
             return force < thickness * BounceBelow
                 ? (0, HitType.Bounce)
                 : (damage * ShatteredShare, HitType.NotPenetrated);
-        if (IsCritical(hit, hit.Target[plating.Citadel] + hit.Shooter[hit.Weapon.Critical], dice))
+        // The zone's citadel takes a shell that reaches it; the gun's own chance of a telling blow strikes elsewhere.
+        if (IsCritical(hit, hit.Target[plating.Citadel], dice))
             return (Critical(hit, damage), HitType.KernelPenetrated);
+        if (IsCritical(hit, hit.Shooter[hit.Weapon.Critical], dice))
+            return (Critical(hit, damage), HitType.Critical);
         return dice != null && dice.NextSingle() < hit.Target[plating.Passthrough]
             ? (damage * OverPenetrationShare, HitType.TooPenetrated)
             : (damage, HitType.NormalPenetrated);

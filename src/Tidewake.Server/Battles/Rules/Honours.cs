@@ -46,7 +46,10 @@ internal static class Honours
             (HonorHeavyGuns, counts.Damage > 0 && battle.Ships.MaxBy(other => other.Tally.Counts.Damage) == ship),
             (HonorNamelessHero, battle.Winner != Sides.Nobody && battle.Winner != ship.Side && isBest),
             (HonorLastHope, hasWon && ship.StoodAlone),
-            (HonorQuanmiandaji, enemies.TrueForAll(enemy => enemy.Attackers.ContainsKey(ship))),
+            (
+                HonorQuanmiandaji,
+                enemies.Count > 0 && enemies.TrueForAll(enemy => enemy.Attackers.GetValueOrDefault(ship) > 0)
+            ),
             (HonorJingzhundaji, counts.HitCriticalAmount >= 5),
             (HonorXuezhan, ship.IsAfloat && counts.DamageTakenAmount >= ship.MaxLife),
             (HonorJurenbushou, counts.FlagOccupyAmount >= 2),
