@@ -87,6 +87,43 @@ public partial class KitTests : EngineTest
     }
 
     [Fact]
+    public void An_emoji_code_in_a_text_box_is_one_picture_to_the_eye_the_caret_and_deleting()
+    {
+        var box = EmojiBox();
+        Feed(InputEvent.Typed("ab<e5>"));
+
+        var layout = box.Label.Layout;
+        var picture = layout.CellOf(2).Width;
+        Assert.Equal(box.Label.FontSize * 1.15f, picture, 0.5f);
+        Assert.Equal([0f, 0f, 0f], [layout.CellOf(3).Width, layout.CellOf(4).Width, layout.CellOf(5).Width]);
+        Assert.Equal(box.Label.MeasureWidth("ab") + picture, box.Label.PreferredWidth, 0.01f);
+
+        Press(Key.Left);
+        Feed(InputEvent.Typed("c"));
+        Press(Key.Right, Key.Left, Key.Delete);
+        Assert.Equal("abc", box.Value);
+
+        Feed(InputEvent.Typed("<E6><e5>"));
+        Press(Key.Backspace);
+        Assert.Equal("abc<E6>", box.Value);
+        PressWith(Key.LeftShift, Key.Left);
+        Feed(InputEvent.Typed("<e1>"));
+        Assert.Equal("abc<e1>", box.Value);
+        Assert.True(box.Label.Layout.CellOf(4).Width > 0);
+    }
+
+    [Fact]
+    public void A_text_box_at_its_limit_takes_an_emoji_code_whole_or_not_at_all()
+    {
+        var box = EmojiBox(limit: 9);
+        Feed(InputEvent.Typed("abcde<e7>"));
+        Press(Key.Backspace);
+        Feed(InputEvent.Typed("f<e8>"));
+        box.Value += "<e9>";
+        Assert.Equal("abcdef", box.Value);
+    }
+
+    [Fact]
     public void A_password_is_neither_shown_nor_copied()
     {
         var box = FocusedBox(InputKind.Password);
@@ -208,6 +245,18 @@ public partial class KitTests : EngineTest
         InputField box = null!;
         Show(() => TextBox(limit: limit, kind: kind).Bind(out box));
         Click(box);
+        return box;
+    }
+
+    // The emoji's own art is not made for these tests: a square stands for each.
+    private InputField EmojiBox(int limit = 0)
+    {
+        var box = FocusedBox(limit: limit);
+        EmojiCode.ShowIn(box);
+        box.Label.Styles = new TextStyles
+        {
+            QuadSource = _ => new Sprite(Texture.Generate(8, 8, (_, _) => Color.White)),
+        };
         return box;
     }
 

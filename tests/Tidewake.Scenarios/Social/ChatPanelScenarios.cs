@@ -31,6 +31,7 @@ public static class ChatPanelScenarios
         player.Picture("emoji");
         player.Click("e3");
         Assert.EndsWith("<e3>", chat.ChatContentField.Value);
+        player.Picture("emoji typed");
 
         var captain = player.Server.Call(() =>
             player.Server.Feature<Captains>().All.First(player.Server.Feature<Captains>().IsOnline)

@@ -5,8 +5,15 @@ public partial class InputField
     private int SelectionStart => Math.Min(mAnchor, mCaret);
     private int SelectionEnd => Math.Max(mAnchor, mCaret);
 
-    private static string Cut(string text, int length) =>
-        text.Length <= length ? text : text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
+    // Neither a pair of 16-bit units nor a picture's code is split.
+    private string Cut(string text, int length)
+    {
+        if (text.Length <= length)
+            return text;
+        if (CodeAround(text, length) is var (start, _))
+            return text[..start];
+        return text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
+    }
 
     private void ReadKeys()
     {
@@ -103,6 +110,8 @@ public partial class InputField
         mCaret = Math.Clamp(index, 0, mValue.Length);
         if (SplitsPair(mCaret))
             mCaret++;
+        if (CodeAround(mValue, mCaret) is var (_, end))
+            mCaret = end;
         if (!extends)
             mAnchor = mCaret;
         mLastEditTime = Time.UnscaledNow;
@@ -110,11 +119,34 @@ public partial class InputField
 
     private bool SplitsPair(int index) => index > 0 && index < mValue.Length && char.IsLowSurrogate(mValue[index]);
 
+    /// <summary>
+    /// The code that the label draws as one picture (<see cref="Text.PictureCodes"/>) with an index inside it, from its
+    /// opening bracket to past its closing one.
+    /// </summary>
+    private (int Start, int End)? CodeAround(string text, int index)
+    {
+        if (Label?.PictureCodes is not { } codes || Kind == InputKind.Password || index <= 0 || index >= text.Length)
+            return null;
+        var start = text.LastIndexOf('<', index - 1);
+        if (start < 0)
+            return null;
+        var length = text.AsSpan(start + 1).IndexOfAny('<', '>');
+        if (length <= 0 || text[start + 1 + length] != '>' || start + length + 2 <= index)
+            return null;
+        var name = codes(text.AsSpan(start + 1, length));
+        return name is not null && (Label.Styles ?? TextStyles.Default).FindQuad(name) is not null
+            ? (start, start + length + 2)
+            : null;
+    }
+
+    // A picture's code is passed over as one character.
     private int Step(int direction)
     {
         if (Input.Control)
             return WordEdge(mCaret, direction);
         var index = mCaret + direction;
+        if (CodeAround(mValue, index) is var (start, end))
+            return direction < 0 ? start : end;
         return Math.Clamp(SplitsPair(index) ? index + direction : index, 0, mValue.Length);
     }
 

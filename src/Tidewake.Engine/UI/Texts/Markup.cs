@@ -4,8 +4,8 @@ using System.Text;
 namespace Tidewake.Engine.UI;
 
 /// <summary>
-/// Reads a text with its color, size, b, i, quad and a tags. Anything else between angle brackets is plain text, a stray
-/// closing tag does nothing, and a tag that is never closed runs to the end.
+/// Reads a text with its color, size, b, i, quad and a tags, and the picture codes that its settings name. Anything else
+/// between angle brackets is plain text, a stray closing tag does nothing, and a tag that is never closed runs to the end.
 /// </summary>
 internal sealed class Markup
 {
@@ -64,7 +64,11 @@ internal sealed class Markup
             character.Size = mSizes.TryPeek(out var size) ? size : settings.FontSize;
             character.Color = mColors.TryPeek(out var color) ? color : null;
             character.IsInLink = mIsInLink;
-            if (settings.RichText && TagAt(text, i) is { IsEmpty: false } tag && Apply(tag, i, ref character))
+            if (
+                (settings.RichText || settings.PictureCodes is not null)
+                && TagAt(text, i) is { IsEmpty: false } tag
+                && (settings.RichText ? Apply(tag, i, ref character) : ApplyPictureCode(tag, ref character))
+            )
             {
                 i += tag.Length + 2;
                 continue;
@@ -150,8 +154,17 @@ internal sealed class Markup
                 mIsInLink = true;
                 return true;
             default:
-                return false;
+                return ApplyPictureCode(tag, ref character);
         }
+    }
+
+    /// <summary>Draws a tag that names a picture as that picture, where the text takes such codes.</summary>
+    private bool ApplyPictureCode(ReadOnlySpan<char> tag, ref TextCharacter character)
+    {
+        if (mSettings.PictureCodes?.Invoke(tag) is not { } name || Styles.FindQuad(name) is not { } quad)
+            return false;
+        (character.Quad, character.Kind) = (quad, CharacterKind.Quad);
+        return true;
     }
 
     private void CloseLink(int end)

@@ -91,6 +91,17 @@ public class Text : Graphic, ILayoutSource
         set => SetShape(ref field, value);
     } = true;
 
+    /// <summary>
+    /// The tags that are drawn as a picture, also while <see cref="RichText"/> is off: each takes the room of that one
+    /// picture, and every other tag is shown as it is written.
+    /// </summary>
+    [field: Copied]
+    public PictureCode? PictureCodes
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
     /// <summary>Null for the default ones.</summary>
     [field: Copied]
     public TextStyles? Styles
@@ -140,7 +151,8 @@ public class Text : Graphic, ILayoutSource
             Wraps,
             Overflow,
             LineSpacing,
-            ShrinkToFit ? MinFontSize : null
+            ShrinkToFit ? MinFontSize : null,
+            PictureCodes
         );
 
     private TextLayout Measured

@@ -11,5 +11,6 @@ public readonly record struct TextSettings(
     bool Wraps = true,
     TextOverflow Overflow = TextOverflow.Spill,
     float LineSpacing = 1,
-    float? MinFontSize = null
+    float? MinFontSize = null,
+    PictureCode? PictureCodes = null
 );

@@ -12,7 +12,11 @@ public partial class FleetPublishMessagePanel
                             .Sheet(LOC_TYPE.l_fleet)
                             .Height(200)
                             .Named("BoardText")
-                            .With<InputField>(field => field.OnValueChanged.Bind(OnValueChanged))
+                            .With<InputField>(field =>
+                            {
+                                field.OnValueChanged.Bind(OnValueChanged);
+                                EmojiCode.ShowIn(field);
+                            })
                             .Bind(out InputFieldText),
                         Embed<UIEmojiContainer>().Bind(out FaceContainer),
                         Row(

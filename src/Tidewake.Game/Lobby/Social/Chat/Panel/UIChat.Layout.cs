@@ -88,7 +88,11 @@ public partial class UIChat
                                 TextBox("LOC_CHAT_INPUT_HINT", OnSendMsg, limit: 240)
                                     .Width(InputWidth)
                                     .With<LayoutElement>(element => element.FlexibleWidth = 1)
-                                    .With<InputField>(field => field.OnValueChanged.Bind(OnChatContentValueChanged))
+                                    .With<InputField>(field =>
+                                    {
+                                        field.OnValueChanged.Bind(OnChatContentValueChanged);
+                                        EmojiCode.ShowIn(field);
+                                    })
                                     .Bind(out ChatContentField),
                                 IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet)
                                     .Named("EmojiButton"),
