@@ -137,6 +137,74 @@ public static class TeamScenarios
         Assert.Contains(room.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side == room.Seats[0].Ship.Side);
     }
 
+    /// <summary>
+    /// A team's numbers are its battle's own: the team battle here ends while its leader is signed out, so its result
+    /// page never comes to close it, and the room battle after it, where the captain sails against him, numbers no
+    /// team on either side.
+    /// </summary>
+    [Scenario]
+    public static void A_team_battle_missed_by_a_new_sign_in_leaves_no_team_number_on_the_next_battles_rows(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var captain = Befriend(player);
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        var strip = player.WaitFor<TeamController>();
+        player.Click("Form Team");
+        player.WaitFor("Quit Team");
+        teams.SendInviteForTeam(captain.User);
+        player.WaitUntil(() => teams.MyTeam is { Member: [{ Ready: true }] }, 10, "the captain, ready");
+        player.Click(strip.ReadyBtn);
+        player.WaitUntil(teams.IsTeamReady, 5, "the leader, ready");
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        // The captain sails as a stand-in without a user, as the bots do, so his number is his loading row's alone.
+        var numbers = BattleDataManager.sInstance.TeamInfoList;
+        Assert.Equal(
+            [(player.UserId, 1, true)],
+            numbers.Select(team => (team.UserId, team.TeamIndex, team.IsAvataTeam))
+        );
+
+        var teamBattle = player.Room;
+        ICustomSdk.Logout();
+        player.WaitFor<MainMenu>();
+        player.Server.Call(() => teamBattle.Finish(BATTLE_OVER_TYPE.TimeOut, 0));
+        player.PressStart();
+        player.WaitForHarbour();
+        teams.SendForExitTeam();
+        player.WaitUntil(() => !teams.IsInTeam, 10, "the team left");
+
+        player.Wait(1);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        player.WaitFor<UIJoinBattleBox>();
+        player.Click("Training room");
+        var room = player.WaitFor<CustomRoomPanel>();
+        teams.SendInviteForTeam(captain.User);
+        player.WaitUntil(() => teams.MyTeam is { Member: [{ Ready: true }] }, 10, "the captain in the room");
+        player.Click(room.Seats[9]);
+        player.Click("Move here");
+        player.WaitUntil(() => teams.MyTeam is { Leader.Index: 10 }, 10, "the leader on the other side");
+        player.Click(room.GameMatchBtn);
+        player.WaitForBattle();
+        var (roomBattle, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
+        Assert.Contains(roomBattle.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side != own.Side);
+
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        player.Server.Call(() => roomBattle.Finish(BATTLE_OVER_TYPE.TimeOut, own.Side));
+        player.WaitForWhole("Victory");
+        player.Click("PassResult");
+        player.WaitFor<PvpBattleResultPanel>(60);
+        player.Click("Teams");
+        player.WaitFor(captain.Name);
+        var rows = SceneObject.FindAll<UIBattleResultItem>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Contains(rows, row => row.NickNameText.Value.Contains(captain.Name, StringComparison.Ordinal));
+        Assert.All(rows, row =>
+            Assert.False(row.TeamNumController.SceneObject.ActiveInHierarchy, row.NickNameText.Value)
+        );
+        player.Picture("room result without team numbers");
+    }
+
     /// <summary>An online captain who is the player's friend.</summary>
     internal static Tidewake.Server.Players.Captain Befriend(Player player)
     {

@@ -135,6 +135,9 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
 
     private void SetList()
     {
+        // The numbers are this match's alone: a battle left without its result page, as by a new sign-in, would
+        // otherwise lend its teams' numbers to the rows of the next.
+        PlayerDataManager.sInstance.BatteData.TeamInfoList.Clear();
         var ownSide = IsObserver ? GlobalDefine.ROOM_MODE_FRIEND_GROUP : mMatchGameInfo!.Side;
         foreach (
             var member in mMatchGameInfo!.UserInfoList!.Where(member =>
@@ -227,8 +230,10 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
         var numbered = teams
             .SelectMany((team, index) => team.Select(member => (member, first + index, team.Key == UserSelfTeamId)))
             .ToList();
+        // The battle's lists find a number by the player's user id, which a captain's stand-in lacks like every bot.
         foreach (var (member, number, isOwnTeam) in numbered)
-            PlayerDataManager.sInstance.BatteData.SetMemberTeamInfo(member.User?.UserId ?? 0, number, isOwnTeam);
+            if (member.User is { } user)
+                PlayerDataManager.sInstance.BatteData.SetMemberTeamInfo(user.UserId, number, isOwnTeam);
         return numbered;
     }
 
