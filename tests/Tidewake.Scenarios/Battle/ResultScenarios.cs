@@ -346,6 +346,37 @@ public static class ResultScenarios
         player.WaitFor<UIShipWarehouse>();
     }
 
+    // The promotion that his battle earned stands over the result's bar for longer than the bar stays; a captain who
+    // reads it slowly still finds the bar when he has put it away, and its Details open that battle's result.
+    [Scenario]
+    public static void A_result_that_comes_under_a_pop_up_waits_there_for_the_captain(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.WaitFor("Promotion");
+        player.Wait(12);
+        player.Picture("promotion over the bar");
+        player.Click(Loc.Text("LOC_OK"));
+        player.Wait(2);
+        player.Picture("the bar in the open");
+        player.Click("CheckDetailBtn");
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        player.Picture("result");
+        Assert.Empty(results.PushDataList);
+    }
+
     /// <param name="seesLoading">Whether to take a picture of the loading panel on the way in.</param>
     /// <param name="readsLoading">Whether the loading panel must read in the language shown.</param>
     internal static Warship Enter(

@@ -29,6 +29,9 @@ public partial class ResultPushBar : UIComponent
     private bool mIsShow;
     private bool mIsAtHome;
 
+    /// <summary>A pop-up stood over the bar while it was on show, so its record has not yet been seen.</summary>
+    private bool mWasCovered;
+
     private static BattleResultPushDataManager Results => PlayerDataManager.sInstance.ResultPushDataManager;
 
     public void AddNewPushData(BattleData battle)
@@ -48,6 +51,7 @@ public partial class ResultPushBar : UIComponent
             if (!mIsShow || mBattleData != battle)
                 return;
             CancelInvoke(ShowTimeEnd);
+            mWasCovered = false;
             ShowTimeEnd();
         });
     }
@@ -104,6 +108,13 @@ public partial class ResultPushBar : UIComponent
 
     private void ShowTimeEnd()
     {
+        // A record that a pop-up hid is shown on, until it has had its time in the open.
+        if (mIsShow && mWasCovered)
+        {
+            mWasCovered = false;
+            Invoke(ShowTimeEnd, mShowTime);
+            return;
+        }
         HideBar();
         if (mBattleData != null)
             RemovePushData(mBattleData.RoomId);
@@ -130,13 +141,20 @@ public partial class ResultPushBar : UIComponent
     {
         if (mIsShow && mIsAtHome != IsAtHome)
             PlaceRoom(mIsAtHome = !mIsAtHome);
+        mWasCovered |= mIsShow && IsCovered;
     }
+
+    /// <summary>Something, such as a pop-up, stands over the bar's button where it has come to rest.</summary>
+    private bool IsCovered =>
+        Vector2.Distance(mPushBarRectTrans.AnchoredPosition, mShowPos) < 1
+        && EventSystem.HitTest(CheckDetailBtn.RectTransform.ScreenRect.Center) is { } top
+        && !top.Transform.IsChildOf(PushBarObj.Transform);
 
     private void HideBar() => Slide(isShown: false);
 
     private void Slide(bool isShown)
     {
-        mIsShow = isShown;
+        (mIsShow, mWasCovered) = (isShown, false);
         mPushBarRectTrans.KillTweens();
         mPushBarRectTrans.TweenAnchoredPosition(isShown ? mShowPos : mHidePos, mBarMoveTime);
     }
