@@ -5,7 +5,8 @@ namespace Tidewake.Engine.Tests;
 
 public class TextureKeepingTests : EngineTest
 {
-    private const int Side = 64;
+    /// <summary>Larger than a glyph, which keeps its pixels, and too small for the heap of large objects.</summary>
+    private const int Side = 144;
     private const long PictureBytes = Side * Side * 4;
 
     /// <summary>
@@ -14,7 +15,7 @@ public class TextureKeepingTests : EngineTest
     /// </summary>
     private const int CardWidth = Sprite.LargestInAtlas + 1;
 
-    private const int CardHeight = 16;
+    private const int CardHeight = 56;
 
     /// <summary>After which a picture unread may let go, whether the device holds it or not.</summary>
     private const int Unread = PixelCache.FramesBeforeLettingGoUndrawn;
@@ -470,33 +471,27 @@ public class TextureKeepingTests : EngineTest
             Assert.Equal(4, readers.Count(reader => reader != Environment.CurrentManagedThreadId));
     }
 
-    [Fact]
-    public void A_picture_kept_from_now_on_is_read_again_on_a_worker_and_never_lets_go_after()
+    // A glyph may show at any moment, as the battle's collision warning does amid play: one of 128 x 128 or less keeps
+    // its pixels past any budget, a load's end and its screen's letting go, and nothing reads it again.
+    [Theory]
+    [InlineData(128, 128, false)]
+    [InlineData(64, 256, false)]
+    [InlineData(129, 128, true)]
+    public void A_picture_of_a_glyph_s_size_or_less_keeps_its_pixels(int width, int height, bool letsGo)
     {
         using var device = new RecordingDevice();
-        var readers = new List<int>();
-        var glyph = Picture(Side, 3);
+        var remade = 0;
+        var glyph = new Texture(width, height, Filled(width * height, 3));
         glyph.CanBeMadeBy(() =>
         {
-            lock (readers)
-                readers.Add(Environment.CurrentManagedThreadId);
-            return Shade(Side, 3);
+            remade++;
+            return Filled(width * height, 3);
         });
-        Step(Unread);
-        Assert.True(glyph.IsHeldElsewhere);
-
-        glyph.KeepFromNowOn();
-        SpinWait.SpinUntil(() => !glyph.IsBeingPainted);
-        // Past a budget of nothing, as a load ends and as a screen lets go of what it no longer shows, it keeps what
-        // the worker read: nothing reads it again on this thread.
         Step(2 * Unread);
         PixelCache.LetGoOfAll();
-        glyph.LetGoUntilShown();
+        Assert.Equal(letsGo, glyph.IsHeldElsewhere);
         Assert.Equal(new Color32(3, 3, 3), glyph.Pixels[^1]);
-        Step(2 * Unread);
-        Assert.Equal((false, "kept"), (glyph.IsHeldElsewhere, glyph.WhyHeld));
-        lock (readers)
-            Assert.Equal([false], readers.Select(reader => reader == Environment.CurrentManagedThreadId));
+        Assert.Equal((letsGo ? 1 : 0, letsGo ? "in the cache" : "small"), (remade, glyph.WhyHeld));
     }
 
     [Fact]

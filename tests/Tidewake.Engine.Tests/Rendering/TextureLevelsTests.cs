@@ -63,7 +63,7 @@ public class TextureLevelsTests : EngineTest
     public void Levels_that_no_send_takes_stay_with_the_pixels_and_go_with_them()
     {
         using var device = new RecordingDevice();
-        var (icon, card) = (Painted(64, 64, seed: 6), Painted(512, 256, seed: 7));
+        var (icon, card) = (Painted(144, 144, seed: 6), Painted(512, 256, seed: 7));
         var pixels = icon.Pixels.ToArray();
         icon.CanBeMadeBy(() => pixels.ToArray());
         Step(2);

@@ -30,7 +30,7 @@ public partial class Texture
         {
             RenderTexture => "target",
             { mKeepsPixels: true } => "kept",
-            _ when Width * Height < PixelsWorthLettingGo => "small",
+            { IsSmall: true } => "small",
             { CanLetGo: false } => "no way back",
             _ => "in the cache",
         };

@@ -10,8 +10,13 @@ namespace Tidewake.Engine.Rendering;
 /// </summary>
 public partial class Texture
 {
-    /// <summary>Smaller pictures are not worth the trouble of having again: they always keep their pixels.</summary>
-    private const int PixelsWorthLettingGo = 64 * 64;
+    /// <summary>
+    /// Pictures of at most this many pixels, as the interface's glyphs of 128 x 128, are not worth the trouble of having
+    /// again: they always keep their pixels (64 kB each, 85 kB with their smaller levels). Such a picture may be drawn
+    /// at any moment, and had again, it was painted anew amid the frame that drew it: the page openings painted 24
+    /// glyphs again on the game's thread in each round, and the battle's collision warning its glyph as it first showed.
+    /// </summary>
+    private const int MostPixelsAlwaysKept = 128 * 128;
 
     private static int sDeviceThread;
 
@@ -42,18 +47,6 @@ public partial class Texture
     /// otherwise have to read back from the device at each change.
     /// </summary>
     internal void KeepPixels() => mKeepsPixels = true;
-
-    /// <summary>
-    /// For a small picture that a screen may show at any moment, as the battle's collision warning does its glyph: it
-    /// keeps its pixels from now on, read again on a worker now where they had gone, so that the frame that first
-    /// shows it reads nothing. Let go in the harbour, the warning's glyph was painted again on the game's thread as
-    /// the warning first showed in battle.
-    /// </summary>
-    public void KeepFromNowOn()
-    {
-        mKeepsPixels = true;
-        ReadAhead();
-    }
 
     /// <summary>
     /// A picture whose pixels a worker paints: it stands at once, and the first to read its pixels, as the device does
@@ -224,13 +217,16 @@ public partial class Texture
             ? 0
             : (long)Width * Height * 4 * (mLevels != null ? 4 : 3) / 3;
 
+    /// <summary>Whether it is too small to be let go of: it keeps its pixels outside the cache.</summary>
+    internal bool IsSmall => Width * Height <= MostPixelsAlwaysKept;
+
     internal static void NoteDeviceThread() => sDeviceThread = Environment.CurrentManagedThreadId;
 
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
 
     private void MayBeCached()
     {
-        if (!mKeepsPixels && this is not RenderTexture && Width * Height >= PixelsWorthLettingGo)
+        if (!mKeepsPixels && this is not RenderTexture && !IsSmall)
             PixelCache.Hold(this);
     }
 

@@ -162,10 +162,7 @@ public class UIColliderCheck : UIComponent
         var blink = new AnimationClip("Blink", 1, WrapMode.Loop).Drive<CanvasGroup>("", (group, time) =>
             group.Alpha = 0.7f + 0.3f * MathF.Cos(time * MathF.Tau)
         );
-        // The warning first shows amid play, as a ship closes on land or another ship: its glyph keeps its pixels,
-        // which the harbour's cache let go and that first showing painted again on the game's thread.
         Symbol warning = Glyph.AlertOutline;
-        warning.Sprite?.Texture.KeepFromNowOn();
         // Only the words blink: the ground beneath them stays whole, so that the red reads also over the border's red
         // and yellow band.
         return Stack(
