@@ -127,6 +127,54 @@ public static class ByHandScenarios
         player.Picture("landed", 0);
     }
 
+    /// <summary>
+    /// A long sweep of the hand goes on turning the view however far it goes. A drag of the sea by the free pointer holds
+    /// the pointer, hidden, past where it would have left the window and met the screen's edge, and lets it go where the
+    /// drag began; the mouse taken by the keys is kept inside the window and turns the view on at its edge.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_long_sweep_of_the_mouse_keeps_turning_the_view(Player player)
+    {
+        var hands = Board(player, Cruiser);
+        Assert.False(Input.IsPointerCaptured);
+        var sea = Screen.Size / 2 + new Vector2(100, -50);
+        hands.Move(sea);
+        hands.Hold(Key.MouseLeft);
+        player.Step(2);
+        Sweep(player, hands, "dragged past the edge");
+        Assert.True(Input.IsPointerCaptured, "The drag let the pointer go while the button was held.");
+        hands.Release(Key.MouseLeft);
+        player.Step(2);
+        Assert.False(Input.IsPointerCaptured, "The pointer is still held after the drag.");
+        Assert.InRange(Vector2.Distance(sea, hands.Pointer()), 0, 2);
+
+        hands.Press(Key.W);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        Sweep(player, hands, "the taken mouse at the edge");
+        Assert.InRange(hands.Pointer().X, 0, Screen.Width);
+    }
+
+    // Twenty-four pushes of sixty pixels to starboard, more than the window's width: the last ten, made where the pointer
+    // would be out of the window, turn the view by as much as the first ten.
+    private static void Sweep(Player player, Hands hands, string picture)
+    {
+        var turns = new List<float>();
+        for (var push = 0; push < 24; push++)
+        {
+            var heading = Rig.CameraAnimRoot.EulerAngles.Y;
+            hands.Push(new Vector2(60, 0));
+            player.Step();
+            turns.Add(Maths.DeltaAngle(heading, Rig.CameraAnimRoot.EulerAngles.Y));
+        }
+        player.Picture(picture, 0);
+        var (first, last) = (turns.Take(10).Sum(), turns.TakeLast(10).Sum());
+        Console.WriteLine(
+            $"{picture}: the first ten pushes turned the view {first:F1} degrees, the last ten {last:F1}."
+        );
+        Assert.True(first > 20, $"The first pushes turned the view only {first:F1} degrees.");
+        Assert.InRange(last, first * 0.8f, first * 1.2f);
+    }
+
     // Left Shift opens the telescope on the water that the sight was on, and closes it there again.
     private static void LooksThroughTheTelescopeWhereTheSightWas(Player player, Hands hands)
     {

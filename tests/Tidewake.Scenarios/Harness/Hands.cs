@@ -49,6 +49,21 @@ public sealed class Hands
             Send(["mousemove_relative", "--", $"{x}", $"{y}"], isMotion: true);
     }
 
+    /// <summary>Where the display server has the pointer, in pixels of the window counted as the engine counts.</summary>
+    public Vector2 Pointer()
+    {
+        var pointer = Shell(Xdotool("getmouselocation", "--shell"));
+        var window = Shell(Xdotool("getwindowgeometry", "--shell", mWindow));
+        return new Vector2(pointer["X"] - window["X"], window["Y"] + Screen.Height - pointer["Y"]);
+    }
+
+    private static Dictionary<string, int> Shell(string printed) =>
+        printed
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+
     public void Click(Vector2 point)
     {
         Move(point);

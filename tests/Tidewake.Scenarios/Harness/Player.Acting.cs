@@ -69,12 +69,21 @@ public sealed partial class Player
     /// <summary>Moves the mouse by so many pixels, also while it is captured.</summary>
     public void MoveBy(Vector2 delta) => Feed(InputEvent.Move(Input.PointerPosition + delta, delta));
 
+    /// <summary>
+    /// Drags with the left button from one point to another. A hand moves by as much at each step whether or not the game
+    /// has taken the pointer during the drag, where it stands still.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 8)
     {
         MoveTo(from);
         Hold(Key.MouseLeft);
+        var at = from;
         for (var i = 1; i <= frames; i++)
-            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        {
+            var next = Vector2.Lerp(from, to, (float)i / frames);
+            Feed(InputEvent.Move(next, next - at));
+            at = next;
+        }
         Release(Key.MouseLeft);
     }
 

@@ -27,6 +27,12 @@ public class CustomTouchPad : MonoSingleton<CustomTouchPad>, IPointerDownHandler
     /// <summary>Where the current touch began, in pixels.</summary>
     public Vector2 PressPosition { get; private set; }
 
+    /// <summary>The left mouse button, held down on the pad, drags it as a finger would.</summary>
+    public bool IsDraggedByMouse => mFinger is { PointerId: 0, IsDown: true };
+
+    /// <summary>How far the mouse's drag has come from where it pressed, in pixels.</summary>
+    public float MouseDragDistance => IsDraggedByMouse ? Vector2.Distance(mFinger!.Position, PressPosition) : 0;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (pointer.IsPrimary)

@@ -138,6 +138,34 @@ public class PointerControlTests : EngineTest
     }
 
     [Fact]
+    public void A_drag_of_the_sea_holds_the_pointer_so_that_it_turns_on_past_the_windows_edge_and_comes_back_where_it_began()
+    {
+        CustomTouchPad pad = null!;
+        Show(Area(Embed<CustomTouchPad>().Bind(out pad), Embed<DesktopControls>()));
+        var moves = new List<Vector2>();
+        pad.OnTouchMoveListener += moves.Add;
+
+        Feed(InputEvent.Move(new(1100, 300), default));
+        Feed(InputEvent.Down(Key.MouseLeft));
+        Feed(InputEvent.Move(new(1104, 300), new(4, 0)));
+        Assert.False(Input.IsPointerCaptured, "A press that has not yet moved the length of a drag is taken.");
+        Feed(InputEvent.Move(new(1120, 300), new(16, 0)));
+        Assert.True(Input.IsPointerCaptured, "The drag did not take the pointer.");
+        // The hand sweeps on by a thousand pixels, far past the window's right edge at 1280.
+        for (var i = 1; i <= 10; i++)
+            Feed(InputEvent.Move(new(1120 + 100 * i, 300), new(100, 0)));
+        Assert.Equal(new Vector2(1120, 300), Input.PointerPosition);
+        Feed(InputEvent.Up(Key.MouseLeft));
+        Step();
+
+        // 1280 pixels are 1920 HUD units across.
+        Assert.Equal(1020 * 1.5f, moves.Sum(move => move.X), 0.01f);
+        Assert.False(Input.IsPointerCaptured);
+        Assert.Equal(new Vector2(1100, 300), Input.PointerPosition);
+        Assert.False(pad.IsTouched);
+    }
+
+    [Fact]
     public void A_pinch_zooms_only_where_zoom_is_on_and_takes_the_place_of_that_frames_turn()
     {
         CustomTouchPad pad = null!;

@@ -30,6 +30,9 @@ public class DesktopControls : UIComponent
     // Where a free pointer's button went down on the sea, and the action that the button is bound to.
     private (HotKey Action, Vector2 Position)? mSeaPress;
 
+    // Where the free pointer's drag of the sea began, once the drag holds the pointer.
+    private Vector2? mHeldDragFrom;
+
     private static CustomTouchPad Pad => CustomTouchPad.sInstance;
 
     protected override void Update()
@@ -45,7 +48,7 @@ public class DesktopControls : UIComponent
             FollowMouse();
         else
             EndDrag();
-        Input.IsPointerCaptured = isCaptured;
+        Input.IsPointerCaptured = HoldsSeaDrag(isCaptured) || isCaptured;
         // Where the ship cannot be steered, the key that gets her under way is not the one to offer: a school that
         // keeps her still may leave the steering on show, switched off.
         var isOffered = canAim && !isCaptured;
@@ -201,6 +204,35 @@ public class DesktopControls : UIComponent
         // sea under the view from above, and the mouse carries the sight over it.
         var move = Input.PointerDelta * CurrentHud.Resolution / Screen.Size;
         Pad.Drag(IsOverhead ? -OverheadSpeed * move : move);
+    }
+
+    /// <summary>
+    /// A drag of the sea by the free pointer keeps the pointer in the window for as long as it lasts, as the taken mouse
+    /// is kept: hidden, it stands still while its motion drags the pad, so that a long sweep of the hand goes on turning
+    /// the view where the pointer would have left the window or met the screen's edge. It comes back where the drag began.
+    /// </summary>
+    /// <returns>Whether the pointer is held for the drag.</returns>
+    private bool HoldsSeaDrag(bool isCaptured)
+    {
+        var isUsingMouse = CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse;
+        if (isCaptured || isUsingMouse || Pad is not { IsDraggedByMouse: true } pad)
+        {
+            if (mHeldDragFrom is { } from && !isCaptured)
+                Input.PlacePointer(from);
+            mHeldDragFrom = null;
+            return false;
+        }
+        if (mHeldDragFrom is null)
+        {
+            // Short of a drag it may still be a click, which the pointer makes where it is.
+            if (pad.MouseDragDistance < EventSystem.DragThreshold)
+                return false;
+            mHeldDragFrom = pad.PressPosition;
+        }
+        // Held since the last frame, the pointer stands still for the pad, and the mouse's motion is the drag.
+        else if (Input.IsPointerCaptured && Input.PointerDelta != Vector2.Zero)
+            pad.Drag(Input.PointerDelta * CurrentHud.Resolution / Screen.Size);
+        return true;
     }
 
     private void EndDrag()
