@@ -71,20 +71,23 @@ public partial class TeamController
                                     .Bind(out TeamVoiceObj),
                                 // Both bonuses, one a line, with their icons. The box stands out of the line's flow,
                                 // from the top of its holder, so that the heights and offsets that the refresh gives
-                                // it keep: two lines fill it from the top, one line or the time left sits lower.
+                                // it keep: two lines fill it from the top, one line or the time left sits lower, in
+                                // the holder's middle, level with the buttons beside it. It is a chip of glass, as the
+                                // harbour's other counts are, not a line afloat on the sky.
                                 Area(
                                         Stack(
                                                 Caption()
                                                     .Tint(Theme.Bright)
-                                                    .Shadowed()
+                                                    .Centred()
                                                     .Bind(out TeamRewardText)
                                                     .OnClick(OnRewardTextClick)
                                             )
+                                            .Skinned(Skin.Glass)
                                             .Size(BonusWidth, ShortRewardHeight)
                                             .At(Edge.TopLeft, 0, -ShortRewardY)
                                             .Bind(out TeamRewardRect)
                                     )
-                                    .Size(BonusWidth, TallRewardHeight)
+                                    .Size(BonusWidth, ShortRewardHeight - 2 * ShortRewardY)
                             )
                             .Gap(8)
                             .Size(SlotWidth, Theme.ControlHeight)

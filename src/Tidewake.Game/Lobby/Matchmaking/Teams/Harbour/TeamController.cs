@@ -278,13 +278,11 @@ public partial class TeamController : UIComponent
         {
             PlaceInLine(TeamBonusLine, ShownSlots - 2, 0, Alignment.MiddleRight);
             PlaceInLine(TeamButtonLine, ShownSlots - 1, 0, Alignment.MiddleRight);
-            TeamRewardText.Alignment = Alignment.MiddleRight;
             return;
         }
         var readyColumn = Math.Min(own, ShownSlots - 1);
         var free = Enumerable.Range(0, ShownSlots).Where(column => column != readyColumn).ToArray();
         PlaceInLine(TeamBonusLine, free[0], 1, Alignment.MiddleLeft);
-        TeamRewardText.Alignment = Alignment.MiddleLeft;
         PlaceInLine(
             TeamButtonLine,
             free[1],
