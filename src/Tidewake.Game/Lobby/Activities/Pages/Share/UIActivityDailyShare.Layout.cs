@@ -2,8 +2,14 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIActivityDailyShare
 {
+    private const float BannerHeight = 380;
+
+    /// <summary>One of the harbour's pictures that the page asks the captain to share, over its text.</summary>
+    public const string Scenery = "Activity/Share/Harbour_Dawn";
+
     private Node Layout() =>
         Column(
+                Stack(Cover(Scenery).Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
                 Row(Caption().Bind(out Date).Grow(), Number().Tint(Theme.Amber).Bind(out RemainTime)).Gap(16),
                 Reading(Paragraph().Bind(out Content)),
                 Row(
@@ -11,8 +17,13 @@ public partial class UIActivityDailyShare
                         Button(Glyph.Share, "LOC_SHARE_ENTRY", OnShareClick).Named("Share")
                     )
                     .Gap(16),
-                Column(Prototype<UIAnnounceRewardItemBase>().Bind(out RewardItem)).Gap(8).Bind(out RewardItemParent)
+                Scroll(
+                        Column(Prototype<UIAnnounceRewardItemBase>().Bind(out RewardItem))
+                            .Gap(8)
+                            .Bind(out RewardItemParent)
+                    )
+                    .Grow()
             )
-            .Gap(16)
+            .Gap(12)
             .Pad(24);
 }

@@ -5,6 +5,8 @@ public partial class UIActivityTaskLine
     // Nation ids run to 25 and classes from 1: a child for each, in that order.
     private const int NationSlots = 26;
     private const int ClassSlots = 5;
+    private const float BannerHeight = 200;
+    private const float TaskTileHeight = 120;
 
     private static readonly Symbol[] sClasses =
     [
@@ -28,6 +30,11 @@ public partial class UIActivityTaskLine
                         Label("LOC_TASK_LINE_ENDED").Tint(Theme.Enemy).Bind(out EndTimeObj).Hidden()
                     )
                     .Gap(16),
+                // The page's own picture over the chain, as the board's other pages stand under theirs.
+                Stack(Cover("Activity/TaskLine/Default").Fill().Bind(out BgRawImage), Scrim())
+                    .Skinned(Skin.Well)
+                    .Clipped()
+                    .Height(BannerHeight),
                 Paragraph().Bind(out Content),
                 SideScroll(Row(Prototype<UIActivityTaskItem>().Bind(out TaskItemPrefab)).Bind(out TaskItemParentTrans))
                     .Height(100)
@@ -83,9 +90,10 @@ public partial class UIActivityTaskLine
                             .Gap(12)
                             .Grow(),
                         Column(
+                                // The selected task's tile, grey while it is locked.
                                 Stack(
-                                        Swatch(Theme.Line).Size(360, 160).Bind(out TaskBg),
-                                        Cover("Activity/TaskLine/Default").Size(360, 160).Bind(out BgRawImage),
+                                        Swatch(Theme.Sky).Faded(0.16f).Size(360, TaskTileHeight).Bind(out TaskBg),
+                                        Icon(Glyph.Target, 64).Tint(Theme.Sky).Faded(0.5f).Centred(),
                                         Icon(Glyph.CheckCircle, 56)
                                             .Tint(Theme.Ally)
                                             .Centred()
@@ -100,7 +108,9 @@ public partial class UIActivityTaskLine
                                             .Bind(out LockObj)
                                             .Hidden()
                                     )
-                                    .Size(360, 160),
+                                    .Skinned(Skin.Well)
+                                    .Clipped()
+                                    .Size(360, TaskTileHeight),
                                 Flow(Prototype<UIMultipleRewardItem>().Bind(out RewardItemBox))
                                     .Gap(8)
                                     .Centred()
