@@ -3,6 +3,11 @@ namespace Tidewake.Game.Lobby;
 public partial class UICollectionContent
 {
     private const int TierSlots = 5;
+    private const float SceneryInset = 2;
+    private const float SceneryAlpha = 0.4f;
+
+    /// <summary>The picture under a collection's cells.</summary>
+    public const string Scenery = "UI/Texture/Scenery/collection_register";
 
     private Node Layout()
     {
@@ -11,6 +16,9 @@ public partial class UICollectionContent
         // the page's foot.
         return Stack(
                 Panel(
+                        // The register's squadron under its cells, faint enough that they read over it, so that a
+                        // short register stands on a picture rather than over an empty panel.
+                        Cover(Scenery).Fill(SceneryInset).Faded(SceneryAlpha),
                         Column(
                                 Row(
                                         Title().Bind(out SerialName),
