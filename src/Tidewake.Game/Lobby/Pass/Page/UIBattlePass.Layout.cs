@@ -4,6 +4,8 @@ public partial class UIBattlePass
 {
     private const float LevelListHeight = 440;
     private const float LevelListBarRoom = 18;
+    private const float SpecialRewardWidth = 288;
+    private const float SpecialRewardHeight = 144;
 
     private Node Layout() =>
         Column(
@@ -116,12 +118,15 @@ public partial class UIBattlePass
                             .Width(240)
                     )
                     .Gap(16),
+                // The season's great reward on a panel of its own at the page's foot, its picture as large as the
+                // room under the strip allows while the hint over the strip takes two lines beside a pass boost.
                 Row(
                         Stack(
                                 Cover().Bind(out SpecialRewardRawImage),
                                 Spinner().Centred().Bind(out SpecialRewardImageDownloading).Hidden()
                             )
-                            .Size(240, 120),
+                            .Size(SpecialRewardWidth, SpecialRewardHeight)
+                            .Clipped(),
                         Column(
                                 Label().Bold().Bind(out SpecialRewardNameText),
                                 Label().Tint(Theme.Quiet).Bind(out SpecialRewardLevelText),
@@ -139,6 +144,8 @@ public partial class UIBattlePass
                             .Bind(out CollectAllBtn)
                     )
                     .Gap(24)
+                    .Skinned(Skin.Well)
+                    .Pad(12)
             )
             .Gap(24)
             .Pad(24);
