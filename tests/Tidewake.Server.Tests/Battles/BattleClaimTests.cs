@@ -641,6 +641,28 @@ public class BattleClaimTests : BattleTest
                 (AttrDiveDamage, 2000),
             ]
         ),
+        [16] = (
+            Weapon.LightGuns,
+            [
+                (AttrGun3Amount, 1),
+                (AttrGun3AmmoAmount, 2),
+                (AttrGun3Range, 100),
+                (AttrGun3Speed, 20),
+                (AttrGun3Damage, 500),
+                (AttrGun3HeHardness, 200),
+            ]
+        ),
+        [17] = (
+            Weapon.Missiles,
+            [
+                (AttrMissileAmount, 1),
+                (AttrMissileAmmo, 2),
+                (AttrMissileRange, 100),
+                (AttrMissileSpeed, 20),
+                (AttrMissileDamage, 2000),
+                (AttrMissileMaxHardness, 200),
+            ]
+        ),
         [18] = (
             Weapon.AirStrike,
             [
@@ -659,13 +681,16 @@ public class BattleClaimTests : BattleTest
 
     // A bot fires at the own ship 40 units off. Its torpedoes run on past their aim across the tubes' spread, and lead a
     // mark under way; bombers' and a strike's bombs, and a boss's bombers', fall about their mark; a plane's torpedoes
-    // run on from where she lay, as from the bot; a boss's bolts pass over its friends. A friend of the bot found
+    // run on from where she lay, as from the bot; light guns' shells and missiles fly between the bot and her; a boss's
+    // bolts pass over its friends. A friend of the bot found
     // stopping one elsewhere, whoever tells of it, stopped nothing, and it still strikes its mark.
     [Theory]
     [InlineData(13, 55, 0, 20, 30, true)]
     [InlineData(13, 30, 30, 30, -30, true, 2)]
     [InlineData(14, 48, 6, 0, 40, true)]
     [InlineData(18, 48, 6, 0, 40, true)]
+    [InlineData(16, 20, 0, 20, 40, true)]
+    [InlineData(17, 20, 0, 20, 40, true)]
     [InlineData(15, 60, 0, 10, 0, true)]
     [InlineData(24, 48, 6, 0, 40, true)]
     [InlineData(21, 20, 0, 20, 40, false)]

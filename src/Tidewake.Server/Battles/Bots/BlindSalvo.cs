@@ -22,6 +22,14 @@ internal sealed record BlindSalvo(Weapon Weapon, int Mounts, int Projectiles, fl
         {
             _ when weapon == Weapon.MainGuns => Guns(AttrGun1Amount, AttrGun1AmmoAmount, AttrGun1Speed, share: 0.8f),
             _ when weapon == Weapon.Secondaries => Guns(AttrGun2Amount, AttrGun2AmmoAmount, AttrGun2Speed, share: 0.5f),
+            _ when weapon == Weapon.LightGuns => Guns(AttrGun3Amount, AttrGun3AmmoAmount, AttrGun3Speed, share: 0.5f),
+            _ when weapon == Weapon.Missiles => new(
+                weapon,
+                (int)ship[AttrMissileAmount],
+                (int)(ship[AttrMissileAmount] * ship[AttrMissileAmmo]),
+                0.5f * size,
+                distance / MathF.Max(ship[AttrMissileSpeed], 1)
+            ),
             _ when weapon == Weapon.Torpedoes => new(
                 weapon,
                 1,

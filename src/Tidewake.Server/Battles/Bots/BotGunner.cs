@@ -23,6 +23,7 @@ internal sealed class BotGunner(Warship ship, Battle battle, skill_data_raw skil
             { Shells: { } shells } => ship[shells.Range],
             _ when weapon == Weapon.Torpedoes => ship[AttrTorpedoRange] * TorpedoReach,
             _ when weapon == Weapon.AirStrike => ship[AttrAsRangeMax],
+            _ when weapon == Weapon.Missiles => ship[AttrMissileRange],
             _ => CarrierReach,
         };
 

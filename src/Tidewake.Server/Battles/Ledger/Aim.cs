@@ -22,7 +22,8 @@ internal abstract record Aim
     public static Aim? Of(Warship bot, Warship target, int skillType, IEnumerable<Warship> clients) =>
         skillType switch
         {
-            11 or 12 => new Shells(bot.Position, Mark.Of(target)),
+            // A missile homes on her, and so flies between the bot and where she lay or where she lies.
+            11 or 12 or 16 or 17 => new Shells(bot.Position, Mark.Of(target)),
             13 => TorpedoRun.Of(bot, target),
             14 => new Falls([Mark.Of(target)], BombSpread(bot)),
             15 => PlaneTorpedoes(bot, target),

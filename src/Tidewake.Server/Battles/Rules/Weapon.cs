@@ -246,6 +246,8 @@ internal sealed record Weapon(
             13 => Torpedoes,
             14 => Bombers,
             15 => TorpedoBombers,
+            16 => LightGuns,
+            17 => Missiles,
             18 => AirStrike,
             _ when IsBossSkill(type) => MainGuns,
             _ => null,
