@@ -13,6 +13,9 @@ public class ShopCardsGrowthTests
     [InlineData(1520, 900, 4, 1520f / (4 * 324 + 3 * 16))]
     [InlineData(1520, 360, 3, 1.2f)]
     [InlineData(1520, 900, 0, 1)]
+    // Three that miss one row by a little narrow to fit it; by more, they keep their size and wrap.
+    [InlineData(980, 900, 3, (980f - 2 * 16 - 1) / (3 * 324))]
+    [InlineData(940, 900, 3, 1)]
     public void Shop_cards_grow_to_fill_one_row_of_the_pane_up_to_half_again_their_size(
         float width,
         float height,
