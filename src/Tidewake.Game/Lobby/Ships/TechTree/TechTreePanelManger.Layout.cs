@@ -5,7 +5,11 @@ public partial class TechTreePanelManger
     [Template("UI/Prefab/Page/TechTreePanel")]
     private Node Layout() =>
         Page(
-            Split(Embed<TechNationButtonPanel>().Bind(out NationButtonPanel), Stack().Grow().Bind(out PanelRoot)),
+            // The tree stands in a pane of its own beside the navies, as deep as the page, however few lines a navy has.
+            Split(
+                Embed<TechNationButtonPanel>().Bind(out NationButtonPanel),
+                Stack().Grow().Skinned(Skin.Panel).Bind(out PanelRoot)
+            ),
             Prototype<SingleNationTreePanelManager>().Bind(out TechTreePanel),
             Prototype(HelpOverlay()).Bind(out TechTreeInfoPage)
         );
