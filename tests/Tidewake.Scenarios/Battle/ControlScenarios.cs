@@ -496,6 +496,41 @@ public static class ControlScenarios
         Assert.Equal(turned, Maths.DeltaAngle(start, Own.Trans.EulerAngles.Y), 0.01f);
     }
 
+    /// <summary>
+    /// The range under the sight is where the guns are laid. On a locked ship it reads her range. Laid over her masts, with
+    /// her still locked, it reads where the salvo will fall: within a kilometre and a half, where the lock draws no salvo
+    /// towards her keel, the sea at the guns' utmost reach; farther off, the point short of that to which it draws it.
+    /// </summary>
+    [Scenario]
+    public static void The_range_on_a_locked_ship_reads_where_the_salvo_will_fall(Player player)
+    {
+        Enter(player);
+        player.Press(Key.D);
+        var enemy = MeetEnemy(player, 1000 / 60f);
+        var reach = CurrentHud.MountGroup!.IngameMaxRange * KilometresPerUnit;
+        foreach (var (over, within) in new[] { (0f, true), (3f, true), (0f, false), (4f, false) })
+        {
+            if (!within)
+                MeetEnemy(player, 1800 / 60f, enemy);
+            AimAt(player, () => enemy.Trans.Position + Vector3.Up * over, 1.5f);
+            player.Wait(0.3f);
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            var (reads, range) = (Range(), enemy.ShipProperty.DistanceToAvatar * KilometresPerUnit);
+            var salvo = Vector3.Distance(Sight.GetCurrBulletPointPosition().Flat, Own.Trans.Position.Flat);
+            Console.WriteLine(
+                $"{over} units over her at {range:F2} km: the range reads {reads} km, the salvo falls at {salvo * KilometresPerUnit:F2} km."
+            );
+            player.Picture($"{over} units over her at {range:F1} km", 0);
+            Assert.InRange(reads, salvo * KilometresPerUnit - 0.15f, salvo * KilometresPerUnit + 0.15f);
+            if (over == 0)
+                Assert.InRange(reads, range - 0.15f, range + 0.15f);
+            else if (within)
+                Assert.Equal(reach, reads, 0.05f);
+            else
+                Assert.InRange(reads, range, reach - 0.5f);
+        }
+    }
+
     [Scenario]
     public static void Control_settings_are_kept(Player player)
     {
@@ -577,6 +612,11 @@ public static class ControlScenarios
             .Select(strip => float.TryParse(strip.CdTimeText.Value, Loc.Numbers, out var seconds) ? seconds : 0)
             .DefaultIfEmpty(0)
             .Max();
+
+    private const float KilometresPerUnit = 0.06f;
+
+    private static float Range() =>
+        float.Parse(Sight.SightDisText.Value.Split(' ')[0], NumberStyles.Float, CultureInfo.InvariantCulture);
 
     private static Vector2 OnScreen(ShipController ship) => Rig.DummyCamera.WorldToScreenPoint(ship.Trans.Position).XY;
 

@@ -144,14 +144,18 @@ public partial class GunSightController
 
     // What the range reads is where the line of sight stops: on the locked ship, whose funnels, bridge or masts it
     // passes over to meet the sea far beyond her, often beyond the guns' reach, or on an island in front of the sea that
-    // the sight's point lies on under it.
+    // the sight's point lies on under it. With a ship locked the guns are laid where the salvo is drawn towards her
+    // keel's line, and the range is that of the salvo: a line of sight over her masts reads how far beyond her the
+    // shells will fall, not the sea at the guns' utmost reach.
     private Vector3 RangedPoint()
     {
         var point = CurrentCameraSightPosition;
         if (mSightRay.Direction == Vector3.Zero)
             return point;
         var target = mTargetShip;
-        if (
+        if (target != null && CurrentHud.MountGroup is { IsNavalGun: true })
+            point = GetCurrBulletPointPosition();
+        else if (
             target != null
             && mSightRay.HitsPlane(target.Transform.Right, target.Transform.Position, out var distance)
             && mSightRay.GetPoint(distance) is var onKeelLine
