@@ -7,8 +7,9 @@ public partial class FleetRewardItem
 
     private const float TileWidth = 160,
         // Room for a name of two lines above a building's gears, gauge and figures, and tall enough that the row of
-        // five stands down most of the panel rather than leave its lower half bare.
-        TileHeight = 440,
+        // five stands down the panel to near its foot under the next building's notice, rather than leave a third of
+        // it bare.
+        TileHeight = 600,
         IconSize = 128,
         GearSize = 44;
 
