@@ -606,6 +606,33 @@ public partial class CameraTests : EngineTest
         Assert.True(next.HasGeometry);
     }
 
+    /// <summary>Wakes of three ships, the first of which sinks and leaves the battle: the others go on growing.</summary>
+    [Fact]
+    public void Trails_that_stay_enabled_go_on_as_another_goes_out()
+    {
+        using var device = new RecordingDevice();
+        var wakes = Enumerable.Range(0, 3).Select(_ => new SceneObject("Wake").AddComponent<TrailRenderer>()).ToList();
+        foreach (var wake in wakes)
+            (wake.SharedMaterial, wake.Duration) = (new Material("Engine/Additive"), 12);
+        for (var x = 0; x < 3; x++, Step())
+            wakes.ForEach(wake => wake.Transform.Position = new Vector3(x, 0, 20));
+        wakes[0].SceneObject.SetActive(false);
+        for (var x = 3; x < 6; x++, Step())
+            wakes.ForEach(wake => wake.Transform.Position = new Vector3(x, 0, 20));
+        Assert.All(wakes[1..], wake => Assert.InRange(wake.Bounds.Min.X, -1, 0));
+        Assert.All(wakes[1..], wake => Assert.InRange(wake.Bounds.Max.X, 5, 6));
+        wakes[0].SceneObject.SetActive(true);
+        Step();
+        Assert.False(wakes[0].HasGeometry);
+
+        // The last to come, the sunk ship's new wake, now stands where the one that goes out next stood.
+        wakes[2].SceneObject.SetActive(false);
+        for (var x = 6; x < 9; x++, Step())
+            wakes.ForEach(wake => wake.Transform.Position = new Vector3(x, 0, 20));
+        Assert.True(wakes[0].HasGeometry);
+        Assert.InRange(wakes[1].Bounds.Max.X, 8, 9);
+    }
+
     [Fact]
     public void A_line_of_one_width_on_the_screen_is_as_wide_at_each_point_as_its_distance_asks()
     {

@@ -13,8 +13,8 @@ internal static partial class CameraPipeline
 
     public static void DrawFrame()
     {
-        foreach (var renderer in Renderer.Active)
-            (renderer as TrailRenderer)?.Advance();
+        foreach (var trail in TrailRenderer.ActiveTrails)
+            trail.Advance();
         SortCameras();
         var covered = CoveredCameras();
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
@@ -100,12 +100,14 @@ internal static partial class CameraPipeline
     {
         if (layers == 0)
             return;
+        // The renderer's own fields first: most that are left out are a level of detail not shown or a particle
+        // system with no particle, and the object that holds the layer is then never read.
         foreach (var renderer in Renderer.Active)
         {
             if (
-                (layers >> renderer.SceneObject.Layer & 1) != 0
-                && renderer.LodGroup?.Shows(renderer, view) != false
+                renderer.LodGroup?.Shows(renderer, view) != false
                 && renderer.HasGeometry
+                && (layers >> renderer.SceneObject.Layer & 1) != 0
                 && renderer.IsIn(frustum)
             )
                 found.Add(renderer);

@@ -15,6 +15,9 @@ public sealed class TrailRenderer : RibbonRenderer
     // What a trail holds until its first point: nothing is added to it.
     private static readonly List<(Vector3 Position, float Time)> sNoRoom = [];
 
+    // Those enabled, a few among the many renderers of a battle, which each frame's advance would otherwise pick out.
+    private static readonly List<TrailRenderer> sActiveTrails = [];
+
     /// <summary>Seconds that a point of the trail lasts.</summary>
     public float Duration = 1f;
 
@@ -26,6 +29,7 @@ public sealed class TrailRenderer : RibbonRenderer
     private List<(Vector3 Position, float Time)> mPoints = sNoRoom;
     private int mRoom;
     private int mFirst;
+    private int mTrailSlot;
     private float mTravelled;
 
     private protected override int PointCount => mPoints.Count - mFirst;
@@ -46,6 +50,8 @@ public sealed class TrailRenderer : RibbonRenderer
         mTravelled = 0;
     }
 
+    internal static List<TrailRenderer> ActiveTrails => sActiveTrails;
+
     /// <summary>Runs just before drawing, when everything has moved.</summary>
     internal void Advance()
     {
@@ -54,8 +60,17 @@ public sealed class TrailRenderer : RibbonRenderer
         Expire(Time.Now - Duration);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        mTrailSlot = sActiveTrails.Count;
+        sActiveTrails.Add(this);
+    }
+
     protected override void OnDisable()
     {
+        (sActiveTrails[mTrailSlot] = sActiveTrails[^1]).mTrailSlot = mTrailSlot;
+        sActiveTrails.RemoveAt(sActiveTrails.Count - 1);
         base.OnDisable();
         Clear();
     }

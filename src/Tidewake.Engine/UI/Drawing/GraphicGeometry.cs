@@ -124,18 +124,32 @@ internal sealed class GraphicGeometry
         var turned = CollectionsMarshal.AsSpan(mTurned);
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
+        if (isSlid)
+        {
+            // Only the positions move: the colours, and so whether all are clear, stay as the last bake left them.
+            for (var i = 0; i < baked.Length; i++)
+            {
+                var placed = turned[i] + offset;
+                var position = isFlat ? placed with { Z = local[i].Position.Z } : placed;
+                ref var vertex = ref baked[i];
+                isChanged = isChanged || !SamePosition(vertex.Position, position);
+                vertex.Position = position;
+                (min, max) = (Vector2.Min(min, placed.AsVector2()), Vector2.Max(max, placed.AsVector2()));
+            }
+            Box = Rect.FromCorners(min, max);
+            if (isChanged)
+                Version++;
+            return;
+        }
         var isClear = true;
         for (var i = 0; i < baked.Length; i++)
         {
             ref var vertex = ref baked[i];
             var before = vertex;
-            if (!isSlid)
-            {
-                vertex = local[i];
-                turned[i] = Vector3.Transform(vertex.Position, matrix);
-                if (isTinted)
-                    vertex.Color = (Color)vertex.Color * tint;
-            }
+            vertex = local[i];
+            turned[i] = Vector3.Transform(vertex.Position, matrix);
+            if (isTinted)
+                vertex.Color = (Color)vertex.Color * tint;
 
             // On the screen, depth means nothing, so z is left to the material.
             var placed = turned[i] + offset;
@@ -162,6 +176,12 @@ internal sealed class GraphicGeometry
         var size = (max - min) * scale;
         return !vertices.IsEmpty && size.X * size.Y >= FlatPixels;
     }
+
+    // Bit for bit, as the whole vertices are compared.
+    private static bool SamePosition(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static bool Same(in CanvasVertex a, in CanvasVertex b) =>
         MemoryMarshal
