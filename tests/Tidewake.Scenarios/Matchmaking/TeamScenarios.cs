@@ -99,7 +99,7 @@ public static class TeamScenarios
     public static void A_captains_invitation_is_answered_from_the_hint_and_he_takes_the_team_to_sea(Player player)
     {
         player.SignIn(Account.Veteran);
-        var captain = Befriend(player);
+        var captain = Befriend(player, longestName: true);
         player.WaitFor<TeamController>();
         // A chat opened and closed leaves the harbour with its own hint alone.
         player.Click("Chat");
@@ -125,7 +125,12 @@ public static class TeamScenarios
         player.Click(hint.Root.GetComponent<Button>()!);
         player.WaitFor<InvitedForTeamPanel>();
         player.WaitFor(captain.Name);
+        var row = player.WaitFor<InviteJoinTeamItem>();
+        player.WaitUntil(() => row.PlayerLevel!.Value.Length > 0, 5, "the inviter's level");
         player.Picture("invitations");
+        // However long the inviter's name, it and his level read whole.
+        Assert.Null(LanguageCheck.FitOf(row.InviterNameText));
+        Assert.Null(LanguageCheck.FitOf(row.PlayerLevel!));
         player.Click("Accept");
         var teams = PlayerDataManager.sInstance.TeamDataMangaer;
         player.WaitUntil(() => teams.MyTeam?.Leader?.User?.UserId == captain.Id, 10, "the captain's team");
@@ -206,14 +211,16 @@ public static class TeamScenarios
     }
 
     /// <summary>An online captain who is the player's friend.</summary>
-    internal static Tidewake.Server.Players.Captain Befriend(Player player)
+    /// <param name="longestName">Whether to take the online captain of the longest name rather than the first.</param>
+    internal static Tidewake.Server.Players.Captain Befriend(Player player, bool longestName = false)
     {
         var captain = player.Server.Call(() =>
         {
             var captains = player.Server.Feature<Captains>();
-            return captains.All.First(each =>
+            var online = captains.All.Where(each =>
                 captains.IsOnline(each) && (each.Id + player.Server.UtcSeconds / 60) % 6 != 0
             );
+            return longestName ? online.MaxBy(each => each.Name.Length)! : online.First();
         });
         player.OnServer(account =>
             account.Get<Relations>().Friends.Add(new Bond { UserId = captain.Id, SvrId = captain.User.SvrId })
