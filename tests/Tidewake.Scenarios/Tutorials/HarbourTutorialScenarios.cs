@@ -337,6 +337,7 @@ public static class HarbourTutorialScenarios
         player.Click("Wiki");
         var wiki = player.WaitFor<BattleWikiPanel>();
         player.WaitUntil(() => wiki.ShownEntry?.Name == "Wiki_Destroyer(Clone)", 10, "the first page");
+        player.Picture("wiki destroyers");
         player.Click(Loc.Text("LOC_WIKI_WEAPONS"));
         player.Click(Loc.Text("LOC_WIKI_AIMING"));
         player.WaitUntil(() => wiki.ShownEntry?.Name == "Wiki_Aiming(Clone)", 10, "the aiming page");

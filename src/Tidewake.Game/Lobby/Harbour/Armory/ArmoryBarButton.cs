@@ -2,6 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public class ArmoryBarButton : UIComponent
 {
+    // A tab is this wide at least, and wider where its word asks for more, as German's "Schiffsaufgaben": the word
+    // keeps its size with room on both sides, and the red dot on the corner stands clear of its last letter.
+    private const float TabWidth = 160;
+    private const float TabInset = 20;
+
     public Image NormalImage = null!;
     public SceneObject ChoseImage = null!;
     public Text ButtonNameText = null!;
@@ -35,6 +40,7 @@ public class ArmoryBarButton : UIComponent
     public void SetInfo()
     {
         ButtonNameText.Value = Loc.Text("LOC_" + PageType);
+        FitWord();
         if (PageType == ArmoryPageType.UPGRADE)
             IsChose = true;
     }
@@ -47,13 +53,22 @@ public class ArmoryBarButton : UIComponent
 
     protected override void OnEnable() => RedPoint.Refresh();
 
+    private void FitWord()
+    {
+        var width = MathF.Max(TabWidth, MathF.Ceiling(ButtonNameText.PreferredWidth) + 2 * TabInset);
+        var rect = RectTransform;
+        rect.SizeDelta = rect.SizeDelta with { X = width };
+        if (SceneObject.GetComponent<LayoutElement>() is { } element)
+            (element.MinWidth, element.PreferredWidth) = (width, width);
+    }
+
     private Node Layout() =>
         Stack(
                 Area().Skinned(Skin.Well).Fill().Bind(out NormalImage),
                 Area().Skinned(Skin.Chosen).Fill().Bind(out ChoseImage),
                 Number().Centred().Bind(out ButtonNameText)
             )
-            .Size(160, Theme.ControlHeight)
+            .Size(TabWidth, Theme.ControlHeight)
             .OnClick(Click)
             .Hinted<ArmoryButtonRedPoint>()
             .Bind(out RedPoint);
