@@ -54,6 +54,31 @@ public class HarbourCameraTests : EngineTest
         AssertPitches(17, 0);
     }
 
+    [Fact]
+    public void A_narrow_window_shows_the_ship_as_wide_a_share_of_it_as_a_wide_screen_does_and_lower_in_it()
+    {
+        mRig.UpdateZoom();
+        (float Share, float Middle) Framed(float aspect)
+        {
+            mRig.TargetCamera.Aspect = aspect;
+            Step();
+            var (bow, stern) = (new Vector3(3, 0, 0), new Vector3(-3, 0, 0));
+            var (ahead, astern) = (
+                mRig.TargetCamera.WorldToViewportPoint(bow),
+                mRig.TargetCamera.WorldToViewportPoint(stern)
+            );
+            return (MathF.Abs(ahead.X - astern.X), (ahead.Y + astern.Y) / 2);
+        }
+
+        var wide = Framed(21f / 9);
+        var wider = Framed(32f / 9);
+        var narrow = Framed(16f / 9);
+        Assert.Equal(wide.Middle, wider.Middle, 3);
+        Assert.True(wider.Share < wide.Share, "A window wider than a wide screen's is framed as one.");
+        Assert.Equal(wide.Share, narrow.Share, 2);
+        Assert.True(narrow.Middle < wide.Middle - 0.02f, "In a narrow window the ship is to lie lower.");
+    }
+
     private void AssertPitches(float orbit, float tilt)
     {
         var (actualOrbit, actualTilt) = Pitches;

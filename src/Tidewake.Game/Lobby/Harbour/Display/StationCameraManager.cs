@@ -8,6 +8,15 @@ public partial class StationCameraManager : Component
     private const float SmallestShipZ = -6.75f;
     private const float FramingSteps = 5;
 
+    // The home page's cards and banners keep their size however narrow the window, so a window narrower than this
+    // shows less harbour between them, and the camera stands back in proportion: a ship keeps the share of the
+    // window's width that she has on a wide screen, and her masts stay clear of what stands over the town.
+    private const float WideAspect = 21f / 9;
+
+    // And she lies lower in such a window, in the water above the goods, by this share of the camera's distance for
+    // each step that it stands back.
+    private const float NarrowLift = 0.16f;
+
     public AnimationPlayer PortSwitchAnimation = null!;
     public Transform StationGameObject = null!;
     public SceneObject CameraControl = null!;
@@ -186,6 +195,19 @@ public partial class StationCameraManager : Component
     {
         mIsShipViewStateStart = false;
         mRendererDic.HideOnlyThoseInTheWay();
+    }
+
+    protected override void LateUpdate() => StandBackForNarrowWindow();
+
+    private void StandBackForNarrowWindow()
+    {
+        var stand = MathF.Max(1, WideAspect / TargetCamera.Aspect);
+        if (CameraRotationPoint.LocalScale.X != stand)
+            CameraRotationPoint.LocalScale = new(stand);
+        var lens = mTargetCamTrans.LocalPosition;
+        var lift = -lens.Z * NarrowLift * (stand - 1);
+        if (lens.Y != lift)
+            mTargetCamTrans.LocalPosition = lens with { Y = lift };
     }
 
     protected override void Awake()
