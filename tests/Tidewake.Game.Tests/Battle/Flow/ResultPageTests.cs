@@ -76,6 +76,31 @@ public class ResultPageTests : PlayerTest
         );
     }
 
+    // A carrier's planes drop torpedoes and bombs: their damage, under each group's own code as the server counts it,
+    // stands in the row of its kind with the ship's own torpedoes or bombs, and never in the other.
+    [Theory]
+    [InlineData(ShipMountGroupType.TORPEDO, true), InlineData(ShipMountGroupType.PLANE_DIVE, true)]
+    [InlineData(ShipMountGroupType.PLANE_TAS_DIVE, true), InlineData(ShipMountGroupType.PLANE_BOMBER, false)]
+    [InlineData(ShipMountGroupType.AIR_STRIKE, false), InlineData(ShipMountGroupType.PLANE_TAS_BOMBER, false)]
+    public void Damage_from_the_air_stands_in_the_details_row_of_its_kind(ShipMountGroupType group, bool isTorpedo)
+    {
+        var details = UIRoot.Create<UIBattleEventResult>();
+        details.Init(
+            new RodazeRiroDataCount
+            {
+                Damage = 7400,
+                WeaponHitType = [(uint)group],
+                WeaponHitAmount = [4],
+                WeaponDamageType = [(uint)group],
+                WeaponDamageAmount = [7400],
+            }
+        );
+        var (row, other) = isTorpedo
+            ? (details.TorpedoDamage, details.BomboDamage)
+            : (details.BomboDamage, details.TorpedoDamage);
+        Assert.Equal((Util.ToThousand(7400), "0"), (row.Value, other.Value));
+    }
+
     // The page's layout takes its banners and seas as pictures; any will do here.
     [BuiltIn("UI/Texture/BattleResult/*")]
     private static Texture Picture(string name) => new(2, 2);

@@ -46,8 +46,10 @@ public partial class UIBattleEventResult : UIComponent
     {
         ShowGuns(Gun1Damage, Gun1HE, Gun1AP, Gun1SAP, NAVAL_GUN);
         ShowGuns(Gun2Damage, Gun2HE, Gun2AP, Gun2SAP, SUB_NAVAL_GUN, MINI_NAVAL_GUN);
-        TorpedoDamage.Value = Damage(BULLET_TYPE.Normal, TORPEDO);
-        BomboDamage.Value = Damage(BULLET_TYPE.Normal, PLANE_BOMBER, AIR_STRIKE);
+        // The planes' torpedoes and bombs count with the ship's, as their ribbons do, so that a carrier's damage stands
+        // in these rows rather than in the total alone.
+        TorpedoDamage.Value = Damage(BULLET_TYPE.Normal, TORPEDO, PLANE_DIVE, PLANE_TAS_DIVE);
+        BomboDamage.Value = Damage(BULLET_TYPE.Normal, PLANE_BOMBER, AIR_STRIKE, PLANE_TAS_BOMBER);
         (FireDamage.Value, FloodDamage.Value) = (
             Util.ToThousand(counts.FireDamage),
             Util.ToThousand(counts.WateringDamage)
