@@ -377,6 +377,118 @@ public static class ResultScenarios
         Assert.Empty(results.PushDataList);
     }
 
+    // A captain who left a battle that his side then lost reads the bar in the harbour: its verdict and mode whole.
+    [Scenario]
+    public static void A_lost_battle_left_early_reads_whole_on_the_harbours_bar(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        Sink(player, own, enemy);
+        player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+
+        player.Room.Ships.FindAll(ship => ship.Side == own.Side).ForEach(ally => Sink(player, ally, enemy));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.WaitFor("Promotion");
+        player.Click(Loc.Text("LOC_OK"));
+        var bar = player.WaitFor<ResultPushBar>();
+        player.WaitUntil(() => bar.BattleResultText.Value.Length > 0, 10, "the bar's verdict");
+        player.Wait(2);
+        player.Picture("defeat bar");
+        Assert.Null(LanguageCheck.FitOf(bar.BattleResultText));
+        Assert.Null(LanguageCheck.FitOf(bar.GameModeText));
+    }
+
+    // The captain sinks a ship with his main guns' shells of both kinds and leaves the rest to his side: the HUD's
+    // counter, the verdict, the result's summary and its details each give the damage that the server counted, and the
+    // details' rows, by weapon and by shell, give the server's own lines, which add up to that damage.
+    [Scenario]
+    public static void Every_place_that_tells_of_the_battle_gives_the_damage_that_the_server_counted(Player player)
+    {
+        const uint FirstMainGun = 1;
+        var own = Enter(player, GAME_MODE.GmTeamMultiFlag);
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        var (target, shell) = (enemies[0], 0u);
+        while (shell < 400 && player.Server.Call(() => target.IsAfloat))
+        {
+            var hit = new Hit(
+                own,
+                target,
+                Weapon.MainGuns,
+                shell % 3 == 0 ? BULLET_TYPE.Ap : BULLET_TYPE.He,
+                HIT_ZONE.Mainbelt
+            )
+            {
+                MountId = FirstMainGun,
+                BulletIndex = shell++,
+            };
+            player.Server.Call(() => player.Room.Land(hit));
+            player.Step();
+        }
+        Assert.False(player.Server.Call(() => target.IsAfloat), "Four hundred shells did not sink her.");
+        var hud = Hud.HitTargetInfoController;
+        player.WaitUntil(
+            () => hud.CurrentDamage == player.Server.Call(() => own.Tally.Counts.Damage),
+            10,
+            "the HUD's damage to come to the server's"
+        );
+        Assert.Equal(hud.CurrentDamage, Digits(hud.AvatarDamage.Value));
+        player.Picture("the HUD's damage", 0);
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own && ship.IsAfloat);
+        foreach (var enemy in enemies.Skip(1))
+            Sink(player, enemy, ally);
+        player.WaitForWhole("Victory");
+        var counted = player.Server.Call(() => own.Tally.Counts.Clone());
+        Assert.True(counted.Damage > 0);
+        var verdict = SceneObject.FindAll<UIBattlePerformance>().Single(shown => shown.IsActiveAndEnabled);
+        player.WaitUntil(
+            () => Digits(verdict.DamageText.Value) == counted.Damage,
+            5,
+            $"the verdict's damage to count up to {counted.Damage}"
+        );
+        player.Picture("verdict");
+
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
+        player.Picture("summary", 1);
+        Assert.Equal(counted.Damage, player.Reads("DamageNumText"));
+        player.Click("Details");
+        var details = player.WaitFor<UIBattleEventResult>();
+        player.Picture("details");
+        Assert.Equal(counted.Damage, Digits(details.TotalDamage.Value));
+        Assert.Equal(counted.DamageTakenAmount, Digits(details.TakenDamage.Value));
+        Assert.Equal(Line(counted.WeaponDamageType, counted.WeaponDamageAmount, 0), Digits(details.Gun1Damage.Value));
+        foreach (var (row, ammunition) in new[] { (details.Gun1HE, BULLET_TYPE.He), (details.Gun1AP, BULLET_TYPE.Ap) })
+        {
+            var code = 100 * (uint)ammunition;
+            var hits = Line(counted.WeaponHitType, counted.WeaponHitAmount, code);
+            Assert.True(hits > 0, $"No {ammunition} hits were counted.");
+            Assert.Equal(
+                $"{Util.ToThousand(hits)}/{Util.ToThousand(Line(counted.WeaponDamageType, counted.WeaponDamageAmount, code))}",
+                row.Value
+            );
+        }
+        var rows = new[]
+        {
+            details.Gun1Damage,
+            details.Gun2Damage,
+            details.TorpedoDamage,
+            details.BomboDamage,
+            details.FireDamage,
+            details.FloodDamage,
+        }.Sum(row => Digits(row.Value));
+        Assert.Equal(counted.Damage, rows);
+
+        static uint Line(IList<uint> codes, IList<uint> amounts, uint code) =>
+            codes.IndexOf(code) is >= 0 and var at ? amounts[at] : 0;
+    }
+
+    private static uint Digits(string text) => uint.Parse([.. text.Where(char.IsAsciiDigit)]);
+
     /// <param name="seesLoading">Whether to take a picture of the loading panel on the way in.</param>
     /// <param name="readsLoading">Whether the loading panel must read in the language shown.</param>
     internal static Warship Enter(

@@ -23,12 +23,13 @@ public partial class ResultPushBar
                         Row(
                                 Picture().Size(40, 40).Bind(out GameModeRawImage),
                                 Column(
+                                        // A long verdict, as German's, keeps a clear space before the mode.
                                         Row(
                                                 Label().Bold().Bind(out BattleResultText),
                                                 Label().Bind(out GameModeText).Grow(),
                                                 Caption().Tint(Theme.Quiet).Bind(out BattleTimeText)
                                             )
-                                            .Gap(8),
+                                            .Gap(12),
                                         Label<HyperText>().FontSize(Theme.CaptionSize).Bind(out RewardText)
                                     )
                                     .Gap(0)
