@@ -90,11 +90,11 @@ internal static class Armour
             return force < thickness * BounceBelow
                 ? (0, HitType.Bounce)
                 : (damage * ShatteredShare, HitType.NotPenetrated);
-        // The zone's citadel takes a shell that reaches it; the gun's own chance of a telling blow strikes elsewhere.
-        if (IsCritical(hit, hit.Target[plating.Citadel], dice))
-            return (Critical(hit, damage), HitType.KernelPenetrated);
-        if (IsCritical(hit, hit.Shooter[hit.Weapon.Critical], dice))
-            return (Critical(hit, damage), HitType.Critical);
+        // One throw decides a telling blow, of the zone's citadel's chance and the gun's own together, as it always
+        // has: the citadel's share of it strikes the citadel, the gun's share strikes elsewhere.
+        var (citadel, kept) = (hit.Target[plating.Citadel], 1 - hit.Target[AttrResistCrit]);
+        if (dice?.NextSingle() is { } thrown && thrown < (citadel + hit.Shooter[hit.Weapon.Critical]) * kept)
+            return (Critical(hit, damage), thrown < citadel * kept ? HitType.KernelPenetrated : HitType.Critical);
         return dice != null && dice.NextSingle() < hit.Target[plating.Passthrough]
             ? (damage * OverPenetrationShare, HitType.TooPenetrated)
             : (damage, HitType.NormalPenetrated);
