@@ -116,13 +116,7 @@ public static class HarbourTutorialScenarios
         var offer = FirstBattleScenarios.Said("LOC_TUTORIAL_13_2");
         if (player.Run == 1)
         {
-            player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 2);
-            PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
-            player.WaitUntil(
-                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
-                10,
-                "the lesson done"
-            );
+            AtLevelWithTheFirstLessonDone(player, 2);
             player.RaiseTo(3);
             player.Wait(1);
             if (SceneObject.FindFirst<DialogController>() == null)
@@ -212,13 +206,7 @@ public static class HarbourTutorialScenarios
         player.SkipsTutorials = false;
         player.SignIn();
         // The harbour's first lesson is behind this captain, who comes to the gunnery school's level.
-        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 3);
-        PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
-        player.WaitUntil(
-            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
-            10,
-            "the lesson done"
-        );
+        AtLevelWithTheFirstLessonDone(player, 3);
         player.RaiseTo(3);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
@@ -254,13 +242,7 @@ public static class HarbourTutorialScenarios
         player.SignIn();
         if (player.Run == 1)
         {
-            player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = 3);
-            PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
-            player.WaitUntil(
-                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
-                10,
-                "the lesson done"
-            );
+            AtLevelWithTheFirstLessonDone(player, 3);
             player.Restart();
         }
         var college = player.WaitFor<UINavalCollege>();
@@ -354,6 +336,19 @@ public static class HarbourTutorialScenarios
             () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE },
             10,
             "the home page"
+        );
+    }
+
+    // A captain of the given level on the server with the harbour's first lesson behind him; the client hears of
+    // the level with the next rise.
+    private static void AtLevelWithTheFirstLessonDone(Player player, int level)
+    {
+        player.OnServer(account => account.Get<Tidewake.Server.Players.Role>().Level = level);
+        PlayerDataManager.sInstance.TutorialDataManger.SendFinishTutorial(HarbourTutorials.FirstLessonId, null);
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.FirstLessonId),
+            10,
+            "the lesson done"
         );
     }
 
