@@ -100,6 +100,25 @@ public static class HudScenarios
         var edge = SceneConfig.sInstance!.FixPositionBySceneSize(Avatar.Trans.Position + Avatar.Trans.Forward * 1e5f);
         Avatar.Trans.Position = edge;
         player.Wait(3);
+        player.Picture("at the edge", 0);
+        // Her arrow on the chart is drawn whole inside its frame, though her point lies on its edge, whichever way
+        // she heads; her point stays where she is.
+        foreach (var heading in (float[])[0, 60, 135, 250])
+        {
+            var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(heading));
+            Avatar.Trans.SetPose(edge, Avatar.Trans.Rotation * turned);
+            player.Step();
+            var chart = Hud.MiniMap.MiniMapTexture.RectTransform.ScreenRect;
+            var arrow = Hud.MiniMap.OwnShipIcon.RectTransform.ScreenRect;
+            var isWhole = arrow.X >= chart.X - 1 && arrow.Y >= chart.Y - 1;
+            isWhole &= arrow.XMax <= chart.XMax + 1 && arrow.YMax <= chart.YMax + 1;
+            Assert.True(isWhole, $"Turned by {heading}, the own arrow at {arrow} is cut by the chart at {chart}.");
+            var point = Hud.MiniMap.AvataShipPoint.AnchoredPosition;
+            Assert.True(
+                Vector2.Distance(Hud.MiniMap.ToMapXY(Avatar.Trans.Position), point) < 1,
+                "The own point has left her."
+            );
+        }
         // The readout is the engine's speed in knots, whatever holds the ship where she is.
         Assert.Equal(
             Avatar.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT,
@@ -601,6 +620,25 @@ public static class HudScenarios
         feed.AnchoredPosition = place;
         player.Step();
         Assert.True(IsWhole(label), "The label stays hidden once the card is gone.");
+
+        // So does it under the ribbon that the sinking earned, and under the damage counter above the ribbons once it
+        // shows.
+        var counter = (RectTransform)Hud.HitTargetInfoController.Transform;
+        var ribbon = Shown<UIHitTargetItem>(Hud.HitTargetInfoController).First().RectTransform;
+        var home = counter.AnchoredPosition;
+        var damage = (RectTransform)Hud.HitTargetInfoController.DamageGroup.Transform;
+        foreach (var box in new[] { ribbon, damage }.Where(box => box.SceneObject.ActiveInHierarchy))
+        {
+            body = label.OnScreen(label.Plate(), Scale);
+            counter.AnchoredPosition += (body.Center - box.ScreenRect.Center) / Scale;
+            player.Step();
+            Assert.True(box.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
+            Assert.False(label.Body.SceneObject.ActiveInHierarchy, $"The label shows under {box.SceneObject.Name}.");
+            player.Picture($"a label under {box.SceneObject.Name}", 0);
+            counter.AnchoredPosition = home;
+            player.Step();
+            Assert.True(IsWhole(label), "The label stays hidden once the ribbons are clear of it.");
+        }
 
         static bool IsWhole(ShipInf label) =>
             label.SceneObject.ActiveInHierarchy && label.Body.SceneObject.ActiveInHierarchy;

@@ -5,6 +5,7 @@ public partial class MiniMapController
     public const string PointerFolder = "MiniMap/Pointer/";
 
     private const float Side = 320;
+    private const float OwnIconSize = 30;
     private const int ShipTypeCount = 15;
 
     /// <summary>A box of no size in the middle of the chart, from which its children are placed.</summary>
@@ -50,7 +51,7 @@ public partial class MiniMapController
             Embed<MiniMapSonarEffect>().Hidden().Bind(out AvatarSonar),
             Embed<MiniMapRadarEffect>().Hidden().Bind(out AvatarRadar),
             VoiceHintAni.Ripple().Bind(out AvataVoiceHintObj),
-            Icon(PointerFolder + "own", 30)
+            Icon(PointerFolder + "own", OwnIconSize).Bind(out OwnShipIcon)
         );
 
     private Node Storm()

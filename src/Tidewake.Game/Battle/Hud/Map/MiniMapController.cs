@@ -6,6 +6,9 @@ public partial class MiniMapController : Component
     public RawImage MiniMapTexture = null!;
     public RectTransform AvataShipPoint = null!;
 
+    /// <summary>The own ship's arrow, at the middle of her point but for the chart's edge.</summary>
+    public Image OwnShipIcon = null!;
+
     /// <summary>The camera's field of view, as a fan.</summary>
     public Image ViewSprite = null!;
     public RectTransform? ObserverCameraPoint;
@@ -133,6 +136,21 @@ public partial class MiniMapController : Component
     {
         point.AnchoredPosition = ToMapXY(worldPos);
         point.LocalEulerAngles = new(0, 0, degrees);
+        KeepIconOnChart(point.AnchoredPosition, degrees);
+    }
+
+    // A ship held at the map's border has her point on the chart's edge, where the chart cuts off half her arrow: the
+    // arrow alone comes in by what it would lose, while her point and its circles stay where she is.
+    private void KeepIconOnChart(Vector2 point, float degrees)
+    {
+        var reach = mMapSize / 2 - new Vector2(OwnIconSize / 2);
+        var inward = Vector2.Clamp(point, -reach, reach) - point;
+        var turn = -degrees * MathF.PI / 180;
+        var (sin, cos) = MathF.SinCos(turn);
+        OwnShipIcon.RectTransform.AnchoredPosition = new(
+            inward.X * cos - inward.Y * sin,
+            inward.X * sin + inward.Y * cos
+        );
     }
 
     // The fan is filled clockwise from its top, so half its angle turns its middle onto the camera's heading.

@@ -66,8 +66,8 @@ public partial class InGameHudManager
     /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice or
     /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
     /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it; and the
-    /// honours and kill cards while they stand, and the word on a blow taken and the banner of a skill in use while they
-    /// show.
+    /// honours and kill cards while they stand, the damage counter and the ribbons under it, and the word on a blow taken
+    /// and the banner of a skill in use while they show.
     /// </summary>
     public bool ControlsCover(Rect box)
     {
@@ -84,6 +84,11 @@ public partial class InGameHudManager
             }
         }
         if (AnyChildCovers(HonorContainer.EffectParent, box) || AnyChildCovers(ShipTopTip.KillTypeParent, box))
+            return true;
+        var ribbons = HitTargetInfoController;
+        if (Covers(ribbons.DamageGroup.Transform, box) || AnyChildCovers(ribbons.HitInfoItemParent, box))
+            return true;
+        if (AnyChildCovers(ribbons.HitInfoItemSParent, box))
             return true;
         if (DamageShow.HintsCover(box))
             return true;
