@@ -284,6 +284,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             GameMode = (uint)battle.Mode,
             MatchLevel = (uint)battle.Tier,
             Rank = battle.IsRoyale ? (uint)battle.PlaceOf(ship.Side) : (uint)allies.IndexOf(ship) + 1,
+            RankGlobal = PlaceAmongAll(battle, ship),
             // Heading a side that did the enemy no harm is no feat: who did none is nobody's best.
             Mvp = allies[0] == ship && counts.Damage > 0 ? 1u : 0,
             ShipId = counts.ShipId,
@@ -300,6 +301,18 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             BattleId = battle.Guid,
             ScoreDetailed = scoreDetails,
         };
+    }
+
+    /// <summary>
+    /// A ship's place among every ship of her battle, both sides together, by the merit that the result screens order them
+    /// by: a win weighs the winners' as it weighs their pay, so that a captain placed first is the one they name best.
+    /// </summary>
+    internal static uint PlaceAmongAll(Battle battle, Warship ship)
+    {
+        var factor = battle.Rewards.prevelige_win_factor;
+        float Weighed(Warship one) => battle.Merit(one) * (battle.Winner == one.Side ? factor : 1);
+        var own = Weighed(ship);
+        return 1 + (uint)battle.Ships.Count(other => other != ship && Weighed(other) > own);
     }
 
     [Stored("unread battle results")]

@@ -53,7 +53,6 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
         result.SourceScoreLeague = record.Score;
         record.Score = (uint)Math.Max(0, record.Score + change);
         result.ChangeScoreLeague = (int)record.Score - (int)result.SourceScoreLeague;
-        result.RankGlobal = result.Rank;
         record.MaxScore = Math.Max(record.MaxScore, record.Score);
         record.CycleBattles++;
         record.SeasonBattles++;

@@ -97,5 +97,30 @@ public class BattleEndingTests : BattleTest
         Assert.Equal((damage, best), (result.AttackDamage, result.Mvp));
     }
 
+    // The rating's box reads the place over the battle's whole count of captains: first of his side under an enemy who
+    // did twice his harm and won is not first of the battle, whom the defeat's screen names best.
+    [Theory]
+    [InlineData(true, 1u)]
+    [InlineData(false, 2u)]
+    public void The_place_among_all_is_counted_over_both_sides(bool hasWon, uint place)
+    {
+        var (client, _) = NewPlayer();
+        Launch(client);
+        var room = Room;
+        Server.Call(() =>
+        {
+            var own = room.Seats[0].Ship;
+            var enemy = room.Ships.First(ship => ship.Side != own.Side);
+            room.Hurt(enemy, 30000, own);
+            if (!hasWon)
+                room.Hurt(room.Ships.First(ship => ship.Side == own.Side && ship != own), 60000, enemy);
+            room.Finish(BATTLE_OVER_TYPE.KillAll, hasWon ? own.Side : enemy.Side);
+        });
+        RunFor(TimeSpan.FromSeconds(1));
+
+        var result = client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
+        Assert.Equal((1u, place), (result.Rank, result.RankGlobal));
+    }
+
     private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
 }
