@@ -311,20 +311,7 @@ public static class ResultScenarios
         player.Picture("menu");
         player.Press(Key.Escape);
         player.WaitUntil(() => !menu.IsActiveAndEnabled, 5, "the menu to close");
-        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
-        Sink(player, enemies[0], own);
-        Sink(player, own, enemies[1]);
-        player.Click("Return to port");
-        player.WaitFor<UICommonMessageBox>();
-        player.Picture("leaving");
-        player.Click(Loc.Text("LOC_OK"));
-        player.WaitForHarbour();
-
-        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
-        enemies.ForEach(enemy => Sink(player, enemy, ally));
-        var results = PlayerDataManager.sInstance.ResultPushDataManager;
-        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
-        player.WaitFor("Promotion");
+        WonWhileInPort(player, own, pictureLeaving: true);
         player.Click(Loc.Text("LOC_OK"));
 
         player.Click("CheckDetailBtn");
@@ -352,19 +339,7 @@ public static class ResultScenarios
     public static void A_result_that_comes_under_a_pop_up_waits_there_for_the_captain(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
-        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
-        Sink(player, enemies[0], own);
-        Sink(player, own, enemies[1]);
-        player.Click("Return to port");
-        player.WaitFor<UICommonMessageBox>();
-        player.Click(Loc.Text("LOC_OK"));
-        player.WaitForHarbour();
-
-        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
-        enemies.ForEach(enemy => Sink(player, enemy, ally));
-        var results = PlayerDataManager.sInstance.ResultPushDataManager;
-        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
-        player.WaitFor("Promotion");
+        var results = WonWhileInPort(player, own);
         player.Wait(12);
         player.Picture("promotion over the bar");
         player.Click(Loc.Text("LOC_OK"));
@@ -485,6 +460,30 @@ public static class ResultScenarios
 
         static uint Line(IList<uint> codes, IList<uint> amounts, uint code) =>
             codes.IndexOf(code) is >= 0 and var at ? amounts[at] : 0;
+    }
+
+    /// <summary>
+    /// The captain sinks an enemy and is sunk by another, goes back to port, and there his side wins without him: the
+    /// result comes to the harbour with the promotion that his sinking earned standing over it.
+    /// </summary>
+    private static BattleResultPushDataManager WonWhileInPort(Player player, Warship own, bool pictureLeaving = false)
+    {
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        if (pictureLeaving)
+            player.Picture("leaving");
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.WaitFor("Promotion");
+        return results;
     }
 
     private static uint Digits(string text) => uint.Parse([.. text.Where(char.IsAsciiDigit)]);
