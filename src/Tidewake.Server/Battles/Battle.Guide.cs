@@ -128,6 +128,29 @@ internal sealed partial class Battle
         return mGuideQuarry = Ships.Where(ship => ship.Side == side && ship.IsAfloat).MinBy(captain.DistanceTo);
     }
 
+    /// <summary>
+    /// While the captain of the guided battle is at his seat with lessons still to learn, its clock stands at this many
+    /// seconds once it has come down to them, as the client's clock does: the lessons go at the pace of his hand and of
+    /// his machine, and the battle is neither timed out nor won on score before every one of them has come. Once he
+    /// has learnt the last, the clock runs on from here and the battle ends as any other.
+    /// </summary>
+    private const int GuideClockFloor = 90;
+
+    /// <summary>The guided battle waits for its captain's lessons: he is there, and has some still to learn.</summary>
+    private bool WaitsForLessons =>
+        Mode == GAME_MODE.GmPveGuide
+        && Seats.Count > 0
+        && Seats[0].Presence == Presence.Present
+        && Seats[0].Ship.IsAfloat
+        && HasLessonsLeft?.Invoke() == true;
+
+    // A captain gone from his seat is not waited for: his clock runs out as any battle's does.
+    private void HoldGuideClock()
+    {
+        if (WaitsForLessons && TimeLimit - Now < GuideClockFloor)
+            TimeLimit = (int)MathF.Ceiling(Now) + GuideClockFloor;
+    }
+
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>
     private bool IsGuideLost =>
         Mode == GAME_MODE.GmPveGuide && Seats.Count > 0 && !Seats.Exists(seat => seat.Ship.IsAfloat);

@@ -74,8 +74,9 @@ internal sealed partial class Battle : IScoreBattle
             End(BATTLE_OVER_TYPE.KillAll, standing.Count == 1 ? standing[0] : Sides.Nobody);
         else if (IsGuideLost)
             End(BATTLE_OVER_TYPE.KillAll, OthersOf(Seats[0].Ship.Side).First());
-        // A royale is fought to the last side; its sinkings' scores only settle a battle that runs out of time.
-        else if (!IsRoyale && mScore.IsReached)
+        // A royale is fought to the last side; its sinkings' scores only settle a battle that runs out of time. The
+        // guided battle is not won on score while it waits for its captain's lessons.
+        else if (!IsRoyale && mScore.IsReached && !WaitsForLessons)
             End(
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
                 Leader(side => (int)mScore[side])

@@ -141,6 +141,7 @@ internal sealed partial class Battle
         if (!IsRunning)
             return;
         Now += seconds;
+        HoldGuideClock();
         if (Now >= 0)
             Fight();
         AnnounceChanges();

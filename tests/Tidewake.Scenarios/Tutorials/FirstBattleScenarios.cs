@@ -367,6 +367,33 @@ public static class FirstBattleScenarios
 
     // A loaded machine: two frames a second, each longer than the engine takes whole, so the game's own time falls a
     // third behind the server's.
+    /// <summary>
+    /// The first battle's clock, come down to a minute and a half with lessons left, stands there on the captain's
+    /// screen as on the server: it neither runs out nor goes back up, and the battle waits.
+    /// </summary>
+    [Scenario]
+    public static void The_first_battle_s_clock_stands_at_a_minute_and_a_half_while_lessons_are_left(Player player)
+    {
+        IntoTheFirstBattle(player);
+        var room = player.Room;
+        // Near the end of its time: the captain's clock takes it at the server's next word.
+        player.Server.Call(() => room.TimeLimit = (int)room.Now + 125);
+        player.Wait(UIBattleTime.SYNC_INTERVAL_TIME + 1);
+        var shown = Hud.BattleTime.CurrentTime;
+        Assert.InRange(shown, 91, 125);
+        for (var second = 0; second < 90; second++)
+        {
+            player.Wait(1);
+            Assert.InRange(Hud.BattleTime.CurrentTime, 90, shown);
+            shown = Hud.BattleTime.CurrentTime;
+        }
+        Assert.Equal(90, shown);
+        Assert.Equal(90u, player.Server.Call(() => room.Standing().LastTime));
+        Assert.False(player.Server.Call(() => room.IsOver), "The battle ended with lessons left.");
+        Assert.Equal("01:30", Hud.BattleTime.TimeText.Value);
+        player.Picture("the clock waits for the lessons");
+    }
+
     private const float LoadedFrameSeconds = 0.5f;
 
     // The captain reads each lesson's words, looks round, and only does what it asks when it is asked again: longer

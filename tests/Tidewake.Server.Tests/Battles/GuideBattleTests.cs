@@ -131,14 +131,16 @@ public class GuideBattleTests : BattleTest
         Assert.Equal(smouldering, Own.Life);
     }
 
-    // The captain waits at his berth, his hull mended as it wears, while the clock runs.
-    private void KeepAfloatFor(int seconds)
+    // The captain waits at his berth, his hull mended as it wears, while the clock runs; with his client's link kept
+    // alive if one is given, else cut after two minutes of silence.
+    private void KeepAfloatFor(int seconds, TestClient? client = null)
     {
         var own = Own;
         for (var second = 0; second < seconds; second += 10)
         {
             Server.Call(() => own.Life = own.MaxLife);
             RunFor(TimeSpan.FromSeconds(Math.Min(10, seconds - second)));
+            client?.Ask(new heart());
         }
     }
 
@@ -163,27 +165,138 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
-    public void The_guided_battles_clock_gives_a_slow_captain_seventeen_minutes_and_only_ever_counts_down()
+    public void The_clock_of_a_captain_with_lessons_left_stands_at_a_minute_and_a_half_and_runs_out_once_he_has_none()
     {
         var (client, _, _) = EnterGuide();
         client.Ask(new scene_buy_item_over());
         Blind(ship => ship.IsBot);
         var room = Room;
-        Assert.Equal(1020, room.TimeLimit);
-        // The captain is slow: every lesson but the last learnt, he waits at his berth. The clock reads what is left of
-        // the whole time, as a newcomer reads a clock, and runs out at its end with the lesson untaught.
+        // The captain is slow: every lesson but the last learnt, he waits at his berth, his link alive, long past the
+        // whole time. The clock reads what is left of it, comes down to a minute and a half and stands there, as a
+        // newcomer reads a clock: it never reads zero, nor goes back up.
         foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
             client.Ask(new report_user_guide_req { Id = lesson });
         var left = room.Standing().LastTime;
-        for (var second = 0; second < 1010; second += 10)
+        for (var second = 0; second < room.Scene.limit_time + 300; second += 10)
         {
+            KeepAfloatFor(10, client);
             Assert.False(room.IsOver, $"The battle ended by {room.Ending} after {second} s.");
-            KeepAfloatFor(10);
-            Assert.InRange(room.Standing().LastTime, 0u, left);
+            Assert.InRange(room.Standing().LastTime, 90u, left);
             left = room.Standing().LastTime;
         }
+        Assert.Equal(90u, left);
+
+        // The last lesson learnt, the clock runs on from there and the battle ends on time.
+        client.Ask(new report_user_guide_req { Id = Players.Guides.FirstBattleLessons[^1] });
+        KeepAfloatFor(80, client);
+        Assert.False(room.IsOver, $"The battle ended by {room.Ending}.");
+        KeepAfloatFor(20, client);
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
+    }
+
+    [Fact]
+    public void A_captain_gone_from_his_guided_battle_is_not_waited_for()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        Blind(ship => ship.IsBot);
+        var room = Room;
+        // He says nothing more: his link is cut after two minutes, and the clock runs out at its end with his lessons
+        // untaught.
+        KeepAfloatFor(room.Scene.limit_time - 10);
+        Assert.False(room.IsOver, $"The battle ended by {room.Ending}.");
         KeepAfloatFor(15);
         Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
+    }
+
+    /// <summary>
+    /// A captain who takes two and a half minutes over every lesson of the guided battle, lying still at his berth:
+    /// the battle waits for him whatever its dice, and each lesson finds in the battle what it needs when he comes to
+    /// do as it asks (the fire still burning, an enemy in sight within his guns' reach, his hull below half for the
+    /// repair kit). Once he has learnt the last, it ends as any other.
+    /// </summary>
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(5), InlineData(8), InlineData(13), InlineData(21)]
+    public void A_captain_who_takes_long_over_each_lesson_meets_every_one_whatever_the_seed(int seed)
+    {
+        Server.Feature<Matchmaker>().Arrangement = new(Seed: seed);
+        var (client, _, account) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        var enemy = Server.Call(() => room.Ships.First(ship => ship.Side != own.Side));
+        client.Ask(
+            new first_guide_prepare_req
+            {
+                EffectIdList = { Fire },
+                ReduceDamage = 1_000_000,
+                SrcRd = enemy.Role,
+            }
+        );
+        var shown = room.Standing().LastTime;
+        foreach (var lesson in Players.Guides.FirstBattleLessons)
+        {
+            for (var second = 0; second < SlowLessonSeconds; second += 10)
+            {
+                KeepAlive(client, 10);
+                Assert.False(room.IsOver, $"The battle ended by {room.Ending} before lesson {lesson}.");
+                var left = room.Standing().LastTime;
+                Assert.InRange(left, 1u, shown);
+                shown = left;
+            }
+            var what = Server.Call(() => WhatTheLessonNeeds(room, own, lesson));
+            Assert.True(what == null, $"Lesson {lesson} at {room.Now:0} s: {what}");
+            // His fire lesson's salvo hits the ship that it points at.
+            if (lesson == Players.Guides.FireLesson && Quarry(room) is var quarry)
+                Server.Call(() => room.Land(new Hit(own, quarry, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Normal)));
+            if (lesson is 1011 or 1018)
+                UseItem(client, account, lesson == 1011 ? 502 : 501);
+            Assert.True(client.Ask<report_user_guide_rsp>(new report_user_guide_req { Id = lesson }).Finish);
+        }
+        Console.WriteLine($"Seed {seed}: every lesson met by {room.Now:0} s of battle.");
+        for (var second = 0; second < 200 && !room.IsOver; second += 10)
+            KeepAlive(client, 10);
+        Assert.True(room.IsOver, "The battle went on long after the last lesson.");
+    }
+
+    private const int SlowLessonSeconds = 150;
+
+    // What of its moment a lesson finds missing in the battle, as its client would ask; none if it is all there.
+    private static string? WhatTheLessonNeeds(Battle room, Warship own, uint lesson)
+    {
+        if (!own.IsAfloat)
+            return "the captain is sunk";
+        var reach = own[ROLE_ATTR_E.AttrGun1Range];
+        var inSight = room.Ships.Exists(ship =>
+            ship.Side != own.Side && ship.IsAfloat && ship.Sightings.By(own.Side) && ship.DistanceTo(own) <= reach
+        );
+        return lesson switch
+        {
+            1011 when !own.Buffs.Exists(buff => buff.EffectId == Fire) => "the fire is out",
+            >= 1014 and <= 1017 when !inSight => "no enemy in sight within his reach",
+            1018 when own.Life >= own.MaxLife / 2 => $"his hull stands at {own.Life / own.MaxLife:P0}",
+            _ => null,
+        };
+    }
+
+    private void UseItem(TestClient client, Account account, int item)
+    {
+        Assert.True(Count(account, item) > 0, $"He has no item {item}.");
+        client.Ask(
+            new use_item_req
+            {
+                Items =
+                {
+                    new use_item_req.Types.item_quantity { ItemId = (uint)item, Count = 1 },
+                },
+            }
+        );
+    }
+
+    // Lets the battle run with the captain's link alive, as his client keeps it with its heartbeat.
+    private void KeepAlive(TestClient client, int seconds)
+    {
+        RunFor(TimeSpan.FromSeconds(seconds));
+        client.Ask(new heart());
     }
 
     [Fact]

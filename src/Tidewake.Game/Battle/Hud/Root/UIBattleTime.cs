@@ -11,6 +11,12 @@ public partial class UIBattleTime : Component
     private const float PulseScale = 1.5f;
     private const float PulseTime = 0.9f;
 
+    /// <summary>
+    /// The first battle's clock stands at this many seconds while its captain has lessons left, as the server's does,
+    /// which neither ends nor scores out that battle until he has been taught them all.
+    /// </summary>
+    private const int LessonsClockFloor = 90;
+
     public Text NoramlTimeText = null!;
     public Text RespawnTimeText = null!;
     public Text LadderTimeText = null!;
@@ -59,11 +65,20 @@ public partial class UIBattleTime : Component
 
     public void UpdateLocalTime(float secondsLeft)
     {
+        if (secondsLeft < LessonsClockFloor && WaitsForLessons)
+        {
+            mTimer?.RefreshTime(LessonsClockFloor);
+            SetTime(LessonsClockFloor);
+            return;
+        }
         SetTime((int)secondsLeft);
         PlayTimeSfxs((int)secondsLeft);
         if (secondsLeft <= 0)
             mTimer?.Stop();
     }
+
+    private static bool WaitsForLessons =>
+        InGameTutorialManager.sInstance != null && InGameTutorialManager.sInstance.HasLessonsLeft;
 
     /// <summary>Chooses the face that suits the mode.</summary>
     public void SetTime()

@@ -36,6 +36,10 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
         PlayerDataManager.sInstance?.MatchManager.LastMatchInfo?.GameMode == GAME_MODE.GmPveGuide;
 
     public IReadOnlyList<int> CompletedIds => mCompletedIdList;
+
+    /// <summary>The first battle still has lessons that the captain has not learnt; none in other modes.</summary>
+    public bool HasLessonsLeft =>
+        IsGuideMode && Tutorials.Exists(lesson => lesson != null && !Contains(lesson.TutorialId));
     public TutorialProcedure? CurrentTutorial => mCurrentTutorial;
     public bool IsPaused => mTutorialPause;
 
