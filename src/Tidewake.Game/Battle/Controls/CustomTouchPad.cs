@@ -53,6 +53,16 @@ public class CustomTouchPad : MonoSingleton<CustomTouchPad>, IPointerDownHandler
         OnTouchStartListener?.Invoke();
     }
 
+    /// <summary>
+    /// A frame's movement of the finger or the mouse, in screen pixels, drags the pad unless it is a jump (200 pixels or
+    /// more on either axis) or no movement at all.
+    /// </summary>
+    public void DragBy(Vector2 pixels)
+    {
+        if (pixels != Vector2.Zero && MathF.Abs(pixels.X) < MAX_DELTA_MOVE && MathF.Abs(pixels.Y) < MAX_DELTA_MOVE)
+            Drag(pixels * CurrentHud.Resolution / Screen.Size);
+    }
+
     /// <param name="move">In HUD units.</param>
     public void Drag(Vector2 move)
     {
@@ -97,8 +107,7 @@ public class CustomTouchPad : MonoSingleton<CustomTouchPad>, IPointerDownHandler
         }
         var pixels = mFinger.Position - mLastTouchPosition;
         mLastTouchPosition = mFinger.Position;
-        if (pixels != Vector2.Zero && MathF.Abs(pixels.X) < MAX_DELTA_MOVE && MathF.Abs(pixels.Y) < MAX_DELTA_MOVE)
-            Drag(pixels * CurrentHud.Resolution / Screen.Size);
+        DragBy(pixels);
     }
 
     private void Zoom(float pixels)

@@ -151,15 +151,19 @@ public class PointerControlTests : EngineTest
         Assert.False(Input.IsPointerCaptured, "A press that has not yet moved the length of a drag is taken.");
         Feed(InputEvent.Move(new(1120, 300), new(16, 0)));
         Assert.True(Input.IsPointerCaptured, "The drag did not take the pointer.");
-        // The hand sweeps on by a thousand pixels, far past the window's right edge at 1280.
+        // The hand sweeps on by a thousand pixels, far past the window's right edge at 1280; one frame's jump of 250,
+        // as a stutter makes, is no drag, held or not.
         for (var i = 1; i <= 10; i++)
             Feed(InputEvent.Move(new(1120 + 100 * i, 300), new(100, 0)));
+        Feed(InputEvent.Move(new(2470, 300), new(250, 0)));
+        Feed(InputEvent.Move(new(2470, 100), new(0, -200)));
         Assert.Equal(new Vector2(1120, 300), Input.PointerPosition);
         Feed(InputEvent.Up(Key.MouseLeft));
         Step();
 
         // 1280 pixels are 1920 HUD units across.
         Assert.Equal(1020 * 1.5f, moves.Sum(move => move.X), 0.01f);
+        Assert.All(moves, move => Assert.Equal(0, move.Y));
         Assert.False(Input.IsPointerCaptured);
         Assert.Equal(new Vector2(1100, 300), Input.PointerPosition);
         Assert.False(pad.IsTouched);

@@ -229,9 +229,10 @@ public class DesktopControls : UIComponent
                 return false;
             mHeldDragFrom = pad.PressPosition;
         }
-        // Held since the last frame, the pointer stands still for the pad, and the mouse's motion is the drag.
-        else if (Input.IsPointerCaptured && Input.PointerDelta != Vector2.Zero)
-            pad.Drag(Input.PointerDelta * CurrentHud.Resolution / Screen.Size);
+        // Held since the last frame, the pointer stands still for the pad, and the mouse's motion is the drag, by the
+        // pad's own rule: a jump of a frame is no drag.
+        else if (Input.IsPointerCaptured)
+            pad.DragBy(Input.PointerDelta);
         return true;
     }
 
