@@ -650,7 +650,9 @@ public static class ByHandTutorialScenarios
         var room = player.Room;
         var own = room.Ships.Single(ship => !ship.IsBot);
         var theirs = player.Server.Call(() => room.Points.Single(point => point.IsBase && point.Holder != own.Side));
-        // Arranged: the captain sits in the enemy's base, and their ships are kept far from it, until it is his.
+        // Arranged: taught the rest, as far as the battle knows, so that their base may be taken, the captain sits in it,
+        // and their ships are kept far from it, until it is his.
+        player.Server.Call(() => room.HasLessonsLeft = () => false);
         for (var second = 0; second < 200 && !player.Server.Call(() => room.IsOver); second++)
         {
             player.Server.Call(() =>
