@@ -179,6 +179,34 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void An_icon_read_ahead_waits_for_the_atlas_that_draws_it_rather_than_for_the_device_s_copy()
+    {
+        using var device = new RecordingDevice();
+        PixelCache.BudgetBytes = PictureBytes;
+        var (icon, other) = (Picture(Side, 1), Picture(Side, 2));
+        icon.CanBeMadeBy(() => Shade(Side, 1));
+        other.CanBeMadeBy(() => Shade(Side, 2));
+        Step();
+        // As the harbour sends a page's icon ahead: read ahead, and copied by the device, though the atlas draws it.
+        icon.ReadAhead();
+        RecordingDevice.Hold(icon);
+        Step();
+        _ = other.Pixels[0];
+        Step(PixelCache.FramesBeforeLettingGo);
+        Assert.Equal([false, true], new[] { icon, other }.Select(picture => picture.IsHeldElsewhere));
+
+        // Once the atlas has taken it, its page draws it from there: it waits as any other picture, and read ahead
+        // again, as at the harbour's next load, it awaits nothing.
+        _ = Sprite.Of(icon).PlaceFor(1);
+        icon.ReadAhead();
+        Step();
+        _ = other.Pixels[0];
+        Step(PixelCache.FramesBeforeLettingGo);
+        Assert.Equal([true, false], new[] { icon, other }.Select(picture => picture.IsHeldElsewhere));
+        Assert.Equal(new Color32(1, 1, 1), icon.Pixels[^1]);
+    }
+
+    [Fact]
     public void Only_a_picture_that_can_have_its_pixels_again_lets_them_go()
     {
         using var device = new RecordingDevice();

@@ -245,7 +245,7 @@ public static class PixelCache
     /// the device held it, each page that put it in the atlas read it back from the device (the harbour's icons).
     /// </summary>
     private static bool DrawsWithoutPixels(Texture texture) =>
-        texture.DeviceCopy != null && Math.Max(texture.Width, texture.Height) > Sprite.LargestInAtlas;
+        texture.DeviceCopy != null && !texture.IsDrawnFromTheAtlas;
 
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 

@@ -38,9 +38,15 @@ public partial class Texture
     internal int LastRead;
     internal bool IsCached;
 
-    // Read ahead for a screen that has yet to draw it, until the device first takes it: the cache holds such pictures
-    // first within its budget, whatever else was read since.
+    // Read ahead for a screen that has yet to draw it, until what draws it first takes it, the device or, for one small
+    // enough for it, the canvases' atlas: the cache holds such pictures first within its budget, whatever else was
+    // read since. Cleared as the device took its copy, an icon that the harbour sent ahead for a page counted as
+    // drawn, though the device's copy is not what draws it, and waited a second only.
     internal bool IsAwaited;
+
+    // The atlas's start and the version of the pixels that it last took.
+    private int mAtlasGeneration;
+    private int mAtlasVersion;
 
     /// <summary>
     /// For a picture that takes changes all the time, as the canvas's atlas does: it keeps its pixels, which it would
@@ -58,9 +64,15 @@ public partial class Texture
     public static Texture Painted(int width, int height, Func<Color32[]> paint, bool hasMipmaps = false)
     {
         var texture = new Texture(width, height, [], 0) { HasMipmaps = hasMipmaps };
-        var painting = Task.Run(() => texture.WithLevelsAhead(paint, 0));
+        var painting = Task.Run(() => texture.WithLevelsAhead(paint(), 0));
         (texture.mPixels, texture.mPainting) = (null, painting);
-        painting.ContinueWith(_ => texture.MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.ContinueWith(
+            sMayBeCached,
+            texture,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
         return texture;
     }
 
@@ -74,14 +86,15 @@ public partial class Texture
     /// <summary>
     /// For a picture that a screen yet to open draws: one that has let go of its pixels has them read again on a worker
     /// now, from its file or its generator, rather than in the frame that first draws it (~7 ms for a scenery of
-    /// 960 x 540 on the game's thread); one that holds them counts as read now.
+    /// 960 x 540 on the game's thread); one that holds them counts as read now. One that its draws already find, in
+    /// the device's copy or, small enough for it, in the canvases' atlas, awaits nothing.
     /// </summary>
     public void ReadAhead()
     {
         LastRead = Time.FrameCount;
         lock (mTaking)
         {
-            if (mIsGone || DeviceCopy != null)
+            if (mIsGone || (IsDrawnFromTheAtlas ? IsInTheAtlas : DeviceCopy != null))
                 return;
             IsAwaited = true;
             if (mPixels != null || mPainting != null)
@@ -90,15 +103,37 @@ public partial class Texture
             var (file, generator) = (mFile, mGeneratorNeedsDevice ? null : mGenerator);
             if (file == null && generator == null)
                 return;
-            var version = Version;
-            mPainting = Task.Run(() =>
-                WithLevelsAhead(
-                    () => file?.Invoke() ?? generator?.Invoke() ?? throw new InvalidOperationException(),
-                    version
-                )
+            // The ways are handed over in fields rather than in a closure: a banner read ahead at each turn of the
+            // harbour's banners allocated a closure and three delegates on the game's thread besides the worker's task.
+            mAhead = (file, generator, Version);
+            mPainting = Task.Factory.StartNew(
+                sReadAgainAhead,
+                this,
+                CancellationToken.None,
+                TaskCreationOptions.DenyChildAttach,
+                TaskScheduler.Default
             );
-            mPainting.ContinueWith(_ => MayBeCached(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            mPainting.ContinueWith(
+                sMayBeCached,
+                this,
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
         }
+    }
+
+    private static readonly Func<object?, Color32[]> sReadAgainAhead = texture => ((Texture)texture!).ReadAgainAhead();
+    private static readonly Action<Task, object?> sMayBeCached = (_, texture) => ((Texture)texture!).MayBeCached();
+
+    // The ways back that ReadAhead found, and the version that their pixels are of; one worker reads at a time.
+    private (Func<Color32[]?>? File, Func<Color32[]>? Generator, int Version) mAhead;
+
+    private Color32[] ReadAgainAhead()
+    {
+        var (file, generator, version) = mAhead;
+        mAhead = default;
+        return WithLevelsAhead(file?.Invoke() ?? generator?.Invoke() ?? throw new InvalidOperationException(), version);
     }
 
     /// <summary>
@@ -175,11 +210,26 @@ public partial class Texture
                 _ = texture.Pixels;
     }
 
+    // The device's copy is what a large picture's draws read. One small enough for the canvases' atlas is drawn from
+    // the atlas, which takes its pixels as a screen first shows it, and stays read ahead until then.
     private protected override void OnCopiedToDevice()
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
-        IsAwaited = false;
+        if (!IsDrawnFromTheAtlas)
+            IsAwaited = false;
         MayBeCached();
+    }
+
+    /// <summary>Whether it is small enough that the canvases draw it from their atlas rather than from the device.</summary>
+    internal bool IsDrawnFromTheAtlas => Math.Max(Width, Height) <= Sprite.LargestInAtlas;
+
+    // Whether the atlas holds it as it stands: its draws take it from there until the atlas starts afresh.
+    private bool IsInTheAtlas => mAtlasGeneration == Atlas.Generation && mAtlasVersion == Version;
+
+    /// <summary>For the atlas, as it takes the pixels: a screen draws it now, from there.</summary>
+    internal void NoteLaidInAtlas()
+    {
+        (mAtlasGeneration, mAtlasVersion, IsAwaited) = (Atlas.Generation, Version, false);
     }
 
     // One whose pixels only the device holds, or made again on the device's thread alone, takes them back now, where

@@ -68,9 +68,8 @@ public partial class Texture
     }
 
     // What a worker paints or reads again, with its levels made there too, counted as read as it ends.
-    private Color32[] WithLevelsAhead(Func<Color32[]> paint, int version)
+    private Color32[] WithLevelsAhead(Color32[] pixels, int version)
     {
-        var pixels = paint();
         KeepLevels(LevelsAheadOf(pixels), version);
         LastRead = Time.FrameCount;
         return pixels;
