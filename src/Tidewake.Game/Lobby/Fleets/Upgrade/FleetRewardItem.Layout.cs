@@ -5,11 +5,16 @@ public partial class FleetRewardItem
     // The least size of a tile: the grid widens the tiles to share its row.
     public static readonly Vector2 TileSize = new(TileWidth, TileHeight);
 
+    // At the top level no next building's notice stands over the row, and the tiles take its room as well.
+    public static readonly Vector2 TopLevelTileSize = new(TileWidth, TileHeight + NoticeRoom);
+
     private const float TileWidth = 160,
         // Room for a name of two lines above a building's gears, gauge and figures, and tall enough that the row of
         // five stands down the panel to near its foot under the next building's notice, rather than leave a third of
         // it bare.
         TileHeight = 600,
+        // The next building's notice and the gap under it.
+        NoticeRoom = 150,
         IconSize = 128,
         GearSize = 44;
 

@@ -64,7 +64,11 @@ public partial class FleetUpgradeContribution : UIComponent
         StockOilText.Value = Util.ToThousand(player.ResourcePackage.GetItemNumByItemId(OIL_ITEM_ID));
         FleetMoneyText.Value = Util.ToThousand(player.CurrentPlayerData.FleetMoney);
         var levels = FleetLevelDataManager.sInstance;
-        if (fleet.Level >= levels.FleetMaxLevel)
+        var atTop = fleet.Level >= levels.FleetMaxLevel;
+        RewardItemGridTrans.GetComponent<GridLayoutGroup>()!.CellSize = atTop
+            ? FleetRewardItem.TopLevelTileSize
+            : FleetRewardItem.TileSize;
+        if (atTop)
         {
             NextLevelOilText.SceneObject.SetActive(false);
             DonateButton.SceneObject.SetActive(false);

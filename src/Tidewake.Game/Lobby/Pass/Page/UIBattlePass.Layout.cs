@@ -118,14 +118,18 @@ public partial class UIBattlePass
                             .Width(240)
                     )
                     .Gap(16),
-                // The season's great reward on a panel of its own at the page's foot, its picture as large as the
-                // room under the strip allows while the hint over the strip takes two lines beside a pass boost.
+                // The season's great reward on a panel of its own at the page's foot, down to the page's foot: its
+                // picture takes the panel's height, at least as much as is left under the strip while the hint over
+                // the strip takes two lines beside a pass boost.
                 Row(
                         Stack(
                                 Cover().Bind(out SpecialRewardRawImage),
                                 Spinner().Centred().Bind(out SpecialRewardImageDownloading).Hidden()
                             )
-                            .Size(SpecialRewardWidth, SpecialRewardHeight)
+                            .Width(SpecialRewardWidth)
+                            .With<LayoutElement>(picture =>
+                                (picture.MinHeight, picture.FlexibleHeight) = (SpecialRewardHeight, 1)
+                            )
                             .Clipped(),
                         Column(
                                 Label().Bold().Bind(out SpecialRewardNameText),
@@ -137,15 +141,20 @@ public partial class UIBattlePass
                                     .Gap(8)
                             )
                             .Gap(8)
+                            .Align(Edge.Left)
                             .Bind(out SpecialRewardInfo),
                         Spacer(),
-                        Button("LOC_BATTLE_PASS_COLLECT_ALL", OnClickCollectAllReward, Emphasis.Primary)
-                            .Named("BattlePassCollectAll")
-                            .Bind(out CollectAllBtn)
+                        Stack(
+                            Button("LOC_BATTLE_PASS_COLLECT_ALL", OnClickCollectAllReward, Emphasis.Primary)
+                                .Named("BattlePassCollectAll")
+                                .Bind(out CollectAllBtn)
+                        )
                     )
                     .Gap(24)
+                    .With<LinearLayoutGroup>(foot => foot.Stretches = true)
                     .Skinned(Skin.Well)
                     .Pad(12)
+                    .Grow()
             )
             .Gap(24)
             .Pad(24);
