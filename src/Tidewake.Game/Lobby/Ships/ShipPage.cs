@@ -4,8 +4,12 @@ namespace Tidewake.Game.Lobby;
 /// A page of one ship that the armory can open straight over another: then it stands and goes at once, without its
 /// slide and fade.
 /// </summary>
-public abstract class ShipPage : UIPage, IPlayFadeAnimation
+public abstract class ShipPage : UIPage, IPlayFadeAnimation, IShipRoom
 {
+    // Under the top bar, and over the tools along the page's foot.
+    private const float RoomTop = Theme.TopBarHeight + Theme.PanelPadding;
+    private const float RoomBottom = Theme.ControlHeight + 2 * Theme.PageMargin;
+
     protected bool mPlayFadeAnim;
 
     protected ShipPage(bool playFadeAnim = false) => mPlayFadeAnim = playFadeAnim;
@@ -14,6 +18,36 @@ public abstract class ShipPage : UIPage, IPlayFadeAnimation
     {
         get => mPlayFadeAnim;
         set => mPlayFadeAnim = value;
+    }
+
+    /// <summary>
+    /// Between the page's panels at its left and those at its right: each of its groups' pieces counts at the side
+    /// where its middle lies.
+    /// </summary>
+    public Rect? ShipRoom
+    {
+        get
+        {
+            if (!SceneObject.ActiveInHierarchy || RectTransform.Rect.Height <= 0)
+                return null;
+            var page = RectTransform.ScreenRect;
+            var scale = page.Height / RectTransform.Rect.Height;
+            var (left, right) = (page.XMin, page.XMax);
+            foreach (var group in AnimationGroups)
+            foreach (var piece in group.group.Children)
+            {
+                if (!piece.SceneObject.ActiveSelf || piece is not RectTransform shown)
+                    continue;
+                var box = shown.ScreenRect;
+                if (box.Width <= 0 || box.Height <= 0)
+                    continue;
+                if (box.Center.X < page.Center.X)
+                    left = MathF.Max(left, box.XMax);
+                else
+                    right = MathF.Min(right, box.XMin);
+            }
+            return Rect.FromCorners(new(left, page.YMin + RoomBottom * scale), new(right, page.YMax - RoomTop * scale));
+        }
     }
 
     protected override void PlayFadeInAnimation(Action? callback)

@@ -54,29 +54,49 @@ public class HarbourCameraTests : EngineTest
         AssertPitches(17, 0);
     }
 
-    [Fact]
-    public void A_narrow_window_shows_the_ship_as_wide_a_share_of_it_as_a_wide_screen_does_and_lower_in_it()
+    [Theory]
+    // A wide screen's harbour between its cards; a narrow window's, where the ship stood across the panels; the
+    // armoury's ship tasks with their wide panel on the left; a room larger than she needs.
+    [InlineData(21f / 9, 0.24f, 0.79f, 0.35f, 0.65f)]
+    [InlineData(16f / 9, 0.32f, 0.8f, 0.35f, 0.6f)]
+    [InlineData(16f / 9, 0.35f, 0.79f, 0.15f, 0.85f)]
+    [InlineData(21f / 9, 0.05f, 0.95f, 0.05f, 0.95f)]
+    public void The_ship_stands_whole_in_the_middle_of_the_room_between_the_panels_and_never_nearer_than_framed(
+        float aspect,
+        float left,
+        float right,
+        float bottom,
+        float top
+    )
     {
         mRig.UpdateZoom();
-        (float Share, float Middle) Framed(float aspect)
-        {
-            mRig.TargetCamera.Aspect = aspect;
-            Step();
-            var (bow, stern) = (new Vector3(3, 0, 0), new Vector3(-3, 0, 0));
-            var (ahead, astern) = (
-                mRig.TargetCamera.WorldToViewportPoint(bow),
-                mRig.TargetCamera.WorldToViewportPoint(stern)
-            );
-            return (MathF.Abs(ahead.X - astern.X), (ahead.Y + astern.Y) / 2);
-        }
+        var camera = mRig.TargetCamera;
+        camera.Aspect = aspect;
+        var (width, height) = (camera.PixelWidth, camera.PixelHeight);
+        var room = Rect.FromCorners(new(left, bottom), new(right, top));
+        // A long low hull turned a little away from the camera, as the harbour's orbit shows her.
+        var box = new Bounds(new Vector3(0, 0.4f, 0), new Vector3(6, 1.6f, 0.9f));
+        var hull = (Enumerable.Range(0, 8).Select(box.Corner).ToArray(), Matrix4x4.CreateRotationY(0.3f));
+        mRig.ShipOutline = () => hull;
+        mRig.Room = () => new Rect(room.X * width, room.Y * height, room.Width * width, room.Height * height);
+        Step();
 
-        var wide = Framed(21f / 9);
-        var wider = Framed(32f / 9);
-        var narrow = Framed(16f / 9);
-        Assert.Equal(wide.Middle, wider.Middle, 3);
-        Assert.True(wider.Share < wide.Share, "A window wider than a wide screen's is framed as one.");
-        Assert.Equal(wide.Share, narrow.Share, 2);
-        Assert.True(narrow.Middle < wide.Middle - 0.02f, "In a narrow window the ship is to lie lower.");
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (var corner in hull.Item1)
+        {
+            var seen = camera.WorldToViewportPoint(Vector3.Transform(corner, hull.Item2)).AsVector2();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        var shown = Rect.FromCorners(min, max);
+        Assert.True(shown.XMin > room.XMin && shown.XMax < room.XMax, $"{shown} across {room}");
+        Assert.True(shown.YMin > room.YMin && shown.YMax < room.YMax, $"{shown} across {room}");
+        Assert.Equal(room.Center.X, shown.Center.X, 1);
+        Assert.Equal(room.Center.Y, shown.Center.Y, 1);
+        var stand = mRig.CameraRotationPoint.LocalScale.X;
+        var fills = MathF.Max(shown.Width / room.Width, shown.Height / room.Height);
+        Assert.True(stand >= 1, "The camera never stands nearer than the framing puts it.");
+        Assert.True(stand == 1 || fills > 0.85f, $"She fills {fills} of the room at a stand-back of {stand}.");
     }
 
     private void AssertPitches(float orbit, float tilt)

@@ -8,14 +8,15 @@ public partial class StationCameraManager : Component
     private const float SmallestShipZ = -6.75f;
     private const float FramingSteps = 5;
 
-    // The home page's cards and banners keep their size however narrow the window, so a window narrower than this
-    // shows less harbour between them, and the camera stands back in proportion: a ship keeps the share of the
-    // window's width that she has on a wide screen, and her masts stay clear of what stands over the town.
-    private const float WideAspect = 21f / 9;
+    // The ship stands whole in the room that the page over the harbour leaves between its panels, by this share of
+    // the room's width and height at most: where the framing shows her larger, the camera stands back, never closer.
+    private const float RoomFill = 0.94f;
 
-    // And she lies lower in such a window, in the water above the goods, by this share of the camera's distance for
-    // each step that it stands back.
-    private const float NarrowLift = 0.16f;
+    // How quickly the camera follows a new room, a share of the way each second.
+    private const float RefitRate = 6;
+
+    private const int FitMeasures = 4;
+    private const int OutlineSlices = 24;
 
     public AnimationPlayer PortSwitchAnimation = null!;
     public Transform StationGameObject = null!;
@@ -37,7 +38,20 @@ public partial class StationCameraManager : Component
     public float AnimStartPos;
     public float StartZoom = 0.7f;
 
+    /// <summary>Points around the ship in her own space, and her place in the world; by default the harbour model's.</summary>
+    public Func<(Vector3[] Outline, Matrix4x4 ToWorld)?> ShipOutline = HarbourShipOutline;
+
+    /// <summary>The room in the window's pixels that the ship is to stand in; null keeps her where she stands.</summary>
+    public Func<Rect?> Room = RoomOfThePage;
+
     private readonly ObstacleCounts mRendererDic = new();
+    private Vector2 mLensOffset;
+    private (float Stand, Vector2 Shift) mFit = (1, Vector2.Zero),
+        mFitShown = (1, Vector2.Zero);
+    private (Rect Room, (Vector3[], Matrix4x4) Ship, float Aspect)? mFittedFor;
+
+    // Where the last framing leaves the lens: its field of view and distance. Before any, where it stands.
+    private (float Fov, float Z)? mFramed;
     private Transform mTargetCamTrans = null!;
     private ClipState mAnimState = null!;
     private float mCurrentTime;
@@ -130,6 +144,12 @@ public partial class StationCameraManager : Component
             (ShipWareController.sInstance.CurrentShipData?.BaseInfo?.FirstLevel?.ShareCamera ?? 0) / FramingSteps;
         var (fov, z) = (TargetCamera.FieldOfView, mTargetCamTrans.LocalPosition.Z);
         var (orbit, tilt) = (CameraRotationPoint.LocalRotation, mTargetCamTrans.LocalRotation);
+        var framed = (
+            Fov: SmallestShipFov + MathF.Abs(FOVRange.X - SmallestShipFov) * size,
+            Z: SmallestShipZ - MathF.Abs(CameraZRange.X - SmallestShipZ) * size
+        );
+        mFramed = framed;
+        mFittedFor = null;
         this.KillTweens();
         StationGameObject.KillTweens();
         StationGameObject.TweenPosition(ShipPosition, FramingSeconds);
@@ -138,12 +158,8 @@ public partial class StationCameraManager : Component
                 () => 0f,
                 share =>
                 {
-                    TargetCamera.FieldOfView = float.Lerp(
-                        fov,
-                        SmallestShipFov + MathF.Abs(FOVRange.X - SmallestShipFov) * size,
-                        share
-                    );
-                    SetDistance(float.Lerp(z, SmallestShipZ - MathF.Abs(CameraZRange.X - SmallestShipZ) * size, share));
+                    TargetCamera.FieldOfView = float.Lerp(fov, framed.Fov, share);
+                    SetDistance(float.Lerp(z, framed.Z, share));
                     CameraRotationPoint.LocalRotation = Quaternion.Slerp(
                         orbit,
                         Quaternion.Euler(TargetShipRotation),
@@ -197,22 +213,174 @@ public partial class StationCameraManager : Component
         mRendererDic.HideOnlyThoseInTheWay();
     }
 
-    protected override void LateUpdate() => StandBackForNarrowWindow();
-
-    private void StandBackForNarrowWindow()
+    protected override void LateUpdate()
     {
-        var stand = MathF.Max(1, WideAspect / TargetCamera.Aspect);
-        if (CameraRotationPoint.LocalScale.X != stand)
-            CameraRotationPoint.LocalScale = new(stand);
-        var lens = mTargetCamTrans.LocalPosition;
-        var lift = -lens.Z * NarrowLift * (stand - 1);
-        if (lens.Y != lift)
-            mTargetCamTrans.LocalPosition = lens with { Y = lift };
+        Refit();
+        var step = mFittedFor == null ? 1 : Maths.Clamp01(Time.Delta * RefitRate);
+        mFitShown = (float.Lerp(mFitShown.Stand, mFit.Stand, step), Vector2.Lerp(mFitShown.Shift, mFit.Shift, step));
+        ShowFit(mFitShown);
     }
+
+    /// <summary>
+    /// Measures the ship as the framing leaves her and finds how far the camera stands back and how far it moves her
+    /// across the window, so that she stands whole in the middle of the room; measured again only when the room, the
+    /// window or the ship changes.
+    /// </summary>
+    public void Refit()
+    {
+        if (Room() is not { Width: > 0, Height: > 0 } room || ShipOutline() is not { } ship)
+            return;
+        var aspect = TargetCamera.Aspect;
+        if (mFittedFor is { } fitted && Near(fitted.Room, room) && fitted.Ship == ship && fitted.Aspect == aspect)
+            return;
+        var first = mFittedFor == null && mFitShown == (1, Vector2.Zero);
+        mFittedFor = (room, ship, aspect);
+        var view = new Rect(
+            room.X / TargetCamera.PixelWidth,
+            room.Y / TargetCamera.PixelHeight,
+            room.Width / TargetCamera.PixelWidth,
+            room.Height / TargetCamera.PixelHeight
+        );
+        // Her near end shrinks less than her far one as the camera stands back, and a camera moved up sees more of
+        // her deck: a few measures, each from where the last one put the camera, find where she fits.
+        var fit = (Stand: 1f, Shift: Vector2.Zero);
+        for (var measure = 0; measure < FitMeasures; measure++)
+        {
+            var box = Measure(ship, fit);
+            var over = MathF.Max(box.Width / (view.Width * RoomFill), box.Height / (view.Height * RoomFill));
+            fit = (MathF.Max(1, fit.Stand * over), fit.Shift + view.Center - box.Center);
+        }
+        mFit = fit;
+        if (first)
+            mFitShown = mFit;
+    }
+
+    private static bool Near(Rect a, Rect b) =>
+        MathF.Abs(a.X - b.X) < 2
+        && MathF.Abs(a.Y - b.Y) < 2
+        && MathF.Abs(a.XMax - b.XMax) < 2
+        && MathF.Abs(a.YMax - b.YMax) < 2;
+
+    // The camera stands as the framing leaves it for the time of the measure, and goes back to where it was.
+    private Rect Measure((Vector3[] Outline, Matrix4x4 ToWorld) ship, (float Stand, Vector2 Shift) fit)
+    {
+        var (scale, lens, orbit, tilt, fov, at) = (
+            CameraRotationPoint.LocalScale,
+            mTargetCamTrans.LocalPosition,
+            CameraRotationPoint.LocalRotation,
+            mTargetCamTrans.LocalRotation,
+            TargetCamera.FieldOfView,
+            StationGameObject.Position
+        );
+        var (framedFov, framedZ) = mFramed ?? (fov, lens.Z);
+        CameraRotationPoint.LocalScale = new(fit.Stand);
+        CameraRotationPoint.LocalRotation = Quaternion.Euler(TargetShipRotation);
+        mTargetCamTrans.LocalRotation = Quaternion.Identity;
+        TargetCamera.FieldOfView = framedFov;
+        mTargetCamTrans.LocalPosition = new(LensOffset(fit.Shift, framedZ), framedZ);
+        StationGameObject.Position = ShipPosition;
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (var point in ship.Outline)
+        {
+            var seen = TargetCamera.WorldToViewportPoint(Vector3.Transform(point, ship.ToWorld)).AsVector2();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        CameraRotationPoint.LocalScale = scale;
+        CameraRotationPoint.LocalRotation = orbit;
+        mTargetCamTrans.LocalRotation = tilt;
+        mTargetCamTrans.LocalPosition = lens;
+        TargetCamera.FieldOfView = fov;
+        StationGameObject.Position = at;
+        return Rect.FromCorners(min, max);
+    }
+
+    // A move of the lens across its pivot's space shifts the picture by the same share of the window at any
+    // stand-back, since the distance to the ship grows with it.
+    private void ShowFit((float Stand, Vector2 Shift) fit)
+    {
+        if (CameraRotationPoint.LocalScale.X != fit.Stand)
+            CameraRotationPoint.LocalScale = new(fit.Stand);
+        var lens = mTargetCamTrans.LocalPosition;
+        var offset = LensOffset(fit.Shift, lens.Z);
+        if (lens.X != offset.X || lens.Y != offset.Y)
+            mTargetCamTrans.LocalPosition = new(offset, lens.Z);
+    }
+
+    private Vector2 LensOffset(Vector2 shift, float distance)
+    {
+        var halfHeight = MathF.Tan(TargetCamera.FieldOfView * MathF.PI / 360) * MathF.Abs(distance);
+        return mLensOffset - 2 * halfHeight * shift * new Vector2(TargetCamera.Aspect, 1);
+    }
+
+    // Measured once for each model: the harbour loads a new one for each ship it shows.
+    private static (SceneObject Model, Vector3[] Outline)? sMeasuredModel;
+
+    private static (Vector3[], Matrix4x4)? HarbourShipOutline()
+    {
+        if (ShipWareController.sInstance?.GetShipModel() is not { ActiveInHierarchy: true } model)
+            return null;
+        if (sMeasuredModel is not { } measured || measured.Model != model)
+        {
+            if (OutlineOf(model) is not { } outline)
+                return null;
+            sMeasuredModel = measured = (model, outline);
+        }
+        return (measured.Outline, model.Transform.LocalToWorld);
+    }
+
+    /// <summary>
+    /// In her own space, the points of each of so many slices of her length that lie furthest out along each axis: a
+    /// box around the whole ship would carry her masts' height from her stern to her bow, and seen at an angle stand
+    /// far above them. Under her waterline, at y = 0, the sea hides her.
+    /// </summary>
+    private static Vector3[]? OutlineOf(SceneObject model)
+    {
+        var toModel = model.Transform.WorldToLocal;
+        var hulls = model
+            .GetComponentsInChildren<MeshRenderer>()
+            .Where(hull => hull is { IsActiveAndEnabled: true, Mesh.Positions.Length: > 0 })
+            .Select(hull => (hull.Mesh!.Positions, ToModel: hull.Transform.LocalToWorld * toModel))
+            .ToArray();
+        if (hulls.Length == 0)
+            return null;
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (positions, toShip) in hulls)
+        foreach (var position in positions)
+        {
+            var point = Vector3.Transform(position, toShip);
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+        var alongX = high.X - low.X >= high.Z - low.Z;
+        var (start, length) = alongX ? (low.X, high.X - low.X) : (low.Z, high.Z - low.Z);
+        // Lowest and highest in x, y and z, in that order.
+        var slices = new Vector3[OutlineSlices][];
+        foreach (var (positions, toShip) in hulls)
+        foreach (var position in positions)
+        {
+            var point = Vector3.Transform(position, toShip);
+            point.Y = MathF.Max(point.Y, 0);
+            var at = ((alongX ? point.X : point.Z) - start) / MathF.Max(length, 1e-4f);
+            var outermost = slices[Math.Clamp((int)(at * OutlineSlices), 0, OutlineSlices - 1)] ??= [
+                .. Enumerable.Repeat(point, 6),
+            ];
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (point[axis] < outermost[2 * axis][axis])
+                    outermost[2 * axis] = point;
+                if (point[axis] > outermost[2 * axis + 1][axis])
+                    outermost[2 * axis + 1] = point;
+            }
+        }
+        return [.. slices.Where(slice => slice != null).SelectMany(slice => slice)];
+    }
+
+    private static Rect? RoomOfThePage() => (UIManager.sInstance?.CurrentPage as IShipRoom)?.ShipRoom;
 
     protected override void Awake()
     {
         mTargetCamTrans = CameraControl.Transform;
+        mLensOffset = mTargetCamTrans.LocalPosition.AsVector2();
         var orbit = GetComponent<AnimationPlayer>()!;
         mAnimState = orbit[orbit.Clip!.Name]!;
     }

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIShipWarehouse
+public partial class UIShipWarehouse : IShipRoom
 {
     /// <summary>The band along the bottom that holds the ship strip and the Battle button.</summary>
     public const float DockHeight = 192;
@@ -20,6 +20,29 @@ public partial class UIShipWarehouse
 
     // The invitation hint keeps the place above the team strip.
     private const float TeamStripDrop = 96;
+
+    // How far down from the window's top what stands over the town reaches: a team's cards, the event banners.
+    private const float OverTheTown = 450;
+
+    /// <summary>Between the cards on the left and the ship's details on the right, under the team's cards and over the goods.</summary>
+    public Rect? ShipRoom
+    {
+        get
+        {
+            if (!SceneObject.ActiveInHierarchy || RectTransform.Rect.Height <= 0)
+                return null;
+            var page = RectTransform.ScreenRect;
+            var scale = page.Height / RectTransform.Rect.Height;
+            var left = bannerRoot.ActiveInHierarchy ? ((RectTransform)bannerRoot.Transform).ScreenRect.XMax : page.XMin;
+            var right = ShipDetailButtonGameObject.ActiveInHierarchy
+                ? ((RectTransform)ShipDetailButtonGameObject.Transform).ScreenRect.XMin
+                : page.XMax;
+            return Rect.FromCorners(
+                new(left, page.YMin + ControlsHeight * scale),
+                new(right, page.YMax - OverTheTown * scale)
+            );
+        }
+    }
 
     [Template("UI/Prefab/Page/ShipWarehousePanel")]
     private Node Layout()
