@@ -431,6 +431,10 @@ public static class ResultScenarios
         player.CloseLeagueScore();
         player.Picture("summary", 1);
         Assert.Equal(counted.Damage, player.Reads("DamageNumText"));
+        // The merit beside the damage groups its digits as the damage does.
+        var merit = BattleDataManager.sInstance.AvatarBattleData!.Exploit;
+        Assert.True(merit >= 1000, $"A merit of {merit} has no digits to group.");
+        Assert.Equal(Util.ToThousand(merit), SceneObject.FindFirst<PvpBattleResultPanel>()!.ScoreText.Value);
         player.Click("Details");
         var details = player.WaitFor<UIBattleEventResult>();
         player.Picture("details");

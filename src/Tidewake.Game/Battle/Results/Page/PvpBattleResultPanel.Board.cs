@@ -51,8 +51,12 @@ public partial class PvpBattleResultPanel
         if (mUserResultData is { } own)
         {
             (DamageNumText.Value, KillNumText.Value) = (Util.ToThousand(own.Damage), own.KillAmount.ToString());
-            (DeadNumText.Value, TeamplayScoreText.Value) = (own.ShipDeadNum.ToString(), own.TeamplayScore.ToString());
-            ScoreText.Value = own.Exploit.ToString();
+            // The merit and the team play group their digits as the damage beside them does.
+            (DeadNumText.Value, TeamplayScoreText.Value) = (
+                own.ShipDeadNum.ToString(),
+                Util.ToThousand(own.TeamplayScore)
+            );
+            ScoreText.Value = Util.ToThousand(own.Exploit);
             Board.ShowShip(
                 own.ShipName,
                 own.ShipLevel,

@@ -48,7 +48,7 @@ public partial class UIBattleEventResult
                         .Gap(8)
                 )
                 .Width(720),
-            Prototype<UIHitTargetItem>(ribbon => ribbon.WideLayout()).Bind(out EventItem)
+            Prototype<UIHitTargetItem>().Bind(out EventItem)
         );
 
     private static Node Ribbons(string title, out Transform grid, out SceneObject none) =>

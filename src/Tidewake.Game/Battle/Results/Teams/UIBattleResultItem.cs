@@ -151,11 +151,15 @@ public partial class UIBattleResultItem : MemberRowBase
         RoyaleRankText?.SceneObject.SetActive(mode == GmChiji);
         RoyaleRankText?.Value = member.Score.ToString();
         ExploitText?.SceneObject.SetActive(mode != GmChiji);
-        ExploitText?.Value = member.Exploit.ToString();
+        // The merit and the team play group their digits as the damage in the same row does.
+        ExploitText?.Value = Util.ToThousand(member.Exploit);
         KillNumText.Value = (
             ModeRules.IsScoreRace(mode) || mode == GmChiji ? member.KillAmount : member.Score
         ).ToString();
-        (HurtText.Value, TeamplayScoreText.Value) = (Util.ToThousand(member.Damage), member.TeamplayScore.ToString());
+        (HurtText.Value, TeamplayScoreText.Value) = (
+            Util.ToThousand(member.Damage),
+            Util.ToThousand(member.TeamplayScore)
+        );
     }
 
     private void ShowShip(BattleMember member, GAME_MODE mode)
