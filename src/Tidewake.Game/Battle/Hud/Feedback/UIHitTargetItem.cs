@@ -89,13 +89,9 @@ public class UIHitTargetItem : UIComponent
         ComboBackgroundGroup.TweenAnchoredY(0, SlideTime).WithEase(Ease.Linear);
     }
 
-    private Node Layout() => Chip(300);
-
-    /// <summary>
-    /// The result page's ribbon, wide enough for the longest names, as Russian's, to stand at the text size beside
-    /// their count.
-    /// </summary>
-    public Node WideLayout() => Chip(344);
+    // As wide as the damage counter above the ribbons, which the longest names, as Russian's and Japanese's, need to
+    // stand at the text size beside their count; the result page's ribbons are as wide.
+    private Node Layout() => Chip(344);
 
     private Node Chip(float width) =>
         Area(
