@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Server.Ships;
 
 namespace Tidewake.Scenarios;
@@ -197,7 +196,8 @@ public static class ExchangeScenarios
 
     // The line that tells what an exchange brought stands for a second, and the answer that raises it may come a
     // frame before or after the new purse: it is watched for from the click on, every frame while it stands, and not
-    // looked for once the purse has changed. Its amount and its money's mark are the same in every language.
+    // looked for once the purse has changed. Its amount, grouped as the purse's, and its money's mark are the same in
+    // every language.
     private static void WaitForTheLine(Player player, int amount, ExchangeType money) =>
         player.WaitUntil(
             () =>
@@ -206,10 +206,7 @@ public static class ExchangeScenarios
                     .Any(item =>
                         item.SceneObject.ActiveInHierarchy
                         && item.Description.Value.EndsWith(
-                            Util.WrapHyperQuad(
-                                amount.ToString(CultureInfo.InvariantCulture),
-                                UIExchangeGetItem.GetType(money)
-                            )
+                            Util.WrapHyperQuad(Util.ToThousand(amount), UIExchangeGetItem.GetType(money))
                         )
                     ),
             10,

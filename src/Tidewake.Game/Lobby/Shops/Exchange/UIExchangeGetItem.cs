@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A line that tells what an exchange brought, and rises out of sight.</summary>
@@ -24,7 +22,8 @@ public partial class UIExchangeGetItem : UIComponent
             Description.Value =
                 Util.WrapColor(Loc.Text("LOC_GET_REWARD_SUCCESS"), GlobalDefine.COLOR_WHITE)
                 + " "
-                + Util.WrapHyperQuad(value.num.ToString(CultureInfo.InvariantCulture), GetType(value.type));
+                // Grouped as the balances above it are.
+                + Util.WrapHyperQuad(Util.ToThousand(value.num), GetType(value.type));
         }
     }
 
