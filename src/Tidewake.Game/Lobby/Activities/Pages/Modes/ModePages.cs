@@ -7,9 +7,10 @@ public static class ModePages
 {
     private const float BannerHeight = 300;
 
+    /// <summary>The picture takes the room that the facts leave, so that a short page has no bare foot.</summary>
     public static Node Page(string scenery, string title, Node tiers, Node start, Node end, Node? windows) =>
         Column(
-                Banner(scenery),
+                Banner(scenery).Grow(),
                 Heading(title),
                 Facts(
                     Field("LOC_MODE_PAGE_TIERS", tiers),

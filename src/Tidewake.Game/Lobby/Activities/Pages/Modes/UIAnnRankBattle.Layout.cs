@@ -4,7 +4,7 @@ public partial class UIAnnRankBattle
 {
     private Node Layout() =>
         Column(
-                ModePages.Banner(nameof(SystemUnlockType.LadderRank)),
+                ModePages.Banner(nameof(SystemUnlockType.LadderRank)).Grow(),
                 Heading("LOC_MODE_PAGE_RANKED"),
                 Facts(
                     Field("LOC_MODE_PAGE_TIERS", Label().Bind(out ShipLevel)),
