@@ -109,10 +109,11 @@ public static class PixelCache
                 QuietCollection.CollectsAllWhenSettled
             );
             Passes++;
-            var (count, total) = (0, 0L);
+            var (count, listed, total) = (0, 0, 0L);
             if (sChoice.Length < sHeld.Count)
                 sChoice = new Choice[sHeld.Count * 2];
             // Those gone, kept for good, or holding nothing any more leave the list; they join again as they are read.
+            // One that a worker paints stays, and the next frame's pass counts it, as it may have ended by then.
             for (var i = 0; i < sHeld.Count; i++)
             {
                 if (!sHeld[i].TryGetTarget(out var texture))
@@ -120,15 +121,21 @@ public static class PixelCache
                 var bytes = texture.CachedBytes;
                 if (bytes <= 0)
                 {
-                    texture.IsCached = false;
+                    if (texture.IsBeingPainted)
+                    {
+                        sHeld[listed++] = sHeld[i];
+                        sNextChance = Time.FrameCount + 1;
+                    }
+                    else
+                        texture.IsCached = false;
                     continue;
                 }
-                sHeld[count] = sHeld[i];
+                sHeld[listed++] = sHeld[i];
                 var isOnDevice = DrawsWithoutPixels(texture);
                 sChoice[count++] = new Choice(texture, isOnDevice, texture.IsAwaited, texture.LastRead, bytes);
                 total += bytes;
             }
-            sHeld.RemoveRange(count, sHeld.Count - count);
+            sHeld.RemoveRange(listed, sHeld.Count - listed);
             HeldBytes = total;
             if (total > BudgetBytes)
                 LetGoOfTheLeastRead(count, total);

@@ -33,8 +33,9 @@ public partial class Texture
     // A picture counts as read as it is made and as a worker ends painting it: one painted as a level loads, which no
     // frame has drawn yet, was otherwise taken for one of the level before, let go as the load ended, and painted
     // again on the game's thread by its first draw. The worker counts the read itself, before its painting ends; the
-    // cache takes the picture in after, once it may let go. Counted by the continuation, when the pool came to it,
-    // the read fell frames after a reader had taken the pixels, and a picture unread since stayed past its wait.
+    // cache lists the picture as the worker starts and counts it in its first pass after the painting has ended, once
+    // it may let go. Counted by a continuation, when the pool came to it, the read fell frames after a reader had
+    // taken the pixels, and a picture unread since stayed past its wait.
     internal int LastRead;
     internal bool IsCached;
 
@@ -64,15 +65,8 @@ public partial class Texture
     public static Texture Painted(int width, int height, Func<Color32[]> paint, bool hasMipmaps = false)
     {
         var texture = new Texture(width, height, [], 0) { HasMipmaps = hasMipmaps };
-        var painting = Task.Run(() => texture.WithLevelsAhead(paint(), 0));
-        (texture.mPixels, texture.mPainting) = (null, painting);
-        painting.ContinueWith(
-            sMayBeCached,
-            texture,
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion,
-            TaskScheduler.Default
-        );
+        (texture.mPixels, texture.mPainting) = (null, Task.Run(() => texture.WithLevelsAhead(paint(), 0)));
+        texture.MayBeCached();
         return texture;
     }
 
@@ -103,8 +97,10 @@ public partial class Texture
             var (file, generator) = (mFile, mGeneratorNeedsDevice ? null : mGenerator);
             if (file == null && generator == null)
                 return;
-            // The ways are handed over in fields rather than in a closure: a banner read ahead at each turn of the
-            // harbour's banners allocated a closure and three delegates on the game's thread besides the worker's task.
+            // The ways are handed over in fields rather than in a closure, and the cache counts the picture from the
+            // first pass after the worker ends, with no continuation: a banner read ahead at each turn of the
+            // harbour's banners allocated a closure, three delegates and a continuation on the game's thread besides
+            // the worker's task.
             mAhead = (file, generator, Version);
             mPainting = Task.Factory.StartNew(
                 sReadAgainAhead,
@@ -113,18 +109,11 @@ public partial class Texture
                 TaskCreationOptions.DenyChildAttach,
                 TaskScheduler.Default
             );
-            mPainting.ContinueWith(
-                sMayBeCached,
-                this,
-                CancellationToken.None,
-                TaskContinuationOptions.OnlyOnRanToCompletion,
-                TaskScheduler.Default
-            );
         }
+        MayBeCached();
     }
 
     private static readonly Func<object?, Color32[]> sReadAgainAhead = texture => ((Texture)texture!).ReadAgainAhead();
-    private static readonly Action<Task, object?> sMayBeCached = (_, texture) => ((Texture)texture!).MayBeCached();
 
     // The ways back that ReadAhead found, and the version that their pixels are of; one worker reads at a time.
     private (Func<Color32[]?>? File, Func<Color32[]>? Generator, int Version) mAhead;
