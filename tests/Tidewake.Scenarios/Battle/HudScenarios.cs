@@ -575,7 +575,7 @@ public static class HudScenarios
 
     /// <summary>
     /// A kill's card at the right edge keeps the label of a ship whose place lies under it hidden until it is gone: as
-    /// it fades out as well as while it stands.
+    /// it fades out as well as while it stands. The ribbons, the damage counter and the unfolded shell choice hide it too.
     /// </summary>
     [Scenario]
     public static void A_label_under_a_kill_card_stays_hidden_while_the_card_fades(Player player)
@@ -639,6 +639,18 @@ public static class HudScenarios
             player.Step();
             Assert.True(IsWhole(label), "The label stays hidden once the ribbons are clear of it.");
         }
+
+        // And under the shells to choose from, that unfold to the left of the shell button, but not once they fold.
+        var shells = Hud.Gun1BulletTypeList;
+        shells.ExtendBulletList(extend: true, instant: true);
+        player.Step();
+        var choice = Shown<UIBulletSelectItem>(shells).First().RectTransform.ScreenRect;
+        var spot = new Rect(choice.Center - new Vector2(2), new Vector2(4));
+        Assert.False(((RectTransform)shells.Transform).ScreenRect.Overlaps(spot), "The choice lies on the button.");
+        Assert.True(Hud.ControlsCover(spot), "A label would show under the shells to choose from.");
+        shells.ExtendBulletList(extend: false, instant: true);
+        player.Step();
+        Assert.False(Hud.ControlsCover(spot), "The folded shells still hide what lies where they were.");
 
         static bool IsWhole(ShipInf label) =>
             label.SceneObject.ActiveInHierarchy && label.Body.SceneObject.ActiveInHierarchy;

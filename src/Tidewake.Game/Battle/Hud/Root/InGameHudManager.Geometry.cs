@@ -63,8 +63,8 @@ public partial class InGameHudManager
         (viewportPos.AsVector2() - pivot) * mUIResolution;
 
     /// <summary>
-    /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice or
-    /// the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
+    /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice,
+    /// unfolded or not, or the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
     /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it; and the
     /// honours and kill cards while they stand, the damage counter and the ribbons under it, and the word on a blow taken
     /// and the banner of a skill in use while they show.
@@ -72,6 +72,12 @@ public partial class InGameHudManager
     public bool ControlsCover(Rect box)
     {
         if (Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box))
+            return true;
+        // Unfolded, the shells to choose from reach out to the left of their button.
+        if (
+            AnyChildCovers(Gun1BulletTypeList.BulletListRoot, box)
+            || AnyChildCovers(Gun2BulletTypeList.BulletListRoot, box)
+        )
             return true;
         if (Covers(MiniMap, box) || Covers(HpController, box) || Covers(PropSelect, box) || Covers(SkillSelect, box))
             return true;
