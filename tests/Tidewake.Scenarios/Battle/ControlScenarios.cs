@@ -531,6 +531,42 @@ public static class ControlScenarios
         }
     }
 
+    /// <summary>
+    /// Through the telescope raised towards the guns' reach, the sight comes down to the reload bars and then to the
+    /// model of the ship below it: the bars give way beneath the range, and then stand just above the sight, on its
+    /// line throughout, never off beside the model where a glance at the sight misses them.
+    /// </summary>
+    [Scenario]
+    public static void Through_the_raised_telescope_the_reload_bars_stay_on_the_sight_s_line(Player player)
+    {
+        Enter(player);
+        player.Press(Key.D);
+        var enemy = MeetEnemy(player, 3000 / 60f);
+        AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 1.5f);
+        player.Press(KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_TELESCOPE));
+        player.Wait(1.5f);
+        var weapons = InGameHudManager.sInstance.MountGroupController;
+        var strips = (RectTransform)weapons.MountCDGroup;
+        var view = SceneObject.FindFirst<UIGightViewController>()!.GightViewTrans;
+        var lens = Rig.MiniShipCamera!;
+        var wasAbove = false;
+        for (var push = 0; push < 16 && !wasAbove; push++)
+        {
+            player.MoveBy(new Vector2(0, 30));
+            player.Wait(0.3f);
+            var (bars, sight) = (strips.ScreenRect, view.ScreenRect);
+            Assert.Equal(sight.Center.X, bars.Center.X, 1f);
+            Assert.False(bars.Overlaps(sight), $"The bars {bars} lie on the sight {sight}.");
+            if (lens.IsActiveAndEnabled)
+                Assert.False(
+                    bars.Overlaps(new Rect(lens.Viewport.Min * Screen.Size, lens.Viewport.Size * Screen.Size))
+                );
+            wasAbove = bars.YMin > sight.YMax;
+        }
+        player.Picture("the bars above the sight", 0);
+        Assert.True(wasAbove, "The sight never came down to the bars.");
+    }
+
     [Scenario]
     public static void Control_settings_are_kept(Player player)
     {

@@ -132,26 +132,26 @@ public partial class UIMountGroupController : UIComponent
 
     /// <summary>
     /// Lowers the cool-down strips, when the sight has come down to them, so that they keep below the given height
-    /// (from the screen's middle, upwards); otherwise they stand in their own place. Lowered onto the area to keep
-    /// clear (the telescope's model of the ship), they stand at its left instead of over it. Where that would take them
-    /// into the band of controls at the screen's foot, or off it, as the telescope's sight held at the guns' reach
-    /// comes down so far, they stand just above the sight instead, beside it, where a glance at the sight finds them.
-    /// Says whether they left their own place.
+    /// (from the screen's middle, upwards); otherwise they stand in their own place. Where that would take them onto
+    /// the area to keep clear (the telescope's model of the ship) or into the band of controls at the screen's foot, as
+    /// the telescope's sight held at the guns' reach comes down, they stand just above the sight instead; and where the
+    /// model or the controls stand about a sight held lower still, just above those. They stay on the sight's line
+    /// throughout, where a glance at the sight finds them. Says whether they left their own place.
     /// </summary>
     public bool KeepStripsBelow(float top, Rect? keepClear = null, float? sightTop = null)
     {
         var strips = (RectTransform)MountCDGroup;
         var half = UIMountCdController.Height / 2;
         var y = MathF.Min(StripRowY, top - Theme.Gap - half);
-        var x = 0f;
-        var isAboveSight = sightTop is { } && y - half < LowestStrips;
-        if (isAboveSight)
-            y = MathF.Min(StripRowY, sightTop!.Value + Theme.Gap + half);
-        // Above the sight they may still reach the model's view, which stands about the sight: they keep beside it.
-        if (y < StripRowY && keepClear is { } area && y - half < area.YMax && (!isAboveSight || y + half > area.YMin))
-            x = area.XMin - Theme.Gap - strips.Size.X / 2;
-        strips.AnchoredPosition = new(x, y);
-        return y < StripRowY;
+        bool IsOnModel(float at) => keepClear is { } area && at - half < area.YMax && at + half > area.YMin;
+        if (sightTop is { } aboveSight && (y - half < LowestStrips || IsOnModel(y)))
+        {
+            y = MathF.Max(aboveSight + Theme.Gap + half, LowestStrips + half);
+            if (IsOnModel(y))
+                y = keepClear!.Value.YMax + Theme.Gap + half;
+        }
+        strips.AnchoredPosition = new(0, y);
+        return y != StripRowY;
     }
 
     /// <summary>The bottom of the cool-down strips, from the screen's middle, upwards.</summary>
