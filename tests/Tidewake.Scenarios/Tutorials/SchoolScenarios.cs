@@ -5,7 +5,7 @@ public static class SchoolScenarios
 {
     private const int ShellSchoolTask = 302;
     internal const int GunSchoolTask = 300;
-    private const int TorpedoSchoolTask = 301;
+    internal const int TorpedoSchoolTask = 301;
     private const int CarrierSchoolTask = 303;
 
     [Scenario]

@@ -183,9 +183,16 @@ public partial class ShipWareController
     {
         HomePage?.IsFromBattleResultBack = false;
         SceneManager.sInstance.OnInitialized();
+        // A promotion that came at sea with no result to close after it, as in a school left for port, is told here,
+        // as the result's close would tell it; clearing the battle's data would lose it for good.
+        var isPromoted = Player.BatteData.IsPlayerLevelUpInBattle;
         OutAppPurchase.sInstance.CheckJumpShop(hasJumped =>
         {
-            if (!hasJumped)
+            if (hasJumped)
+                return;
+            if (isPromoted)
+                ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: true));
+            else
                 OnTriggerTutorial();
         });
         Player.BatteData.BattleClear();
