@@ -21,8 +21,10 @@ public partial class UIShipWarehouse : IShipRoom
     // The invitation hint keeps the place above the team strip.
     private const float TeamStripDrop = 96;
 
-    // How far down from the window's top what stands over the town reaches: a team's cards, the event banners.
-    private const float OverTheTown = 450;
+    // How far down from the window's top what stands over the town reaches: a team's cards, or, where the banners
+    // need not give way to them, the event banners.
+    private const float TeamOverTheTown = 450;
+    private const float BannersOverTheTown = 390;
 
     /// <summary>Between the cards on the left and the ship's details on the right, under the team's cards and over the goods.</summary>
     public Rect? ShipRoom
@@ -37,9 +39,13 @@ public partial class UIShipWarehouse : IShipRoom
             var right = ShipDetailButtonGameObject.ActiveInHierarchy
                 ? ((RectTransform)ShipDetailButtonGameObject.Transform).ScreenRect.XMin
                 : page.XMax;
+            var overTheTown =
+                TeamPanel is { } team && (team.TeamInfObj.ActiveSelf || team.InviteObj.ActiveSelf)
+                    ? TeamOverTheTown
+                    : BannersOverTheTown;
             return Rect.FromCorners(
                 new(left, page.YMin + ControlsHeight * scale),
-                new(right, page.YMax - OverTheTown * scale)
+                new(right, page.YMax - overTheTown * scale)
             );
         }
     }
