@@ -79,23 +79,26 @@ medians() {
         }' "$1"
 }
 
-# The battle with twice the ships beside the battle's logic, five times, the two played at once on the two halves of
-# the cores as the forms above, each half taking each in turn, so that both meet the same moment of the machine: one
-# played alone and the other in pairs read a ratio that swung with the minutes between them. Its figures are each the
-# median of the five, beside the frames' medians of every run of both; and each pair's ratio of the double battle's
-# frame to the logic's, with their median.
+# The battle with twice the ships beside the battle's logic, five times, the two on the two halves of the cores as the
+# forms above, each half taking each in turn, and taking turns frame by frame over the measured frames, the one on the
+# first half first (TIDEWAKE_BENCH_TURNS, a file that both map): both meet the same moments of the machine, and neither
+# plays beside the other, whose work would share the caches and the memory with its own. One played alone and the other
+# in pairs read a ratio that swung with the minutes between them; the two played at once, with the other's frames
+# beside their own. Its figures are each the median of the five, beside the frames' medians of every run of both; and
+# each pair's ratio of the double battle's frame to the logic's, with their median.
 twice_the_ships() {
     local pair left right failed
     left=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 1; i < NR; i += 2) print core[i] }' | paste -sd, -)
     right=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 2; i <= NR; i += 2) print core[i] }' | paste -sd, -)
     for pair in 1 2 3 4 5; do
         failed=0
+        head -c 64 /dev/zero >"$work/turns"
         if ((pair % 2)); then
-            logic_form woven "$left" "$work/single" Benchmark.Logic &
-            logic_form woven "$right" "$work/double.run" Benchmark.Twice_the_ships || failed=1
+            logic_form woven "$left" "$work/single" Benchmark.Logic "$work/turns:first" &
+            logic_form woven "$right" "$work/double.run" Benchmark.Twice_the_ships "$work/turns:second" || failed=1
         else
-            logic_form woven "$left" "$work/double.run" Benchmark.Twice_the_ships &
-            logic_form woven "$right" "$work/single" Benchmark.Logic || failed=1
+            logic_form woven "$left" "$work/double.run" Benchmark.Twice_the_ships "$work/turns:first" &
+            logic_form woven "$right" "$work/single" Benchmark.Logic "$work/turns:second" || failed=1
         fi
         wait $! || failed=1
         ((failed == 0)) || return 1
@@ -130,14 +133,15 @@ allowed_cores() {
 }
 
 # Plays a battle without a window (the battle's logic, unless a fourth argument names another) in one form on the
-# given cores, where the machine can pin a process.
+# given cores, where the machine can pin a process; a fifth takes turns with another battle (Benchmark.Turns).
 logic_form() {
-    local pin=() scenario=${4:-Benchmark.Logic}
+    local pin=() scenario=${4:-Benchmark.Logic} turns=()
     [[ -n $2 ]] && command -v taskset >/dev/null && pin=(taskset -c "$2")
+    [[ -n ${5:-} ]] && turns=("TIDEWAKE_BENCH_TURNS=$5")
     if [[ $1 == woven ]]; then
-        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$(program Tidewake.Scenarios)" "$scenario"
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" "${turns[@]}" dotnet "$(program Tidewake.Scenarios)" "$scenario"
     else
-        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$work/unwoven/Tidewake.Scenarios.dll" "$scenario"
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" "${turns[@]}" dotnet "$work/unwoven/Tidewake.Scenarios.dll" "$scenario"
     fi >"$3.full" || {
         cat "$3.full" >&2
         return 1

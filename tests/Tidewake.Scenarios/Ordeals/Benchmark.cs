@@ -420,12 +420,15 @@ public static class Benchmark
         if (AllocationProbe.IsOn)
             AllocationProbe.Restart();
         player.FrameRecords?.Mark();
+        using var turns = isDrawn ? null : Turns.FromEnvironment();
         var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
         var threadsBefore = ThreadTimes.Now();
         captain.PlayUntil(() =>
         {
             frames.Add(player.LastFrame);
-            return frames.Count == MeasuredFrames;
+            var isDone = frames.Count == MeasuredFrames;
+            turns?.Pass(isFirst: frames.Count == 1, isDone);
+            return isDone;
         });
         threads = Spent(threadsBefore, frames.Count);
         compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
@@ -434,6 +437,78 @@ public static class Benchmark
             foreach (var line in AllocationProbe.Report(ProbeLines))
                 Console.WriteLine("probe " + line);
         return frames;
+    }
+
+    /// <summary>
+    /// Takes turns with a battle in another process, a measured frame each, so that the two meet the same moments of the
+    /// machine and neither runs beside the other: set to <c>FILE:first</c> or <c>FILE:second</c>, a file of at least
+    /// 16 bytes that both map, and which of the two plays first. Each waits for its turn on its own cores, spinning, so
+    /// that its thread keeps its processor and its caches as a battle played alone does. Both wait for each other
+    /// before the first measured frame, as their loads and warm-ups take their own time.
+    /// </summary>
+    private sealed class Turns : IDisposable
+    {
+        private const string Setting = "TIDEWAKE_BENCH_TURNS";
+
+        // The frames played by both so far, then a mark for each that it has come to the first measured frame.
+        private const int PlayedAt = 0;
+        private const int FirstHasComeAt = 4;
+        private const int SecondHasComeAt = 8;
+
+        private readonly System.IO.MemoryMappedFiles.MemoryMappedFile mFile;
+        private readonly System.IO.MemoryMappedFiles.MemoryMappedViewAccessor mView;
+        private readonly bool mIsFirst;
+
+        // The frames played by both when this one's next turn comes: the first plays the even ones, the second the odd.
+        private int mTurn;
+
+        private Turns(string path, bool isFirst)
+        {
+            mFile = System.IO.MemoryMappedFiles.MemoryMappedFile.CreateFromFile(path, FileMode.Open);
+            mView = mFile.CreateViewAccessor();
+            (mIsFirst, mTurn) = (isFirst, isFirst ? 0 : 1);
+        }
+
+        public static Turns? FromEnvironment()
+        {
+            var setting = Environment.GetEnvironmentVariable(Setting);
+            var split = setting?.LastIndexOf(':') ?? -1;
+            return split < 0 ? null : new(setting![..split], setting[(split + 1)..] == "first");
+        }
+
+        /// <summary>After each measured frame, and once before the first: hands the turn over and waits for it back.</summary>
+        public void Pass(bool isFirst, bool isDone)
+        {
+            if (isFirst)
+            {
+                mView.Write(mIsFirst ? FirstHasComeAt : SecondHasComeAt, 1);
+                WaitUntil(mIsFirst ? SecondHasComeAt : FirstHasComeAt, 1);
+            }
+            else
+            {
+                mView.Write(PlayedAt, mTurn + 1);
+                mTurn += 2;
+            }
+            if (!isDone)
+                WaitUntil(PlayedAt, mTurn);
+        }
+
+        public void Dispose()
+        {
+            mView.Dispose();
+            mFile.Dispose();
+        }
+
+        private void WaitUntil(int place, int value)
+        {
+            var waited = Stopwatch.StartNew();
+            while (mView.ReadInt32(place) != value)
+            {
+                Thread.SpinWait(20);
+                if (waited.Elapsed > OptimiserPatience * 4)
+                    throw new ScenarioFailure("The battle that takes turns with this one has not played its turn.");
+            }
+        }
     }
 
     /// <summary>
