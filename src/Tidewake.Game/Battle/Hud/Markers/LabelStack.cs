@@ -15,9 +15,10 @@ public struct LabelPlate
     public bool Crowded;
 
     public readonly bool Covers(in LabelPlate other, float lift) =>
-        MathF.Abs(X - other.X) < HalfWidth + other.HalfWidth
-        && Bottom + lift < other.Top + other.Lift
-        && Top + lift > other.Bottom + other.Lift;
+        Overlaps(other) && Bottom + lift < other.Top + other.Lift && Top + lift > other.Bottom + other.Lift;
+
+    /// <summary>Whether the two overlap across the screen, whatever their heights.</summary>
+    public readonly bool Overlaps(in LabelPlate other) => MathF.Abs(X - other.X) < HalfWidth + other.HalfWidth;
 }
 
 /// <summary>Raises the labels of ships that sail close, so that no name lies over another.</summary>
@@ -32,16 +33,26 @@ public static class LabelStack
     /// <param name="anchored">How many plates at the front stand fast whatever they cover, as the marks on the sea do.</param>
     public static void Lift(Span<LabelPlate> plates, float ceiling = float.PositiveInfinity, int anchored = 0)
     {
+        // Only the shown labels that overlap it across can lie under a label, however far it goes up: those are
+        // looked at again as it rises, the rest never.
+        Span<int> near = plates.Length <= 256 ? stackalloc int[plates.Length] : new int[plates.Length];
         for (var i = anchored; i < plates.Length; i++)
         {
-            var lift = 0f;
+            var count = 0;
             for (var j = 0; j < i; j++)
             {
-                if (plates[j].Crowded || !plates[i].Covers(plates[j], lift))
+                if (!plates[j].Crowded && plates[i].Overlaps(plates[j]))
+                    near[count++] = j;
+            }
+            var lift = 0f;
+            for (var k = 0; k < count; k++)
+            {
+                ref readonly var under = ref plates[near[k]];
+                if (!plates[i].Covers(under, lift))
                     continue;
-                lift = plates[j].Top + plates[j].Lift + Gap - plates[i].Bottom;
+                lift = under.Top + under.Lift + Gap - plates[i].Bottom;
                 // Raised above this one, it may now cover one that it was clear of.
-                j = -1;
+                k = -1;
             }
             plates[i].Lift = lift;
             plates[i].Crowded = plates[i].Top + lift > ceiling;

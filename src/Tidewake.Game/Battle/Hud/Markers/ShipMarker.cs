@@ -257,6 +257,8 @@ public partial class ShipMarker : Component
         var hud = InGameHudManager.sInstance;
         LabelStack.Lift(all, hud.UIResolution.Y / 2 - TopBarDepth, anchored: points.Count);
         mShownBodies.Clear();
+        if (plates.Length > 0)
+            hud.ReadControls();
         var pixelsPerUnit = Screen.Height / hud.UIResolution.Y;
         for (var i = 0; i < plates.Length; i++)
         {
@@ -272,7 +274,7 @@ public partial class ShipMarker : Component
             label.RaiseTo(plates[i].Lift, aside / pixelsPerUnit);
             // Nor does a label show under the mini-map, a control whose keys would stand over its names, or a lesson.
             var body = label.OnScreen(plates[i], pixelsPerUnit);
-            var isShown = !plates[i].Crowded && !hud.ControlsCover(body) && !LessonCovers(body);
+            var isShown = !plates[i].Crowded && !hud.ControlsAsReadCover(body) && !LessonCovers(body);
             label.Body.SceneObject.SetActive(isShown);
             if (isShown)
                 mShownBodies.Add(body);

@@ -4,6 +4,9 @@ public partial class InGameHudManager
 {
     private Vector2 mUIResolution;
 
+    // Where the controls stood when last read, for the labels of a frame to be tested against.
+    private readonly List<Rect> mControlBoxes = [];
+
     /// <summary>The screen's size in canvas units.</summary>
     public Vector2 UIResolution => mUIResolution;
 
@@ -71,58 +74,69 @@ public partial class InGameHudManager
     /// </summary>
     public bool ControlsCover(Rect box)
     {
-        if (Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box))
-            return true;
+        ReadControls();
+        return ControlsAsReadCover(box);
+    }
+
+    /// <summary>
+    /// Reads where the controls of <see cref="ControlsCover"/> stand, so that many boxes of one frame are tested against
+    /// them without each reading them again (<see cref="ControlsAsReadCover"/>).
+    /// </summary>
+    public void ReadControls()
+    {
+        mControlBoxes.Clear();
+        Add(Gun1BulletTypeList);
+        Add(Gun2BulletTypeList);
+        Add(TorpedoAngleController);
         // Unfolded, the shells to choose from reach out to the left of their button.
-        if (
-            AnyChildCovers(Gun1BulletTypeList.BulletListRoot, box)
-            || AnyChildCovers(Gun2BulletTypeList.BulletListRoot, box)
-        )
-            return true;
-        if (Covers(MiniMap, box) || Covers(HpController, box) || Covers(PropSelect, box) || Covers(SkillSelect, box))
-            return true;
+        AddChildren(Gun1BulletTypeList.BulletListRoot);
+        AddChildren(Gun2BulletTypeList.BulletListRoot);
+        Add(MiniMap);
+        Add(HpController);
+        Add(PropSelect);
+        Add(SkillSelect);
         if (InputManager.sInstance is { } input && input != null)
         {
             foreach (var steering in input.MoveControlModeList)
-            {
-                if (Covers(steering, box))
-                    return true;
-            }
+                Add(steering);
         }
-        if (AnyChildCovers(HonorContainer.EffectParent, box) || AnyChildCovers(ShipTopTip.KillTypeParent, box))
-            return true;
+        AddChildren(HonorContainer.EffectParent);
+        AddChildren(ShipTopTip.KillTypeParent);
         var ribbons = HitTargetInfoController;
-        if (Covers(ribbons.DamageGroup.Transform, box) || AnyChildCovers(ribbons.HitInfoItemParent, box))
-            return true;
-        if (AnyChildCovers(ribbons.HitInfoItemSParent, box))
-            return true;
-        if (DamageShow.HintsCover(box))
-            return true;
-        if (Covers(TelescopeButton, box) || Covers(MountGroupController.TriggerButton, box))
-            return true;
+        Add(ribbons.DamageGroup.Transform);
+        AddChildren(ribbons.HitInfoItemParent);
+        AddChildren(ribbons.HitInfoItemSParent);
+        Add(TelescopeButton);
+        Add(MountGroupController.TriggerButton);
         foreach (var slot in MountGroupController.MountBtnTrans)
-        {
-            if (AnyChildCovers(slot, box))
-                return true;
-        }
-        return false;
+            AddChildren(slot);
     }
 
-    private static bool AnyChildCovers(Transform parent, Rect box)
+    /// <summary>
+    /// Whether the controls where <see cref="ReadControls"/> last found them, or the word on a blow taken and the banner
+    /// of a skill in use as they show now, cover the given box of screen pixels.
+    /// </summary>
+    public bool ControlsAsReadCover(Rect box)
+    {
+        foreach (var control in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(mControlBoxes))
+        {
+            if (control.Overlaps(box))
+                return true;
+        }
+        return DamageShow.HintsCover(box);
+    }
+
+    private void AddChildren(Transform parent)
     {
         for (var i = 0; i < parent.ChildCount; i++)
-        {
-            if (Covers(parent.GetChild(i), box))
-                return true;
-        }
-        return false;
+            Add(parent.GetChild(i));
     }
 
-    private static bool Covers(Component? widget, Rect box) =>
-        widget != null
-        && widget.SceneObject.ActiveInHierarchy
-        && widget.Transform is RectTransform rect
-        && rect.ScreenRect.Overlaps(box);
+    private void Add(Component? widget)
+    {
+        if (widget != null && widget.SceneObject.ActiveInHierarchy && widget.Transform is RectTransform rect)
+            mControlBoxes.Add(rect.ScreenRect);
+    }
 
     /// <summary>The part of the viewport that shows what a squadron sees.</summary>
     public Rect GetPlaneCameraRect()
