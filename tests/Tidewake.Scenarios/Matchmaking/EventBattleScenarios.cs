@@ -47,6 +47,9 @@ public static class EventBattleScenarios
         player.Picture("the result", 1.5f);
         player.Click("Score details");
         player.WaitUntil(() => result.ScoreDetailBox.ActiveInHierarchy, 5, "the score's parts");
+        // The total groups its digits as the damage beside it does, on the panel and in its parts.
+        Assert.Equal(Util.ToThousand(score), result.ResultScoreText.Value);
+        Assert.Equal(Util.ToThousand(score), result.DetailResultScoreText.Value);
         player.Picture("the score's parts");
         player.Press(Key.Escape);
         player.WaitUntil(() => !result.ScoreDetailBox.ActiveInHierarchy, 5, "the score's parts to close");

@@ -65,6 +65,13 @@ public static class ShopScenarios
         player.WaitUntil(() => ships.ShipPicture.Texture != null, 10, "the chosen ship's picture");
         player.Picture("premium ships");
 
+        player.Click(bar.GetToggle("LOC_SHIP_MISSION_SHOP_NEW")!.toggle);
+        player.WaitFor<UINewDockShopPanel>();
+        player.Wait(0.5f);
+        player.Picture("new dock");
+        player.Click(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
+        player.WaitUntil(() => bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn, 10, "the premium ships again");
+
         // An opener naming a tab that this shop lacks leaves the tab that is on.
         shop.SetMunitionToggleOn();
         Assert.True(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn);

@@ -62,13 +62,23 @@ public class PveCoopBattleResultPanel : UIComponent
 
     private void SetBattleBehave(PveExistenceBattleResult result)
     {
-        ResultScoreText.Value = result.Score.ToString();
+        // The score and its parts group their digits as the damage and the rewards beside them do.
+        ResultScoreText.Value = Util.ToThousand(result.Score);
         if (result.ScoreInfo?.ExistenceScoreDetails is not { } parts)
             return;
-        (PersonalScore.Value, KillBatchScore.Value) = (parts.PlayerScore.ToString(), parts.WavesScore.ToString());
-        (RemainShipScore.Value, RemainTimeScore.Value) = (parts.WayshipsScore.ToString(), parts.TimeScore.ToString());
+        (PersonalScore.Value, KillBatchScore.Value) = (
+            Util.ToThousand(parts.PlayerScore),
+            Util.ToThousand(parts.WavesScore)
+        );
+        (RemainShipScore.Value, RemainTimeScore.Value) = (
+            Util.ToThousand(parts.WayshipsScore),
+            Util.ToThousand(parts.TimeScore)
+        );
         DifficultyRate.Value = Loc.Number(ModeRules.Value(result.Difficulty == 0 ? NormalRateKey : HardRateKey) / 100f);
-        (DetailResultScoreText.Value, NPCHPScore.Value) = (ResultScoreText.Value, parts.TargetLifeScore.ToString());
+        (DetailResultScoreText.Value, NPCHPScore.Value) = (
+            ResultScoreText.Value,
+            Util.ToThousand(parts.TargetLifeScore)
+        );
         NPCHPScoreObject.SetActive(mGameMode == GAME_MODE.GmPveTeamExistenceGuard);
     }
 
