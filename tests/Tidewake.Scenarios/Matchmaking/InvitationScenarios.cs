@@ -18,6 +18,10 @@ public static class InvitationScenarios
         player.Picture("friends page");
         player.Wait(20);
         player.Picture("friends page later");
+        // The friend made a moment before the page opened is listed, under the titles that sort the list.
+        var page = SceneObject.FindFirst<FriendsPanel>()!;
+        Assert.NotEqual(FLEET_TITLE_TYPE.NONE, page.TitleType);
+        Assert.Contains(page.FriendListView.VisibleItems, item => item.UserInf?.IsAvatar == false);
         Assert.False(player.Sees(Loc.Text("LOC_BATTLE_INVTE")));
 
         // The harbour loads again while a fresh hint shows, as after a battle: the hint still goes in its while. The

@@ -203,7 +203,12 @@ public partial class FriendsPanel : UIPage
     public void UpdateUI()
     {
         if (mTitleType == FLEET_TITLE_TYPE.NONE)
+        {
+            // Before a sort is chosen the rows wait, but an empty list still says so and counts who is on line.
+            SetFriendRemind(mCurrentType);
+            SetOnlineNum();
             return;
+        }
         FriendListView.CurrentType = mCurrentType;
         RefreshItems();
         SetFriendRemind(mCurrentType);
@@ -269,7 +274,9 @@ public partial class FriendsPanel : UIPage
 
     public void OnFriendsDataUpdate()
     {
-        SetCurrentList(false);
+        // A list that was empty when the page opened kept its column titles hidden, and with them the first sort that
+        // they choose as they first show: the rows that arrive later bring the titles out, and the titles the sort.
+        SetCurrentList(!Title.SceneObject.ActiveSelf);
         UpdateUI();
     }
 
