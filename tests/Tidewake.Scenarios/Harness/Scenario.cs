@@ -23,6 +23,8 @@ internal sealed record Scenario(MethodInfo Method, ScenarioAttribute Traits)
                 {
                     "all" => !scenario.Traits.OnlyByName,
                     "main" => scenario.Traits.IsMain,
+                    // Those that "all" passes over without a window: played in one, they are checked too.
+                    "windowed" => scenario.Traits.NeedsWindow && !scenario.Traits.OnlyByName,
                     _ => scenario.Name.Contains(text, StringComparison.OrdinalIgnoreCase),
                 }
             ),
