@@ -3,7 +3,7 @@ using Tidewake.Scenarios;
 
 var name = new Argument<string[]>("name")
 {
-    Description = "\"all\", \"main\", or parts of scenarios' or their classes' names",
+    Description = "\"all\", \"main\", \"windowed\", or parts of scenarios' or their classes' names",
     Arity = ArgumentArity.OneOrMore,
 };
 var show = new Option<string?>("--show") { Description = "Play in a window and save the pictures in this folder" };
