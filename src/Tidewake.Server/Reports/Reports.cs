@@ -5,7 +5,8 @@ namespace Tidewake.Server.Reports;
 
 /// <summary>
 /// Keeps the players' reports of one another for an operator to read: a report from a battle names a player who
-/// fought in it, a report from the chat box a player or captain who exists. Any other is dropped. Neither kind is answered.
+/// fought in it beside the reporter, at most once in the configured minutes, a report from the chat box a player or
+/// captain who exists. Any other is dropped. Neither kind is answered.
 /// </summary>
 public sealed class Reports(GameServer server) : Feature(server)
 {
@@ -17,13 +18,19 @@ public sealed class Reports(GameServer server) : Feature(server)
     {
         if (Store.FindAccount(request.UserId) == null || request.UserId == session.Account.Id)
             return;
+        var reporter = session.Account.Id;
         var battle = Use<BattleRooms>().Battles.FirstOrDefault(battle => battle.Guid == request.BattleId);
-        if (battle == null || !battle.Seats.Exists(seat => seat.AccountId == request.UserId))
+        if (
+            battle == null
+            || !battle.Seats.Exists(seat => seat.AccountId == request.UserId)
+            || !battle.Seats.Exists(seat => seat.AccountId == reporter)
+            || IsWaiting(reporter, request.UserId)
+        )
             return;
         Keep(
             new Report
             {
-                Reporter = session.Account.Id,
+                Reporter = reporter,
                 Target = request.UserId,
                 Time = Server.UtcSeconds,
                 Type = request.Type,
@@ -50,6 +57,18 @@ public sealed class Reports(GameServer server) : Feature(server)
                 Content = request.Content,
             }
         );
+    }
+
+    // The report menu lets a player be reported from a battle again only after the configured minutes; a client that
+    // asks sooner is not heard either.
+    private bool IsWaiting(uint reporter, uint target)
+    {
+        var since = (long)Server.UtcSeconds - Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSUserReportTime) * 60L;
+        return Store
+            .Get<Kept>()
+            .Reports.Exists(report =>
+                report.Reporter == reporter && report.Target == target && report.BattleId != "" && report.Time > since
+            );
     }
 
     private void Keep(Report report)

@@ -52,4 +52,34 @@ public sealed class ReportTests() : BattleTest(typeof(Reports.Reports))
         );
         Assert.All(Kept, report => Assert.True(report.Time > 0));
     }
+
+    [Fact]
+    public void A_battle_report_counts_only_from_a_captain_of_that_battle_and_once_in_the_waiting_minutes()
+    {
+        var (first, firstAccount) = NewPlayer();
+        var (second, secondAccount) = NewPlayer("Rival");
+        var (outsider, _) = NewPlayer("Outsider");
+        Launch(first, second);
+        var battle = Room.Guid;
+        var report = new user_report_req
+        {
+            UserId = secondAccount.Id,
+            Type = 2,
+            SubType = 21,
+            BattleId = battle,
+        };
+
+        outsider.Ask(report);
+        first.Ask(report);
+        first.Ask(report);
+        Assert.Single(Kept);
+        // The design's wait is ten minutes.
+        TestClock.Advance(TimeSpan.FromMinutes(9));
+        first.Ask(report);
+        Assert.Single(Kept);
+        TestClock.Advance(TimeSpan.FromMinutes(1));
+        first.Ask(report);
+
+        Assert.Equal([firstAccount.Id, firstAccount.Id], Kept.Select(kept => kept.Reporter));
+    }
 }
