@@ -6,8 +6,11 @@ public partial class UINewDockShopPanel
     private Node Layout() =>
         Split(
                 Stack(
+                        // As many columns as the pane holds, standing in its middle as the other tabs' cards do,
+                        // where one card stood at the top left of a wide screen's empty pane.
                         Scroll(
-                            Grid(new Vector2(420, 440), 2)
+                            Grid(new Vector2(420, 440))
+                                .Align(Edge.Top)
                                 .Grouped(allowSwitchOff: false)
                                 .Bind(out ItemParent)
                                 .Bind(out ItemGroup)
