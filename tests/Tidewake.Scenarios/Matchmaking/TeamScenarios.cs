@@ -21,6 +21,10 @@ public static class TeamScenarios
         player.WaitUntil(() => strip.TeamInfObj.ActiveInHierarchy, 5, "the team's places");
         player.Step(2);
         Assert.Equal(new Vector2(0, 60), BonusBox(strip));
+        // The ship's room reaches up to the foot of the team's cards, not short of it, and not over them.
+        var cards = ((RectTransform)strip.TeamInfObj.Transform).ScreenRect;
+        var shipRoom = player.WaitFor<UIShipWarehouse>().ShipRoom!.Value;
+        Assert.True(MathF.Abs(shipRoom.YMax - cards.YMin) < 1, $"the ship's room {shipRoom} against the cards {cards}");
         player.Picture("formed");
         // There is no voice chat to join: the team's speaker and microphone stand at off, and say so when pressed.
         var voice = strip.GetComponentInChildren<TeamVoiceChat>()!;

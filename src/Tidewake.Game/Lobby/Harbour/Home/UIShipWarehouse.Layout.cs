@@ -21,8 +21,8 @@ public partial class UIShipWarehouse : IShipRoom
     // The invitation hint keeps the place above the team strip.
     private const float TeamStripDrop = 96;
 
-    // How far down from the window's top what stands over the town reaches: a team's cards, or, where the banners
-    // need not give way to them, the event banners.
+    // How far down from the window's top what stands over the town reaches: a team's cards while the invitation
+    // board stands over them, or, with no team, the event banners.
     private const float TeamOverTheTown = 450;
     private const float BannersOverTheTown = 390;
 
@@ -39,14 +39,13 @@ public partial class UIShipWarehouse : IShipRoom
             var right = ShipDetailButtonGameObject.ActiveInHierarchy
                 ? ((RectTransform)ShipDetailButtonGameObject.Transform).ScreenRect.XMin
                 : page.XMax;
-            var overTheTown =
-                TeamPanel is { } team && (team.TeamInfObj.ActiveSelf || team.InviteObj.ActiveSelf)
-                    ? TeamOverTheTown
-                    : BannersOverTheTown;
-            return Rect.FromCorners(
-                new(left, page.YMin + ControlsHeight * scale),
-                new(right, page.YMax - overTheTown * scale)
-            );
+            var top = page.YMax - BannersOverTheTown * scale;
+            // Under a team's cards she reaches up to their foot as they stand, which a warning above them lowers.
+            if (TeamPanel is { } team && team.TeamInfObj.ActiveInHierarchy)
+                top = MathF.Min(top, ((RectTransform)team.TeamInfObj.Transform).ScreenRect.YMin);
+            else if (TeamPanel is { } inviting && inviting.InviteObj.ActiveSelf)
+                top = MathF.Min(top, page.YMax - TeamOverTheTown * scale);
+            return Rect.FromCorners(new(left, page.YMin + ControlsHeight * scale), new(right, top));
         }
     }
 
