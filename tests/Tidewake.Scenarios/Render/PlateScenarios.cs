@@ -1,3 +1,5 @@
+using Tidewake.Desktop.OpenGL;
+
 namespace Tidewake.Scenarios;
 
 public static class PlateScenarios
@@ -25,6 +27,11 @@ public static class PlateScenarios
         // The sea's ripples move on by the frame's time each time a camera draws them.
         Time.Scale = 0;
         player.DrawsEveryFrame = true;
+        // A harbour held still has the device keep its shore after a few frames, and send fewer triangles from then
+        // on: drawn anew in every frame, the frames differ only by their plates and rings.
+        var device = (GlDevice)Graphics.Device!;
+        var keeps = device.KeepsStillDraws;
+        device.KeepsStillDraws = false;
         try
         {
             Frame(player, worksOut: false);
@@ -56,6 +63,7 @@ public static class PlateScenarios
         finally
         {
             Frame(player, worksOut: true);
+            device.KeepsStillDraws = keeps;
             player.DrawsEveryFrame = false;
             Time.Scale = 1;
         }
