@@ -213,6 +213,52 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// The taken mouse stands still where it went in, here over the corner where a sunk captain's way back to port
+    /// lies. When a menu or a sinking takes the aim away it comes out in the middle of the screen, so the clicks of a
+    /// hand still firing press nothing; freed by its key it comes out where it went in.
+    /// </summary>
+    [Scenario]
+    public static void The_taken_mouse_comes_out_where_no_button_lies_when_the_aim_is_taken_away(Player player)
+    {
+        Enter(player);
+        var corner = new Vector2(Screen.Width * 0.97f, Screen.Height * 0.06f);
+        player.MoveTo(corner);
+        player.Press(Key.W);
+        Assert.True(Input.IsPointerCaptured);
+        player.MoveBy(new Vector2(40, 0));
+        player.Hold(Key.LeftControl);
+        Assert.Equal((false, corner), (Input.IsPointerCaptured, Input.PointerPosition));
+        player.Release(Key.LeftControl);
+        player.Step(2);
+        Assert.True(Input.IsPointerCaptured);
+
+        player.Press(Key.Escape);
+        player.WaitFor<UIInGameGameSet>();
+        player.Step(2);
+        Assert.Equal((false, Screen.Size / 2), (Input.IsPointerCaptured, Input.PointerPosition));
+        player.Picture("menu", 0);
+        player.Press(Key.Escape);
+        player.WaitUntilGone<UIInGameGameSet>(menu => menu);
+        player.Hold(Key.LeftControl);
+        player.MoveTo(corner);
+        player.Release(Key.LeftControl);
+        player.Step(2);
+        Assert.True(Input.IsPointerCaptured);
+
+        var own = player.Room.Seats[0].Ship;
+        ResultScenarios.Sink(player, own, player.Room.Ships.First(ship => ship.Side != own.Side));
+        player.WaitFor("Your ship has been sunk");
+        Assert.Equal((false, Screen.Size / 2), (Input.IsPointerCaptured, Input.PointerPosition));
+        for (var i = 0; i < 5; i++)
+        {
+            player.Press(Key.MouseLeft);
+            player.Wait(0.3f);
+        }
+        player.Picture("sunk and still clicking", 0);
+        Assert.Null(SceneObject.FindFirst<UICommonMessageBox>());
+    }
+
+    /// <summary>
     /// A school's step puts the steering and the camera's pad away to keep the sight on its mark, and leaves the fire
     /// button to be tapped: a click on the sea still presses it.
     /// </summary>

@@ -33,6 +33,9 @@ public class DesktopControls : UIComponent
     // Where the free pointer's drag of the sea began, once the drag holds the pointer.
     private Vector2? mHeldDragFrom;
 
+    // Whether the mouse was taken to aim in the last frame.
+    private bool mWasAiming;
+
     private static CustomTouchPad Pad => CustomTouchPad.sInstance;
 
     protected override void Update()
@@ -48,6 +51,9 @@ public class DesktopControls : UIComponent
             FollowMouse();
         else
             EndDrag();
+        if (mWasAiming && !isCaptured)
+            LetGoOfAim();
+        mWasAiming = isCaptured;
         Input.IsPointerCaptured = HoldsSeaDrag(isCaptured) || isCaptured;
         // Where the ship cannot be steered, the key that gets her under way is not the one to offer: a school that
         // keeps her still may leave the steering on show, switched off.
@@ -63,7 +69,24 @@ public class DesktopControls : UIComponent
         FreeHint.SetActive(isCaptured);
     }
 
-    protected override void OnDisable() => Input.IsPointerCaptured = false;
+    protected override void OnDisable()
+    {
+        if (mWasAiming)
+            LetGoOfAim();
+        mWasAiming = Input.IsPointerCaptured = false;
+    }
+
+    /// <summary>
+    /// The taken mouse stood still where it went in, which may be anywhere, a button that only a sinking or a dialog
+    /// shows among them: a click still meant to fire would press it. Where the battle takes the aim away, the pointer
+    /// comes out where the sight was, in the middle of the screen, on the sea or a dialog's words; freed by the key
+    /// that frees it, it comes out where it went in, for the hand that asked for it.
+    /// </summary>
+    private static void LetGoOfAim()
+    {
+        if (!KeyboardMapManager.IsHeld(HotKey.HOTKEY_SHOW_MOUSE))
+            Input.PlacePointer(Screen.Size / 2);
+    }
 
     /// <summary>Whether a dialog's backdrop lies over the battle.</summary>
     private static bool IsScreenCovered() =>
