@@ -8,7 +8,13 @@ public partial class UIBattlePassLevelItem
 
     private Node Layout() =>
         Column(
-                Stack(Cover().Bind(out ItemBackgroud), Heading().Centred().Bind(out LevelText)).Height(LevelHeight),
+                // Past the last level the endless column's head carries the endless levels' sign in place of a number.
+                Stack(
+                        Cover().Bind(out ItemBackgroud),
+                        Heading().Centred().Bind(out LevelText),
+                        Icon(Glyph.Infinity, 40).Tint(Theme.Gold).Centred().Bind(out InfiniteObject).Hidden()
+                    )
+                    .Height(LevelHeight),
                 // Each track keeps its place when its cell is hidden.
                 Stack(Embed<UIBattlePassRewardItem>().Bind(out RegularReward)).Size(176, RewardHeight),
                 // The endless crate's card, taller than a cell, rises from the foot of the advanced track into the
