@@ -259,6 +259,61 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// A ship run at a shore at full speed, bow on or at a slant, is held at half, with the warning shown; her full
+    /// rudder away from the land alone then swings her bow off and frees her, as a ship that touched rock at half speed
+    /// still answers her helm.
+    /// </summary>
+    [Scenario]
+    public static void A_ship_run_at_a_shore_swings_off_it_by_her_rudder(Player player)
+    {
+        Enter(player);
+        var map = player.Room.Map;
+        var island = map.Islands.MinBy(island => Vector3.Distance(new(island.X, 0, island.Z), Own.Trans.Position))!;
+        var centre = new Vector3(island.X, 0, island.Z);
+        var away = (Own.Trans.Position - centre).Flat.Normalized;
+        var offing = Enumerable
+            .Range(0, 4000)
+            .Select(out_ => centre + away * (out_ * 0.25f))
+            .First(point => map.Clearance(point.X, point.Z) > 6);
+        foreach (var slant in new[] { 0, 35 })
+        {
+            Own.Trans.SetPose(offing, Quaternion.Euler(0, slant, 0) * Quaternion.LookRotation(-away));
+            Own.Engine.OnHostRevive();
+            Rig.InitCameraStartDir();
+            player.Hold(Key.W);
+            player.Wait(1.2f);
+            player.Release(Key.W);
+            player.WaitUntil(() => Own.Engine.IsCollideForward, 30, "the shore");
+            player.Wait(1);
+            player.Picture($"on the shore at {slant}", 0);
+            Assert.Equal(0.5f, Own.Engine.CurrentSpeedGears);
+
+            // The land lies ahead or to port: the rudder goes to starboard. She is free once nothing has held her bow
+            // for a second.
+            var heading = Own.Trans.EulerAngles.Y;
+            player.Hold(Key.D);
+            var (freed, clear) = (float.NaN, 0);
+            for (var start = Time.Now; Time.Now < start + 8 && float.IsNaN(freed); )
+            {
+                player.Wait(0.25f);
+                clear = Own.Engine.IsCollideForward ? 0 : clear + 1;
+                if (clear == 4)
+                    freed = Time.Now - start;
+            }
+            var turned = Maths.DeltaAngle(heading, Own.Trans.EulerAngles.Y);
+            player.Picture($"after the rudder at {slant}", 0);
+            player.Release(Key.D);
+            Assert.False(float.IsNaN(freed), $"eight seconds of full rudder turned her {turned:0}° and left her held");
+            Console.WriteLine(
+                $"Run at the shore at {slant}°, full rudder freed her in {freed:F1} s, {turned:0}° round."
+            );
+            player.Press(Key.S);
+            player.Press(Key.S);
+            player.Wait(3);
+        }
+    }
+
+    /// <summary>
     /// A school's step puts the steering and the camera's pad away to keep the sight on its mark, and leaves the fire
     /// button to be tapped: a click on the sea still presses it.
     /// </summary>
