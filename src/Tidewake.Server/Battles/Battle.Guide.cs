@@ -136,12 +136,18 @@ internal sealed partial class Battle
     /// </summary>
     private const int GuideClockFloor = 90;
 
-    /// <summary>The guided battle waits for its captain's lessons: he is there, and has some still to learn.</summary>
+    /// <summary>
+    /// The guided battle waits for its captain's lessons: he is there, and has some still to learn. It waits at most
+    /// the scene's whole time over again, so that a captain gone from his keys, a lesson that can no longer start, or a
+    /// client that never says the last one is learnt does not hold the battle open for ever: after twice the scene's
+    /// time its clock runs out as any battle's does.
+    /// </summary>
     private bool WaitsForLessons =>
         Mode == GAME_MODE.GmPveGuide
         && Seats.Count > 0
         && Seats[0].Presence == Presence.Present
         && Seats[0].Ship.IsAfloat
+        && Now < 2 * Scene.limit_time - GuideClockFloor
         && HasLessonsLeft?.Invoke() == true;
 
     // A captain gone from his seat is not waited for: his clock runs out as any battle's does.

@@ -165,6 +165,25 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_captain_whose_last_lesson_never_comes_is_waited_for_no_longer_than_the_scene_s_time_over_again()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        Blind(ship => ship.IsBot);
+        var room = Room;
+        // His link stays alive and he is afloat, but the last lesson is never reported: a lesson that can no longer
+        // start, or a client that keeps it back. The clock stands, and then runs out once the battle has lasted twice
+        // the scene's time.
+        foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
+            client.Ask(new report_user_guide_req { Id = lesson });
+        var whole = room.Scene.limit_time;
+        KeepAfloatFor(2 * whole - 30, client);
+        Assert.False(room.IsOver, $"The battle ended by {room.Ending}.");
+        KeepAfloatFor(60, client);
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, room.Ending);
+    }
+
+    [Fact]
     public void The_clock_of_a_captain_with_lessons_left_stands_at_a_minute_and_a_half_and_runs_out_once_he_has_none()
     {
         var (client, _, _) = EnterGuide();
