@@ -184,8 +184,9 @@ public partial class ShipWareController
         HomePage?.IsFromBattleResultBack = false;
         SceneManager.sInstance.OnInitialized();
         // A promotion that came at sea with no result to close after it, as in a school left for port, is told here,
-        // as the result's close would tell it; clearing the battle's data would lose it for good.
-        var isPromoted = Player.BatteData.IsPlayerLevelUpInBattle;
+        // as the result's close would tell it; clearing the battle's data would lose it for good. A new captain home from
+        // his first battle meets the harbour's first lesson first, which a pop-up would stand over.
+        var isPromoted = Player.BatteData.IsPlayerLevelUpInBattle && !InGameTutorialManager.IsGuideMode;
         OutAppPurchase.sInstance.CheckJumpShop(hasJumped =>
         {
             if (hasJumped)
