@@ -352,6 +352,77 @@ public static class ResultScenarios
         Assert.Empty(results.PushDataList);
     }
 
+    // A captain who went back to port and left the game alone has put it to power saving by the time his side wins:
+    // the bar comes under the overlay, and when he wakes the game it is there for him, its Details that battle's.
+    [Scenario]
+    public static void A_result_that_comes_while_the_game_saves_power_waits_for_the_captain(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+        player.Wait(4);
+        PowerSavingMode.sInstance.EnablePowerSaving();
+        player.Wait(1);
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.Wait(15);
+        player.Picture("asleep");
+        player.MoveTo(new(400, 400));
+        player.WaitUntil(() => !PowerSavingMode.sInstance.IsEnabled, 5, "the game to wake");
+        player.WaitFor("Promotion");
+        player.Click(Loc.Text("LOC_OK"));
+        player.Wait(2);
+        player.Picture("awake");
+        player.Click("CheckDetailBtn");
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        Assert.Empty(results.PushDataList);
+    }
+
+    // A captain back in port looks round the stores while his side wins the battle that he left: the bar comes in the
+    // stores' top bar, and back home he still finds it there, its Details that battle's result.
+    [Scenario]
+    public static void A_result_that_comes_while_the_captain_reads_another_page_waits_for_him_at_home(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag);
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+        player.Wait(4);
+        player.Click("Stores");
+        player.WaitFor("Consumables");
+        player.Wait(1);
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.Wait(2);
+        player.Picture("on the stores page");
+        player.Wait(15);
+        player.Picture("still on the stores page");
+        player.Press(Key.Escape);
+        player.WaitFor<UIShipWarehouse>();
+        player.Wait(2);
+        player.Picture("home");
+        player.Click("CheckDetailBtn");
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        Assert.Empty(results.PushDataList);
+    }
+
     // A captain who left a battle that his side then lost reads the bar in the harbour: its verdict and mode whole.
     [Scenario]
     public static void A_lost_battle_left_early_reads_whole_on_the_harbours_bar(Player player)

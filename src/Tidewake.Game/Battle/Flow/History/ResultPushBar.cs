@@ -29,7 +29,10 @@ public partial class ResultPushBar : UIComponent
     private bool mIsShow;
     private bool mIsAtHome;
 
-    /// <summary>A pop-up stood over the bar while it was on show, so its record has not yet been seen.</summary>
+    /// <summary>
+    /// A pop-up stood over the bar, or the captain was on another page, while it was on show, so its record has not yet
+    /// been seen.
+    /// </summary>
     private bool mWasCovered;
 
     private static BattleResultPushDataManager Results => PlayerDataManager.sInstance.ResultPushDataManager;
@@ -136,12 +139,14 @@ public partial class ResultPushBar : UIComponent
 
     private static bool IsAtHome => UIManager.sInstance.TopBar.LeftButtonsPanel.ActiveSelf;
 
-    // A page opened or closed while the bar is shown takes it along to its room.
+    // A page opened or closed while the bar is shown takes it along to its room. On a page the bar is only a strip of
+    // the top bar that a captain reading the page passes over, so its record stays until he is back home and it has
+    // had its time there.
     protected override void LateUpdate()
     {
         if (mIsShow && mIsAtHome != IsAtHome)
             PlaceRoom(mIsAtHome = !mIsAtHome);
-        mWasCovered |= mIsShow && IsCovered;
+        mWasCovered |= mIsShow && (IsCovered || !mIsAtHome);
     }
 
     /// <summary>Something, such as a pop-up, stands over the bar's button where it has come to rest.</summary>
