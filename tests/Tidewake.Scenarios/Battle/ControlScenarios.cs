@@ -259,6 +259,46 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// With the mouse taken, Escape frees it for the menu; the click on the menu's close cross shuts the menu and
+    /// must fire nothing, whether the button comes up a frame after it went down or in the same frame.
+    /// </summary>
+    [Scenario]
+    public static void A_click_that_shuts_the_menu_fires_nothing(Player player)
+    {
+        Enter(player);
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        player.Press(Key.W);
+        Assert.True(Input.IsPointerCaptured);
+        foreach (var isOneFrame in new[] { false, true })
+        {
+            player.Press(Key.Escape);
+            var menu = player.WaitFor<UIInGameGameSet>();
+            player.Step(2);
+            var cross = player.PointOf(
+                menu.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Close")
+            );
+            player.MoveTo(cross);
+            if (isOneFrame)
+            {
+                Input.Feed(InputEvent.Down(Key.MouseLeft));
+                Input.Feed(InputEvent.Up(Key.MouseLeft));
+                player.Step();
+            }
+            else
+                player.Press(Key.MouseLeft);
+            player.WaitUntilGone<UIInGameGameSet>(shown => shown);
+            player.Step(10);
+            Assert.Equal((isOneFrame, 0), (isOneFrame, salvos));
+            player.Press(Key.W);
+        }
+        player.Picture("menu shut, nothing fired", 0);
+        Assert.True(Input.IsPointerCaptured);
+        player.Press(Key.MouseLeft);
+        Assert.Equal(1, salvos);
+    }
+
+    /// <summary>
     /// A ship run at a shore at full speed, bow on or at a slant, is held at half, with the warning shown; her full
     /// rudder away from the land alone then swings her bow off and frees her, as a ship that touched rock at half speed
     /// still answers her helm.

@@ -27,6 +27,13 @@ public static class EventSystem
 
     public static bool IsPointerOverUI => Hovered != null;
 
+    /// <summary>
+    /// The topmost graphic that lay under the mouse as a button of it last went down, as the press was routed at the
+    /// start of the frame: what a click shut or opened since does not change it.
+    /// </summary>
+    public static SceneObject? PressedOver(Key button) =>
+        button is >= Key.MouseLeft and <= Key.MouseMiddle ? PointerOf(button - Key.MouseLeft).Event.PressedOver : null;
+
     // The left, right and middle mouse buttons have the ids 0, 1 and 2.
     private static Pointer Mouse => PointerOf(0);
 

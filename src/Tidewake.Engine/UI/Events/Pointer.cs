@@ -64,6 +64,7 @@ internal sealed class Pointer(PointerEvent state)
         var hit = state.Hovered;
         (state.IsDown, state.CanClick, state.IsDragging, state.UsesDragThreshold) = (true, true, false, true);
         (state.PressPosition, state.Delta) = (state.Position, Vector2.Zero);
+        state.PressedOver = hit;
         if (state.IsPrimary)
             EventSystem.Select(EventSystem.FindHandler<ISelectHandler>(hit));
 

@@ -25,6 +25,13 @@ public sealed class PointerEvent
     /// <summary>The topmost graphic under the pointer.</summary>
     public SceneObject? Hovered { get; set; }
 
+    /// <summary>
+    /// The topmost graphic that lay under the pointer as its button last went down, null where none did; kept after
+    /// the release, and also once the graphic is gone, so that a handler that reads it later in the frame still knows
+    /// what the press began on.
+    /// </summary>
+    public SceneObject? PressedOver { get; internal set; }
+
     /// <summary>The object that took the press.</summary>
     public SceneObject? Pressed { get; set; }
 

@@ -136,11 +136,16 @@ public class DesktopControls : UIComponent
         ref var pressed = ref mPressed[(int)action];
         if (KeyboardMapManager.WasPressed(action))
         {
-            // A free pointer's buttons already press whatever is under it.
-            var isMouseButton = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action) >= Key.MouseLeft;
-            if (isMouseButton && !Input.IsPointerCaptured)
+            // A free pointer's buttons already press whatever is under it. What the press went down on is what the
+            // pointer was over as the press was routed, before this frame's clicks: a click that shut a dialog, or hid
+            // a button, leaves the sea under the pointer, and is still no click on the sea.
+            var button = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
+            if (button >= Key.MouseLeft && !Input.IsPointerCaptured)
             {
-                mSeaPress = IsOverSea() ? (action, Input.PointerPosition) : null;
+                mSeaPress =
+                    !isCovered && IsSea(EventSystem.PressedOver(button)) && IsOverSea()
+                        ? (action, Input.PointerPosition)
+                        : null;
                 return;
             }
             PressEach(ref pressed, action, isCovered);
@@ -195,8 +200,11 @@ public class DesktopControls : UIComponent
     }
 
     // Nothing of the HUD lies under the free pointer but the pads that the camera is dragged by.
-    private static bool IsOverSea() =>
-        EventSystem.HitTest(Input.PointerPosition) is not { } hit || hit.GetComponentInParent<CustomTouchPad>() != null;
+    private static bool IsOverSea() => IsSea(EventSystem.HitTest(Input.PointerPosition)?.SceneObject);
+
+    // A graphic that is gone was a dialog's or a button's, never the pads'.
+    private static bool IsSea(SceneObject? hit) =>
+        hit is null || (!hit.IsDestroyed && hit.GetComponentInParent<CustomTouchPad>() != null);
 
     private void FollowMouse()
     {
