@@ -28,6 +28,8 @@ internal sealed class Pointer(PointerEvent state)
             state.Hovered = null;
         if (state.Pressed is { IsDestroyed: true })
             state.Pressed = null;
+        if (state.PressedOver is { IsDestroyed: true })
+            state.PressedOver = null;
         if (state.Dragged is { IsDestroyed: true })
             state.Dragged = null;
         if (state.Camera is { IsDestroyed: true })

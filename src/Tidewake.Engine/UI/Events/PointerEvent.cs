@@ -26,9 +26,9 @@ public sealed class PointerEvent
     public SceneObject? Hovered { get; set; }
 
     /// <summary>
-    /// The topmost graphic that lay under the pointer as its button last went down, null where none did; kept after
-    /// the release, and also once the graphic is gone, so that a handler that reads it later in the frame still knows
-    /// what the press began on.
+    /// The topmost graphic that lay under the pointer as its button last went down, null where none did; kept after the
+    /// release, and through the frame of the press also where a click destroys it, so that a handler that reads it
+    /// later in that frame still knows what the press began on. A destroyed graphic is let go at the next frame.
     /// </summary>
     public SceneObject? PressedOver { get; internal set; }
 
