@@ -120,7 +120,7 @@ public sealed partial class GlDevice
         }
         if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties, call.Keywords))
             return;
-        mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
+        mState.Apply(StateOf(call), call.IsMirrored != invertCulling);
         var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
         geometry.ReadPlacements(mPlacements, call.FirstPlacement);
         var sent = call.Seen ?? call.Triangles;
@@ -153,6 +153,20 @@ public sealed partial class GlDevice
         DrawCalls++;
         Triangles += sent.IndexCount / 3 * call.PlacementCount;
     }
+
+    /// <summary>
+    /// The state a call is drawn in: its pass's, but for the sea, which gives way to what stands at its own depth, as
+    /// the shore does where it runs into the water. The sea goes before or after the opaque calls as the device finds
+    /// quickest (see <see cref="NearTrianglesBeforeSea"/>) and after the still draws; were the last drawn to win at an
+    /// equal depth, that order would show at the waterline.
+    /// </summary>
+    private static RenderState StateOf(in DrawCall call) =>
+        call.Pass.State.DepthTest == DepthTest.Visible && IsSea(call)
+            ? call.Pass.State with
+            {
+                DepthTest = DepthTest.Nearer,
+            }
+            : call.Pass.State;
 
     // A software renderer places triangles on this thread and shades them on others, which idle until it is flushed.
     private void StartShading()

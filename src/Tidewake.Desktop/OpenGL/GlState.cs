@@ -144,6 +144,7 @@ internal sealed class GlState(GL gl)
             {
                 DepthTest.Visible => DepthFunction.Lequal,
                 DepthTest.Hidden => DepthFunction.Greater,
+                DepthTest.Nearer => DepthFunction.Less,
                 _ => DepthFunction.Always,
             }
         );

@@ -8,4 +8,7 @@ public enum DepthTest
     /// <summary>Drawn only behind something.</summary>
     Hidden,
     Always,
+
+    /// <summary>Drawn only where it is nearer than what stands there: at an equal depth, what stands there stays.</summary>
+    Nearer,
 }
