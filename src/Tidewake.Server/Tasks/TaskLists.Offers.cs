@@ -43,6 +43,20 @@ public sealed partial class TaskLists
             && Roles.Of(account).Level >= row.need_min_level;
     }
 
+    // An achievement further along its chain counts from the first battle, not from the claim of the one before
+    // it: "Fight 10 battles" opens with the battles already fought. It stays out of the list until its turn.
+    private IEnumerable<task_info_raw> AwaitingTheirTurn(Account account)
+    {
+        var book = Book(account);
+        return mRows.Values.Where(row =>
+            row.type == (int)TASK_TYPE_E.TaskMaster
+            && row.befor_task != 0
+            && !book.Claimed.Contains(row.befor_task)
+            && !book.Claimed.Contains(row.id)
+            && Roles.Of(account).Level >= row.need_min_level
+        );
+    }
+
     private IEnumerable<task_info_raw> Followers(Account account, task_info_raw row) =>
         mRows.Values.Where(next => next.befor_task == row.id && IsOpen(account, next));
 

@@ -131,19 +131,20 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
             (TASK_COMP_COND_TYPE_E.TccteAttackDamageAmount, feat.Damage),
         };
         var offered = Offered(account).ToList();
+        var counted = offered.Concat(AwaitingTheirTurn(account)).ToList();
         var changed = new List<task_info_raw>();
         foreach (var (condition, amount) in counts.Where(count => count.Amount > 0))
             changed.AddRange(
                 Count(
                     account,
-                    offered.Where(row =>
+                    counted.Where(row =>
                         row.target_type == (int)condition && (row.ship_id == 0 || row.ship_id == feat.ShipId)
                     ),
                     amount,
                     push: false
                 )
             );
-        PushChanges(account, changed.Distinct());
+        PushChanges(account, changed.Distinct().Where(offered.Contains));
     }
 
     /// <summary>Adds to the tasks that are not yet done; one to be met within a battle counts only a battle that meets it.</summary>

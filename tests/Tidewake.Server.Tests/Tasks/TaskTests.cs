@@ -7,6 +7,8 @@ public sealed class TaskTests() : PlayerTest(typeof(TaskLists), typeof(Tidewake.
 {
     private const uint FirstSortie = 100;
     private const uint SeasonedCrew = 201;
+    private const uint FirstWin = 211;
+    private const uint Victor = 212;
     private const uint CollegeLevelOne = 701;
 
     private void Fight(Account account, bool won = true) =>
@@ -60,6 +62,33 @@ public sealed class TaskTests() : PlayerTest(typeof(TaskLists), typeof(Tidewake.
         Assert.Equal(silver + 5000, Balance(account, MONEY_TYPE.Silver));
         Assert.Contains(LogInAgain(account).OfType<task_complete_list>().Single().TaskId, id => id == FirstSortie);
     }
+
+    [Fact]
+    public void The_next_achievement_of_a_chain_opens_with_the_battles_fought_before_it_was_claimed()
+    {
+        var (client, account) = NewPlayer();
+        Fight(account, won: true);
+        Fight(account, won: false);
+        Assert.DoesNotContain(client.Receive().OfType<task_msg>().SelectMany(change => change.Td), entry =>
+            entry.TaskId is SeasonedCrew or Victor
+        );
+
+        var crew = client.Ask(new submit_task_req { TaskId = FirstSortie }).OfType<task_msg>().Last();
+        var victor = client.Ask(new submit_task_req { TaskId = FirstWin }).OfType<task_msg>().Last();
+
+        Assert.Contains(crew.Td, entry =>
+            entry is { TaskId: SeasonedCrew, Method: DISPLAY_METHOD.Add } && Done(entry) == 2
+        );
+        Assert.Contains(victor.Td, entry =>
+            entry is { TaskId: Victor, Method: DISPLAY_METHOD.Add } && Done(entry) == 1
+        );
+        Fight(account, won: true);
+        var counted = client.Receive().OfType<task_msg>().SelectMany(change => change.Td).ToList();
+        Assert.Contains(counted, entry => entry.TaskId == SeasonedCrew && Done(entry) == 3);
+        Assert.Contains(counted, entry => entry.TaskId == Victor && Done(entry) == 2);
+    }
+
+    private static uint Done(task_data entry) => entry.ProcList.Single().ProcValue;
 
     [Fact]
     public void A_ship_step_advances_its_ship_and_offers_the_next_step()
