@@ -82,8 +82,10 @@ public partial class PvpBattleResultPanel
         SelfBattleInfoObj.SetActive(true);
         ScoreValue.SetActive(mode != GmChiji);
         var player = Account.CurrentPlayerData;
-        PlayerNameText.Value =
-            TitleDataManager.sInstance.GetTitleData(player.TitleId)?.GetLocTitleNameWithBrackets(true) + player.Name;
+        // A space parts the title from the name, as a fleet's tag is parted from it.
+        PlayerNameText.Value = TitleDataManager.sInstance.GetTitleData(player.TitleId) is { } title
+            ? title.GetLocTitleNameWithBrackets(true) + " " + player.Name
+            : player.Name;
     }
 
     private void ShowMoney(bool isShown)
