@@ -358,21 +358,12 @@ public static class ResultScenarios
     public static void A_result_that_comes_while_the_game_saves_power_waits_for_the_captain(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
-        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
-        Sink(player, enemies[0], own);
-        Sink(player, own, enemies[1]);
-        player.Click("Return to port");
-        player.WaitFor<UICommonMessageBox>();
-        player.Click(Loc.Text("LOC_OK"));
-        player.WaitForHarbour();
+        var enemies = SunkAndBackInPort(player, own);
         player.Wait(4);
         PowerSavingMode.sInstance.EnablePowerSaving();
         player.Wait(1);
 
-        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
-        enemies.ForEach(enemy => Sink(player, enemy, ally));
-        var results = PlayerDataManager.sInstance.ResultPushDataManager;
-        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        var results = TheSideWins(player, own, enemies);
         player.Wait(15);
         player.Picture("asleep");
         player.MoveTo(new(400, 400));
@@ -393,22 +384,13 @@ public static class ResultScenarios
     public static void A_result_that_comes_while_the_captain_reads_another_page_waits_for_him_at_home(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag);
-        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
-        Sink(player, enemies[0], own);
-        Sink(player, own, enemies[1]);
-        player.Click("Return to port");
-        player.WaitFor<UICommonMessageBox>();
-        player.Click(Loc.Text("LOC_OK"));
-        player.WaitForHarbour();
+        var enemies = SunkAndBackInPort(player, own);
         player.Wait(4);
         player.Click("Stores");
         player.WaitFor("Consumables");
         player.Wait(1);
 
-        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
-        enemies.ForEach(enemy => Sink(player, enemy, ally));
-        var results = PlayerDataManager.sInstance.ResultPushDataManager;
-        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        var results = TheSideWins(player, own, enemies);
         player.Wait(2);
         player.Picture("on the stores page");
         player.Wait(15);
@@ -421,6 +403,37 @@ public static class ResultScenarios
         player.WaitFor<PvpBattleResultPanel>();
         player.WaitForWhole("Victory");
         Assert.Empty(results.PushDataList);
+    }
+
+    // The captain puts the promotion away and sails again while the bar tells of his last battle: the bar goes with
+    // the harbour, and its record, which he had no time to read, is there again when he is back home.
+    [Scenario]
+    public static void A_result_on_show_when_the_captain_sails_again_waits_for_him_back_home(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        var results = WonWhileInPort(player, own);
+        var room = Assert.Single(results.PushDataList).RoomId;
+        player.Click(Loc.Text("LOC_OK"));
+        var bar = player.WaitFor<ResultPushBar>();
+        player.WaitUntil(() => bar.BattleResultText.Value.Length > 0, 10, "the bar's verdict");
+        player.Picture("the bar as he sails");
+        var battle = player.Room;
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitUntil(() => player.Room != battle, 30, "the next battle");
+        player.WaitForBattle();
+        player.Wait(10);
+        Assert.Contains(results.PushDataList, record => record.RoomId == room);
+
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+        bar = player.WaitFor<ResultPushBar>();
+        player.WaitUntil(() => ((RectTransform)bar.PushBarObj.Transform).AnchoredPosition.Y < 0, 10, "the bar");
+        player.Wait(2);
+        player.Picture("the bar back home");
+        player.Click("CheckDetailBtn");
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        Assert.DoesNotContain(results.PushDataList, record => record.RoomId == room);
     }
 
     // A captain who left a battle that his side then lost reads the bar in the harbour: its verdict and mode whole.
@@ -543,6 +556,14 @@ public static class ResultScenarios
     /// </summary>
     private static BattleResultPushDataManager WonWhileInPort(Player player, Warship own, bool pictureLeaving = false)
     {
+        var results = TheSideWins(player, own, SunkAndBackInPort(player, own, pictureLeaving));
+        player.WaitFor("Promotion");
+        return results;
+    }
+
+    /// <summary>The captain sinks a ship, is sunk, and goes back to port while his side fights on. Returns the enemies.</summary>
+    private static List<Warship> SunkAndBackInPort(Player player, Warship own, bool pictureLeaving = false)
+    {
         var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
         Sink(player, enemies[0], own);
         Sink(player, own, enemies[1]);
@@ -552,12 +573,16 @@ public static class ResultScenarios
             player.Picture("leaving");
         player.Click(Loc.Text("LOC_OK"));
         player.WaitForHarbour();
+        return enemies;
+    }
 
+    /// <summary>His side sinks the enemies, and the battle's result reaches the harbour.</summary>
+    private static BattleResultPushDataManager TheSideWins(Player player, Warship own, List<Warship> enemies)
+    {
         var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
         enemies.ForEach(enemy => Sink(player, enemy, ally));
         var results = PlayerDataManager.sInstance.ResultPushDataManager;
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
-        player.WaitFor("Promotion");
         return results;
     }
 

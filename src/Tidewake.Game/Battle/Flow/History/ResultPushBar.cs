@@ -68,10 +68,20 @@ public partial class ResultPushBar : UIComponent
 
     protected override void OnEnable() => Invoke(DelayEnable, QuietTime);
 
+    // Delayed calls run on while the screen is switched off, as it is for a battle: a record on show would end its
+    // time unseen and be dropped. It stays in the push list instead, and is shown again when the bar is next enabled.
     protected override void OnDisable()
     {
         CancelInvoke(DelayEnable);
+        CancelInvoke(ShowTimeEnd);
+        CancelInvoke(ShowPushBar);
         Results.OnAddNewPushData -= AddNewPushData;
+        if (!mIsShow)
+            return;
+        mBattleData = null;
+        (mIsShow, mWasCovered) = (false, false);
+        mPushBarRectTrans.KillTweens();
+        mPushBarRectTrans.AnchoredPosition = mHidePos;
     }
 
     private static bool IsAvailableLeagu(GAME_MODE mode) =>
