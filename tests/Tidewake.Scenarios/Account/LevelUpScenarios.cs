@@ -33,20 +33,11 @@ public static class LevelUpScenarios
     public static void A_promotion_earned_in_a_school_is_told_on_coming_home(Player player)
     {
         player.SignIn();
-        void RaiseTo(int level) =>
-            player.OnServer(account =>
-            {
-                var need = player
-                    .Server.Options.Design.Rows<levelup_info_raw>()
-                    .Where(row => row.level >= Roles.Of(account).Level && row.level < level)
-                    .Sum(row => row.exp);
-                player.Server.Feature<Levels>().AddExp(account, need);
-            });
-        RaiseTo(3);
+        player.EarnExpTo(3);
         player.Click(player.WaitFor<UILevelUpTemplate>().GetComponentsInChildren<Button>()[^1]);
         player.WaitUntil(() => SceneObject.FindFirst<UILevelUpTemplate>() == null, 10, "the first promotion closed");
         SchoolScenarios.EnterByTask(player, SchoolScenarios.TorpedoSchoolTask);
-        RaiseTo(4);
+        player.EarnExpTo(4);
         player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == 4, 10, "level 4");
         var hud = InGameHudManager.sInstance;
         player.WaitUntil(() => hud.GameSetBtn.SceneObject.ActiveInHierarchy, 10, "the menu button");
@@ -61,5 +52,40 @@ public static class LevelUpScenarios
         var levelUp = player.WaitFor<UILevelUpTemplate>(20);
         Assert.Equal("4", levelUp.LevelText.Value);
         player.Picture("promoted in the school");
+    }
+
+    /// <summary>
+    /// A captain promoted in a battle that he leaves by Play again, and promoted again in the next, is told of both
+    /// promotions, one after the other, when he comes home.
+    /// </summary>
+    [Scenario]
+    public static void A_promotion_earned_before_Play_again_is_told_with_the_next(Player player)
+    {
+        var own = ResultScenarios.Enter(player, GAME_MODE.GmTeamMultiFlag, Account.New);
+        var level = PlayerDataManager.sInstance.CurrentPlayerData.Level;
+        player.EarnExpTo(level + 1);
+        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == level + 1, 10, "the promotion");
+        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
+        var battle = player.Room;
+        player.Click(Loc.Text("LOC_RESULT_PLAY_AGAIN"));
+        player.WaitUntil(() => player.Room != battle, 30, "the next battle");
+        player.WaitForBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        player.EarnExpTo(level + 2);
+        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == level + 2, 10, "the promotion");
+
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+        foreach (var promoted in new[] { level + 1, level + 2 })
+        {
+            var box = player.WaitFor<UILevelUpTemplate>(20);
+            Assert.Equal(promoted.ToString(), box.LevelText.Value);
+            player.Picture($"promoted to {promoted}");
+            player.Click(box.GetComponentsInChildren<Button>()[^1]);
+            player.WaitUntil(() => box == null, 10, "the promotion closed");
+        }
     }
 }

@@ -253,16 +253,11 @@ public static class HarbourScenarios
     {
         const int Level = 5;
         player.SignIn();
+        player.EarnExpTo(Level);
+        // The active ship has taken its first win, so that the row offers to win it again.
         player.OnServer(account =>
-        {
-            var need = player
-                .Server.Options.Design.Rows<levelup_info_raw>()
-                .Where(row => row.level >= Roles.Of(account).Level && row.level < Level)
-                .Sum(row => row.exp);
-            player.Server.Feature<Levels>().AddExp(account, need);
-            // The active ship has taken its first win, so that the row offers to win it again.
-            player.Server.Feature<FirstWins>().TryTake(account, account.Get<Shipyard>().ActiveShipId);
-        });
+            player.Server.Feature<FirstWins>().TryTake(account, account.Get<Shipyard>().ActiveShipId)
+        );
         player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == Level, 10, "level 5");
         // As on a return from battle, the harbour loads again with the entry open.
         SceneManager.LoadLevel(GlobalDefine.INDOOR_SCENE_NAME);

@@ -157,6 +157,17 @@ public sealed partial class Player
         Step(2);
     }
 
+    /// <summary>Gives the captain on the server the experience that takes him to the level, as battles would.</summary>
+    public void EarnExpTo(int level) =>
+        OnServer(account =>
+        {
+            var need = Server
+                .Options.Design.Rows<levelup_info_raw>()
+                .Where(row => row.level >= Tidewake.Server.Players.Roles.Of(account).Level && row.level < level)
+                .Sum(row => row.exp);
+            Server.Feature<Tidewake.Server.Players.Levels>().AddExp(account, need);
+        });
+
     /// <summary>
     /// Raises the captain to the level on the server, and clicks away the level-up box and the first purchase's offer
     /// that a new level may bring over the harbour.

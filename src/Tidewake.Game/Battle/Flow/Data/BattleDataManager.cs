@@ -35,6 +35,13 @@ public partial class BattleDataManager : RuntimeDataManager
     public bool BattleEnd { get; set; }
     public bool IsExitInGame { get; set; }
     public bool IsPlayerLevelUpInBattle { get; set; }
+
+    /// <summary>
+    /// The lowest level reached at sea whose promotion the harbour has not yet told, or 0. Unlike the flag above it
+    /// outlives the battle's clearing, so that a promotion earned in a battle left by Play again is told at the next
+    /// homecoming.
+    /// </summary>
+    public int UntoldPromotionLevel { get; set; }
     public int AvataDeadNum { get; set; }
     public bool NeedShowShare { get; set; }
     public int BuyGoodsCostGold { get; set; }
@@ -65,6 +72,7 @@ public partial class BattleDataManager : RuntimeDataManager
     {
         base.Clear();
         BattleClear();
+        UntoldPromotionLevel = 0;
     }
 
     public override void RegisterMessage()

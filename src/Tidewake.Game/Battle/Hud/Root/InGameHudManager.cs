@@ -166,7 +166,12 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
         UIGunAutoLockTypeItemData.sOnCurrentSelectedChangedListener -= OnGunAutoLockTypeChanged;
     }
 
-    private static void OnPlayerLevelUp() => BattleData.IsPlayerLevelUpInBattle = true;
+    private static void OnPlayerLevelUp()
+    {
+        BattleData.IsPlayerLevelUpInBattle = true;
+        if (BattleData.UntoldPromotionLevel == 0)
+            BattleData.UntoldPromotionLevel = PlayerDataManager.sInstance.CurrentPlayerData.Level;
+    }
 
     private static void AddWorldAids()
     {

@@ -36,7 +36,7 @@ public partial class ShipWareController
 
     public void OnBattleResultClose()
     {
-        if (!Player.BatteData.IsPlayerLevelUpInBattle)
+        if (!Player.BatteData.IsPlayerLevelUpInBattle && Player.BatteData.UntoldPromotionLevel == 0)
         {
             OnTriggerTutorial();
             return;
@@ -50,6 +50,15 @@ public partial class ShipWareController
     public void ShowPlayerLevelUp(Action onClose)
     {
         var level = Player.CurrentPlayerData.Level;
+        // A promotion not yet told, as one earned in a battle that the captain left by Play again, comes first.
+        var untold = Player.BatteData.UntoldPromotionLevel;
+        Player.BatteData.UntoldPromotionLevel = 0;
+        ShowPromotion(untold is > 0 && untold < level ? untold : level, level, onClose);
+    }
+
+    // One box a level, from the first untold to the last; the college follows the last.
+    private void ShowPromotion(int level, int last, Action onClose)
+    {
         if (mLevelUpUI == null)
             mLevelUpUI = UIManager.sInstance.InstantiateCommonTemplate<UILevelUpTemplate>(
                 UI_TEAMPLATE_TYPE.LEVEL_UP,
@@ -57,9 +66,17 @@ public partial class ShipWareController
             )!;
         mLevelUpUI.Show(level);
         AppEventManager.on_event_level_up(level.ToString());
-        mLevelUpUI.onClose = Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level)
-            ? () => OpenNavalCollege(onClose)
+        mLevelUpUI.onClose =
+            level < last ? () => ShowNextPromotion(level + 1, last, onClose)
+            : Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level) ? () => OpenNavalCollege(onClose)
             : onClose;
+    }
+
+    // The box that closes is destroyed after its close, so the next level has a box of its own.
+    private void ShowNextPromotion(int level, int last, Action onClose)
+    {
+        mLevelUpUI = null;
+        ShowPromotion(level, last, onClose);
     }
 
     public void ShowPlayerGetTitle(bool checkTutorial) =>
@@ -186,7 +203,11 @@ public partial class ShipWareController
         // A promotion that came at sea with no result to close after it, as in a school left for port, is told here,
         // as the result's close would tell it; clearing the battle's data would lose it for good. A new captain home from
         // his first battle meets the harbour's first lesson first, which a pop-up would stand over.
-        var isPromoted = Player.BatteData.IsPlayerLevelUpInBattle && !InGameTutorialManager.IsGuideMode;
+        var isPromoted =
+            (Player.BatteData.IsPlayerLevelUpInBattle || Player.BatteData.UntoldPromotionLevel != 0)
+            && !InGameTutorialManager.IsGuideMode;
+        if (InGameTutorialManager.IsGuideMode)
+            Player.BatteData.UntoldPromotionLevel = 0;
         OutAppPurchase.sInstance.CheckJumpShop(hasJumped =>
         {
             if (hasJumped)
