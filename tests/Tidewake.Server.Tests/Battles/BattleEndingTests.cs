@@ -79,21 +79,15 @@ public class BattleEndingTests : BattleTest
     [InlineData(30000u, 1u)]
     public void Only_a_captain_who_did_harm_is_the_best_of_his_side(uint damage, uint best)
     {
-        var (client, _) = NewPlayer();
-        Launch(client);
-        var room = Room;
-        Server.Call(() =>
-        {
-            var own = room.Seats[0].Ship;
-            var enemy = room.Ships.First(ship => ship.Side != own.Side);
-            // His team-mates did no more than he did.
-            if (damage > 0)
-                room.Hurt(enemy, damage, own);
-            room.Finish(BATTLE_OVER_TYPE.KillAll, damage > 0 ? own.Side : enemy.Side);
-        });
-        RunFor(TimeSpan.FromSeconds(1));
-
-        var result = client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
+        var result = Fought(
+            (room, own, enemy) =>
+            {
+                // His team-mates did no more than he did.
+                if (damage > 0)
+                    room.Hurt(enemy, damage, own);
+                room.Finish(BATTLE_OVER_TYPE.KillAll, damage > 0 ? own.Side : enemy.Side);
+            }
+        );
         Assert.Equal((damage, best), (result.AttackDamage, result.Mvp));
     }
 
@@ -104,23 +98,32 @@ public class BattleEndingTests : BattleTest
     [InlineData(false, 2u)]
     public void The_place_among_all_is_counted_over_both_sides(bool hasWon, uint place)
     {
+        var result = Fought(
+            (room, own, enemy) =>
+            {
+                room.Hurt(enemy, 30000, own);
+                if (!hasWon)
+                    room.Hurt(room.Ships.First(ship => ship.Side == own.Side && ship != own), 60000, enemy);
+                room.Finish(BATTLE_OVER_TYPE.KillAll, hasWon ? own.Side : enemy.Side);
+            }
+        );
+        Assert.Equal((1u, place), (result.Rank, result.RankGlobal));
+    }
+
+    private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
+
+    /// <summary>A new captain's battle, fought and finished on the server by the work given his ship and an enemy.</summary>
+    private pvp_battle_result Fought(Action<Battle, Warship, Warship> fight)
+    {
         var (client, _) = NewPlayer();
         Launch(client);
         var room = Room;
         Server.Call(() =>
         {
             var own = room.Seats[0].Ship;
-            var enemy = room.Ships.First(ship => ship.Side != own.Side);
-            room.Hurt(enemy, 30000, own);
-            if (!hasWon)
-                room.Hurt(room.Ships.First(ship => ship.Side == own.Side && ship != own), 60000, enemy);
-            room.Finish(BATTLE_OVER_TYPE.KillAll, hasWon ? own.Side : enemy.Side);
+            fight(room, own, room.Ships.First(ship => ship.Side != own.Side));
         });
         RunFor(TimeSpan.FromSeconds(1));
-
-        var result = client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
-        Assert.Equal((1u, place), (result.Rank, result.RankGlobal));
+        return client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
     }
-
-    private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
 }

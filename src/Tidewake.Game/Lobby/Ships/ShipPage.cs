@@ -28,10 +28,8 @@ public abstract class ShipPage : UIPage, IPlayFadeAnimation, IShipRoom
     {
         get
         {
-            if (!SceneObject.ActiveInHierarchy || RectTransform.Rect.Height <= 0)
+            if (IShipRoom.Placement(this) is not (var page, var scale))
                 return null;
-            var page = RectTransform.ScreenRect;
-            var scale = page.Height / RectTransform.Rect.Height;
             var (left, right) = (page.XMin, page.XMax);
             foreach (var group in AnimationGroups)
             foreach (var piece in group.group.Children)

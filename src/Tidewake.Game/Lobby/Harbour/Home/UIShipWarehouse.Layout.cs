@@ -31,10 +31,8 @@ public partial class UIShipWarehouse : IShipRoom
     {
         get
         {
-            if (!SceneObject.ActiveInHierarchy || RectTransform.Rect.Height <= 0)
+            if (IShipRoom.Placement(this) is not (var page, var scale))
                 return null;
-            var page = RectTransform.ScreenRect;
-            var scale = page.Height / RectTransform.Rect.Height;
             var left = bannerRoot.ActiveInHierarchy ? ((RectTransform)bannerRoot.Transform).ScreenRect.XMax : page.XMin;
             var right = ShipDetailButtonGameObject.ActiveInHierarchy
                 ? ((RectTransform)ShipDetailButtonGameObject.Transform).ScreenRect.XMin
