@@ -30,6 +30,7 @@ public class ShipScreenTests : ShipsTest
     [InlineData(1, 0.05f, 0.08f, "+5%", "+8%", true)]
     [InlineData(1, -0.05f, 0.08f, "-5%", "8%", true)]
     [InlineData(1, 0.05f, 0f, "+5%", "+0%", false)]
+    [InlineData(1, 0f, 0.006f, "+0%", "+0.6%", true)]
     public void Percent_attribute_line_shows_shares_in_per_cent(
         int valueType,
         float current,

@@ -75,8 +75,8 @@ public class SingleItemShipAttrManager : UIComponent
 
     private static float Round(float value) => MathF.Round(value, 2, MidpointRounding.ToEven);
 
-    private static string Shown(string format, float value) =>
-        Util.FloatStringToThousand(string.Format(format, value.ToText()));
+    // The value is grouped before it goes into its pattern: grouped after, a share as "+0.6%" lost its sign.
+    private static string Shown(string format, float value) => string.Format(format, Util.ToThousand(value));
 
     // A name longer than the room beside the values, as a long language's, takes a second line and the row grows.
     private Node Layout() =>
