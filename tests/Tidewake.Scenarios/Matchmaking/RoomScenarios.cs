@@ -49,6 +49,19 @@ public static class RoomScenarios
         player.WaitUntil(() => teams.MyTeam?.Sets.Closedindex.Contains(4u) == true, 10, "the closed seat");
         player.Picture("seated");
 
+        // The room's own chat strip, under the seats, shows the room's lines as they come.
+        var chat = PlayerDataManager.sInstance.ChatDataManger;
+        foreach (var line in new[] { "Ready when you are.", "Fortress map, seven minutes.", "Good luck!" })
+            chat.SendLocalChatMessage(
+                chat_msg.Types.CHANNEL.Team,
+                new ChatMessage.ChatContet { Content = line },
+                null,
+                captain.Name
+            );
+        player.WaitFor("Good luck!", 5);
+        Assert.True(player.Sees("Ready when you are."), "The room's strip shows its earlier lines too.");
+        player.Picture("room chat");
+
         player.Click(room.Seats[0]);
         player.Click("Captain's card");
         var card = player.WaitFor<ShowPlayerInfoBox>();

@@ -82,7 +82,9 @@ public partial class CustomRoomPanel
         );
 
     private const float RightColumnWidth = 440;
-    private const float ChatHeight = 160;
+
+    // The room's title and its five newest lines, under the seats of a side, which keep their room at 1280 by 720.
+    private const float ChatHeight = 216;
 
     private static Node Side(string title, out Transform seats)
     {

@@ -7,9 +7,12 @@ public partial class UIChatMessageItem
     /// <summary>The line of a room's training form, with the time after the text.</summary>
     public Node WithTime() => Line(withTime: true);
 
+    // With its time, the text takes the line's width, so that the times stand in a column at the line's end.
     private Node Line(bool withTime) =>
         Row(
-                LinkedText().FontSize(Theme.CaptionSize).Shadowed().Width(Width).Bind(out Content),
+                withTime
+                    ? LinkedText().FontSize(Theme.CaptionSize).Shadowed().Grow().Bind(out Content)
+                    : LinkedText().FontSize(Theme.CaptionSize).Shadowed().Width(Width).Bind(out Content),
                 withTime ? Caption().Tint(Theme.Quiet).Bind(out TimeZone) : null
             )
             .Gap(8)

@@ -38,18 +38,21 @@ public partial class UIChatWindow : UIComponent
 
     public void OpenMessagePanel(bool isOpen, bool isTrainingRoom)
     {
-        var changes = mIsStarted && isTrainingRoom != mIsInTrainingRoom;
+        var changes = isTrainingRoom != mIsInTrainingRoom;
         mIsInTrainingRoom = isTrainingRoom;
         MessagePanel.SetActive(isOpen && !isTrainingRoom);
         TrainingRoomMessagePanel.SetActive(isOpen && isTrainingRoom);
         if (!SceneObject.ActiveSelf)
             SceneObject.SetActive(true);
-        // A window that is already showing lines moves them into the other form.
-        if (changes)
+        if (!changes)
+            return;
+        // A window woken before it was told its form, as the room's is, fills the form it is told when it starts;
+        // one that is already showing lines moves them into the other form.
+        ChooseForm();
+        if (mIsStarted)
         {
             mChatMsgPool?.Clear();
             mChatMsgPool = null;
-            ChooseForm();
             StartRoutine(Fill());
         }
     }
