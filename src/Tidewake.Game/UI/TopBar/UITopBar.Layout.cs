@@ -25,10 +25,6 @@ public partial class UITopBar
                     .With<UIQuickMatchButtons>(buttons =>
                         MatchFingerHint = buttons.BattleButton.GetComponent<UIMatchFingerHint>()
                     ),
-                Stack()
-                    .Named("InviteHint")
-                    .At(Edge.TopRight, Theme.PageMargin, Theme.TopBarHeight + Theme.Gap)
-                    .Bind(out InviteHintRoot),
                 Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate),
                 Prototype<UISampleShipInfo>().Bind(out SampleShipTemplate)
             )
@@ -64,8 +60,10 @@ public partial class UITopBar
             )
             .Pad(Theme.PageMargin, 0);
 
+    // The invitation hint stands in the strip before the counters, however many show, and never over a page.
     private Node RightHalf() =>
         Row(
+                Stack().Named("InviteHint").Bind(out InviteHintRoot),
                 Counter("Money/munition", OnOpenMunition).Bind(out PlayerMunitionText).Bind(out MunitionObj).Hidden(),
                 Counter("Money/coupon", OnOpenCoupon).Bind(out PlayerCouponText).Bind(out CouponObject).Hidden(),
                 Row(
