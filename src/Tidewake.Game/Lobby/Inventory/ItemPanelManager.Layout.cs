@@ -11,13 +11,19 @@ public partial class ItemPanelManager
                 Panel(
                         Stack(
                                 // As wide as its five columns, the view stands in the middle of a wide screen's panel with
-                                // its bar beside them, rather than leaving the bar alone at the panel's edge.
+                                // its bar beside them, rather than leaving the bar alone at the panel's edge. Under the
+                                // cells lie the empty places of the rows that the grid keeps, so that a few entries
+                                // stand in a store's shelves rather than alone in the panel.
                                 Scroll(
-                                        Grid(Cell.Item, CellsPerRow)
+                                        Stack(
+                                                Grid(Cell.Item, CellsPerRow).Align(Edge.TopLeft).Bind(out mSlots),
+                                                Grid(Cell.Item, CellsPerRow)
+                                                    .Align(Edge.TopLeft)
+                                                    .Grouped(allowSwitchOff: false)
+                                                    .With<LayoutElement>()
+                                                    .Bind(out ButtonRoot)
+                                            )
                                             .Align(Edge.Top)
-                                            .Grouped(allowSwitchOff: false)
-                                            .With<LayoutElement>()
-                                            .Bind(out ButtonRoot)
                                     )
                                     .Width(GridWidth)
                             )
@@ -45,6 +51,15 @@ public partial class ItemPanelManager
             EmptyState("LOC_RESOURCE_PANEL_EMPTY", Glyph.PackageVariant).Hidden().Bind(out SceneObject hint)
         );
         NoItemHintObject = hint;
+    }
+
+    // One empty place for each cell of the rows that the grid keeps; made as the grid first needs them.
+    private void ShowSlots(int count)
+    {
+        for (var made = mSlots.ChildCount; made < count; made++)
+            new Node((RectTransform)mSlots).Add(Area().Skinned(Skin.Well).Named("Slot"));
+        for (var i = 0; i < mSlots.ChildCount; i++)
+            mSlots.GetChild(i).SceneObject.SetActive(i < count);
     }
 
     // Hidden until it describes something, as the panels were when made with the tab.

@@ -18,6 +18,9 @@ public partial class ItemPanelManager : UIComponent
 
     [Copied]
     private Transform mGridStack = null!;
+
+    [Copied]
+    private Transform mSlots = null!;
     private TabType mCurrentType;
     private List<ResourceData> mCurrentPanelList = [];
     private ItemInfoPanel? mInfoPanel;
@@ -161,6 +164,7 @@ public partial class ItemPanelManager : UIComponent
         var grid = ButtonRoot.GetComponent<GridLayoutGroup>()!;
         var height = GridMargin + GridRows(mCurrentPanelList.Count) * (grid.Spacing.Y + grid.CellSize.Y);
         ButtonRoot.GetComponent<LayoutElement>()?.MinHeight = height;
+        ShowSlots(GridRows(mCurrentPanelList.Count) * CellsPerRow);
         if (IsFirstChose)
             SetFirstChose();
         if (mCurrentPanelList.Count == 0)
