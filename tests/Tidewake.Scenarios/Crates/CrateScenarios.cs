@@ -96,17 +96,14 @@ public static class CrateScenarios
         var preview = player.WaitFor<UICheckRewardsPanel>();
         player.Picture("endless crate preview");
         Assert.True(preview.InfoBtn.SceneObject.ActiveSelf);
-        // The crate has one reward of several rows: each row has that reward's chance.
+        // The crate has one reward of several rows, all of which come in its one draw: one line, sure to come.
         player.Click(preview.InfoBtn);
         player.WaitFor(UIDropRateItem.FormatRate(100));
-        // Every row comes with the crate, and the window says what it lists once.
+        // The window says what it lists once.
         var panel = player.WaitFor<UIDropRatePanel>();
-        var rows = panel
-            .SingleItemParent.GetComponentsInChildren<UIDropRateItem>()
-            .Where(row => row.SceneObject.ActiveSelf)
-            .ToArray();
-        Assert.Equal(4, rows.Length);
-        Assert.All(rows, row => Assert.Equal(UIDropRateItem.FormatRate(100), row.Rate.Value));
+        var row = Assert.Single(panel.Rows);
+        Assert.Equal(UIDropRateItem.FormatRate(100), row.Rate.Value);
+        Assert.Equal(4, row.Name.Value.Split('\n').Length);
         Assert.Single(panel.GetComponentsInChildren<Text>(), text =>
             text.SceneObject.ActiveInHierarchy && text.Value == Loc.Text("LOC_DROP_RATE_TITLE")
         );

@@ -26,9 +26,10 @@ public static class RewardPreviewScenarios
         player.Click("RewardsInfo");
         var rates = player.WaitFor<UIDropRatePanel>();
         player.WaitUntil(() => rates.Rows.Count > 0, 10, "the rows");
-        // Every row shows the chance of its own reward id; the ids' chances make 100 % in all.
+        // Each line is one reward id's draw, whatever it brings, with that id's chance: the lines make 100 % in all.
+        Assert.Equal(crate.Rewards.Count, rates.Rows.Count);
         Assert.All(rates.Rows, row => Assert.EndsWith("%", row.Rate.Value));
-        Assert.InRange(crate.GetRewardRates.Sum(), 99.5f, 100.01f);
+        Assert.InRange(rates.Rows.Sum(row => double.Parse(row.Rate.Value.TrimEnd('%'), Loc.Numbers)), 99.5, 100.01);
         player.Picture("chances");
     }
 }

@@ -78,6 +78,7 @@ public class DailyCrateTests() : PlayerTest(typeof(DailyCrates))
         var box = new BoxInfo(new box_message { Reward = { 9101, 424242, 9102 }, Weight = { 1, 1 } });
         Assert.Equal(5, box.GetGameItems().Length);
         Assert.Equal([50f, 50f, 50f, float.NaN, float.NaN], box.GetGameItemRates());
+        Assert.Equal([0, 0, 0, 2, 2], box.GetGameItemShares());
     }
 
     [Fact]

@@ -45,6 +45,18 @@ public class BoxInfo
         return perItem;
     }
 
+    /// <summary>
+    /// The share of each item of <see cref="GetGameItems"/>, in the same order: the place of its reward, whose rows one
+    /// draw brings together.
+    /// </summary>
+    public List<int> GetGameItemShares()
+    {
+        var shares = new List<int>();
+        for (var i = 0; i < RewardList.Count; i++)
+            shares.AddRange(Enumerable.Repeat(i, RewardDataManager.sInstance.GetData((int)RewardList[i])?.Count ?? 0));
+        return shares;
+    }
+
     /// <summary>Each weight's share in percent; all 0 when the weights add up to nothing.</summary>
     public List<float> GetRewardRates
     {

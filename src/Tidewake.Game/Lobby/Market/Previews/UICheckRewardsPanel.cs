@@ -29,6 +29,7 @@ public partial class UICheckRewardsPanel : UIComponent
     private List<SceneObject>? mNeedDisactiveObjectList;
     private List<GameItemBase>? mRewardItems;
     private List<float>? mRewardRates;
+    private List<int>? mRewardShares;
     private InfoMode mInfoMode;
     private bool mCompensationGoldFirst;
 
@@ -70,6 +71,7 @@ public partial class UICheckRewardsPanel : UIComponent
             return;
         panel.RefreshDesc(descKey);
         panel.mRewardRates = null;
+        panel.mRewardShares = null;
         (panel.mRewardItems ??= []).AddRange(items);
         panel.ShowOpen(items, title);
         panel.mCompensationGoldFirst = goldFirst;
@@ -78,13 +80,23 @@ public partial class UICheckRewardsPanel : UIComponent
         panel.mInfoMode = hasCompensation ? InfoMode.Compensation : InfoMode.None;
     }
 
-    /// <summary>Each item pairs with the rate at its own place; the items replace those of earlier calls.</summary>
-    public static void RefrashWithInfo(GameItemBase[] items, string descKey, string title, List<float> rates)
+    /// <summary>
+    /// Each item pairs with the rate at its own place; the items replace those of earlier calls. With shares, items
+    /// that come together in one draw (the same share, side by side) are listed as one line with one chance.
+    /// </summary>
+    public static void RefrashWithInfo(
+        GameItemBase[] items,
+        string descKey,
+        string title,
+        List<float> rates,
+        List<int>? shares = null
+    )
     {
         if (GetInstance() is not { } panel)
             return;
         panel.RefreshDesc(descKey);
         panel.mRewardRates = rates;
+        panel.mRewardShares = shares;
         panel.mRewardItems = [.. items];
         panel.ShowOpen(items, title);
         panel.mCompensationGoldFirst = false;
@@ -94,22 +106,25 @@ public partial class UICheckRewardsPanel : UIComponent
 
     /// <summary>
     /// The rows of every reward id as items, each with its own id's rate: an id without rows adds nothing, one with
-    /// several gives each the same rate, and an id past the end of the rates gives a missing one (NaN).
+    /// several gives each the same rate, and an id past the end of the rates gives a missing one (NaN). Each item's
+    /// share is the place of its id, so the rows of one id, which one draw brings together, are listed as one.
     /// </summary>
-    public static (List<GameItemBase> Items, List<float> Rates) RowsWithRates(
+    public static (List<GameItemBase> Items, List<float> Rates, List<int> Shares) RowsWithRates(
         IReadOnlyList<int> rewardIds,
         IReadOnlyList<float> rates
     )
     {
         var items = new List<GameItemBase>();
         var itemRates = new List<float>();
+        var shares = new List<int>();
         for (var i = 0; i < rewardIds.Count; i++)
             foreach (var row in RewardDataManager.sInstance.GetData(rewardIds[i]) ?? [])
             {
                 items.Add(row.CovertToResource());
                 itemRates.Add(i < rates.Count ? rates[i] : float.NaN);
+                shares.Add(i);
             }
-        return (items, itemRates);
+        return (items, itemRates, shares);
     }
 
     public void AddToDisactiveListOnClickShipAndPaint(SceneObject target)
@@ -194,8 +209,8 @@ public partial class UICheckRewardsPanel : UIComponent
             if (Title != null)
                 Title.Value = title ?? "";
         });
-        var (items, itemRates) = RowsWithRates(box.Rewards, box.GetRewardRates);
-        (mRewardItems, mRewardRates) = (items, itemRates);
+        var (items, itemRates, shares) = RowsWithRates(box.Rewards, box.GetRewardRates);
+        (mRewardItems, mRewardRates, mRewardShares) = (items, itemRates, shares);
         ShowRewardItems(items);
         ShowGuaranteed(box);
         ShowProbabilities(box);
@@ -289,20 +304,20 @@ public partial class UICheckRewardsPanel : UIComponent
         switch (mInfoMode)
         {
             case InfoMode.DropRate when mRewardRates != null && mRewardItems != null:
-                panel?.Show(false, mRewardItems, mRewardRates, false);
+                panel?.Show(false, mRewardItems, mRewardRates, false, mRewardShares);
                 break;
             case InfoMode.Compensation when mRewardItems != null:
                 panel?.ShowCompensation(mCompensationGoldFirst, mRewardItems);
                 break;
             case InfoMode.Both when mRewardRates != null && mRewardItems != null:
-                panel?.Show(mCompensationGoldFirst, mRewardItems, mRewardRates, true);
+                panel?.Show(mCompensationGoldFirst, mRewardItems, mRewardRates, true, mRewardShares);
                 break;
         }
     }
 
     public void OnCloseClick()
     {
-        (mRewardItems, mRewardRates) = (null, null);
+        (mRewardItems, mRewardRates, mRewardShares) = (null, null, null);
         SceneObject.SetActive(false);
         ProbalityParent.SceneObject.SetActive(false);
         if (mNeedDisactiveObjectList is [.., var last] && last != null && last.ActiveSelf)

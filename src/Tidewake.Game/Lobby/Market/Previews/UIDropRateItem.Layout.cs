@@ -17,6 +17,7 @@ public partial class UIDropRateItem
                 Label<HyperText>().Bind(out Compensation).Width(200)
             )
             .Gap(12)
-            .Height(64);
+            // A line of rewards that come together grows a line for each; a single reward's stands at the least.
+            .With<LayoutElement>(element => (element.MinHeight, element.FlexibleHeight) = (64, 0));
     }
 }

@@ -31,6 +31,24 @@ public partial class UIDropRateItem : UIComponent
             Compensation.Value = "";
     }
 
+    /// <summary>
+    /// A reward that comes in the same draw as this line's: its name on a line of its own under the others, and with
+    /// showCompensation its compensation on the same line of its column; the line's chance stays the first one's.
+    /// </summary>
+    public void Join(GameItemBase reward, bool showCompensation, bool goldFirst)
+    {
+        var (prefix, suffix) = Affixes(reward);
+        var lines = Name.Value.Count(c => c == '\n') + 1;
+        Name.Value += "\n" + (prefix == "" ? "" : prefix + " - ") + reward.Name + suffix;
+        if (!showCompensation)
+            return;
+        var column = Compensation.Value.Split('\n');
+        Compensation.Value =
+            string.Join("\n", column.Concat(Enumerable.Repeat("", Math.Max(0, lines - column.Length))))
+            + "\n"
+            + CompensationText(reward, goldFirst);
+    }
+
     public void InitCompensation(GameItemBase reward, bool goldFirst)
     {
         SetBaseInfo(reward);
@@ -129,10 +147,13 @@ public partial class UIDropRateItem : UIComponent
         }
     }
 
-    public void SetCompensation(GameItemBase reward, bool goldFirst)
+    public void SetCompensation(GameItemBase reward, bool goldFirst) =>
+        Compensation.Value = CompensationText(reward, goldFirst);
+
+    private static string CompensationText(GameItemBase reward, bool goldFirst)
     {
         var (value, money) = (0, MONEY_TYPE.Silver);
         reward.GetCompensationValue(goldFirst, ref value, ref money);
-        Compensation.Value = value < 1 ? "" : Util.WrapHyperQuad(Util.ToThousand(value), Util.GetMoneyTypeStyle(money));
+        return value < 1 ? "" : Util.WrapHyperQuad(Util.ToThousand(value), Util.GetMoneyTypeStyle(money));
     }
 }

@@ -35,8 +35,17 @@ public partial class UIDropRatePanel : UIComponent
         return panel;
     }
 
-    /// <summary>The full list when asked for and some reward has a compensation; else the drop rates alone.</summary>
-    public void Show(bool goldFirst, List<GameItemBase>? rewards, List<float>? rates, bool fullMode)
+    /// <summary>
+    /// The full list when asked for and some reward has a compensation; else the drop rates alone. With shares (one a
+    /// reward), rewards side by side of one share come in one draw together and are one line with the share's chance.
+    /// </summary>
+    public void Show(
+        bool goldFirst,
+        List<GameItemBase>? rewards,
+        List<float>? rates,
+        bool fullMode,
+        IReadOnlyList<int>? shares = null
+    )
     {
         FullRoot.SetActive(false);
         SingleRoot.SetActive(false);
@@ -44,7 +53,7 @@ public partial class UIDropRatePanel : UIComponent
             return;
         if (!fullMode || !rewards.Any(reward => reward.HasCompensation(goldFirst)))
         {
-            ShowRates(rewards, rates);
+            ShowRates(rewards, rates, shares);
             return;
         }
         SceneObject.SetActive(true);
@@ -53,20 +62,45 @@ public partial class UIDropRatePanel : UIComponent
         SingleTitle.Value = Loc.Text("LOC_DROP_RATE_TITLE");
         mFullRewardItemPool ??= new ObjectPool<UIDropRateItem>(FullItemPrefab);
         mFullRewardItemPool.FreeAll();
-        for (var i = 0; i < rewards.Count; i++)
-            mFullRewardItemPool.Allocate(FullItemParent).Init(rewards[i], RateAt(rates, i), true, goldFirst);
+        AddRows(mFullRewardItemPool, FullItemParent, rewards, rates, shares, true, goldFirst);
     }
 
-    public void ShowRates(List<GameItemBase>? rewards, List<float>? rates)
+    public void ShowRates(List<GameItemBase>? rewards, List<float>? rates, IReadOnlyList<int>? shares = null)
     {
         FullRoot.SetActive(false);
         SingleRoot.SetActive(false);
         if (rewards == null || rates == null)
             return;
         OpenSingle("LOC_DROP_RATE_TITLE", isCompensation: false);
-        for (var i = 0; i < rewards.Count; i++)
-            mSingleRewardItemPool!.Allocate(SingleItemParent).Init(rewards[i], RateAt(rates, i), false, false);
+        AddRows(mSingleRewardItemPool!, SingleItemParent, rewards, rates, shares, false, false);
     }
+
+    // A reward of the same share as the one before it joins that one's line, which keeps the first one's chance.
+    private static void AddRows(
+        ObjectPool<UIDropRateItem> pool,
+        Transform parent,
+        List<GameItemBase> rewards,
+        List<float> rates,
+        IReadOnlyList<int>? shares,
+        bool showCompensation,
+        bool goldFirst
+    )
+    {
+        UIDropRateItem? row = null;
+        for (var i = 0; i < rewards.Count; i++)
+        {
+            if (row != null && SameShare(shares, i))
+            {
+                row.Join(rewards[i], showCompensation, goldFirst);
+                continue;
+            }
+            row = pool.Allocate(parent);
+            row.Init(rewards[i], RateAt(rates, i), showCompensation, goldFirst);
+        }
+    }
+
+    private static bool SameShare(IReadOnlyList<int>? shares, int i) =>
+        shares != null && i > 0 && i < shares.Count && shares[i] == shares[i - 1];
 
     public void ShowCompensation(bool goldFirst, List<GameItemBase>? rewards)
     {

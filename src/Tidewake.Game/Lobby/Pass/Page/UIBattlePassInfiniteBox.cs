@@ -77,12 +77,13 @@ public partial class UIBattlePassInfiniteBox : UIComponent
             Log.Error("-----Can not find box info by Item id " + crateId);
             return;
         }
-        // Each item takes its own reward's rate, however many rows that reward has.
+        // The items of one reward come in one draw together: the list gives them one line and its chance.
         UICheckRewardsPanel.RefrashWithInfo(
             crate.GetGameItems(),
             Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_INTRO"),
             Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE"),
-            crate.GetGameItemRates()
+            crate.GetGameItemRates(),
+            crate.GetGameItemShares()
         );
     }
 
