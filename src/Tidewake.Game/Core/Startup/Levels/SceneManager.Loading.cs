@@ -47,8 +47,8 @@ public partial class SceneManager
     /// frames as well: the click that first showed one made it, 0.2-0.4 ms of its game thread for the fleet's and each
     /// postcard. The league's season, the announcements' muster and the handbook's first page stand over sceneries of
     /// 960 x 540: met first at the click, each was read from its file and had its device's copy made on the game's
-    /// thread there, 5-6 ms of its frame. The collection register's squadron and the share page's harbour, as large, come
-    /// so too.
+    /// thread there, 5-6 ms of its frame. The collection register's squadron, the share page's harbour and the board's
+    /// text notices' quay, as large, come so too.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -59,6 +59,7 @@ public partial class SceneManager
         UILeagueMainInfo.Scenery,
         UIAnnouceCollectShip.Scenery,
         UICollectionContent.Scenery,
+        UITextAnnounce.Scenery,
         Symbol.TextureFolder + UIActivityDailyShare.Scenery,
     ];
 
