@@ -26,7 +26,19 @@ public static class ChartPointers
         new(-0.4f, 0.62f),
         new(-0.24f, 0.82f),
     ];
-    private static readonly Vector2[] sArrow = [new(0, 0.8f), new(0.56f, -0.68f), new(0, -0.34f), new(-0.56f, -0.68f)];
+
+    // The own ship's arrow carries a shaft astern of its head, so that her bow reads at a glance whichever way she
+    // heads: a bare arrowhead's two barbs are as sharp as its point, and on a small chart any of the three reads as the bow.
+    private static readonly Vector2[] sArrow =
+    [
+        new(0, 0.86f),
+        new(0.56f, 0.06f),
+        new(0.2f, 0.06f),
+        new(0.2f, -0.84f),
+        new(-0.2f, -0.84f),
+        new(-0.2f, 0.06f),
+        new(-0.56f, 0.06f),
+    ];
     private static readonly Vector2[] sSpindle = [new(0, 0.8f), new(0.24f, 0), new(0, -0.8f), new(-0.24f, 0)];
     private static readonly Vector2[] sSquare =
     [

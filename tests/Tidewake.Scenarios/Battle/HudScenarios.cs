@@ -128,6 +128,36 @@ public static class HudScenarios
         Assert.True(Avatar.Engine.CurrentSpeedNauticalMile > 20);
     }
 
+    /// <summary>
+    /// Under a held rudder she comes round in about half a minute: the arrow on the chart, as drawn, points where her
+    /// bow does at every look, through two full turns, not only once she steadies.
+    /// </summary>
+    [Scenario]
+    public static void The_own_arrow_on_the_chart_follows_her_bow_through_a_held_turn(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.Hold(Key.D);
+        var (turned, last) = (0f, Avatar.Trans.EulerAngles.Y);
+        for (var look = 0; look < 250 && turned < 720; look++)
+        {
+            player.Wait(0.4f);
+            var heading = Avatar.Trans.EulerAngles.Y;
+            (turned, last) = (turned + Maths.DeltaAngle(last, heading), heading);
+            var arrow = Hud.MiniMap.OwnShipIcon.RectTransform.LocalToWorld;
+            var drawn = MathF.Atan2(arrow.M12, arrow.M11) * Maths.RadToDeg;
+            Assert.True(
+                MathF.Abs(Maths.DeltaAngle(drawn, -heading)) < 1,
+                $"Turned {turned:F0} degrees to {heading:F1}, her arrow is drawn at {-drawn:F1}."
+            );
+            if (look % 20 == 0)
+                player.Picture($"turning through {turned:F0}", 0);
+        }
+        player.Release(Key.D);
+        Assert.True(turned >= 720, $"She turned only {turned:F0} degrees.");
+    }
+
     [Scenario]
     public static void New_player_is_offered_the_rules_of_the_battle(Player player)
     {
