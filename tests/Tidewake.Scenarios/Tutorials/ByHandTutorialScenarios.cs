@@ -497,28 +497,47 @@ public static class ByHandTutorialScenarios
         player.WaitUntil(() => direction.IsRunning, 30, "the attack direction lesson");
         ReadOn(player, hands, () => !direction.Dialog!.SceneObject.ActiveInHierarchy, 30, "the direction's words");
         var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
+        // The squadron that struck is still out and the deck not ready: the fan and its arrows are away, and the lesson
+        // says so rather than asking for a drag that nothing on the screen would take.
+        Assert.False(circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, "The fan is back before the squadron.");
+        player.Wait(1);
+        player.Picture("deck readying", 0);
+        Assert.True(direction.DeckHint!.ActiveInHierarchy, "Nothing says what the lesson waits for.");
+        Assert.False(direction.Hint!.ActiveInHierarchy, "A drag is asked for while there is nothing to drag.");
+        Assert.False(direction.LeftArrowHint!.SceneObject.ActiveInHierarchy, "An arrow points at nothing.");
+        Assert.False(direction.RightArrowHint!.SceneObject.ActiveInHierarchy, "An arrow points at nothing.");
         player.WaitUntil(() => circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, 60, "the fan back");
         player.Wait(1);
+        Assert.True(direction.Hint.ActiveInHierarchy && !direction.DeckHint.ActiveInHierarchy, "No word to drag.");
         player.Picture("attack direction", 0);
-        // The handle is taken round the strike circle, a little at a time, until the fan points at the target.
-        for (var turn = 0; turn < 72 && direction.IsRunning; turn++)
+        // As a person drags with the display server's mouse: the button held down on the arrows at the rim, the mouse
+        // pushed round the circle by a few pixels a second apart, then let go; again until the fan points at the target.
+        for (var turn = 0; turn < 24 && direction.IsRunning; turn++)
         {
             var centre = circle.RectTransform.ScreenRect.Center;
             var handle = circle.DiveTriggerArea.ScreenRect.Center;
             var seen = Rig.TargetCamera.WorldToViewportPoint(target.Trans.Position);
             var (fan, wanted) = (centre - handle, new Vector2(seen.X, seen.Y) * Screen.Size - centre);
             var off = MathF.Atan2(fan.X * wanted.Y - fan.Y * wanted.X, Vector2.Dot(fan, wanted));
-            var step = Math.Clamp(off, -5 * MathF.PI / 180, 5 * MathF.PI / 180);
+            var step = Math.Clamp(off, -12 * MathF.PI / 180, 12 * MathF.PI / 180);
             var arm = handle - centre;
+            var (was, before) = (handle, circle.DiveAttackDir);
             hands.Move(handle);
             hands.Hold(Key.MouseLeft);
             for (var part = 1; part <= 4; part++)
             {
+                player.Wait(1);
                 var (sin, cos) = MathF.SinCos(step * part / 4);
-                hands.Move(centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos));
-                player.Step();
+                var next = centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos);
+                hands.Push(next - was);
+                was = next;
             }
+            player.Wait(1);
             hands.Release(Key.MouseLeft);
+            Assert.True(
+                !direction.IsRunning || Vector3.Distance(before, circle.DiveAttackDir) > 0.01f,
+                $"A drag of {float.RadiansToDegrees(step):F0} degrees round the rim left the attack direction where it was."
+            );
             player.Wait(Pace);
         }
         Assert.False(direction.IsRunning, "The attack direction is not turned onto the target.");

@@ -79,6 +79,7 @@ public static class CarrierSchool
         direction.Dialog = TrainingContent.Dialog(direction, "LOC_GUILD4_DIRECTION").Low();
         direction.Hint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_HINT");
         direction.BlockObject = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_WAIT");
+        direction.DeckHint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_DECK");
         direction.LeftArrowHint = Arrow(direction);
         direction.RightArrowHint = Arrow(direction);
 

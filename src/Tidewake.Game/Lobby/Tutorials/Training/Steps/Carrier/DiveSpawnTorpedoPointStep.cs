@@ -12,10 +12,32 @@ public class DiveSpawnTorpedoPointStep : DialogStep
     public SceneObject? Hint;
     public SceneObject BlockObject = null!;
 
+    /// <summary>Said in place of <see cref="Hint"/> while the deck readies the squadron and there is nothing to drag.</summary>
+    public SceneObject? DeckHint;
+
+    private bool mIsAdvised;
+
     private static UIPlaneSightCircle? Sight => InGameHudManager.sInstance.AcRange.CurrentSightCircle;
+
+    // The strike's squadron puts the fan and the arrows on its rim away until the deck is ready again, which at a
+    // person's pace may be half a minute after the words: until then the lesson asks for no drag and points at nothing.
+    private static bool IsDeckReadying => Sight is { } sight && !sight.DiveTriggerArea.SceneObject.ActiveInHierarchy;
 
     protected override void Update()
     {
+        if (mIsAdvised && Hint != null)
+        {
+            var isReadying = IsDeckReadying;
+            Hint.SetActive(!isReadying);
+            DeckHint?.SetActive(isReadying);
+            if (isReadying)
+            {
+                LeftArrowHint?.SceneObject.SetActive(false);
+                RightArrowHint?.SceneObject.SetActive(false);
+                InputManager.sInstance.DisableInput();
+                return;
+            }
+        }
         if (Hint == null || !Hint.ActiveInHierarchy)
             return;
         var toTarget = Level.TargetShip1!.Trans.Position - GunSightController.sInstance.CurrentCenterRayPosition;
@@ -60,6 +82,8 @@ public class DiveSpawnTorpedoPointStep : DialogStep
             return;
         base.EndStep();
         SetBlock(true);
+        mIsAdvised = false;
+        DeckHint?.SetActive(false);
         LeftArrowHint?.SceneObject.SetActive(false);
         RightArrowHint?.SceneObject.SetActive(false);
         Sight?.SetDiveDragEnable(false);
@@ -76,6 +100,7 @@ public class DiveSpawnTorpedoPointStep : DialogStep
     public override void OnDialogEnd()
     {
         base.OnDialogEnd();
+        mIsAdvised = IsRunning;
         Hint?.SetActive(true);
         BlockObject.SetActive(false);
     }
