@@ -54,6 +54,12 @@ public class HarbourCameraTests : EngineTest
         AssertPitches(17, 0);
     }
 
+    // A long low hull turned a little away from the camera, as the harbour's orbit shows her.
+    private static readonly (Vector3[], Matrix4x4) Hull = (
+        Enumerable.Range(0, 8).Select(new Bounds(new Vector3(0, 0.4f, 0), new Vector3(6, 1.6f, 0.9f)).Corner).ToArray(),
+        Matrix4x4.CreateRotationY(0.3f)
+    );
+
     [Theory]
     // A wide screen's harbour between its cards; a narrow window's, where the ship stood across the panels; the
     // armoury's ship tasks with their wide panel on the left; a room larger than she needs.
@@ -70,22 +76,61 @@ public class HarbourCameraTests : EngineTest
     )
     {
         mRig.UpdateZoom();
-        var camera = mRig.TargetCamera;
-        camera.Aspect = aspect;
-        var (width, height) = (camera.PixelWidth, camera.PixelHeight);
+        mRig.TargetCamera.Aspect = aspect;
         var room = Rect.FromCorners(new(left, bottom), new(right, top));
-        // A long low hull turned a little away from the camera, as the harbour's orbit shows her.
-        var box = new Bounds(new Vector3(0, 0.4f, 0), new Vector3(6, 1.6f, 0.9f));
-        var hull = (Enumerable.Range(0, 8).Select(box.Corner).ToArray(), Matrix4x4.CreateRotationY(0.3f));
-        mRig.ShipOutline = () => hull;
-        mRig.Room = () => new Rect(room.X * width, room.Y * height, room.Width * width, room.Height * height);
+        ShowInRoom(room);
         Step();
+        AssertStandsIn(room);
+    }
 
+    [Fact]
+    public void A_new_room_is_eased_into_and_the_camera_then_stands_still_so_that_the_harbour_can_be_kept_as_drawn()
+    {
+        mRig.UpdateZoom();
+        mRig.TargetCamera.Aspect = 16f / 9;
+        var room = Rect.FromCorners(new(0.05f, 0.05f), new(0.95f, 0.95f));
+        ShowInRoom(() => room);
+        Step();
+        var (pivot, lens) = (mRig.CameraRotationPoint, mRig.CameraControl.Transform);
+        var wide = (pivot.LocalScale, lens.LocalPosition);
+
+        room = Rect.FromCorners(new(0.32f, 0.35f), new(0.8f, 0.6f));
+        Step();
+        var first = (pivot.LocalScale, lens.LocalPosition);
+        Assert.NotEqual(wide, first);
+        RunFor(0.5f);
+        Assert.NotEqual(first, (pivot.LocalScale, lens.LocalPosition));
+
+        // Followed to the last share of the way, the lens still crept by a float's least step two seconds on.
+        RunFor(1.5f);
+        var settled = (pivot.LocalScale, lens.LocalPosition);
+        Step(10);
+        Assert.Equal(settled, (pivot.LocalScale, lens.LocalPosition));
+        AssertStandsIn(room);
+    }
+
+    private void ShowInRoom(Rect room) => ShowInRoom(() => room);
+
+    // The room as the window's shares, given in its pixels as a page gives it.
+    private void ShowInRoom(Func<Rect> room)
+    {
+        var camera = mRig.TargetCamera;
+        mRig.ShipOutline = () => Hull;
+        mRig.Room = () =>
+        {
+            var (share, width, height) = (room(), camera.PixelWidth, camera.PixelHeight);
+            return new Rect(share.X * width, share.Y * height, share.Width * width, share.Height * height);
+        };
+    }
+
+    private void AssertStandsIn(Rect room)
+    {
+        var camera = mRig.TargetCamera;
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
-        foreach (var corner in hull.Item1)
+        foreach (var corner in Hull.Item1)
         {
-            var seen = camera.WorldToViewportPoint(Vector3.Transform(corner, hull.Item2)).AsVector2();
+            var seen = camera.WorldToViewportPoint(Vector3.Transform(corner, Hull.Item2)).AsVector2();
             (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
         var shown = Rect.FromCorners(min, max);

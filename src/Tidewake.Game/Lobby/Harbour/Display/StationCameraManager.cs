@@ -15,6 +15,9 @@ public partial class StationCameraManager : Component
     // How quickly the camera follows a new room, a share of the way each second.
     private const float RefitRate = 6;
 
+    // How near the fit the camera comes before it stands at the fit itself, in the window's pixels.
+    private const float SettledPixels = 0.1f;
+
     private const int FitMeasures = 4;
     private const int OutlineSlices = 24;
 
@@ -216,9 +219,28 @@ public partial class StationCameraManager : Component
     protected override void LateUpdate()
     {
         Refit();
-        var step = mFittedFor == null ? 1 : Maths.Clamp01(Time.Delta * RefitRate);
-        mFitShown = (float.Lerp(mFitShown.Stand, mFit.Stand, step), Vector2.Lerp(mFitShown.Shift, mFit.Shift, step));
+        if (mFitShown != mFit)
+        {
+            var step = mFittedFor == null ? 1 : Maths.Clamp01(Time.Delta * RefitRate);
+            var next = (
+                Stand: float.Lerp(mFitShown.Stand, mFit.Stand, step),
+                Shift: Vector2.Lerp(mFitShown.Shift, mFit.Shift, step)
+            );
+            mFitShown = IsSettled(next) ? mFit : next;
+        }
         ShowFit(mFitShown);
+    }
+
+    // Whether what is left of the way to the fit would move the picture by less than a tenth of a pixel. Followed
+    // to the end, the last share of the way moves the camera by the least that a float can for some two seconds
+    // more, and every such move draws the harbour's shore and town anew where the device would copy them as kept.
+    private bool IsSettled((float Stand, Vector2 Shift) shown)
+    {
+        var (width, height) = (TargetCamera.PixelWidth, TargetCamera.PixelHeight);
+        var left = mFit.Shift - shown.Shift;
+        return MathF.Abs(mFit.Stand - shown.Stand) / mFit.Stand * MathF.Max(width, height) < SettledPixels
+            && MathF.Abs(left.X) * width < SettledPixels
+            && MathF.Abs(left.Y) * height < SettledPixels;
     }
 
     /// <summary>
