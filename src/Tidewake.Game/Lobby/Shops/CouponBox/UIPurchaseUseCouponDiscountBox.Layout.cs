@@ -63,7 +63,11 @@ public partial class UIPurchaseUseCouponDiscountBox
                         .Bind(out PurchasePanel),
                     Column(
                             Label("LOC_COUPON_CHOOSE").Tint(Theme.Quiet),
-                            Reading(Grid(Cell.Ship, 2).Gap(Theme.Gap).Bind(out ItemGridTrans), ChoiceHeight),
+                            // Its two columns stand in the middle of the box, as wide as the purchase it came from.
+                            Reading(
+                                Grid(Cell.Ship, 2).Gap(Theme.Gap).Align(Edge.Top).Bind(out ItemGridTrans),
+                                ChoiceHeight
+                            ),
                             Actions(
                                 Button("LOC_CANCEL", OnClickSelectCancelButton).Named("CancelChoice"),
                                 Button("LOC_OK", OnClickSelectConfirmButton, Emphasis.Primary).Named("ConfirmChoice")
