@@ -177,6 +177,50 @@ public partial class CameraTests : EngineTest
         );
     }
 
+    // A ship's parts turn about their mounts as she sails past the edges of the view, her gun reaching out ahead of
+    // her hull: the group as a whole is left out only where each of her parts' own boxes would be.
+    [Fact]
+    public void A_group_leaves_out_as_a_whole_only_what_each_of_its_parts_would_leave_out()
+    {
+        var group = new SceneObject("Ship").AddComponent<LodGroup>();
+        var hull = Cube(0, parent: group.Transform);
+        hull.Transform.LocalScale = new Vector3(1, 1, 6);
+        var mount = new SceneObject("Mount").Transform;
+        mount.SetParent(group.Transform, false);
+        (mount.LocalPosition, mount.LocalScale) = (new Vector3(0, 0, 2.5f), new Vector3(1.5f));
+        var barrel = Cube(0, parent: mount);
+        (barrel.Transform.LocalPosition, barrel.Transform.LocalScale) = (new Vector3(0, 0, 1.5f), new(0.2f, 0.2f, 3));
+        group.Levels = [new(0, hull, barrel)];
+        var random = new Random(7);
+        var (left, gunOnly, seen) = (0, 0, 0);
+        for (var i = 0; i < 800; i++)
+        {
+            // First across the left edge, the gun pointing that way, then anywhere, turned any way.
+            var (place, heading, aim) =
+                i < 400
+                    ? (new Vector3(-40 + i * 0.08f, 0, 20), 90f, Vector3.Zero)
+                    : (
+                        new Vector3(
+                            random.NextSingle() * 80 - 40,
+                            random.NextSingle() * 40 - 20,
+                            random.NextSingle() * 60
+                        ),
+                        random.NextSingle() * 360,
+                        new Vector3(random.NextSingle() * 40, random.NextSingle() * 360, 0)
+                    );
+            group.Transform.SetPose(place, Quaternion.Euler(new Vector3(0, heading, 0)));
+            mount.LocalRotation = Quaternion.Euler(aim);
+            var frustum = new Frustum(mCamera.WorldToCamera * mCamera.Projection);
+            bool[] expected = [hull.IsIn(frustum), barrel.IsIn(frustum)];
+            Step();
+            Assert.Equal(expected, new[] { hull.IsVisible, barrel.IsVisible });
+            left += expected.Contains(true) ? 0 : 1;
+            gunOnly += expected is [false, true] ? 1 : 0;
+            seen += expected is [true, true] ? 1 : 0;
+        }
+        Assert.True(left > 50 && gunOnly > 5 && seen > 50, $"{left} out of view, {gunOnly} only the gun, {seen} whole");
+    }
+
     // At 60 degrees a view 720 pixels high spans 623.5 pixels a unit at a distance of one: a stray of half a unit is
     // under a pixel beyond 311.8 units from the nearest point of the group's reach.
     [Theory]

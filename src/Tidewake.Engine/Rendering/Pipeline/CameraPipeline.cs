@@ -11,6 +11,9 @@ internal static partial class CameraPipeline
     // One serves all: no callback runs between filling a queue and drawing it.
     private static readonly DrawQueue sQueue = new();
 
+    // Numbers each cull, so that a level-of-detail group tests its reach once against each frustum.
+    private static int sCulls;
+
     public static void DrawFrame()
     {
         foreach (var trail in TrailRenderer.ActiveTrails)
@@ -100,15 +103,20 @@ internal static partial class CameraPipeline
     {
         if (layers == 0)
             return;
+        var cull = ++sCulls;
         // The renderer's own fields first: most that are left out are a level of detail not shown or a particle
         // system with no particle, and the object that holds the layer is then never read.
         foreach (var renderer in Renderer.Active)
         {
+            var sight = renderer.LodGroup?.Sees(renderer, view, frustum, cull) ?? LodGroup.Sight.Partly;
             if (
-                renderer.LodGroup?.Shows(renderer, view) != false
+                sight != LodGroup.Sight.None
                 && renderer.HasGeometry
                 && (layers >> renderer.SceneObject.Layer & 1) != 0
-                && renderer.IsIn(frustum)
+                && (
+                    sight == LodGroup.Sight.Wholly && renderer is not MeshRenderer { SunFlareReach: > 0 }
+                    || renderer.IsIn(frustum)
+                )
             )
                 found.Add(renderer);
         }

@@ -14,6 +14,20 @@ public sealed class LodGroup : Component
     private int mChosenInCull;
     private int mChosen;
 
+    // How far from the group's origin, in its own space, its renderers' boxes can reach however their parts turn: NaN
+    // where that cannot be told, and below zero until it is first needed.
+    private float mExtent = -1;
+    private int mTestedInCull;
+    private Sight mSight;
+
+    /// <summary>How much of a group a frustum holds: none of it, some of it, or all that it could reach.</summary>
+    internal enum Sight
+    {
+        None,
+        Partly,
+        Wholly,
+    }
+
     /// <summary>From the finest to the coarsest. Below the last level's height nothing is drawn.</summary>
     public LodLevel[] Levels
     {
@@ -22,6 +36,7 @@ public sealed class LodGroup : Component
         {
             Claim(false);
             mLevels = value;
+            mExtent = -1;
             Claim(IsActiveAndEnabled);
         }
     }
@@ -66,13 +81,24 @@ public sealed class LodGroup : Component
         }
         var size = extent.ToBounds().Size;
         Size = Math.Max(size.X, Math.Max(size.Y, size.Z));
+        mExtent = -1;
     }
 
-    internal bool Shows(Renderer renderer, in CameraView view)
+    /// <summary>
+    /// None where a view does not show the renderer at the level it chooses for the group, or the frustum of that cull
+    /// (each cull its own number) holds none of what the group's renderers can reach; otherwise whether it holds all of
+    /// that. A ship out of view leaves all her parts out at once, and one well inside it takes them all, without
+    /// measuring each: each one's own box would leave out or take the same.
+    /// </summary>
+    internal Sight Sees(Renderer renderer, in CameraView view, in Frustum frustum, int cull)
     {
         if (mChosenInCull != view.CullId)
             (mChosen, mChosenInCull) = (Choose(view), view.CullId);
-        return mChosen != Culled && (renderer.LodLevels >> mChosen & 1) != 0;
+        if (mChosen == Culled || (renderer.LodLevels >> mChosen & 1) == 0)
+            return Sight.None;
+        if (mTestedInCull != cull)
+            (mSight, mTestedInCull) = (SightOf(frustum), cull);
+        return mSight;
     }
 
     protected override void OnEnable() => Claim(true);
@@ -100,6 +126,58 @@ public sealed class LodGroup : Component
                 return Math.Max(i, finest);
         }
         return Culled;
+    }
+
+    private Sight SightOf(in Frustum frustum)
+    {
+        if (mExtent < 0)
+            mExtent = MeasureExtent();
+        if (float.IsNaN(mExtent))
+            return Sight.Partly;
+        ref readonly var placement = ref Transform.LocalToWorld;
+        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        // Turned and scaled alike along each axis, a length grows by the longest axis; skewed, by at most all three.
+        var isSquare =
+            MathF.Abs(Vector3.Dot(x, y)) + MathF.Abs(Vector3.Dot(y, z)) + MathF.Abs(Vector3.Dot(z, x))
+            <= 1e-4f * (x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
+        var stretch = isSquare
+            ? MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())))
+            : MathF.Sqrt(x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
+        var reach = mExtent * stretch * 1.001f + 0.01f;
+        // The box round that ball holds every part's own box, as turned into the world's axes.
+        var box = new Bounds(placement.Translation, new Vector3(2 * reach));
+        return !float.IsFinite(reach) ? Sight.Partly
+            : !frustum.Touches(box) ? Sight.None
+            : frustum.Holds(box) ? Sight.Wholly
+            : Sight.Partly;
+    }
+
+    // Each part's box reaches no further from its parent's origin than its own reach from its own origin, scaled, plus
+    // its distance from the parent's, whichever way it turns; so up the tree to the group's object. Only meshes under
+    // that object, whose box is their mesh's, are measured.
+    private float MeasureExtent()
+    {
+        var extent = 0f;
+        foreach (var level in mLevels)
+        foreach (var renderer in level.Renderers)
+        {
+            if (renderer == null)
+                continue;
+            if (renderer is not MeshRenderer { Mesh: { } mesh })
+                return float.NaN;
+            var bounds = mesh.Bounds;
+            var reach = bounds.Center.Length() + bounds.Extents.Length();
+            var part = renderer.Transform;
+            for (; part != null && part != Transform; part = part.Parent)
+            {
+                var scale = Vector3.Abs(part.LocalScale);
+                reach = reach * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) + part.LocalPosition.Length();
+            }
+            if (part == null)
+                return float.NaN;
+            extent = MathF.Max(extent, reach);
+        }
+        return extent;
     }
 
     private void Claim(bool isClaimed)
