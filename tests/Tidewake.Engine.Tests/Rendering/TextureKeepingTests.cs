@@ -9,6 +9,9 @@ public class TextureKeepingTests : EngineTest
     private const int Side = 144;
     private const long PictureBytes = Side * Side * 4;
 
+    /// <summary>An icon a little smaller than a card, and still too large to keep its pixels outside the cache.</summary>
+    private const int IconSide = 130;
+
     /// <summary>
     /// A picture too wide for the canvases' atlas, as a ship's card: what the device holds, it draws alone. Short, so that
     /// its pixels lie on no heap of large objects.
@@ -17,8 +20,8 @@ public class TextureKeepingTests : EngineTest
 
     private const int CardHeight = 56;
 
-    /// <summary>After which a picture unread may let go, whether the device holds it or not.</summary>
-    private const int Unread = PixelCache.FramesBeforeLettingGoUndrawn;
+    /// <summary>After which a picture unread may let go.</summary>
+    private const int Unread = PixelCache.FramesBeforeLettingGo;
 
     public TextureKeepingTests() => PixelCache.BudgetBytes = 0;
 
@@ -53,6 +56,18 @@ public class TextureKeepingTests : EngineTest
         PixelCache.BudgetBytes = 0;
         Step();
         Assert.Equal([false, true, true], new[] { first, second, third }.Select(picture => picture.IsHeldElsewhere));
+
+        // Of those read in one frame, the largest goes first; past a budget of nothing, all go.
+        var narrow = Picture(IconSide, 4);
+        narrow.CanBeMadeBy(() => Shade(IconSide, 4));
+        _ = first.Pixels[0];
+        _ = narrow.Pixels[0];
+        PixelCache.BudgetBytes = PictureBytes;
+        Step(Unread);
+        Assert.Equal([true, false, true], new[] { first, narrow, third }.Select(picture => picture.IsHeldElsewhere));
+        PixelCache.BudgetBytes = 0;
+        Step();
+        Assert.Equal((true, 0L), (narrow.IsHeldElsewhere, PixelCache.HeldBytes));
     }
 
     [Fact]
@@ -65,8 +80,7 @@ public class TextureKeepingTests : EngineTest
         var late = Picture(Side, 2);
         late.CanBeMadeBy(() => Shade(Side, 2));
         Step();
-        // Neither has waited long enough: no pass walks them again until the earlier has, reads between or not. Past
-        // a budget of nothing, neither yet to be drawn waits longer than a second.
+        // Neither has waited its second: no pass walks them again until the earlier has, reads between or not.
         var passes = PixelCache.Passes;
         Step(PixelCache.FramesBeforeLettingGo - 4);
         _ = late.Pixels[0];
@@ -93,89 +107,83 @@ public class TextureKeepingTests : EngineTest
             Assert.Equal(passes + 1, PixelCache.Passes);
         }
         Assert.Equal(2 * PictureBytes, PixelCache.HeldBytes);
+
+        // On the heap of large objects in a level that collects nothing whole, one may not go: however many frames
+        // pass and whatever is read, no pass walks it again.
+        const int LargeSide = 160;
+        var large = Picture(LargeSide, 3);
+        large.CanBeMadeBy(() => Shade(LargeSide, 3));
+        PixelCache.BudgetBytes = 0;
+        Step(Unread + 1);
+        passes = PixelCache.Passes;
+        _ = large.Pixels[0];
+        Step(3 * Unread);
+        Assert.Equal((passes, false), (PixelCache.Passes, large.IsHeldElsewhere));
     }
 
     [Fact]
-    public void A_picture_yet_to_be_drawn_or_drawn_from_the_atlas_stays_longer_and_lets_go_after_one_the_device_draws()
+    public void A_picture_that_the_device_draws_from_its_copy_lets_go_before_one_yet_to_be_drawn_or_drawn_from_the_atlas()
     {
         using var device = new RecordingDevice();
-        // A budget that holds the two that the device does not draw from, so that both may wait the half minute.
-        PixelCache.BudgetBytes = 2 * PictureBytes;
+        PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
         var (undrawn, drawn, icon) = (Picture(Side, 1), Card(2), Picture(Side, 3));
         undrawn.CanBeMadeBy(() => Shade(Side, 1));
         drawn.CanBeMadeBy(() => Filled(CardWidth * CardHeight, 2));
         icon.CanBeMadeBy(() => Shade(Side, 3));
         Step();
         _ = undrawn.Pixels[0];
+        _ = icon.Pixels[0];
         Step();
         // The device holds both, but draws the icon from the atlas, which takes its pixels each time it starts afresh.
         foreach (var held in new[] { drawn, icon })
             RecordingDevice.Hold(held);
-        // Unread for a second, only the one that the device draws goes: the others' next draw would read them again.
-        Step(PixelCache.FramesBeforeLettingGo);
-        Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
-        PixelCache.BudgetBytes = 0;
-        Step(PixelCache.FramesBeforeLettingGoUndrawn);
-        Assert.Equal([true, true, true], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
-
-        // All read again and all past their waits, the one that the device draws goes first, though read later.
-        PixelCache.BudgetBytes = PixelCache.DefaultBudgetBytes;
-        _ = undrawn.Pixels[0];
-        _ = icon.Pixels[0];
-        Step();
         _ = drawn.Pixels[0];
+        // Read last, the one that the device draws goes all the same: its draws need none of its pixels.
         Step(Unread);
         PixelCache.BudgetBytes = 2 * PictureBytes;
         Step();
         Assert.Equal([false, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
+        PixelCache.BudgetBytes = PictureBytes;
+        Step();
+        Assert.Equal([true, true, false], new[] { undrawn, drawn, icon }.Select(picture => picture.IsHeldElsewhere));
     }
 
+    // The harbour reads ahead more for its pages than the budget holds: the tree's ship cards, which the tree reads
+    // again on workers as it opens, and the icons that a page's click would read again on the game's thread.
     [Fact]
-    public void Of_those_yet_to_be_drawn_only_the_read_ahead_and_then_the_most_lately_read_that_the_budget_holds_wait()
+    public void Pictures_read_ahead_stay_until_drawn_whatever_is_read_since_and_of_them_the_largest_go_first()
     {
         using var device = new RecordingDevice();
-        PixelCache.BudgetBytes = PictureBytes;
-        var pictures = new[] { Picture(Side, 1), Picture(Side, 2), Picture(Side, 3) };
-        var firstReaders = new List<int>();
-        foreach (var (i, picture) in pictures.Index())
-        {
-            picture.CanBeMadeBy(() =>
-            {
-                lock (firstReaders)
-                    if (i == 0)
-                        firstReaders.Add(Environment.CurrentManagedThreadId);
-                return Shade(Side, (byte)(i + 1));
-            });
-            Step();
-            _ = picture.Pixels[0];
-        }
-        // As the local server's cards painted ahead: those read before the one that the budget holds wait a second only.
-        Step(PixelCache.FramesBeforeLettingGo);
-        Assert.Equal([true, true, false], pictures.Select(picture => picture.IsHeldElsewhere));
-        Step(Unread);
-        Assert.Equal([true, true, false], pictures.Select(picture => picture.IsHeldElsewhere));
-
-        // As a banner that shows next: read ahead on a worker, it is held first within the budget until its first
-        // draw, though another is read after, and the others go.
-        pictures[0].ReadAhead();
-        SpinWait.SpinUntil(() => !pictures[0].IsBeingPainted, TimeSpan.FromSeconds(30));
+        var (icon, card, other) = (Picture(IconSide, 1), Card(2), Picture(Side, 3));
+        icon.CanBeMadeBy(() => Shade(IconSide, 1));
+        card.CanBeMadeBy(() => Filled(CardWidth * CardHeight, 2));
+        other.CanBeMadeBy(() => Shade(Side, 3));
+        PixelCache.BudgetBytes = IconSide * IconSide * 4;
         Step();
-        _ = pictures[1].Pixels[0];
-        Step(PixelCache.FramesBeforeLettingGo);
-        for (var waited = Stopwatch.StartNew(); !pictures[2].IsHeldElsewhere && waited.Elapsed.TotalSeconds < 30; )
-        {
-            Thread.Sleep(1);
-            Step();
-        }
-        Step(PixelCache.FramesBeforeLettingGo);
-        Assert.Equal([true, true], pictures[1..].Select(picture => picture.IsHeldElsewhere));
-        // Its first reader has what the worker read: it was not let go and read again on the game's thread.
-        Assert.Equal(new Color32(1, 1, 1), pictures[0].Pixels[^1]);
-        lock (firstReaders)
-            Assert.Equal(
-                [false],
-                firstReaders.Select(reader => reader == Environment.CurrentManagedThreadId).Distinct()
-            );
+        icon.ReadAhead();
+        Step();
+        card.ReadAhead();
+        Step();
+        _ = other.Pixels[0];
+        // Read ahead first, the icon stays; the card, read ahead later but larger, and the picture read since go.
+        Step(Unread + 1);
+        Assert.Equal([false, true, true], new[] { icon, card, other }.Select(picture => picture.IsHeldElsewhere));
+
+        // Read ahead again, the card is read on a worker, and the cache holds it until its first draw, before the icon
+        // that the atlas has taken since.
+        PixelCache.BudgetBytes = CardWidth * CardHeight * 4;
+        _ = Sprite.Of(icon).PlaceFor(1);
+        Step(Unread);
+        card.ReadAhead();
+        SpinWait.SpinUntil(() => !card.IsBeingPainted, TimeSpan.FromSeconds(30));
+        Step(Unread);
+        // The worker's pixels wait for their first reader, the device.
+        Assert.Equal((true, CardWidth * CardHeight * 4L), (icon.IsHeldElsewhere, PixelCache.HeldBytes));
+        // Once the device has its copy, its draws need no pixels, and it goes before any other.
+        RecordingDevice.Hold(card);
+        _ = icon.Pixels[0];
+        Step(Unread);
+        Assert.Equal([false, true], new[] { icon, card }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]
@@ -183,27 +191,33 @@ public class TextureKeepingTests : EngineTest
     {
         using var device = new RecordingDevice();
         PixelCache.BudgetBytes = PictureBytes;
-        var (icon, other) = (Picture(Side, 1), Picture(Side, 2));
-        icon.CanBeMadeBy(() => Shade(Side, 1));
-        other.CanBeMadeBy(() => Shade(Side, 2));
+        var (icon, sheet, other) = (Picture(Side, 1), Picture(Side, 2), Picture(Side, 3));
+        foreach (var (picture, shade) in new[] { (icon, 1), (sheet, 2), (other, 3) })
+            picture.CanBeMadeBy(() => Shade(Side, (byte)shade));
         Step();
         // As the harbour sends a page's icon ahead: read ahead, and copied by the device, though the atlas draws it.
         icon.ReadAhead();
         RecordingDevice.Hold(icon);
-        Step();
         _ = other.Pixels[0];
-        Step(PixelCache.FramesBeforeLettingGo);
+        Step(Unread);
         Assert.Equal([false, true], new[] { icon, other }.Select(picture => picture.IsHeldElsewhere));
 
-        // Once the atlas has taken it, its page draws it from there: it waits as any other picture, and read ahead
-        // again, as at the harbour's next load, it awaits nothing.
+        // Once the atlas has taken it, its page draws it from there: it goes as any other, the least lately read.
         _ = Sprite.Of(icon).PlaceFor(1);
-        icon.ReadAhead();
         Step();
         _ = other.Pixels[0];
-        Step(PixelCache.FramesBeforeLettingGo);
+        Step(Unread);
         Assert.Equal([true, false], new[] { icon, other }.Select(picture => picture.IsHeldElsewhere));
         Assert.Equal(new Color32(1, 1, 1), icon.Pixels[^1]);
+
+        // So with a picture whose atlas holds only a part of it, as a sheet of icons.
+        sheet.ReadAhead();
+        Step();
+        _ = new Sprite(sheet, rect: new Rect(0, 0, Side / 2, Side / 2)).PlaceFor(1);
+        Step();
+        _ = other.Pixels[0];
+        Step(Unread);
+        Assert.Equal([true, false], new[] { sheet, other }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]

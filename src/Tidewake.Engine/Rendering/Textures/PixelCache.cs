@@ -1,14 +1,22 @@
 namespace Tidewake.Engine.Rendering;
 
 /// <summary>
-/// The pixels that pictures keep in the game's memory, within a budget of bytes. A picture whose pixels can be had
-/// again, from a file, a generator or the device's copy, is held here from when it has them; as each frame starts, while
-/// the pixels held pass the budget, pictures let them go, those that the device draws from before those yet to be
-/// drawn or drawn from the canvases' atlas, and in each the least lately read first; the next reader has them again.
-/// Pictures that cannot have them again, the atlas itself, which changes all the time, and small ones keep theirs,
-/// outside the budget. One read lately, within a second or, yet to be drawn and among the last read, or read ahead,
-/// that the budget holds, within half a minute, is not let go; nor,
-/// in a level that collects nothing whole, one whose pixels lie on the heap of large objects.
+/// The pixels that pictures keep in the game's memory, within a budget of bytes. Its rules, all of them:
+/// <list type="number">
+/// <item>It holds every picture of more than 128 x 128 pixels whose pixels can be had again, from a file, a generator
+/// or the device's copy, from when it has them. The rest keep theirs outside the budget (<see cref="Texture.WhyHeld"/>).</item>
+/// <item>As each frame starts, while what it holds passes <see cref="BudgetBytes"/>, pictures let their pixels go: those
+/// that the device draws from its own copy first, then the rest; in each, the least lately read first, and of those
+/// read as lately the largest. The budget holds the last in that order, as many as it holds whole.</item>
+/// <item>A picture read ahead for a screen (<see cref="Texture.ReadAhead"/>) counts as read in every frame until what
+/// draws it has taken its pixels: the device's copy, or the canvases' atlas for one small enough for it.</item>
+/// <item>One that the budget does not hold but that was read within the last second (<see cref="FramesBeforeLettingGo"/>)
+/// goes only once its second is out: the budget is passed meanwhile.</item>
+/// <item>The next reader of <see cref="Texture.Pixels"/> has them again, from the first way back that gives them.</item>
+/// </list>
+/// One that cannot go now, being painted or with a change that the device has yet to take, stays until it can; in a
+/// level that collects nothing whole, one whose pixels lie on the heap of large objects stays until the load's end
+/// (<see cref="LetGoOfAll"/>), which lets go of what the level before read.
 /// </summary>
 public static class PixelCache
 {
@@ -19,21 +27,11 @@ public static class PixelCache
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>
-    /// A picture read within this many frames, a second at 30 a second, is not let go: while a screen builds, it reads
-    /// more pictures than the budget holds, and letting the least lately read go then read the same icons again and
-    /// again, each time anew on the heap. The budget is passed for those frames instead.
+    /// A picture read within this many frames, a second at 30 a second, does not go: a screen that opens may read more
+    /// than the budget holds, as the tech tree reads its 39 ship cards of 0.7 MB ahead on workers as it opens and draws
+    /// them over its nine building frames, and let go before their first draw, 14 were read again on the game's thread.
     /// </summary>
     public const int FramesBeforeLettingGo = 30;
-
-    /// <summary>
-    /// A picture that the device has no copy of, read within this many frames, half a minute at 30 a second, is not let
-    /// go either, while it is among the most lately read of those that the budget holds: it was read for a screen that
-    /// has yet to draw it, as the harbour's banners are as it opens and then shown one after another, and let go before,
-    /// the frame that first drew one read its file again (2 MB apiece). Those read ahead for a screen
-    /// (<see cref="Texture.ReadAhead"/>) and yet to be taken by the device come first in that count, whatever was read
-    /// since: a screen that shows its pictures in turn reads the next ahead as it turns.
-    /// </summary>
-    public const int FramesBeforeLettingGoUndrawn = 900;
 
     /// <summary>
     /// Pixels of this many bytes or more lie on the heap of large objects, which only a full collection clears. In a level
@@ -49,11 +47,11 @@ public static class PixelCache
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
     private static Choice[] sChoice = [];
 
-    // The pass walks every picture held, and past the budget sorts them all (the harbour's 517, each frame, 7 % of the
-    // game's thread, none of them free to go). It runs only where it could let one go or find the bytes grown: the
-    // last pass found the first frame at which one of those it could not let go will have waited long enough; a
-    // picture that has its pixels again, is painted, sent to the device or given a way back marks a change; and the
-    // budget and the level's rule for the heap of large objects are as the last pass saw them.
+    // The pass walks every picture held, and past the budget sorts them all (the harbour's 517, 7 % of the game's thread
+    // had it run each frame). It runs again only where its choice could differ: a picture has its pixels again, is
+    // painted, sent to the device or given a way back (a change), the first frame comes at which one that it kept for
+    // its second will have waited it out, one that it could not let go may go by the next frame (being painted, or
+    // its change not yet taken), or the budget or the level's rule for the heap of large objects is not as it saw them.
     private static volatile bool sChanged = true;
     private static int sNextChance;
     private static long sPassBudget = -1;
@@ -131,8 +129,9 @@ public static class PixelCache
                     continue;
                 }
                 sHeld[listed++] = sHeld[i];
-                var isOnDevice = DrawsWithoutPixels(texture);
-                sChoice[count++] = new Choice(texture, isOnDevice, texture.IsAwaited, texture.LastRead, bytes);
+                // Read ahead and yet to be drawn, it counts as read now (the cache's third rule).
+                var lastRead = texture.IsAwaited ? Time.FrameCount : texture.LastRead;
+                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), lastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(listed, sHeld.Count - listed);
@@ -203,15 +202,17 @@ public static class PixelCache
 
     private static void LetGoOfTheLeastRead(int count, long total)
     {
-        sChoice.AsSpan(0, count).Sort(sLeastLatelyRead);
-        var firstToWaitLong = FirstToWaitLong(count);
-        for (var i = 0; i < count && total > BudgetBytes; i++)
+        sChoice.AsSpan(0, count).Sort(sFirstToGo);
+        // The budget holds the last in that order, as many as it holds whole; the rest go, each once it may.
+        var (held, heldBytes) = (count, 0L);
+        while (held > 0 && heldBytes + sChoice[held - 1].Bytes <= BudgetBytes)
+            heldBytes += sChoice[--held].Bytes;
+        for (var i = 0; i < held; i++)
         {
-            var (texture, isOnDevice, _, lastRead, bytes) = sChoice[i];
-            var wait = !isOnDevice && i >= firstToWaitLong ? FramesBeforeLettingGoUndrawn : FramesBeforeLettingGo;
-            if (Time.FrameCount - lastRead < wait)
+            var (texture, _, _, bytes) = sChoice[i];
+            if (Time.FrameCount - texture.LastRead < FramesBeforeLettingGo)
             {
-                sNextChance = Math.Min(sNextChance, lastRead + wait);
+                sNextChance = Math.Min(sNextChance, texture.LastRead + FramesBeforeLettingGo);
                 continue;
             }
             // One on the heap of large objects waits for a level that collects all, which the pass sees change.
@@ -233,19 +234,6 @@ public static class PixelCache
             sOnDeviceAlone.RemoveAll(entry => Alive(entry) is not { IsHeldElsewhere: true });
     }
 
-    // Of the pictures yet to be drawn, which the sort puts last, those read ahead for a screen last of all, the last that
-    // the budget holds wait the half minute; those before them, a second. The local server paints ship cards ahead for
-    // pages that may never open (the harbour's 508 pictures, 148.6 MB against the budget of 16), and all waiting the
-    // half minute, the budget held for none of it. Ranked by their reads alone, the banner read ahead a turn before it
-    // showed went among the pictures that the harbour reads every frame, and its fade read it on the game's thread.
-    private static int FirstToWaitLong(int count)
-    {
-        var (first, bytes) = (count, 0L);
-        while (first > 0 && !sChoice[first - 1].IsOnDevice && bytes + sChoice[first - 1].Bytes <= BudgetBytes)
-            bytes += sChoice[--first].Bytes;
-        return first;
-    }
-
     /// <summary>
     /// Whether its draws need none of its pixels: the device holds a copy and draws from it. One small enough for the
     /// canvases' atlas is drawn from the atlas, which takes its pixels each time it starts afresh, and let go of while
@@ -256,16 +244,17 @@ public static class PixelCache
 
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 
-    // The order in which pictures let go: first those that the device holds and draws from, whose draws need no pixels
-    // of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would read them again amid its
-    // frame, those read ahead for a screen yet to draw them last; in each, the least lately read first, and of those
-    // read as lately the largest.
-    private readonly record struct Choice(Texture Texture, bool IsOnDevice, bool IsAwaited, int LastRead, long Bytes);
+    // The order in which pictures let go (the cache's second rule): first those that the device holds and draws from,
+    // whose draws need no pixels of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would
+    // read them again amid its frame; in each, the least lately read first, and of those read as lately the largest,
+    // which frees the most for one reading again. Those read ahead and yet to be drawn are read as lately as any, so
+    // that of them a tree's ship cards go before the pages' icons: the tree reads its own again on workers as it opens,
+    // where a page's click read an icon again on the game's thread.
+    private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
-    private static readonly Comparison<Choice> sLeastLatelyRead = (x, y) =>
+    private static readonly Comparison<Choice> sFirstToGo = (x, y) =>
         x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
-        : x.IsAwaited != y.IsAwaited ? x.IsAwaited.CompareTo(y.IsAwaited)
         : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
         : y.Bytes.CompareTo(x.Bytes);
 }

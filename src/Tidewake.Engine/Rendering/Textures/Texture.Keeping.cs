@@ -39,15 +39,11 @@ public partial class Texture
     internal int LastRead;
     internal bool IsCached;
 
-    // Read ahead for a screen that has yet to draw it, until what draws it first takes it, the device or, for one small
-    // enough for it, the canvases' atlas: the cache holds such pictures first within its budget, whatever else was
-    // read since. Cleared as the device took its copy, an icon that the harbour sent ahead for a page counted as
-    // drawn, though the device's copy is not what draws it, and waited a second only.
+    // Read ahead for a screen that has yet to draw it, until what draws it takes its pixels: the device's copy or, for
+    // one small enough for it, the canvases' atlas (any part of it). The cache counts it as read in every frame until
+    // then. Cleared as the device took its copy, an icon that the harbour sent ahead for a page counted as drawn,
+    // though the device's copy is not what draws it, and was let go before its page's click read it again.
     internal bool IsAwaited;
-
-    // The atlas's start and the version of the pixels that it last took.
-    private int mAtlasGeneration;
-    private int mAtlasVersion;
 
     /// <summary>
     /// For a picture that takes changes all the time, as the canvas's atlas does: it keeps its pixels, which it would
@@ -80,15 +76,15 @@ public partial class Texture
     /// <summary>
     /// For a picture that a screen yet to open draws: one that has let go of its pixels has them read again on a worker
     /// now, from its file or its generator, rather than in the frame that first draws it (~7 ms for a scenery of
-    /// 960 x 540 on the game's thread); one that holds them counts as read now. One that its draws already find, in
-    /// the device's copy or, small enough for it, in the canvases' atlas, awaits nothing.
+    /// 960 x 540 on the game's thread); one that holds them counts as read now. Either way the cache holds it as read
+    /// until what draws it has taken its pixels; one that the device draws from a copy that it holds awaits nothing.
     /// </summary>
     public void ReadAhead()
     {
         LastRead = Time.FrameCount;
         lock (mTaking)
         {
-            if (mIsGone || (IsDrawnFromTheAtlas ? IsInTheAtlas : DeviceCopy != null))
+            if (mIsGone || !IsDrawnFromTheAtlas && DeviceCopy != null)
                 return;
             IsAwaited = true;
             if (mPixels != null || mPainting != null)
@@ -212,14 +208,8 @@ public partial class Texture
     /// <summary>Whether it is small enough that the canvases draw it from their atlas rather than from the device.</summary>
     internal bool IsDrawnFromTheAtlas => Math.Max(Width, Height) <= Sprite.LargestInAtlas;
 
-    // Whether the atlas holds it as it stands: its draws take it from there until the atlas starts afresh.
-    private bool IsInTheAtlas => mAtlasGeneration == Atlas.Generation && mAtlasVersion == Version;
-
-    /// <summary>For the atlas, as it takes the pixels: a screen draws it now, from there.</summary>
-    internal void NoteLaidInAtlas()
-    {
-        (mAtlasGeneration, mAtlasVersion, IsAwaited) = (Atlas.Generation, Version, false);
-    }
+    /// <summary>For the atlas, as it takes the pixels of the whole or a part: a screen draws it now, from there.</summary>
+    internal void NoteLaidInAtlas() => IsAwaited = false;
 
     // One whose pixels only the device holds, or made again on the device's thread alone, takes them back now, where
     // no drawing is under way.
@@ -269,7 +259,10 @@ public partial class Texture
             PixelCache.Hold(this);
     }
 
-    /// <summary>For the cache: lets go of the pixels, which the next reader has again. False where it may not.</summary>
+    /// <summary>
+    /// For the cache: lets go of the pixels, which the next reader has again, and awaits nothing until read ahead again.
+    /// False where it may not.
+    /// </summary>
     internal bool LetGo()
     {
         lock (mTaking)
@@ -277,7 +270,7 @@ public partial class Texture
             // The device's copy gives back no change that the device has yet to take.
             if (!CanLetGo || mPixels == null && mPainting == null || IsHeldByTheDeviceAlone && HasChangesUnsent)
                 return false;
-            (mPixels, mPainting) = (null, null);
+            (mPixels, mPainting, IsAwaited) = (null, null, false);
         }
         DropLevels();
         return true;

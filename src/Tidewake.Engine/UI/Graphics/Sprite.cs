@@ -72,8 +72,7 @@ public sealed class Sprite : Asset
             ];
         var pixels = sReduced.AsSpan(0, size);
         Reduce(width, height, pixels);
-        if (Rect.Width == Texture.Width && Rect.Height == Texture.Height)
-            Texture.NoteLaidInAtlas();
+        Texture.NoteLaidInAtlas();
         return Atlas.Add(width + 2, height + 2, pixels);
     }
 

@@ -42,9 +42,9 @@ public partial class SceneManager
     /// picture yet to be drawn go last: let go before a page drew it, they were read from the file again in the frame
     /// of the page's click, on the game's thread. The roulette's prize cards, the port page's postcards and the
     /// pictures behind the collections' cards come so too (these are photographed with their ships, whose models the
-    /// collections' first click built and drew on the game's thread, 77 ms of it under load), and the ship cards of the
-    /// tech tree that the harbour's button opens. Each but those cards has its device's copy made in the harbour's
-    /// frames as well: the click that first showed one made it, 0.2-0.4 ms of its game thread for the fleet's and each
+    /// collections' first click built and drew on the game's thread, 77 ms of it under load); the ship cards of the
+    /// tech tree that the harbour's button opens are asked for, not read ahead (<see cref="AskForTreeCards"/>). Each
+    /// but those cards has its device's copy made in the harbour's frames as well: the click that first showed one made it, 0.2-0.4 ms of its game thread for the fleet's and each
     /// postcard. The league's season, the announcements' muster and the handbook's first page stand over sceneries of
     /// 960 x 540: met first at the click, each was read from its file and had its device's copy made on the game's
     /// thread there, 5-6 ms of its frame. The collection register's squadron, the share page's harbour and the board's
@@ -109,7 +109,10 @@ public partial class SceneManager
     private static Lobby.TechTreePageType? sTreeCardsAskedFor;
 
     // The tree opens at the nation of the ship in hand, so a ship of another nation taken in the harbour asks for
-    // that nation's cards.
+    // that nation's cards. They are asked for, and painted as they come, but not read ahead for the tree: its 39 cards
+    // (26 MB with their levels) pass the pixel cache's budget alone, and awaited beside the pages' icons and the
+    // banners they put those out of it, to be read again on the game's thread. The cache keeps what it can of them,
+    // and the tree reads the rest again on workers as it opens.
     private static void AskForTreeCards()
     {
         var nation = TechTreePanelManger.ShownFromTheHarbour;
@@ -117,16 +120,23 @@ public partial class SceneManager
             return;
         sTreeCardsAskedFor = nation;
         foreach (var path in SingleNationTreePanelManager.CardsOf(nation))
-            _ = new AssetLoadTask(path, card => ReadAhead(path, card));
+            _ = new AssetLoadTask(path, card => Hold(path, card));
     }
 
     private static void SendAhead(Texture? scenery) => scenery?.SendAhead();
 
     private static Texture? ReadAhead(string path, EngineObject? scenery)
     {
+        var picture = Hold(path, scenery);
+        picture?.ReadAhead();
+        return picture;
+    }
+
+    // Kept among the harbour's assets until it is left.
+    private static Texture? Hold(string path, EngineObject? scenery)
+    {
         if (scenery is not Texture picture)
             return null;
-        picture.ReadAhead();
         sHeldSceneryPaths.Add(path);
         if (!sLetsSceneryGoOnLeaving)
         {

@@ -84,8 +84,14 @@ public partial class EventBannerButton : UIComponent
         lastBannerIndex = currentBannerIndex;
     }
 
-    // Half a turn before each fade, the banner that comes next has its picture read ahead: by then its picture has come
-    // as the harbour opened, and the cache holds it, among those read ahead, as the last read.
+    /// <summary>
+    /// How long before each fade the banner that comes next has its picture read ahead, on a worker (a few milliseconds
+    /// for 960 x 540). Within the pixel cache's second for a picture just read: what the harbour reads ahead for its pages
+    /// passes the cache's budget, and of that the largest go first, so a banner read half a turn ahead was let go
+    /// before its fade, which read it again on the game's thread.
+    /// </summary>
+    private const float ReadAheadSeconds = 0.25f;
+
     private void ReadNextAhead()
     {
         if (bannerList.Count > 1)
@@ -137,7 +143,7 @@ public partial class EventBannerButton : UIComponent
             RefreshBanner();
         if (bannerList.Count > 1)
         {
-            InvokeRepeating(ReadNextAhead, refreshShopTime / 2, refreshShopTime);
+            InvokeRepeating(ReadNextAhead, Math.Max(0, refreshShopTime - ReadAheadSeconds), refreshShopTime);
             InvokeRepeating(UpdateEvent, refreshShopTime, refreshShopTime);
         }
         if (bannerList.Count == 0)
