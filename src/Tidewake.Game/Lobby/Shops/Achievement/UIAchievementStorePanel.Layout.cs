@@ -9,7 +9,9 @@ public partial class UIAchievementStorePanel
         Split(
                 Column(
                         Row(Heading("LOC_STORE_ACHIEVEMENT").Grow(), Number().Bind(out MoneyText)).Gap(16),
-                        Scroll(Grid(Cell.Card).Bind(out ItemParent)).Grow()
+                        // The cards stand in the middle of the pane, as the other tabs' do, where a few stood at the
+                        // top left of a wide screen's bare scene.
+                        Scroll(Grid(Cell.Card).Align(Edge.Top).Bind(out ItemParent)).Grow()
                     )
                     .Gap(16)
                     .Grow(),
