@@ -175,6 +175,23 @@ public static class BattlePassScenarios
         Assert.False(Pass.IsShowBattlePassMilestoneNotice());
     }
 
+    // A battle that the captain left early ends while he is home: the harbour's banner of the pass takes in what it
+    // earned there and then, as the page of the pass would.
+    [Scenario]
+    public static void The_harbours_banner_of_the_pass_counts_a_battle_that_ends_while_the_captain_is_home(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitFor<UIShipWarehouse>();
+        var banner = player.WaitFor<UIBattlePassEnter>();
+        player.Wait(1);
+        var before = (banner.LevelText.Value, banner.ExpText.Value);
+        Fight(player, 2000);
+        player.WaitUntil(() => (banner.LevelText.Value, banner.ExpText.Value) != before, 10, "the banner's new count");
+        player.Picture("banner after the battle");
+    }
+
     [Scenario]
     public static void The_bundle_offer_lists_its_rewards_once_however_often_the_pass_is_told_again(Player player)
     {

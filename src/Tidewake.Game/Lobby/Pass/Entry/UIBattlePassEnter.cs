@@ -50,6 +50,16 @@ public partial class UIBattlePassEnter : UIComponent
         );
     }
 
+    // The home page fills the banner as it fades in; the pass's experience from a battle that the captain left early
+    // comes later, while the banner is on show, and is drawn as it comes.
+    protected override void OnEnable() => Pass.OnWarOrderInfoUpdate += Init;
+
+    protected override void OnDisable()
+    {
+        if (PlayerDataManager.sInstance != null)
+            Pass.OnWarOrderInfoUpdate -= Init;
+    }
+
     public void UpdateTime()
     {
         if (Pass.WarOrderBoxConfig is not { } season)
