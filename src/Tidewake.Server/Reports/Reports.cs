@@ -6,7 +6,8 @@ namespace Tidewake.Server.Reports;
 /// <summary>
 /// Keeps the players' reports of one another for an operator to read: a report from a battle names a player who
 /// fought in it beside the reporter, at most once in the configured minutes, a report from the chat box a player or
-/// captain who exists. Any other is dropped. Neither kind is answered.
+/// captain who exists, and the line that it quotes only where the chat relayed that line from him. Any other is
+/// dropped. Neither kind is answered.
 /// </summary>
 public sealed class Reports(GameServer server) : Feature(server)
 {
@@ -46,6 +47,15 @@ public sealed class Reports(GameServer server) : Feature(server)
         var exists = Store.FindAccount(request.UserId) != null || Use<Captains>().Find(request.UserId) != null;
         if (!exists || request.UserId == session.Account.Id)
             return;
+        // The quote is the reporter's client's word; one that the chat never relayed from the player is not his.
+        var quote = request.Content;
+        if (quote.Length > 0 && !Use<RelayedLines>().WasSaid(request.UserId, quote))
+        {
+            Server.Options.LogInfo?.Invoke(
+                $"Player {session.Account.Id} quoted a line that {request.UserId} never said."
+            );
+            quote = "";
+        }
         Keep(
             new Report
             {
@@ -54,7 +64,7 @@ public sealed class Reports(GameServer server) : Feature(server)
                 Time = Server.UtcSeconds,
                 Type = request.Type,
                 Reason = request.Reason,
-                Content = request.Content,
+                Content = quote,
             }
         );
     }

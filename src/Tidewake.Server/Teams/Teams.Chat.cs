@@ -55,6 +55,7 @@ public sealed partial class Teams
         };
         foreach (var mate in team.All)
             Tell(mate, line);
+        Use<RelayedLines>().Note(account.Id, content);
         session.Send(new client_chat_msg_rsp { State = Relayed });
     }
 }

@@ -82,4 +82,39 @@ public sealed class ReportTests() : BattleTest(typeof(Reports.Reports))
 
         Assert.Equal([firstAccount.Id, firstAccount.Id], Kept.Select(kept => kept.Reporter));
     }
+
+    [Fact]
+    public void A_chat_report_keeps_the_quoted_line_only_where_the_chat_relayed_it_from_the_reported_player()
+    {
+        var (speaker, speakerAccount) = NewPlayer("Rival");
+        var (reader, readerAccount) = NewPlayer("Reader");
+        var said = HostileClient.Line(
+            Client.chat_msg.Types.CHANNEL.Private,
+            new System.Text.Json.Nodes.JsonObject { ["content"] = "you <b>sank</b> nothing" }.ToJsonString(),
+            to: readerAccount.Id
+        );
+        Assert.Equal(
+            Tidewake.Server.Players.HarbourChat.Relayed,
+            speaker.Ask(said).OfType<client_chat_msg_rsp>().Single().State
+        );
+        var heard = reader.Receive().OfType<chat_msg>().Single();
+        var text = Tidewake.Server.Players.PlayerText.Text(
+            Tidewake.Server.Players.PlayerText.Read(heard.Content),
+            "content"
+        )!;
+
+        report_user_req Quoting(string quote) =>
+            new()
+            {
+                UserId = speakerAccount.Id,
+                Type = 1,
+                Content = quote,
+            };
+        // As the reader's client shows it, with its mark in a tag that is not the game's.
+        reader.Ask(Quoting(text.Replace("<", "<\u200B")));
+        reader.Ask(Quoting("a line he never said"));
+        reader.Ask(Quoting(""));
+
+        Assert.Equal([text, "", ""], Kept.Select(report => report.Content));
+    }
 }

@@ -52,6 +52,7 @@ public sealed partial class HarbourChat
                 said(ServerTexts.LanguageNumbered(language) ?? E_LANGUAGE.EN)
             );
             line.LangueId = language;
+            Use<RelayedLines>().Note(captain.User.UserId, line.Content);
             session.Send(line);
         }
     }
@@ -104,6 +105,7 @@ public sealed partial class HarbourChat
             var language = ServerTexts.LanguageNumbered(player.Get<ChatRecord>().Language) ?? E_LANGUAGE.EN;
             var line = LineOf(captain, CHANNEL.Private, TextBook.Of(Design).Get(reply, language));
             line.DstUser = Roles.IdOf(player);
+            Use<RelayedLines>().Note(captain.User.UserId, line.Content);
             Deliver(player, line);
         });
     }

@@ -124,6 +124,7 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             Broadcast(line);
         foreach (var team in links)
             Use<Tidewake.Server.Teams.Teams>().NoteLinkPosted(team, readers);
+        Use<RelayedLines>().Note(account.Id, content);
         record.LastLineAt = Server.UtcSeconds;
         return Relayed;
     }
