@@ -436,6 +436,64 @@ public static class ResultScenarios
         Assert.DoesNotContain(results.PushDataList, record => record.RoomId == room);
     }
 
+    // A captain back in port before his battle ends reads its record from his profile's last battles: the title that
+    // the battle earned and the coffer that his battles filled wait for him to come home rather than stand over the
+    // profile, and there come one after the other.
+    [Scenario]
+    public static void What_a_battle_earned_besides_waits_for_home_when_its_record_is_read_from_the_profile(
+        Player player
+    )
+    {
+        static bool IsCofferOpen() => SceneObject.FindFirst<UICofferPanel>() is { SceneObject.ActiveSelf: true };
+        var own = Enter(player, GAME_MODE.GmTeamFlag);
+        var enemies = SunkAndBackInPort(player, own);
+        player.Wait(4);
+        CofferScenarios.FillToFirstLevel(player);
+        TheSideWins(player, own, enemies);
+        player.Wait(2);
+        Assert.False(IsCofferOpen());
+
+        UIManager.sInstance.OpenOwnProfile();
+        player.Click(Loc.Text("LOC_BATTLE_HISTORY"));
+        var record = player.WaitFor<HistoryBattleInfoItem>();
+        player.Click(record.CheckBtn);
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        player.Click(Loc.Text("LOC_RESULT_BACK"));
+        player.WaitUntilGone("Summary");
+        player.WaitFor<UIAvatarInfo>();
+        player.Wait(2);
+        player.Picture("the profile after the record");
+        Assert.False(IsCofferOpen(), "The coffer opened over the profile.");
+        player.Press(Key.Escape);
+        player.WaitFor<UIShipWarehouse>();
+        player.WaitFor<UIAchieveTitleTemplate>();
+        Assert.False(IsCofferOpen(), "The coffer opened under the new title.");
+        player.Picture("the title at home");
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitUntil(IsCofferOpen, 10, "the coffer at home");
+        player.Picture("the coffer at home");
+        var coffer = SceneObject.FindFirst<UICofferPanel>()!;
+        player.Click(coffer.GetComponentsInChildren<Button>().First(control => control.SceneObject.Name == "Close"));
+        player.WaitUntil(() => !IsCofferOpen(), 10, "the coffer to close");
+
+        // Worn, the title stands before his name on the record's summary, a space apart.
+        var me = PlayerDataManager.sInstance;
+        me.TitleManager.SelectFirstTitleInAchievedList();
+        player.WaitUntil(() => me.CurrentPlayerData.TitleId != 0, 10, "the title worn");
+        UIManager.sInstance.OpenOwnProfile();
+        player.Click(Loc.Text("LOC_BATTLE_HISTORY"));
+        player.Click(player.WaitFor<HistoryBattleInfoItem>().CheckBtn);
+        var page = player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        var title = TitleDataManager.sInstance.GetTitleData(me.CurrentPlayerData.TitleId)!;
+        Assert.Equal(
+            title.GetLocTitleNameWithBrackets(true) + " " + me.CurrentPlayerData.Name,
+            page.PlayerNameText.Value
+        );
+        player.Picture("the record with his title");
+    }
+
     // A captain who left a battle that his side then lost reads the bar in the harbour: its verdict and mode whole.
     [Scenario]
     public static void A_lost_battle_left_early_reads_whole_on_the_harbours_bar(Player player)

@@ -18,6 +18,14 @@ public static class CofferScenarios
             )
         );
 
+    /// <summary>Battles on the server fill the coffer to the level from which it may be bought.</summary>
+    internal static void FillToFirstLevel(Player player)
+    {
+        for (var i = 0; i < 5; i++)
+            Fight(player);
+        player.WaitUntil(() => Score >= 100, 10, "the coffer's first level");
+    }
+
     private static uint Score =>
         Me.GetRoleFuncd((int)ROLE_FUNCD_ID.RoleCofferScore, FUNCD_BEGIN_ID.FuncdClientBegin)?.Value ?? 0;
 

@@ -15,6 +15,9 @@ public partial class PvpBattleResultPanel
 
     private bool mIsCanMatch = true;
 
+    /// <summary>A title and the coffer wait for the harbour's home page: the result was left for another page.</summary>
+    private static bool sAreOffersWaiting;
+
     private static UIQuickMatchCancelButton MatchingPanel => UIQuickMatchCancelButton.sInstance;
 
     public static bool IsAvailableUnbalancedBattle() =>
@@ -78,19 +81,40 @@ public partial class PvpBattleResultPanel
 
     public void OnClickCloseBtn()
     {
+        // A record read from another page, such as the profile's last battles, goes back to that page: what the
+        // battle earned besides waits for home rather than stand over it.
+        var isHomeBelow = UIManager.sInstance?.GetLastLastPage() is null or UIShipWarehouse;
         var team = Account.TeamDataMangaer.MyTeam;
         if (team == null || FormTeamDataManager.ModeOf(team) == GmTeamRandom)
             LeaveAlone(Live.GameMode);
         else
             LeaveForTeam(FormTeamDataManager.ModeOf(team));
-        TitleDataManager.sInstance.ShowAchieveTitleTemplate(AchievementTitles, null);
+        if (isHomeBelow)
+            OfferTitleAndCoffer();
+        else
+            sAreOffersWaiting = true;
         Live.BattleClear();
-        AnnCofferDataManager.sInstance.ShowCofferAfterBattleResult();
         if (!Account.EmailDataManager.NeedShowGoToEmailGetReward)
             return;
         UITipMessageBox.ShowLocId("LOC_EQUIPMENT_BAG_MAX＿TIPS_2");
         Account.EmailDataManager.NeedShowGoToEmailGetReward = false;
     }
+
+    /// <summary>The home page, as it shows again, offers what a result left for another page held back.</summary>
+    public static void OfferWhatWaitsForHome()
+    {
+        if (Change(ref sAreOffersWaiting, false))
+            OfferTitleAndCoffer();
+    }
+
+    // The coffer comes once the titles' boxes are put away, so that one pop-up stands on the screen at a time.
+    private static void OfferTitleAndCoffer()
+    {
+        if (!TitleDataManager.sInstance.ShowAchieveTitleTemplate(AchievementTitles, OfferCoffer))
+            OfferCoffer();
+    }
+
+    private static void OfferCoffer() => AnnCofferDataManager.sInstance.ShowCofferAfterBattleResult();
 
     private static int OilCost(GAME_MODE queue) =>
         SystemConfigDataManager.sInstance.GetValue(OilSystem, queue == GmTeamMachine ? CoopOilKey : RandomOilKey);

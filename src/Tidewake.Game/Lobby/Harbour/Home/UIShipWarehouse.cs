@@ -164,6 +164,7 @@ public partial class UIShipWarehouse : UIPage
         if (!IsFromBattleResultBack)
             ShipWareController.sInstance.OnTriggerTutorial();
         IsFromBattleResultBack = false;
+        PvpBattleResultPanel.OfferWhatWaitsForHome();
         foreach (
             var grid in new[]
             {
