@@ -15,7 +15,9 @@ public sealed class LodGroup : Component
     private int mChosen;
 
     // How far from the group's origin, in its own space, its renderers' boxes can reach however their parts turn: NaN
-    // where that cannot be told, and below zero until it is first needed.
+    // where that cannot be told, and below zero until it is first needed. Measured at the first cull after the levels
+    // or the size were set: a ship's parts turn on their mounts but stay where they were fitted, and a part moved
+    // further out, or given another mesh, afterwards must set the levels again.
     private float mExtent = -1;
     private int mTestedInCull;
     private Sight mSight;
