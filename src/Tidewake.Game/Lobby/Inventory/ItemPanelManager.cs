@@ -164,7 +164,8 @@ public partial class ItemPanelManager : UIComponent
         var grid = ButtonRoot.GetComponent<GridLayoutGroup>()!;
         var height = GridMargin + GridRows(mCurrentPanelList.Count) * (grid.Spacing.Y + grid.CellSize.Y);
         ButtonRoot.GetComponent<LayoutElement>()?.MinHeight = height;
-        ShowSlots(GridRows(mCurrentPanelList.Count) * CellsPerRow);
+        // An empty list shows its hint alone, not across the shelves.
+        ShowSlots(mCurrentPanelList.Count == 0 ? 0 : GridRows(mCurrentPanelList.Count) * CellsPerRow);
         if (IsFirstChose)
             SetFirstChose();
         if (mCurrentPanelList.Count == 0)
