@@ -372,10 +372,7 @@ public static class ResultScenarios
         player.Click(Loc.Text("LOC_OK"));
         player.Wait(2);
         player.Picture("awake");
-        player.Click("CheckDetailBtn");
-        player.WaitFor<PvpBattleResultPanel>();
-        player.WaitForWhole("Victory");
-        Assert.Empty(results.PushDataList);
+        ReadsTheBarsRecord(player, results);
     }
 
     // A captain back in port looks round the stores while his side wins the battle that he left: the bar comes in the
@@ -399,10 +396,7 @@ public static class ResultScenarios
         player.WaitFor<UIShipWarehouse>();
         player.Wait(2);
         player.Picture("home");
-        player.Click("CheckDetailBtn");
-        player.WaitFor<PvpBattleResultPanel>();
-        player.WaitForWhole("Victory");
-        Assert.Empty(results.PushDataList);
+        ReadsTheBarsRecord(player, results);
     }
 
     // The captain puts the promotion away and sails again while the bar tells of his last battle: the bar goes with
@@ -617,6 +611,15 @@ public static class ResultScenarios
         var results = TheSideWins(player, own, SunkAndBackInPort(player, own, pictureLeaving));
         player.WaitFor("Promotion");
         return results;
+    }
+
+    /// <summary>The bar's Details open its battle's result, whose record then leaves the list of those to tell.</summary>
+    private static void ReadsTheBarsRecord(Player player, BattleResultPushDataManager results)
+    {
+        player.Click("CheckDetailBtn");
+        player.WaitFor<PvpBattleResultPanel>();
+        player.WaitForWhole("Victory");
+        Assert.Empty(results.PushDataList);
     }
 
     /// <summary>The captain sinks a ship, is sunk, and goes back to port while his side fights on. Returns the enemies.</summary>
