@@ -162,6 +162,24 @@ public partial class KitTests : EngineTest
         Assert.Equal((0, 0), (outer.Offset.Y, clicks));
     }
 
+    // The red dot over a card's corner stands 5 above it; at the top of an upright view it was cut in half.
+    [Fact]
+    public void An_upright_view_shows_the_whole_red_dot_over_its_first_cards_corner()
+    {
+        ScrollView view = null!;
+        RectTransform dot = null!;
+        Show(() =>
+            Scroll(Column(Stack(Area().Size(200, 100), RedDot().Bind(out dot)), Area().Height(2000)))
+                .Bind(out view)
+                .Size(400, 300)
+        );
+
+        var viewport = view.Viewport;
+        var inset = viewport.SceneObject.GetComponent<Mask>()!.Inset;
+        Assert.True(dot.ScreenRect.YMax <= viewport.ScreenRect.YMax - inset.Top, "the dot's top lies inside the cut");
+        Assert.True(dot.ScreenRect.YMax > viewport.ScreenRect.YMax, "the dot stands above the view's edge");
+    }
+
     [Fact]
     public void A_long_list_makes_only_the_items_in_view_and_follows_its_data()
     {

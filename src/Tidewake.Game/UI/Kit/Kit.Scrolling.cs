@@ -2,8 +2,11 @@ namespace Tidewake.Game.UI;
 
 public static partial class Kit
 {
-    // A scroll view keeps this much room around its content, for glows and red dots, and for its bar.
+    // A scroll view keeps this much room around its content, for glows and red dots, and for its bar. Along its
+    // scrolling it keeps only EdgeRoom, so what scrolls away is cut close to the view, but an upright one keeps the whole
+    // bleed at its top, where a red dot over the first row's corner stands 5 above the card.
     private const float Bleed = 8;
+    private const float EdgeRoom = 2;
     private const float BarRoom = 14;
 
     /// <summary>Scrolls its content up and down, in the room that is left.</summary>
@@ -33,7 +36,11 @@ public static partial class Kit
         content.Rect.AnchoredPosition = Vector2.Zero;
         var viewport = Area(content)
             .Named("Viewport")
-            .With<Mask>(mask => mask.Inset = isVertical ? new Padding(-Bleed, -2) : new Padding(-2, -Bleed));
+            .With<Mask>(mask =>
+                mask.Inset = isVertical
+                    ? new Padding(-Bleed, -Bleed, -Bleed, -EdgeRoom)
+                    : new Padding(-EdgeRoom, -Bleed)
+            );
         var bar = ScrollBar(axis);
         var view = new T
         {

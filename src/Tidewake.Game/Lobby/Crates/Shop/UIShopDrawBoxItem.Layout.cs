@@ -43,8 +43,9 @@ public partial class UIShopDrawBoxItem
                     .Gap(6)
                     .Pad(12),
                 Badge("LOC_SHOP_SHIP_NEW", Theme.Amber).At(Edge.TopLeft, 8, 8).Bind(out NewHint).Hidden(),
-                RedDot().Bind(out FreeRedDot).Hidden(),
-                Highlight().Tint(Theme.Sky).Bind(out SelectBox).Hidden()
+                // The dot lies over the chosen card's frame, which hid a quarter of it.
+                Highlight().Tint(Theme.Sky).Bind(out SelectBox).Hidden(),
+                RedDot().Bind(out FreeRedDot).Hidden()
             )
             .Skinned(Skin.Card)
             .Size(UICommanderDrawCard.CardWidth, UICommanderDrawCard.CardHeight)

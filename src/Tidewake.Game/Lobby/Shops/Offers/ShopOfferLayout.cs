@@ -8,7 +8,6 @@ public static class ShopOfferLayout
 {
     private static readonly Vector2 CellSize = new(340, 470);
     private const float SideWidth = 460;
-    private const float DotRoom = 8;
 
     public static Node Layout(
         Action onBuy,
@@ -24,12 +23,10 @@ public static class ShopOfferLayout
     ) =>
         Split(
                 // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen. The cards
-                // stand in the middle of the pane, and a wide screen's grows them to its room. The first row stands
-                // clear of the view's top edge, which cut the red dot over a card's corner in half.
+                // stand in the middle of the pane, and a wide screen's grows them to its room.
                 Scroll(
                         Grid(CellSize)
                             .Align(Edge.Top)
-                            .Pad(new Padding(0) with { Top = DotRoom })
                             .With<ShopCardsGrowth>(growth => growth.Cell = CellSize)
                             .Grouped(allowSwitchOff: false)
                             .Bind(out boxParent)

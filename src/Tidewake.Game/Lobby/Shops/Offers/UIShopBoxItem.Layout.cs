@@ -47,8 +47,9 @@ public partial class UIShopBoxItem
                     )
                     .Gap(6)
                     .Fill(12),
-                RedDot().Bind(out RewardBoxDot).Hidden(),
+                // The dot lies over the chosen card's frame, which hid a quarter of it.
                 Highlight().Bind(out SelectBox).Hidden(),
+                RedDot().Bind(out RewardBoxDot).Hidden(),
                 Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)
             )
             .Skinned(Skin.Card)
