@@ -430,6 +430,61 @@ public static class ResultScenarios
         Assert.DoesNotContain(results.PushDataList, record => record.RoomId == room);
     }
 
+    // The captain leaves a sunk ship, sails at once in the next battle, and the one he left ends while he fights:
+    // the next battle's result page tells of that battle alone, and the bar of the one he left waits for him at home.
+    [Scenario]
+    public static void A_result_that_comes_during_the_next_battle_waits_past_its_result_page_for_home(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag);
+        var enemies = SunkAndBackInPort(player, own);
+        var left = player.Room;
+        var ships = PlayerDataManager.sInstance.ShipPackage;
+        var other = SceneObject
+            .FindFirst<UIShipPackageShipButtonsPanel>()!
+            .CurrentShipButtonList.First(card =>
+                card.IsActiveAndEnabled && card.ShipData is { } ship && !ships.IsShipInBattle(ship)
+            );
+        player.Click(other);
+        player.WaitUntil(() => ShipWareController.sInstance.ShipID == other.ShipData!.ShipId, 10, "the other ship");
+        player.Wait(1.5f);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitUntil(() => player.Room != left, 30, "the next battle");
+        player.WaitForBattle();
+        player.WaitUntil(() => Hud.IsBattleStarted, 10, "the HUD");
+        var ally = left.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, left, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result of the battle he left");
+        var room = Assert.Single(results.PushDataList).RoomId;
+
+        var next = player.Room.Seats[0].Ship;
+        player.Room.Ships.FindAll(ship => ship.Side != next.Side).ForEach(enemy => Sink(player, enemy, next));
+        player.WaitForWhole("Victory");
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
+        player.CloseLeagueScore();
+        var bar = player.WaitFor<ResultPushBar>();
+        player.Wait(6);
+        player.Picture("the next battle's result");
+        Assert.True(
+            ((RectTransform)bar.PushBarObj.Transform).AnchoredPosition.Y > 0,
+            "The bar of the battle he left stands over the next battle's result page."
+        );
+        Assert.Contains(results.PushDataList, record => record.RoomId == room);
+
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
+        player.WaitFor<UIShipWarehouse>();
+        // The pass's notice of a milestone near stands over the bar, which stays under it for him.
+        var notice = player.WaitFor<UIBattlePassMilestoneBox>();
+        player.Wait(7);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => notice == null, 10, "the notice to close");
+        player.WaitUntil(() => ((RectTransform)bar.PushBarObj.Transform).AnchoredPosition.Y < 0, 20, "the bar at home");
+        player.Wait(1);
+        player.Picture("the bar at home");
+        Assert.Equal(Assert.Single(results.PushDataList).BattleTime, bar.BattleTimeText.Value);
+        ReadsTheBarsRecord(player, results);
+    }
+
     // A captain back in port before his battle ends reads its record from his profile's last battles: the title that
     // the battle earned and the coffer that his battles filled wait for him to come home rather than stand over the
     // profile, and there come one after the other.
@@ -733,9 +788,10 @@ public static class ResultScenarios
         return CurrentBattle.Observed!.Trans.Position.Flat;
     }
 
-    internal static void Sink(Player player, Warship ship, Warship killer)
+    internal static void Sink(Player player, Warship ship, Warship killer) => Sink(player, player.Room, ship, killer);
+
+    private static void Sink(Player player, Battle room, Warship ship, Warship killer)
     {
-        var room = player.Room;
         player.Server.Call(() =>
         {
             if (!ship.IsAfloat)

@@ -51,7 +51,8 @@ public partial class ResultPushBar : UIComponent
         UIManager.sInstance.OpenPage<PvpBattleResultPanel>(UIPAGE_TYPE.BATTLE_RESULT_PANEL, page =>
         {
             page.SetUIOnBattleRecordPanel(battle);
-            if (!mIsShow || mBattleData != battle)
+            // The bar may already have stood aside for the page that now reads its record.
+            if (mBattleData != battle)
                 return;
             CancelInvoke(ShowTimeEnd);
             mWasCovered = false;
@@ -109,7 +110,7 @@ public partial class ResultPushBar : UIComponent
     private void ShowPushBar()
     {
         // Delayed calls go on while the bar's screen is hidden, where a result would pass unseen.
-        if (IsInvoking() || !IsActiveAndEnabled)
+        if (IsInvoking() || !IsActiveAndEnabled || IsOverAResult)
             return;
         mBattleData = mPushDataList.FirstOrDefault();
         if (mBattleData == null)
@@ -154,9 +155,26 @@ public partial class ResultPushBar : UIComponent
     // had its time there.
     protected override void LateUpdate()
     {
+        if (mIsShow && IsOverAResult)
+            StandAside();
+        else if (!mIsShow && mPushDataList.Count > 0 && !IsInvoking())
+            ShowPushBar();
         if (mIsShow && mIsAtHome != IsAtHome)
             PlaceRoom(mIsAtHome = !mIsAtHome);
         mWasCovered |= mIsShow && (IsCovered || !mIsAtHome);
+    }
+
+    /// <summary>
+    /// A battle's result page is open: its top bar's title is that battle's, and another battle's record beside it
+    /// would read as its own.
+    /// </summary>
+    private static bool IsOverAResult => UIManager.sInstance.CurrentPage is PvpBattleResultPanel;
+
+    /// <summary>The bar slides away before a result page, its record kept to be shown when the page is gone.</summary>
+    private void StandAside()
+    {
+        CancelInvoke(ShowTimeEnd);
+        HideBar();
     }
 
     /// <summary>Something, such as a pop-up, stands over the bar's button where it has come to rest.</summary>
