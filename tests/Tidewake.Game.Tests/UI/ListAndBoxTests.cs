@@ -226,6 +226,20 @@ public partial class ListAndBoxTests : DataTest
         Assert.Equal(Loc.Text(key), box.Name.Value);
     }
 
+    // A caller that shows the name itself, as a long German one, reads it whole on two lines under the box.
+    [Fact]
+    public void A_long_name_under_a_box_takes_two_lines_and_is_not_cut()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.Name.Value = "Kampagnenmarke VIII";
+        box.Name.SceneObject.SetActive(true);
+        Step();
+
+        Assert.False(box.Name.Layout.IsCut);
+        Assert.Equal(2, box.Name.Layout.Lines.Length);
+        Assert.True(box.Name.RectTransform.ScreenRect.YMax <= box.RectTransform.ScreenRect.YMin + 0.5f);
+    }
+
     // A box drawn smaller, as on a challenge's track, draws its count larger: on the screen it is at least a caption,
     // under its coin still; the same box shown at full size again has its count at body size.
     [Fact]

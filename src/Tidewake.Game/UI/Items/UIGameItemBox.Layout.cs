@@ -13,6 +13,10 @@ public partial class UIGameItemBox
     /// <summary>The room that a name under the box takes: two caption lines.</summary>
     public const float NameRoom = 56;
 
+    // How far a name reaches past the box on either side where its owner does not say with ShowName: half of a 48 gap
+    // between boxes, room for a long German word such as "Kampagnenmarke" on one line.
+    private const float NameOverhang = 24;
+
     private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
 
     public Node Small() => Layout().Size(Cell.Small);
@@ -55,7 +59,7 @@ public partial class UIGameItemBox
             Figures(),
             Marks()
         );
-        return Area(face.Named(Face), Below().Bind(out Name))
+        return Area(face.Named(Face), Below().Bind(out Name).With<Text>(name => Spread(name, NameOverhang)))
             .Size(Cell.Item)
             .OnClick(OnClick)
             .Bind(out ClickButton)
@@ -93,9 +97,15 @@ public partial class UIGameItemBox
     /// </summary>
     public void ShowName(float overhang)
     {
-        (Name.Wraps, Name.Alignment) = (true, Alignment.UpperCenter);
-        Name.RectTransform.SizeDelta = new Vector2(2 * overhang, NameRoom);
+        Spread(Name, overhang);
         Name.SceneObject.SetActive(Name.Value.Length > 0);
+    }
+
+    // A name under the box takes two lines before it is cut.
+    private static void Spread(Text name, float overhang)
+    {
+        (name.Wraps, name.Alignment) = (true, Alignment.UpperCenter);
+        name.RectTransform.SizeDelta = new Vector2(2 * overhang, NameRoom);
     }
 
     private static Node Below() =>
