@@ -218,6 +218,14 @@ public class TextureKeepingTests : EngineTest
         _ = other.Pixels[0];
         Step(Unread);
         Assert.Equal([true, false], new[] { sheet, other }.Select(picture => picture.IsHeldElsewhere));
+
+        // Read ahead again while the atlas holds it whole, as at the next homecoming: its page draws it from there, so
+        // it awaits nothing, is not read again, and goes as the least lately read.
+        icon.ReadAhead();
+        Step();
+        _ = other.Pixels[0];
+        Step(Unread);
+        Assert.Equal([true, false], new[] { icon, other }.Select(picture => picture.IsHeldElsewhere));
     }
 
     [Fact]

@@ -77,14 +77,15 @@ public partial class Texture
     /// For a picture that a screen yet to open draws: one that has let go of its pixels has them read again on a worker
     /// now, from its file or its generator, rather than in the frame that first draws it (~7 ms for a scenery of
     /// 960 x 540 on the game's thread); one that holds them counts as read now. Either way the cache holds it as read
-    /// until what draws it has taken its pixels; one that the device draws from a copy that it holds awaits nothing.
+    /// until what draws it has taken its pixels; one that the device draws from a copy that it holds, or that the atlas
+    /// holds whole, awaits nothing.
     /// </summary>
     public void ReadAhead()
     {
         LastRead = Time.FrameCount;
         lock (mTaking)
         {
-            if (mIsGone || !IsDrawnFromTheAtlas && DeviceCopy != null)
+            if (mIsGone || (IsDrawnFromTheAtlas ? Sprite.IsWholeInAtlas(this) : DeviceCopy != null))
                 return;
             IsAwaited = true;
             if (mPixels != null || mPainting != null)

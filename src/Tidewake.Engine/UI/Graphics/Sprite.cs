@@ -58,7 +58,21 @@ public sealed class Sprite : Asset
         if (mPlacesVersion != (Atlas.Generation, Texture.Version))
             Array.Clear(mPlaces);
         mPlacesVersion = (Atlas.Generation, Texture.Version);
-        return mPlaces[halvings] ??= Store(width, height);
+        var place = mPlaces[halvings] ??= Store(width, height);
+        // Drawn from the atlas, whether laid there now or before: what a screen read ahead for it is taken.
+        Texture.NoteLaidInAtlas();
+        return place;
+    }
+
+    /// <summary>Whether the atlas holds the whole of a picture, as it stands, at some size: its draws need no pixels.</summary>
+    internal static bool IsWholeInAtlas(Texture texture)
+    {
+        if (!sWholes.TryGetValue(texture, out var whole) || whole.mPlacesVersion != (Atlas.Generation, texture.Version))
+            return false;
+        foreach (var place in whole.mPlaces)
+            if (place != null)
+                return true;
+        return false;
     }
 
     private static int Reduced(float length, int halvings) => Math.Max(1, (int)MathF.Ceiling(length / (1 << halvings)));
@@ -72,7 +86,6 @@ public sealed class Sprite : Asset
             ];
         var pixels = sReduced.AsSpan(0, size);
         Reduce(width, height, pixels);
-        Texture.NoteLaidInAtlas();
         return Atlas.Add(width + 2, height + 2, pixels);
     }
 
