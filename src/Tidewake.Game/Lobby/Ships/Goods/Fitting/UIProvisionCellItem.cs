@@ -341,9 +341,10 @@ public partial class UIProvisionCellItem : UIComponent
                 Row(Caption().Shadowed().Bind(out Num)).At(Edge.BottomRight, 4, 2).Bind(out NumGroupObject).Hidden(),
                 Icon(Glyph.AlertCircle, 22).Tint(Theme.Enemy).At(Edge.TopRight, 4, 4).Bind(out UnEnoughObject).Hidden(),
                 Icon(Glyph.Autorenew, 22).Tint(Theme.Sky).At(Edge.TopLeft, 4, 4).Bind(out AutoBuyGameObject).Hidden(),
+                // The dots come after the chosen cell's frame, which would hide a quarter of one.
+                Highlight().Bind(out Image selected).Hidden(),
                 RedDot().Bind(out EffectTanhaoObj).Hidden(),
-                RedDot().Bind(out EffectTanhaoObj1).Hidden(),
-                Highlight().Bind(out Image selected).Hidden()
+                RedDot().Bind(out EffectTanhaoObj1).Hidden()
             )
             .Size(CellSize, CellSize)
             .OnToggle(OnItemToggleClick)
