@@ -20,8 +20,8 @@ public class TextureKeepingTests : EngineTest
 
     private const int CardHeight = 56;
 
-    /// <summary>After which a picture unread may let go.</summary>
-    private const int Unread = PixelCache.FramesBeforeLettingGo;
+    /// <summary>The frames after which a picture unread may let go: a frame more than its second.</summary>
+    private static readonly int Unread = (int)Math.Ceiling(PixelCache.SecondsBeforeLettingGo / FrameSeconds) + 1;
 
     public TextureKeepingTests() => PixelCache.BudgetBytes = 0;
 
@@ -82,7 +82,7 @@ public class TextureKeepingTests : EngineTest
         Step();
         // Neither has waited its second: no pass walks them again until the earlier has, reads between or not.
         var passes = PixelCache.Passes;
-        Step(PixelCache.FramesBeforeLettingGo - 4);
+        Step(Unread - 5);
         _ = late.Pixels[0];
         Step();
         Assert.Equal(passes, PixelCache.Passes);
@@ -184,6 +184,39 @@ public class TextureKeepingTests : EngineTest
         _ = icon.Pixels[0];
         Step(Unread);
         Assert.Equal([false, true], new[] { icon, card }.Select(picture => picture.IsHeldElsewhere));
+    }
+
+    // The harbour's banner is read ahead a quarter second before its fade. Of what is read ahead past the budget the
+    // largest goes first, so it is the second that keeps it until the device takes it, at any frame rate.
+    [Theory]
+    [InlineData(1f / 240)]
+    [InlineData(1f / 30)]
+    public void A_banner_read_ahead_past_the_budget_stays_its_second_at_any_frame_rate(float frameSeconds)
+    {
+        using var device = new RecordingDevice();
+        var made = 0;
+        var (banner, icon) = (Card(1), Picture(IconSide, 2));
+        banner.CanBeMadeBy(() =>
+        {
+            Interlocked.Increment(ref made);
+            return Filled(CardWidth * CardHeight, 1);
+        });
+        icon.CanBeMadeBy(() => Shade(IconSide, 2));
+        Step(Unread);
+        Assert.True(banner.IsHeldElsewhere && icon.IsHeldElsewhere);
+
+        PixelCache.BudgetBytes = IconSide * IconSide * 4;
+        icon.ReadAhead();
+        banner.ReadAhead();
+        SpinWait.SpinUntil(() => !banner.IsBeingPainted && !icon.IsBeingPainted, TimeSpan.FromSeconds(30));
+        Step((int)(0.25f / frameSeconds), frameSeconds);
+        Assert.Equal((CardWidth * CardHeight + IconSide * IconSide) * 4L, PixelCache.HeldBytes);
+        // The fade: the device takes what the worker read, and nothing reads it again.
+        RecordingDevice.Hold(banner);
+        Assert.Equal(1, made);
+        // A second after that read, the banner that the device draws goes; the icon, still awaited, stays.
+        Step((int)(1.05f / frameSeconds), frameSeconds);
+        Assert.Equal((true, IconSide * IconSide * 4L), (banner.IsHeldElsewhere, PixelCache.HeldBytes));
     }
 
     [Fact]
@@ -583,7 +616,7 @@ public class TextureKeepingTests : EngineTest
         foreach (var picture in new[] { before, kept, small })
             _ = picture.Pixels[0];
         Step();
-        var loadBegan = Time.FrameCount;
+        var loadBegan = Time.UnscaledSeconds;
         _ = duringLoad.Pixels[0];
         // Made and painted as the load runs, and read by nothing yet, as a battle's icons are before its first frame.
         var remade = 0;

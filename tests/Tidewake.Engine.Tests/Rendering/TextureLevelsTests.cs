@@ -70,7 +70,7 @@ public class TextureLevelsTests : EngineTest
         Assert.NotNull(card.TakeLevelsMadeAhead());
 
         PixelCache.BudgetBytes = 0;
-        Step(PixelCache.FramesBeforeLettingGo);
+        RunFor((float)PixelCache.SecondsBeforeLettingGo + 0.1f);
         Assert.True(icon.IsHeldElsewhere);
         Assert.Null(icon.TakeLevelsMadeAhead());
     }

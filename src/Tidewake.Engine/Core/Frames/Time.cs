@@ -32,6 +32,9 @@ public static class Time
     /// <summary>Real time at the start of this frame.</summary>
     public static float UnscaledNow => (float)sUnscaledTime;
 
+    /// <summary>As <see cref="UnscaledNow"/>, to the full precision that tells one frame from the next after days.</summary>
+    public static double UnscaledSeconds => sUnscaledTime;
+
     /// <summary>Read from <see cref="Clock"/>, so it also moves within a frame.</summary>
     public static float RealSinceStartup =>
         (float)Clock.Provider.GetElapsedTime(sStartStamp ??= Clock.Provider.GetTimestamp()).TotalSeconds;

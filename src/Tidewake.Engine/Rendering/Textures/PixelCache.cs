@@ -10,8 +10,8 @@ namespace Tidewake.Engine.Rendering;
 /// read as lately the largest. The budget holds the last in that order, as many as it holds whole.</item>
 /// <item>A picture read ahead for a screen (<see cref="Texture.ReadAhead"/>) counts as read in every frame until what
 /// draws it has taken its pixels: the device's copy, or the canvases' atlas for one small enough for it.</item>
-/// <item>One that the budget does not hold but that was read within the last second (<see cref="FramesBeforeLettingGo"/>)
-/// goes only once its second is out: the budget is passed meanwhile.</item>
+/// <item>One that the budget does not hold but that was read within the last second of real time
+/// (<see cref="SecondsBeforeLettingGo"/>) goes only once its second is out: the budget is passed meanwhile.</item>
 /// <item>The next reader of <see cref="Texture.Pixels"/> has them again, from the first way back that gives them.</item>
 /// </list>
 /// One that cannot go now, being painted or with a change that the device has yet to take, stays until it can; in a
@@ -27,11 +27,13 @@ public static class PixelCache
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
 
     /// <summary>
-    /// A picture read within this many frames, a second at 30 a second, does not go: a screen that opens may read more
-    /// than the budget holds, as the tech tree reads its 39 ship cards of 0.7 MB ahead on workers as it opens and draws
-    /// them over its nine building frames, and let go before their first draw, 14 were read again on the game's thread.
+    /// A picture read within this many seconds of real time does not go: a screen that opens may read more than the
+    /// budget holds, as the tech tree reads its 39 ship cards of 0.7 MB ahead on workers as it opens and draws them over
+    /// its nine building frames, and let go before their first draw, 14 were read again on the game's thread. Time, not
+    /// frames: counted as 30 frames, above 120 frames a second it was shorter than the quarter second by which the
+    /// harbour's banners read their next picture ahead of its fade.
     /// </summary>
-    public const int FramesBeforeLettingGo = 30;
+    public const double SecondsBeforeLettingGo = 1;
 
     /// <summary>
     /// Pixels of this many bytes or more lie on the heap of large objects, which only a full collection clears. In a level
@@ -52,8 +54,9 @@ public static class PixelCache
     // painted, sent to the device or given a way back (a change), the first frame comes at which one that it kept for
     // its second will have waited it out, one that it could not let go may go by the next frame (being painted, or
     // its change not yet taken), or the budget or the level's rule for the heap of large objects is not as it saw them.
+    // The chance is the real time of the frame from which the pass runs again: this frame's own for the next frame.
     private static volatile bool sChanged = true;
-    private static int sNextChance;
+    private static double sNextChance;
     private static long sPassBudget = -1;
     private static bool sPassCollectsAll;
 
@@ -92,7 +95,7 @@ public static class PixelCache
         Texture.NoteDeviceThread();
         if (
             !sChanged
-            && Time.FrameCount < sNextChance
+            && Time.UnscaledSeconds < sNextChance
             && BudgetBytes == sPassBudget
             && QuietCollection.CollectsAllWhenSettled == sPassCollectsAll
         )
@@ -102,7 +105,7 @@ public static class PixelCache
             // Cleared before the walk: a change amid it is seen by the next frame's.
             sChanged = false;
             (sNextChance, sPassBudget, sPassCollectsAll) = (
-                int.MaxValue,
+                double.MaxValue,
                 BudgetBytes,
                 QuietCollection.CollectsAllWhenSettled
             );
@@ -122,7 +125,7 @@ public static class PixelCache
                     if (texture.IsBeingPainted)
                     {
                         sHeld[listed++] = sHeld[i];
-                        sNextChance = Time.FrameCount + 1;
+                        sNextChance = Time.UnscaledSeconds;
                     }
                     else
                         texture.IsCached = false;
@@ -130,7 +133,7 @@ public static class PixelCache
                 }
                 sHeld[listed++] = sHeld[i];
                 // Read ahead and yet to be drawn, it counts as read now (the cache's third rule).
-                var lastRead = texture.IsAwaited ? Time.FrameCount : texture.LastRead;
+                var lastRead = texture.IsAwaited ? Time.UnscaledSeconds : texture.LastRead;
                 sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), lastRead, bytes);
                 total += bytes;
             }
@@ -144,12 +147,12 @@ public static class PixelCache
 
     /// <summary>
     /// At the end of a load, whose garbage a collection is about to take: every picture last read before the given
-    /// frame, the load's first, that can have its pixels again lets them go now, so that the collection gives back what
+    /// time (<see cref="Time.UnscaledSeconds"/>), the load's first frame's, that can have its pixels again lets them go now, so that the collection gives back what
     /// the level before read. Let go later, they would lie on the heap until the next level's load. Those that the new
     /// level read as it loaded stay, as its first frames draw them, but for those that the device already draws from:
     /// their draws need none of their pixels, which held on would lie on the heap through the level.
     /// </summary>
-    public static void LetGoOfAll(int readBefore = int.MaxValue)
+    public static void LetGoOfAll(double readBefore = double.MaxValue)
     {
         Texture.NoteDeviceThread();
         sChanged = true;
@@ -181,8 +184,8 @@ public static class PixelCache
     }
 
     /// <summary>
-    /// For a new frame loop, whose frames count from nought: the cache forgets what it held, which counted its reads in
-    /// the frames of the loop before, and the budget is the default. A picture held before joins again as it is next
+    /// For a new frame loop, whose clock starts from nought: the cache forgets what it held, which counted its reads by
+    /// the clock of the loop before, and the budget is the default. A picture held before joins again as it is next
     /// had, painted or sent to the device.
     /// </summary>
     internal static void Reset()
@@ -210,9 +213,9 @@ public static class PixelCache
         for (var i = 0; i < held; i++)
         {
             var (texture, _, _, bytes) = sChoice[i];
-            if (Time.FrameCount - texture.LastRead < FramesBeforeLettingGo)
+            if (Time.UnscaledSeconds - texture.LastRead < SecondsBeforeLettingGo)
             {
-                sNextChance = Math.Min(sNextChance, texture.LastRead + FramesBeforeLettingGo);
+                sNextChance = Math.Min(sNextChance, texture.LastRead + SecondsBeforeLettingGo);
                 continue;
             }
             // One on the heap of large objects waits for a level that collects all, which the pass sees change.
@@ -220,7 +223,7 @@ public static class PixelCache
                 continue;
             if (!texture.LetGo())
             {
-                sNextChance = Time.FrameCount + 1;
+                sNextChance = Time.UnscaledSeconds;
                 continue;
             }
             total -= bytes;
@@ -250,7 +253,7 @@ public static class PixelCache
     // which frees the most for one reading again. Those read ahead and yet to be drawn are read as lately as any, so
     // that of them a tree's ship cards go before the pages' icons: the tree reads its own again on workers as it opens,
     // where a page's click read an icon again on the game's thread.
-    private readonly record struct Choice(Texture Texture, bool IsOnDevice, int LastRead, long Bytes);
+    private readonly record struct Choice(Texture Texture, bool IsOnDevice, double LastRead, long Bytes);
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
     private static readonly Comparison<Choice> sFirstToGo = (x, y) =>

@@ -29,14 +29,15 @@ public partial class Texture
     private bool mIsGone;
     private Task<Color32[]>? mPainting;
 
-    // The frame that last read the pixels, for the cache's choice of the least lately read; and whether it holds them.
+    // The real time of the frame that last read the pixels, for the cache's choice of the least lately read; and whether
+    // it holds them.
     // A picture counts as read as it is made and as a worker ends painting it: one painted as a level loads, which no
     // frame has drawn yet, was otherwise taken for one of the level before, let go as the load ended, and painted
     // again on the game's thread by its first draw. The worker counts the read itself, before its painting ends; the
     // cache lists the picture as the worker starts and counts it in its first pass after the painting has ended, once
     // it may let go. Counted by a continuation, when the pool came to it, the read fell frames after a reader had
     // taken the pixels, and a picture unread since stayed past its wait.
-    internal int LastRead;
+    internal double LastRead;
     internal bool IsCached;
 
     // Read ahead for a screen that has yet to draw it, until what draws it takes its pixels: the device's copy or, for
@@ -82,7 +83,7 @@ public partial class Texture
     /// </summary>
     public void ReadAhead()
     {
-        LastRead = Time.FrameCount;
+        LastRead = Time.UnscaledSeconds;
         lock (mTaking)
         {
             if (mIsGone || (IsDrawnFromTheAtlas ? Sprite.IsWholeInAtlas(this) : DeviceCopy != null))
@@ -311,7 +312,7 @@ public partial class Texture
             pixels = painted ?? Remade(mFile) ?? Remade(GeneratorHere()) ?? Downloaded() ?? Lost();
             mPixels = pixels;
         }
-        LastRead = Time.FrameCount;
+        LastRead = Time.UnscaledSeconds;
         MayBeCached();
         if (FrameLog.IsOn && !isPainted)
             FrameLog.Note($"pixels had again {Name} {Width}x{Height}");

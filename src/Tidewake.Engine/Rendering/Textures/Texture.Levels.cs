@@ -71,7 +71,7 @@ public partial class Texture
     private Color32[] WithLevelsAhead(Color32[] pixels, int version)
     {
         KeepLevels(LevelsAheadOf(pixels), version);
-        LastRead = Time.FrameCount;
+        LastRead = Time.UnscaledSeconds;
         return pixels;
     }
 }

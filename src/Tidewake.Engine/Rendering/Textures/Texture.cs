@@ -24,14 +24,14 @@ public partial class Texture : GraphicsAsset
 
     private Texture(int width, int height, Func<Color32[]> generator)
     {
-        (Width, Height, mGenerator, LastRead) = (width, height, generator, Time.FrameCount);
+        (Width, Height, mGenerator, LastRead) = (width, height, generator, Time.UnscaledSeconds);
         BeCounted();
     }
 
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
-        (Width, Height, mPixels, LastRead) = (width, height, pixels, Time.FrameCount);
+        (Width, Height, mPixels, LastRead) = (width, height, pixels, Time.UnscaledSeconds);
         BeCounted();
     }
 
@@ -53,8 +53,8 @@ public partial class Texture : GraphicsAsset
             if (mPixels is not { } pixels)
                 return TakeBack();
             // Written only when it changes: workers that paint a picture row by row read it for every pixel.
-            if (LastRead != Time.FrameCount)
-                LastRead = Time.FrameCount;
+            if (LastRead != Time.UnscaledSeconds)
+                LastRead = Time.UnscaledSeconds;
             return pixels;
         }
     }

@@ -8,7 +8,7 @@ public partial class LoadingScreen
 
     private static SceneLoad? sAsyncLoad;
     private static bool sIsLoading;
-    private static int sLoadingSinceFrame;
+    private static double sLoadingSince;
     private static string sLoadingLevelName = "";
     private static bool sAutoEndLoadingScreen = true;
 
@@ -58,7 +58,7 @@ public partial class LoadingScreen
             front.ReadAhead();
         ShowLoadingUI();
         OnStartLoading?.Invoke();
-        (sIsLoading, sLoadingSinceFrame) = (true, Time.FrameCount);
+        (sIsLoading, sLoadingSince) = (true, Time.UnscaledSeconds);
     }
 
     public static void LoadingFinish()
@@ -84,7 +84,7 @@ public partial class LoadingScreen
         // collection clears, until long into the level.
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
-        PixelCache.LetGoOfAll(readBefore: sLoadingSinceFrame);
+        PixelCache.LetGoOfAll(readBefore: sLoadingSince);
         Mesh.LetsGoOfShadingWhenSent = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
