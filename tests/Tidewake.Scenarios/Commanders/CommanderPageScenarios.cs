@@ -18,6 +18,11 @@ public static class CommanderPageScenarios
                 Disembark(player, page);
             Assert.True(page.NoCommanderObject.ActiveInHierarchy);
             Assert.Equal(UICommanderPage.CommanderListViewType.Barrack, page.CurrentListViewType);
+            // The cards stand smaller so that two rows fit, and their names and captions read as a caption does.
+            Assert.All(
+                page.CommanderListView.VisibleItems.SelectMany(row => row.GetComponentsInChildren<Text>()),
+                text => Assert.Null(LanguageCheck.LetterSizeOf(text))
+            );
             player.Picture("barracks");
 
             var unfit = page.CommanderListView.DataSource.First(entry =>
@@ -43,6 +48,8 @@ public static class CommanderPageScenarios
                 slot.DisembarkButton!.ActiveSelf && slot.SkillButton!.ActiveSelf && !slot.FightButton!.ActiveSelf
             );
             Assert.Null(page.CommanderListView.GetCommanderBarrackData(id));
+            // His name reads whole over the lines of his ship.
+            Assert.All(slot.GetComponentsInChildren<Text>(), text => Assert.False(text.Layout.IsCut, text.Value));
             player.Picture("assigned");
 
             player.Click(page.OtherShipCommanderToggle);

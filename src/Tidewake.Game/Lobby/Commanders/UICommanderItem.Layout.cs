@@ -18,8 +18,9 @@ public partial class UICommanderItem
                     )
                     .Clipped()
                     // At least this high, and taller by the room that the lines a commander in the barracks lacks
-                    // (his ship, the ship's small card) would take, so that his card has no blank foot.
-                    .Height(188)
+                    // (his ship, the ship's small card) would take, so that his card has no blank foot; low enough
+                    // that a retraining commander aboard keeps a name of two lines whole on a card drawn smaller.
+                    .Height(120)
                     .Grow()
                     .Bind(out mPortraitArea),
                 Row(Label().Wrapped().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
@@ -81,6 +82,7 @@ public partial class UICommanderItem
         if (ShipInfo != null)
             return ShipInfo;
         new Node(RectTransform).Add(Embed<UISampleShipInfo>().Bind(out UISampleShipInfo shipInfo));
+        KeepWordsReadable(shipInfo.SceneObject);
         return ShipInfo = shipInfo;
     }
 }

@@ -36,9 +36,33 @@ public partial class UICommanderItem : UIComponent
     [Copied]
     private RectTransform mPortraitArea = null!;
 
+    /// <summary>The least size of the card's words, as it is drawn smaller (see <see cref="DrawAt"/>).</summary>
+    [Copied]
+    private int mLeastWordSize;
+
     private static CommanderRuntimeDataManager Commanders => PlayerDataManager.sInstance.CommanderManager;
 
     public CommanderRuntimeInfo? CommanderInfo => mCommanderInfo;
+
+    /// <summary>
+    /// Draws the card at a fraction of its size about its middle, with none of its words drawn smaller than a caption
+    /// on a whole card: a list that shrinks its cards to fit more of them keeps their names and captions readable.
+    /// </summary>
+    public void DrawAt(float scale)
+    {
+        (RectTransform.Pivot, RectTransform.LocalScale) = (new Vector2(0.5f), new Vector3(scale));
+        mLeastWordSize = (int)MathF.Ceiling(Theme.CaptionSize / scale);
+        KeepWordsReadable(SceneObject);
+    }
+
+    private void KeepWordsReadable(SceneObject part)
+    {
+        foreach (var text in part.GetComponentsInChildren<Text>(includeInactive: true))
+            (text.FontSize, text.MinFontSize) = (
+                Math.Max(text.FontSize, mLeastWordSize),
+                Math.Max(text.MinFontSize, mLeastWordSize)
+            );
+    }
 
     public void Init(CommanderRuntimeInfo commanderInfo)
     {

@@ -37,7 +37,8 @@ public partial class UICommanderEliteExpItem : ListItem, IListItem<CommanderElit
             mCommanderItem = Instantiate(CommanderItem, CommanderParent);
             var card = mCommanderItem.RectTransform;
             (card.AnchorMin, card.AnchorMax, card.Pivot) = (Centre, Centre, Centre);
-            (card.AnchoredPosition, card.LocalScale) = (Vector2.Zero, new Vector3(CardScale));
+            card.AnchoredPosition = Vector2.Zero;
+            mCommanderItem.DrawAt(CardScale);
             card.SizeDelta = card.SizeDelta with { Y = CardHeight };
         }
         mCommanderItem.Init(mData.CommanderInfo);

@@ -57,8 +57,7 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
             mCommanderInfoItem = Instantiate(CommanderItem, CardSlot);
             mCommanderInfoItem.Transform.SetAsFirstSibling();
             // At its own size, shrunk about its middle into the slot, which the slot's layout centres it in.
-            var card = mCommanderInfoItem.RectTransform;
-            (card.Pivot, card.LocalScale) = (new Vector2(0.5f), new Vector3(CardScale));
+            mCommanderInfoItem.DrawAt(CardScale);
         }
         // The card's red hint sits on the card, so that the recruitment row shows none.
         CardSlot.SceneObject.SetActive(commander != null);
