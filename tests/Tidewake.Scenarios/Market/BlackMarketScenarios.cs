@@ -25,6 +25,13 @@ public static class BlackMarketScenarios
         var entrance = player.WaitFor<UIBlackMarketEntrance>();
         player.WaitUntil(() => entrance.PreviewIcon.ActiveSelf && entrance.LeftTime.Value != "", 10, "the countdown");
         player.Picture("entrance");
+        // In the last minute the time is said in words, whole beside the emblem.
+        JumpTo(player, Market.CurrentMarketData!.PreviewEndTime - 30);
+        var lastMinute = Util.ConvertBigTime(TimeSpan.FromSeconds(30));
+        player.WaitUntil(() => entrance.LeftTime.Value == lastMinute, 10, "the last minute");
+        player.Step(2);
+        Assert.False(entrance.LeftTime.Layout.IsCut, entrance.LeftTime.Value);
+        player.Picture("entrance in the last minute");
 
         player.Click("BlackMarketEnter");
         var page = player.WaitFor<UIBlackMarket>();

@@ -3,7 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class UIBlackMarketEntrance
 {
     // A tile beside the offers' in their row, a little wider for the name: the time beside the emblem, and under them the
-    // name, which takes two lines where it has two words, and shrinks a little where one word is long, as German's.
+    // name, which takes two lines where it has two words, and shrinks a little where one word is long, as German's. A
+    // time in words, as in the last minute, widens the tile to hold it whole.
     private const float TileWidth = 160;
     private const int SmallestNameSize = 16;
 
@@ -29,7 +30,8 @@ public partial class UIBlackMarketEntrance
             .Pad(4)
             .Centred()
             .Skinned(Skin.Panel)
-            .Size(TileWidth, 96)
+            .Height(96)
+            .With<LayoutElement>(tile => tile.MinWidth = TileWidth)
             .Named("BlackMarketEnter")
             .OnClick(OnBlackMarketClicked);
 }
