@@ -375,6 +375,27 @@ public static class ResultScenarios
         ReadsTheBarsRecord(player, results);
     }
 
+    // A captain back in port leaves the game alone while his side fights on, and the battle ends to a harbour that
+    // nobody looks at: the bar waits for his first touch, and then has its time before him, its Details that battle's.
+    [Scenario]
+    public static void A_result_that_comes_while_nobody_touches_the_game_waits_for_the_captain(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag);
+        var enemies = SunkAndBackInPort(player, own);
+        player.Wait(4);
+
+        var results = TheSideWins(player, own, enemies);
+        var bar = player.WaitFor<ResultPushBar>();
+        player.Wait(20);
+        Assert.NotEmpty(results.PushDataList);
+        Assert.True(((RectTransform)bar.PushBarObj.Transform).AnchoredPosition.Y < 0, "The bar has gone.");
+        player.Picture("nobody at the game");
+        player.MoveTo(new(640, 420));
+        player.Wait(2);
+        player.Picture("the captain back");
+        ReadsTheBarsRecord(player, results);
+    }
+
     // A captain back in port looks round the stores while his side wins the battle that he left: the bar comes in the
     // stores' top bar, and back home he still finds it there, its Details that battle's result.
     [Scenario]

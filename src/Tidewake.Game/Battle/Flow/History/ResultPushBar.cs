@@ -35,6 +35,12 @@ public partial class ResultPushBar : UIComponent
     /// </summary>
     private bool mWasCovered;
 
+    /// <summary>
+    /// The captain has moved or pressed something since the record came into view. A result that ends a battle he left
+    /// comes minutes later, often to a harbour that nobody is looking at; its time starts once he is there.
+    /// </summary>
+    private bool mIsAttended;
+
     private static BattleResultPushDataManager Results => PlayerDataManager.sInstance.ResultPushDataManager;
 
     public void AddNewPushData(BattleData battle)
@@ -80,7 +86,7 @@ public partial class ResultPushBar : UIComponent
         if (!mIsShow)
             return;
         mBattleData = null;
-        (mIsShow, mWasCovered) = (false, false);
+        (mIsShow, mWasCovered, mIsAttended) = (false, false, false);
         mPushBarRectTrans.KillTweens();
         mPushBarRectTrans.AnchoredPosition = mHidePos;
     }
@@ -122,8 +128,9 @@ public partial class ResultPushBar : UIComponent
 
     private void ShowTimeEnd()
     {
-        // A record that a pop-up hid is shown on, until it has had its time in the open.
-        if (mIsShow && mWasCovered)
+        // A record that a pop-up hid, or that came while nobody touched the game, is shown on until it has had its time
+        // in the open before the captain.
+        if (mIsShow && (mWasCovered || !mIsAttended))
         {
             mWasCovered = false;
             Invoke(ShowTimeEnd, mShowTime);
@@ -162,6 +169,19 @@ public partial class ResultPushBar : UIComponent
         if (mIsShow && mIsAtHome != IsAtHome)
             PlaceRoom(mIsAtHome = !mIsAtHome);
         mWasCovered |= mIsShow && (IsCovered || !mIsAtHome);
+        if (mIsShow && !mIsAttended && (Input.AnyHeld || !Input.Events.IsEmpty))
+            Attend();
+    }
+
+    // The record's time runs from the captain's first touch: waking the game from power saving counts, and so does any
+    // move of the pointer over the harbour.
+    private void Attend()
+    {
+        (mIsAttended, mWasCovered) = (true, false);
+        if (!IsInvoking(ShowTimeEnd))
+            return;
+        CancelInvoke(ShowTimeEnd);
+        Invoke(ShowTimeEnd, mShowTime);
     }
 
     /// <summary>
@@ -187,7 +207,7 @@ public partial class ResultPushBar : UIComponent
 
     private void Slide(bool isShown)
     {
-        (mIsShow, mWasCovered) = (isShown, false);
+        (mIsShow, mWasCovered, mIsAttended) = (isShown, false, false);
         mPushBarRectTrans.KillTweens();
         mPushBarRectTrans.TweenAnchoredPosition(isShown ? mShowPos : mHidePos, mBarMoveTime);
     }
