@@ -55,11 +55,11 @@ public static class LevelUpScenarios
     }
 
     /// <summary>
-    /// A captain promoted in a battle that he leaves by Play again, and promoted again in the next, is told of both
-    /// promotions, one after the other, when he comes home.
+    /// A captain promoted in a battle that he leaves by Play again, and promoted again in the next, is told when he
+    /// comes home, in one panel of the level that he now holds.
     /// </summary>
     [Scenario]
-    public static void A_promotion_earned_before_Play_again_is_told_with_the_next(Player player)
+    public static void A_promotion_earned_before_Play_again_is_told_with_the_next_in_one_panel(Player player)
     {
         var own = ResultScenarios.Enter(player, GAME_MODE.GmTeamMultiFlag, Account.New);
         var level = PlayerDataManager.sInstance.CurrentPlayerData.Level;
@@ -79,13 +79,13 @@ public static class LevelUpScenarios
 
         BattleManager.sInstance.ReturnToPort();
         player.WaitForHarbour();
-        foreach (var promoted in new[] { level + 1, level + 2 })
-        {
-            var box = player.WaitFor<UILevelUpTemplate>(20);
-            Assert.Equal(promoted.ToString(), box.LevelText.Value);
-            player.Picture($"promoted to {promoted}");
-            player.Click(box.GetComponentsInChildren<Button>()[^1]);
-            player.WaitUntil(() => box == null, 10, "the promotion closed");
-        }
+        var box = player.WaitFor<UILevelUpTemplate>(20);
+        Assert.Equal((level + 2).ToString(), box.LevelText.Value);
+        player.Picture($"promoted to {level + 2}");
+        player.Click(box.GetComponentsInChildren<Button>()[^1]);
+        player.WaitUntil(() => box == null, 10, "the promotion closed");
+        player.Wait(3);
+        Assert.Null(SceneObject.FindFirst<UILevelUpTemplate>());
+        player.Picture("home");
     }
 }

@@ -118,6 +118,45 @@ public static class CollegeScenarios
         player.Picture("opened from its button");
     }
 
+    /// <summary>
+    /// A promotion to a milestone opens the college after its panel; the captain leaves it unclaimed, and at his next
+    /// sign-in it waits behind its button rather than open itself again for the level that it has shown.
+    /// </summary>
+    [Scenario]
+    public static void The_college_that_a_promotion_opened_waits_behind_its_button_at_the_next_sign_in(Player player)
+    {
+        const int Milestone = 3;
+        player.ClosesNavalCollege = false;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            CloseTheCollege(player);
+            player.EarnExpTo(Milestone);
+            var box = player.WaitFor<UILevelUpTemplate>(20);
+            Assert.Equal(Milestone.ToString(), box.LevelText.Value);
+            player.Click(box.GetComponentsInChildren<Button>()[^1]);
+            player.WaitFor<UINavalCollege>();
+            Assert.True(Tasks.GetAvaGetRewardNavalCollegeLevel(Milestone));
+            player.Picture("the college after the promotion");
+            CloseTheCollege(player);
+            player.Restart();
+        }
+        player.WaitForHarbour();
+        player.Wait(5);
+        Assert.Equal(Milestone, Account.CurrentPlayerData.Level);
+        Assert.Null(SceneObject.FindFirst<UINavalCollege>());
+        Assert.True(SceneObject.FindFirst<UINavalCollegeButtonPoint>()!.IsRedVisible);
+        player.Picture("the next sign-in");
+    }
+
+    private static void CloseTheCollege(Player player)
+    {
+        player.WaitFor<UINavalCollege>();
+        player.Wait(1);
+        player.Click("UINavalCollege.CloseButton");
+        player.WaitUntil(() => SceneObject.FindFirst<UINavalCollege>() == null, 10, "the college to close");
+    }
+
     // The pop-up tells what each reward is: its name under it, and a money's count under its coin rather than across
     // it. An item's own picture keeps its one size, centred or filling the box, with its count outlined at its foot.
     private static void AssertEachRewardIsNamedAndCountedUnderItsPicture()

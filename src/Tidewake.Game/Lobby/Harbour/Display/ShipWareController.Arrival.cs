@@ -50,15 +50,9 @@ public partial class ShipWareController
     public void ShowPlayerLevelUp(Action onClose)
     {
         var level = Player.CurrentPlayerData.Level;
-        // A promotion not yet told, as one earned in a battle that the captain left by Play again, comes first.
-        var untold = Player.BatteData.UntoldPromotionLevel;
+        // One panel tells the level now held, also after a promotion not yet told, as one earned in a battle that the
+        // captain left by Play again: what each level opens waits in the naval college whichever level the panel shows.
         Player.BatteData.UntoldPromotionLevel = 0;
-        ShowPromotion(untold is > 0 && untold < level ? untold : level, level, onClose);
-    }
-
-    // One box a level, from the first untold to the last; the college follows the last.
-    private void ShowPromotion(int level, int last, Action onClose)
-    {
         if (mLevelUpUI == null)
             mLevelUpUI = UIManager.sInstance.InstantiateCommonTemplate<UILevelUpTemplate>(
                 UI_TEAMPLATE_TYPE.LEVEL_UP,
@@ -66,17 +60,9 @@ public partial class ShipWareController
             )!;
         mLevelUpUI.Show(level);
         AppEventManager.on_event_level_up(level.ToString());
-        mLevelUpUI.onClose =
-            level < last ? () => ShowNextPromotion(level + 1, last, onClose)
-            : Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level) ? () => OpenNavalCollege(onClose)
+        mLevelUpUI.onClose = Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level)
+            ? () => OpenNavalCollegeOnPromotion(level, onClose)
             : onClose;
-    }
-
-    // The box that closes is destroyed after its close, so the next level has a box of its own.
-    private void ShowNextPromotion(int level, int last, Action onClose)
-    {
-        mLevelUpUI = null;
-        ShowPromotion(level, last, onClose);
     }
 
     public void ShowPlayerGetTitle(bool checkTutorial) =>
@@ -147,6 +133,14 @@ public partial class ShipWareController
     private static bool WaitsOnHomePage(GAME_MODE mode) =>
         mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji
         || GameMatchManager.IsGrandMode(mode);
+
+    // The college that a promotion opens has greeted the captain for that milestone: the next sign-in leaves it behind
+    // its button's red point rather than open it again.
+    private static void OpenNavalCollegeOnPromotion(int level, Action onClose)
+    {
+        Player.TaskDataManager.NoteGreetedAtLogin(level);
+        OpenNavalCollege(onClose);
+    }
 
     // Without the college the chain goes straight on.
     private static void OpenNavalCollege(Action onClose)

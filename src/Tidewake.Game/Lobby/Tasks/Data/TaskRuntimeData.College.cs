@@ -7,7 +7,8 @@ public partial class TaskRuntimeData
     /// <summary>Whether the college has already opened itself at a sign-in for the milestone of this level.</summary>
     public bool HasGreetedAtLogin(int level) => Preferences.GetInt(GreetedLevelKey, 0) >= level;
 
-    public void NoteGreetedAtLogin(int level) => Preferences.SetInt(GreetedLevelKey, level);
+    public void NoteGreetedAtLogin(int level) =>
+        Preferences.SetInt(GreetedLevelKey, Math.Max(level, Preferences.GetInt(GreetedLevelKey, 0)));
 
     private static string GreetedLevelKey =>
         PlayerDataManager.sInstance.CurrentPlayerData.UserId.ToString(System.Globalization.CultureInfo.InvariantCulture)
