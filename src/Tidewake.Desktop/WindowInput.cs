@@ -7,8 +7,12 @@ namespace Tidewake.Desktop;
 /// <summary>Hands the window's events to the engine, and the engine's wishes for typing and a captured pointer to the window.</summary>
 internal sealed unsafe class WindowInput(SDL_Window* window)
 {
+    private readonly PointerHold mHold = new();
     private bool mIsTyping;
     private bool mIsCaptured;
+
+    // The window could not read the mouse's own motion, so the captured pointer is held by putting it back.
+    private bool mIsHeldByHand;
 
     public void ApplyRequests()
     {
@@ -22,7 +26,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             mIsCaptured = Input.IsPointerCaptured;
             if (!mIsCaptured)
                 PutPointerBack();
-            SDL_SetWindowRelativeMouseMode(window, mIsCaptured);
+            Capture(mIsCaptured);
         }
         // A captured pointer is put there when it is freed.
         if (Input.IsPointerPlaced && !mIsCaptured)
@@ -49,6 +53,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 FeedMove(happening.button.x, happening.button.y, Vector2.Zero, at);
                 FeedKey(KeyMap.Of(happening.button.Button), happening.button.down, at);
                 return true;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when mIsHeldByHand && mIsCaptured:
+                HoldMove(happening.motion, at);
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 FeedMove(
                     happening.motion.x,
@@ -74,6 +81,50 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 break;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Takes or frees the pointer. Where the window reads the mouse's own motion, the pointer is hidden and its motion
+    /// comes however far it goes; where it cannot (an X server without raw input), the pointer is hidden, kept in the
+    /// window and put back in its middle as it strays, so that its motion never stops at an edge.
+    /// </summary>
+    private void Capture(bool isCaptured)
+    {
+        mHold.Forget();
+        if (isCaptured)
+        {
+            mIsHeldByHand = !SDL_SetWindowRelativeMouseMode(window, true);
+            if (!mIsHeldByHand)
+                return;
+            SDL_HideCursor();
+            SDL_SetWindowMouseGrab(window, true);
+            int width,
+                height;
+            SDL_GetWindowSize(window, &width, &height);
+            var middle = mHold.PutAt(new Vector2(width, height) / 2);
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+        }
+        else if (mIsHeldByHand)
+        {
+            mIsHeldByHand = false;
+            SDL_SetWindowMouseGrab(window, false);
+            SDL_ShowCursor();
+        }
+        else
+            SDL_SetWindowRelativeMouseMode(window, false);
+    }
+
+    private void HoldMove(in SDL_MouseMotionEvent motion, float at)
+    {
+        var position = new Vector2(motion.x, motion.y);
+        if (mHold.IsPutBack(position))
+            return;
+        FeedMove(motion.x, motion.y, new Vector2(motion.xrel, -motion.yrel), at);
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (mHold.PutBack(position, new Vector2(width, height)) is { } middle)
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
     }
 
     private static void FeedKey(Key key, bool isDown, float at)
