@@ -5,11 +5,11 @@ namespace Tidewake.Engine.Tests;
 
 public class TextureKeepingTests : EngineTest
 {
-    /// <summary>Larger than a glyph, which keeps its pixels, and too small for the heap of large objects.</summary>
+    /// <summary>Larger than a glyph, which goes after the larger, and too small for the heap of large objects.</summary>
     private const int Side = 144;
     private const long PictureBytes = Side * Side * 4;
 
-    /// <summary>An icon a little smaller than a card, and still too large to keep its pixels outside the cache.</summary>
+    /// <summary>An icon a little smaller than a card, and still larger than a glyph.</summary>
     private const int IconSide = 130;
 
     /// <summary>
@@ -286,7 +286,7 @@ public class TextureKeepingTests : EngineTest
         changed.SetPixels(0, 0, 1, 1, [Color32.White]);
         Step(Unread);
         Assert.Equal(
-            [true, true, true, false, false, false, false],
+            [true, true, true, false, true, false, false],
             new[] { onDevice, generated, filed, changed, small, kept, undrawn }.Select(picture =>
                 picture.IsHeldElsewhere
             )
@@ -554,13 +554,18 @@ public class TextureKeepingTests : EngineTest
             Assert.Equal(4, readers.Count(reader => reader != Environment.CurrentManagedThreadId));
     }
 
-    // A glyph may show at any moment, as the battle's collision warning does amid play: one of 128 x 128 or less keeps
-    // its pixels past any budget, a load's end and its screen's letting go, and nothing reads it again.
+    // A glyph may show at any moment, as the battle's collision warning does amid play, and is then read in the frame
+    // that shows it: one of 128 x 128 or less is held within the budget as any other, but goes after the larger ones,
+    // however lately they were read, and a load's end, which lets go of the rest that the level before read, spares it.
     [Theory]
-    [InlineData(128, 128, false)]
-    [InlineData(64, 256, false)]
-    [InlineData(129, 128, true)]
-    public void A_picture_of_a_glyph_s_size_or_less_keeps_its_pixels(int width, int height, bool letsGo)
+    [InlineData(128, 128, true)]
+    [InlineData(64, 256, true)]
+    [InlineData(129, 128, false)]
+    public void A_picture_of_a_glyph_s_size_or_less_goes_last_and_stays_through_a_load_s_end(
+        int width,
+        int height,
+        bool isSmall
+    )
     {
         using var device = new RecordingDevice();
         var remade = 0;
@@ -570,11 +575,22 @@ public class TextureKeepingTests : EngineTest
             remade++;
             return Filled(width * height, 3);
         });
-        Step(2 * Unread);
+        PixelCache.BudgetBytes = PictureBytes;
+        Step(Unread);
+        var later = Picture(Side, 4);
+        later.CanBeMadeBy(() => Shade(Side, 4));
+        // The budget holds one of the two: a glyph read long before stays, a larger picture read long before goes.
+        Step(Unread);
+        Assert.Equal((!isSmall, isSmall), (glyph.IsHeldElsewhere, later.IsHeldElsewhere));
         PixelCache.LetGoOfAll();
-        Assert.Equal(letsGo, glyph.IsHeldElsewhere);
-        Assert.Equal(new Color32(3, 3, 3), glyph.Pixels[^1]);
-        Assert.Equal((letsGo ? 1 : 0, letsGo ? "in the cache" : "small"), (remade, glyph.WhyHeld));
+        Assert.Equal((!isSmall, 0), (glyph.IsHeldElsewhere, remade));
+        Assert.Equal("in the cache", glyph.WhyHeld);
+
+        // Inside the one budget: past a budget of nothing it goes as well, and is had again by its next reader.
+        PixelCache.BudgetBytes = 0;
+        Step(Unread);
+        Assert.True(glyph.IsHeldElsewhere);
+        Assert.Equal((new Color32(3, 3, 3), 1), (glyph.Pixels[^1], remade));
     }
 
     [Fact]

@@ -3,11 +3,12 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>
 /// The pixels that pictures keep in the game's memory, within a budget of bytes. Its rules, all of them:
 /// <list type="number">
-/// <item>It holds every picture of more than 128 x 128 pixels whose pixels can be had again, from a file, a generator
-/// or the device's copy, from when it has them. The rest keep theirs outside the budget (<see cref="Texture.WhyHeld"/>).</item>
+/// <item>It holds every picture whose pixels can be had again, from a file, a generator or the device's copy, from when
+/// it has them. The rest keep theirs outside the budget (<see cref="Texture.WhyHeld"/>).</item>
 /// <item>As each frame starts, while what it holds passes <see cref="BudgetBytes"/>, pictures let their pixels go: those
-/// that the device draws from its own copy first, then the rest; in each, the least lately read first, and of those
-/// read as lately the largest. The budget holds the last in that order, as many as it holds whole.</item>
+/// that the device draws from its own copy first, then the rest, and the glyphs of 128 x 128 or less last
+/// (<see cref="Texture.IsSmall"/>); in each, the least lately read first, and of those read as lately the largest. The
+/// budget holds the last in that order, as many as it holds whole.</item>
 /// <item>A picture read ahead for a screen (<see cref="Texture.ReadAhead"/>) counts as read in every frame until what
 /// draws it has taken its pixels: the device's copy, or the canvases' atlas for one small enough for it.</item>
 /// <item>One that the budget does not hold but that was read within the last second of real time
@@ -16,12 +17,16 @@ namespace Tidewake.Engine.Rendering;
 /// </list>
 /// One that cannot go now, being painted or with a change that the device has yet to take, stays until it can; in a
 /// level that collects nothing whole, one whose pixels lie on the heap of large objects stays until the load's end
-/// (<see cref="LetGoOfAll"/>), which lets go of what the level before read.
+/// (<see cref="LetGoOfAll"/>), which lets go of what the level before read but the glyphs.
 /// </summary>
 public static class PixelCache
 {
-    /// <summary>What <see cref="BudgetBytes"/> is until set, and again after a reset of the frame loop.</summary>
-    public const long DefaultBudgetBytes = 16L << 20;
+    /// <summary>
+    /// What <see cref="BudgetBytes"/> is until set, and again after a reset of the frame loop: the 16 MB that held the
+    /// larger pictures, and as much as the glyphs held when they kept their pixels outside it (9-12 MB in the harbour).
+    /// It holds what the harbour reads ahead for its pages (14-16 MB awaited as the first page opens) and the glyphs.
+    /// </summary>
+    public const long DefaultBudgetBytes = 25L << 20;
 
     /// <summary>The bytes of pixels, and of the smaller levels made ahead with them, that the cache holds at most.</summary>
     public static long BudgetBytes { get; set; } = DefaultBudgetBytes;
@@ -47,6 +52,11 @@ public static class PixelCache
     private static readonly Lock sLock = new();
     private static readonly List<WeakReference<Texture>> sHeld = [];
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
+
+    // Entries that left the list, for those that join it again: a picture had again in the harbour's frames, as the
+    // glyphs are, would otherwise make one each time.
+    private const int MostSpare = 64;
+    private static readonly List<WeakReference<Texture>> sSpare = new(MostSpare);
     private static Choice[] sChoice = [];
 
     // The pass walks every picture held, and past the budget sorts them all (the harbour's 517, 7 % of the game's thread
@@ -82,7 +92,15 @@ public static class PixelCache
             if (texture.IsCached)
                 return;
             texture.IsCached = true;
-            sHeld.Add(new WeakReference<Texture>(texture));
+            if (sSpare.Count > 0)
+            {
+                var entry = sSpare[^1];
+                sSpare.RemoveAt(sSpare.Count - 1);
+                entry.SetTarget(texture);
+                sHeld.Add(entry);
+            }
+            else
+                sHeld.Add(new WeakReference<Texture>(texture));
         }
     }
 
@@ -118,7 +136,10 @@ public static class PixelCache
             for (var i = 0; i < sHeld.Count; i++)
             {
                 if (!sHeld[i].TryGetTarget(out var texture))
+                {
+                    Spare(sHeld[i]);
                     continue;
+                }
                 var bytes = texture.CachedBytes;
                 if (bytes <= 0)
                 {
@@ -128,17 +149,22 @@ public static class PixelCache
                         sNextChance = Time.UnscaledSeconds;
                     }
                     else
+                    {
                         texture.IsCached = false;
+                        Spare(sHeld[i]);
+                    }
                     continue;
                 }
                 sHeld[listed++] = sHeld[i];
                 // Read ahead and yet to be drawn, it counts as read now (the cache's third rule).
                 var lastRead = texture.IsAwaited ? Time.UnscaledSeconds : texture.LastRead;
-                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), lastRead, bytes);
+                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), texture.IsSmall, lastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(listed, sHeld.Count - listed);
             HeldBytes = total;
+            if (FrameLog.IsOn)
+                NoteHeld(count);
             if (total > BudgetBytes)
                 LetGoOfTheLeastRead(count, total);
             Array.Clear(sChoice, 0, count);
@@ -147,10 +173,12 @@ public static class PixelCache
 
     /// <summary>
     /// At the end of a load, whose garbage a collection is about to take: every picture last read before the given
-    /// time (<see cref="Time.UnscaledSeconds"/>), the load's first frame's, that can have its pixels again lets them go now, so that the collection gives back what
-    /// the level before read. Let go later, they would lie on the heap until the next level's load. Those that the new
-    /// level read as it loaded stay, as its first frames draw them, but for those that the device already draws from:
-    /// their draws need none of their pixels, which held on would lie on the heap through the level.
+    /// time (<see cref="Time.UnscaledSeconds"/>), the load's first frame's, that can have its pixels again lets them go
+    /// now, so that the collection gives back what the level before read. Let go later, they would lie on the heap until
+    /// the next level's load. Those that the new level read as it loaded stay, as its first frames draw them, but for
+    /// those that the device already draws from: their draws need none of their pixels, which held on would lie on the
+    /// heap through the level. The glyphs stay too, within the budget, as they do in every pass: a screen reads one in
+    /// the frame that shows it (the battle's collision warning, made in the harbour, amid play).
     /// </summary>
     public static void LetGoOfAll(double readBefore = double.MaxValue)
     {
@@ -161,6 +189,7 @@ public static class PixelCache
             foreach (var entry in sHeld)
                 if (
                     entry.TryGetTarget(out var texture)
+                    && !texture.IsSmall
                     && (texture.LastRead < readBefore || DrawsWithoutPixels(texture))
                     && texture.LetGo()
                 )
@@ -212,7 +241,7 @@ public static class PixelCache
             heldBytes += sChoice[--held].Bytes;
         for (var i = 0; i < held; i++)
         {
-            var (texture, _, _, bytes) = sChoice[i];
+            var (texture, _, _, _, bytes) = sChoice[i];
             if (Time.UnscaledSeconds - texture.LastRead < SecondsBeforeLettingGo)
             {
                 sNextChance = Math.Min(sNextChance, texture.LastRead + SecondsBeforeLettingGo);
@@ -237,6 +266,25 @@ public static class PixelCache
             sOnDeviceAlone.RemoveAll(entry => Alive(entry) is not { IsHeldElsewhere: true });
     }
 
+    // For the frame log: what the pass found held, awaited and of a glyph's size, in megabytes of 2^20 as the budget.
+    private static void NoteHeld(int count)
+    {
+        static double Mb(long bytes) => bytes / (double)(1 << 20);
+
+        var (awaited, awaitedBytes, small, smallBytes, total) = (0, 0L, 0, 0L, 0L);
+        foreach (var choice in sChoice.AsSpan(0, count))
+        {
+            total += choice.Bytes;
+            if (choice.Texture.IsAwaited)
+                (awaited, awaitedBytes) = (awaited + 1, awaitedBytes + choice.Bytes);
+            if (choice.IsSmall)
+                (small, smallBytes) = (small + 1, smallBytes + choice.Bytes);
+        }
+        FrameLog.Note(
+            $"pixels cached {count} {Mb(total):0.0} MB, awaited {awaited} {Mb(awaitedBytes):0.0} MB, glyphs {small} {Mb(smallBytes):0.0} MB"
+        );
+    }
+
     /// <summary>
     /// Whether its draws need none of its pixels: the device holds a copy and draws from it. One small enough for the
     /// canvases' atlas is drawn from the atlas, which takes its pixels each time it starts afresh, and let go of while
@@ -245,19 +293,28 @@ public static class PixelCache
     private static bool DrawsWithoutPixels(Texture texture) =>
         texture.DeviceCopy != null && !texture.IsDrawnFromTheAtlas;
 
+    private static void Spare(WeakReference<Texture> entry)
+    {
+        entry.SetTarget(null!);
+        if (sSpare.Count < MostSpare)
+            sSpare.Add(entry);
+    }
+
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 
     // The order in which pictures let go (the cache's second rule): first those that the device holds and draws from,
     // whose draws need no pixels of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would
-    // read them again amid its frame; in each, the least lately read first, and of those read as lately the largest,
-    // which frees the most for one reading again. Those read ahead and yet to be drawn are read as lately as any, so
+    // read them again amid its frame, and of these the glyphs last, which free least for one reading again and which
+    // nothing reads ahead of the frame that shows them; in each, the least lately read first, and of those read as
+    // lately the largest, which frees the most for one reading again. Those read ahead and yet to be drawn are read as lately as any, so
     // that of them a tree's ship cards go before the pages' icons: the tree reads its own again on workers as it opens,
     // where a page's click read an icon again on the game's thread.
-    private readonly record struct Choice(Texture Texture, bool IsOnDevice, double LastRead, long Bytes);
+    private readonly record struct Choice(Texture Texture, bool IsOnDevice, bool IsSmall, double LastRead, long Bytes);
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
     private static readonly Comparison<Choice> sFirstToGo = (x, y) =>
         x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
+        : x.IsSmall != y.IsSmall ? x.IsSmall.CompareTo(y.IsSmall)
         : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
         : y.Bytes.CompareTo(x.Bytes);
 }

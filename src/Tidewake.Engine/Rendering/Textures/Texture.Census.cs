@@ -30,7 +30,6 @@ public partial class Texture
         {
             RenderTexture => "target",
             { mKeepsPixels: true } => "kept",
-            { IsSmall: true } => "small",
             { CanLetGo: false } => "no way back",
             _ => "in the cache",
         };

@@ -11,12 +11,12 @@ namespace Tidewake.Engine.Rendering;
 public partial class Texture
 {
     /// <summary>
-    /// Pictures of at most this many pixels, as the interface's glyphs of 128 x 128, are not worth the trouble of having
-    /// again: they always keep their pixels (64 kB each, 85 kB with their smaller levels). Such a picture may be drawn
-    /// at any moment, and had again, it was painted anew amid the frame that drew it: the page openings painted 24
-    /// glyphs again on the game's thread in each round, and the battle's collision warning its glyph as it first showed.
+    /// Pictures of at most this many pixels, as the interface's glyphs of 128 x 128, are let go last by the cache and
+    /// kept through a load's end (64 kB each, 85 kB with their smaller levels). Such a picture may be drawn at any
+    /// moment, and had again, it was painted anew amid the frame that drew it: the page openings painted 24 glyphs again
+    /// on the game's thread in each round, and the battle's collision warning its glyph as it first showed.
     /// </summary>
-    private const int MostPixelsAlwaysKept = 128 * 128;
+    private const int MostPixelsOfAGlyph = 128 * 128;
 
     private static int sDeviceThread;
 
@@ -248,8 +248,8 @@ public partial class Texture
             ? 0
             : (long)Width * Height * 4 * (mLevels != null ? 4 : 3) / 3;
 
-    /// <summary>Whether it is too small to be let go of: it keeps its pixels outside the cache.</summary>
-    internal bool IsSmall => Width * Height <= MostPixelsAlwaysKept;
+    /// <summary>Whether it is a glyph's size or less, which the cache lets go last and keeps through a load's end.</summary>
+    internal bool IsSmall => Width * Height <= MostPixelsOfAGlyph;
 
     internal static void NoteDeviceThread() => sDeviceThread = Environment.CurrentManagedThreadId;
 
@@ -257,7 +257,7 @@ public partial class Texture
 
     private void MayBeCached()
     {
-        if (!mKeepsPixels && this is not RenderTexture && !IsSmall)
+        if (!mKeepsPixels && this is not RenderTexture)
             PixelCache.Hold(this);
     }
 
