@@ -318,6 +318,8 @@ public static class FirstBattlePaceScenarios
         // A person's two quick clicks both come within one of a slow machine's frames: a broadside all the same.
         var ready = guns.Count(gun => gun.MountListener.CanTrigger());
         player.DoubleClick();
+        // The second click fires as it is let go, which the frame after it tells.
+        player.Step();
         Console.WriteLine(
             $"The double click fired {ready - guns.Count(gun => gun.MountListener.CanTrigger())} of the {ready} guns ready."
         );

@@ -88,6 +88,38 @@ public class PointerControlTests : EngineTest
         Assert.Equal([at + 0.1f, at + 0.2f, at + 0.5f], taps);
     }
 
+    // The fire button's key: a press goes down at once and clicks only as it is let go, at the time it was let go, so a
+    // long press that fires again and again ends with no shot of its own, and two quick taps in a slow frame stay quick.
+    [Fact]
+    public void A_control_that_clicks_as_its_key_is_let_go_clicks_when_the_key_was_let_go()
+    {
+        var (downs, clicks) = (new List<float>(), new List<float>());
+        Show(
+            Area(
+                Button("A", () => clicks.Add(Input.HappenedAt))
+                    .With<HoldButton>(button => button.OnDown.Bind(() => downs.Add(Input.HappenedAt)))
+                    .OnHotKey(HotKey.HOTKEY_TELESCOPE, clicksOnRelease: true),
+                Embed<DesktopControls>()
+            )
+        );
+        var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_TELESCOPE);
+        var at = Time.RealSinceStartup;
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.1f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.15f });
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.2f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.25f });
+        Step(seconds: 0.5f);
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.55f });
+        Step(seconds: 0.5f);
+        Step(seconds: 0.5f);
+        Assert.Equal([at + 0.15f, at + 0.25f], clicks);
+        Input.Feed(InputEvent.Up(key) with { At = at + 1.6f });
+        Step();
+
+        Assert.Equal([at + 0.1f, at + 0.2f, at + 0.55f], downs);
+        Assert.Equal([at + 0.15f, at + 0.25f, at + 1.6f], clicks);
+    }
+
     [Fact]
     public void A_double_click_is_counted_by_when_its_clicks_were_made_not_by_the_frames_that_handle_them()
     {

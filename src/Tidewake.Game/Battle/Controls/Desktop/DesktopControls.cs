@@ -22,6 +22,9 @@ public class DesktopControls : UIComponent
     public SceneObject FreeHint = null!;
 
     private readonly HotKeyControl?[] mPressed = new HotKeyControl?[(int)HotKey.HOTKEY_COUNT];
+
+    // When each action's key was last let go: a control that clicks as its key is let go clicks at that time.
+    private readonly float[] mLetGoAt = [.. Enumerable.Repeat(float.NaN, (int)HotKey.HOTKEY_COUNT)];
     private bool mUsesKeys;
     private bool mIsDragging;
     private bool mIsLookingRound;
@@ -159,15 +162,38 @@ public class DesktopControls : UIComponent
             var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
             var isTaken = ControlFor(action, isCovered) != null || CanSteer();
             if (isClick && isTaken && IsOverSea() && !isCovered && CanClickTheSea())
+            {
                 Press(ref pressed, action, isCovered);
+                NoteLetGo(action);
+            }
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
         else if (pressed is not null && !KeyboardMapManager.IsHeld(action))
         {
-            if (pressed != null)
-                pressed.Release();
+            NoteLetGo(action);
+            LetGo(pressed, action);
             pressed = null;
         }
+    }
+
+    private void NoteLetGo(HotKey action)
+    {
+        var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
+        foreach (var input in Input.Events)
+        {
+            if (input is { Kind: InputEventKind.KeyUp } && input.Key == key)
+                mLetGoAt[(int)action] = input.At;
+        }
+    }
+
+    // Let go when its key was let go, not when the frame handles it: a control that clicks then, as the fire button
+    // does, tells two quick taps in one slow frame as a double tap on every machine.
+    private void LetGo(HotKeyControl? pressed, HotKey action)
+    {
+        if (pressed == null)
+            return;
+        using var happening = Input.Handling(InputEvent.Up(Key.None) with { At = mLetGoAt[(int)action] });
+        pressed.Release();
     }
 
     // A slow frame may hold two quick presses of a key: each is a tap of its own, made when the player made it, so that
@@ -178,10 +204,14 @@ public class DesktopControls : UIComponent
         var presses = 0;
         foreach (var input in Input.Events)
         {
-            if (input is not { Kind: InputEventKind.KeyDown } || input.Key != key)
+            if (input.Key != key)
                 continue;
-            if (presses++ > 0)
-                pressed?.Release();
+            if (input is { Kind: InputEventKind.KeyUp })
+                mLetGoAt[(int)action] = input.At;
+            if (input is not { Kind: InputEventKind.KeyDown })
+                continue;
+            // Each press lets go of the one before it.
+            presses++;
             using var happening = Input.Handling(input);
             Press(ref pressed, action, isCovered);
         }
@@ -193,8 +223,8 @@ public class DesktopControls : UIComponent
     private void Press(ref HotKeyControl? pressed, HotKey action, bool isCovered)
     {
         mUsesKeys |= !isCovered;
-        if (pressed != null)
-            pressed.Release();
+        LetGo(pressed, action);
+        mLetGoAt[(int)action] = float.NaN;
         pressed = ControlFor(action, isCovered);
         pressed?.Press();
     }

@@ -70,7 +70,9 @@ public partial class UIMountGroupController
                 Disc(Theme.Amber.WithAlpha(0.16f), FireButton - 24),
                 Icon(Naval.Salvo, 84).Tint(Theme.Amber)
             )
-            .OnHotKey(HotKey.HOTKEY_FIRE)
+            // A press held for a second fires again and again, and its release fires nothing more: a tap fires as the
+            // button is let go.
+            .OnHotKey(HotKey.HOTKEY_FIRE, clicksOnRelease: true)
             .Named(FireButtonName)
             .With<HoldButton>(button => button.OnDown.Bind(OnTriggerDown))
             .With<HoldButton>(button => button.OnUp.Bind(OnTriggerUp))
