@@ -164,18 +164,27 @@ public class GuideBattleTests : BattleTest
         });
     }
 
-    [Fact]
-    public void A_captain_whose_last_lesson_never_comes_is_waited_for_no_longer_than_the_scene_s_time_over_again()
+    /// <summary>
+    /// Into the guided battle, past the buying, with the bots blind so nothing sinks him, and every lesson but the
+    /// last reported learnt.
+    /// </summary>
+    private (TestClient Client, Battle Room) AllButTheLastLesson()
     {
         var (client, _, _) = EnterGuide();
         client.Ask(new scene_buy_item_over());
         Blind(ship => ship.IsBot);
-        var room = Room;
+        foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
+            client.Ask(new report_user_guide_req { Id = lesson });
+        return (client, Room);
+    }
+
+    [Fact]
+    public void A_captain_whose_last_lesson_never_comes_is_waited_for_no_longer_than_the_scene_s_time_over_again()
+    {
         // His link stays alive and he is afloat, but the last lesson is never reported: a lesson that can no longer
         // start, or a client that keeps it back. The clock stands, and then runs out once the battle has lasted twice
         // the scene's time.
-        foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
-            client.Ask(new report_user_guide_req { Id = lesson });
+        var (client, room) = AllButTheLastLesson();
         var whole = room.Scene.limit_time;
         KeepAfloatFor(2 * whole - 30, client);
         Assert.False(room.IsOver, $"The battle ended by {room.Ending}.");
@@ -186,15 +195,10 @@ public class GuideBattleTests : BattleTest
     [Fact]
     public void The_clock_of_a_captain_with_lessons_left_stands_at_a_minute_and_a_half_and_runs_out_once_he_has_none()
     {
-        var (client, _, _) = EnterGuide();
-        client.Ask(new scene_buy_item_over());
-        Blind(ship => ship.IsBot);
-        var room = Room;
         // The captain is slow: every lesson but the last learnt, he waits at his berth, his link alive, long past the
         // whole time. The clock reads what is left of it, comes down to a minute and a half and stands there, as a
         // newcomer reads a clock: it never reads zero, nor goes back up.
-        foreach (var lesson in Players.Guides.FirstBattleLessons[..^1])
-            client.Ask(new report_user_guide_req { Id = lesson });
+        var (client, room) = AllButTheLastLesson();
         var left = room.Standing().LastTime;
         for (var second = 0; second < room.Scene.limit_time + 300; second += 10)
         {
