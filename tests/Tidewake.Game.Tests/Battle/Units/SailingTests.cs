@@ -89,10 +89,14 @@ public class SailingTests : ShipTest
         RunFor(10);
         Assert.True(ship.Engine.IsCollideForward);
         Assert.Equal(0.5f, ship.Engine.CurrentSpeedGears);
+        // She keeps her half speed for the rudder, but the readout says that she makes no way.
+        Assert.Equal(TopSpeed / 2, ship.Engine.CurrentSpeed, 0.05f);
+        Assert.InRange(ship.Engine.CurrentSpeedNauticalMile, 0, 0.1f);
 
         ship.Engine.UpdateEngineGearSpeed(-1);
         RunFor(3);
         Assert.False(ship.Engine.IsCollideForward);
+        Assert.True(ship.Engine.CurrentSpeedNauticalMile < 0);
         ship.Engine.UpdateEngineGearSpeed(1);
         ship.Engine.UpdateEnginePower(Vector2.UnitX);
         RunFor(12);

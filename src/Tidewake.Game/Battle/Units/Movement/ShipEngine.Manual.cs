@@ -18,6 +18,7 @@ public partial class ShipEngine
     private float mCurrentAngularAcc;
     private float mCurrentAngularDec;
     private float mCurrentRotation;
+    private Vector3 mLastManualPosition;
 
     /// <summary>The gear in force this frame, wherever it came from.</summary>
     public float CurrentSpeedGears { get; set; }
@@ -67,6 +68,7 @@ public partial class ShipEngine
     protected virtual void UpdateMannualControl()
     {
         var seconds = Time.Delta;
+        var madeGood = MadeGood(seconds);
         ChooseGear();
         Steer(seconds);
 
@@ -79,9 +81,22 @@ public partial class ShipEngine
         AimForSpeed(isStartedByRudder ? mRotateForwardAccPercent : 1);
         GatherWay(seconds);
 
-        CurrentSpeedNauticalMile = CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+        // Held by the land, she keeps her way for the rudder to bite, but the readout says what she really makes.
+        CurrentSpeedNauticalMile = (IsCollideForward ? madeGood : CurrentSpeed) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
         mCurrentRotation += mCurrentAngular * seconds;
         Trans.Rotation = Quaternion.Euler(0, mCurrentRotation, 0);
+    }
+
+    /// <summary>
+    /// The way made along her heading since the last frame, once the hull has been kept out of what she touched, never
+    /// more than her engines give nor the other way.
+    /// </summary>
+    private float MadeGood(float seconds)
+    {
+        var along = seconds > 0 ? Vector3.Dot(Trans.Position - mLastManualPosition, Trans.Forward) / seconds : 0;
+        mLastManualPosition = Trans.Position;
+        var speed = CurrentSpeed;
+        return Maths.Clamp(along, MathF.Min(0, speed), MathF.Max(0, speed));
     }
 
     private static float Ratio(float value, float limit) => limit == 0 ? 0 : value / limit;
