@@ -19,6 +19,9 @@ internal sealed partial class Battle : IShipSkillsBattle
     /// <inheritdoc cref="ShipSkills.UseItem"/>
     public void UseItem(Warship ship, item_info_raw item) => mSkills.UseItem(ship, item);
 
+    /// <summary>A kit bought in battle, once she has used all she may of its kind, can be used as well.</summary>
+    public void Restock(Warship ship, item_info_raw item, long count) => mSkills.Restock(ship, item, count);
+
     /// <inheritdoc cref="ShipSkills.LaySmoke"/>
     public void LaySmoke(Warship ship, scene_object_fog_req request, uint utcSeconds) =>
         mSkills.LaySmoke(ship, request, utcSeconds);

@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>Runs the battles and knows who sits in which. They are not stored: a restart ends them.</summary>
-public sealed partial class BattleRooms(GameServer server) : Feature(server), IRoleLoginDetails, IItemEffect
+public sealed partial class BattleRooms(GameServer server) : Feature(server), IRoleLoginDetails, IItemEffect, IGoodsBought
 {
     private const int ConsumableItem = 2;
 
@@ -53,6 +53,13 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         Require(place != null);
         place.Battle.UseItem(place.Seat.Ship, item);
         return true;
+    }
+
+    // A kit bought while the ship has none left of its kind is one more that she may use in this battle.
+    public void OnBought(Account account, item_info_raw item, long count)
+    {
+        if (item.type == ConsumableItem && SeatOf(account) is { Battle.IsOver: false } place)
+            place.Battle.Restock(place.Seat.Ship, item, count);
     }
 
     internal Battle Open(

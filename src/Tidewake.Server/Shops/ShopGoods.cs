@@ -31,7 +31,13 @@ public sealed class ShopGoods(GameServer server) : Feature(server)
             for (var i = 0; i < request.Num; i++)
                 Use<Rewards>().Grant(account, offer.reward_id);
         else
-            Use<Inventory>().Add(account, offer.item_id, Math.Max(1, offer.group_num) * (long)request.Num);
+        {
+            var count = Math.Max(1, offer.group_num) * (long)request.Num;
+            Use<Inventory>().Add(account, offer.item_id, count);
+            if (Use<Inventory>().Find(offer.item_id) is { } item)
+                foreach (var listener in Server.FeaturesThatAre<IGoodsBought>())
+                    listener.OnBought(account, item, count);
+        }
     }
 
     /// <summary>Only the boosters' rows say whether they are on sale; every other row is.</summary>

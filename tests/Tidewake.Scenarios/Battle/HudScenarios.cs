@@ -266,6 +266,44 @@ public static class HudScenarios
         player.WaitUntil(() => Harms().Length == 0 && OnLabels().Length == 0, 20, "the fires to burn out");
     }
 
+    /// <summary>
+    /// With every repair kit of hers spent, the button shows the price of one; a press buys it, and the kit bought is
+    /// hers to use: the button counts it and the next press repairs, where the gold went for a kit that stayed in the
+    /// store.
+    /// </summary>
+    [Scenario]
+    public static void A_repair_kit_bought_in_battle_is_counted_on_its_button_and_repairs(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Wait(2);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var repair = Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!;
+        // Her own kits are spent, as after a long fight.
+        player.Server.Call(() =>
+        {
+            own.ItemsUsed[UIPropItem.RepairKind] = own.Entrant.Ship.consumable_repair;
+            own.Life = own.MaxLife / 2;
+        });
+        repair.Data!.Count = 0;
+        repair.UpdateUI();
+        player.WaitUntil(() => Avatar.Property.CurrentHp < Avatar.Property.Hp, 3, "the hurt");
+        Assert.True(repair.GoldGroup.ActiveSelf);
+        player.Picture("no kit left", 0);
+
+        var gold = PlayerDataManager.sInstance.CurrentPlayerData.GetMoneyNum(MONEY_TYPE.Gold);
+        player.Press(Key.R);
+        player.WaitUntil(() => repair.Data.Count == 1, 5, "the kit bought to be counted");
+        Assert.Equal(gold - 2, PlayerDataManager.sInstance.CurrentPlayerData.GetMoneyNum(MONEY_TYPE.Gold));
+        Assert.False(repair.GoldGroup.ActiveSelf);
+        player.Picture("bought a kit", 0);
+
+        var hurt = Avatar.Property.CurrentHp;
+        player.Press(Key.R);
+        player.WaitUntil(() => Avatar.Property.CurrentHp > hurt, 5, "the repair");
+        Assert.Equal(0, repair.Data.Count);
+        player.Picture("the bought kit repairs", 0.5f);
+    }
+
     [Scenario]
     public static void Incoming_torpedoes_raise_arrows_and_an_alarm_and_their_hit_shakes_the_view(Player player)
     {

@@ -67,6 +67,9 @@ internal sealed class Warship
 
     public Dictionary<int, int> ItemsUsed { get; } = [];
 
+    /// <summary>The kits of each kind bought in this battle once she had none left of it.</summary>
+    public Dictionary<int, int> KitsBought { get; } = [];
+
     /// <summary>The provisions and flags that its captain has used in this battle, in the order of use.</summary>
     public List<item_info_raw> Goods { get; } = [];
 

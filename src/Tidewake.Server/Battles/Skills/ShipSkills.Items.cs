@@ -74,13 +74,29 @@ internal sealed partial class ShipSkills
         battle.Hull.AddBuff(ship, buff with { Protects = true });
     }
 
+    /// <summary>
+    /// A kit bought while the ship has used all that she may of its kind: the bought ones may be used too. One bought
+    /// while she still has some is only stored, as the kits she carries come from the store.
+    /// </summary>
+    public void Restock(Warship ship, item_info_raw item, long count)
+    {
+        var kind = item.sub_tpye;
+        if (kind is not (RepairItem or DamageControlItem) || !ship.IsAfloat || ship.IsObserver)
+            return;
+        if (ship.ItemsUsed.GetValueOrDefault(kind) >= Allowed(ship, kind))
+            ship.KitsBought[kind] = ship.KitsBought.GetValueOrDefault(kind) + (int)Math.Min(count, int.MaxValue);
+    }
+
+    private static int Allowed(Warship ship, int kind) =>
+        (kind == RepairItem ? ship.Entrant.Ship.consumable_repair : ship.Entrant.Ship.consumable_dc)
+        + ship.KitsBought.GetValueOrDefault(kind);
+
     private bool CanUseKit(Warship ship, item_info_raw item)
     {
         var kind = item.sub_tpye;
-        var carried = kind == RepairItem ? ship.Entrant.Ship.consumable_repair : ship.Entrant.Ship.consumable_dc;
         return battle.IsRunning
             && battle.Rules.Effects.ContainsKey(item.effect_id)
-            && ship.ItemsUsed.GetValueOrDefault(kind) < carried
+            && ship.ItemsUsed.GetValueOrDefault(kind) < Allowed(ship, kind)
             && ship.ItemReadyAt.GetValueOrDefault(kind) <= Now + CoolDownGrace;
     }
 }

@@ -22,6 +22,7 @@ public partial class UIPropItem : UIBattleConsumableButton
     private ShopItemBasicData? mShopData;
     private bool mCanbuyGoods;
     private float mNextBuyGoodsTimeElapse;
+    private bool mAwaitsPurchase;
     private bool mIsPveMode;
     private ShipData? mShipData;
     private ShipController? mListenedShip;
@@ -164,7 +165,7 @@ public partial class UIPropItem : UIBattleConsumableButton
             return;
         }
         Player.BuyGoods(mShopData.ID, 1, 0);
-        mNextBuyGoodsTimeElapse = Time.RealSinceStartup + mCD + mDuration;
+        (mNextBuyGoodsTimeElapse, mAwaitsPurchase) = (Time.RealSinceStartup + mCD + mDuration, true);
     }
 
     private void UpdateLocalUseItem()
@@ -194,6 +195,11 @@ public partial class UIPropItem : UIBattleConsumableButton
             || change.GameItemId != Item.ID
         )
             return;
+        if (change.Count > 0 && mAwaitsPurchase)
+        {
+            TakeBought(change.Count);
+            return;
+        }
         // In rooms and in the guided battle a use costs nothing, so the inventory does not count it.
         var (isRoom, isGuide) = (GameMatchManager.IsRoomMode(battle.GameMode), battle.GameMode == GAME_MODE.GmPveGuide);
         if (!(change.Count < 0 || (change.Count == 0 && isRoom) || isGuide))
@@ -218,6 +224,16 @@ public partial class UIPropItem : UIBattleConsumableButton
         GuideHintEffect.SetActive(false);
         if (Count == 0)
             UpdateUI();
+    }
+
+    // The kit bought with gold has come: the ship may use it in this battle, and the next press does.
+    private void TakeBought(int count)
+    {
+        mAwaitsPurchase = false;
+        mGameItemData!.Count = Count + count;
+        if (mShipData != null)
+            Player.ShipGoodsManager.SaveConsumableLeftNum(mShipData.ShipId, mShipData.GridIndex, Count, Item.SubType);
+        UpdateUI();
     }
 
     private void StartEffect()
