@@ -180,6 +180,23 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     }
 
     [Fact]
+    public void A_newcomers_bot_that_fires_on_his_destroyer_at_four_kilometres_leaves_her_most_of_her_hull_for_minutes()
+    {
+        var hurt = new[] { 1, 3, BotSkill.SeasonedLevel }.ToDictionary(
+            level => level,
+            level => Enumerable.Range(1, 4).Select(seed => UnderFire(level, seed)).ToList()
+        );
+        foreach (var (level, shares) in hurt)
+            output.WriteLine(
+                $"Level {level}: {string.Join(", ", shares.Select(share => $"{share:P0}"))} of her hull gone in three minutes."
+            );
+        // A newcomer's bot leaves her time to close and launch; a seasoned captain's bot all but sinks her.
+        Assert.All(hurt[1], share => Assert.InRange(share, 0, 0.25f));
+        Assert.All(hurt[3], share => Assert.InRange(share, 0, 0.3f));
+        Assert.True(hurt[1].Average() < hurt[BotSkill.SeasonedLevel].Average() / 2);
+    }
+
+    [Fact]
     public void A_newcomers_bots_that_he_comes_near_show_him_their_broadside_where_a_seasoned_captains_open_the_range()
     {
         var newcomers = Enumerable.Range(1, 3).Select(seed => Standing(1, seed)).ToList();
@@ -335,6 +352,32 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 inReachAt = battle.Now;
         }
         return (seenAt, inReachAt, battle.Now, 1 - own.Life / own.MaxLife, !own.IsAfloat);
+    }
+
+    // A destroyer lying still 3.9 km (65 units) abeam of one enemy cruiser of the bots, firing so that she is seen out to
+    // her guns' reach, with every other ship out of the fight: the share of her hull gone three minutes after the
+    // cruiser first saw her.
+    private float UnderFire(int level, int seed)
+    {
+        const int FirstDestroyer = 11002;
+        const float Range = 65;
+        const float Seconds = 180;
+        var (battle, own, _) = Meeting(level, FirstDestroyer, seed);
+        var shooter = battle.Ships.First(ship => ship.IsBot && ship.Side != own.Side && ship.Class == ShipClass.Cruiser);
+        foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
+            other.Life = 0;
+        var seenAt = float.NaN;
+        while ((float.IsNaN(seenAt) ? battle.Now < 300 : battle.Now < seenAt + Seconds) && !battle.IsOver)
+        {
+            var abeam = Vector3.Normalize(Vector3.Cross(shooter.Heading, Vector3.UnitY));
+            (own.Position, own.LastFiredAt) = (shooter.Position + abeam * Range, battle.Now);
+            battle.Advance(Tick);
+            if (float.IsNaN(seenAt) && own.Sightings.By(shooter.Side))
+                seenAt = battle.Now;
+        }
+        Assert.InRange(own.DistanceTo(shooter), Range - 1, Range + 1);
+        Assert.False(float.IsNaN(seenAt), "The cruiser never saw her.");
+        return 1 - own.Life / own.MaxLife;
     }
 
     // The same battle, but for the captain's level: what the bots together did to one another and to him in its first
