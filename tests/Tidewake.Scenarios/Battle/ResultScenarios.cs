@@ -45,6 +45,18 @@ public static class ResultScenarios
         player.WaitForWhole("Victory");
         player.Picture("victory", 1);
         Assert.False(Input.IsPointerCaptured);
+        var verdict = SceneObject.FindAll<UIBattlePerformance>().Single(shown => shown.IsActiveAndEnabled);
+        Assert.NotEqual("0", verdict.TeamScoreText.Value);
+        // A figure that changes once the verdict has counted, as by a standing that comes late, is counted again.
+        player.WaitUntil(() => BattleDataManager.sInstance.PvpResult != null, 10, "the result");
+        player.Wait(UIBattlePerformance.CountSeconds + 0.2f);
+        var figures = BattleDataManager.sInstance.AvatarBattleData!;
+        figures.TeamplayScore += 10;
+        player.WaitUntil(
+            () => verdict.TeamScoreText.Value == Util.ToThousand(figures.TeamplayScore),
+            3,
+            "the verdict to count the late figure"
+        );
         // The best player's name has the room of its card, not of a box not yet laid out.
         var best = SceneObject.FindAll<UIBattleRoyaleResultHead>().Single(head => head.IsActiveAndEnabled);
         Assert.DoesNotContain("...", best.Name.Value);
@@ -53,6 +65,12 @@ public static class ResultScenarios
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
         Assert.Equal(3, player.Reads("KillNumText"));
+        // The verdict's figures are the result page's.
+        var summary = SceneObject.FindFirst<PvpBattleResultPanel>()!;
+        Assert.Equal(
+            (summary.DamageNumText.Value, summary.TeamplayScoreText.Value),
+            (verdict.DamageText.Value, verdict.TeamScoreText.Value)
+        );
         var earned = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum - silver;
         Assert.Equal(BattleDataManager.sInstance.PvpResult!.Reward!.GetRealMoney(MONEY_TYPE.Silver), earned);
         Assert.Contains(Util.ToThousand(earned), player.Texts());

@@ -17,6 +17,9 @@ public abstract partial class UIBattleResult : UIComponent
     protected BattleResult? mBattleResult;
     protected float mShowLength;
 
+    /// <summary>The damage, kills and team score that the counters were last sent to, once the screen shows.</summary>
+    private (uint Damage, uint Kills, uint TeamScore)? mCounted;
+
     /// <summary>1 for a win, -1 for a loss.</summary>
     protected int mResultIndex = -1;
 
@@ -119,13 +122,27 @@ public abstract partial class UIBattleResult : UIComponent
     {
         if (BattlePerformance == null)
             return;
+        mCounted = OwnFigures();
+        var (damage, kills, teamScore) = mCounted.Value;
+        BattlePerformance.RefreshData(damage, kills, teamScore);
+    }
+
+    private static (uint Damage, uint Kills, uint TeamScore) OwnFigures()
+    {
         if (BattleData.PvpResult != null && BattleData.AvatarBattleData is { } own)
-        {
-            BattlePerformance.RefreshData((uint)own.Damage, (uint)own.KillAmount, (uint)own.TeamplayScore);
-            return;
-        }
+            return ((uint)own.Damage, (uint)own.KillAmount, (uint)own.TeamplayScore);
         var tally = InGameHudManager.sInstance.HitTargetInfoController;
-        BattlePerformance.RefreshData(tally.CurrentDamage, tally.CurrentKill, tally.CurrentTeamScore);
+        return (tally.CurrentDamage, tally.CurrentKill, tally.CurrentTeamScore);
+    }
+
+    /// <summary>
+    /// While the screen shows, its counters follow the own figures: a result or a standing that comes after they have
+    /// counted is counted again, so that they read what the result page reads after it.
+    /// </summary>
+    protected override void Update()
+    {
+        if (mCounted is { } counted && SceneObject.ActiveSelf && OwnFigures() != counted)
+            ShowPerformance();
     }
 
     private void Evaluate(BattleResult result)
