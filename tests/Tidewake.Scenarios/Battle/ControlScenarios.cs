@@ -370,40 +370,51 @@ public static class ControlScenarios
             .Range(0, 4000)
             .Select(out_ => centre + away * (out_ * 0.25f))
             .First(point => map.Clearance(point.X, point.Z) > 6);
-        Own.Trans.SetPose(offing, Quaternion.LookRotation(-away));
-        Own.Engine.OnHostRevive();
-        Rig.InitCameraStartDir();
-        player.Hold(Key.W);
-        player.Wait(1.2f);
-        player.Release(Key.W);
-        player.WaitUntil(() => Own.Engine.IsCollideForward, 30, "the shore");
-        player.Wait(3);
-        var held = Own.Trans.Position;
-        player.Wait(1);
-        var made = Vector3.Distance(held, Own.Trans.Position);
-        var readout = Own.Engine.CurrentSpeedNauticalMile;
-        player.Picture("held on the shore", 0);
-        Console.WriteLine($"Held on the shore: {made:0.00} made good in a second, the readout {readout:0.0} kn.");
-        Assert.InRange(readout, -1, 1);
+        foreach (var slant in new[] { 0, 35 })
+        {
+            Own.Trans.SetPose(offing, Quaternion.Euler(0, slant, 0) * Quaternion.LookRotation(-away));
+            Own.Engine.OnHostRevive();
+            Rig.InitCameraStartDir();
+            while (Own.Engine.PlayerSpeedGears < 1)
+            {
+                player.Press(Key.W);
+                player.Wait(0.2f);
+            }
+            player.WaitUntil(() => Own.Engine.IsCollideForward, 30, "the shore");
+            player.Wait(3);
+            var held = Own.Trans.Position;
+            player.Wait(1);
+            var made = Vector3.Distance(held, Own.Trans.Position);
+            var readout = Own.Engine.CurrentSpeedNauticalMile;
+            player.Picture($"held on the shore at {slant}", 0);
+            Console.WriteLine($"Held on the shore at {slant}°: {made:0.00} made good in a second, the readout {readout:0.0} kn.");
+            Assert.InRange(readout, -1, 1);
 
-        while (Own.Engine.PlayerSpeedGears >= 0)
-        {
-            player.Press(Key.S);
-            player.Wait(0.2f);
+            while (Own.Engine.PlayerSpeedGears >= 0)
+            {
+                player.Press(Key.S);
+                player.Wait(0.2f);
+            }
+            var (freed, clear) = (float.NaN, 0);
+            for (var start = Time.Now; Time.Now < start + 20 && float.IsNaN(freed); )
+            {
+                player.Wait(0.25f);
+                clear = Own.Engine.IsCollideForward ? 0 : clear + 1;
+                if (clear == 8 && Own.Engine.CurrentSpeed < 0)
+                    freed = Time.Now - start;
+            }
+            player.Picture($"backing off at {slant}", 0);
+            var off = Vector3.Distance(held, Own.Trans.Position);
+            Console.WriteLine($"Astern at {slant}°: freed in {freed:F1} s, {off:0.0} off where she lay.");
+            Assert.False(float.IsNaN(freed), $"twenty seconds astern left her held, {off:0.0} off where she lay");
+            Assert.True(off > 1, $"astern she moved {off:0.00} off the shore");
+            while (Own.Engine.PlayerSpeedGears < 0)
+            {
+                player.Press(Key.W);
+                player.Wait(0.2f);
+            }
+            player.Wait(3);
         }
-        var (freed, clear) = (float.NaN, 0);
-        for (var start = Time.Now; Time.Now < start + 20 && float.IsNaN(freed); )
-        {
-            player.Wait(0.25f);
-            clear = Own.Engine.IsCollideForward ? 0 : clear + 1;
-            if (clear == 8 && Own.Engine.CurrentSpeed < 0)
-                freed = Time.Now - start;
-        }
-        player.Picture("backing off", 0);
-        var off = Vector3.Distance(held, Own.Trans.Position);
-        Console.WriteLine($"Astern: freed in {freed:F1} s, {off:0.0} off where she lay, {Own.Engine.CurrentSpeed:0.00}.");
-        Assert.False(float.IsNaN(freed), $"twenty seconds astern left her held, {off:0.0} off where she lay");
-        Assert.True(off > 1, $"astern she moved {off:0.00} off the shore");
     }
 
     /// <summary>
