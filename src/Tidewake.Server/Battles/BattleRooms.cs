@@ -1,7 +1,11 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>Runs the battles and knows who sits in which. They are not stored: a restart ends them.</summary>
-public sealed partial class BattleRooms(GameServer server) : Feature(server), IRoleLoginDetails, IItemEffect, IGoodsBought
+public sealed partial class BattleRooms(GameServer server)
+    : Feature(server),
+        IRoleLoginDetails,
+        IItemEffect,
+        IGoodsBought
 {
     private const int ConsumableItem = 2;
 

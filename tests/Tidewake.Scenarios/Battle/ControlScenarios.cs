@@ -387,7 +387,9 @@ public static class ControlScenarios
             var made = Vector3.Distance(held, Own.Trans.Position);
             var readout = Own.Engine.CurrentSpeedNauticalMile;
             player.Picture($"held on the shore at {slant}", 0);
-            Console.WriteLine($"Held on the shore at {slant}°: {made:0.00} made good in a second, the readout {readout:0.0} kn.");
+            Console.WriteLine(
+                $"Held on the shore at {slant}°: {made:0.00} made good in a second, the readout {readout:0.0} kn."
+            );
             Assert.InRange(readout, -1, 1);
 
             while (Own.Engine.PlayerSpeedGears >= 0)

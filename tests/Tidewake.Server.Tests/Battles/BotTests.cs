@@ -363,7 +363,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         const float Range = 65;
         const float Seconds = 180;
         var (battle, own, _) = Meeting(level, FirstDestroyer, seed);
-        var shooter = battle.Ships.First(ship => ship.IsBot && ship.Side != own.Side && ship.Class == ShipClass.Cruiser);
+        var shooter = battle.Ships.First(ship =>
+            ship.IsBot && ship.Side != own.Side && ship.Class == ShipClass.Cruiser
+        );
         foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
             other.Life = 0;
         var seenAt = float.NaN;

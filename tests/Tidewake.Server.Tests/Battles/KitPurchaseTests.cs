@@ -16,7 +16,13 @@ public class KitPurchaseTests() : BattleTest(typeof(ShopGoods), typeof(Activitie
         Launch(client);
         var ship = Room.Seats[0].Ship;
         var carried = ship.Entrant.Ship.consumable_repair;
-        var kit = new use_item_req { Items = { new use_item_req.Types.item_quantity { ItemId = RepairKit, Count = 1 } } };
+        var kit = new use_item_req
+        {
+            Items =
+            {
+                new use_item_req.Types.item_quantity { ItemId = RepairKit, Count = 1 },
+            },
+        };
         int Use() => Assert.Single(client.Ask(kit).OfType<request_result>()).ErrorCode;
         int Buy() =>
             Assert
