@@ -84,6 +84,26 @@ public partial class ListAndBoxTests : DataTest
         Assert.Equal((false, bare + 3), (tab.GetDiscountImage()!.ActiveSelf, children.Count));
     }
 
+    // Down the side, a name too long for one line takes two in a taller tab at its own size; a short one keeps one line
+    // in a tab of a control's height.
+    [Fact]
+    public void A_side_tabs_long_name_takes_two_lines_of_a_taller_tab_rather_than_shrink()
+    {
+        var bar = UIRoot.Create<UITabBarTemplate>();
+        var tall = bar.AddToggle("Asymmetrisches Gefecht", isLocId: false);
+        var plain = bar.AddToggle("Liga", isLocId: false);
+        Step();
+
+        Assert.Equal(
+            (2, Theme.BodySize),
+            (tall.textLabel.Layout.Lines.Length, tall.textLabel.Layout.SmallestLetterSize)
+        );
+        Assert.False(tall.textLabel.Layout.IsCut);
+        Assert.True(((RectTransform)tall.toggle.Transform).Size.Y > Theme.ControlHeight);
+        Assert.Equal(1, plain.textLabel.Layout.Lines.Length);
+        Assert.Equal(Theme.ControlHeight, ((RectTransform)plain.toggle.Transform).Size.Y);
+    }
+
     [Fact]
     public void The_veil_nests_and_lifts_by_itself_at_its_deadline()
     {

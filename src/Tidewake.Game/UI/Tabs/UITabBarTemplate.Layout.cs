@@ -7,6 +7,9 @@ public partial class UITabBarTemplate
     private const float CrownSize = 24;
     private const float CrownInset = 12;
 
+    // Above and below a side tab's name of two lines.
+    private const float SideTabLead = 8;
+
     // The crown, its inset from the tab's end and a gap before it.
     private const float CrownRoom = CrownSize + CrownInset + 8;
 
@@ -33,8 +36,12 @@ public partial class UITabBarTemplate
             .Fill()
             .Named("KvTabBg");
         var background = Area(premium, mark).Named("Background").Fill();
-        var tab = Tab(Label()).Align(side).Shows(mark).Add(background);
+        var tab = Tab(side == Edge.Left ? Label().Wrapped() : Label()).Align(side).Shows(mark).Add(background);
         background.Rect.SetAsFirstSibling();
+        // Down the side, a name too long for the bar's width, as German's "Asymmetrisches Gefecht", takes two lines of
+        // a taller tab rather than shrink to fit one.
+        if (side == Edge.Left)
+            tab.Pad(Theme.PanelPadding, SideTabLead).With<LayoutElement>(element => element.PreferredHeight = -1);
         return tab;
     }
 
