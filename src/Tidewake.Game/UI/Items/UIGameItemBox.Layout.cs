@@ -13,9 +13,10 @@ public partial class UIGameItemBox
     /// <summary>The room that a name under the box takes: two caption lines.</summary>
     public const float NameRoom = 56;
 
-    // How far a name reaches past the box on either side where its owner does not say with ShowName: half of a 48 gap
-    // between boxes, room for a long German word such as "Kampagnenmarke" on one line.
-    private const float NameOverhang = 24;
+    // How far a name reaches past the box on either side where its owner does not say with ShowName: room for a long
+    // German word such as "Kampagnenmarke" on one line, short of half of a 48 gap between boxes, so that neighbouring
+    // names of a full width keep apart.
+    private const float NameOverhang = 20;
 
     private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
 
