@@ -14,6 +14,9 @@ public partial class UIRankShopPanel : UIComponent
     public SceneObject RankTips = null!;
     public UIRankShopItem ItemPrefab = null!;
 
+    [Copied]
+    private Transform mShelves = null!;
+
     private ObjectPool<UIRankShopItem>? mShopItemPool;
     private ActivityConfigShopInfo? mShopInfo;
     private bool mIsAwake;
@@ -89,6 +92,7 @@ public partial class UIRankShopPanel : UIComponent
         cards.Sort((a, b) => (a.ShopItemInfo?.GoodsId ?? 0).CompareTo(b.ShopItemInfo?.GoodsId ?? 0));
         for (var i = 0; i < cards.Count; i++)
             cards[i].Transform.SiblingIndex = i;
+        ShowShelves(cards.Count);
     }
 
     public void RefreshPanel()
