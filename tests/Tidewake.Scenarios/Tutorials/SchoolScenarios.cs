@@ -381,16 +381,20 @@ public static class SchoolScenarios
         player.WaitUntil(() => circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, 60, "the fan back");
         player.Wait(0.5f);
         player.Picture("attack direction");
-        // As a hand drags: the button held down on the arrows at the rim, and the mouse taken round the circle in one
-        // stroke until the fan points at the target.
-        var centre = circle.RectTransform.ScreenRect.Center;
-        var arm = circle.DiveTriggerArea.ScreenRect.Center - centre;
-        player.MoveTo(centre + arm);
+        // The arrow by the handle says which way to drag it, where the lane drawn from the circle may seem to cross
+        // her already: a hand that holds the handle and moves a few pixels at a time the way the arrow shown points
+        // turns the attack onto her.
+        var (grip, moves) = (circle.DiveTriggerArea.ScreenRect.Center, 0);
+        player.MoveTo(grip);
         player.Hold(Key.MouseLeft);
-        for (var turn = 1; turn <= 72 && direction.IsRunning; turn++)
+        for (; moves < 80 && direction.IsRunning; moves++)
         {
-            var (sin, cos) = MathF.SinCos(turn * 5 * MathF.PI / 180);
-            player.MoveTo(centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos));
+            var shown = direction.LeftArrowHint!.SceneObject.ActiveInHierarchy
+                ? direction.LeftArrowHint
+                : direction.RightArrowHint!;
+            Assert.True(shown.SceneObject.ActiveInHierarchy, "No arrow by the handle says which way to drag it.");
+            grip += Pointing(shown) * 3;
+            player.MoveTo(grip);
             player.Wait(0.05f);
         }
         player.Release(Key.MouseLeft);
@@ -416,6 +420,17 @@ public static class SchoolScenarios
         TapThrough(player, pass.EndDialog);
         player.WaitForHarbour();
         HasTheTaskDone(player, CarrierSchoolTask);
+    }
+
+    // Which way an arrow of the lesson points on the screen: its glyph's own way, turned as the arrow is.
+    private static Vector2 Pointing(RectTransform arrow)
+    {
+        var sprite = arrow.GetComponent<Image>()!.Sprite;
+        var own =
+            sprite == ((Symbol)Glyph.ArrowLeftBold).Sprite ? -arrow.Right
+            : sprite == ((Symbol)Glyph.ArrowRightBold).Sprite ? arrow.Right
+            : arrow.Up;
+        return Vector2.Normalize(new Vector2(own.X, own.Y));
     }
 
     // Above the carrier the sea slides under the view: the mouse goes the way the point lies, seen from above.

@@ -80,8 +80,11 @@ public static class CarrierSchool
         direction.Hint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_HINT");
         direction.BlockObject = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_WAIT");
         direction.DeckHint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_DECK");
-        direction.LeftArrowHint = Arrow(direction);
-        direction.RightArrowHint = Arrow(direction);
+        // Turned as the attack goes, each points along the rim the way the handle is to be dragged: with the attack
+        // going up the screen, the handle below the circle goes left to turn the attack to the right, and right for
+        // the left. A lane that seems to cross the target may still be off her middle, and only these say which way.
+        direction.LeftArrowHint = Arrow(direction, Glyph.ArrowLeftBold);
+        direction.RightArrowHint = Arrow(direction, Glyph.ArrowRightBold);
 
         var pass = TrainingLevels.Step<Trainning4WaitPassStep>(level, "Trainning4WaitPass");
         pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD4_FINISH").Low();
@@ -105,9 +108,9 @@ public static class CarrierSchool
         return mark.Transform;
     }
 
-    private static RectTransform Arrow(Component step)
+    private static RectTransform Arrow(Component step, Glyph glyph = Glyph.ArrowUpBold)
     {
-        var arrow = Icon(Glyph.ArrowUpBold, 72).Tint(Theme.Amber).Shadowed().At(Edge.Centre, 0, 120).Named("Arrow");
+        var arrow = Icon(glyph, 72).Tint(Theme.Amber).Shadowed().At(Edge.Centre, 0, 120).Named("Arrow");
         arrow.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
         arrow.SceneObject.SetActive(false);
         return arrow.Rect;
