@@ -162,6 +162,48 @@ public static class HarbourTutorialScenarios
         player.Picture("school from the task page");
     }
 
+    /// <summary>
+    /// A newcomer who answered "Not now" looks at the task page's red points first: the Achievements tab is marked while
+    /// the declined school waits there, as it was not before the offer, and its Train button sails him into it.
+    /// </summary>
+    [Scenario]
+    public static void A_declined_school_marks_the_task_page_s_achievements_and_is_started_from_there(Player player)
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        AtLevelWithTheFirstLessonDone(player, 2);
+        player.RaiseTo(2);
+        ComeHome(player);
+        Assert.False(AchievementsMarked(player, "before the offer"), "The achievements are marked with nothing there.");
+        player.RaiseTo(3);
+        Decline(player, HarbourTutorials.Trainings[0].Tutorial);
+        ComeHome(player);
+        Assert.True(
+            AchievementsMarked(player, "after Not now"),
+            "Nothing on the task page marks where the declined school went."
+        );
+        var level = SchoolScenarios.EnterByTask(player, SchoolScenarios.GunSchoolTask);
+        Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
+    }
+
+    // Whether the task page's Achievements tab shows its red point, the page opened from the top bar and shut again.
+    private static bool AchievementsMarked(Player player, string when)
+    {
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Wait(1);
+        var hint = page.GetComponentsInChildren<UITaskButtonHint>().Single(hint => !hint.DisNewChallengeTask);
+        var isMarked = hint.IsRedVisible;
+        player.Picture($"task page {when}");
+        player.Press(Key.Escape);
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the home page"
+        );
+        return isMarked;
+    }
+
     /// <summary>The carrier school is offered once the captain comes to its level, the other schools behind him.</summary>
     [Scenario]
     public static void The_carrier_school_is_offered_at_its_level_and_taken_up_leads_to_it(Player player)

@@ -1,6 +1,10 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>The red dot of a button that leads to tasks: lit by a claimable task of its kinds, the new challenge or a login reward.</summary>
+/// <summary>
+/// The red dot of a button that leads to tasks: lit by a claimable task of its kinds, the new challenge or a login reward,
+/// and by a school that waits there to be sailed into (an offer answered "Not now", or a school left unfinished), so that
+/// a captain who declined it sees where it went without being asked again.
+/// </summary>
 public class UITaskButtonHint : ButtonHintBase
 {
     public bool DisDailyTask = true;
@@ -55,8 +59,9 @@ public class UITaskButtonHint : ButtonHintBase
                 level >= (SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.NewTaskChallenge)?.Level ?? 0);
             var board = tasks.NewChallengeTask;
             var anyDone = list.Tasks.Any(task =>
-                task is { IsComplete: true, IsListed: true }
+                task.IsListed
                 && TaskDataManger.sInstance.GetData(task.Id) is { } row
+                && (task.IsComplete || IsSchoolWaiting(task, row))
                 && Counts(row.Type, challengeOpen, fleetChallengeOpen, newChallengeOpen)
             );
             if (anyDone)
@@ -88,6 +93,13 @@ public class UITaskButtonHint : ButtonHintBase
         tasks.OnUpdateTask -= Refresh;
         tasks.OnUpdateNewChallengeTask -= Refresh;
     }
+
+    // A training that the task page lists with its Train button: not yet done, its school already offered or entered.
+    private static bool IsSchoolWaiting(ServerTaskData task, TaskInfoData row) =>
+        row.Type == (int)TASK_TYPE_E.TaskTraining
+        && task.CompState == (int)TASK_COMP_STATE_E.TcseUncomp
+        && UITask.TrainingTutorialOf(task.Id) is { } tutorial
+        && Player.TutorialDataManger.Contains(tutorial);
 
     private static bool IsOpen(SystemUnlockType system, int level) =>
         SystemUnlockDataManager.sInstance.GetData(system) is { } row && level >= row.Level;
