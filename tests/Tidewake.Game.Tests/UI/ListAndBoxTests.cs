@@ -260,6 +260,26 @@ public partial class ListAndBoxTests : DataTest
         Assert.True(box.Name.RectTransform.ScreenRect.YMax <= box.RectTransform.ScreenRect.YMin + 0.5f);
     }
 
+    // A Japanese word wider than the name's room, which has no place inside it where a line may break, is shrunk
+    // onto one line rather than split inside the word; a name that breaks at a space keeps its size.
+    [Theory]
+    [InlineData("プレミアムアカウント", 1)]
+    [InlineData("Kampagnenmarke VIII", 2)]
+    public void A_name_under_a_box_is_never_split_inside_a_word(string name, int lines)
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.Name.Value = name;
+        box.Name.SceneObject.SetActive(true);
+        Step();
+
+        var layout = box.Name.Layout;
+        Assert.False(layout.IsCut);
+        Assert.Equal(lines, layout.Lines.Length);
+        Assert.Equal(name.Length, layout.Lines[^1].End);
+        Assert.True(layout.Lines[0].Width <= box.Name.RectTransform.Rect.Width + 0.05f);
+        Assert.InRange(layout.Shrink, lines == 1 ? 0.7f : 1, lines == 1 ? 0.99f : 1);
+    }
+
     // A box drawn smaller, as on a challenge's track, draws its count larger: on the screen it is at least a caption,
     // under its coin still; the same box shown at full size again has its count at body size.
     [Fact]

@@ -18,6 +18,9 @@ public partial class UIGameItemBox
     // names of a full width keep apart.
     private const float NameOverhang = 20;
 
+    // The least that a name shrinks to, three quarters of a caption.
+    private const int NameSmallestSize = Theme.CaptionSize * 3 / 4;
+
     private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
 
     public Node Small() => Layout().Size(Cell.Small);
@@ -102,10 +105,13 @@ public partial class UIGameItemBox
         Name.SceneObject.SetActive(Name.Value.Length > 0);
     }
 
-    // A name under the box takes two lines before it is cut.
+    // A name under the box takes two lines before it is cut. A word wider than its room, as a Japanese one that has no
+    // place inside it where a line may break, is shrunk onto one line rather than split inside the word; a name that
+    // breaks where it may keeps its size.
     private static void Spread(Text name, float overhang)
     {
         (name.Wraps, name.Alignment) = (true, Alignment.UpperCenter);
+        (name.ShrinkToFit, name.MinFontSize) = (true, NameSmallestSize);
         name.RectTransform.SizeDelta = new Vector2(2 * overhang, NameRoom);
     }
 
