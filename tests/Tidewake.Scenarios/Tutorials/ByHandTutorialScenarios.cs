@@ -419,11 +419,7 @@ public static class ByHandTutorialScenarios
         );
         player.Wait(1);
         hands.Press(Key.Escape);
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
-            10,
-            "the home page"
-        );
+        HarbourTutorialScenarios.WaitForTheHomePage(player);
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]

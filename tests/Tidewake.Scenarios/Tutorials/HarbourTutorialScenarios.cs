@@ -196,11 +196,7 @@ public static class HarbourTutorialScenarios
         var isMarked = hint.IsRedVisible;
         player.Picture($"task page {when}");
         player.Press(Key.Escape);
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
-            10,
-            "the home page"
-        );
+        WaitForTheHomePage(player);
         return isMarked;
     }
 
@@ -439,11 +435,7 @@ public static class HarbourTutorialScenarios
         Assert.True(item.TaskOpenBtn.ActiveInHierarchy, $"No Train for the school at level {PlayerLevel}.");
         player.Picture($"train at level {PlayerLevel}");
         player.Press(Key.Escape);
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
-            10,
-            "the home page"
-        );
+        WaitForTheHomePage(player);
     }
 
     private static int PlayerLevel => PlayerDataManager.sInstance.CurrentPlayerData.Level;
@@ -462,10 +454,14 @@ public static class HarbourTutorialScenarios
             "the package page"
         );
         player.Click(TopBar.ReturnButton);
+        WaitForTheHomePage(player);
+    }
+
+    /// <summary>Waits until the harbour's home page has faded in again.</summary>
+    internal static void WaitForTheHomePage(Player player) =>
         player.WaitUntil(
             () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
             10,
             "the home page"
         );
-    }
 }

@@ -75,10 +75,7 @@ public class PointerControlTests : EngineTest
         var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_TELESCOPE);
         var at = Time.RealSinceStartup;
         // A frame of half a second holds a double tap of a tenth of a second apart, and the next frame a lone tap.
-        Input.Feed(InputEvent.Down(key) with { At = at + 0.1f });
-        Input.Feed(InputEvent.Up(key) with { At = at + 0.15f });
-        Input.Feed(InputEvent.Down(key) with { At = at + 0.2f });
-        Input.Feed(InputEvent.Up(key) with { At = at + 0.25f });
+        FeedDoubleTap(key, at);
         Step(seconds: 0.5f);
         Input.Feed(InputEvent.Down(key));
         Step(seconds: 0.5f);
@@ -104,10 +101,7 @@ public class PointerControlTests : EngineTest
         );
         var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_TELESCOPE);
         var at = Time.RealSinceStartup;
-        Input.Feed(InputEvent.Down(key) with { At = at + 0.1f });
-        Input.Feed(InputEvent.Up(key) with { At = at + 0.15f });
-        Input.Feed(InputEvent.Down(key) with { At = at + 0.2f });
-        Input.Feed(InputEvent.Up(key) with { At = at + 0.25f });
+        FeedDoubleTap(key, at);
         Step(seconds: 0.5f);
         Input.Feed(InputEvent.Down(key) with { At = at + 0.55f });
         Step(seconds: 0.5f);
@@ -118,6 +112,15 @@ public class PointerControlTests : EngineTest
 
         Assert.Equal([at + 0.1f, at + 0.2f, at + 0.55f], downs);
         Assert.Equal([at + 0.15f, at + 0.25f, at + 1.6f], clicks);
+    }
+
+    // A double tap a tenth of a second apart, from a tenth of a second after the given time, that one frame holds.
+    private static void FeedDoubleTap(Key key, float at)
+    {
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.1f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.15f });
+        Input.Feed(InputEvent.Down(key) with { At = at + 0.2f });
+        Input.Feed(InputEvent.Up(key) with { At = at + 0.25f });
     }
 
     [Fact]
