@@ -60,8 +60,9 @@ public partial class ResultPushBar : UIComponent
             // The bar may already have stood aside for the page that now reads its record.
             if (mBattleData != battle)
                 return;
+            // A click on the bar is the captain's touch, whatever this frame's events showed before the page opened.
             CancelInvoke(ShowTimeEnd);
-            mWasCovered = false;
+            (mIsAttended, mWasCovered) = (true, false);
             ShowTimeEnd();
         });
     }
