@@ -202,6 +202,27 @@ public partial class ContactTests : EngineTest
         Assert.Equal(["touch island", "part island"], heard.Events.Where(name => name != "press island"));
     }
 
+    /// <summary>
+    /// A hull carried past the waterline in one step, by a long frame or a swing of her rudder, is put back on the sea's
+    /// side of the shore, not through the thin band of land at her height onto the dry land behind it.
+    /// </summary>
+    [Theory]
+    [InlineData("box", 19.5f), InlineData("box", 19.1f), InlineData("capsule", 19.5f)]
+    public void Ship_carried_past_the_waterline_is_put_back_on_the_sea_side(string kind, float distance)
+    {
+        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(
+            radius: 40,
+            bottom: -20,
+            top: 20,
+            sides: 64
+        );
+        var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
+        Obstacles.Make(kind, Vector3.Zero).Transform.SetParent(ship.Transform);
+        ship.Position = new(0, 0, -distance);
+        Step(3);
+        Assert.True(ship.Position.Length() > 20.9f, $"inside the shore at {ship.Position}");
+    }
+
     [Fact]
     public void Force_moves_a_body_until_a_wall_stops_it_without_garbage()
     {

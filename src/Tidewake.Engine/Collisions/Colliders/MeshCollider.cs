@@ -74,16 +74,36 @@ public sealed class MeshCollider : Collider
         foreach (var triangle in sNear)
         {
             mTree.GetCorners(triangle, mToWorld, sCorners);
+            var outward = Outward(sCorners[0], sCorners[1], sCorners[2]);
             var count = Outlines.ClipToHeights(sCorners, 3, around.Min.Y, around.Max.Y);
-            if (
-                count > 0
-                && Outlines.Penetrate(other, Polygon(count)) is { } found
-                && found.Depth > (deepest?.Depth ?? 0)
-            )
+            if (count == 0 || Outlines.Penetrate(other, Polygon(count)) is not { } found)
+                continue;
+            // Where the triangles at a hull's height make only a thin band, the shortest way out of one may lie
+            // through it, and would leave her on the dry land behind; she goes back out the side that faces up.
+            if (Vector3.Dot(found.Normal, outward) < 0)
+                found = found with { Normal = outward, Depth = Across(other, Polygon(count), outward) };
+            if (found.Depth > (deepest?.Depth ?? 0))
                 deepest = found;
         }
         return deepest;
     }
+
+    /// <summary>
+    /// The level way that a triangle's upper face looks, as land is below its ground; none for a face that lies
+    /// almost flat, which tells no side.
+    /// </summary>
+    private static Vector3 Outward(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.Y < 0)
+            normal = -normal;
+        var level = normal with { Y = 0 };
+        return level.LengthSquared() > 0.01f * normal.LengthSquared() ? level.Normalized : Vector3.Zero;
+    }
+
+    /// <summary>How far a shape has to go along a level way to leave a polygon behind it.</summary>
+    private static float Across(in Shape shape, in Shape polygon, Vector3 way) =>
+        Vector3.Dot(polygon.Farthest(way) - (shape.Farthest(-way) - way * shape.Radius), way);
 
     private protected override void Fit(in Matrix4x4 toWorld)
     {
