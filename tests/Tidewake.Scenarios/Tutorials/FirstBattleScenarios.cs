@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
@@ -318,6 +319,36 @@ public static class FirstBattleScenarios
         player.StartGame();
         player.PressStart();
         player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
+    }
+
+    /// <summary>
+    /// A captain who has learnt the lessons up to the telescope, and then holds no enemy under the sight, as one
+    /// pinned at the map's edge with the enemy out of reach does, is still taught the repair kit once his hull is
+    /// below half: the kit's lesson does not wait for the broadside's, which comes only with a ship under the sight.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_with_no_enemy_under_the_sight_after_the_telescope_is_taught_the_repair_kit(
+        Player player
+    )
+    {
+        IntoTheFirstBattle(player);
+        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
+        // What this device learnt up to the telescope, as a game loaded again into the battle finds it.
+        var id = PlayerDataManager.sInstance.CurrentPlayerData.UserId.ToString(CultureInfo.InvariantCulture);
+        Preferences.SetString(id + GlobalDefine.TUTORIAL_FINISHED_IDLIST_KEY, "1011|1012|1013|1014|1015|1016");
+        EngineObject.Destroy(Lessons.SceneObject);
+        player.Step();
+        Hud.LoadInGameTutorialManager();
+        player.WaitUntil(() => Lessons != null && Lessons.CompletedIds.Count == 6, 10, "the lessons read back");
+        var own = player.Room.Ships.Single(ship => !ship.IsBot);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+        player.WaitFor(Said("LOC_GUIDE_REPAIR"), 30);
+        Assert.Null(GunSightController.sInstance.CurrentTarget);
+        Assert.False(Lessons.Contains(1017), "The broadside lesson was learnt with no ship under the sight.");
+        player.Picture("repair lesson with none in sight");
+        player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
+        Learnt(player, 1018);
     }
 
     private static void HoldFor(Player player, Key key, float seconds)

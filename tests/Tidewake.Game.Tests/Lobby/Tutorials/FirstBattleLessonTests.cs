@@ -195,7 +195,7 @@ public partial class FirstBattleLessonTests : TutorialTest
     }
 
     [Fact]
-    public void In_the_guided_battle_each_lesson_on_the_guns_waits_for_the_one_before_learnt_here_or_held_by_the_server()
+    public void In_the_guided_battle_each_lesson_on_the_guns_waits_for_the_one_it_follows_learnt_here_or_held_by_the_server()
     {
         const string Key = "7" + GlobalDefine.TUTORIAL_FINISHED_IDLIST_KEY;
         PlayerDataManager.sInstance.MatchManager.OnMatchGame(new() { Result = 1, GameMode = GAME_MODE.GmPveGuide });
@@ -234,7 +234,8 @@ public partial class FirstBattleLessonTests : TutorialTest
                     },
                 }
             );
-            Assert.Equal([true, true, true, true, false], MayStart());
+            // The broadside and the repair kit both follow the telescope: the kit waits for no ship under the sight.
+            Assert.Equal([true, true, true, true, true], MayStart());
             Learn(1017);
             Assert.Equal([true, true, true, true, true], MayStart());
         }
