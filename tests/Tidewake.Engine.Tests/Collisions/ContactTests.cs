@@ -182,12 +182,7 @@ public partial class ContactTests : EngineTest
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
     public void Ship_driven_at_an_island_slides_round_its_shore(string kind)
     {
-        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(
-            radius: 40,
-            bottom: -20,
-            top: 20,
-            sides: 64
-        );
+        Island();
         var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
         var heard = ship.SceneObject.AddComponent<Recorder>();
         Obstacles.Make(kind, Vector3.Zero).Transform.SetParent(ship.Transform);
@@ -210,18 +205,22 @@ public partial class ContactTests : EngineTest
     [InlineData("box", 19.5f), InlineData("box", 19.1f), InlineData("capsule", 19.5f)]
     public void Ship_carried_past_the_waterline_is_put_back_on_the_sea_side(string kind, float distance)
     {
-        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(
-            radius: 40,
-            bottom: -20,
-            top: 20,
-            sides: 64
-        );
+        Island();
         var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
         Obstacles.Make(kind, Vector3.Zero).Transform.SetParent(ship.Transform);
         ship.Position = new(0, 0, -distance);
         Step(3);
         Assert.True(ship.Position.Length() > 20.9f, $"inside the shore at {ship.Position}");
     }
+
+    /// <summary>A cone of land whose shore at the sea's height is a circle of radius 20.</summary>
+    private static void Island() =>
+        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(
+            radius: 40,
+            bottom: -20,
+            top: 20,
+            sides: 64
+        );
 
     [Fact]
     public void Force_moves_a_body_until_a_wall_stops_it_without_garbage()
