@@ -163,41 +163,85 @@ public static class HarbourTutorialScenarios
     }
 
     /// <summary>
-    /// A newcomer who answered "Not now" looks at the task page's red points first: the Achievements tab is marked while
-    /// the declined school waits there, as it was not before the offer, and its Train button sails him into it.
+    /// A newcomer who answered "Not now" finds the declined school by the red points: the Task button and the task page's
+    /// Achievements tab are marked while the school waits there, as they were not before the offer. Once he has seen
+    /// that tab with its Train button, the points go and stay gone at the next homecoming, so a school he does not want
+    /// is no standing call; its Train button still sails him into it.
     /// </summary>
     [Scenario]
-    public static void A_declined_school_marks_the_task_page_s_achievements_and_is_started_from_there(Player player)
+    public static void A_declined_school_marks_the_way_to_its_train_button_until_he_has_seen_it_there(Player player)
     {
         player.SkipsTutorials = false;
         player.SignIn();
         AtLevelWithTheFirstLessonDone(player, 2);
         player.RaiseTo(2);
         ComeHome(player);
+        // The Task button may stand for a login reward too: with the school seen, it is as it was before the offer.
+        var taskButtonBefore = TaskButtonMarked(player);
         Assert.False(AchievementsMarked(player, "before the offer"), "The achievements are marked with nothing there.");
         player.RaiseTo(3);
         Decline(player, HarbourTutorials.Trainings[0].Tutorial);
         ComeHome(player);
+        Assert.True(TaskButtonMarked(player), "Nothing on the Task button marks where the declined school went.");
         Assert.True(
             AchievementsMarked(player, "after Not now"),
             "Nothing on the task page marks where the declined school went."
         );
+        SeesTheAchievements(player);
+        Assert.True(
+            TaskButtonMarked(player) == taskButtonBefore,
+            "The Task button still calls him to a school he has seen waiting."
+        );
+        Assert.False(
+            AchievementsMarked(player, "once seen"),
+            "The Achievements tab still calls him to a school he has seen waiting."
+        );
+        ComeHome(player);
+        Assert.True(TaskButtonMarked(player) == taskButtonBefore, "The point comes back at the next homecoming.");
         var level = SchoolScenarios.EnterByTask(player, SchoolScenarios.GunSchoolTask);
         Assert.Equal(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL, level.TutorialType);
     }
 
-    // Whether the task page's Achievements tab shows its red point, the page opened from the top bar and shut again.
-    private static bool AchievementsMarked(Player player, string when)
+    private static bool TaskButtonMarked(Player player)
     {
-        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        player.Wait(1);
+        return TopBar.TaskButtonHint!.IsRedVisible;
+    }
+
+    // Whether the task page's Achievements tab shows its red point, the page opened from the top bar and shut again.
+    private static bool AchievementsMarked(Player player, string when) => OnTheTaskPage(player, page =>
+        {
+            var isMarked = AchievementsHint(page).IsRedVisible;
+            player.Picture($"task page {when}");
+            return isMarked;
+        });
+
+    // He opens the Achievements tab and looks at what waits there, the declined school's Train button among it.
+    private static void SeesTheAchievements(Player player) => OnTheTaskPage(player, page =>
+        {
+            player.Click("Achievements");
+            SchoolScenarios.TrainingTask(player, page, SchoolScenarios.GunSchoolTask);
+            player.Wait(1);
+            player.Picture("achievements with the declined school");
+            return true;
+        });
+
+    private static UITaskButtonHint AchievementsHint(UITask page) =>
+        page.GetComponentsInChildren<UITaskButtonHint>().Single(hint => !hint.DisNewChallengeTask);
+
+    private static T OnTheTaskPage<T>(Player player, Func<UITask, T> look)
+    {
+        player.Click(TopBar.TaskButtonHint!);
         var page = player.WaitFor<UITask>();
         player.Wait(1);
-        var hint = page.GetComponentsInChildren<UITaskButtonHint>().Single(hint => !hint.DisNewChallengeTask);
-        var isMarked = hint.IsRedVisible;
-        player.Picture($"task page {when}");
+        var seen = look(page);
         player.Press(Key.Escape);
-        WaitForTheHomePage(player);
-        return isMarked;
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the home page"
+        );
+        return seen;
     }
 
     /// <summary>The carrier school is offered once the captain comes to its level, the other schools behind him.</summary>

@@ -61,6 +61,7 @@ public static partial class GlobalDefine
     public const string TUTORIAL_CINEMATIC_KEY = "TUTORIAL_CINEMATIC_KEY";
     public const string TUTORIAL_FINISHED_IDLIST_KEY = "TUTORIAL_FINISHED_IDLIST_KEY";
     public const string NAVAL_COLLEGE_GREETED_LEVEL_KEY = "NAVAL_COLLEGE_GREETED_LEVEL";
+    public const string WAITING_SCHOOL_SEEN_KEY = "WAITING_SCHOOL_SEEN_";
     public const string IS_SHOW_BATTLE_PASS_MILESTONE_NOTICE_LEVEL = "BATTLE_PASS_MILESTONE_NOTICE_LEVEL";
     public const string IS_SHOW_BATTLE_PASS_MILESTONE_NOTICE = "BATTLE_PASS_MILESTONE_NOTICE";
     public const string WEAPON_TIME_SAVE_KEY = "weapon_time";

@@ -2,8 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// The red dot of a button that leads to tasks: lit by a claimable task of its kinds, the new challenge or a login reward,
-/// and by a school that waits there to be sailed into (an offer answered "Not now", or a school left unfinished), so that
-/// a captain who declined it sees where it went without being asked again.
+/// and by a school that waits there to be sailed into (an offer answered "Not now", or a school left unfinished) until he
+/// has seen the Achievements tab with it there, so that a captain who declined it finds where it went without being
+/// asked again, and a school he does not want leaves no standing point.
 /// </summary>
 public class UITaskButtonHint : ButtonHintBase
 {
@@ -94,12 +95,14 @@ public class UITaskButtonHint : ButtonHintBase
         tasks.OnUpdateNewChallengeTask -= Refresh;
     }
 
-    // A training that the task page lists with its Train button: not yet done, its school already offered or entered.
+    // A training that the task page lists with its Train button: not yet done, its school already offered or entered,
+    // and not yet seen there.
     private static bool IsSchoolWaiting(ServerTaskData task, TaskInfoData row) =>
         row.Type == (int)TASK_TYPE_E.TaskTraining
         && task.CompState == (int)TASK_COMP_STATE_E.TcseUncomp
         && UITask.TrainingTutorialOf(task.Id) is { } tutorial
-        && Player.TutorialDataManger.Contains(tutorial);
+        && Player.TutorialDataManger.Contains(tutorial)
+        && !Player.TaskDataManager.HasSeenWaitingSchool(tutorial);
 
     private static bool IsOpen(SystemUnlockType system, int level) =>
         SystemUnlockDataManager.sInstance.GetData(system) is { } row && level >= row.Level;

@@ -87,8 +87,35 @@ public partial class UITask
         if (mCurrTaskType == (int)TASK_TYPE_E.TaskMaster)
         {
             ArchivementListViewPage.UpdateListView(mArchivementTasks);
+            NoteWaitingSchoolsSeen();
         }
         UpdateNoTaskHintVisible(mCurrTaskType);
+    }
+
+    // The schools that wait on the tab now shown with their Train buttons have shown him where they went: their red
+    // points go, here and on the harbour's Task button.
+    private void NoteWaitingSchoolsSeen()
+    {
+        var tasks = Player.TaskDataManager;
+        var seen = false;
+        foreach (var row in mArchivementTasks)
+        {
+            if (
+                row.Type == (int)TASK_TYPE_E.TaskTraining
+                && TrainingTutorialOf(row.Id) is { } tutorial
+                && Player.TutorialDataManger.Contains(tutorial)
+                && !tasks.HasSeenWaitingSchool(tutorial)
+            )
+            {
+                tasks.NoteWaitingSchoolSeen(tutorial);
+                seen = true;
+            }
+        }
+        if (!seen)
+            return;
+        foreach (var hint in GetComponentsInChildren<UITaskButtonHint>())
+            hint.Refresh();
+        UIManager.sInstance.TopBar.TaskButtonHint?.Refresh();
     }
 
     public void UpdateNoTaskHintVisible(int taskType)
