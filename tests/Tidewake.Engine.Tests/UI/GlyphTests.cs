@@ -94,6 +94,41 @@ public class GlyphTests : EngineTest
         Assert.True(PlaceOf('u').Uv.X < PlaceOf('n').Uv.X);
     }
 
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(1f, false)]
+    public void A_text_drawn_smaller_within_its_canvas_draws_no_glyph_of_its_own_once_they_were_laid_in_at_its_scale(
+        float laidInAt,
+        bool findsThem
+    )
+    {
+        const int FontSize = 27;
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        var card = RectTransform.Create("Card");
+        card.SetParent(canvas.Transform, keepWorldPose: false);
+        card.LocalScale = new Vector3(0.8f);
+        var label = card.SceneObject.AddComponent<Text>();
+        (label.FontSize, label.Value) = (FontSize, "mmmm");
+        // Drawn a quarter of a doubling smaller than its canvas, the step nearest to its scale.
+        var (pixelSize, _) = TextLayout.PixelSizeOf(FontSize, Canvases.ScreenScale * MathF.Pow(2, -0.25f));
+
+        label.Font.LayInAtAtlasStart(label.Style, FontSize, "m", laidInAt);
+        Canvases.StartAtlasAfresh();
+        var before = PlaceOf('n', pixelSize);
+        Step();
+        var after = PlaceOf('u', pixelSize);
+
+        // Of one height, the three share a shelf: a glyph that the text drew comes between the two asked for.
+        var gap = (after.Uv.Min.X - before.Uv.Max.X) * Atlas.PageSize;
+        Assert.Equal(findsThem, Math.Abs(gap - 2) < 0.01);
+    }
+
+    private AtlasPlace PlaceOf(char character, float size, int phase = 0)
+    {
+        var glyph = mFace.GlyphOf(character);
+        return glyph.Face.PictureOf(glyph.Id, size, phase).Place;
+    }
+
     private AtlasPlace PlaceOf(char character, int phase = 0)
     {
         var glyph = mFace.GlyphOf(character);

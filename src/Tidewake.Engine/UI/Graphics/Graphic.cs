@@ -162,12 +162,18 @@ public class Graphic : UIComponent
 
     internal void SetPixelScale(float scale, float canvasScale)
     {
-        var steps = MathF.Round(MathF.Log2(Math.Clamp(scale / canvasScale, 0.125f, 8)) * ScaleStepsPerDoubling);
-        var stepped = canvasScale * MathF.Pow(2, steps / ScaleStepsPerDoubling);
+        var stepped = SteppedPixelScale(scale, canvasScale);
         if (stepped == PixelScale || !float.IsFinite(stepped))
             return;
         PixelScale = stepped;
         mAreVerticesDirty = true;
+    }
+
+    /// <summary>The scale in pixels at which a graphic drawn at this scale on a canvas of that one is drawn.</summary>
+    internal static float SteppedPixelScale(float scale, float canvasScale)
+    {
+        var steps = MathF.Round(MathF.Log2(Math.Clamp(scale / canvasScale, 0.125f, 8)) * ScaleStepsPerDoubling);
+        return canvasScale * MathF.Pow(2, steps / ScaleStepsPerDoubling);
     }
 
     /// <summary>Adds the graphic's shape to an empty mesh.</summary>

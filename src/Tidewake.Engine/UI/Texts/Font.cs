@@ -67,23 +67,31 @@ public sealed class Font : Asset
         return () => Typeface.DrawAhead(glyphs);
     }
 
-    private static readonly List<(Font Font, FontStyle Style, int Size, string Characters)> sLaidInAtStart = [];
+    private static readonly List<(
+        Font Font,
+        FontStyle Style,
+        int Size,
+        float Scale,
+        string Characters
+    )> sLaidInAtStart = [];
 
     /// <summary>
     /// Has the atlas, as it next starts afresh, take in the glyphs of these characters at every position within a
     /// pixel at which a text of this style and size draws them on the screen's canvases: for what a level's first
-    /// clicks show of the account's data, known as the level loads, which their frames would otherwise draw.
+    /// clicks show of the account's data, known as the level loads, which their frames would otherwise draw. A text
+    /// drawn at a scale of its own within its canvas, as on a card drawn smaller, gives that scale.
     /// </summary>
-    public void LayInAtAtlasStart(FontStyle style, int size, string characters) =>
-        sLaidInAtStart.Add((this, style, size, characters));
+    public void LayInAtAtlasStart(FontStyle style, int size, string characters, float scale = 1) =>
+        sLaidInAtStart.Add((this, style, size, scale, characters));
 
     /// <summary>On the game's thread, into the atlas just started afresh: what waits for it.</summary>
     internal static void LayInWhatWaits()
     {
-        var scale = Canvases.ScreenScale;
-        foreach (var (font, style, size, characters) in sLaidInAtStart)
+        var canvasScale = Canvases.ScreenScale;
+        foreach (var (font, style, size, scale, characters) in sLaidInAtStart)
         {
-            var (pixelSize, phases) = TextLayout.PixelSizeOf(size, scale);
+            var pixelScale = Graphic.SteppedPixelScale(canvasScale * scale, canvasScale);
+            var (pixelSize, phases) = TextLayout.PixelSizeOf(size, pixelScale);
             var face = font.FaceFor(style);
             foreach (var character in characters.EnumerateRunes())
             {

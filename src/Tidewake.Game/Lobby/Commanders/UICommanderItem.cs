@@ -51,8 +51,46 @@ public partial class UICommanderItem : UIComponent
     public void DrawAt(float scale)
     {
         (RectTransform.Pivot, RectTransform.LocalScale) = (new Vector2(0.5f), new Vector3(scale));
-        mLeastWordSize = (int)MathF.Ceiling(Theme.CaptionSize / scale);
+        mLeastWordSize = LeastWordSizeAt(scale);
         KeepWordsReadable(SceneObject);
+    }
+
+    private static int LeastWordSizeAt(float scale) => (int)MathF.Ceiling(Theme.CaptionSize / scale);
+
+    /// <summary>
+    /// Has the glyphs of what cards of these commanders drawn at this scale show of them (their names, levels, EXP and
+    /// ships) laid into the atlas as the harbour's load ends, in this card's styles: the commanders' page's first
+    /// click otherwise drew them there, 84 glyphs of a size that no other text of the harbour's pages draws.
+    /// </summary>
+    internal void LayInTextsAhead(IReadOnlyCollection<CommanderRuntimeInfo> commanders, float scale)
+    {
+        if (commanders.Count == 0)
+            return;
+        var least = LeastWordSizeAt(scale);
+        LayIn(NameText, string.Concat(commanders.Select(commander => commander.BaseInfo?.CommanderName)));
+        LayIn(LevelText, string.Concat(commanders.Select(commander => Loc.Format("LOC_LV", commander.Level))));
+        LayIn(ExpText, string.Concat(commanders.Select(ExpTextOf)));
+        LayIn(FullExpText, string.Concat(commanders.Select(commander => Util.ToThousand(commander.CurrentExp))));
+        LayIn(
+            HoldShipText,
+            string.Concat(
+                commanders
+                    .Where(commander => commander.HoldShipId >= 1)
+                    .Select(commander => ShipDataManager.sInstance.GetShipInfo(commander.HoldShipId)?.FirstLevel?.Name)
+            )
+        );
+
+        void LayIn(Text text, string characters) =>
+            text.Font.LayInAtAtlasStart(text.Style, Math.Max(text.FontSize, least), characters, scale);
+    }
+
+    // The EXP towards the next level, or towards the retraining's end, against what it takes.
+    private static string ExpTextOf(CommanderRuntimeInfo commander)
+    {
+        var level = commander.GetCurrentLevelUpInfo();
+        return commander.State
+            ? Util.ToThousand(commander.RetrainExp) + "/" + Util.ToThousand(level?.RetrainingExp ?? 0)
+            : Util.ToThousand(commander.CurrentExp) + "/" + Util.ToThousand(level?.CommanderExp ?? 0);
     }
 
     private void KeepWordsReadable(SceneObject part)
@@ -114,16 +152,14 @@ public partial class UICommanderItem : UIComponent
                 GlobalDefine.COLOR_COMMANDER_3,
                 GlobalDefine.COLOR_COMMANDER_3
             );
-            var need = level?.RetrainingExp ?? 0;
-            ExpText.Value = Util.ToThousand(commander.RetrainExp) + "/" + Util.ToThousand(need);
-            ExpSliderImage.FillAmount = Share(commander.RetrainExp, need);
+            ExpText.Value = ExpTextOf(commander);
+            ExpSliderImage.FillAmount = Share(commander.RetrainExp, level?.RetrainingExp ?? 0);
             return;
         }
         if (!isTop)
         {
-            var need = level?.CommanderExp ?? 0;
-            ExpText.Value = Util.ToThousand(commander.CurrentExp) + "/" + Util.ToThousand(need);
-            ExpSliderImage.FillAmount = Share(commander.CurrentExp, need);
+            ExpText.Value = ExpTextOf(commander);
+            ExpSliderImage.FillAmount = Share(commander.CurrentExp, level?.CommanderExp ?? 0);
         }
         if (commander.HoldShipId >= 1)
             ExpSliderImage.Color = GlobalDefine.COLOR_COMMANDER_1;

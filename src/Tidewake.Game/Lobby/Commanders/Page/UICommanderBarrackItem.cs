@@ -50,6 +50,10 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
             LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(url, ShowDrawPicture, PictureKeptDays);
     }
 
+    /// <summary>Has what the cards of these commanders show laid into the atlas ahead, at the size they are drawn here.</summary>
+    internal void LayInTextsAhead(IReadOnlyCollection<CommanderRuntimeInfo> commanders) =>
+        CommanderItem.LayInTextsAhead(commanders, CardScale);
+
     public void SetCommanderItem(CommanderRuntimeInfo? commander)
     {
         if (mCommanderInfoItem == null)

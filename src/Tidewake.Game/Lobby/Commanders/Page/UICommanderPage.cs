@@ -37,6 +37,16 @@ public partial class UICommanderPage : UIPage
     public CommanderBarrackItemData? CurrentSelected => mCurrentSelectedCommanderInfo;
     public UICommanderBarrackItem? CurrentShipCommanderItem => mCurrentShipCommanderItem;
 
+    /// <summary>
+    /// Has the glyphs of what the list's cards show of the account's commanders laid into the atlas as the harbour's
+    /// load ends, which the page's first click would otherwise draw.
+    /// </summary>
+    internal void LayInTextsAhead()
+    {
+        if (Commanders.CurrentCommanderInfoList?.CommanderInfos is { } commanders)
+            CommanderListView.DefaultItem.LayInTextsAhead(commanders);
+    }
+
     public void SetCurrentShip(ShipData ship)
     {
         mCurrentShip = ship;

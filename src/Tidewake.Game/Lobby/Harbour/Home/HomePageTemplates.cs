@@ -73,7 +73,10 @@ public static class HomePageTemplates
         PageCodeWarmUp.Begin([.. templates, .. sBesides]);
         PageRehearsals.Begin(templates);
         foreach (var template in templates)
+        {
             template.GetComponent<EmailPanel>()?.LayInTextsAhead();
+            template.GetComponent<UICommanderPage>()?.LayInTextsAhead();
+        }
         sBesides.Clear();
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
