@@ -10,20 +10,26 @@ public partial class ShipTechSkillInfoPanel
         (Naval.Carrier, "LOC_SHIP_TYPE_4"),
     ];
 
+    // As large as the emblem is painted.
+    private const float EmblemSize = 192;
+
     private Node Layout()
     {
         (DefaultGrayMaterial, ShipTypesIcon) = (Theme.GreyMaterial, new ShipTeckSkillInfoShipTypeIcon[Types.Length]);
-        var heading = Row(
-                Stack(Picture().Size(96).Bind(out TechSkillIcon)).Size(96, 96).Bind(out IconTransform),
-                Column(
-                        Heading().Bind(out SkillName),
-                        Paragraph().Tint(Theme.Quiet).Bind(out SkillInfo),
-                        Row(Repeat(Types.Length, TypeIcon)).Gap(Theme.Gap)
-                    )
-                    .Gap(8)
-                    .Grow()
+        var heading = Column(
+                Heading().Bind(out SkillName),
+                Paragraph().Tint(Theme.Quiet).Bind(out SkillInfo),
+                Row(Repeat(Types.Length, TypeIcon)).Gap(Theme.Gap)
             )
-            .Gap(Theme.PanelPadding);
+            .Gap(8);
+        // The skill's emblem stands large in the room between what it is and what its next level gives, where the
+        // upgrade's flash plays.
+        var emblem = Stack(
+                Stack(Picture().Size(EmblemSize).Bind(out TechSkillIcon))
+                    .Size(EmblemSize, EmblemSize)
+                    .Bind(out IconTransform)
+            )
+            .Grow();
         var idle = Column(
                 Row(Icon(Glyph.TimerOutline, 24).Tint(Theme.Quiet), Number().Bind(out TimeText)).Gap(8),
                 Button("LOC_TECH_SKILL_UPGRADE", null, Emphasis.Primary).Bind(out UpgradeBtn)
@@ -53,6 +59,7 @@ public partial class ShipTechSkillInfoPanel
         return Panel(
                 heading,
                 Divider(),
+                emblem,
                 Column().Gap(4).Bind(out AttrRoot),
                 Prototype<SingleItemShipAttrManager>().Bind(out SingleAttr),
                 Divider(),

@@ -11,9 +11,9 @@ public partial class ShipTechSkillPage
             )
             .Width(520);
         // The chosen skill takes the breadth that the list leaves, so that the page stands whole at any width, and the
-        // height of what it shows.
-        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel);
+        // list's height, with what an upgrade takes at its foot.
+        var detail = Embed<ShipTechSkillInfoPanel>().Grow().Bind(out InfoPanel);
         AnimationGroups = Groups(list, detail);
-        return Page(Split(list, Column(detail).Grow()).Gap(Theme.PanelPadding));
+        return Page(Split(list, detail).Gap(Theme.PanelPadding));
     }
 }
