@@ -61,6 +61,7 @@ public partial class UIAnnounce : UIComponent
     {
         AnnounceParent.AnchoredPosition = PositionAtTopBar;
         mIsInTopBar = true;
+        ShowStrip(false);
         HideBattleModeNoticeTip();
     }
 
@@ -68,6 +69,7 @@ public partial class UIAnnounce : UIComponent
     {
         AnnounceParent.AnchoredPosition = PositionAtMainHome;
         mIsInTopBar = false;
+        ShowStrip(true);
         Resize(mHomeWidth);
         ShowBattleModeNoticeTip();
     }
@@ -247,6 +249,14 @@ public partial class UIAnnounce : UIComponent
                 if (mAnnounces.Count == 0)
                     Fold();
             });
+    }
+
+    // Over the harbour's ship the lines run on a strip of glass; in the top bar, which is a strip of its own, they run
+    // on the bar itself, so that the room between two lines is the bar's and not an empty box.
+    private void ShowStrip(bool isShown)
+    {
+        if (AnnounceParent.GetComponent<Mask>() is { } cut)
+            cut.ShowsGraphic = isShown;
     }
 
     // A message that arrives from now on starts a fresh run.

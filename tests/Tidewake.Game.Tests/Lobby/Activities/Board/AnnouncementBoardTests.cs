@@ -187,6 +187,20 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal(0, marquee.AnnounceParent.LocalScale.Y, 2);
     }
 
+    // The top bar is a strip of its own: a box of glass in it stood empty between two lines.
+    [Fact]
+    public void The_strip_shows_its_glass_over_the_harbour_and_none_in_the_top_bar()
+    {
+        Play(1);
+        var marquee = UIRoot.Create<UIAnnounce>();
+        Play();
+        var cut = marquee.AnnounceParent.GetComponent<Mask>()!;
+        marquee.SetToBarPosition();
+        Assert.False(cut.ShowsGraphic);
+        marquee.SetMainHomePosition();
+        Assert.True(cut.ShowsGraphic);
+    }
+
     private static List<Text> Scrolling(UIAnnounce marquee) =>
         [
             .. marquee
