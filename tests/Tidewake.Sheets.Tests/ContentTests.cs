@@ -156,6 +156,21 @@ public sealed class ContentTests
             Assert.EndsWith("VIP", sDesign.Texts(LOC_TYPE.l_common, language)["LOC_CHECKIN_VIP_DOUBLE"])
         );
 
+    // The loading screen's tip is drawn at random beside a picture drawn at random of one class of ship or another, so
+    // a tip that names a class would read as a caption that is wrong as often as not.
+    [Fact]
+    public void No_loading_tip_names_a_class_of_ship_in_any_language() =>
+        Assert.All(Enum.GetValues<E_LANGUAGE>().Where(language => language < E_LANGUAGE.LANGUAGE_NUM), language =>
+        {
+            var common = sDesign.Texts(LOC_TYPE.l_common, language);
+            var classes = Enum.GetValues<ShipClass>().Select(kind => common[$"LOC_SHIP_TYPE_{(int)kind}"]).ToList();
+            Assert.All(Enumerable.Range(1, 15), number =>
+            {
+                var tip = common[$"LOC_TIPS_{number:D3}"];
+                Assert.DoesNotContain(classes, name => tip.Contains(name, StringComparison.OrdinalIgnoreCase));
+            });
+        });
+
     private static HashSet<int> Ids(IEnumerable<int> ids) => [.. ids];
 
     private static void HasAll<T>(IEnumerable<T> expected, IEnumerable<T> actual) =>
