@@ -264,14 +264,16 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 if (distance > bot[ROLE_ATTR_E.AttrGun1Range])
                     continue;
                 fighting++;
-                inReach += distance <= Reach ? 1 : 0;
+                if (distance > Reach)
+                    continue;
+                inReach++;
                 broadside += MathF.Abs(Helm.Bearing(bot.Heading, own.Position - bot.Position)) is > 60 and < 120
                     ? 1
                     : 0;
             }
         }
         Assert.True(fighting > 0, $"No bot came to fight him in {battle.Now:0} s.");
-        return (inReach / (float)fighting, broadside / (float)fighting, inSight / (float)Math.Max(near, 1));
+        return (inReach / (float)fighting, broadside / (float)Math.Max(inReach, 1), inSight / (float)Math.Max(near, 1));
     }
 
     // The maps of a newcomer's first battles on which islands lie between him and the bots that come within his reach.
@@ -294,6 +296,97 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 from seed in Enumerable.Range(1, 4)
                 select Standing(level, seed, map).InSight,
             ];
+    }
+
+    [Theory]
+    [InlineData(45, 64, 76, 1, 45, 64)]
+    [InlineData(48, 68, 66, 1, 39.6f, 56.1f)]
+    [InlineData(48, 68, 66, 4, 42.4f, 60.1f)]
+    [InlineData(48, 68, 66, 10, 48, 68)]
+    [InlineData(48, 68, 0, 1, 48, 68)]
+    public void A_newcomers_bot_fights_a_players_ship_within_her_reach_and_a_seasoned_captains_keeps_its_band(
+        float nearest,
+        float farthest,
+        float playersReach,
+        int level,
+        float near,
+        float far
+    )
+    {
+        var band = BotSkill.Facing([level]).Band((nearest, farthest), playersReach);
+        Assert.Equal(near, band.Nearest, 0.1f);
+        Assert.Equal(far, band.Farthest, 0.1f);
+    }
+
+    // A level 1 captain's first cruiser in random battles among bots of her tier, whose guns reach about as far as hers,
+    // and his first destroyer among cruisers that outrange her.
+    [Theory]
+    [InlineData(12001, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(12001, 2, GAME_MODE.GmTeamFlag)]
+    [InlineData(12001, 3, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(11002, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(11002, 2, GAME_MODE.GmTeamFlag)]
+    public void A_newcomers_bots_fire_on_his_first_ships_from_within_their_reach(int shipId, int seed, GAME_MODE mode)
+    {
+        var newcomers = FireOn(1, shipId, seed, mode);
+        var seasoned = FireOn(BotSkill.SeasonedLevel, shipId, seed, mode);
+        output.WriteLine(
+            $"Of the seconds in which bots fired on him: a newcomer's {newcomers.InReach:P0} within his reach, at {newcomers.Range * 0.06f:0.0} km on the mean; a seasoned captain's {seasoned.InReach:P0}, at {seasoned.Range * 0.06f:0.0} km"
+        );
+        Assert.True(
+            newcomers.InReach >= 0.9f,
+            $"A newcomer's bots fired on him from beyond his reach {1 - newcomers.InReach:P0} of the time."
+        );
+    }
+
+    // A captain who makes for the nearest capture point until his side sees an enemy, then for the nearest enemy
+    // seen, and once she is within his reach turns her onto his beam, as the school teaches: of the seconds in which a
+    // bot fires on him with its guns, the share in which it lies within his reach, and its mean distance from him.
+    private (float InReach, float Range) FireOn(int level, int shipId, int seed, GAME_MODE mode)
+    {
+        var (battle, own, rules) = Meeting(level, shipId, seed, 1 + seed % 4, mode, tier: null);
+        var reach = own[ROLE_ATTR_E.AttrGun1Range];
+        var helm = new Helm(own, rules.SeawaysOf(battle.Map));
+        var (fighting, inReach, range, nextOrderAt) = (0, 0, 0f, 0f);
+        while (battle.Now < 420 && !battle.IsOver && own.IsAfloat)
+        {
+            if (battle.Now >= 0 && battle.Now >= nextOrderAt)
+            {
+                var quarry = battle
+                    .Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat && ship.Sightings.By(own.Side))
+                    .MinBy(enemy => enemy.DistanceTo(own));
+                nextOrderAt = battle.Now + 1;
+                var goal =
+                    quarry == null
+                        ? battle
+                            .Points.Select(point => point.Position)
+                            .DefaultIfEmpty(Vector3.Zero)
+                            .MinBy(point => Vector3.Distance(point, own.Position))
+                    : quarry.DistanceTo(own) < reach * 0.95f
+                        ? own.Position + Helm.Turned(Vector3.Normalize(quarry.Position - own.Position), 80) * 35
+                    : quarry.Position;
+                helm.LayCourse(goal, battle.Ships, battle.Now);
+                helm.Follow(battle.Now + 1);
+                var (next, ahead) = (own.Position, own.Heading);
+                helm.Follow(battle.Now);
+                Report(battle, own, next, ahead);
+            }
+            battle.Advance(Tick);
+            if (battle.Now % 1 >= Tick)
+                continue;
+            foreach (
+                var bot in battle.Ships.Where(ship =>
+                    ship.IsAfloat && ship.Target == own && ship.DistanceTo(own) <= ship[ROLE_ATTR_E.AttrGun1Range]
+                )
+            )
+            {
+                fighting++;
+                inReach += bot.DistanceTo(own) <= reach ? 1 : 0;
+                range += bot.DistanceTo(own);
+            }
+        }
+        Assert.True(fighting > 0, $"No bot fired on him in {battle.Now:0} s.");
+        return (inReach / (float)fighting, range / fighting);
     }
 
     // Where her client says she is, as a player's would.
@@ -410,12 +503,17 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     }
 
     // A battle of the first tier in which one captain of the level sails the ship among bots, with no client.
-    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(int level, int shipId, int seed, int map = 1)
+    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(
+        int level,
+        int shipId,
+        int seed,
+        int map = 1,
+        GAME_MODE mode = GAME_MODE.GmTeamMachine,
+        int? tier = 1
+    )
     {
         var design = Server.Options.Design;
-        var scene = design
-            .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, map));
+        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
         var dice = new Random(seed);
         var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
         var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
@@ -425,7 +523,12 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             Level = level,
         };
         var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], 1, new())
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
+                scene,
+                [captain],
+                tier ?? ship.Design.desc_level,
+                new()
+            )
         );
         var rules = new Rulebook(design);
         var battle = new Battle(1, scene, entrants, rules, dice, (_, _) => { }, _ => { });

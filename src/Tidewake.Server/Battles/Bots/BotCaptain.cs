@@ -88,6 +88,12 @@ internal sealed class BotCaptain
     private float mNextOrderAt;
     private Vector3? mLastSighting;
 
+    /// <summary>
+    /// The goal that it holds, until when, and what it was chosen for: the enemy, whether an island lay between them,
+    /// and whether she lay nearer than its band, within it or beyond it. A change in any of these calls it off sooner.
+    /// </summary>
+    private (Vector3 Goal, float Until, (Warship? Threat, bool IsClear, int Reach) For)? mHeld;
+
     /// <summary>Her own top speed, while she is the guided battle's quarry and sails at the pace of her station.</summary>
     private float? mUsualTopSpeed;
 
@@ -199,14 +205,15 @@ internal sealed class BotCaptain
         if (mShip.Class == ShipClass.Carrier)
             return distance < Habits.combat_distance_max ? Veer(threat!, 170) : Round(Rear(), radius: 20);
 
+        var (nearest, farthest) = BandAgainst(threat);
         if (threat != null && InSightOf(threat, distance) is { } open)
             return open;
         var point = WantedPoint();
-        if (point != null && point.Contains(mShip) && distance > Habits.combat_distance_min / 2f)
+        if (point != null && point.Contains(mShip) && distance > nearest / 2f)
             return Round(point.Position, point.Radius * 0.6f);
-        if (distance < Habits.combat_distance_min)
+        if (distance < nearest)
             return Veer(threat!, mShip.Entrant.Skill.Opening);
-        if (distance < Habits.combat_distance_max && mBattle.Map.IsClear(mShip.Position, threat!.Position))
+        if (distance < farthest && mBattle.Map.IsClear(mShip.Position, threat!.Position))
             return Veer(threat, 75, towards: point?.Position);
         if (
             threat != null
@@ -242,13 +249,38 @@ internal sealed class BotCaptain
     private bool IsUnderFire() =>
         mBattle.IsFireLessonStanding && mBattle.Now - mBattle.GuideSalvoAt < QuarryUnderFireSeconds;
 
-    /// <summary>Out of the guided battle's quarry's station, or let go from it, she has her own engine, and fights as the others do.</summary>
+    /// <summary>
+    /// Out of the guided battle's quarry's station, or let go from it, she has her own engine, and fights as the others
+    /// do. A newcomer's bot holds the goal that it chose for a while, so that it turns seldom, where a seasoned one
+    /// thinks again at each order; either takes a new one at once for a new enemy.
+    /// </summary>
     private Vector3 LetGo()
     {
         if (mUsualTopSpeed is { } usual)
             mShip.Attributes[AttrSpeedMax] = usual;
         (mUsualTopSpeed, mIsChasing, mIsLyingInWait) = (null, false, false);
-        return Goal();
+        if (StormShelter() is { } shelter)
+            return shelter;
+        var chosenFor = Situation();
+        if (mHeld is var (held, until, heldFor) && heldFor == chosenFor && mBattle.Now < until - 0.001f)
+            return held;
+        var goal = Goal();
+        mHeld = (goal, mBattle.Now + mShip.Entrant.Skill.SteadySeconds, chosenFor);
+        return goal;
+    }
+
+    private (Warship? Threat, bool IsClear, int Reach) Situation()
+    {
+        if (mShip.Target is not { } threat)
+            return (null, true, 0);
+        var (distance, (nearest, farthest)) = (mShip.DistanceTo(threat), BandAgainst(threat));
+        return (
+            threat,
+            mBattle.Map.IsClear(mShip.Position, threat.Position),
+            distance < nearest ? 0
+            : distance < farthest ? 1
+            : 2
+        );
     }
 
     /// <summary>She lies off him, her broadside to him: abeam of him and a little ahead as he sails, so that she keeps
@@ -386,9 +418,10 @@ internal sealed class BotCaptain
             || mBattle.Map.IsClear(mShip.Position, threat.Position)
         )
             return null;
+        var (nearest, farthest) = BandAgainst(threat);
         var spoke =
             Vector3.Normalize(mShip.Position - threat.Position + Vector3.UnitX * 0.01f)
-            * Math.Clamp(distance, Habits.combat_distance_min, Habits.combat_distance_max);
+            * Math.Clamp(distance, nearest, farthest);
         for (var swing = StationSwing; swing <= 90; swing += StationSwing)
         {
             foreach (var way in sEitherWay)
@@ -409,6 +442,13 @@ internal sealed class BotCaptain
                 Vector3.Distance(mShip.Position, point.Position)
                 * (point == mBattle.Points[mStation] && !point.IsBase ? 0.5f : 1)
             );
+
+    /// <summary>The ranges between which it fights a ship, by its sheet's band and its skill.</summary>
+    private (float Nearest, float Farthest) BandAgainst(Warship? threat) =>
+        mShip.Entrant.Skill.Band(
+            (Habits.combat_distance_min, Habits.combat_distance_max),
+            threat is { IsBot: false } ? threat[AttrGun1Range] : 0
+        );
 
     /// <summary>Sails at an angle to an enemy's bearing, so that the broadside bears: on the side that it is already on, or that leads to a place.</summary>
     private Vector3 Veer(Warship enemy, float degrees, Vector3? towards = null)

@@ -48,6 +48,18 @@ internal readonly record struct BotSkill(float Share)
     /// </summary>
     private const float NewcomersShowing = 1;
 
+    /// <summary>
+    /// The share of a player's guns' reach beyond which a newcomer's bot that fights her does not lie: within it, as a
+    /// newcomer does who does not know to keep out of it, so that his salvos reach it, whatever the bot's own reach.
+    /// </summary>
+    private const float NewcomersCloseness = 0.85f;
+
+    /// <summary>Seconds for which a newcomer's bot holds the course that it chose before it thinks again.</summary>
+    private const float NewcomersSteadiness = 3;
+
+    /// <summary>Seconds for which a seasoned bot holds its course: it thinks again at each of its orders.</summary>
+    private const float SeasonedSteadiness = 1;
+
     public static BotSkill Seasoned => new(1);
 
     /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
@@ -83,6 +95,24 @@ internal readonly record struct BotSkill(float Share)
     /// where he sees it: all of it for a newcomer's, none for a seasoned captain's.
     /// </summary>
     public float Showing => float.Lerp(NewcomersShowing, 0, Share);
+
+    /// <summary>
+    /// The ranges between which a bot fights a ship: its sheet's band, which at its best it keeps whatever she is; a
+    /// newcomer's bot that fights a player's ship comes within her reach instead, out to
+    /// <see cref="NewcomersCloseness"/> of it and in to the same share of that as its band's near end is of its far end,
+    /// where that lies nearer than the band. Bots among themselves keep their band.
+    /// </summary>
+    /// <param name="band">The bot's sheet's band.</param>
+    /// <param name="playersReach">The reach of the player's guns; none for a bot or a ship without guns.</param>
+    public (float Nearest, float Farthest) Band((float Nearest, float Farthest) band, float playersReach)
+    {
+        var farthest = playersReach > 0 ? MathF.Min(band.Farthest, playersReach * NewcomersCloseness) : band.Farthest;
+        var nearest = band.Farthest > 0 ? farthest * band.Nearest / band.Farthest : band.Nearest;
+        return (float.Lerp(nearest, band.Nearest, Share), float.Lerp(farthest, band.Farthest, Share));
+    }
+
+    /// <summary>Seconds for which a bot holds the course that it chose, but for the land and the storm.</summary>
+    public float SteadySeconds => float.Lerp(NewcomersSteadiness, SeasonedSteadiness, Share);
 
     public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
 
