@@ -17,6 +17,11 @@ internal static class ScenarioRunner
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan sLongPatience = TimeSpan.FromHours(2);
 
+    // Past this many runnable threads a core, a game that starts waits for its server longer than its patience.
+    private const double CrowdedLoad = 3;
+    private static readonly TimeSpan sLongestWaitForRoom = TimeSpan.FromMinutes(5);
+    private static int sPlaying;
+
     public static int Run(Scenario[] scenarios, RunOptions options)
     {
         var hasWindow = options.PictureFolder != null;
@@ -38,9 +43,12 @@ internal static class ScenarioRunner
                 new ParallelOptions { MaxDegreeOfParallelism = lanes },
                 scenario =>
                 {
+                    WaitForRoom();
+                    Interlocked.Increment(ref sPlaying);
                     var started = Stopwatch.GetTimestamp();
                     var output = new StringBuilder();
                     var passed = Play(scenario, options, output);
+                    Interlocked.Decrement(ref sPlaying);
                     if (!passed)
                         Interlocked.Increment(ref failed);
                     Console.Write(
@@ -60,6 +68,31 @@ internal static class ScenarioRunner
             Console.WriteLine(LanguageReport.Write(pictures));
         Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
         return failed > 0 || scenarios.Length == 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Holds a scenario back while the machine is crowded by other work, so that the games already playing finish in their
+    /// patience; one of this run's games always plays, so the run goes on however crowded.
+    /// </summary>
+    private static void WaitForRoom()
+    {
+        var waited = Stopwatch.StartNew();
+        while (Volatile.Read(ref sPlaying) > 0 && waited.Elapsed < sLongestWaitForRoom && IsCrowded())
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+    }
+
+    private static bool IsCrowded()
+    {
+        try
+        {
+            var lastMinute = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+            return double.Parse(lastMinute, System.Globalization.CultureInfo.InvariantCulture)
+                > CrowdedLoad * Environment.ProcessorCount;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return false;
+        }
     }
 
     private static bool Play(Scenario scenario, RunOptions options, StringBuilder output)
