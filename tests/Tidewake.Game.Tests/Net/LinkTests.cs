@@ -87,7 +87,9 @@ public class LinkTests : NetworkTest
 
     [Theory]
     [InlineData(Tcp), InlineData(Kcp)]
-    public void The_answer_to_what_a_clicks_answer_asked_in_turn_is_drained_in_the_same_frame(int kcpTries)
+    public void The_answer_to_what_a_clicks_answer_asked_in_turn_is_drained_in_the_same_frame_and_what_that_asked_in_the_next(
+        int kcpTries
+    )
     {
         Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
         PlayOneFrame();
@@ -109,10 +111,12 @@ public class LinkTests : NetworkTest
             Input.Feed(InputEvent.Down(Key.MouseLeft));
             Network.Send(new server_version { ConfigType = 7 });
             Step();
+            // As the rows of that page ask for their fleets: handled when it comes, the click's frame not held for it.
+            Assert.Equal([7u, 8u], received.Select(message => message.ConfigType));
+            Assert.Equal(2, asked);
+            PlayUntil(() => received.Count == 3);
             Assert.Equal([7u, 8u, 9u], received.Select(message => message.ConfigType));
-            Assert.Equal(3, asked);
-            Step(3);
-            Assert.Equal(3, received.Count);
+            Assert.Equal(2, asked);
         }
         finally
         {

@@ -28,9 +28,17 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     /// <summary>
     /// How long it waits at most in all, with the answers to what the handlers of the first answers asked: the ranks'
     /// page and the player's own profile, then the page's players (0.1-2.3 and 1.6-2.3 ms of waiting under a load of
-    /// ~60), then the rows' fleets, which only fill texts and were waited for 5.7 ms there with a longer limit.
+    /// ~60).
     /// </summary>
     private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
+    /// How many times a drain that waited waits again for what the handlers asked in turn: once, for the ranks'
+    /// players, whose rows the page is built of. What the rows ask then, their fleets, only fills their texts, and it
+    /// comes in the frame after the click rather than hold the click's frame (a third wait, of 3.2 ms in a click of
+    /// 12.2 ms under a load of ~20).
+    /// </summary>
+    private const int ChainedWaits = 1;
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
@@ -133,7 +141,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
             mSocketClient.UpdateMessageQueue();
             // What the answers' handlers asked in turn (the ranks ask for the players of the board's first page)
             // is answered and handled in the same frame too, while the frame's wait lasts.
-            while (AwaitChainedAnswers())
+            for (var chained = 0; chained < ChainedWaits && AwaitChainedAnswers(); chained++)
                 mSocketClient.UpdateMessageQueue();
         }
         else
