@@ -61,6 +61,38 @@ public class SpaceTests : EngineTest
         AssertNear(new Vector3(6, 1, 0), gun.Position);
     }
 
+    /// <summary>A part read under one hull, moved onto another and read again, then both hulls sail on.</summary>
+    [Fact]
+    public void A_part_moved_to_another_parent_follows_the_new_one_only()
+    {
+        var (first, second) = (new SceneObject().Transform, new SceneObject().Transform);
+        var (part, stays) = (new SceneObject().Transform, new SceneObject().Transform);
+        second.Position = new(0, 0, 100);
+        (part.LocalPosition, stays.LocalPosition) = (new(1, 0, 0), new(0, 1, 0));
+        part.SetParent(first, keepWorldPose: false);
+        stays.SetParent(first, keepWorldPose: false);
+        AssertNear(new Vector3(1, 0, 0), part.Position);
+        AssertNear(new Vector3(0, 1, 0), stays.Position);
+
+        part.SetParent(second, keepWorldPose: false);
+        AssertNear(new Vector3(1, 0, 100), part.Position);
+        for (var step = 1; step <= 3; step++)
+        {
+            (first.Position, second.Position) = (new(step, 0, 0), new(0, 0, 100 + step));
+            AssertNear(new Vector3(1, 0, 100 + step), part.Position);
+            AssertNear(new Vector3(step, 1, 0), stays.Position);
+        }
+
+        // Set loose while fresh, it stands where it was as its old hull sails away.
+        part.SetParent(null);
+        second.Position = new(0, 0, 200);
+        AssertNear(new Vector3(1, 0, 103), part.Position);
+        stays.SetParent(part);
+        first.Position = new(50, 0, 0);
+        part.Position = new(0, 0, 0);
+        AssertNear(new Vector3(2, 1, -103), stays.Position);
+    }
+
     [Fact]
     public void Seed_gives_the_same_draws_on_every_machine()
     {

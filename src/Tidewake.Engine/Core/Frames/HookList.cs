@@ -22,10 +22,11 @@ internal sealed class HookList(Hook hook)
             var component = mComponents[i];
             if (component.ReceivesUpdates)
                 component.Call(hook);
-            if (component.IsActiveAndEnabled)
-                mComponents[kept++] = component;
-            else
+            // Most stay where they are: storing a component over itself would cost an array's type check each.
+            if (!component.IsActiveAndEnabled)
                 component.Listed &= ~hook;
+            else if (kept++ != i)
+                mComponents[kept - 1] = component;
         }
         mComponents.RemoveRange(kept, count - kept);
     }

@@ -98,15 +98,28 @@ public partial class Transform
             Scenes.Roots.Remove(SceneObject);
         }
         mParent?.ChildList.Remove(this);
+        MoveFreshness(mParent, parent);
         mParent = parent;
         parent?.ChildList.Add(this);
         InvalidatePose();
         OnLinked();
     }
 
+    // A fresh child counts in its parent's tally of those to tell of a change.
+    private void MoveFreshness(Transform? from, Transform? to)
+    {
+        if (mIsStale)
+            return;
+        if (from != null)
+            from.mFreshChildren--;
+        if (to != null)
+            to.mFreshChildren++;
+    }
+
     /// <summary>Links a new object of a copy, which lies in no scene, below its copied parent, and tells no component.</summary>
     internal void LinkCopied(Transform parent)
     {
+        MoveFreshness(mParent, parent);
         mParent = parent;
         parent.ChildList.Add(this);
         InvalidatePose();
@@ -117,6 +130,7 @@ public partial class Transform
     {
         Scenes.Roots.Remove(SceneObject);
         var previous = mParent;
+        MoveFreshness(previous, null);
         mParent = null;
         previous?.ChildList.Remove(this);
         previous?.SceneObject.Notify(Hook.OnChildrenChanged);

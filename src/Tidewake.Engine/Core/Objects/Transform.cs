@@ -17,6 +17,10 @@ public partial class Transform : Component
     private bool mIsStale = true;
     private int mVersion;
 
+    // How many of the children have been resolved since they were last told of a change: a walk that tells those
+    // below of a change passes over a list of children that are all stale without reading any of them.
+    private int mFreshChildren;
+
     /// <summary>Rises whenever the pose in the world may have changed: compare it to skip work.</summary>
     public int Version
     {
@@ -150,31 +154,32 @@ public partial class Transform : Component
             Rotation = Quaternion.LookRotation(target - Position, up);
     }
 
-    /// <summary>The pose in the world has changed since it was last read. Must not read any pose itself.</summary>
-    protected virtual void OnPoseInvalidated() { }
-
     /// <summary>For a transform that derives its local position from something else.</summary>
     protected void InvalidatePose()
     {
         if (mIsStale)
             return;
         mIsStale = true;
-        OnPoseInvalidated();
-        InvalidateBelow(ChildList);
+        if (mParent != null)
+            mParent.mFreshChildren--;
+        InvalidateBelow(this);
     }
 
-    // A ship that moves tells every transform below it each frame, so the walk reads each child's mark itself
-    // rather than calling into those that are stale already, as most of a subtree that nothing read since is.
-    private static void InvalidateBelow(List<Transform> children)
+    // A ship that moves tells every transform below it each frame, so the walk reads each child's mark itself rather
+    // than calling into those that are stale already, as most of a subtree that nothing read since is, and enters a
+    // list of children only while one of them is fresh.
+    private static void InvalidateBelow(Transform parent)
     {
-        foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
+        if (parent.mFreshChildren == 0)
+            return;
+        foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parent.ChildList))
         {
             if (child.mIsStale)
                 continue;
             child.mIsStale = true;
-            child.OnPoseInvalidated();
-            InvalidateBelow(child.ChildList);
+            InvalidateBelow(child);
         }
+        parent.mFreshChildren = 0;
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
@@ -201,6 +206,8 @@ public partial class Transform : Component
         mLocalToWorld = mParent is null ? local : local * mParent.LocalToWorld;
         mRotation = mParent is null ? mLocalRotation : mParent.mRotation * mLocalRotation;
         mIsStale = false;
+        if (mParent != null)
+            mParent.mFreshChildren++;
         mVersion++;
     }
 }
