@@ -4,12 +4,14 @@ public partial class EmailContentPanel
 {
     private const float BodyMaxHeight = 440;
 
+    // As tall as the list beside it: the letter at the head, what it brings and its buttons at the foot.
     private Node Layout() =>
         Panel(
             Heading().Bind(out TitleText),
             Divider(),
             // As long as the letter, and scrolled once it is longer than the page has room for.
             Reading(LinkedText().Wrapped().Bind(out MailContentText), BodyMaxHeight),
+            Spacer(),
             Well(
                     SideScroll(
                             Row(Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out GameItemTemplate))

@@ -19,7 +19,7 @@ public partial class EmailPanel
             .Bind(out EmailBoxPrompt);
         var page = Page(
             Stack(
-                    Split(list, Column(Embed<EmailContentPanel>().Bind(out EmailContent)).Grow()),
+                    Split(list, Embed<EmailContentPanel>().Grow().Bind(out EmailContent)),
                     // An empty box is a panel of its own in the page's middle, its envelope lit on a disc.
                     Panel(
                             Column(
