@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class InviteFriendsActivity
 {
+    private const float IdFormWidth = 880;
+
     private Node Layout() =>
         Panel(
                 Row(
@@ -27,21 +29,28 @@ public partial class InviteFriendsActivity
                             )
                             .Gap(16)
                             .Bind(out InviteProgressObject),
+                        // The form stands in the middle of the panel, as wide as a form is read, rather than under
+                        // the tabs over an empty panel.
                         Column(
-                                Paragraph().Bind(out InviteIDTip),
-                                Label("LOC_FRIEND_REFERRAL_REWARD_TIP").Bind(out InvitedRewardTip),
-                                Row(Prototype<UIGameItemBox>().Bind(out RewardItemPrefab))
-                                    .Gap(8)
-                                    .Bind(out RewardParent),
-                                Row(
-                                        TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
-                                        Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
-                                            .Bind(out EnterButton)
+                                Spacer(),
+                                Column(
+                                        Paragraph().Bind(out InviteIDTip),
+                                        Label("LOC_FRIEND_REFERRAL_REWARD_TIP").Bind(out InvitedRewardTip),
+                                        Row(Prototype<UIGameItemBox>().Bind(out RewardItemPrefab))
+                                            .Gap(8)
+                                            .Bind(out RewardParent),
+                                        Row(
+                                                TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
+                                                Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
+                                                    .Bind(out EnterButton)
+                                            )
+                                            .Gap(16),
+                                        Label("LOC_FRIENDINVITE_SUCCEED").Tint(Theme.Ally).Bind(out InputSucceedTip)
                                     )
-                                    .Gap(16),
-                                Label("LOC_FRIENDINVITE_SUCCEED").Tint(Theme.Ally).Bind(out InputSucceedTip)
+                                    .Gap(16)
+                                    .Width(IdFormWidth),
+                                Spacer()
                             )
-                            .Gap(16)
                             .Bind(out InviteIDObject)
                             .Hidden(),
                         Paragraph().Tint(Theme.Quiet).Bind(out OverLevelTip).Hidden()
