@@ -4,8 +4,8 @@ using static Tidewake.Server.Ranked.LeagueSeasons;
 namespace Tidewake.Server.Ranked;
 
 /// <summary>
-/// The league: cups for random battles by the ship's tier and the place on the own side, promotions paid once for
-/// each level reached, and at each week's and season's turn the rewards of the level held, kept until claimed.
+/// The league: cups for random battles by the ship's tier and the place among all the battle's ships, the winners'
+/// merit weighed up as for the place that the result shows, promotions paid once for each level reached, and at each week's and season's turn the rewards of the level held, kept until claimed.
 /// </summary>
 public sealed partial class Leagues(GameServer server) : Feature(server), IBattleResultNote
 {
@@ -14,8 +14,16 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
 
     private ILookup<(int Tier, int Place), leagues_rating_raw> mRatings = null!;
 
-    protected internal override void OnStart() =>
-        mRatings = Design.Rows<leagues_rating_raw>().ToLookup(row => (row.ship_tier, row.ranking));
+    /// <summary>The last place that the sheet rates for each tier: a battle may seat more ships than it rates.</summary>
+    private Dictionary<int, int> mLastPlaces = [];
+
+    protected internal override void OnStart()
+    {
+        var rows = Design.Rows<leagues_rating_raw>();
+        mRatings = rows.ToLookup(row => (row.ship_tier, row.ranking));
+        mLastPlaces = rows.GroupBy(row => row.ship_tier)
+            .ToDictionary(tier => tier.Key, tier => tier.Max(row => row.ranking));
+    }
 
     /// <summary>The record, turned to the present week and season.</summary>
     public LeagueRecord RecordOf(Account account)
@@ -49,7 +57,9 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
         var record = RecordOf(account);
         if (record.SeasonId == 0)
             (record.SeasonId, record.CycleId) = (SeasonAt(Server.UtcSeconds), CycleAt(Server.UtcSeconds));
-        var change = Rating(TierOf(feat.ShipId), (int)result.Rank);
+        // The sheet rates the places among all the battle's ships, the last of them losing cups: a place on the own
+        // side, seven at most, would earn cups even for the last of a beaten side who did the enemy no harm.
+        var change = Rating(TierOf(feat.ShipId), (int)result.RankGlobal);
         result.SourceScoreLeague = record.Score;
         record.Score = (uint)Math.Max(0, record.Score + change);
         result.ChangeScoreLeague = (int)record.Score - (int)result.SourceScoreLeague;
@@ -101,7 +111,9 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
     private const int LeagueUnlock = 44;
 
     private int Rating(int tier, int place) =>
-        mRatings[(tier, place)].FirstOrDefault() is { } row ? (row.symbol == 1 ? -row.rating : row.rating) : 0;
+        mRatings[(tier, Math.Min(place, mLastPlaces.GetValueOrDefault(tier, place)))].FirstOrDefault() is { } row
+            ? (row.symbol == 1 ? -row.rating : row.rating)
+            : 0;
 
     // A ship's id ends in its tier, after 500 or 600 for the ships sold for gold or for a time.
     private static int TierOf(uint shipId) => (int)(shipId % 1000 % 100);

@@ -15,7 +15,16 @@ public sealed class LeagueTests() : PlayerTest(typeof(Leagues))
         Do<Leagues>(leagues =>
         {
             Roles.Of(account).Level = 10;
-            ((IBattleResultNote)leagues).Note(account, Random(), new pvp_battle_result { Rank = place, Win = 1 });
+            ((IBattleResultNote)leagues).Note(
+                account,
+                Random(),
+                new pvp_battle_result
+                {
+                    Rank = 1,
+                    RankGlobal = place,
+                    Win = 1,
+                }
+            );
         });
     }
 
@@ -59,6 +68,27 @@ public sealed class LeagueTests() : PlayerTest(typeof(Leagues))
             Enumerable.Range(1, LeagueSeasons.LevelOf(record.Score)).Select(level => (uint)level),
             record.Promotions.Keys
         );
+    }
+
+    // The sheet rates twelve places of a tier VIII battle, from 26 cups for the first to a loss of 10 for the last; a
+    // battle of seven a side seats fourteen. The place is among all the ships: the last of a beaten side, who did the
+    // enemy no harm, is near the bottom, and loses cups, where his place on his side, seventh at worst, earned them.
+    [Theory]
+    [InlineData(1, 26)]
+    [InlineData(8, 0)]
+    [InlineData(12, -10)]
+    [InlineData(14, -10)]
+    public void Cups_go_by_the_place_among_all_the_ships_and_a_place_below_the_sheets_last_counts_as_the_last(
+        uint place,
+        int cups
+    )
+    {
+        var (_, account) = NewPlayer();
+        for (var i = 0; i < 3; i++)
+            Fight(account);
+        var before = (int)Record(account).Score;
+        Fight(account, place);
+        Assert.Equal(cups, (int)Record(account).Score - before);
     }
 
     [Fact]
@@ -117,7 +147,12 @@ public sealed class LeagueTests() : PlayerTest(typeof(Leagues))
     public void A_ranked_battle_leaves_the_league_alone()
     {
         var (_, account) = NewPlayer();
-        var result = new pvp_battle_result { Rank = 1, Win = 1 };
+        var result = new pvp_battle_result
+        {
+            Rank = 1,
+            RankGlobal = 1,
+            Win = 1,
+        };
         Do<Leagues>(leagues =>
         {
             Roles.Of(account).Level = 10;

@@ -21,7 +21,12 @@ public class LeagueServerTests() : PlayerTest(typeof(Leagues))
         Assert.Equal([(int)GAME_MODE.GmTeamRandom], season.GmaeModels);
         Assert.Equal(1, League.CurrentLevel!.LevelId);
 
-        var result = new pvp_battle_result { Rank = 1, Win = 1 };
+        var result = new pvp_battle_result
+        {
+            Rank = 1,
+            RankGlobal = 1,
+            Win = 1,
+        };
         Serve<Leagues>(
             (leagues, account) =>
             {
