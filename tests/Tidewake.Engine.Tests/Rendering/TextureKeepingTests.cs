@@ -593,6 +593,37 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal((new Color32(3, 3, 3), 1), (glyph.Pixels[^1], remade));
     }
 
+    // The glyphs go last only among what is not read ahead: a page's picture read ahead for its click, long before,
+    // would otherwise be let go unseen for a glyph read longer before, and read again by the click on the game's thread.
+    [Fact]
+    public void A_picture_read_ahead_stays_until_it_is_drawn_though_a_glyph_would_fill_its_place()
+    {
+        using var device = new RecordingDevice();
+        var (glyph, page) = (Picture(128, 3), Picture(Side, 4));
+        glyph.CanBeMadeBy(() => Shade(128, 3));
+        page.CanBeMadeBy(() => Shade(Side, 4));
+        PixelCache.BudgetBytes = PictureBytes;
+        page.ReadAhead();
+        Step(3 * Unread);
+        Assert.False(page.IsHeldElsewhere);
+        Assert.True(glyph.IsHeldElsewhere);
+    }
+
+    // What the harbour reads ahead for its pages, which may never open, passed the budget beside the glyphs that the
+    // screens already shown draw: counted as read until drawn, it still goes before a glyph once its second is out.
+    [Fact]
+    public void A_picture_read_ahead_for_a_page_that_may_open_later_goes_before_a_glyph()
+    {
+        using var device = new RecordingDevice();
+        var (glyph, page) = (Picture(128, 3), Picture(Side, 4));
+        glyph.CanBeMadeBy(() => Shade(128, 3));
+        page.CanBeMadeBy(() => Shade(Side, 4));
+        PixelCache.BudgetBytes = PictureBytes;
+        page.ReadAheadForLater();
+        Step(3 * Unread);
+        Assert.Equal((true, false), (page.IsHeldElsewhere, glyph.IsHeldElsewhere));
+    }
+
     [Fact]
     public void The_loading_page_s_next_picture_lets_go_at_once_where_its_file_or_a_generator_gives_it_again()
     {

@@ -5,12 +5,14 @@ namespace Tidewake.Engine.Rendering;
 /// <list type="number">
 /// <item>It holds every picture whose pixels can be had again, from a file, a generator or the device's copy, from when
 /// it has them. The rest keep theirs outside the budget (<see cref="Texture.WhyHeld"/>).</item>
-/// <item>As each frame starts, while what it holds passes <see cref="BudgetBytes"/>, pictures let their pixels go: those
-/// that the device draws from its own copy first, then the rest, and the glyphs of 128 x 128 or less last
-/// (<see cref="Texture.IsSmall"/>); in each, the least lately read first, and of those read as lately the largest. The
-/// budget holds the last in that order, as many as it holds whole.</item>
-/// <item>A picture read ahead for a screen (<see cref="Texture.ReadAhead"/>) counts as read in every frame until what
-/// draws it has taken its pixels: the device's copy, or the canvases' atlas for one small enough for it.</item>
+/// <item>As each frame starts, while what it holds passes <see cref="BudgetBytes"/>, pictures let their pixels go, in
+/// four groups: those that the device draws from its own copy first, then the rest, then the glyphs of 128 x 128 or less
+/// (<see cref="Texture.IsSmall"/>), and last those that a screen about to show reads ahead to lay in the canvases'
+/// atlas; in each, the least lately read first, and of those read as lately the largest. The budget holds the last in
+/// that order, as many as it holds whole.</item>
+/// <item>A picture read ahead (<see cref="Texture.ReadAhead"/>, or for a page that may open later
+/// <see cref="Texture.ReadAheadForLater"/>) counts as read in every frame until what draws it has taken its pixels: the
+/// device's copy, or the canvases' atlas for one small enough for it.</item>
 /// <item>One that the budget does not hold but that was read within the last second of real time
 /// (<see cref="SecondsBeforeLettingGo"/>) goes only once its second is out: the budget is passed meanwhile.</item>
 /// <item>The next reader of <see cref="Texture.Pixels"/> has them again, from the first way back that gives them.</item>
@@ -158,7 +160,7 @@ public static class PixelCache
                 sHeld[listed++] = sHeld[i];
                 // Read ahead and yet to be drawn, it counts as read now (the cache's third rule).
                 var lastRead = texture.IsAwaited ? Time.UnscaledSeconds : texture.LastRead;
-                sChoice[count++] = new Choice(texture, DrawsWithoutPixels(texture), texture.IsSmall, lastRead, bytes);
+                sChoice[count++] = new Choice(texture, GroupOf(texture), lastRead, bytes);
                 total += bytes;
             }
             sHeld.RemoveRange(listed, sHeld.Count - listed);
@@ -241,7 +243,7 @@ public static class PixelCache
             heldBytes += sChoice[--held].Bytes;
         for (var i = 0; i < held; i++)
         {
-            var (texture, _, _, _, bytes) = sChoice[i];
+            var (texture, _, _, bytes) = sChoice[i];
             if (Time.UnscaledSeconds - texture.LastRead < SecondsBeforeLettingGo)
             {
                 sNextChance = Math.Min(sNextChance, texture.LastRead + SecondsBeforeLettingGo);
@@ -277,7 +279,7 @@ public static class PixelCache
             total += choice.Bytes;
             if (choice.Texture.IsAwaited)
                 (awaited, awaitedBytes) = (awaited + 1, awaitedBytes + choice.Bytes);
-            if (choice.IsSmall)
+            if (choice.Texture.IsSmall)
                 (small, smallBytes) = (small + 1, smallBytes + choice.Bytes);
         }
         FrameLog.Note(
@@ -302,19 +304,31 @@ public static class PixelCache
 
     private static Texture? Alive(WeakReference<Texture> entry) => entry.TryGetTarget(out var texture) ? texture : null;
 
-    // The order in which pictures let go (the cache's second rule): first those that the device holds and draws from,
-    // whose draws need no pixels of theirs, then those yet to be drawn or drawn from the atlas, whose next draw would
-    // read them again amid its frame, and of these the glyphs last, which free least for one reading again and which
-    // nothing reads ahead of the frame that shows them; in each, the least lately read first, and of those read as
-    // lately the largest, which frees the most for one reading again. Those read ahead and yet to be drawn are read as lately as any, so
-    // that of them a tree's ship cards go before the pages' icons: the tree reads its own again on workers as it opens,
-    // where a page's click read an icon again on the game's thread.
-    private readonly record struct Choice(Texture Texture, bool IsOnDevice, bool IsSmall, double LastRead, long Bytes);
+    // The order in which pictures let go (the cache's second rule), by group and then by when each was last read:
+    //  0. those that the device holds and draws from, whose draws need no pixels of theirs;
+    //  1. the rest, yet to be drawn or drawn from the atlas, whose next draw would read them again amid its frame;
+    //  2. of these the glyphs, which free least for one reading again and which nothing reads ahead of the frame that
+    //     shows them: the screens shown already draw them, where what the harbour reads ahead for its pages (192
+    //     pictures, the whole budget and more) is for pages that may never open;
+    //  3. those that a screen about to show has read ahead for the atlas, which its next frames lay there: a glyph read
+    //     long ago would otherwise keep its place while the page's icon went unseen and was read again by its click
+    //     on the game's thread. One that the device draws is read ahead just before it shows (the tree's cards, a
+    //     banner) and is kept by its second; counted among these, the tree's 26 MB of cards put out every glyph.
+    // In each, the least lately read first, and of those read as lately the largest, which frees the most for one
+    // reading again. Those read ahead count as read now, so that of them a tree's ship cards go before the pages'
+    // icons: the tree reads its own again on workers as it opens, where a page's click read an icon again on the
+    // game's thread.
+    private readonly record struct Choice(Texture Texture, int Group, double LastRead, long Bytes);
+
+    private static int GroupOf(Texture texture) =>
+        DrawsWithoutPixels(texture) ? 0
+        : texture.IsShownSoon && texture.IsDrawnFromTheAtlas ? 3
+        : texture.IsSmall ? 2
+        : 1;
 
     // Held in a field: the sort's overload for a comparer made a delegate of it at each call, every frame past the budget.
     private static readonly Comparison<Choice> sFirstToGo = (x, y) =>
-        x.IsOnDevice != y.IsOnDevice ? y.IsOnDevice.CompareTo(x.IsOnDevice)
-        : x.IsSmall != y.IsSmall ? x.IsSmall.CompareTo(y.IsSmall)
+        x.Group != y.Group ? x.Group.CompareTo(y.Group)
         : x.LastRead != y.LastRead ? x.LastRead.CompareTo(y.LastRead)
         : y.Bytes.CompareTo(x.Bytes);
 }

@@ -46,6 +46,11 @@ public partial class Texture
     // though the device's copy is not what draws it, and was let go before its page's click read it again.
     internal bool IsAwaited;
 
+    // Read ahead by a screen about to show it (ReadAhead, SendAhead), rather than for a page that may open later
+    // (ReadAheadForLater, SendAheadForLater), as the harbour reads its pages' pictures. The cache keeps those that a
+    // screen is about to lay in the canvases' atlas before every other; cleared with the wait.
+    internal bool IsShownSoon;
+
     /// <summary>
     /// For a picture that takes changes all the time, as the canvas's atlas does: it keeps its pixels, which it would
     /// otherwise have to read back from the device at each change.
@@ -81,7 +86,16 @@ public partial class Texture
     /// until what draws it has taken its pixels; one that the device draws from a copy that it holds, or that the atlas
     /// holds whole, awaits nothing.
     /// </summary>
-    public void ReadAhead()
+    public void ReadAhead() => ReadAhead(soon: true);
+
+    /// <summary>
+    /// As <see cref="ReadAhead()"/>, for a picture that a page which may open later draws, as the harbour reads its
+    /// pages' pictures as it loads: it counts as read until drawn as well, but the cache keeps the glyphs before it,
+    /// which the screens already shown draw, where a picture that a screen is about to show comes before them.
+    /// </summary>
+    public void ReadAheadForLater() => ReadAhead(soon: false);
+
+    private void ReadAhead(bool soon)
     {
         LastRead = Time.UnscaledSeconds;
         lock (mTaking)
@@ -89,6 +103,7 @@ public partial class Texture
             if (mIsGone || (IsDrawnFromTheAtlas ? Sprite.IsWholeInAtlas(this) : DeviceCopy != null))
                 return;
             IsAwaited = true;
+            IsShownSoon |= soon;
             if (mPixels != null || mPainting != null)
                 return;
             // One made on the device's thread alone is read from its file here, or made there when it is drawn.
@@ -128,12 +143,17 @@ public partial class Texture
     /// uploads allows, rather than amid the frame that first draws it: a page's click sent every icon new to the device
     /// amid its building (the inventory's 27).
     /// </summary>
-    public void SendAhead()
+    public void SendAhead() => SendAhead(soon: true);
+
+    /// <summary>As <see cref="SendAhead()"/>, for a picture that a page which may open later draws (<see cref="ReadAheadForLater"/>).</summary>
+    public void SendAheadForLater() => SendAhead(soon: false);
+
+    private void SendAhead(bool soon)
     {
         if (Graphics.Device is not { } device || this is RenderTexture || IsDestroyed || DeviceCopy != null)
             return;
         // The device sends it once they are in, read on a worker where they had gone.
-        ReadAhead();
+        ReadAhead(soon);
         device.SendAhead(this);
     }
 
@@ -203,7 +223,7 @@ public partial class Texture
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
         if (!IsDrawnFromTheAtlas)
-            IsAwaited = false;
+            (IsAwaited, IsShownSoon) = (false, false);
         MayBeCached();
     }
 
@@ -211,7 +231,7 @@ public partial class Texture
     internal bool IsDrawnFromTheAtlas => Math.Max(Width, Height) <= Sprite.LargestInAtlas;
 
     /// <summary>For the atlas, as it takes the pixels of the whole or a part: a screen draws it now, from there.</summary>
-    internal void NoteLaidInAtlas() => IsAwaited = false;
+    internal void NoteLaidInAtlas() => (IsAwaited, IsShownSoon) = (false, false);
 
     // One whose pixels only the device holds, or made again on the device's thread alone, takes them back now, where
     // no drawing is under way.
@@ -272,7 +292,7 @@ public partial class Texture
             // The device's copy gives back no change that the device has yet to take.
             if (!CanLetGo || mPixels == null && mPainting == null || IsHeldByTheDeviceAlone && HasChangesUnsent)
                 return false;
-            (mPixels, mPainting, IsAwaited) = (null, null, false);
+            (mPixels, mPainting, IsAwaited, IsShownSoon) = (null, null, false, false);
         }
         DropLevels();
         return true;

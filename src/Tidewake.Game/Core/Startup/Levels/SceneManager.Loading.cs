@@ -123,12 +123,12 @@ public partial class SceneManager
             _ = new AssetLoadTask(path, card => Hold(path, card));
     }
 
-    private static void SendAhead(Texture? scenery) => scenery?.SendAhead();
+    private static void SendAhead(Texture? scenery) => scenery?.SendAheadForLater();
 
     private static Texture? ReadAhead(string path, EngineObject? scenery)
     {
         var picture = Hold(path, scenery);
-        picture?.ReadAhead();
+        picture?.ReadAheadForLater();
         return picture;
     }
 

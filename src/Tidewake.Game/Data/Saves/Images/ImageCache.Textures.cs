@@ -31,9 +31,9 @@ public partial class ImageCache
                     ReleaseTexture(url);
                     return;
                 }
-                texture.ReadAhead();
+                texture.ReadAheadForLater();
                 // The page's first draw made its device's copy: ~0.3 ms of its click's game thread for each.
-                texture.SendAhead();
+                texture.SendAheadForLater();
                 mHeldAhead[url] = mHeldAhead.GetValueOrDefault(url) + 1;
             },
             expireDays

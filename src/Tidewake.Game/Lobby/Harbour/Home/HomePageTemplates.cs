@@ -121,7 +121,7 @@ public static class HomePageTemplates
                 _ => null,
             };
             if (picture != null && picture.Width * picture.Height <= MostPixelsSentAhead)
-                picture.SendAhead();
+                picture.SendAheadForLater();
         }
     }
 
