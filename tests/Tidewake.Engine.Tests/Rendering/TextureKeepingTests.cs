@@ -624,6 +624,40 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal((true, false), (page.IsHeldElsewhere, glyph.IsHeldElsewhere));
     }
 
+    // The tech tree's nodes show a card that a worker still paints only once it has ended, rather than have their first
+    // draw wait for it on the game's thread.
+    [Fact]
+    public void What_waits_for_a_picture_s_painting_runs_on_the_game_s_thread_once_its_worker_has_ended()
+    {
+        using var device = new RecordingDevice();
+        using var gate = new ManualResetEventSlim();
+        var painted = Texture.Painted(Side, Side, () =>
+        {
+            gate.Wait();
+            return Shade(Side, 1);
+        });
+        var gameThread = Environment.CurrentManagedThreadId;
+        List<(string, int)> ran = [];
+        Picture(Side, 2).WhenPainted(() => ran.Add(("held", Environment.CurrentManagedThreadId)));
+        painted.WhenPainted(() => ran.Add(("painted", Environment.CurrentManagedThreadId)));
+        Step(3);
+        Assert.Equal([("held", gameThread)], ran);
+
+        gate.Set();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return ran.Count == 2;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        Assert.Equal([("held", gameThread), ("painted", gameThread)], ran);
+        Assert.Equal(new Color32(1, 1, 1), painted.Pixels[0]);
+    }
+
     [Fact]
     public void The_loading_page_s_next_picture_lets_go_at_once_where_its_file_or_a_generator_gives_it_again()
     {

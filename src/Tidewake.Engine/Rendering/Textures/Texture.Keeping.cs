@@ -157,6 +157,24 @@ public partial class Texture
         device.SendAhead(this);
     }
 
+    /// <summary>
+    /// Runs the action on the game's thread once no worker paints its pixels: at once where none does, else as the frame
+    /// after the worker's end starts. For a screen that would rather show the picture a frame late than have its first
+    /// draw wait for the worker on the game's thread.
+    /// </summary>
+    public void WhenPainted(Action then)
+    {
+        if (mPainting is { IsCompleted: false } painting)
+            painting.ContinueWith(
+                _ => MainThread.Post(then),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
+        else
+            then();
+    }
+
     /// <summary>Whether a worker is still painting its pixels, which a read would wait for.</summary>
     public bool IsBeingPainted => mPainting is { IsCompleted: false };
 

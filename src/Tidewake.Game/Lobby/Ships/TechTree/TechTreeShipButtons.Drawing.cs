@@ -13,7 +13,7 @@ public partial class TechTreeShipButtons
         ShipTypeImage.Type = card.Type;
         if (place.IsOpen || IsOnExchangePanel)
         {
-            ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_ICON_PATH + card.Icon_path, ShipIcon);
+            ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_ICON_PATH + card.Icon_path, ShipIcon, ShowWhenPainted);
             SetButtonDetailInfo();
         }
         else
@@ -23,6 +23,29 @@ public partial class TechTreeShipButtons
         SetPreShipLine();
         SetShipTask();
     }
+
+    // The tree reads its nation's cards again on workers as it starts (SingleNationTreePanelManager), and builds its
+    // first nodes in that frame: a card whose worker had not ended was waited for by its first draw, on the game's
+    // thread, in five runs of the benchmark's pages of eleven. Such a card shows from the frame after its worker ends.
+    private void ShowWhenPainted(Texture? card)
+    {
+        // A card that this node waited for before is given up for the one that it shows now.
+        if (mCardAwaited != null)
+            (ShipIcon.Enabled, mCardAwaited) = (true, null);
+        if (card is not { IsBeingPainted: true } || !ShipIcon.Enabled)
+            return;
+        (ShipIcon.Enabled, mCardAwaited) = (false, card);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"card shown once painted {card.Name}");
+        card.WhenPainted(() =>
+        {
+            if (mCardAwaited != card || ShipIcon.IsDestroyed)
+                return;
+            (ShipIcon.Enabled, mCardAwaited) = (true, null);
+        });
+    }
+
+    private Texture? mCardAwaited;
 
     private void SetDefaultButton()
     {
