@@ -26,7 +26,7 @@ public partial class TechTreeShipButtons
 
     // The tree reads its nation's cards again on workers as it starts (SingleNationTreePanelManager), and builds its
     // first nodes in that frame: a card whose worker had not ended was waited for by its first draw, on the game's
-    // thread, in five runs of the benchmark's pages of eleven. Such a card shows from the frame after its worker ends.
+    // thread, in six runs of the benchmark's pages of twelve. Such a card shows from the frame after its worker ends.
     private void ShowWhenPainted(Texture? card)
     {
         // A card that this node waited for before is given up for the one that it shows now.
