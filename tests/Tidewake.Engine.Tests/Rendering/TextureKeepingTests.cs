@@ -593,8 +593,9 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal((new Color32(3, 3, 3), 1), (glyph.Pixels[^1], remade));
     }
 
-    // The glyphs go last only among what is not read ahead: a page's picture read ahead for its click, long before,
-    // would otherwise be let go unseen for a glyph read longer before, and read again by the click on the game's thread.
+    // A picture that a screen is about to lay in the atlas goes after the glyphs: a page's picture read ahead for its
+    // click would otherwise be let go unseen for a glyph read long before, and read again by the click on the game's
+    // thread.
     [Fact]
     public void A_picture_read_ahead_stays_until_it_is_drawn_though_a_glyph_would_fill_its_place()
     {

@@ -6,10 +6,10 @@ namespace Tidewake.Engine.Rendering;
 /// <item>It holds every picture whose pixels can be had again, from a file, a generator or the device's copy, from when
 /// it has them. The rest keep theirs outside the budget (<see cref="Texture.WhyHeld"/>).</item>
 /// <item>As each frame starts, while what it holds passes <see cref="BudgetBytes"/>, pictures let their pixels go, in
-/// four groups: those that the device draws from its own copy first, then the rest, then the glyphs of 128 x 128 or less
-/// (<see cref="Texture.IsSmall"/>), and last those that a screen about to show reads ahead to lay in the canvases'
-/// atlas; in each, the least lately read first, and of those read as lately the largest. The budget holds the last in
-/// that order, as many as it holds whole.</item>
+/// four groups: those that the device draws from its own copy first, then the rest, then the glyphs of 128 x 128 or
+/// less (<see cref="Texture.IsSmall"/>), and last those that a screen about to show reads ahead to lay in the
+/// canvases' atlas; in each, the least lately read first, and of those read as lately the largest. The budget holds
+/// the last in that order, as many as it holds whole.</item>
 /// <item>A picture read ahead (<see cref="Texture.ReadAhead"/>, or for a page that may open later
 /// <see cref="Texture.ReadAheadForLater"/>) counts as read in every frame until what draws it has taken its pixels: the
 /// device's copy, or the canvases' atlas for one small enough for it.</item>

@@ -145,7 +145,10 @@ public partial class Texture
     /// </summary>
     public void SendAhead() => SendAhead(soon: true);
 
-    /// <summary>As <see cref="SendAhead()"/>, for a picture that a page which may open later draws (<see cref="ReadAheadForLater"/>).</summary>
+    /// <summary>
+    /// As <see cref="SendAhead()"/>, for a picture that a page which may open later draws
+    /// (<see cref="ReadAheadForLater"/>).
+    /// </summary>
     public void SendAheadForLater() => SendAhead(soon: false);
 
     private void SendAhead(bool soon)
@@ -158,9 +161,9 @@ public partial class Texture
     }
 
     /// <summary>
-    /// Runs the action on the game's thread once no worker paints its pixels: at once where none does, else as the frame
-    /// after the worker's end starts. For a screen that would rather show the picture a frame late than have its first
-    /// draw wait for the worker on the game's thread.
+    /// Runs the action on the game's thread once no worker paints its pixels: at once where none does, else as the
+    /// frame after the worker's end starts. For a screen that would rather show the picture a frame late than have its
+    /// first draw wait for the worker on the game's thread.
     /// </summary>
     public void WhenPainted(Action then)
     {
