@@ -17,8 +17,9 @@ internal static class ScenarioRunner
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan sLongPatience = TimeSpan.FromHours(2);
 
-    // Past this many runnable threads a core, a game that starts waits for its server longer than its patience.
-    private const double CrowdedLoad = 3;
+    // Past this many runnable threads a core, games that start together wait for their servers longer than their
+    // patience; below it, more games at once finish the run sooner.
+    private const double CrowdedLoad = 8;
     private static readonly TimeSpan sLongestWaitForRoom = TimeSpan.FromMinutes(5);
     private static int sPlaying;
 
