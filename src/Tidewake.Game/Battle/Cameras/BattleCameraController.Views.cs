@@ -120,8 +120,8 @@ public partial class BattleCameraController
         if (!mIsCameraLerping)
             CalculateDeltaPtich(mPitchRange);
         // The lens moves up as the telescope opens: at the same pitch it would look at farther water than the sight
-        // did. A locked target is held by the tracking instead.
-        mHandedAim = !mIsCameraLerping && mTargetShip == null ? SeaUnderSight() : null;
+        // did. A locked target is held by the tracking instead, where the view tracks her.
+        mHandedAim = !mIsCameraLerping && !IsTracking ? SeaUnderSight() : null;
     }
 
     /// <summary>Lets a pitch outside the range glide into it during the transition.</summary>
@@ -296,7 +296,7 @@ public partial class BattleCameraController
     // rises as the pitch flattens, and the pitch is found with the height that it gives the lens.
     private void KeepHandedAim()
     {
-        if (mTargetShip != null)
+        if (IsTracking)
             mHandedAim = null;
         if (mHandedAim is not { } aim)
             return;

@@ -25,6 +25,9 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private float mFOVSpeed;
     private ShipController? mTargetShip;
     private Vector3 mTargetShipScreenPos;
+
+    // Whether the tracked ship was locked while the pad was dragged.
+    private bool mIsTargetAimedAt;
     private bool mIsRemoteCamera;
 
     public Transform TargetCamTrans => mDummyCameraTrans;
@@ -39,6 +42,17 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private static GunSightController? Sight => GunSightController.sInstance;
     private static ShipController? LockedTarget => Sight != null ? Sight.CurrentTarget : null;
     private Transform? MiniModel => DirectionMarker != null ? DirectionMarker.MiniModelTra : null;
+
+    /// <summary>Whether the taken mouse aims the view, or drags it with a button held.</summary>
+    public static bool IsHeldByMouse => Input.IsPointerCaptured;
+
+    // Whether the view turns after a locked ship by itself: after one that a finger left locked, or that the mouse put
+    // the sight on. One that sailed into the line of sight while the mouse lay still is no ship the hand chose, save in
+    // the guided battles, whose lessons hold the quarry in view for a hand that has yet to learn the mouse.
+    private bool IsTracking => mTargetShip != null && (!IsHeldByMouse || mIsTargetAimedAt || IsGuided);
+
+    private static bool IsGuided =>
+        PlayerDataManager.sInstance?.BatteData.GameMode is GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide;
 
     private bool IsOverhead =>
         mHawkeyType == HAWKEYE_TYPE.AC_MODE || (mLastHawkeyType == HAWKEYE_TYPE.AC_MODE && mIsPlayingAnim);
@@ -139,13 +153,19 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     {
         if (LockedTarget == mTargetShip)
             return;
-        mTargetShip = LockedTarget;
+        (mTargetShip, mIsTargetAimedAt) = (LockedTarget, IsOnMoveCamera);
         GetTShipScreenPos();
     }
 
     public void GetTShipScreenPos() => mTargetShipScreenPos = TargetOnScreen();
 
-    /// <summary>Turns the rig so that the tracked ship goes back to its recorded place on the screen.</summary>
+    /// <summary>
+    /// Turns the rig so that the tracked ship goes back to its recorded place on the screen. A finger lifted off the pad
+    /// leaves the aim to the view. The taken mouse is a hand that never leaves it: the view holds a ship that the hand
+    /// put the sight on, and goes only where the hand pushes it otherwise, so that a ship that sails into the line of
+    /// sight and is locked there, as one crossing close by, never swings it round. Her place is taken afresh meanwhile,
+    /// so that the view holds her from where she stands once the mouse is freed.
+    /// </summary>
     public void AutoRotate()
     {
         if (IsAirStrikeSelected)
@@ -154,6 +174,11 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             mTargetShip = null;
         if (mTargetShip == null || (mIsGetTargetH && mIsGetTargetV))
             return;
+        if (!IsTracking)
+        {
+            GetTShipScreenPos();
+            return;
+        }
         var (seen, held) = (TargetOnScreen(), mTargetShipScreenPos);
         if (seen.X < 0 || seen.Y < 0 || held.X < 0 || held.Y < 0)
             return;

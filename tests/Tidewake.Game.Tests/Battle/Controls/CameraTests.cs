@@ -116,6 +116,49 @@ public class CameraTests : ShipTest
         Assert.InRange(turn, slip / 2, slip * 2);
     }
 
+    // A finger lifted off the pad leaves the view to hold a locked ship where she was, and so does the taken mouse that
+    // put the sight on her. A ship that the sight locked as she sailed into the line of sight, while the mouse lay
+    // still, leaves the view where the hand put it; freed, the view holds her from where she then stands, with no swing
+    // back to where she was locked.
+    [Theory]
+    [InlineData(false, false), InlineData(true, true), InlineData(true, false)]
+    public void A_locked_ship_sailing_across_turns_the_view_but_where_the_still_mouse_did_not_aim_at_her(
+        bool isMouseHeld,
+        bool isAimedAt
+    )
+    {
+        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+        var target = Launch(at: new(0, 0, 40));
+        Step();
+        Input.IsPointerCaptured = isMouseHeld;
+        mRig.IsOnMoveCamera = isAimedAt;
+        sight.CurrentTarget = target;
+        mRig.OnGunSightPositionUpdated();
+        mRig.IsOnMoveCamera = false;
+        float Yaw() => mRig.CameraAnimRoot.EulerAngles.Y;
+        var before = Yaw();
+        for (var step = 1; step <= 30; step++)
+        {
+            target.Transform.Position = new(step * 0.5f, 0, 40);
+            Step();
+        }
+        var (turned, bearing) = (Maths.DeltaAngle(before, Yaw()), MathF.Atan2(15, 40) * Maths.RadToDeg);
+        if (!isMouseHeld || isAimedAt)
+        {
+            Assert.InRange(turned, bearing - 3, bearing + 1);
+            return;
+        }
+        Assert.Equal(0, turned);
+
+        Input.IsPointerCaptured = false;
+        before = Yaw();
+        RunFor(0.5f);
+        Assert.InRange(Maths.DeltaAngle(before, Yaw()), -0.1f, 0.1f);
+        target.Transform.Position = new(20, 0, 40);
+        RunFor(0.5f);
+        Assert.True(Maths.DeltaAngle(before, Yaw()) > 3, "The freed view no longer holds her.");
+    }
+
     // The view turns and pitches to hold her where she was locked, so a sight put on her hull stays on it, though the
     // line of sight climbs a little over her keel as she draws off: her place on the screen is held, not her height.
     [Theory]
