@@ -307,19 +307,10 @@ public static class ControlScenarios
     public static void A_ship_run_at_a_shore_swings_off_it_by_her_rudder(Player player)
     {
         Enter(player);
-        var map = player.Room.Map;
-        var island = map.Islands.MinBy(island => Vector3.Distance(new(island.X, 0, island.Z), Own.Trans.Position))!;
-        var centre = new Vector3(island.X, 0, island.Z);
-        var away = (Own.Trans.Position - centre).Flat.Normalized;
-        var offing = Enumerable
-            .Range(0, 4000)
-            .Select(out_ => centre + away * (out_ * 0.25f))
-            .First(point => map.Clearance(point.X, point.Z) > 6);
+        var shore = NearestShore(player);
         foreach (var slant in new[] { 0, 35 })
         {
-            Own.Trans.SetPose(offing, Quaternion.Euler(0, slant, 0) * Quaternion.LookRotation(-away));
-            Own.Engine.OnHostRevive();
-            Rig.InitCameraStartDir();
+            LieOff(shore, slant);
             player.Hold(Key.W);
             player.Wait(1.2f);
             player.Release(Key.W);
@@ -362,19 +353,10 @@ public static class ControlScenarios
     public static void A_ship_run_at_a_shore_backs_off_it_astern(Player player)
     {
         Enter(player);
-        var map = player.Room.Map;
-        var island = map.Islands.MinBy(island => Vector3.Distance(new(island.X, 0, island.Z), Own.Trans.Position))!;
-        var centre = new Vector3(island.X, 0, island.Z);
-        var away = (Own.Trans.Position - centre).Flat.Normalized;
-        var offing = Enumerable
-            .Range(0, 4000)
-            .Select(out_ => centre + away * (out_ * 0.25f))
-            .First(point => map.Clearance(point.X, point.Z) > 6);
+        var shore = NearestShore(player);
         foreach (var slant in new[] { 0, 35 })
         {
-            Own.Trans.SetPose(offing, Quaternion.Euler(0, slant, 0) * Quaternion.LookRotation(-away));
-            Own.Engine.OnHostRevive();
-            Rig.InitCameraStartDir();
+            LieOff(shore, slant);
             while (Own.Engine.PlayerSpeedGears < 1)
             {
                 player.Press(Key.W);
@@ -822,6 +804,29 @@ public static class ControlScenarios
         player.EnterBattle(Destroyer);
         player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
         player.Wait(4);
+    }
+
+    // The open water off the island nearest her, six units clear of its shore on the line out from its middle through
+    // her, and the way out from the island there.
+    private static (Vector3 Offing, Vector3 Away) NearestShore(Player player)
+    {
+        var map = player.Room.Map;
+        var island = map.Islands.MinBy(island => Vector3.Distance(new(island.X, 0, island.Z), Own.Trans.Position))!;
+        var centre = new Vector3(island.X, 0, island.Z);
+        var away = (Own.Trans.Position - centre).Flat.Normalized;
+        var offing = Enumerable
+            .Range(0, 4000)
+            .Select(out_ => centre + away * (out_ * 0.25f))
+            .First(point => map.Clearance(point.X, point.Z) > 6);
+        return (offing, away);
+    }
+
+    // She lies stopped in the offing with her bow on the shore, or turned from it by the slant, and the view on her bow.
+    private static void LieOff((Vector3 Offing, Vector3 Away) shore, float slant)
+    {
+        Own.Trans.SetPose(shore.Offing, Quaternion.Euler(0, slant, 0) * Quaternion.LookRotation(-shore.Away));
+        Own.Engine.OnHostRevive();
+        Rig.InitCameraStartDir();
     }
 
     private static ShipController MeetEnemy(Player player, float range, ShipController? enemy = null)
