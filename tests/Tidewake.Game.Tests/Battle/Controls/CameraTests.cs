@@ -92,6 +92,24 @@ public class CameraTests : ShipTest
         Assert.InRange(moved * 1080 / Screen.Height, Drag * 0.9f, Drag * 1.35f);
     }
 
+    // Up and down the telescope carries the water under the sight as far as the pointer went, as it does across: its
+    // lens rises as the view flattens, and with it the pitch's slow rate brings the water the pointer went to under
+    // the sight, near or far.
+    [Theory]
+    [InlineData(9f), InlineData(4f)]
+    public void In_the_telescope_a_drag_up_carries_the_water_at_the_sight_as_far_as_the_pointer_went(float pitch)
+    {
+        const float Drag = 60;
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(pitch, 0, 0);
+        mRig.SetHawKeye(HAWKEYE_TYPE.NG_MODE);
+        RunFor(1.5f);
+        var lens = mRig.TargetCamera;
+        var aimed = SeaUnderSight();
+        mRig.OnMoveCamera(new(0, Drag));
+        var moved = Screen.Height / 2f - lens.WorldToScreenPoint(aimed).Y;
+        Assert.InRange(moved * 1080 / Screen.Height, Drag * 0.8f, Drag * 1.35f);
+    }
+
     // She has slipped a little from where she is held since the last frame. A drag moves her hold by what it moved her,
     // not to where she has slipped, so tracking brings the slip back with a drag as without one: on slow frames a place
     // read afresh would keep that slip each time, and a push of the hand would turn the view the farther.
