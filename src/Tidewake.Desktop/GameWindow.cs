@@ -52,6 +52,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GlDevice Device { get; }
 
+    /// <summary>
+    /// Holds the captured pointer as a window that cannot read the mouse's own motion does, by putting it back in the
+    /// middle as it strays, for whoever must see that way work on a display that has raw input. It counts from the next
+    /// capture.
+    /// </summary>
+    public bool HoldsPointerByHand
+    {
+        get => mInput.HoldsByHand;
+        set => mInput.HoldsByHand = value;
+    }
+
     /// <summary>Frames a second.</summary>
     public float RefreshRate
     {

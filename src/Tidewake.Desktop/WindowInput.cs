@@ -14,6 +14,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     // The window could not read the mouse's own motion, so the captured pointer is held by putting it back.
     private bool mIsHeldByHand;
 
+    /// <summary>Holds a captured pointer by putting it back even where the window can read the mouse's own motion.</summary>
+    public bool HoldsByHand { get; set; }
+
     public void ApplyRequests()
     {
         if (mIsTyping != Input.IsTyping)
@@ -93,7 +96,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         mHold.Forget();
         if (isCaptured)
         {
-            mIsHeldByHand = !SDL_SetWindowRelativeMouseMode(window, true);
+            mIsHeldByHand = HoldsByHand || !SDL_SetWindowRelativeMouseMode(window, true);
             if (!mIsHeldByHand)
                 return;
             SDL_HideCursor();

@@ -130,7 +130,8 @@ public static class ByHandScenarios
     /// <summary>
     /// A long sweep of the hand goes on turning the view however far it goes. A drag of the sea by the free pointer holds
     /// the pointer, hidden, past where it would have left the window and met the screen's edge, and lets it go where the
-    /// drag began; the mouse taken by the keys is kept inside the window and turns the view on at its edge.
+    /// drag began; the mouse taken by the keys is kept inside the window and turns the view on at its edge, whether the
+    /// window reads the mouse's own motion or, as on a display without raw input, holds the pointer by putting it back.
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_long_sweep_of_the_mouse_keeps_turning_the_view(Player player)
@@ -152,6 +153,20 @@ public static class ByHandScenarios
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
         Sweep(player, hands, "the taken mouse at the edge");
         Assert.InRange(hands.Pointer().X, 0, Screen.Width);
+
+        hands.Hold(Key.LeftControl);
+        player.Step(2);
+        Assert.False(Input.IsPointerCaptured, "Left Control did not free the mouse.");
+        player.HoldsPointerByHand = true;
+        hands.Release(Key.LeftControl);
+        player.Step(2);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken back.");
+        Sweep(player, hands, "the mouse held by putting it back");
+        var pointer = hands.Pointer();
+        Assert.True(
+            pointer.X > Screen.Width / 8f && pointer.X < Screen.Width * 7 / 8f,
+            $"The pointer held by putting it back strayed to {pointer.X} of {Screen.Width}."
+        );
     }
 
     // Twenty-four pushes of sixty pixels to starboard, more than the window's width: the last ten, made where the pointer

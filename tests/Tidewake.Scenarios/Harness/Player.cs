@@ -70,6 +70,12 @@ public sealed partial class Player : IDisposable
 
     public bool HasWindow => mWindow != null;
 
+    /// <summary>The window holds a captured pointer by putting it back, as one without raw input must, from the next capture.</summary>
+    public bool HoldsPointerByHand
+    {
+        set => mWindow!.HoldsPointerByHand = value;
+    }
+
     /// <summary>The display server's keyboard and mouse, from the first use on; the window then takes their input.</summary>
     public Hands Hands => mHands ??= new Hands(this, mScenario);
     public List<Uri> OpenedAddresses { get; } = [];
