@@ -4,8 +4,8 @@ namespace Tidewake.Game.Lobby;
 /// Readies on a worker, behind the harbour's loading screen, what the first click on a home page would otherwise do on
 /// the game's thread for the first time, where measuring it showed that it pays (docs/architecture.md, "What the pages'
 /// warm-up readies"): the tech tree's queries and dictionary over the nations, which the tree's click compiled; the
-/// framework's code over the game's values that the first clicks compiled though nothing kept it in a field; the
-/// system's fonts searched once for a character that the game's typeface lacks; and the characters of the templates'
+/// framework's code over the game's values that the first clicks compiled though nothing kept it in a field; what a
+/// mail's content first runs, its notices' patterns among it; the system's fonts searched once for a character that the game's typeface lacks; and the characters of the templates'
 /// texts drawn at their commonest sizes, which the font engine keeps for the first texts that show them.
 /// Only where frames are drawn, as the battle's warm-up.
 /// </summary>
@@ -67,6 +67,7 @@ internal static class PageCodeWarmUp
         {
             RunAhead(TechTreePanelManger.RunCodeAhead, "tech tree's");
             RunAhead(RunFrameworkCodeAhead, "framework's");
+            RunAhead(RunMailCodeAhead, "mail's");
             if (!sStandInsPrepared)
             {
                 sStandInsPrepared = true;
@@ -118,6 +119,23 @@ internal static class PageCodeWarmUp
         _ = Count(null, null, null, null, null) + Count(null, null, null, null, null, null);
 
         static int Count(params ReadOnlySpan<object?> values) => values.Length;
+    }
+
+    /// <summary>
+    /// What a mail's content first ran at the box's click, where its answer came within the click's wait: the table of
+    /// the answers by id, the enumerators of the rewards that it lists, and the notices' patterns, which the first
+    /// notice matched and replaced there (17 types loaded at the click, and 53 methods looked up there).
+    /// </summary>
+    private static void RunMailCodeAhead()
+    {
+        var answers = new Dictionary<uint, mail_open_rsp>();
+        for (var id = 0u; id < RowsToGrowATable; id++)
+            _ = answers.TryAdd(id, null!);
+        foreach (var reward in new Google.Protobuf.Collections.RepeatedField<reward_equipment_info>())
+            _ = reward;
+        foreach (var reward in new Google.Protobuf.Collections.RepeatedField<reward_seaman_info>())
+            _ = reward;
+        SystemMessageParser.RunCodeAhead();
     }
 
     // Enough for a table by id to grow past its first size.

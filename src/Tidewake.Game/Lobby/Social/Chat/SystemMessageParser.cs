@@ -50,6 +50,18 @@ public partial class SystemMessageParser
 
     private static string FleetMarker(int fleetId) => $"<fleetId={fleetId}>";
 
+    /// <summary>
+    /// Matches and replaces a placeholder once, on a worker: the first notice that a page shows (a mail's content, at
+    /// its click) otherwise loaded the matches' collections and ran the patterns' code for the first time there.
+    /// </summary>
+    internal static void RunCodeAhead()
+    {
+        const string Sample = "{Number:0} {Level:1}";
+        _ = Placeholder.Matches(Sample).Count;
+        _ = Placeholder.Replace(Sample, static match => match.Value.Split('{', ':', '}')[1]);
+        _ = WordStart.Replace("FleetName", " ");
+    }
+
     public void PraseContent()
     {
         mMatchEndIndx = Placeholder.Matches(mContent).Count;
