@@ -604,7 +604,8 @@ public partial class CanvasTests : EngineTest
         for (var size = 20; size <= 90; size += 10)
         {
             var text = Add<Text>(column.Transform);
-            (text.FontSize, text.Value) = (size, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789");
+            (text.FontSize, text.Wraps) = (size, false);
+            text.Value = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
         }
         Step(4);
         Assert.InRange(Atlas.FirstPage.Height, Atlas.FirstPageHeight * 2, Atlas.PageSize);
@@ -625,7 +626,8 @@ public partial class CanvasTests : EngineTest
         for (var size = 20; size <= 150; size += 10)
         {
             var text = Add<Text>(column.Transform);
-            (text.FontSize, text.Value) = (size, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789");
+            (text.FontSize, text.Wraps) = (size, false);
+            text.Value = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
         }
         Step(6);
         var pages = Canvases.DrawLists.SelectMany(list => list.Batches.ToArray()).Select(batch => batch.Brush.Texture);

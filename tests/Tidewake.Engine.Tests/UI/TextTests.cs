@@ -21,12 +21,17 @@ public class TextTests : EngineTest
     }
 
     [Theory]
-    [InlineData("All ahead\nfull speed", "All ahead\n|full |speed")]
-    [InlineData("Wwwwwwwwww", "Wwwww|wwwww")]
-    [InlineData("end\n", "end\n|")]
-    public void Lines_break_at_spaces_and_inside_words_only_when_they_must(string text, string expected)
+    [InlineData("All ahead\nfull speed", "All ahead\n|full |speed", false)]
+    [InlineData("Wwwwwwwwww", "Wwwww|wwwww", true)]
+    [InlineData("end\n", "end\n|", false)]
+    public void Lines_break_at_spaces_and_typed_text_inside_words_when_it_must(
+        string text,
+        string expected,
+        bool breaksInsideWords
+    )
     {
         (mLabel.Value, mLabel.RectTransform.SizeDelta) = (text, new Vector2(102, 200));
+        mLabel.BreaksInsideWords = breaksInsideWords;
         Assert.Equal(
             expected,
             string.Join('|', mLabel.Layout.Lines.ToArray().Select(line => text[line.Start..line.End]))
@@ -44,15 +49,10 @@ public class TextTests : EngineTest
     [InlineData("巡洋艦を3隻", 4, "巡洋艦を|3隻")]
     [InlineData("敵艦を12隻", 5, "敵艦を|12隻")]
     [InlineData("大きなAshkariの", 7, "大きな|Ashkariの")]
-    [InlineData("キャッシュ", 3, "キャッ|シュ")]
     [InlineData("本日の撃沈/被撃沈比", 7, "本日の|撃沈/被撃沈比")]
     [InlineData("命中/伤害", 3, "命中/|伤害")]
     [InlineData("驱逐舰巡洋舰", 3, "驱逐舰|巡洋舰")]
-    public void Japanese_lines_break_between_words_and_split_a_word_only_when_it_must(
-        string text,
-        int ems,
-        string expected
-    )
+    public void Japanese_lines_break_between_words(string text, int ems, string expected)
     {
         (mLabel.Value, mLabel.ShrinkToFit) = (text, false);
         mLabel.RectTransform.SizeDelta = new Vector2(mLabel.FontSize * ems + 1, 400);
@@ -60,6 +60,49 @@ public class TextTests : EngineTest
             expected,
             string.Join('|', mLabel.Layout.Lines.ToArray().Select(line => text[line.Start..line.End]))
         );
+    }
+
+    // The last resort for a word wider than its line, in any script and whether or not the text shrinks: the text
+    // shrinks, to three quarters at most unless it has a least size of its own, and a word still too wide ends in an
+    // ellipsis on its line; the words around it keep their lines.
+    [Theory]
+    [InlineData("オンライン", 4.2f, false, "オンライン", 20 / 24f, 0)]
+    [InlineData("ダメージ", 3.4f, false, "ダメージ", 20 / 24f, 0)]
+    [InlineData("プレミアムアカウント", 4, false, "プレミア…", 0.75f, 1)]
+    [InlineData("与ダメージ", 4, false, "与|ダメージ", 1, 0)]
+    [InlineData("Wwwwwwwwww", 4.2f, false, "Wwwwww…", 0.75f, 1)]
+    [InlineData("Kampagnenmarke VIII", 5, false, "Kampagnen…|VIII", 0.75f, 1)]
+    [InlineData("敵 プレミアムアカウント 艦", 4, false, "敵 |プレミア…|艦", 0.75f, 1)]
+    [InlineData("プレミアムアカウント プレミアムアカウント", 4, true, "プレミアムア…|プレミアムア…", 14 / 24f, 2)]
+    public void A_word_wider_than_its_line_shrinks_then_ends_in_an_ellipsis_and_is_never_split(
+        string text,
+        float ems,
+        bool shrinks,
+        string expected,
+        float shrink,
+        int ellipses
+    )
+    {
+        (mLabel.Value, mLabel.ShrinkToFit) = (text, shrinks);
+        var width = mLabel.FontSize * ems;
+        mLabel.RectTransform.SizeDelta = new Vector2(width, 400);
+        var layout = mLabel.Layout;
+        var lines = layout.Lines.ToArray();
+        var shown = lines.Select(
+            (line, row) =>
+                text[line.Start..line.End]
+                + (line.End < (row + 1 < lines.Length ? lines[row + 1].Start : text.Length) ? "…" : "")
+        );
+        Assert.Equal(expected, string.Join('|', shown));
+        Assert.Equal(shrink, layout.Shrink, 0.001f);
+        Assert.Equal(ellipses > 0, layout.IsCut);
+        Assert.All(layout.Lines.ToArray(), line => Assert.InRange(line.Width, 1, width + 0.05f));
+
+        var mesh = new MeshBuilder();
+        mLabel.BuildMesh(mesh);
+        var drawn = Enumerable.Range(0, text.Length).Count(i => layout.Characters[i].IsDrawn);
+        Assert.Equal((drawn + ellipses) * 4, mesh.VertexCount);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.InRange(vertex.Position.X, -width / 2 - 2, width / 2 + 2));
     }
 
     // A word joined of several breaks where its text allows with a soft hyphen, which shows only where it breaks.

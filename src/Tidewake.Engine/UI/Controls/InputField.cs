@@ -168,6 +168,7 @@ public partial class InputField : Selectable, IDragHandler
     {
         if (Label is null)
             return;
+        Label.BreaksInsideWords = true;
         Label.Value = Kind == InputKind.Password ? new string(PasswordMark, mValue.Length) : mValue;
         Placeholder?.Enabled = mValue == "";
         Caret.SetVerticesDirty();

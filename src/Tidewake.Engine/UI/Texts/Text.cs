@@ -61,7 +61,11 @@ public class Text : Graphic, ILayoutSource
         set => SetLook(ref field, value);
     }
 
-    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until the text fits with no word split.</summary>
+    /// <summary>
+    /// Lowers the size, down to <see cref="MinFontSize"/>, until the text fits; a word still wider than its line then
+    /// ends in an ellipsis. Without it a text keeps its size, but for a word wider than its line, which shrinks it to
+    /// three quarters at most before the ellipsis.
+    /// </summary>
     [field: Copied]
     public bool ShrinkToFit
     {
@@ -82,6 +86,17 @@ public class Text : Graphic, ILayoutSource
         get;
         set => SetShape(ref field, value);
     } = 1;
+
+    /// <summary>
+    /// A word wider than its line is split at the character that runs over, as typed text is, so that every character
+    /// keeps a place for the caret; otherwise a word is never split inside.
+    /// </summary>
+    [field: Copied]
+    public bool BreaksInsideWords
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
 
     /// <summary>When off, tags are shown as they are written.</summary>
     [field: Copied]
@@ -152,7 +167,8 @@ public class Text : Graphic, ILayoutSource
             Overflow,
             LineSpacing,
             ShrinkToFit ? MinFontSize : null,
-            PictureCodes
+            PictureCodes,
+            BreaksInsideWords
         );
 
     private TextLayout Measured

@@ -17,8 +17,8 @@ public sealed partial class TextLayout
         foreach (ref readonly var character in Characters)
             if (character.IsDrawn)
                 Add(mesh, character, color, linkColor, pixelScale);
-        if (mEllipsis.IsDrawn)
-            Add(mesh, mEllipsis, color, null, pixelScale);
+        foreach (var ellipsis in mEllipses)
+            Add(mesh, ellipsis, color, null, pixelScale);
     }
 
     /// <summary>The rectangle that a drawn character's quad covers.</summary>

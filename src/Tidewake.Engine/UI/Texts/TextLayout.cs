@@ -13,6 +13,10 @@ public sealed partial class TextLayout
     private const int EllipsisCodePoint = '…';
     private const int UsualLines = 4;
 
+    // A word wider than its line shrinks the text to this share of its size before it is cut with an ellipsis, though
+    // the text has no shrinking of its own.
+    private const float SmallestForWord = 0.75f;
+
     private static readonly Markup sMarkup = new();
 
     private readonly List<TextCharacter> mCharacters = [];
@@ -23,8 +27,8 @@ public sealed partial class TextLayout
     private Rect? mBox;
     private float mUnwrappedWidth;
     private (float Width, float Height)? mWrapped;
-    private TextCharacter mEllipsis;
-    private bool mSplitsWord;
+    private readonly List<TextCharacter> mEllipses = [];
+    private bool mHasOverlongWord;
 
     /// <summary>One for each 16-bit unit of the text, tags included, and a last one for its end.</summary>
     public ReadOnlySpan<TextCharacter> Characters => CollectionsMarshal.AsSpan(mCharacters);
@@ -88,7 +92,8 @@ public sealed partial class TextLayout
         if (mBox == box)
             return;
         var size = ShrinkInto(box.Size);
-        (mEllipsis, IsCut) = (default, false);
+        IsCut = false;
+        mEllipses.Clear();
         if (mSettings.Overflow != TextOverflow.Spill)
             size.Y = DropLinesBelow(box.Height);
         Place(box, size.Y);
@@ -148,18 +153,23 @@ public sealed partial class TextLayout
 
     private float WrapWidth(float width) => mSettings.Wraps && width > 0 ? width + Tolerance : float.PositiveInfinity;
 
+    // A text shrinks as far as its own least size lets it; one with no shrinking keeps its size unless a word is wider
+    // than its line, and then shrinks to three quarters at most. A word still too wide ends in an ellipsis.
     private Vector2 ShrinkInto(Vector2 room)
     {
         var full = mSettings.FontSize;
         var smallest = Math.Clamp(mSettings.MinFontSize ?? full, Math.Min(1, full), full);
-        for (var fontSize = full; ; fontSize = Math.Max(smallest, fontSize - 1))
+        var smallestForWord = mSettings.MinFontSize is null ? Math.Min(smallest, full * SmallestForWord) : smallest;
+        for (var fontSize = full; ; )
         {
             Shrink = fontSize / full;
             var size = BreakLines(WrapWidth(room.X), Shrink);
             // A single line may lose the room above and below its letters before it has to shrink.
             var height = mLines.Count == 1 ? size.Y / Font.LineHeight : size.Y;
-            if (fontSize <= smallest || (size.X <= room.X + Tolerance && height <= room.Y + Tolerance && !mSplitsWord))
+            var least = mHasOverlongWord ? smallestForWord : smallest;
+            if (fontSize <= least || (size.X <= room.X + Tolerance && height <= room.Y + Tolerance))
                 return size;
+            fontSize = Math.Max(least, fontSize - 1);
         }
     }
 
@@ -167,7 +177,7 @@ public sealed partial class TextLayout
     private Vector2 BreakLines(float limit, float shrink)
     {
         mLines.Clear();
-        mSplitsWord = false;
+        mHasOverlongWord = false;
         var block = Vector2.Zero;
         var (start, isLast) = (0, false);
         while (!isLast)
@@ -183,9 +193,11 @@ public sealed partial class TextLayout
 
     private float Leading(int row) => row == 0 ? 0 : mLines[row - 1].Height * (mSettings.LineSpacing - 1);
 
+    // A line ends where a line may break. A word wider than the whole line is kept whole on a line of its own, wider
+    // than the limit, unless the text breaks inside words.
     private int EndOfLine(int start, float limit, float shrink)
     {
-        var (width, lastBreak, followsSpace) = (0f, start, false);
+        var (width, lastBreak, followsSpace, isOverlong) = (0f, start, false, false);
         for (var i = start; i < mText!.Length; i++)
         {
             ref readonly var character = ref Characters[i];
@@ -194,20 +206,32 @@ public sealed partial class TextLayout
             if (
                 character.Kind == CharacterKind.SoftHyphen
                 && width > 0
-                && width + ShownAdvanceOf(character, shrink) <= limit
+                && (isOverlong || width + ShownAdvanceOf(character, shrink) <= limit)
             )
+            {
+                if (isOverlong)
+                    return i + 1;
                 lastBreak = i + 1;
+            }
             if (character.Kind is CharacterKind.Hidden or CharacterKind.SoftHyphen)
                 continue;
             var advance = AdvanceOf(character, shrink);
             if (character.Kind != CharacterKind.Space && width > 0)
             {
                 if (followsSpace || character.MayStartLine)
-                    lastBreak = i;
-                if (advance > 0 && width + advance > limit)
                 {
-                    mSplitsWord |= lastBreak == start;
-                    return lastBreak > start ? lastBreak : i;
+                    if (isOverlong)
+                        return i;
+                    lastBreak = i;
+                }
+                if (!isOverlong && advance > 0 && width + advance > limit)
+                {
+                    if (lastBreak > start)
+                        return lastBreak;
+                    mHasOverlongWord = true;
+                    if (mSettings.BreaksInsideWords)
+                        return i;
+                    isOverlong = true;
                 }
             }
             followsSpace = character.Kind == CharacterKind.Space;
@@ -247,10 +271,10 @@ public sealed partial class TextLayout
     }
 
     /// <summary>Shortens a line to the box, leaving room for the ellipsis where one is wanted.</summary>
-    private TextLine Shorten(TextLine line, float room, bool isLast)
+    private (TextLine Line, TextCharacter Mark) Shorten(TextLine line, float room, bool withEllipsis)
     {
         var mark = new TextCharacter { Size = mSettings.FontSize };
-        if (mSettings.Overflow == TextOverflow.Ellipsis && isLast)
+        if (withEllipsis)
             (mark.Kind, mark.Glyph) = (
                 CharacterKind.Glyph,
                 mSettings.Font.FaceFor(mSettings.Style).GlyphOf(EllipsisCodePoint)
@@ -266,8 +290,8 @@ public sealed partial class TextLayout
             if (Characters[i].Kind is CharacterKind.Glyph or CharacterKind.Quad)
                 (end, inked, mark.Color) = (i + 1, width, Characters[i].Color);
         }
-        (mEllipsis, IsCut) = (mark, true);
-        return line with { End = end, Width = inked + mark.Advance };
+        IsCut = true;
+        return (line with { End = end, Width = inked + mark.Advance }, mark);
     }
 
     private void Place(Rect box, float height)
@@ -279,11 +303,20 @@ public sealed partial class TextLayout
         for (var row = 0; row < mLines.Count; row++)
         {
             var (line, isLast) = (mLines[row], row == mLines.Count - 1);
+            var isTooWide = line.Width > box.Width + Tolerance;
+            // Only a word wider than the box makes a wrapped line so wide: it is cut with an ellipsis whatever the
+            // overflow, for a word is never split inside.
+            var holdsOverlongWord = isTooWide && mSettings.Wraps && !mSettings.BreaksInsideWords;
+            var mark = default(TextCharacter);
             if (
-                mSettings.Overflow != TextOverflow.Spill
-                && (line.Width > box.Width + Tolerance || (isLast && hasLostLines))
+                holdsOverlongWord
+                || (mSettings.Overflow != TextOverflow.Spill && (isTooWide || (isLast && hasLostLines)))
             )
-                line = Shorten(line, box.Width, isLast);
+                (line, mark) = Shorten(
+                    line,
+                    box.Width,
+                    holdsOverlongWord || (mSettings.Overflow == TextOverflow.Ellipsis && isLast)
+                );
             pen = new Vector2(
                 box.X + (box.Width - line.Width) * mSettings.Alignment.Share(Axis.Horizontal),
                 pen.Y - Leading(row)
@@ -296,7 +329,9 @@ public sealed partial class TextLayout
                 (character.Cursor, character.Line) = (pen, row);
                 pen.X += character.Advance;
             }
-            (Editable[^1].Cursor, Editable[^1].Line) = (mEllipsis.Cursor, mEllipsis.Line) = (pen, row);
+            (Editable[^1].Cursor, Editable[^1].Line) = (mark.Cursor, mark.Line) = (pen, row);
+            if (mark.IsDrawn)
+                mEllipses.Add(mark);
             pen.Y -= line.Height;
         }
     }

@@ -12,5 +12,6 @@ public readonly record struct TextSettings(
     TextOverflow Overflow = TextOverflow.Spill,
     float LineSpacing = 1,
     float? MinFontSize = null,
-    PictureCode? PictureCodes = null
+    PictureCode? PictureCodes = null,
+    bool BreaksInsideWords = false
 );

@@ -26,6 +26,12 @@ public sealed partial class Node
     /// <summary>Lets a label run over several lines.</summary>
     public Node Wrapped() => With<Text>(text => text.Wraps = true);
 
+    /// <summary>
+    /// A text that players wrote: a word too long for its line is split where it runs over, so that none of it is
+    /// lost behind an ellipsis.
+    /// </summary>
+    public Node Typed() => With<Text>(text => text.BreaksInsideWords = true);
+
     public Node FontSize(int size) => With<Text>(text => text.FontSize = size);
 
     public Node Bold() => With<Text>(text => text.Font = Font.Medium);

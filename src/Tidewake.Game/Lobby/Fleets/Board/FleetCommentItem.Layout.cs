@@ -19,7 +19,7 @@ public partial class FleetCommentItem
                                         Caption().Bind(out TimeText)
                                     )
                                     .Gap(8),
-                                LinkedText().Bind(out CommentText)
+                                LinkedText().Typed().Bind(out CommentText)
                             )
                             .Gap(4)
                             .Grow(),

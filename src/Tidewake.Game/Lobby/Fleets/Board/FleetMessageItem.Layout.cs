@@ -70,7 +70,7 @@ public partial class FleetMessageItem
                                 IconButton(Glyph.DotsVertical, OnClickEditBtn).Named("Edit").Bind(out EditBtn)
                             )
                             .Gap(12),
-                        LinkedText().Bind(out MessageText)
+                        LinkedText().Typed().Bind(out MessageText)
                     )
                     .Gap(8)
                     .Bind(out MessageRectTrans),

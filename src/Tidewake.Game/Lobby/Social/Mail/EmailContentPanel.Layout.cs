@@ -10,7 +10,7 @@ public partial class EmailContentPanel
             Heading().Bind(out TitleText),
             Divider(),
             // As long as the letter, and scrolled once it is longer than the page has room for.
-            Reading(LinkedText().Wrapped().Bind(out MailContentText), BodyMaxHeight),
+            Reading(LinkedText().Wrapped().Typed().Bind(out MailContentText), BodyMaxHeight),
             Spacer(),
             Well(
                     SideScroll(

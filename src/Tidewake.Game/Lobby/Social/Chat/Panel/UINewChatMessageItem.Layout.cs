@@ -37,6 +37,7 @@ public partial class UINewChatMessageItem
                 Caption().Tint(Theme.Quiet).Bind(out Text channelName),
                 Row(
                         LinkedText()
+                            .Typed()
                             .Width(BubbleWidth)
                             .With<HyperText>(text => text.LinkClicked.Bind(OnClickKeyWord))
                             .Bind(out HyperText content)

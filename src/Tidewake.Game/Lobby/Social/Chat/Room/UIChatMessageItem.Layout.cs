@@ -11,8 +11,8 @@ public partial class UIChatMessageItem
     private Node Line(bool withTime) =>
         Row(
                 withTime
-                    ? LinkedText().FontSize(Theme.CaptionSize).Shadowed().Grow().Bind(out Content)
-                    : LinkedText().FontSize(Theme.CaptionSize).Shadowed().Width(Width).Bind(out Content),
+                    ? LinkedText().Typed().FontSize(Theme.CaptionSize).Shadowed().Grow().Bind(out Content)
+                    : LinkedText().Typed().FontSize(Theme.CaptionSize).Shadowed().Width(Width).Bind(out Content),
                 withTime ? Caption().Tint(Theme.Quiet).Bind(out TimeZone) : null
             )
             .Gap(8)
