@@ -158,7 +158,10 @@ public static partial class Kit
 
     public static Node Backdrop(Action? onClick = null)
     {
-        var backdrop = new Node("Backdrop").Attach(new BlurImage { Color = Theme.Ground, ColorShare = 0.6f }).Fill();
+        var backdrop = new Node("Backdrop")
+            .Attach(new BlurImage { Color = Theme.Ground, ColorShare = 0.6f })
+            .Attach(new PopUpBackdrop())
+            .Fill();
         return onClick is null ? backdrop : backdrop.OnClick(onClick).With<Button>(button => button.IsTabStop = false);
     }
 

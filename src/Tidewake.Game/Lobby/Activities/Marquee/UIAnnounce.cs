@@ -41,6 +41,7 @@ public partial class UIAnnounce : UIComponent
     private Routine? mBattleModeRoutine;
     private bool mIsInTopBar;
     private bool mIsInvitationShown;
+    private Tween? mBattleModeMove;
     private float mHomeWidth;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
@@ -129,6 +130,7 @@ public partial class UIAnnounce : UIComponent
         if (BattleModeText == null)
             return;
         BattleModeText.SceneObject.SetActive(true);
+        BattleModeText.Enabled = true;
         var rect = (RectTransform)BattleModeText.Transform;
         rect.AnchoredPosition = mStartMovePos;
         BattleModeText.Value = notice;
@@ -136,7 +138,7 @@ public partial class UIAnnounce : UIComponent
         // and as high as the strip: in a box of no height the text shrank to its smallest size.
         rect.SizeDelta = new Vector2(BattleModeText.PreferredWidth, textParent.Size.Y);
         var end = mStartMovePos.X - (BattleModeText.PreferredWidth + textParent.Size.X + ScrollMargin);
-        rect.TweenAnchoredX(end, MoveSpeed).BySpeed().WithEase(Ease.Linear).OnComplete(onMoveFinish);
+        mBattleModeMove = rect.TweenAnchoredX(end, MoveSpeed).BySpeed().WithEase(Ease.Linear).OnComplete(onMoveFinish);
     }
 
     public IEnumerator UpdateAnnounce()
@@ -171,8 +173,11 @@ public partial class UIAnnounce : UIComponent
         }
     }
 
+    // A new mode's name waits for the harbour to be clear of pop-ups, which would hide it behind their blur.
     public IEnumerator OnCheckBattleModeNotice()
     {
+        while (PopUpBackdrop.IsUp)
+            yield return null;
         if (mBattleModeQueue is { Count: > 0 } names && BattleModeParent != null)
         {
             BattleModeParent.TweenScaleY(1, FoldSeconds);
@@ -217,11 +222,24 @@ public partial class UIAnnounce : UIComponent
         mAnnouncePool?.FreeAll();
     }
 
-    // A page's title and the tabs it shows beside it take more or less of the top bar.
+    // A page's title and the tabs it shows beside it take more or less of the top bar. A pop-up that comes over the
+    // harbour while a new mode's name runs holds the name where it is, unseen, until the harbour is clear again.
     protected override void LateUpdate()
     {
         if (mIsInTopBar && AnnounceParent.SceneObject.ActiveSelf)
             FitIntoTopBar();
+        if (mBattleModeMove is { IsAlive: true } move && BattleModeText != null)
+        {
+            var isHeld = PopUpBackdrop.IsUp;
+            if (isHeld == move.IsPlaying)
+            {
+                if (isHeld)
+                    move.Pause();
+                else
+                    move.Resume();
+                BattleModeText.Enabled = !isHeld;
+            }
+        }
     }
 
     protected override void OnDestroy()
