@@ -40,8 +40,9 @@ public partial class UIBattleResultItem
                         Row(
                                 Embed<UITeamNum>().Bind(out TeamNumController),
                                 Label().Bind(out PlayerFleetText),
-                                // The longest name takes a second line rather than lose its end.
-                                Number().Wrapped().Bind(out NickNameText)
+                                // The longest name takes a second line rather than lose its end, split where
+                                // it runs over as a name that a player typed.
+                                Number().Wrapped().Typed().Bind(out NickNameText)
                             )
                             .Gap(8),
                         Row(
