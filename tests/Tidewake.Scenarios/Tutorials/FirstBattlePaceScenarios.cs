@@ -83,12 +83,7 @@ public static class FirstBattlePaceScenarios
                 $"Lesson {id} began before the fire lesson, with {string.Join(", ", learnt)} learnt."
             );
             if (started.LastOrDefault() != id)
-            {
                 started.Add(id);
-                player.Picture($"lesson {id} begins", 0);
-                if (id == FireLesson)
-                    TheSightIsOnHer(player);
-            }
             player.Wait(readingSeconds);
             // A lesson that his ship's own way has already answered, as the view's when she turns, is learnt unasked.
             if (!lesson.IsInProgress)
@@ -126,23 +121,6 @@ public static class FirstBattlePaceScenarios
         );
         Assert.Equal(sLessons, learnt);
         player.Picture("every lesson taught", 0);
-    }
-
-    // The fire lesson says that the guns bear on the enemy: as it comes, the ship that it holds stands in the sight's ring
-    // or just beside it, not a quarter of the screen away.
-    private static void TheSightIsOnHer(Player player)
-    {
-        var her = Sight.CurrentTargetForTutorial!;
-        var lens = Rig.TargetCamera;
-        var off = (
-            lens.WorldToScreenPoint(her.Trans.Position) - lens.WorldToScreenPoint(Sight.CurrentSightPosition)
-        ).AsVector2();
-        var most = Screen.Width / 16f;
-        Console.WriteLine($"The fire lesson came with the ship it holds {off.X:F0}, {off.Y:F0} pixels from the sight.");
-        Assert.True(
-            MathF.Abs(off.X) <= most && MathF.Abs(off.Y) <= most,
-            $"The fire lesson says the guns bear with the ship it holds {off.Length():F0} pixels from the sight."
-        );
     }
 
     // The arrow points at the button that the words name, and the pointer is his again to press it.

@@ -10,9 +10,6 @@ public partial class GunSightController
     public Vector2 AssistLockedRange = new(230, 130);
     public Vector2 TorpedoAssitLockedRange = new(560, 220);
 
-    /// <summary>Half the size of the window about the sight, in HUD units, in which the first battle's lessons count a ship as aimed at.</summary>
-    public Vector2 TutorialAimedRange = new(70, 45);
-
     /// <summary>How the window grows with each degree of zoom.</summary>
     public Vector2 AssistLockedFOVFactor = new(16, 6);
 
@@ -199,7 +196,7 @@ public partial class GunSightController
             ? ship
             : null;
 
-    private void KeepOrDropTarget(ShipMountGroup group, Vector3 aim)
+    private void KeepOrDropTarget(ShipMountGroup group)
     {
         if (
             mCurrentMountGroupType == ShipMountGroupType.AIR_STRIKE
@@ -217,34 +214,23 @@ public partial class GunSightController
         if (mTargetShip == null || MarginInWindow(mTargetShip) < 0)
             CurrentTarget = null;
         if (IsTutorial && mTargetShipForTutorial == null && !group.IsPlaneMountGroup)
-            mTargetShipForTutorial = ShipInWindowForTutorial(group, OnHud(aim));
+            mTargetShipForTutorial = ShipInWindowForTutorial(group);
     }
 
     // A lesson that waits for a ship under the sight is not to wait on a hand that lays the rays on a hull a few
-    // pixels high far off: an enemy that the guns can reach and that stands inside the sight's ring, or just beside it,
-    // counts as aimed at, the one nearest its middle first. The lock window is wider than that, with room for the lead:
-    // a ship at its edge lies a quarter of the screen beside the sight, and the lesson that says the guns bear on her
-    // would come with the sight on the open sea.
-    private ShipController? ShipInWindowForTutorial(ShipMountGroup group, Vector2 sight) =>
+    // pixels high far off: an enemy that the guns can reach and that stands inside the lock window counts as aimed at,
+    // the one nearest the middle of it first.
+    private ShipController? ShipInWindowForTutorial(ShipMountGroup group) =>
         mIsGunSightEnable && mBattleCamera != null && BattleManager.sInstance is { } battle && battle != null
             ? battle
                 .EnemyShipList.Where(ship =>
                     ship is { IsInvisibilityAirport: false }
                     && CanHoldInTutorial(ship, group)
                     && mBattleCamera.WorldToViewportPoint(ship.Transform.Position).Z > 0
-                    && MarginUnderSight(ship, sight) > 0
+                    && MarginInWindow(ship) > 0
                 )
-                .MaxBy(ship => MarginUnderSight(ship, sight))
+                .MaxBy(MarginInWindow)
             : null;
-
-    /// <summary>How far inside the window about the sight's ring a ship shows, as the lock window grows with the zoom; negative outside it.</summary>
-    private float MarginUnderSight(ShipController ship, Vector2 sight)
-    {
-        var zoom = mBattleCamera != null ? mStartCameraFOV - mBattleCamera.FieldOfView : 0;
-        var window = TutorialAimedRange + AssistLockedFOVFactor * zoom * (TutorialAimedRange.X / AssistLockedRange.X);
-        var margin = window - Vector2.Abs(OnHud(ship.Transform.Position) - sight);
-        return MathF.Min(margin.X, margin.Y);
-    }
 
     private bool CanHold(ShipController ship, float range) =>
         ship != null && ship.IsAlive() && ship.ShipProperty.DistanceToAvatar <= range && IsVisibleInRadar(ship);

@@ -128,7 +128,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
-        KeepOrDropTarget(group, aim);
+        KeepOrDropTarget(group);
 
         (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
         OnUpdateGunSightPostion?.Invoke();
