@@ -6,7 +6,11 @@ public partial class UIActivityTaskLine
     private const int NationSlots = 26;
     private const int ClassSlots = 5;
     private const float BannerHeight = 200;
-    private const float TaskTileHeight = 120;
+    private const string TaskPicture = "Activity/TaskLine/Task";
+
+    // The selected task's picture, whole: a scene's shape.
+    private const float TaskTileWidth = 360;
+    private const float TaskTileHeight = TaskTileWidth * 9 / 16;
 
     private static readonly Symbol[] sClasses =
     [
@@ -90,27 +94,28 @@ public partial class UIActivityTaskLine
                             .Gap(12)
                             .Grow(),
                         Column(
-                                // The selected task's tile, grey while it is locked.
+                                // The selected task's picture, grey while it is locked.
                                 Stack(
-                                        Swatch(Theme.Sky).Faded(0.16f).Size(360, TaskTileHeight).Bind(out TaskBg),
-                                        Icon(Glyph.Target, 64).Tint(Theme.Sky).Faded(0.5f).Centred(),
+                                        Icon(TaskPicture).Size(TaskTileWidth, TaskTileHeight).Bind(out TaskBg),
                                         Icon(Glyph.CheckCircle, 56)
                                             .Tint(Theme.Ally)
                                             .Centred()
                                             .Bind(out TaskCompleteObj)
                                             .Hidden(),
-                                        Row(
-                                                Icon(Glyph.Lock, 32).Tint(Theme.Quiet),
-                                                Label().Wrapped().Bind(out UnlockDesc)
+                                        Veil(
+                                                Row(
+                                                        Icon(Glyph.Lock, 32).Tint(Theme.Quiet),
+                                                        Label().Wrapped().Bind(out UnlockDesc)
+                                                    )
+                                                    .Gap(8)
+                                                    .Centred()
                                             )
-                                            .Gap(8)
-                                            .Centred()
                                             .Bind(out LockObj)
                                             .Hidden()
                                     )
                                     .Skinned(Skin.Well)
                                     .Clipped()
-                                    .Size(360, TaskTileHeight),
+                                    .Size(TaskTileWidth, TaskTileHeight),
                                 Flow(Prototype<UIMultipleRewardItem>().Bind(out RewardItemBox))
                                     .Gap(8)
                                     .Centred()
