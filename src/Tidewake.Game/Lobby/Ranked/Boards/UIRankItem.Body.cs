@@ -50,7 +50,12 @@ public partial class UIRankItem
         if (!mIsSeasonRank && !mIsCoopRank && !IsEventUserRow && !IsEventShipRow)
         {
             if (record.FleetId > 0)
+            {
+                // A reused row names no fleet until this captain's comes: the one before may have had another.
+                Fleet.Value = "";
+                PlayerLeagueFleetName?.Value = "";
                 Player.FleetManager.SendGetFleetById(record.FleetId, true, OnFleet, (uint)FLEET_MESSAGE_TYPE.Base);
+            }
             else
             {
                 Fleet.Value = Loc.Text("LOC_LEADBOARD_NO_FLEET");
