@@ -240,15 +240,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             if (battle.Now >= 0 && battle.Now >= nextOrderAt && !(quarry?.DistanceTo(own) < Reach * 0.6f))
             {
                 nextOrderAt = battle.Now + 1;
-                helm.LayCourse(
-                    quarry?.Position ?? battle.StartOf(battle.OthersOf(own.Side).First()),
-                    battle.Ships,
-                    battle.Now
-                );
-                helm.Follow(battle.Now + 1);
-                var (next, ahead) = (own.Position, own.Heading);
-                helm.Follow(battle.Now);
-                Report(battle, own, next, ahead);
+                SteersFor(battle, own, helm, quarry?.Position ?? battle.StartOf(battle.OthersOf(own.Side).First()));
             }
             battle.Advance(Tick);
             if (battle.Now % 1 >= Tick)
@@ -365,11 +357,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                     : quarry.DistanceTo(own) < reach * 0.95f
                         ? own.Position + Helm.Turned(Vector3.Normalize(quarry.Position - own.Position), 80) * 35
                     : quarry.Position;
-                helm.LayCourse(goal, battle.Ships, battle.Now);
-                helm.Follow(battle.Now + 1);
-                var (next, ahead) = (own.Position, own.Heading);
-                helm.Follow(battle.Now);
-                Report(battle, own, next, ahead);
+                SteersFor(battle, own, helm, goal);
             }
             battle.Advance(Tick);
             if (battle.Now % 1 >= Tick)
@@ -387,6 +375,16 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         }
         Assert.True(fighting > 0, $"No bot fired on him in {battle.Now:0} s.");
         return (inReach / (float)fighting, range / fighting);
+    }
+
+    // Lays her course for a place and reports where she will be a second on, as a player's client does ahead of her.
+    private static void SteersFor(Battle battle, Warship own, Helm helm, Vector3 goal)
+    {
+        helm.LayCourse(goal, battle.Ships, battle.Now);
+        helm.Follow(battle.Now + 1);
+        var (next, ahead) = (own.Position, own.Heading);
+        helm.Follow(battle.Now);
+        Report(battle, own, next, ahead);
     }
 
     // Where her client says she is, as a player's would.
