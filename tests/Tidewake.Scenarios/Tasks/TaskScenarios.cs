@@ -166,6 +166,11 @@ public static class TaskScenarios
         var worn = Account.CurrentPlayerData.TitleId;
         Assert.True(titles.IsOwnerTitle(worn));
         player.WaitFor("Take off");
+        // The pane tells what the worn title gives: the lieutenant's share of hit points.
+        var preview = chooser.Preview;
+        Assert.True(preview.BonusObj.ActiveSelf);
+        Assert.Equal(Loc.Text("LOC_SHIP_ATTR_2") + " +1%", preview.BonusText.Value);
+        Assert.NotNull(preview.Emblem.Texture);
         player.Picture("worn");
         player.OnServer(account => Assert.Equal((uint)worn, Tidewake.Server.Players.Roles.Of(account).TitleId));
     }

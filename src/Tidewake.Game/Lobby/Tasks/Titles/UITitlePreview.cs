@@ -2,11 +2,16 @@ using System.Globalization;
 
 namespace Tidewake.Game.Lobby;
 
-/// <summary>The selected title: its condition and progress, and the button that wears or takes it off.</summary>
+/// <summary>
+/// The selected title: its emblem, its condition and progress, the bonus it gives, and the button that wears or takes
+/// it off.
+/// </summary>
 public partial class UITitlePreview : MonoSingleton<UITitlePreview>
 {
     private const int SecondsPerDay = 86_400;
+    private const float EmblemSize = 144;
 
+    public RawImage Emblem = null!;
     public Text Title = null!;
     public Text Condition01 = null!;
     public Text Progress = null!;
@@ -14,6 +19,8 @@ public partial class UITitlePreview : MonoSingleton<UITitlePreview>
     public SceneObject UnachieveObj = null!;
     public Text UnachieveText = null!;
     public Text AchieveText = null!;
+    public SceneObject BonusObj = null!;
+    public Text BonusText = null!;
     public Button UseButton = null!;
     public Text UseButtonText = null!;
 
@@ -144,7 +151,33 @@ public partial class UITitlePreview : MonoSingleton<UITitlePreview>
         Title.Value = title.GetLocTitleName(applyColor: true);
         if (UIModifyTitle.RarityColor(title.titleRarity) is { } colour)
             Title.Color = colour;
+        ResourceLoadHelper.LoadTexture(title.RarityIconPath, Emblem);
+        SetBonus(title);
     }
+
+    // A title without an attribute gives nothing, and the block goes.
+    private void SetBonus(TitleData title)
+    {
+        BonusObj.SetActive(title.attrID > 0);
+        if (title.attrID > 0)
+            BonusText.Value = BonusLine(title);
+    }
+
+    /// <summary>"Hit points +1.5%" for a share of the ship's value, "Hit points +300" for an amount.</summary>
+    public static string BonusLine(TitleData title) =>
+        title.IsPercentAttrValue
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} +{1:0.##}%",
+                Loc.Text("LOC_SHIP_ATTR_" + title.attrID),
+                title.attrValue * 100
+            )
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} +{1:0.##}",
+                Loc.Text("LOC_SHIP_ATTR_" + title.attrID),
+                title.attrValue
+            );
 
     private void SetCondition(TitleData title)
     {
