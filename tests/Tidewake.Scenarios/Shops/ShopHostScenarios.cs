@@ -19,6 +19,7 @@ public static class ShopHostScenarios
         shop.OnAchievementStoreToggle(true);
         var store = player.WaitFor<UIAchievementStorePanel>();
         player.WaitUntil(() => store.CurrentItem?.Title.Value is { Length: > 0 }, 5, "the bundle");
+        Assert.False(store.SoldOut.ActiveSelf);
         var entry = store.CurrentItem!;
         // The bundle's picture comes from the calendar, and the loading mark goes when it is there.
         player.WaitUntil(() => !entry.Loading.ActiveSelf, 10, "the bundle's picture");
@@ -47,6 +48,8 @@ public static class ShopHostScenarios
         Assert.False(store.BuyBtn.SceneObject.ActiveSelf);
         Assert.Equal(Loc.Text("LOC_STORE_ACHIEVEMENT_SELL_OUT"), store.Tips.Value);
         Assert.Equal("", store.RemainTime.Value);
+        // The bare grid says it too.
+        Assert.True(store.SoldOut.ActiveSelf);
         player.Picture("sold out");
     }
 

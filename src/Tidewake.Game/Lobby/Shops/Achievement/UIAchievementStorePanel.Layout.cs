@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class UIAchievementStorePanel
 {
     private const float SideWidth = 520;
+    private const float SoldOutWidth = 560;
+    private const float SoldOutHeight = 280;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIAchievementStorePanel))]
     private Node Layout() =>
@@ -11,7 +13,17 @@ public partial class UIAchievementStorePanel
                         Row(Heading("LOC_STORE_ACHIEVEMENT").Grow(), Number().Bind(out MoneyText)).Gap(16),
                         // The cards stand in the middle of the pane, as the other tabs' do, where a few stood at the
                         // top left of a wide screen's bare scene.
-                        Scroll(Grid(Cell.Card).Align(Edge.Top).Bind(out ItemParent)).Grow()
+                        // With every bundle bought the grid's place says so, where it would stand bare.
+                        Stack(
+                                Scroll(Grid(Cell.Card).Align(Edge.Top).Bind(out ItemParent)).Fill(),
+                                Stack(EmptyState("LOC_STORE_ACHIEVEMENT_SELL_OUT", Glyph.StorefrontOutline))
+                                    .Skinned(Skin.Panel)
+                                    .Pad(Theme.PanelPadding)
+                                    .Size(SoldOutWidth, SoldOutHeight)
+                                    .Bind(out SoldOut)
+                                    .Hidden()
+                            )
+                            .Grow()
                     )
                     .Gap(16)
                     .Grow(),

@@ -28,6 +28,9 @@ public partial class UIAchievementStorePanel : UIComponent
     public Text MoneyText = null!;
     public AchievementStoreItem StoreItemPrefab = null!;
 
+    /// <summary>Stands in the grid's place while it holds no bundle.</summary>
+    public SceneObject SoldOut = null!;
+
     private List<ActivityConfigAchievementStore> mGoodsList = [];
     private ObjectPool<AchievementStoreItem>? mStoreItemPool;
     private AchievementStoreItem? mCurrentItem;
@@ -70,7 +73,11 @@ public partial class UIAchievementStorePanel : UIComponent
     {
         SetMoneyText();
         if (AnnounceDataManager.sInstance.GetAchievementStoreActivity() is not { } items)
+        {
+            SoldOut.SetActive(Entries.Count == 0);
             return;
+        }
+        SoldOut.SetActive(false);
         mStoreItemPool ??= new ObjectPool<AchievementStoreItem>(StoreItemPrefab);
         mStoreItemPool.FreeAll();
         mGoodsList = [.. items.OrderBy(item => item.BaseConfig.SortValue)];
@@ -145,6 +152,7 @@ public partial class UIAchievementStorePanel : UIComponent
             return;
         }
         Tips.Value = Loc.Text("LOC_STORE_ACHIEVEMENT_SELL_OUT");
+        SoldOut.SetActive(true);
         BuyBtn.SceneObject.SetActive(false);
         // The price of the bundle last shown would stand under the line that all is bought.
         PriceRow.SetActive(false);
