@@ -219,6 +219,18 @@ public static class ActivityPageScenarios
         Assert.Equal(1 / 3f, line.ProgressImage.FillAmount, 3);
         Assert.True(line.LockObj.ActiveSelf == false && line.CompleteTaskButton.SceneObject.ActiveSelf);
         player.Picture("task line", 1);
+        // The next task, still locked, shows its picture grey under the lock, and no way to finish it.
+        player.Click(line.Nodes[1].ItemButton);
+        player.WaitUntil(() => line.LockObj.ActiveSelf, 5, "the locked task");
+        Assert.Same(line.Nodes[1].GreyMaterial, line.TaskBg.Material);
+        Assert.False(line.CompleteTaskButton.SceneObject.ActiveSelf);
+        player.Picture("locked task", 1);
+        player.Click(line.Nodes[0].ItemButton);
+        player.WaitUntil(
+            () => !line.LockObj.ActiveSelf && line.CompleteTaskButton.SceneObject.ActiveSelf,
+            5,
+            "the task"
+        );
         // Gold finishes the rest of the task at its price.
         var data = PlayerDataManager.sInstance.CurrentPlayerData;
         var gold = data.Gold;
