@@ -2,9 +2,9 @@ namespace Tidewake.Game.Battle;
 
 /// <summary>
 /// Raises the camera that draws over land that its place on the rig has put it in: a ship hard against a sheer shore,
-/// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down and never lets
-/// the lens sink into the ground. It only ever moves the lens, never turns it: the view looks the way the rig looks,
-/// so the picture neither dips toward the sea nor swings up again as the ground beneath rises and falls.
+/// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down, never lets the
+/// lens sink into the ground, and tips down for the ship that it looks at to stay in the picture, save as the player looks
+/// up to the flattest pitch: there not at all, so that the sight still reaches the horizon.
 /// A lens out ahead of the ship, as the telescope's, comes back toward her instead, along the way it looks: it then
 /// shows the hill in front from outside and aims where it did. It stops short of her hull, and rises there if the hill
 /// reaches that far.
@@ -22,6 +22,9 @@ public class CameraLift : Component
 
     // How far below the lens the near plane's lower corners reach as the rig looks down at a ship.
     private const float NearPlaneDrop = 0.65f;
+
+    /// <summary>Degrees above the flattest pitch over which the tilt fades out.</summary>
+    public const float TiltFade = 4;
 
     /// <summary>How far round the lens the ground counts: the near plane's corners, with some room.</summary>
     public const float Reach = 0.75f;
@@ -62,6 +65,26 @@ public class CameraLift : Component
     public static float Eased(float lift, float needed, float seconds) =>
         MathF.Max(Maths.MoveTowards(lift, needed, Speed * seconds), needed - Clearance);
 
+    /// <summary>
+    /// Degrees down that a lens raised by this much, in the axes of where it stood, must tip for a point ahead to sink
+    /// no lower in the picture than it did, or than <see cref="CameraReach.LowestInView"/> of the lower half.
+    /// </summary>
+    public static float Tilt(Vector3 seen, Vector3 raised, float fieldOfView)
+    {
+        if (seen.Z <= 0)
+            return 0;
+        static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
+        var lowest = MathF.Max(fieldOfView / 2 * CameraReach.LowestInView, Below(seen));
+        return MathF.Max(0, Below(seen - raised) - lowest);
+    }
+
+    /// <summary>
+    /// The share of the tilt given at a pitch: all of it but within <see cref="TiltFade"/> of the flattest pitch, none
+    /// at the flattest, so that looking up always raises the view and the sight, and looking up as far as the view
+    /// goes reaches the horizon.
+    /// </summary>
+    public static float TiltGiven(float pitch, Vector2 range) => Maths.Clamp01((pitch - range.Y) / TiltFade);
+
     // After the rig has placed itself for the frame.
     protected override void LateUpdate()
     {
@@ -74,8 +97,9 @@ public class CameraLift : Component
         mPullBack = Eased(mPullBack, pullBack, Time.Delta);
         // Over the sea it stands exactly where the rig put it.
         var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
+        var tilt = mLift > 0 && ship != null ? TiltAtRigPitch(seen, raised) : 0;
         Transform.LocalPosition = mPullBack > 0 ? raised - Vector3.UnitZ * mPullBack : raised;
-        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
     }
 
     // The lift and pull-back that the lens where the rig placed it needs now, before easing: a lens out ahead of the
@@ -88,5 +112,14 @@ public class CameraLift : Component
         var back = -placed.Forward;
         var pullBack = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
         return (Needed(lens + back * pullBack), pullBack);
+    }
+
+    // The tilt at the pitch the rig looks at now, faded out toward its flattest.
+    private static float TiltAtRigPitch(Vector3 seen, Vector3 raised)
+    {
+        if (BattleCameraController.sInstance is not { } rig || rig == null)
+            return 0;
+        var pitch = Maths.DeltaAngle(0, rig.CameraAnim.Transform.LocalEulerAngles.X);
+        return Tilt(seen, raised, rig.TargetCamera.FieldOfView) * TiltGiven(pitch, rig.CameraPitchRange);
     }
 }
