@@ -129,50 +129,6 @@ public static class HarbourPopUpScenarios
         );
     }
 
-    /// <summary>
-    /// A captain who shuts the first pop-up at sign-in and carries the pointer straight to the naval college's entry gets
-    /// the college with his click, and the pop-ups still due wait behind it: none comes up over it, or over the entry
-    /// as his hand goes to it, and the next comes once he has shut the college, alone.
-    /// </summary>
-    [Scenario]
-    public static void A_click_on_the_naval_college_opens_it_and_the_pop_ups_due_wait_until_it_is_shut(Player player)
-    {
-        player.ClosesNavalCollege = false;
-        player.KeepsHarbourPopUpsAway = false;
-        player.KeepsTriggeredOffersAway = false;
-        player.SignIn(Account.Veteran);
-        player.WaitUntil(() => ChainWindows().Count == 1, 10, "the first pop-up");
-        var button = UIManager
-            .sInstance.TopBar.GetComponentsInChildren<Button>()
-            .Single(b => b.SceneObject.Name == "NavalCollege");
-        var (from, entry) = (Input.PointerPosition, ((RectTransform)button.Transform).ScreenRect.Center);
-        player.Press(Key.Escape);
-        // His hand takes a second and a half to carry the pointer across the screen to the entry.
-        for (var step = 1; step <= 6; step++)
-        {
-            player.MoveTo(Vector2.Lerp(from, entry, step / 6f));
-            player.Wait(0.25f);
-        }
-        player.Click("NavalCollege");
-        player.WaitUntil(() => SceneObject.FindFirst<UINavalCollege>() != null, 5, "the naval college");
-        var college = SceneObject.FindFirst<UINavalCollege>()!;
-        for (var look = 0; look < 6; look++)
-        {
-            player.Wait(0.5f);
-            Assert.True(
-                ChainWindows().Count == 0,
-                $"{string.Join(", ", ChainWindows())} came up over the naval college that he asked for."
-            );
-        }
-        Assert.True(college.SceneObject.ActiveInHierarchy);
-        player.Picture("the naval college alone");
-        player.Click("UINavalCollege.CloseButton");
-        player.WaitUntil(() => ChainWindows().Count > 0, 10, "the next pop-up");
-        player.Wait(0.5f);
-        Assert.Single(ChainWindows());
-        player.Picture("the next pop-up after the college");
-    }
-
     // The windows of the harbour's chain that stand open.
     private static List<string> ChainWindows()
     {

@@ -24,12 +24,6 @@ public class EscapeListenerManager : MonoSingleton<EscapeListenerManager>
 
     public bool RemoveListener(IEscapeListener listener) => mEscapeList.Remove(listener);
 
-    /// <summary>The listener that the next press of the back key would go to, or none.</summary>
-    public static IEscapeListener? Newest =>
-        MonoSingleton<EscapeListenerManager>.sInstance?.mEscapeList.LastOrDefault(listener =>
-            listener is not EngineObject { IsDestroyed: true }
-        );
-
     public void ClearListener() => mEscapeList.Clear();
 
     protected override void InitOnAwake() => KeepAcrossScenes(SceneObject);

@@ -19,8 +19,7 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     /// <summary>
     /// How long the captain's hands must have been still before the chain puts a pop-up in front of him: none opens
-    /// under a press, nor under the press that follows the one that shut the last, which would fall on the new one, nor
-    /// while the pointer moves, as a hand on its way to something he means to open.
+    /// under a press, nor under the press that follows the one that shut the last, which would fall on the new one.
     /// </summary>
     public const float QuietSeconds = 0.75f;
 
@@ -40,7 +39,7 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     protected override void Update()
     {
-        if (IsPressing || Input.PointerDelta != Vector2.Zero)
+        if (IsPressing)
             mLastPressAt = Time.UnscaledNow;
         if (mIsRunDue)
             RunWhenStill(deferred: true);
@@ -54,31 +53,20 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
         || Input.IsHeld(Key.MouseMiddle);
 
     /// <summary>
-    /// Whether the captain's hands have been still long enough, the pointer at rest as well, for a pop-up or a page
-    /// tutorial to come up in front of him without taking a press meant for what lay under it.
+    /// Whether the captain's hands have been still long enough for a pop-up or a page tutorial to come up in front of
+    /// him without taking a press meant for what lay under it.
     /// </summary>
     public bool AreHandsStill => !IsPressing && Time.UnscaledNow - mLastPressAt >= QuietSeconds;
 
     private void RunWhenStill(bool deferred)
     {
-        if (!AreHandsStill || IsHomeCovered)
+        if (!AreHandsStill)
             return;
         mIsRunDue = false;
         if (deferred && UIManager.sInstance?.CurrentPage is not UIShipWarehouse)
             return;
         RunChain();
     }
-
-    /// <summary>
-    /// Something that takes the back key stands over the harbour's home page, such as the naval college that the
-    /// captain opened from its entry, or one of the chain's own pop-ups as it closes: the run waits until it is gone, so
-    /// that the next pop-up comes up alone, in front of the home page, and never over what he asked for.
-    /// </summary>
-    private static bool IsHomeCovered =>
-        UIManager.sInstance is { CurrentPage: UIShipWarehouse home } pages
-        && EscapeListenerManager.Newest is Component { Transform: var top }
-        && !top.IsChildOf(home.Transform)
-        && !top.IsChildOf(pages.TopBar.Transform);
 
     private void RunChain()
     {
