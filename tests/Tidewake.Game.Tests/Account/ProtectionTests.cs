@@ -56,8 +56,8 @@ public sealed class ProtectionTests : PlayerTest
     )
     {
         OnServer(serverId);
-        Ages.SendSubmitRegisterInfoReq("Corvania", born);
-        Ages.SignIn("Corvania", born);
+        Ages.SendSubmitRegisterInfoReq("GB", born);
+        Ages.SignIn("GB", born);
         Play();
         Assert.Equal((friends, team, chat), (Ages.IsAgeLimitFriends, Ages.IsAgeLimitTeam, Ages.IsAgeLimitChat));
     }
@@ -66,10 +66,10 @@ public sealed class ProtectionTests : PlayerTest
     public void Age_counts_a_birthday_today_and_a_row_out_of_force_ends_the_limits()
     {
         OnServer(5);
-        Ages.SignIn("Estmarch", "2014-06-12 00:00:00");
+        Ages.SignIn("DE", "2014-06-12 00:00:00");
         Assert.Equal(16, Ages.GetAge());
         Assert.False(Ages.IsAgeLimitChat);
-        Ages.SignIn("Estmarch", "2014-06-13 00:00:00");
+        Ages.SignIn("DE", "2014-06-13 00:00:00");
         Assert.Equal((15, true), (Ages.GetAge(), Ages.IsAgeLimitChat));
         Ages.SignIn("Nowhere", "2014-06-13 00:00:00");
         Assert.Null(Ages.AgeLimitInfo);
@@ -79,8 +79,8 @@ public sealed class ProtectionTests : PlayerTest
     public void A_kick_during_login_waits_for_the_first_scene_and_then_signs_out()
     {
         OnServer(5);
-        Ages.SendSubmitRegisterInfoReq("Corvania", "2019-01-01 00:00:00");
-        Ages.SendSubmitRegisterInfoReq("Halveny", "2012-01-01 00:00:00");
+        Ages.SendSubmitRegisterInfoReq("GB", "2019-01-01 00:00:00");
+        Ages.SendSubmitRegisterInfoReq("JP", "2012-01-01 00:00:00");
         Play();
         Assert.True(Ages.IsAgeLimitFriends);
         Serve<AgeLimits>((_, account) => account.Get<Attendance>().SecondsToday = 3600);
@@ -99,7 +99,7 @@ public sealed class ProtectionTests : PlayerTest
     {
         OnServer(5);
         Ages.CheckKickUser();
-        Ages.SendSubmitRegisterInfoReq("Corvania", "2015-01-01 00:00:00");
+        Ages.SendSubmitRegisterInfoReq("GB", "2015-01-01 00:00:00");
         Play(1.5f);
         Assert.Equal(
             "You may only play during these hours: 08:00-12:00;14:00-22:00. The game will now sign you out.",

@@ -3,6 +3,7 @@ namespace Tidewake.Scenarios;
 public static class AgeLimitScenarios
 {
     private const int YearsToAChild = 19;
+    private static readonly string[] Countries = ["GB", "US", "DE", "FR", "IT", "ES", "BR", "TR", "RU", "JP", "KR"];
 
     [Scenario]
     public static void A_young_player_on_the_asian_server_is_limited_and_signed_out_when_the_day_is_used_up(
@@ -18,16 +19,20 @@ public static class AgeLimitScenarios
         UICreateRolePanel.Show();
         player.Type("UISubmitRoleName.NameLabel", "Harrier");
         player.Click(Loc.Text("LOC_TAKE_COMMAND"));
-        // The server places the device in Corvania: the list offers every country of the server, with that one marked.
-        player.WaitFor("Corvania");
+        // The server places the device where its address is, the United Kingdom: the list offers every country of the
+        // server by its name, with that one marked.
+        player.WaitFor(Loc.Text("LOC_AGE_COUNTRY_GB"));
         var age = SceneObject.FindFirst<UISubmitAge>()!;
         var lines = age.CountryItemGrid.SceneObject.GetComponentsInChildren<UICountryItem>();
-        Assert.Equal(["Corvania", "Estmarch", "Halveny"], lines.Select(line => line.CountryText.Value));
-        Assert.Equal(["Corvania"], lines.Where(line => line.SelectObj.ActiveSelf).Select(line => line.CountryId));
-        Assert.Equal("Corvania", age.FoundCountryText.Value);
+        Assert.Equal(
+            Countries.Select(country => Loc.Text("LOC_AGE_COUNTRY_" + country)),
+            lines.Select(line => line.CountryText.Value)
+        );
+        Assert.Equal(["GB"], lines.Where(line => line.SelectObj.ActiveSelf).Select(line => line.CountryId));
+        Assert.Equal(Loc.Text("LOC_AGE_COUNTRY_GB"), age.FoundCountryText.Value);
         Assert.False(age.CountryEmptyObj.ActiveSelf);
         player.Picture("country");
-        player.Click("Estmarch");
+        player.Click(Loc.Text("LOC_AGE_COUNTRY_DE"));
         player.Click("Next");
         var years = SceneObject.FindFirst<DatePicker>()!.Transform.Find("LOC_DATE_YEAR")!;
         var later = years.SceneObject.GetComponentsInChildren<Button>()[^1];
@@ -35,12 +40,12 @@ public static class AgeLimitScenarios
             player.Click(later);
         player.Picture("birth");
         player.Click("Next");
-        player.WaitFor("Estmarch");
+        player.WaitFor(Loc.Text("LOC_AGE_COUNTRY_DE"));
         player.Picture("confirm");
         player.Click(Loc.Text("LOC_OK"));
         player.Step(4);
         Assert.True(limits.IsAgeLimitFriends && limits.IsAgeLimitTeam && limits.IsAgeLimitChat);
-        Assert.Equal("Estmarch", limits.AgeLimitInfo?.CountryId);
+        Assert.Equal("DE", limits.AgeLimitInfo?.CountryId);
 
         player.OnServer(account => account.Get<Tidewake.Server.Players.Attendance>().SecondsToday = 5400);
         player.WaitFor(Loc.Format("LOC_INFOCOLLEXT_HINT_GAMETIME_2", 2), seconds: 3);

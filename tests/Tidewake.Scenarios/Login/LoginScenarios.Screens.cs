@@ -5,7 +5,9 @@ public static partial class LoginScenarios
     [Scenario]
     public static void New_role_takes_a_face_and_a_name(Player player)
     {
-        player.SignIn();
+        // On the server with age limits, so that naming leads on to the country and the birth date.
+        player.AccountsToCome(Account.New);
+        player.StartIn("Asia");
         UICreateRolePanel.Show();
         player.Type("UISubmitRoleName.NameLabel", "x");
         player.Click(Loc.Text("LOC_TAKE_COMMAND"));
@@ -20,19 +22,17 @@ public static partial class LoginScenarios
         var role = PlayerDataManager.sInstance.CurrentPlayerData;
         player.WaitUntil(() => role.Name == step.NameLabel.Value && role.AvatarId == face.AvatarId);
 
-        // This server lists no country: the step says so, and still shows and sends what the device reported.
-        step.SceneObject.SetActive(false);
-        step.SubmitAge.Init();
-        step.SubmitAge.OnGetCountryId("GB");
-        player.WaitFor(Loc.Text("LOC_AGE_COUNTRY_EMPTY"));
-        Assert.Equal("GB", step.SubmitAge.FoundCountryText.Value);
+        // The device is in the United Kingdom, which the server lists: it is named, and chosen for the player.
+        var country = Loc.Text("LOC_AGE_COUNTRY_GB");
+        player.WaitUntil(() => step.SubmitAge.FoundCountryText.Value == country, what: "the device's country");
+        Assert.False(step.SubmitAge.CountryEmptyObj.ActiveSelf);
         player.Picture("country");
         player.Click("Next");
         player.Click(step.SubmitAge.DatePicker.GetComponentsInChildren<HoldButton>().First());
         player.Picture("birth");
         player.Click("Next");
         Assert.Equal("12/01/1999", player.ReadsText("SubmitBirthDayText"));
-        Assert.Equal("GB", player.ReadsText("SubmitCountryText"));
+        Assert.Equal(country, player.ReadsText("SubmitCountryText"));
         player.Picture("confirm");
     }
 

@@ -18,9 +18,12 @@ public sealed class AgeLimits(GameServer server) : Feature(server)
     private IEnumerable<age_limit_raw> Rows =>
         Design.Rows<age_limit_raw>().Where(row => row.ServerID == Region.AgeLimited);
 
+    /// <summary>The country of the player's address, as the web front's geo service answers it.</summary>
     [Handles]
     private void Locate(Session session, geo_info_req request) =>
-        session.Send(new geo_info_rsp { Geo = Rows.FirstOrDefault()?.CountryId ?? "" });
+        session.Send(
+            new geo_info_rsp { Geo = Server.FeaturesThatAre<Admission>().FirstOrDefault()?.Rules.Country ?? "" }
+        );
 
     [Handles]
     private void Register(Session session, submit_register_info_req request)
