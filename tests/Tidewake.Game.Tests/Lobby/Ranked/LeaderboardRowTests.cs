@@ -91,6 +91,50 @@ public class LeaderboardRowTests : DataTest
         Assert.Equal((int)MathF.Ceiling(view / row) + 1, list.VisibleItemCount);
     }
 
+    // Rows are reused as the list scrolls: an answer asked for the captain that the row showed before comes late, and
+    // must not put "No fleet" over the fleet of the captain that it shows now.
+    [Fact]
+    public void A_late_answer_for_the_fleet_of_the_row_before_leaves_the_row_as_it_is()
+    {
+        var fleets = PlayerDataManager.sInstance.FleetManager;
+        fleets.UpdateFleetBaseInfo(Fleet(40, "Gulls"));
+        fleets.UpdateFleetBaseInfo(Fleet(41, "Terns"));
+        var row = UIRoot.Create<UIRankItem>();
+        RunFor(0.1f);
+
+        row.SetData(Member(40));
+        Assert.Equal(Loc.Text("LOC_LEADBOARD_IN_FLEET") + "Gulls", row.Fleet.Value);
+        row.SetData(Member(41));
+        row.OnFleet(Answer(40, Fleet(40, "Gulls")));
+        row.OnFleet(new FleetRsp { Code_ = (int)FLEET_RESPOND_CODE.Ok, Fleet = Fleet(40, "Gulls") });
+        Assert.Equal(Loc.Text("LOC_LEADBOARD_IN_FLEET") + "Terns", row.Fleet.Value);
+
+        // The row's own answer without a fleet still says so.
+        row.OnFleet(Answer(41, null));
+        Assert.Equal(Loc.Text("LOC_LEADBOARD_NO_FLEET"), row.Fleet.Value);
+
+        static FleetInfo Fleet(uint id, string name) =>
+            new(
+                new fleet_info
+                {
+                    Info = new fleet_base_info { Id = id, Name = name },
+                }
+            );
+        static FleetRecvRsp Answer(uint id, FleetInfo? fleet) =>
+            new()
+            {
+                FleetId = id,
+                Code_ = (int)FLEET_RESPOND_CODE.Ok,
+                Fleet = fleet,
+            };
+        static RankItemData Member(int fleetId) =>
+            new(
+                RANK_TYPE.RankDamageTotal,
+                new RankInfo { userData = new user_data { UserId = 7 } },
+                new(new user_data { UserId = 7 }, new role_smy_info()) { FleetId = fleetId, League = new() }
+            );
+    }
+
     // An event row hides the board's value; its two counts carry captions of their own, so that the wins and their rate
     // read as what they are.
     [Theory]

@@ -176,6 +176,10 @@ public partial class UIRankItem
 
     public void OnFleet(FleetRsp answer)
     {
+        // A reused row may still hear the answer asked for the row it showed before: that fleet is not this row's,
+        // and says nothing of it.
+        if (IsForAnotherFleet(answer))
+            return;
         mFleet = answer.Fleet;
         if (Fleet == null || answer.Code_ != (int)FLEET_RESPOND_CODE.Ok || mRank == null)
             return;
@@ -200,6 +204,17 @@ public partial class UIRankItem
         }
         if (mIsPlayerLeagueSeasonRank)
             PlayerLeagueFleetName?.Value = Fleet.Value;
+    }
+
+    // The fleet that the row waits for: its own on a fleet-battle row, else its captain's; none without a row.
+    private bool IsForAnotherFleet(FleetRsp answer)
+    {
+        long? awaited =
+            mRank == null ? null
+            : mIsFleetBattleRank ? (long)mRank.userData.UserId
+            : mUserInfo?.FleetId;
+        long? asked = answer is FleetRecvRsp { FleetId: > 0 } reply ? reply.FleetId : answer.Fleet?.Base?.Id;
+        return asked is { } id && id > 0 && id != awaited;
     }
 
     public void OnLeagueFleet(FleetRsp answer)
