@@ -58,7 +58,7 @@ public partial class UIFleetBuffPage : UIComponent
         BuffDescriptionText.Value = Loc.Format(row.desc, row.GetValueString());
         BuffTimeText.Value = string.Format(Loc.Text(row.GetFleetBuildingTime()), row.GetBuffDurationDayHours());
         BuffSlider.Value = row.oil_need == 0 ? 0 : (float)mBuildingInfo.OilNum / row.oil_need;
-        BuffSliderText.Value = $"{mBuildingInfo.OilNum}/{row.oil_need}";
+        BuffSliderText.Value = $"{Util.ToThousand(mBuildingInfo.OilNum)}/{Util.ToThousand(row.oil_need)}";
     }
 
     public void OnDonateButtonClick() => mButtonClickAction?.Invoke(mBuildingID);
