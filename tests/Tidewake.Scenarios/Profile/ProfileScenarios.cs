@@ -42,6 +42,7 @@ public static class ProfileScenarios
                 5,
                 "the worn title on the card"
             );
+            player.Picture("a title worn");
             player.Click(titles.Close);
             player.WaitUntil(() => titles == null || !titles.SceneObject.ActiveInHierarchy, 5, "the chooser closed");
 
