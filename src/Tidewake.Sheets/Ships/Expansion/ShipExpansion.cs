@@ -144,16 +144,21 @@ public sealed class ShipExpansion : IExpansion
                 filter_open = 1,
             }
         );
-        design.AddName(LOC_TYPE.l_common, $"LOC_NATION_{nation.id}", nation.name);
-        // The heading over the nation's story on the first choice of a navy.
-        design.AddName(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", nation.name);
+        // The nation's name is a text of the files, written as each language writes it; the sheet's name only names
+        // its art.
+        string name = $"LOC_NATION_{nation.id}";
         foreach (
-            string key in (string[])[$"LOC_NATION_SELECTION_TIPS_{nation.id}", $"LOC_NATION_ADJECTIVE_{nation.id}"]
+            string key in (string[])
+                [name, $"LOC_NATION_SELECTION_TIPS_{nation.id}", $"LOC_NATION_ADJECTIVE_{nation.id}"]
         )
         {
             if (!design.HasText(LOC_TYPE.l_common, key))
                 design.Reject(nation, $"{key} has no text");
         }
+        // The heading over the nation's story on the first choice of a navy.
+        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", language =>
+            design.TextOf(LOC_TYPE.l_common, name, language)
+        );
         foreach (var shipClass in Enum.GetValues<ShipClass>())
         {
             bool isBuilt = roster.All.Any(ship =>
