@@ -50,8 +50,8 @@ public sealed class FrontDesk(GameServer server) : Feature(server)
             time = TimeText(Server.Now),
             msg = Rules.Notices.ConvertAll(notice => new
             {
-                title = notice.Title,
-                msg = notice.Text,
+                title = notice.In(call["langue"]).Title,
+                msg = notice.In(call["langue"]).Text,
                 start_time = TimeText(notice.From),
                 end_time = TimeText(notice.Until),
             }),

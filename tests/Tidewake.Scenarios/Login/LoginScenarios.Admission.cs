@@ -18,20 +18,26 @@ public static partial class LoginScenarios
         );
         player.Picture("closed");
 
-        // The operator writes his notices in his own words, whatever language the game shows.
-        player.Writes("Fleet week");
-        player.Writes("Battles earn more until Sunday.");
+        // The operator writes his notice in each language that the game ships, and the game asks in its own.
+        var fleetWeek = new LoginNotice(
+            "Fleet week",
+            "Battles earn more until Sunday.",
+            now.AddDays(-1),
+            now.AddDays(1)
+        )
+        {
+            Languages = FleetWeek.ToDictionary(
+                words => words.Language,
+                words => new LoginNoticeWords(words.Title, words.Text)
+            ),
+        };
         player.ChangeAdmission(rules =>
         {
             (rules.MaintenanceNotice, rules.IsUnderMaintenance, rules.QueueLength) = ("", true, 5);
-            rules.Notices =
-            [
-                new("Over", "Old news.", now.AddDays(-2), now.AddDays(-1)),
-                new("Fleet week", "Battles earn more until Sunday.", now.AddDays(-1), now.AddDays(1)),
-            ];
+            rules.Notices = [new("Over", "Old news.", now.AddDays(-2), now.AddDays(-1)), fleetWeek];
         });
         player.Click(Loc.Text("LOC_RETRY"));
-        player.WaitFor("Fleet week");
+        player.WaitFor(fleetWeek.In(LocalizationManager.sInstance.CurrentLanguage.ToString()).Title);
         player.Picture("notice");
         player.Click(Loc.Text("LOC_OK"));
         player.PressStart();
@@ -46,6 +52,21 @@ public static partial class LoginScenarios
         Assert.Equal(3, player.Reads("QueuePage.QueueIndex"));
         player.WaitForHarbour(seconds: 8);
     }
+
+    private static readonly (string Language, string Title, string Text)[] FleetWeek =
+    [
+        ("DE", "Flottenwoche", "Bis Sonntag bringen Gefechte mehr ein."),
+        ("FR", "Semaine de la flotte", "Les batailles rapportent davantage jusqu'à dimanche."),
+        ("IT", "Settimana della flotta", "Fino a domenica le battaglie fruttano di più."),
+        ("ES", "Semana de la flota", "Las batallas dan más hasta el domingo."),
+        ("PTBR", "Semana da frota", "As batalhas rendem mais até domingo."),
+        ("TR", "Filo haftası", "Pazar gününe kadar savaşlar daha çok kazandırıyor."),
+        ("RU", "Неделя флота", "До воскресенья бои приносят больше."),
+        ("JP", "艦隊週間", "日曜日まで、戦闘の報酬が増えます。"),
+        ("KOR", "함대 주간", "일요일까지 전투 보상이 늘어납니다."),
+        ("CHS", "舰队周", "周日之前，战斗收益提高。"),
+        ("CHT", "艦隊週", "週日之前，戰鬥收益提高。"),
+    ];
 
     [Scenario]
     public static void Each_refusal_has_its_box_and_leads_back_to_the_start_page(Player player)

@@ -58,9 +58,19 @@ public static partial class LoginScenarios
         player.StartGame();
         player.AcceptRules();
         var board = UIRoot.Load<WarningBoardController>(WarningBoardController.ResourcePath)!;
-        board.Show("Small print", string.Join('\n', Enumerable.Range(1, 30).Select(n => $"Clause {n}.")), () =>
-            isConfirmed = true
-        );
+        // The game's own rules and small print, in the language shown, three times over so that they outrun the board.
+        string[] clauses =
+        [
+            .. new[]
+            {
+                "LOC_USER_RULE_FAIR",
+                "LOC_USER_RULE_KIND",
+                "LOC_USER_RULE_SAFE",
+                "LOC_ACCOUNT_DELETE_AGREEMENT",
+            }.Select(key => Loc.Text(key)),
+        ];
+        var smallPrint = string.Join("\n\n", Enumerable.Repeat(clauses, 3).SelectMany(round => round));
+        board.Show(Loc.Text("LOC_USER_RULES_TITLE"), smallPrint, () => isConfirmed = true);
         player.Click(board.toggle);
         player.WaitFor("Please read to the end first.");
         Assert.False(board.toggle.IsOn);

@@ -10,7 +10,12 @@ public static class ShareBoxScenarios
         player.SignIn();
         var invite = UIInviteShareBox
             .Show()!
-            .Init("Invite", "Invite", "Join my fleet", "https://tidewake.example/join");
+            .Init(
+                Loc.Text("LOC_FRIENDINVITE_1"),
+                Loc.Text("LOC_FRIENDINVITE_DES_1"),
+                Loc.Text("LOC_FRIENDINVITE_DES_1"),
+                "https://tidewake.example/join"
+            );
         player.WaitFor("Invite a friend");
         Assert.True(File.Exists(Thumbnail));
         var written = File.GetLastWriteTimeUtc(Thumbnail);

@@ -57,6 +57,27 @@ public class SignInTests : ServerTest
         Assert.Equal(AGENT_LOGIN_RET_E.AlreKeyErr, AtGateway(again.UserId, again.LoginKey));
     }
 
+    // The client asks for the login notice in its language: one that the notice gives reads its words, any other the
+    // operator's own.
+    [Theory]
+    [InlineData("JP", "艦隊週間")]
+    [InlineData("DE", "Fleet week")]
+    [InlineData("", "Fleet week")]
+    public async Task A_notice_is_given_in_the_language_asked_for_where_the_operator_wrote_it(
+        string language,
+        string title
+    )
+    {
+        var now = Server.Now;
+        var notice = new LoginNotice("Fleet week", "Battles earn more.", now.AddDays(-1), now.AddDays(1))
+        {
+            Languages = { ["JP"] = new("艦隊週間", "戦闘の報酬が増えます。") },
+        };
+        Server.Call(() => Server.Feature<Admission>().Change(rules => rules.Notices = [notice]));
+        var shown = (await Ask($"get_notice.php?pf=korvath_android&langue={language}&ver=1"))["msg"]![0]!;
+        Assert.Equal(title, (string)shown["title"]!);
+    }
+
     private static string Proof(JsonNode account) => $"sid=1&account={account["account"]}&passwd={account["passwd"]}";
 
     private async Task<JsonNode> Ask(string call) =>
