@@ -5,15 +5,21 @@ namespace Tidewake.Desktop.OpenGL;
 /// <summary>
 /// With <c>TIDEWAKE_DRAW_PIXELS=FILE</c>, counts the fragments that pass their tests draw by draw, and writes a line a
 /// frame to FILE: the frame's number and, for each shader, material and mesh (and target, if not the screen), the
-/// pixels that its draws filled, how many draws they were, and the triangles and the meshes' vertices that they sent.
-/// Each draw then waits until the renderer has done it, so the frames take far longer, and the frame's own count
-/// (<see cref="GlDevice.CountsPixels"/>) stays off.
+/// pixels that its draws filled, how many draws they were, the triangles and the meshes' vertices that they sent, and
+/// the wall-clock microseconds that they took, each from a renderer that had done all before it until it had done the
+/// draw: its placing and its shading, and the round trip to the driver's thread that each wait adds, which a draw of a
+/// few pixels shows. Each draw then waits until the renderer has done it, so the frames take far longer, and the
+/// frame's own count (<see cref="GlDevice.CountsPixels"/>) stays off.
 /// </summary>
 internal sealed class DrawPixels(GL gl, StreamWriter file)
 {
-    private readonly Dictionary<string, (long Pixels, int Draws, long Triangles, long Vertices)> mFrame = [];
+    private readonly Dictionary<string, (long Pixels, int Draws, long Triangles, long Vertices, long Ticks)> mFrame =
+    [];
     private readonly List<string> mEmpty = [];
     private uint mQuery;
+
+    // When the draw being counted began, on the clock of Stopwatch.
+    private long mBegun;
 
     public static DrawPixels? FromEnvironment(GL gl) =>
         Environment.GetEnvironmentVariable("TIDEWAKE_DRAW_PIXELS") is { Length: > 0 } path
@@ -24,6 +30,9 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
     {
         if (mQuery == 0)
             mQuery = gl.GenQuery();
+        // What went before (clears, copies, blits, which are not counted) is done first, so the draw's time is its own.
+        gl.Finish();
+        mBegun = System.Diagnostics.Stopwatch.GetTimestamp();
         gl.BeginQuery(QueryTarget.SamplesPassed, mQuery);
     }
 
@@ -32,9 +41,11 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
     public long End(string what, RenderTexture? target, long triangles, long vertices)
     {
         var pixels = Count();
+        gl.Finish();
+        var ticks = System.Diagnostics.Stopwatch.GetTimestamp() - mBegun;
         var key = target is null ? what : $"{what} @{target.Width}x{target.Height}";
-        var (sum, draws, triangleSum, vertexSum) = mFrame.GetValueOrDefault(key);
-        mFrame[key] = (sum + pixels, draws + 1, triangleSum + triangles, vertexSum + vertices);
+        var (sum, draws, triangleSum, vertexSum, tickSum) = mFrame.GetValueOrDefault(key);
+        mFrame[key] = (sum + pixels, draws + 1, triangleSum + triangles, vertexSum + vertices, tickSum + ticks);
         return pixels;
     }
 
@@ -87,8 +98,11 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
         var parts = mFrame
             .OrderByDescending(pair => pair.Value.Pixels)
             .Select(pair =>
-                $"{pair.Key}={pair.Value.Pixels}/{pair.Value.Draws}/{pair.Value.Triangles}/{pair.Value.Vertices}"
-            );
+            {
+                var (pixels, draws, triangles, vertices, ticks) = pair.Value;
+                var microseconds = ticks * 1e6 / System.Diagnostics.Stopwatch.Frequency;
+                return $"{pair.Key}={pixels}/{draws}/{triangles}/{vertices}/{microseconds:0}us";
+            });
         file.WriteLine($"{Time.FrameCount}\t{string.Join('\t', parts)}");
         foreach (var empty in mEmpty)
             file.WriteLine($"{Time.FrameCount}\tempty\t{empty}");
