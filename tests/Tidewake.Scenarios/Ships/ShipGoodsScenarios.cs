@@ -73,6 +73,12 @@ public static class ShipGoodsScenarios
             var page = player.OpenConsumables();
             var consumables = page.ConsumablePanel!;
             player.Picture("consumables");
+            // The auto-buy switch stands at the foot of a panel as tall as the page, where the other tabs keep their
+            // buttons.
+            var foot =
+                ((RectTransform)consumables.AutoBuyToggle.Transform).ScreenRect.YMin
+                - page.RectTransform.ScreenRect.YMin;
+            Assert.InRange(foot, 0, page.RectTransform.ScreenRect.Height * 0.12f);
 
             var other = consumables.Items.First(entry => entry.SceneObject.ActiveSelf && !entry.IsInstalled);
             var subType = other.ItemData!.SubType;

@@ -180,6 +180,9 @@ public partial class UIConsumablePanel : UIComponent
                         .Gap(Theme.PanelPadding)
                         .Grouped(allowSwitchOff: false)
                         .Bind(out ConsumableToggleGroup),
+                    // The switch stands at the panel's foot, where the other tabs keep their buttons, and the panel
+                    // is as tall as theirs.
+                    Spacer(),
                     Row(Label("LOC_CONSUMABLE_AUTO_BUY"), Switch().Bind(out AutoBuyToggle)).Gap(Theme.Gap),
                     Prototype<UIShipGoodsItem>().Bind(out ConsumableItemTemplate)
                 )
