@@ -49,8 +49,13 @@ public class UINewChallengeTaskItemSlot : UIComponent, IGameObjectListItem<Chall
 
     private Node Layout() =>
         Area(
-                // The faint number stands in the slot's corner, clear of the glyph and the words in its middle.
-                Title().FontSize(88).Align(Edge.TopLeft).Fill(new Padding(20, 8)).Bind(out IndexText),
+                // The faint number marks the slot in its corner at a title's size, a mark rather than a
+                // figure standing behind the glyph and the words in the middle.
+                Title()
+                    .Bold()
+                    .Align(Edge.TopLeft)
+                    .Fill(new Padding(Theme.PanelPadding, Theme.Gap))
+                    .Bind(out IndexText),
                 Column(Icon(Glyph.PlusCircleOutline, 48).Tint(Theme.Quiet), Caption("LOC_NEW_TASK_EMPTY_SLOT"))
                     .Gap(8)
                     .Centred()
