@@ -13,6 +13,6 @@ public partial class UIExchangeItem
                 Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)
             )
             .Gap(16)
-            .Height(130);
+            .Height(150);
     }
 }
