@@ -9,6 +9,7 @@ public partial class UILeagueSeasonRewardPanel : UIPage
     public UIGameItemBox GameItemPrefab = null!;
     public LeagueScoreGroupItem ScoreGroupItemPrefab = null!;
     public Text LevelText = null!;
+    public RawImage LevelBadge = null!;
     public Text BattleRequiredText = null!;
     public Transform RewardGridTrans = null!;
     public Transform ItemGridTrans = null!;
@@ -75,6 +76,7 @@ public partial class UILeagueSeasonRewardPanel : UIPage
         for (var i = 0; i < mRewardItemList.Count; i++)
             mRewardItemList[i].SelectedObject.SetActive(level.MainLevelId == i + 1);
         LevelText.Value = Loc.Text("LOC_LEAGUE_RANK_" + level.MainLevelId);
+        ResourceLoadHelper.LoadTexture(level.NewLevelPath, LevelBadge);
         SetItems(level.RewardIds);
         SetScoreGroup(level);
     }
