@@ -32,7 +32,7 @@ public class UIFriendLvUpTrackItem : ListItem
             // A spread track widens its stages: each reward stays over its own mark, the first clear of the list's edge.
             .With<VerticalLayoutGroup>(column => column.ChildAlignment = Alignment.UpperLeft)
             .Pad(new Padding(Theme.Gap / 2, 0, 0, 0))
-            .Size(180, 220);
+            .Size(180, 200);
 }
 
 /// <summary>Two invitee-count stages in a row.</summary>
@@ -92,5 +92,5 @@ public class UIFriendNewcomerTrackItem : ListItem
             // A spread track widens its stages: each reward stays over its own mark, the first clear of the list's edge.
             .With<VerticalLayoutGroup>(column => column.ChildAlignment = Alignment.UpperLeft)
             .Pad(new Padding(Theme.Gap / 2, 0, 0, 0))
-            .Size(180, 220);
+            .Size(180, 200);
 }

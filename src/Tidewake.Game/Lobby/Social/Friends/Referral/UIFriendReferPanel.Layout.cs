@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIFriendReferPanel
 {
     private const float NewcomerFormWidth = 960;
+    private const float StageTrackHeight = 200;
 
     [Template("UI/Prefab/Page/UIFriendReferPanel")]
     private Node Layout()
@@ -68,9 +69,13 @@ public partial class UIFriendReferPanel
         // The invitees' panel and the empty one are the track's own children, which it shows in turn: the list then
         // takes all the room beside the points to collect.
         var levelUp = Column(
-                ListOf<UIFrienLevelUpTrackView>(Prototype<UIFriendLvUpTrackItem>(), Axis.Horizontal)
-                    .Height(240)
-                    .Bind(out LevelUpTrackListView),
+                // The stages lie on a plate of their own, as the invitees under them do.
+                Well(
+                        ListOf<UIFrienLevelUpTrackView>(Prototype<UIFriendLvUpTrackItem>(), Axis.Horizontal)
+                            .Height(StageTrackHeight)
+                            .Bind(out LevelUpTrackListView)
+                    )
+                    .Pad(Theme.Gap),
                 Row(
                         // The invitees' list keeps a box of its own down to the foot of the page, so that a few
                         // invitees read as the head of a list rather than a row over an empty panel.
@@ -109,11 +114,14 @@ public partial class UIFriendReferPanel
             )
             .Gap(16)
             .Bind(out LevelUpGo);
+        // The count stages keep a box down to the foot of the page, as the invitees' list does on the points track.
         var invitees = Column(
                 ListOf<UIFriendInviteeCountTrackListView>(Prototype<UIFriendDoubleInviteeCountTrackItem>())
                     .Bind(out InviteeCountTrackListView)
                     .Grow()
             )
+            .Skinned(Skin.Well)
+            .Pad(Theme.Gap)
             .Bind(out InviteeCountGo);
         var newcomer = Stack(
                 // The rewards and the inviter's ID in the middle of the room, rather than packed under the tabs.
@@ -135,10 +143,19 @@ public partial class UIFriendReferPanel
                     )
                     .Gap(24)
                     .Bind(out state0),
+                // The newcomer's stages stand on their plate in the middle of the room, as the code's form does.
                 Column(
-                        ListOf<UIFriendNewcommerTrackListView>(Prototype<UIFriendNewcomerTrackItem>(), Axis.Horizontal)
-                            .Height(240)
-                            .Bind(out NewcommerTrackListView)
+                        Spacer(),
+                        Well(
+                                ListOf<UIFriendNewcommerTrackListView>(
+                                        Prototype<UIFriendNewcomerTrackItem>(),
+                                        Axis.Horizontal
+                                    )
+                                    .Height(StageTrackHeight)
+                                    .Bind(out NewcommerTrackListView)
+                            )
+                            .Pad(Theme.Gap),
+                        Spacer()
                     )
                     .Bind(out state1)
                     .Hidden(),
