@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// An offer page of the shop: a grid of bundles, and beside it the chosen one's description, any lines of its time,
-/// its price and the button that buys or accepts it, as tall as they are.
+/// its price and the button that buys or accepts it at the foot of its panel.
 /// </summary>
 public static class ShopOfferLayout
 {
@@ -23,21 +23,25 @@ public static class ShopOfferLayout
     ) =>
         Split(
                 // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen. The cards
-                // stand in the middle of the pane, and a wide screen's grows them to its room.
-                Scroll(
-                        Grid(CellSize)
-                            .Align(Edge.Top)
-                            .With<ShopCardsGrowth>(growth => growth.Cell = CellSize)
-                            .Grouped(allowSwitchOff: false)
-                            .Bind(out boxParent)
-                            .Bind(out boxGroup)
+                // stand in the middle of their plate, and a wide screen's grows them to its room.
+                Panel(
+                        Scroll(
+                                Grid(CellSize)
+                                    .Align(Edge.Top)
+                                    .With<ShopCardsGrowth>(growth => growth.Cell = CellSize)
+                                    .Grouped(allowSwitchOff: false)
+                                    .Bind(out boxParent)
+                                    .Bind(out boxGroup)
+                            )
+                            .Grow()
                     )
                     .Grow(),
-                ShopSidePanel.Of(
-                    SideWidth,
-                    [
+                // The chosen offer is told at the top of a panel down to the page's foot, its price and button at the
+                // foot, under the hand.
+                Panel([
                         Paragraph().Bind(out description),
                         .. timeLines,
+                        Spacer(),
                         Number().FontSize(30).Bind(out price),
                         Button(Label().Bind(out acceptText), onBuy, Emphasis.Primary)
                             .Wide()
@@ -46,8 +50,9 @@ public static class ShopOfferLayout
                             .Hidden(),
                         Button("LOC_BUY", onBuy, Emphasis.Primary).Wide().Named("BuyButton").Bind(out buy).Hidden(),
                         Prototype<UIShopBoxItem>().Bind(out boxItem),
-                    ]
-                )
+                    ])
+                    .Gap(12)
+                    .Width(SideWidth)
             )
             .Gap(Theme.Gap)
             .Pad(24);

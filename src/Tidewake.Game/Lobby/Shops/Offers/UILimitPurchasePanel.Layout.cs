@@ -9,30 +9,35 @@ public partial class UILimitPurchasePanel
     [Template(ShopPanelManager.PanelFolder + nameof(UILimitPurchasePanel))]
     private Node Layout() =>
         Split(
-                Split(
-                        Spacer(),
-                        Scroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent))
-                            .With<LayoutElement>(list =>
-                                (list.MinWidth, list.PreferredWidth, list.FlexibleWidth) = (0, ListWidthCap, 0)
-                            ),
-                        Spacer()
+                Panel(
+                        Split(
+                                Spacer(),
+                                Scroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent))
+                                    .With<LayoutElement>(list =>
+                                        (list.MinWidth, list.PreferredWidth, list.FlexibleWidth) = (0, ListWidthCap, 0)
+                                    ),
+                                Spacer()
+                            )
+                            .Gap(0)
+                            .Grow()
                     )
-                    .Gap(0),
-                Column(
-                    Panel(
-                            Paragraph().Bind(out Tips),
-                            Row(Icon(Glyph.ClockOutline, 20), Caption().Bind(out PreviewRemainTimeLoc))
-                                .Gap(6)
-                                .Bind(out PreviewRemainTimeObj)
-                                .Hidden(),
-                            Caption().Bind(out RemainTime),
-                            Number().FontSize(30).Bind(out Price),
-                            Button("LOC_BUY", null, Emphasis.Primary).Wide().Named("BuyBundle").Bind(out BuyBtn),
-                            Prototype<LimitPurchaseItem>().Bind(out LimitItem)
-                        )
-                        .Gap(12)
-                        .Width(460)
-                )
+                    .Grow(),
+                // The chosen bundle is told at the top of a panel down to the page's foot, its price and button at the
+                // foot.
+                Panel(
+                        Paragraph().Bind(out Tips),
+                        Row(Icon(Glyph.ClockOutline, 20), Caption().Bind(out PreviewRemainTimeLoc))
+                            .Gap(6)
+                            .Bind(out PreviewRemainTimeObj)
+                            .Hidden(),
+                        Caption().Bind(out RemainTime),
+                        Spacer(),
+                        Number().FontSize(30).Bind(out Price),
+                        Button("LOC_BUY", null, Emphasis.Primary).Wide().Named("BuyBundle").Bind(out BuyBtn),
+                        Prototype<LimitPurchaseItem>().Bind(out LimitItem)
+                    )
+                    .Gap(12)
+                    .Width(460)
             )
             .Gap(Theme.Gap)
             .Pad(24);
