@@ -68,23 +68,39 @@ public static partial class LoginScenarios
         ("CHT", "艦隊週", "週日之前，戰鬥收益提高。"),
     ];
 
+    private static readonly Dictionary<E_LANGUAGE, string> BannedForRamming = new()
+    {
+        [E_LANGUAGE.DE] = "Gesperrt wegen Rammens.",
+        [E_LANGUAGE.FR] = "Banni pour éperonnage.",
+        [E_LANGUAGE.IT] = "Bannato per speronamento.",
+        [E_LANGUAGE.ES] = "Expulsado por embestir.",
+        [E_LANGUAGE.PTBR] = "Banido por abalroamento.",
+        [E_LANGUAGE.TR] = "Çarpma nedeniyle yasaklandı.",
+        [E_LANGUAGE.RU] = "Заблокирован за таран.",
+        [E_LANGUAGE.JP] = "体当たりにより利用停止。",
+        [E_LANGUAGE.KOR] = "충돌 공격으로 이용이 정지되었습니다.",
+        [E_LANGUAGE.CHS] = "因冲撞被封禁。",
+        [E_LANGUAGE.CHT] = "因衝撞被封禁。",
+    };
+
     [Scenario]
     public static void Each_refusal_has_its_box_and_leads_back_to_the_start_page(Player player)
     {
+        player.StartGame();
+        // The server hands a ban's reason on as its operator wrote it: this one writes in his captain's language.
+        var reason = BannedForRamming.GetValueOrDefault(
+            LocalizationManager.sInstance.CurrentLanguage,
+            "Banned for ramming."
+        );
         (string Name, string Text, Action<AdmissionRules> Change)[] refusals =
         [
             ("registration", "takes no new captains", rules => rules.IsRegistrationClosed = true),
             ("white-list", "only to invited captains", rules =>
                 (rules.IsRegistrationClosed, rules.WhiteList) = (false, [])
             ),
-            ("ban", "Banned for ramming.", rules =>
-                (rules.WhiteList, rules.Bans[FirstAccount]) = ([FirstAccount], "Banned for ramming.")
-            ),
+            ("ban", reason, rules => (rules.WhiteList, rules.Bans[FirstAccount]) = ([FirstAccount], reason)),
             ("locked", "This account is locked", rules => (rules.Bans, rules.LockedAccounts) = ([], [FirstAccount])),
         ];
-        // So does he a ban's reason.
-        player.Writes("Banned for ramming.");
-        player.StartGame();
         foreach (var (name, text, change) in refusals)
         {
             player.ChangeAdmission(change);
