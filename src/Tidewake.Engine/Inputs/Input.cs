@@ -32,6 +32,7 @@ public static class Input
 
     public static bool AnyHeld => sHeld.Count > 0;
     public static bool AnyPressed => sPressed.Count > 0;
+    public static bool AnyReleased => sReleased.Count > 0;
     public static bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
     public static bool Alt => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
 

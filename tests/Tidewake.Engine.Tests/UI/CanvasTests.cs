@@ -410,6 +410,33 @@ public partial class CanvasTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.02f, "enter", false), InlineData(0.2f, "enter", false), InlineData(0.5f, "enter down up click", true)]
+    public void A_press_made_before_a_box_that_came_up_could_be_seen_goes_nowhere(
+        float waited,
+        string expected,
+        bool isKeySeen
+    )
+    {
+        var button = Add<Image>().SceneObject.AddComponent<Clicker>();
+        Input.Feed(InputEvent.Move(Centre, default));
+        Step();
+        // The box comes up in this frame; it is first seen as the next begins.
+        EventSystem.HoldPresses(0.35f);
+        Step();
+        Assert.True(EventSystem.ArePressesHeld);
+        Step(1, waited);
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Input.Feed(InputEvent.Down(Key.Escape));
+        Step();
+        var isKeyPressed = Input.WasPressed(Key.Escape);
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        Input.Feed(InputEvent.Up(Key.Escape));
+        Step();
+        Assert.Equal(expected, string.Join(' ', button.Events));
+        Assert.Equal(isKeySeen, isKeyPressed);
+    }
+
+    [Theory]
     [InlineData(false, 1), InlineData(true, 0)]
     public void Enter_presses_the_control_with_the_keyboard_focus_only_while_nothing_covers_it(
         bool isCovered,

@@ -129,6 +129,78 @@ public static class HarbourPopUpScenarios
         );
     }
 
+    /// <summary>
+    /// A captain who shuts the first pop-up at sign-in and carries the pointer straight to the naval college's entry gets
+    /// the college with his click: the next pop-up waits while his hand is on its way, rather than come up under it.
+    /// </summary>
+    [Scenario]
+    public static void A_hand_on_its_way_to_the_naval_college_gets_it_and_the_next_pop_up_comes_after(Player player)
+    {
+        player.ClosesNavalCollege = false;
+        player.KeepsHarbourPopUpsAway = false;
+        player.KeepsTriggeredOffersAway = false;
+        player.SignIn(Account.Veteran);
+        player.WaitUntil(() => ChainWindows().Count == 1, 10, "the first pop-up");
+        var button = UIManager
+            .sInstance.TopBar.GetComponentsInChildren<Button>()
+            .Single(b => b.SceneObject.Name == "NavalCollege");
+        var (from, entry) = (Input.PointerPosition, ((RectTransform)button.Transform).ScreenRect.Center);
+        player.Press(Key.Escape);
+        // His hand takes a second and a half to carry the pointer across the screen to the entry.
+        for (var step = 1; step <= 6; step++)
+        {
+            player.MoveTo(Vector2.Lerp(from, entry, step / 6f));
+            player.Wait(0.25f);
+            Assert.Empty(ChainWindows());
+        }
+        player.Click(entry);
+        player.WaitUntil(() => SceneObject.FindFirst<UINavalCollege>() != null, 5, "the naval college");
+        player.Picture("the naval college from its entry");
+        // What is due still comes, once his hands are still.
+        player.WaitUntil(() => ChainWindows().Count > 0, 10, "the next pop-up");
+        Assert.Single(ChainWindows());
+    }
+
+    /// <summary>
+    /// A pop-up that comes up by itself in the instant the captain clicks takes nothing from that click, nor from the Back
+    /// key pressed with it, which he made before he could see it; a press once he has seen it shuts it.
+    /// </summary>
+    [Scenario]
+    public static void A_press_made_as_a_pop_up_comes_up_by_itself_does_not_land_on_it(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitForHarbour();
+        // Where the coffer's close button lies, found on a first showing.
+        SaveStore.Delete(UIAdsManager.DailyKey(UIAdsManager.CofferKey));
+        Assert.True(UIAdsManager.sInstance.CheckCoffer());
+        player.WaitUntil(() => IsCofferOpen, 10, "the coffer");
+        var panel = SceneObject.FindFirst<UICofferPanel>()!;
+        var close = player.PointOf(
+            panel.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Close")
+        );
+        player.Click(close);
+        player.WaitUntil(() => !IsCofferOpen, 5, "the coffer to close");
+        player.Wait(2);
+
+        // It comes again in the frame in which his click and his Back key, made a moment before, arrive.
+        player.MoveTo(close);
+        player.Wait(1);
+        SaveStore.Delete(UIAdsManager.DailyKey(UIAdsManager.CofferKey));
+        Assert.True(UIAdsManager.sInstance.CheckCoffer());
+        for (var frame = 0; frame < 100 && !IsCofferOpen; frame++)
+            player.Step();
+        Assert.True(IsCofferOpen);
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        Input.Feed(InputEvent.Down(Key.Escape));
+        Input.Feed(InputEvent.Up(Key.Escape));
+        player.Wait(1);
+        Assert.True(IsCofferOpen, "The click made before the coffer could be seen shut it.");
+        player.Picture("the coffer after the unseen click");
+        player.Click(close);
+        player.WaitUntil(() => !IsCofferOpen, 5, "the coffer to close at a seen click");
+    }
+
     // The windows of the harbour's chain that stand open.
     private static List<string> ChainWindows()
     {

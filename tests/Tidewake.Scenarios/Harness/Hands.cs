@@ -84,7 +84,11 @@ public sealed class Hands
         mPlayer.Step();
     }
 
-    public void Hold(Key key) => Send(Button(key) is { } button ? ["mousedown", button] : ["keydown", Name(key)]);
+    public void Hold(Key key)
+    {
+        mPlayer.AwaitSight();
+        Send(Button(key) is { } button ? ["mousedown", button] : ["keydown", Name(key)]);
+    }
 
     public void Release(Key key) => Send(Button(key) is { } button ? ["mouseup", button] : ["keyup", Name(key)]);
 

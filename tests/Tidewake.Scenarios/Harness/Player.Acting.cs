@@ -119,6 +119,7 @@ public sealed partial class Player
     /// </summary>
     public void DoubleClick()
     {
+        AwaitSight();
         var now = Time.RealSinceStartup;
         Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = now - 0.15f });
         Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = now - 0.1f });
@@ -133,7 +134,20 @@ public sealed partial class Player
         Release(key);
     }
 
-    public void Hold(Key key) => Feed(InputEvent.Down(key));
+    public void Hold(Key key)
+    {
+        AwaitSight();
+        Feed(InputEvent.Down(key));
+    }
+
+    /// <summary>
+    /// A pop-up that came up by itself takes no press until a person can have seen it; a hand presses once it has.
+    /// </summary>
+    internal void AwaitSight()
+    {
+        if (EventSystem.ArePressesHeld)
+            WaitUntil(() => !EventSystem.ArePressesHeld, 5, "a pop-up that came up to be seen");
+    }
 
     public void Release(Key key) => Feed(InputEvent.Up(key));
 

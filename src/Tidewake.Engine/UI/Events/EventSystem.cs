@@ -10,11 +10,23 @@ public static class EventSystem
     private static readonly List<(int Id, Vector2 Position, bool IsDown)> sTouches = [];
     private static SceneObject? sSelected;
     private static bool sHasJoined;
+    private static float sHoldAsked;
+    private static float sHeldUntil = float.NegativeInfinity;
 
     static EventSystem() => JoinFrameLoop();
 
     /// <summary>While off, nothing is hit; presses that are under way still end.</summary>
     public static bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// Lets the presses of the keys and the mouse's buttons go nowhere until so many seconds after the start of the next
+    /// frame, about when what came up in this one is first seen. A box that comes up by itself asks it: a press made
+    /// before a player could have seen it was meant for what lay under it, and lands on neither.
+    /// </summary>
+    public static void HoldPresses(float seconds) => sHoldAsked = MathF.Max(sHoldAsked, seconds);
+
+    /// <summary>Whether a press made now would go nowhere.</summary>
+    public static bool ArePressesHeld => sHoldAsked > 0 || Time.RealSinceStartup < sHeldUntil;
 
     /// <summary>The pixels that a press must move to become a drag.</summary>
     public static float DragThreshold { get; set; } = 8;
@@ -137,6 +149,8 @@ public static class EventSystem
             Select(null);
         foreach (var pointer in sPointers)
             pointer.ForgetDestroyed();
+        if (sHoldAsked > 0)
+            (sHeldUntil, sHoldAsked) = (MathF.Max(sHeldUntil, Time.RealSinceStartup + sHoldAsked), 0);
         foreach (var input in Input.Events)
         {
             using var happening = Input.Handling(input);
@@ -155,6 +169,14 @@ public static class EventSystem
         {
             MoveMouse(input.Position);
             button?.MoveTo(input.Position);
+        }
+        if (input.Kind == InputEventKind.KeyDown && input.At < sHeldUntil)
+        {
+            // Neither the pointer's handlers nor whoever asks for the key in this frame see it; its release then finds
+            // nothing pressed.
+            Input.Consume(input.Key);
+            FrameLog.Note("press held");
+            return;
         }
         switch (input.Kind)
         {
@@ -200,6 +222,7 @@ public static class EventSystem
         sPointers.Clear();
         sTouches.Clear();
         (sSelected, Enabled) = (null, true);
+        (sHoldAsked, sHeldUntil) = (0, float.NegativeInfinity);
         Gestures.Reset();
     }
 }

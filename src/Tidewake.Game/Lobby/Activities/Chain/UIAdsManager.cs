@@ -19,12 +19,21 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     /// <summary>
     /// How long the captain's hands must have been still before the chain puts a pop-up in front of him: none opens
-    /// under a press, nor under the press that follows the one that shut the last, which would fall on the new one.
+    /// under a press, nor under the press that follows the one that shut the last, which would fall on the new one, nor
+    /// while the pointer moves, as a hand does on its way to something he means to press.
     /// </summary>
     public const float QuietSeconds = 0.75f;
 
+    /// <summary>
+    /// The longest that a pointer kept moving holds a pop-up back: a hand that roams the harbour this long without a press
+    /// is reaching for nothing, and what is due comes up all the same.
+    /// </summary>
+    public const float LongestRoamSeconds = 3f;
+
     private bool mIsRunDue;
     private float mLastPressAt = float.NegativeInfinity;
+    private float mLastMoveAt = float.NegativeInfinity;
+    private float mMovingSince = float.NegativeInfinity;
 
     /// <summary>
     /// Runs the chain once, as soon as the captain's hands are still; a run asked for meanwhile is the same run, and
@@ -39,8 +48,15 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     protected override void Update()
     {
+        var now = Time.UnscaledNow;
         if (IsPressing)
-            mLastPressAt = Time.UnscaledNow;
+            mLastPressAt = now;
+        if (Input.PointerDelta != Vector2.Zero)
+        {
+            if (now - mLastMoveAt >= QuietSeconds)
+                mMovingSince = now;
+            mLastMoveAt = now;
+        }
         if (mIsRunDue)
             RunWhenStill(deferred: true);
     }
@@ -53,10 +69,19 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
         || Input.IsHeld(Key.MouseMiddle);
 
     /// <summary>
-    /// Whether the captain's hands have been still long enough for a pop-up or a page tutorial to come up in front of
-    /// him without taking a press meant for what lay under it.
+    /// Whether the captain's hands have been still long enough, and the pointer at rest, for a pop-up or a page tutorial
+    /// to come up in front of him without taking a press meant for what lay under it.
     /// </summary>
-    public bool AreHandsStill => !IsPressing && Time.UnscaledNow - mLastPressAt >= QuietSeconds;
+    public bool AreHandsStill
+    {
+        get
+        {
+            var now = Time.UnscaledNow;
+            return !IsPressing
+                && now - mLastPressAt >= QuietSeconds
+                && (now - mLastMoveAt >= QuietSeconds || now - mMovingSince >= LongestRoamSeconds);
+        }
+    }
 
     private void RunWhenStill(bool deferred)
     {
