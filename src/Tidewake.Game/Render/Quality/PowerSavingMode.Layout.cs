@@ -11,11 +11,12 @@ public partial class PowerSavingMode
             );
     }
 
-    // The overlay takes the pointer, so that nothing beneath is hovered while the player is away.
+    // The overlay takes the pointer, so that nothing beneath is hovered while the player is away. Behind it the screen
+    // is a still picture, so that the scenes beneath are not drawn again at every frame that nobody watches.
     [BuiltIn(TIP_PREFAB_PATH)]
     private static SceneObject Tips() =>
         Area(
-                Backdrop(),
+                Backdrop().With<BlurImage>(blur => blur.IsStill = true),
                 Column(
                         Icon(Glyph.BatteryHeartVariant, 96).Tint(Theme.Ally),
                         Title("LOC_POWER_SAVING").Centred(),
