@@ -131,7 +131,8 @@ public static class HarbourPopUpScenarios
 
     /// <summary>
     /// A captain who shuts the first pop-up at sign-in and carries the pointer straight to the naval college's entry gets
-    /// the college with his click: the next pop-up waits while his hand is on its way, rather than come up under it.
+    /// the college with his click: the next pop-up waits while his hand is on its way, rather than come up under it, and
+    /// while the college stands, and comes alone once he has shut it.
     /// </summary>
     [Scenario]
     public static void A_hand_on_its_way_to_the_naval_college_gets_it_and_the_next_pop_up_comes_after(Player player)
@@ -155,10 +156,21 @@ public static class HarbourPopUpScenarios
         }
         player.Click(entry);
         player.WaitUntil(() => SceneObject.FindFirst<UINavalCollege>() != null, 5, "the naval college");
+        for (var look = 0; look < 6; look++)
+        {
+            player.Wait(0.5f);
+            Assert.True(
+                ChainWindows().Count == 0,
+                $"{string.Join(", ", ChainWindows())} came up with the naval college that he asked for."
+            );
+        }
         player.Picture("the naval college from its entry");
-        // What is due still comes, once his hands are still.
+        player.Click("UINavalCollege.CloseButton");
+        // What is due still comes, once the college is shut.
         player.WaitUntil(() => ChainWindows().Count > 0, 10, "the next pop-up");
+        player.Wait(0.5f);
         Assert.Single(ChainWindows());
+        player.Picture("the next pop-up after the college");
     }
 
     /// <summary>

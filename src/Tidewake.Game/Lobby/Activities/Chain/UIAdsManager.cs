@@ -35,6 +35,11 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     private float mLastMoveAt = float.NegativeInfinity;
     private float mMovingSince = float.NegativeInfinity;
 
+    // The chain's own windows are looked for a few times a second while a run waits, not at every frame.
+    private const float LookSeconds = 0.25f;
+    private float mNextLookAt = float.NegativeInfinity;
+    private bool mWasOwnWindowUp;
+
     /// <summary>
     /// Runs the chain once, as soon as the captain's hands are still; a run asked for meanwhile is the same run, and
     /// one still due when the harbour's home page has made way for another is left to its next showing, which asks
@@ -85,13 +90,36 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 
     private void RunWhenStill(bool deferred)
     {
-        if (!AreHandsStill)
+        if (!AreHandsStill || IsOwnWindowUp())
             return;
         mIsRunDue = false;
         if (deferred && UIManager.sInstance?.CurrentPage is not UIShipWarehouse)
             return;
         RunChain();
     }
+
+    /// <summary>
+    /// Whether one of the windows that the chain opens stands on the screen, as the naval college, the board, the offers
+    /// or the coffer that the captain opened from its button: the next pop-up comes once it is shut, so that there is
+    /// never more than one of them on the screen, and neither over the one that he reads nor behind it.
+    /// </summary>
+    private bool IsOwnWindowUp()
+    {
+        var now = Time.UnscaledNow;
+        if (now < mNextLookAt)
+            return mWasOwnWindowUp;
+        mNextLookAt = now + LookSeconds;
+        return mWasOwnWindowUp =
+            IsShown<UINavalCollege>()
+            || IsShown<UIAdPage>()
+            || IsShown<UIKorvathAds>()
+            || IsShown<UICofferPanel>()
+            || UIAnnouncement.sInstance is { AnnouncePrefab.ActiveInHierarchy: true }
+            || SceneObject.FindFirst<UITriggerOfferPanel>() is { IsShown: true };
+    }
+
+    private static bool IsShown<T>()
+        where T : Component => SceneObject.FindAll<T>().Any(window => window.SceneObject.ActiveInHierarchy);
 
     private void RunChain()
     {
