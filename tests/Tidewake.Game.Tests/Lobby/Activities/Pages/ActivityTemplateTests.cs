@@ -138,22 +138,20 @@ public partial class ActivityTemplateTests : PlayerTest
     }
 
     [Fact]
-    public void A_ship_collection_counts_down_beside_its_dates_or_beside_the_line_of_the_captains_own_window()
+    public void A_ship_collection_shows_its_dates_or_the_days_left_of_the_captains_own_window_in_one_line()
     {
         var page = UIRoot.Create<UIAnnouceCollectShip>();
         var open = Header(type: ACTIVE_TYPE.CollectShip);
         var personal = Header(type: ACTIVE_TYPE.CollectShip);
         personal.ActiveDays = 3;
+        // "Ends in 14d" beside "14d 0h" said it twice: the page has no countdown of its own.
+        Assert.Null(page.RemainTime);
 
-        foreach (var (header, counts) in new[] { (open, true), (personal, false), (open, true) })
+        foreach (var (header, isOpen) in new[] { (open, true), (personal, false), (open, true) })
         {
             page.InitActivity(header);
-            Assert.True(page.RemainTime!.SceneObject.ActiveSelf);
-            var left = AnnounceDataManager.sInstance.GetleftTimeDayAndHourString(header.EndUTCTime);
-            Assert.Equal(left, page.RemainTime.Value);
-            Assert.NotEmpty(left);
             Assert.Equal(
-                counts
+                isOpen
                     ? Loc.Format(
                         "LOC_NEW_EVENTBOARD_EVENT_TIME",
                         UIActivityTemplate.PeriodText(

@@ -11,7 +11,9 @@ public partial class UIAnnouceCollectShip
         Column(
                 // The squadron to be mustered, over the page's text and its steps.
                 Stack(Cover(Scenery).Fill(), Scrim()).Skinned(Skin.Well).Clipped().Height(BannerHeight),
-                Row(Caption().Bind(out Date).Grow(), Number().Tint(Theme.Amber).Bind(out RemainTime)).Gap(16),
+                // The one line of its time: the dates, or the days left of the captain's own window, which a countdown
+                // beside it would only say again.
+                Caption().Bind(out Date),
                 Reading(Paragraph().Bind(out Content)),
                 Label().Bind(out Condition).Hidden(),
                 Scroll(
