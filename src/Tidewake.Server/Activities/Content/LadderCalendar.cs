@@ -179,7 +179,14 @@ public sealed class LadderCalendar : ICalendarContent
     private static void AddOneOffRewards(CalendarBuilder calendar)
     {
         var data = calendar.Data;
-        var firstPurse = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "LOC_SV_FIRST_PURSE");
+        var firstPurse = calendar.Header(
+            1901,
+            ACTIVE_TYPE.RechargeReward,
+            -10,
+            40,
+            "LOC_SV_FIRST_PURSE",
+            body: "LOC_SV_YOUR_FIRST_TOP_UP_OF_ANY"
+        );
         firstPurse.IconUrl = calendar.Picture("Notice/FirstPurse");
         data.RechargeRewards.Add(
             new active_config_recharge_reward { BaseInfo = firstPurse, Rewards = Money(silver: 100_000, gold: 100) }

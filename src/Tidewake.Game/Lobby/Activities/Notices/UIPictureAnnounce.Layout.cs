@@ -27,7 +27,7 @@ public partial class UIPictureAnnounce
                 Actions(
                     Button(Label().Bind(out ButtonText), null, Emphasis.Primary).Bind(out Goto).Hidden(),
                     Button(Label().Bind(out SecondButtonText)).Bind(out SecondButton).Hidden(),
-                    Button(Glyph.Cart, "LOC_SHOP_PANEL").Bind(out OrangeButton).Hidden()
+                    Button(Glyph.Cart, "LOC_SHOP_PANEL", null, Emphasis.Primary).Bind(out OrangeButton).Hidden()
                 )
             )
             .Gap(Theme.Gap);
