@@ -50,6 +50,21 @@ public partial class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_widened_grid_that_keeps_its_cells_shape_grows_its_lines_as_tall_and_measures_them()
+    {
+        var grid = Add<GridLayoutGroup>();
+        (grid.FixedColumns, grid.CellSize, grid.Spacing) = (3, new(100, 50), new(10));
+        (grid.Widens, grid.KeepsShape) = (true, true);
+        grid.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        grid.RectTransform.SizeDelta = new Vector2(440, 0);
+        var cells = Enumerable.Range(0, 4).Select(_ => Add<Image>(grid.Transform).RectTransform).ToList();
+        Step();
+        Assert.All(cells, cell => Assert.Equal(new Vector2(140, 70), cell.ScreenRect.Size));
+        Assert.Equal(80, MathF.Abs(cells[3].ScreenRect.Y - cells[0].ScreenRect.Y));
+        Assert.Equal(150, grid.RectTransform.Size.Y);
+    }
+
+    [Fact]
     public void A_column_wraps_its_text_grows_with_it_and_closes_gaps()
     {
         var column = Add<VerticalLayoutGroup>();

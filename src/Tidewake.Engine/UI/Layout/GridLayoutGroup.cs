@@ -57,11 +57,19 @@ public class GridLayoutGroup : LayoutGroup
         set => Set(ref field, value);
     }
 
+    /// <summary>Widened cells grow as tall in the same measure, so that square ones stay square.</summary>
+    [field: Copied]
+    public bool KeepsShape
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     public override void Arrange(Axis axis)
     {
         var (columns, rows) = Shape();
         var used = Math.Min(Items.Count, axis == Axis.Horizontal ? columns : rows);
-        var cell = CellOf(axis, columns);
+        var cell = CellOf(columns)[(int)axis];
         var start = StartOf(axis, used == 0 ? 0 : used * (cell + Spacing[(int)axis]) - Spacing[(int)axis]);
         var pitch = cell + Spacing[(int)axis];
         var perLine = StartAxis == Axis.Horizontal ? columns : rows;
@@ -73,12 +81,13 @@ public class GridLayoutGroup : LayoutGroup
         }
     }
 
-    private float CellOf(Axis axis, int columns)
+    private Vector2 CellOf(int columns)
     {
-        var length = CellSize[(int)axis];
-        if (!Widens || axis != Axis.Horizontal || FixedColumns <= 0)
-            return length;
-        return Math.Max(length, (Room(axis) - Spacing.X * (columns - 1)) / columns);
+        if (!Widens || FixedColumns <= 0)
+            return CellSize;
+        var width = Math.Max(CellSize.X, (Room(Axis.Horizontal) - Spacing.X * (columns - 1)) / columns);
+        var height = KeepsShape && CellSize.X > 0 ? CellSize.Y * width / CellSize.X : CellSize.Y;
+        return new Vector2(width, height);
     }
 
     protected override LayoutSize MeasureItems(Axis axis)
@@ -91,6 +100,9 @@ public class GridLayoutGroup : LayoutGroup
             return new LayoutSize(padding + Span(axis, 1), padding + Span(axis, square), -1);
         }
         var length = padding + Span(axis, axis == Axis.Horizontal ? columns : rows);
+        // The lines of widened cells that keep their shape are as tall as the cells have grown.
+        if (axis == Axis.Vertical && KeepsShape && rows > 0)
+            length = padding + rows * (CellOf(columns).Y + Spacing.Y) - Spacing.Y;
         return new LayoutSize(length, length, -1);
     }
 

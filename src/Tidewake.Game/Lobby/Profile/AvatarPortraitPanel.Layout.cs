@@ -23,10 +23,11 @@ public partial class AvatarPortraitPanel
             Split(
                 tabs,
                 Panel(
-                        // The portraits stand in the middle of a wide screen's panel rather than at its left.
+                        // The portraits share the panel's width, as large as its four columns let them be.
                         Scroll(
                                 Grid(new Vector2(200, 200), CellsPerLine)
-                                    .Gap(16)
+                                    .Gap(Theme.PanelPadding)
+                                    .With<GridLayoutGroup>(grid => (grid.Widens, grid.KeepsShape) = (true, true))
                                     .Align(Edge.Top)
                                     .Bind(out PortraidItemGrid)
                             )
