@@ -34,8 +34,10 @@ public partial class UICommanderBarrackItem
             )
             .Gap(8)
             .Pad(RowPadding)
-            // The card, then the buttons a gap below it, which stand over the row's foot as it is chosen.
-            .Size(RowWidth, RowPadding + SlotHeight + 8 + Theme.ControlHeight);
+            // The card, then the buttons a gap below it, which stand over the row's foot as it is chosen, and the chosen
+            // frame's room beneath them: a frame that hung below its row showed alone over the list's top once the row
+            // had scrolled away.
+            .Size(RowWidth, RowPadding + SlotHeight + 8 + Theme.ControlHeight + RowPadding);
 
     // The recruitment group and the selection group are made as the row first needs them, each in its place among
     // the row's parts: one row of a list is the recruitment row and one the selected row, and made with every row
@@ -96,7 +98,7 @@ public partial class UICommanderBarrackItem
                             .Dock(Edge.Bottom, 8)
                             .Height(Theme.ControlHeight)
                     )
-                    .Fill(-8)
+                    .Fill(new Padding(-RowPadding, -RowPadding, -RowPadding, 0))
                     .Bind(out SelectedGroup)
                     .Hidden()
             );

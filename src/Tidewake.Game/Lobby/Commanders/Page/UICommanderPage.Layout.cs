@@ -3,7 +3,9 @@ namespace Tidewake.Game.Lobby;
 public partial class UICommanderPage
 {
     private const float SelectionOverhang = 8;
-    private const float RowGap = 24;
+
+    // A row holds the lower edge of its chosen frame at its foot, and the gap to the next row is the less by it.
+    private const float RowGap = 16;
 
     [Template("UI/Prefab/Page/CommanderPanel")]
     private Node Layout()
@@ -33,12 +35,17 @@ public partial class UICommanderPage
                         // rows stand far enough apart that the red marks over a third row's cards stay below the view.
                         GridOf<UICommanderBarrackListView>(Prototype<UICommanderBarrackItem>(), empty: Area())
                             .With<UICommanderBarrackListView>(list =>
+                            {
                                 (list.Margin, list.CentresShortLine, list.Spacing) = (
                                     new Padding(SelectionOverhang),
                                     true,
                                     new Vector2(Theme.Gap, RowGap)
-                                )
-                            )
+                                );
+                                // The margin holds the frame and the red marks of the first row, so the view cuts at
+                                // its own top: a chosen row scrolled up leaves no edge of its frame over the grid.
+                                var cut = list.Scroll.Viewport.GetComponent<Mask>()!;
+                                cut.Inset = cut.Inset with { Top = 0 };
+                            })
                             .Bind(out CommanderListView),
                         EmptyState("LOC_COMMANDER_NONE_HERE", Glyph.AccountGroup).Bind(out EmptyListHint).Hidden()
                     )
