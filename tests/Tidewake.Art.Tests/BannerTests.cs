@@ -1,4 +1,5 @@
 using Tidewake.Art.Icons;
+using Tidewake.Sheets;
 
 namespace Tidewake.Art.Tests;
 
@@ -28,6 +29,16 @@ public class BannerTests : EngineTest
     {
         var name = sServed[1];
         Assert.Equal(IconAssets.PaintPng(name), IconAssets.PaintPng(name));
+    }
+
+    [Theory]
+    [InlineData("Board/Ground,-,Islands,Dusk,Temperate", false)]
+    [InlineData("Board/Ground,Cruiser,Islands,Dusk,Temperate", true)]
+    [InlineData("Board/Ground,,,,", true)]
+    public void A_banner_leaves_its_ship_out_only_where_its_row_says_none(string row, bool hasShip)
+    {
+        var scene = World.BannerScene.Of("Board/Ground", [World.BannerScene.Row.Parse(row)], ShipRoster.Shipped);
+        Assert.Equal(hasShip, scene.HasShip);
     }
 
     private static Texture Painted(string name) => Texture.Decode(IconAssets.PaintPng(name)!)!;

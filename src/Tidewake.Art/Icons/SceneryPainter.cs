@@ -61,6 +61,8 @@ internal static class SceneryPainter
     // The ship herself, from her model, seen from where the scene's camera stands, with her reflection under her.
     private static void Hero(Easel easel, BannerScene scene, Weather weather)
     {
+        if (!scene.HasShip)
+            return;
         // Drawn at the picture's own scale, so that a backdrop's ship is as sharp as a banner's.
         var pixels = easel.Bitmap.Width / 160f * HeroWidth;
         var portrait = new Portrait((int)pixels, (int)(pixels * 3 / 8), scene.View, 5)

@@ -64,7 +64,8 @@ internal static class BannerPhotographs
         var dice = new Random(scene.Seed);
         var outlook = Quaternion.Euler(0, scene.Bearing, 0);
         var isLying = scene.Setting == BannerSetting.Harbour;
-        Squadron.Add(stage, ship, Vector3.Zero, isUnderWay: !isLying);
+        if (scene.HasShip)
+            Squadron.Add(stage, ship, Vector3.Zero, isUnderWay: !isLying);
 
         switch (scene.Setting)
         {

@@ -42,6 +42,12 @@ internal sealed record BannerScene(
         Load(Path.Combine(Application.ContentPath, "pictures", "banners.csv"))
     );
 
+    /// <summary>The table's word for a scene without her: its sea, sky and land alone, for a board to stand on.</summary>
+    public const string NoShip = "-";
+
+    /// <summary>False for an empty seascape, which is framed as though she were there.</summary>
+    public bool HasShip { get; init; } = true;
+
     /// <summary>Where the camera looks, in degrees clockwise from north.</summary>
     public float Bearing => View + 180;
 
@@ -87,7 +93,7 @@ internal sealed record BannerScene(
             (SkyPalette.Day, _) => side * (115 + dice.Next(35)),
             _ => side * (40 + dice.Next(60)),
         };
-        return new BannerScene(ship, setting, sky, land, view, sun, dice.Next());
+        return new BannerScene(ship, setting, sky, land, view, sun, dice.Next()) { HasShip = row.Ship != NoShip };
     }
 
     private static ShipDesign ShipOf(string cell, Random dice, ShipRoster roster)

@@ -66,7 +66,7 @@ public partial class UIStageSelect
         );
     }
 
-    // Faint enough that a ship in the chapter's picture reads as the chart's ground, not as a scene behind the stages.
+    // Faint enough that the chapter's seascape reads as the chart's ground, not as a scene behind the stages.
     private const float ChartPictureShare = 0.35f;
 
     private const int ChartColumns = 12;
