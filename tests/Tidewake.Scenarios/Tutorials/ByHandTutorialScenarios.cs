@@ -66,23 +66,40 @@ public static class ByHandTutorialScenarios
                 // A salvo's shells land before the guns are loaded again.
                 if (target.Property.CurrentHp < before)
                     struck++;
+                if (salvos > 0)
+                    Console.WriteLine($"  {(target.Property.CurrentHp < before ? "struck" : "missed")}");
                 before = target.Property.CurrentHp;
+                var laid = GunSightController.sInstance.CurrentSightPosition - target.Trans.Position;
+                Console.Write(
+                    $"salvo {salvos + 1}: her course {target.Trans.EulerAngles.Y:0}, "
+                        + $"range {(target.Trans.Position - CurrentBattle.Avatar!.Trans.Position).XZ.Length():0.0}, the sight "
+                        + $"{Vector3.Dot(laid.Flat, target.Trans.Forward.Flat):0.0} ahead of her middle and {Vector3.Dot(laid.Flat, target.Trans.Right.Flat):0.0} to her right;"
+                );
                 // The all-in salvo, as the lesson before taught.
                 hands.Press(Key.MouseLeft);
                 hands.Press(Key.MouseLeft);
+                var course = target.Trans.EulerAngles.Y;
                 if (salvos++ == 0)
                     player.Picture("first salvo", 0.5f);
+                else
+                    player.Wait(Pace);
+                // The shells have come down by now: how far she turned while they flew.
+                Console.Write(
+                    $" she turned {MathF.Abs(Maths.DeltaAngle(course, target.Trans.EulerAngles.Y)):0} degrees as they flew;"
+                );
+                continue;
             }
             player.Wait(Pace);
         }
         if (target.Property.CurrentHp < before)
             struck++;
+        Console.WriteLine($"  {(target.Property.CurrentHp < before ? "struck" : "missed")}");
         Console.WriteLine(
             $"{salvos} salvos in {Time.Now - began:F0} s, {struck} striking, the target's hull {hull} -> {target.Property.CurrentHp}."
         );
         Assert.False(moving.IsRunning, $"The target is still afloat after {salvos} salvos.");
-        // Who aims at the marker strikes her with a third of his salvos at least.
-        Assert.True(struck * 3 >= salvos, $"Only {struck} of {salvos} salvos on the marker struck her.");
+        // Who aims at the marker strikes her with most of his salvos.
+        Assert.True(struck * 3 >= salvos * 2, $"Only {struck} of {salvos} salvos on the marker struck her.");
         player.Picture("final hit", 1);
 
         var pass = SchoolScenarios.LastOf(level.Steps[0]!);
@@ -705,11 +722,11 @@ public static class ByHandTutorialScenarios
         player.WaitForHarbour(60);
     }
 
-    // A school's last words read on into the harbour, where the server has its training task done.
+    // A school's last words read on to the reward that its task paid, whose OK the hand presses to go ashore.
     private static void AshoreWithTheTask(Player player, Hands hands, int task)
     {
-        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        SchoolScenarios.HasTheTaskDone(player, task);
+        ReadOn(player, hands, () => SceneObject.FindFirst<UIGetRewardBox>() is { IsOpen: true }, 60, "the reward");
+        SchoolScenarios.PaidAndAshore(player, task, _ => hands.Click(Loc.Text("LOC_OK")));
     }
 
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.

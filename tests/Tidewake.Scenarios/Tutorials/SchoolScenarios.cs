@@ -63,8 +63,7 @@ public static class SchoolScenarios
         var pass = level.Steps.Length > 0 ? LastOf(level.Steps[0]!) : null;
         player.WaitUntil(() => pass!.IsRunning, 10, "the last word");
         TapThrough(player, ((DialogStep)pass!).Dialog!);
-        player.WaitForHarbour();
-        HasTheTaskDone(player, ShellSchoolTask);
+        PaidAndAshore(player, ShellSchoolTask);
 
         TorpedoSchool(player);
     }
@@ -163,8 +162,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => pass.IsRunning, 40, "the last word");
         Assert.False(CinematicState.IsAnyPlaying, "The school says she is going down while the shots still watch her.");
         TapThrough(player, pass.Dialog!);
-        player.WaitForHarbour();
-        HasTheTaskDone(player, TorpedoSchoolTask);
+        PaidAndAshore(player, TorpedoSchoolTask);
     }
 
     private static void OntoHer(Player player, ShipController target) =>
@@ -294,8 +292,7 @@ public static class SchoolScenarios
         var pass = LastOf(level.Steps[0]!);
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");
         TapThrough(player, ((CinematicStep)pass).Dialog!);
-        player.WaitForHarbour();
-        HasTheTaskDone(player, GunSchoolTask);
+        PaidAndAshore(player, GunSchoolTask);
 
         level = EnterByTask(player, CarrierSchoolTask);
         player.Wait(2);
@@ -418,8 +415,7 @@ public static class SchoolScenarios
         player.Picture("target sunk");
         player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
         TapThrough(player, pass.EndDialog);
-        player.WaitForHarbour();
-        HasTheTaskDone(player, CarrierSchoolTask);
+        PaidAndAshore(player, CarrierSchoolTask);
     }
 
     // Which way an arrow of the lesson points on the screen: its glyph's own way, turned as the arrow is.
@@ -680,6 +676,31 @@ public static class SchoolScenarios
     }
 
     // Back in the harbour, the server has the school's training task done.
+    /// <summary>
+    /// A passed school shows what its task paid before the captain goes ashore: the reward box under the task's title,
+    /// the task done and its reward claimed on the server, and its OK takes him to the harbour, where the task page has
+    /// nothing left to claim.
+    /// </summary>
+    internal static void PaidAndAshore(Player player, int task, Action<UIGetRewardBox>? takeIt = null)
+    {
+        player.WaitUntil(() => SceneObject.FindFirst<UIGetRewardBox>() is { IsOpen: true }, 20, "the school's reward");
+        var box = SceneObject.FindFirst<UIGetRewardBox>()!;
+        Assert.NotNull(LocalGuildLevelManager.sInstance);
+        Assert.Equal(TaskDataManger.sInstance.GetData(task)!.Title, box.RewardContent.Value);
+        Assert.NotEmpty(box.GetComponentsInChildren<UIGameItemBox>());
+        player.OnServer(account => Assert.Contains(task, Tidewake.Server.Tasks.TaskLists.Book(account).Claimed));
+        player.Wait(1);
+        player.Picture($"school {task} reward");
+        if (takeIt != null)
+            takeIt(box);
+        else
+            player.Click(Loc.Text("LOC_OK"));
+        player.WaitForHarbour();
+        Assert.False(
+            PlayerDataManager.sInstance.TaskDataManager.CurrTask?.GetTask(task) is { IsComplete: true, IsListed: true }
+        );
+    }
+
     internal static void HasTheTaskDone(Player player, int task) =>
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(task) >= 1)
@@ -827,7 +848,7 @@ public static class SchoolScenarios
         Assert.True(done(), $"No {what} in {seconds} s.");
     }
 
-    private static readonly float[] sMeasuredLeads = [0, 1, 2, 3];
+    private static readonly float[] sMeasuredLeads = [0, 0.4f, 0.8f, 1.6f, 3];
     private const int SalvosAtEachLead = 6;
     private const float OwnGunsReach = 8;
     private const float NearHer = 15;
@@ -859,6 +880,16 @@ public static class SchoolScenarios
         var hits = 0;
         target.Armor.OnShipHit += _ => hits++;
         player.Wait(4);
+        // Her course over a lap: where she heads, and which way she actually goes.
+        for (var (look, was) = (0, target.Trans.Position); look < 64; look++)
+        {
+            player.Wait(0.25f);
+            var run = (target.Trans.Position - was).Flat;
+            was = target.Trans.Position;
+            Console.WriteLine(
+                $"course at {look * 0.25f:0.00} s: at ({was.X:0.0}, {was.Z:0.0}) heading {target.Trans.EulerAngles.Y:0}, going {float.RadiansToDegrees(MathF.Atan2(run.X, run.Z)):0} at {run.Length() * 4:0.0}"
+            );
+        }
         foreach (var lead in sMeasuredLeads)
         {
             moving.PredictDistance = lead;
@@ -880,6 +911,7 @@ public static class SchoolScenarios
                     Time.Now,
                     (target.Trans.Position - own.Trans.Position).XZ.Length()
                 );
+                var (courseAtFire, placeAtFire) = (target.Trans.EulerAngles.Y, target.Trans.Position);
                 // Each shell's first sight, and the last frame in which it moved, with where she was then.
                 var flying = new Dictionary<ShipBullet, (float Born, Vector3 Last, float Moved, Vector3 Her)>();
                 player.Click(fireButton);
@@ -917,7 +949,9 @@ public static class SchoolScenarios
                         shells++;
                         Console.WriteLine(
                             $"lead {lead}: range {range:0.0}, fired {born - firedAt:0.00} s after the click, flew {moved - born:0.00} s, fell {along:0.0} ahead of her middle and {Vector3.Dot(off, across):0.0} to her right; "
-                                + $"the sight {aimedAhead:0.0} ahead of her middle as it fired, her speed {target.Engine.CurrentSpeed:0.0}"
+                                + $"the sight {aimedAhead:0.0} ahead of her middle as it fired, her speed {target.Engine.CurrentSpeed:0.0}, "
+                                + $"her course {courseAtFire:0} at the click and {target.Trans.EulerAngles.Y:0} at the fall, her run {(her - placeAtFire).Flat.Length():0.0} meanwhile, "
+                                + $"the shell fell {(last - sight).Flat.Length():0.0} from the sight's point"
                         );
                     }
                     if (frame > 10 && flying.Count == 0)

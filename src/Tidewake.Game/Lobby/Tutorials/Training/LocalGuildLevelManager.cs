@@ -174,7 +174,7 @@ public partial class LocalGuildLevelManager : MonoSingleton<LocalGuildLevelManag
             or GUILD_SCENE_TYPE.CV_TUTORIAL
             or GUILD_SCENE_TYPE.HE_AP_TUTORIAL:
                 SendFinishTrainningReq();
-                BattleManager.sInstance.ReturnToPort();
+                ClaimTheRewardThenGoAshore();
                 break;
         }
     }
