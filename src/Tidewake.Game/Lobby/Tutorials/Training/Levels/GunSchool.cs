@@ -4,22 +4,39 @@ namespace Tidewake.Game.Lobby;
 public static class GunSchool
 {
     // Near enough that she is seen for a ship, not a sliver on the horizon under the sight and the marker, and against
-    // the open sky between the hills to port and the ridge ahead: the loop keeps her 19 to 30 ahead, well within the
-    // reach of the cruiser's guns, about 76, and 6 to 38 degrees to port of north, within 18 degrees either side of
+    // the open sky between the hills to port and the ridge ahead: the loop keeps her 21 to 27 ahead, well within the
+    // reach of the cruiser's guns, about 76, and 2 to 36 degrees to port of north, within 18 degrees either side of
     // the view that the opening hands over, so that she never sails to the edge of the screen.
     private static readonly Vector3 sBerth = new(0, 0, -60);
-    private static readonly Vector3 sTargetBerth = new(-9, 0, -36);
-    private static readonly Vector3[] sLoop = [new(-3, 0, -41), new(-3, 0, -31), new(-15, 0, -31), new(-15, 0, -41)];
+    private static readonly Vector3 sTargetBerth = new(-9, 0, -33.5f);
+
+    // Two long runs across the line of fire, west on the far side and east on the near one, joined by wide half turns:
+    // she shows her side to the guns for most of the lap and turns only gently, about 60 degrees a second, so that the
+    // marker ahead of her bow lies where she will be when the shells come down. A square of four corners swung her a
+    // quarter round in the second after nearly every salvo. The loop ends on the far run: within about three of its
+    // last point she starts it anew from where she is, and a loop that ended in a half turn sent her straight back the
+    // way she had come.
+    private static readonly Vector3[] sLoop =
+    [
+        .. HalfTurn(new(-14.5f, 0, -36), 90),
+        new(-14.5f, 0, -38.5f),
+        new(-3.5f, 0, -38.5f),
+        .. HalfTurn(new(-3.5f, 0, -36), -90),
+        new(-3.5f, 0, -33.5f),
+        new(-14.5f, 0, -33.5f),
+    ];
+    private const float TurnRadius = 2.5f;
+    private const int PointsInATurn = 3;
     private static readonly Vector3 sEscape = new(0, 0, 110);
 
-    // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.27 to 0.37 s over
-    // the loop's range, while she sails 0.7 to 0.9 at her top speed of 2.5, so the salvo's middle falls on her middle.
-    // Measured with the sight held on her: laid on her middle, the shells fell 0.5 astern of it on average; laid 1
-    // ahead of it, 0.4 ahead of it; five salvos in six struck, or all.
+    // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.23 to 0.33 s over
+    // the loop's range, while she sails 0.6 to 0.8 at her top speed of 2.5, so the salvo's middle falls on her middle.
+    // Measured with the sight held on the marker on her runs and half turns: six salvos in six struck at this lead,
+    // five in six laid on her middle, three in six at twice this lead or more.
     private const float Lead = 0.8f;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
-    // bow, and the loop keeps her 42 to 74 degrees off it.
+    // bow, and the loop keeps her 44 to 78 degrees off it.
     private const float Heading = -80;
 
     // The rig's heading is the world's, not the ship's: the opening view looks along the bearing of her berth, so the
@@ -41,7 +58,7 @@ public static class GunSchool
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, Heading);
-        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 90, TargetHp);
+        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 270, TargetHp);
         var sailing = target.SceneObject.AddComponent<SimpleTutorialNpcAI>();
         sailing.PathList = [.. sLoop.Select((point, i) => Waypoint("Waypoint" + i, point))];
         (sailing.Speed, sailing.TurnSpeed, sailing.AttackInterval) = (1.2f, 20, new Vector2(6, 10));
@@ -97,6 +114,13 @@ public static class GunSchool
 
         TrainingLevels.Chain(level, opening, mainGun, allIn, moving, finalHit, pass);
     }
+
+    // The points within a half turn to port about a centre, from the bearing given (0 east, 90 north) on round.
+    private static IEnumerable<Vector3> HalfTurn(Vector3 centre, float fromDegrees) =>
+        Enumerable
+            .Range(1, PointsInATurn)
+            .Select(i => float.DegreesToRadians(fromDegrees + 180f * i / (PointsInATurn + 1)))
+            .Select(angle => centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * TurnRadius);
 
     private static Transform Waypoint(string name, Vector3 point)
     {
