@@ -20,6 +20,9 @@ internal static class ScenarioRunner
     // Past this many runnable threads a core, games that start together wait for their servers longer than their
     // patience; below it, more games at once finish the run sooner.
     private const double CrowdedLoad = 8;
+
+    // About what one more game takes at its peak; with less than this free, it would push the others' pages out.
+    private const long RoomForAGameKiB = 1_200_000;
     private static readonly TimeSpan sLongestWaitForRoom = TimeSpan.FromMinutes(5);
     private static int sPlaying;
 
@@ -72,8 +75,9 @@ internal static class ScenarioRunner
     }
 
     /// <summary>
-    /// Holds a scenario back while the machine is crowded by other work, so that the games already playing finish in their
-    /// patience; one of this run's games always plays, so the run goes on however crowded.
+    /// Holds a scenario back while the machine is crowded by other work (runnable threads, or memory too short for one more
+    /// game), so that the games already playing finish in their patience; one of this run's games always plays, so the
+    /// run goes on however crowded.
     /// </summary>
     private static void WaitForRoom()
     {
@@ -88,12 +92,25 @@ internal static class ScenarioRunner
         {
             var lastMinute = File.ReadAllText("/proc/loadavg").Split(' ')[0];
             return double.Parse(lastMinute, System.Globalization.CultureInfo.InvariantCulture)
-                > CrowdedLoad * Environment.ProcessorCount;
+                    > CrowdedLoad * Environment.ProcessorCount
+                || AvailableMemoryKiB() < RoomForAGameKiB;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
         {
             return false;
         }
+    }
+
+    /// <summary>What the system could give without swapping, in KiB, or as much as a game needs where it does not say.</summary>
+    private static long AvailableMemoryKiB()
+    {
+        foreach (var line in File.ReadLines("/proc/meminfo"))
+            if (line.StartsWith("MemAvailable:", StringComparison.Ordinal))
+                return long.Parse(
+                    line["MemAvailable:".Length..].Trim().Split(' ')[0],
+                    System.Globalization.CultureInfo.InvariantCulture
+                );
+        return RoomForAGameKiB;
     }
 
     private static bool Play(Scenario scenario, RunOptions options, StringBuilder output)
