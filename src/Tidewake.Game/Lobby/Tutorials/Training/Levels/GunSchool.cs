@@ -31,8 +31,8 @@ public static class GunSchool
 
     // On her fore part, short of her bow, her length being 5.5: a shell, about 95 a second, takes 0.23 to 0.33 s over
     // the loop's range, while she sails 0.6 to 0.8 at her top speed of 2.5, so the salvo's middle falls on her middle.
-    // Measured with the sight held on the marker on her runs and half turns: six salvos in six struck at this lead,
-    // five in six laid on her middle, three in six at twice this lead or more.
+    // Measured with the sight held on the marker on her runs and half turns: six salvos in six struck at this lead, at
+    // half of it and at twice it, five in six laid on her middle, three in six at 3.
     private const float Lead = 0.8f;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
