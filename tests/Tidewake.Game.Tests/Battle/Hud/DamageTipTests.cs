@@ -18,6 +18,9 @@ public class DamageTipTests : ShipTest
     [InlineData(900, 50, "LOC_LITTLE_DAMAGE")]
     [InlineData(5_000, 12_000, null)]
     [InlineData(9_000, 0, null)]
+    // The blow that sank her is neither light nor close to sinking.
+    [InlineData(0, 50, null)]
+    [InlineData(0, 3_000, null)]
     public void A_blow_is_classed_by_its_share_of_the_health_and_serious_when_it_takes_the_ship_under_a_tenth(
         int healthLeft,
         int damage,
@@ -28,6 +31,20 @@ public class DamageTipTests : ShipTest
         var tip = Tip();
         tip.Initialize(ship, damage);
         Assert.Equal(expected is null ? "" : Loc.Text(expected), tip.Hint.TipText.Value);
+    }
+
+    [Fact]
+    public void The_word_on_a_blow_is_taken_down_when_she_sinks()
+    {
+        var ship = Launch(alter: attr => (attr.MaxLife, attr.CurLife) = (MaxLife, 500));
+        var tip = Tip();
+        tip.Initialize(ship, 50);
+        RunFor(0.3f);
+        Assert.True(tip.Hint.TipText.Alpha > 0.9f, "The word on a light blow is not shown.");
+        ship.Property.CurrentHp = 0;
+        tip.Initialize(ship, 500);
+        RunFor(0.1f);
+        Assert.Equal(0, tip.Hint.TipText.Alpha);
     }
 
     [Theory]

@@ -21,6 +21,12 @@ public class UIDamageTip : UIComponent
         if (damage < 1)
             return;
         var (current, max) = (ship.Property.CurrentHp, ship.Property.Hp);
+        // The blow that sinks her is no light damage, nor is she close to sinking: the view of her loss says what it is.
+        if (current <= 0 || !ship.IsAlive())
+        {
+            OnShipSunk();
+            return;
+        }
         if ((current + damage) / max > SeriousHealth && current / max <= SeriousHealth)
             Say("LOC_SERIOUS_DAMAGE", SeriousColor);
         else if (IsWithin(LittlePercent))
@@ -35,6 +41,9 @@ public class UIDamageTip : UIComponent
 
         bool IsWithin(Vector2 range) => range.X < damage / max && damage / max <= range.Y;
     }
+
+    /// <summary>Takes down the word on the last blow, which would otherwise stand over the view of her loss.</summary>
+    public void OnShipSunk() => Hint.Hide();
 
     protected override void Awake()
     {

@@ -133,6 +133,7 @@ public partial class InGameHudManager
         CancelInvoke(DelayPlayOnFire);
         GunSight.AvatarShipDead();
         GunSight.CurrentGunSightType = GunSightType.NORMAL_NAVAL;
+        DamageShow.DamageTip.OnShipSunk();
         SetDeadDisGameObjectsVisible(false);
         CancelInvoke(DelayShowReviePage);
         Invoke(DelayShowReviePage, DelayShowReviePageTime);

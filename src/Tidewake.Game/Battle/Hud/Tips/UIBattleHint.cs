@@ -34,6 +34,14 @@ public class UIBattleHint : UIComponent
         mFadeFrom = TipText.Alpha;
     }
 
+    /// <summary>Takes the hint off the screen at once.</summary>
+    public void Hide()
+    {
+        TipText.KillTweens();
+        TipText.Alpha = 0;
+        mIsFading = false;
+    }
+
     /// <summary>Fades the hint out after it has stayed its time.</summary>
     public void OnStayTimeOut() => (mIsFading, mIsFadingOut, mFadeAge) = (true, true, -StayTime);
 
