@@ -506,10 +506,11 @@ public static class HudScenarios
             var rows = Shown<UIShipKillTypeItem>(kills).Select(row => row.RectTransform.ScreenRect).ToArray();
             Assert.True(standing.Length <= 3, $"{standing.Length} honours stand at once.");
             Assert.DoesNotContain(standing, effect => rows.Any(row => effect.RectTransform.ScreenRect.Overlaps(row)));
-            // The labels of the ships behind them give way while they stand.
-            Rect[] over = [.. rows, .. standing.Select(effect => effect.RectTransform.ScreenRect)];
+            // The labels of the ships behind the honours give way while they stand; the kill's row gives way to them.
             var labels = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveInHierarchy);
-            Assert.DoesNotContain(labels, label => over.Any(label.OnScreen(label.Plate(), Scale).Overlaps));
+            Assert.DoesNotContain(labels, label =>
+                standing.Any(effect => effect.RectTransform.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)))
+            );
             most = Math.Max(most, standing.Length);
             seen.UnionWith(standing.Select(effect => effect.Name.Value));
             return done();
@@ -642,11 +643,12 @@ public static class HudScenarios
     }
 
     /// <summary>
-    /// A kill's card at the right edge keeps the label of a ship whose place lies under it hidden until it is gone: as
-    /// it fades out as well as while it stands. The ribbons, the damage counter and the unfolded shell choice hide it too.
+    /// A kill's card at the right edge never hides the label of a team-mate whose place lies under it: the label shows,
+    /// and the card gives way, faint, as it stands and as it fades out, until the label is clear of it. The ribbons,
+    /// the damage counter and the unfolded shell choice hide such a label instead.
     /// </summary>
     [Scenario]
-    public static void A_label_under_a_kill_card_stays_hidden_while_the_card_fades(Player player)
+    public static void A_kill_card_over_a_team_mates_label_gives_way_to_it(Player player)
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         var room = player.Room;
@@ -672,40 +674,52 @@ public static class HudScenarios
             "the kill's card"
         );
         player.WaitUntil(() => card!.CanvasGroup!.Alpha >= 1, 5, "the card to stand");
-        player.WaitUntil(() => card!.CanvasGroup!.Alpha < 0.8f, 10, "the card to fade");
 
-        // The feed is brought over the label as the card fades: the label gives way, and is back once the card is gone.
+        // The feed is brought over the label: the label stays, and the card goes faint over it, standing and fading.
         var feed = (RectTransform)Hud.ShipTopTip.KillTypeParent;
+        var faint = feed.SceneObject.GetComponent<CanvasGroup>();
         var place = feed.AnchoredPosition;
-        var body = label!.OnScreen(label.Plate(), Scale);
-        feed.AnchoredPosition += (body.Center - card!.RectTransform.ScreenRect.Center) / Scale;
+        void BringOverTheLabel()
+        {
+            var body = label!.OnScreen(label.Plate(), Scale);
+            feed.AnchoredPosition += (body.Center - card!.RectTransform.ScreenRect.Center) / Scale;
+            player.Step();
+            player.Step();
+            Assert.True(card.RectTransform.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
+            Assert.True(label.Body.SceneObject.ActiveInHierarchy, "The card hides the team-mate's label.");
+            Assert.Equal(VoiceButton.GivenWayAlpha, faint?.Alpha);
+        }
+        BringOverTheLabel();
+        player.Picture("a kill card over a team-mate's label", 0);
+        player.WaitUntil(() => card!.CanvasGroup!.Alpha < 0.8f, 10, "the card to fade");
+        BringOverTheLabel();
+        Assert.True(card!.CanvasGroup!.Alpha is > 0 and < 1, $"The card is not fading: {card.CanvasGroup.Alpha}.");
+        // Clear of every label, it is whole again.
+        feed.AnchoredPosition = place + new Vector2(Screen.Width, 0) / Scale;
         player.Step();
-        Assert.True(card.RectTransform.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
-        Assert.True(card.CanvasGroup!.Alpha is > 0 and < 1, $"The card is not fading: {card.CanvasGroup.Alpha}.");
-        Assert.False(label.Body.SceneObject.ActiveInHierarchy, "The label shows under the fading card.");
-        player.Picture("a label under a fading kill card", 0);
-        player.WaitUntil(() => !card.SceneObject.ActiveInHierarchy, 5, "the card to go");
+        player.Step();
+        Assert.Equal(1, faint!.Alpha);
         feed.AnchoredPosition = place;
-        player.Step();
-        Assert.True(IsWhole(label), "The label stays hidden once the card is gone.");
+        player.WaitUntil(() => !card.SceneObject.ActiveInHierarchy, 5, "the card to go");
+        Assert.True(IsWhole(label!), "The label is not whole once the card is gone.");
 
-        // So does it under the ribbon that the sinking earned, and under the damage counter above the ribbons once it
-        // shows.
+        // The ribbon that the sinking earned hides it, and so does the damage counter above the ribbons once it shows.
         var counter = (RectTransform)Hud.HitTargetInfoController.Transform;
         var ribbon = Shown<UIHitTargetItem>(Hud.HitTargetInfoController).First().RectTransform;
         var home = counter.AnchoredPosition;
         var damage = (RectTransform)Hud.HitTargetInfoController.DamageGroup.Transform;
+        var mate = label!;
         foreach (var box in new[] { ribbon, damage }.Where(box => box.SceneObject.ActiveInHierarchy))
         {
-            body = label.OnScreen(label.Plate(), Scale);
+            var body = mate.OnScreen(mate.Plate(), Scale);
             counter.AnchoredPosition += (body.Center - box.ScreenRect.Center) / Scale;
             player.Step();
-            Assert.True(box.ScreenRect.Overlaps(label.OnScreen(label.Plate(), Scale)));
-            Assert.False(label.Body.SceneObject.ActiveInHierarchy, $"The label shows under {box.SceneObject.Name}.");
+            Assert.True(box.ScreenRect.Overlaps(mate.OnScreen(mate.Plate(), Scale)));
+            Assert.False(mate.Body.SceneObject.ActiveInHierarchy, $"The label shows under {box.SceneObject.Name}.");
             player.Picture($"a label under {box.SceneObject.Name}", 0);
             counter.AnchoredPosition = home;
             player.Step();
-            Assert.True(IsWhole(label), "The label stays hidden once the ribbons are clear of it.");
+            Assert.True(IsWhole(mate), "The label stays hidden once the ribbons are clear of it.");
         }
 
         // And under the shells to choose from, that unfold to the left of the shell button, but not once they fold.

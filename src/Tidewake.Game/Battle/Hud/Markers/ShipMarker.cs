@@ -279,11 +279,12 @@ public partial class ShipMarker : Component
             if (isShown)
                 mShownBodies.Add(body);
         }
-        // The rows of messages down the left give way to the labels of the ships behind them, and to the letters of
-        // the capture points, which no label moves.
+        // The rows of messages down the left and the kill feed on the right give way to the labels of the ships
+        // behind them, and to the letters of the capture points, which no label moves.
         for (var i = 0; i < points.Count; i++)
             mShownBodies.Add(points[i].SeizeItem.RectTransform.ScreenRect);
         hud.InGameVoice.GiveWayTo(mShownBodies);
+        hud.ShipTopTip.GiveWayTo(mShownBodies);
     }
 
     /// <summary>Whether the box of a lesson that stands, which is drawn over the HUD, would cut the label off.</summary>

@@ -69,7 +69,7 @@ public partial class InGameHudManager
     /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice,
     /// unfolded or not, or the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
     /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it; and the
-    /// honours and kill cards while they stand, the damage counter and the ribbons under it, and the word on a blow taken
+    /// honours while they stand, the damage counter and the ribbons under it, and the word on a blow taken
     /// and the banner of a skill in use while they show.
     /// </summary>
     public bool ControlsCover(Rect box)
@@ -101,7 +101,6 @@ public partial class InGameHudManager
                 Add(steering);
         }
         AddChildren(HonorContainer.EffectParent);
-        AddChildren(ShipTopTip.KillTypeParent);
         var ribbons = HitTargetInfoController;
         Add(ribbons.DamageGroup.Transform);
         AddChildren(ribbons.HitInfoItemParent);

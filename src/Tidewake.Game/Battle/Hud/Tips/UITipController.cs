@@ -34,6 +34,7 @@ public partial class UITipController : UIComponent
     // Rows that have been shown wait here for the next kills, since a battle sinks dozens of ships.
     private readonly Stack<UIShipKillTypeItem> mSpareKillItems = [];
     private bool mIsShowingKillItem;
+    private CanvasGroup? mFeedGroup;
 
     private static bool IsPve => HudMatch.Info?.IsPveMode == true;
 
@@ -161,6 +162,29 @@ public partial class UITipController : UIComponent
     /// <summary>The kill's line in the chat: the cause in its colour, its icon, and the ship that sank in hers.</summary>
     internal static string KillLine(string cause, Color causeColour, string icon, string sunk, Color sunkColour) =>
         $"{Util.WrapHyperQuad(Util.WrapColor(cause, causeColour), icon, addSpaceChar: true)} {Util.WrapColor(sunk, sunkColour)}";
+
+    /// <summary>
+    /// Fades the kill feed, as the message rows fade, while a row of it stands over any of the given boxes of screen
+    /// pixels: the labels of the ships behind it, so that it never hides a team-mate's name, and the capture points'
+    /// letters.
+    /// </summary>
+    public void GiveWayTo(List<Rect> boxes)
+    {
+        var covers = false;
+        for (var i = 0; i < KillTypeParent.ChildCount && !covers; i++)
+        {
+            var row = (RectTransform)KillTypeParent.GetChild(i);
+            if (!row.SceneObject.ActiveSelf)
+                continue;
+            var place = row.ScreenRect;
+            foreach (var box in boxes)
+                covers |= place.Overlaps(box);
+        }
+        mFeedGroup ??= KillTypeParent.SceneObject.GetOrAddComponent<CanvasGroup>();
+        var alpha = covers ? VoiceButton.GivenWayAlpha : 1;
+        if (mFeedGroup.Alpha != alpha)
+            mFeedGroup.Alpha = alpha;
+    }
 
     private void ShowNextKill()
     {
