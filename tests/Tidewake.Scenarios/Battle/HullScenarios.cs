@@ -76,6 +76,48 @@ public static class HullScenarios
         Assert.InRange(RollOf(Own.Animator.Animator!.Transform), 2, 9);
     }
 
+    /// <summary>
+    /// Sailed full ahead into a corner of the battle area, where the walls hold her, she is told that it is the edge;
+    /// doing what it says, a held rudder, brings her round and away from the corner within a few seconds.
+    /// </summary>
+    [Scenario]
+    public static void Sailed_into_a_corner_of_the_battle_area_she_is_told_and_turns_out_under_a_held_rudder(
+        Player player
+    )
+    {
+        Enter(player, Battleship);
+        var corner = new Vector3(player.Room.Map.Size / 2, 0, -player.Room.Map.Size / 2);
+        var warning = InGameHudManager.sInstance.ShipColliderCheck;
+        Own.Trans.SetPose(corner + new Vector3(-20, 0, 20), Quaternion.LookRotation(new Vector3(1, 0, -1)));
+        Own.Engine.OnHostRevive();
+        BattleCameraController.sInstance.InitCameraStartDir();
+        for (var gear = 0; gear < 4; gear++)
+            player.Press(Key.W);
+        var held = Place;
+        player.WaitUntil(
+            () =>
+            {
+                var (moved, at) = (Vector3.Distance(held, Place), held = Place);
+                return Vector3.Distance(at, corner) < 6 && moved < 0.01f;
+            },
+            30,
+            "her to be held in the corner"
+        );
+        Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held.");
+        Assert.Equal("Edge of the battle area: turn away", warning.TipText.Value);
+        player.Picture("held in the corner", 0);
+
+        player.Hold(Key.D);
+        var isClear = false;
+        for (var second = 0; second < 20 && !isClear; second++)
+        {
+            player.Wait(1);
+            isClear = Vector3.Distance(Place, corner) > 10 && !warning.TipGroup.ActiveInHierarchy;
+        }
+        player.Picture("turned out of the corner", 0);
+        Assert.True(isClear, $"Under a held rudder she is still at {Place}, by the corner at {corner}.");
+    }
+
     [Scenario]
     public static void Camera_behind_a_hill_moves_in_and_keeps_the_own_ship_in_view(Player player)
     {
