@@ -721,9 +721,10 @@ public static class ControlScenarios
     }
 
     /// <summary>
-    /// Through the telescope raised towards the guns' reach, the sight comes down to the reload bars and then to the
-    /// model of the ship below it: the bars give way beneath the range, and then stand just above the sight, on its
-    /// line throughout, never off beside the model where a glance at the sight misses them.
+    /// Through the telescope looking farther and farther past the guns' reach, the sight comes down to the reload bars
+    /// and then to the model of the ship below it: the bars give way beneath the range, and then stand just above the
+    /// sight, on its line throughout, never off beside the model where a glance at the sight misses them. The hand no
+    /// longer raises the view past the reach, so the view is raised as a telescope opened over far water leaves it.
     /// </summary>
     [Scenario]
     public static void Through_the_raised_telescope_the_reload_bars_stay_on_the_sight_s_line(Player player)
@@ -741,7 +742,7 @@ public static class ControlScenarios
         var wasAbove = false;
         for (var push = 0; push < 16 && !wasAbove; push++)
         {
-            player.MoveBy(new Vector2(0, 30));
+            LookFarther(30 * Rig.TeleMoveFactor.Y);
             player.Wait(0.3f);
             var (bars, sight) = (strips.ScreenRect, view.ScreenRect);
             Assert.Equal(sight.Center.X, bars.Center.X, 1f);
@@ -754,6 +755,17 @@ public static class ControlScenarios
         }
         player.Picture("the bars above the sight", 0);
         Assert.True(wasAbove, "The sight never came down to the bars.");
+    }
+
+    // Raises the view through the telescope by so many degrees, as far as it goes, holding a locked ship where she now
+    // shows.
+    internal static void LookFarther(float degrees)
+    {
+        var pitch = Rig.CameraAnim.Transform;
+        var farther = Maths.DeltaAngle(0, pitch.LocalEulerAngles.X) - degrees;
+        pitch.LocalEulerAngles = pitch.LocalEulerAngles with { X = MathF.Max(farther, Rig.TelePitchRange.Y) };
+        Rig.SetTeleCameraPos();
+        Rig.GetTShipScreenPos();
     }
 
     [Scenario]

@@ -51,10 +51,10 @@ public static class HudScenarios
         var strips = Shown<UIMountCdController>(Hud.MountGroupController.MountCDGroup);
         Assert.NotEmpty(strips);
         Assert.DoesNotContain(strips, strip => strip.RectTransform.ScreenRect.Overlaps(range));
-        // Raised past the guns' reach, the telescope brings the sight down onto the bars, which give way beneath it,
-        // while the word on a blow taken and the banner of a skill in use stand above it.
-        for (var i = 0; i < 6; i++)
-            player.MoveBy(new Vector2(0, 80));
+        // Looking past the guns' reach, as a telescope opened over far water does (a push of the hand up stops at the
+        // reach), the telescope brings the sight down onto the bars, which give way beneath it, while the word on a blow
+        // taken and the banner of a skill in use stand above it.
+        ControlScenarios.LookFarther(6 * 80 * BattleCameraController.sInstance.TeleMoveFactor.Y);
         player.Wait(0.5f);
         Assert.True(((RectTransform)Hud.MountGroupController.MountCDGroup).AnchoredPosition.Y < -150, "bars lowered");
         Hud.DamageShow.CreateDamageTip(Avatar, 1);

@@ -135,18 +135,61 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
 
         var before = TargetOnScreen();
         Turn(mMoveFactor.X * move.X);
-        var pitch = Pitch - mMoveFactor.Y * move.Y;
+        var (from, pitch) = (Pitch, Pitch - mMoveFactor.Y * move.Y);
         Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
         if (mIsTelescope && IsScoutCamera)
             SetScoutCameraPos();
         else if (mIsTelescope)
             SetTeleCameraPos();
+        if (Pitch < from && !IsScoutCamera)
+            HoldAtReach(from);
         // The target is held where the drag has left her, so the view stops turning when the pointer does. The place is
         // moved by what the drag moved her, and not read afresh: the view trails a ship under way by a frame of her way,
         // and a place read afresh would keep that trail each time, so that a push of the hand turned the view the
         // farther the slower the frames.
         if (move.LengthSquared() >= 1e-10f && mTargetShip != null)
             mTargetShipScreenPos += TargetOnScreen() - before;
+    }
+
+    /// <summary>
+    /// The sight stands at the guns' reach while the middle of the view lies beyond it, below the middle, and the farther
+    /// the view looks the lower: a push of the hand up would carry it down. So the view that the hand raises stops
+    /// where the middle of it comes to the reach, and one raised past it already, as the ship turns or the telescope
+    /// opens, goes no higher; down it goes freely.
+    /// </summary>
+    private void HoldAtReach(float from)
+    {
+        const int Halvings = 16;
+        var sight = Sight;
+        if (
+            sight == null
+            || CurrentBattle.Avatar is not { } own
+            || !own.IsAlive()
+            || CameraLookAtTarget != own.Transform
+            || !sight.IsBeyondReach()
+        )
+            return;
+        var beyond = Pitch;
+        PitchLens(from);
+        if (sight.IsBeyondReach())
+            return;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (from + beyond) / 2;
+            PitchLens(middle);
+            if (sight.IsBeyondReach())
+                beyond = middle;
+            else
+                from = middle;
+        }
+        PitchLens(from);
+    }
+
+    private void PitchLens(float pitch)
+    {
+        Pitch = pitch;
+        if (mIsTelescope)
+            SetTeleCameraPos();
     }
 
     public void OnGunSightPositionUpdated()

@@ -227,6 +227,8 @@ public class CameraTests : ShipTest
         return ray.GetPoint(distance);
     }
 
+    // Into the telescope and out of it, a drag waits for the field of view to arrive; so for the closing telescope's
+    // third of a second right after it, the view cannot be turned.
     [Fact]
     public void Drags_wait_for_the_zoom_and_keep_to_the_pitch_range()
     {
@@ -235,9 +237,71 @@ public class CameraTests : ShipTest
         Assert.Equal(0, mRig.CameraAnimRoot.EulerAngles.Y);
         RunFor(1);
         mRig.OnMoveCamera(new(500, -9000));
-        Assert.Equal(500 * mRig.TeleMoveFactor.X, mRig.CameraAnimRoot.EulerAngles.Y, 0.01f);
+        var turned = 500 * mRig.TeleMoveFactor.X;
+        Assert.Equal(turned, mRig.CameraAnimRoot.EulerAngles.Y, 0.01f);
         Assert.Equal(mRig.TelePitchRange.X, mRig.TargetCamTrans.EulerAngles.X, 0.01f);
         Assert.Equal(mRig.CameraTelePosY.X, mRig.TargetCamTrans.LocalPosition.Y, 0.01f);
+
+        mRig.SetHawKeye(HAWKEYE_TYPE.NONE);
+        Step();
+        mRig.OnMoveCamera(new(100, 0));
+        Assert.Equal(turned, mRig.CameraAnimRoot.EulerAngles.Y, 0.01f);
+        RunFor(mRig.TeleTime + 0.05f);
+        Assert.Equal(mRig.DefaultFov, mRig.TargetCamera.FieldOfView);
+        mRig.OnMoveCamera(new(100, 0));
+        Assert.Equal(turned + 100 * mRig.CameraMoveFactor.X, mRig.CameraAnimRoot.EulerAngles.Y, 0.01f);
+    }
+
+    // A push of the hand turns the view by the rate of the view that it is in, the telescope's zoomed in on a far
+    // target as on a near one, with a ship locked or none, on quick frames or slow, and the own ship still or under way:
+    // a ship locked where she stands is held where the push has left her.
+    [Theory]
+    [InlineData(HAWKEYE_TYPE.NONE, false, 60, 0)]
+    [InlineData(HAWKEYE_TYPE.NONE, false, 4, 0)]
+    [InlineData(HAWKEYE_TYPE.NONE, false, 30, 6)]
+    [InlineData(HAWKEYE_TYPE.NONE, true, 60, 0)]
+    [InlineData(HAWKEYE_TYPE.NONE, true, 4, 0)]
+    [InlineData(HAWKEYE_TYPE.NG_MODE, false, 30, 0)]
+    [InlineData(HAWKEYE_TYPE.NG_MODE, true, 30, 0)]
+    [InlineData(HAWKEYE_TYPE.NG_MODE, true, 4, 0)]
+    public void A_push_turns_the_view_by_its_own_rate_whatever_the_zoom_lock_frames_or_speed(
+        HAWKEYE_TYPE view,
+        bool isLocked,
+        int framesPerSecond,
+        float speed
+    )
+    {
+        const float Push = 48;
+        var ship = mRig.CameraLookAtTarget = new SceneObject("Ship").Transform;
+        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(3, 0, 0);
+        if (isLocked)
+        {
+            // Far off she brings the telescope's zoom in all the way.
+            var target = Launch(at: new(0, 0, 250));
+            target.ShipProperty.DistanceToCamera = 250;
+            Step();
+            (Input.IsPointerCaptured, mRig.IsOnMoveCamera) = (true, true);
+            sight.CurrentTarget = target;
+            mRig.OnGunSightPositionUpdated();
+        }
+        mRig.SetHawKeye(view);
+        RunFor(1.5f);
+        if (view == HAWKEYE_TYPE.NG_MODE)
+            Assert.Equal(isLocked ? mRig.MiniTeleFov : mRig.TeleFOV, mRig.TargetCamera.FieldOfView, 0.01f);
+
+        var frame = 1f / framesPerSecond;
+        var before = mRig.CameraAnimRoot.EulerAngles.Y;
+        for (var i = 0; i < 4; i++)
+        {
+            ship.Position += Vector3.UnitZ * speed * frame;
+            mRig.OnMoveCamera(new(Push / 4, 0));
+            Step(seconds: frame);
+        }
+        for (var i = 0; i < framesPerSecond / 2; i++)
+            Step(seconds: frame);
+        var rate = view == HAWKEYE_TYPE.NG_MODE ? mRig.TeleMoveFactor.X : mRig.CameraMoveFactor.X;
+        Assert.Equal(Push * rate, Maths.DeltaAngle(before, mRig.CameraAnimRoot.EulerAngles.Y), 0.02f);
     }
 
     [Theory]

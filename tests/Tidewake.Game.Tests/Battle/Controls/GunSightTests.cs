@@ -65,6 +65,41 @@ public class GunSightTests : ShipTest
         Assert.InRange(Vector3.Distance(along, mSight.CurrentSightDir), 0, 1e-4f);
     }
 
+    // Beyond the reach the sight stands at it, below the middle of the view, the lower the farther the view looks: a
+    // push of the hand up stops where the middle of the view comes to the reach, so the sight never goes down the
+    // screen as the hand goes up, and a push down brings it in again at once.
+    [Fact]
+    public void A_push_up_past_the_reach_stops_with_the_sight_at_the_reach_in_the_middle()
+    {
+        mGroup.IngameMaxRange = 50;
+        var rig = BattleCameraController.sInstance;
+        rig.CameraLookAtTarget = mOwn.Transform;
+        // The rig stands over the own ship at the origin.
+        rig.CameraAnim.Transform.LocalEulerAngles = new(10, 0, 0);
+        Aim(bearing: 0, distance: 20);
+        mCamera.Transform.LocalPosition = Vector3.Zero;
+        mCamera.Transform.LocalRotation = Quaternion.Identity;
+        float SightOnScreen()
+        {
+            mSight.OnUpdate();
+            return mCamera.WorldToScreenPoint(mSight.CurrentSightPosition).Y;
+        }
+        var last = SightOnScreen();
+        for (var push = 0; push < 40; push++)
+        {
+            rig.OnMoveCamera(new(0, 20));
+            var now = SightOnScreen();
+            Assert.True(now >= last - 0.01f, $"Push {push} took the sight down from {last} to {now}.");
+            last = now;
+        }
+        Assert.InRange(mSight.CurrentSightPosition.Length(), 49.9f, 50.01f);
+        Assert.InRange(last, Screen.Height / 2f - 1, Screen.Height / 2f + 1);
+
+        rig.OnMoveCamera(new(0, -20));
+        SightOnScreen();
+        Assert.InRange(mSight.CurrentSightPosition.Length(), 0, 48);
+    }
+
     [Theory]
     [InlineData(0, 360), InlineData(180, 180), InlineData(90, 90), InlineData(270, 270), InlineData(30, 30)]
     public void Bearing_runs_clockwise_from_the_bow_and_dead_ahead_is_360(float bearing, float angle)

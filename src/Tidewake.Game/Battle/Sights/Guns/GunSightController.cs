@@ -102,20 +102,11 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     {
         if (mBattleCamera == null || CurrentHud.MountGroup is not { } group)
             return;
-        var ray = CentreRay();
-        // Guns cannot be aimed at what lies between the camera and the own ship.
-        if (group.IsNavalGun && ray.HitsPlane(mBattleCamera.Transform.Forward, HostPosition, out var toShip))
-            ray = new Ray(ray.GetPoint(toShip), ray.Direction);
-
+        var ray = SightLine(group);
         var aim = LookAtSea(ray);
         mSightRay = ray;
         var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
-        var isOnShip = MeetsEnemy(ray, out var onShip, out var isOverHull);
-        // The sea behind a ship under the sight can lie beyond the range while she lies within it.
-        var isTooFar =
-            distanceSquared >= group.IngameMaxSqrRange
-            && !group.IsPlaneMountGroup
-            && !(isOnShip && Vector2.DistanceSquared(onShip.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
+        var isTooFar = IsTooFar(ray, aim, group, out var isOnShip, out var onShip, out var isOverHull);
         mIsAimOverHull = false;
         if (isTooFar || (group.IsAirStrike && distanceSquared <= group.IngameMinSqrRange))
         {
@@ -132,6 +123,19 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 
         (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
         OnUpdateGunSightPostion?.Invoke();
+    }
+
+    /// <summary>
+    /// Whether the middle of the view now lies beyond the selected weapons' reach, where the sight is held at the reach
+    /// below it: the view that looks farther then only carries the sight down the screen.
+    /// </summary>
+    public bool IsBeyondReach()
+    {
+        if (mBattleCamera == null || mShipHost == null || CurrentHud.MountGroup is not { } group)
+            return false;
+        var ray = SightLine(group);
+        var sea = MeetsSea(ray, out var distance) ? ray.GetPoint(distance) : ray.GetPoint(mMaxRayDis);
+        return IsTooFar(ray, sea, group, out _, out _, out _);
     }
 
     /// <summary>Where a salvo fired now goes: the aim, drawn towards the line along which the locked target will be sailing.</summary>
@@ -242,6 +246,31 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     }
 
     private Ray CentreRay() => mBattleCamera!.ViewportPointToRay(RectTransform.Middle);
+
+    // Guns cannot be aimed at what lies between the camera and the own ship.
+    private Ray SightLine(ShipMountGroup group)
+    {
+        var ray = CentreRay();
+        return group.IsNavalGun && ray.HitsPlane(mBattleCamera!.Transform.Forward, HostPosition, out var toShip)
+            ? new Ray(ray.GetPoint(toShip), ray.Direction)
+            : ray;
+    }
+
+    // The sea behind a ship under the sight can lie beyond the range while she lies within it. Planes fly past it.
+    private bool IsTooFar(
+        Ray ray,
+        Vector3 sea,
+        ShipMountGroup group,
+        out bool isOnShip,
+        out Vector3 onShip,
+        out bool isOverHull
+    )
+    {
+        isOnShip = MeetsEnemy(ray, out onShip, out isOverHull);
+        return Vector2.DistanceSquared(sea.XZ, HostPosition.XZ) >= group.IngameMaxSqrRange
+            && !group.IsPlaneMountGroup
+            && !(isOnShip && Vector2.DistanceSquared(onShip.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
+    }
 
     /// <summary>
     /// Where the ray first meets an enemy above the sea: her hull, or her outline over it, where the point lies on her
