@@ -13,6 +13,8 @@ public partial class KitTests : EngineTest
         var template = BuiltInAssets.Load<Counter>("Test/Counter")!;
         var (lower, upper) = (EngineObject.Instantiate(template), EngineObject.Instantiate(template));
         Step(2);
+        // Dialogs that came up by themselves take a press only once they can have been seen.
+        Step(1, 0.4f);
 
         Click(upper.Add);
 
