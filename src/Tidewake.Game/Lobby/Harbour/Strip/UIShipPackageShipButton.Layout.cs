@@ -59,6 +59,13 @@ public partial class UIShipPackageShipButton
                 // The flag and the bonuses stand on a shade that her masts run up into, as her name stands on its band.
                 Area().Skinned(TopShade).Untouchable().Height(TopShadeHeight).Dock(Edge.Top, 2),
                 Cover().Size(42, 28).At(Edge.TopLeft, 10, 10).Bind(out ShipNation),
+                // Under the flag, on the shade: below the two first-win lines it stood over her masts.
+                Caption()
+                    .Shadowed()
+                    .Hidden()
+                    .At(Edge.TopLeft, 10, 40)
+                    .Bind(out DamageRaceObj)
+                    .Bind(out DamageRaceTimesText),
                 Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
                 Row(
                         Embed<UIShipTypeImageManager>().Bind(out ShipType),
@@ -92,8 +99,7 @@ public partial class UIShipPackageShipButton
                                 Note().Bind(out BuffLeagueScoreText)
                             )
                             .Gap(2)
-                            .Bind(out BuffGridObj),
-                        Note().Bind(out DamageRaceObj).Bind(out DamageRaceTimesText)
+                            .Bind(out BuffGridObj)
                     )
                     .Gap(0)
                     .Align(Edge.TopRight)
