@@ -198,6 +198,30 @@ public static class FirstBattleScenarios
         Assert.True(own.Engine.CurrentSpeed > 0.9f * own.Engine.MaxSpeed, "She lost way sailing straight on.");
     }
 
+    /// <summary>
+    /// A captain who holds the right-turn key on long after the lesson's moment, as one who looks in only now and then
+    /// does, has the rudder back amidships once the lesson is learnt: she sails on the course that it left her on,
+    /// where she would have swung on round into the map's edge, and the key pressed anew turns her again.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_who_holds_the_turn_key_long_after_the_lesson_sails_on_its_course(Player player)
+    {
+        UpToTheTurnLesson(player);
+        var own = CurrentBattle.Avatar!;
+        var before = own.Trans.EulerAngles.Y;
+        player.Hold(Key.D);
+        Learnt(player, 1013);
+        player.WaitUntil(() => own.Engine.CurrentAngular == 0, 5, "the rudder amidships, the key still held");
+        var heading = own.Trans.EulerAngles.Y;
+        player.Wait(12);
+        Assert.Equal(heading, own.Trans.EulerAngles.Y, 0.01f);
+        Assert.InRange(Maths.DeltaAngle(before, heading), 2, 20);
+        player.Release(Key.D);
+        player.Step();
+        HoldFor(player, Key.D, 1.5f);
+        Assert.True(Maths.DeltaAngle(heading, own.Trans.EulerAngles.Y) > 2, "The key pressed anew did not turn her.");
+    }
+
     // The guided battle on each map: a captain who does what the lessons say, full ahead and right rudder for a
     // moment, then leaves the helm alone, has open water ahead for a minute and meets the enemy within it.
     [Scenario]

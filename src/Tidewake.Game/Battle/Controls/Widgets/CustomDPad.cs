@@ -10,6 +10,7 @@ public class CustomDPad : UIComponent
 
     private bool mIsLeftDown;
     private bool mIsRightDown;
+    private bool mIsRightHeldOff;
 
     public bool IsLeftEnabled
     {
@@ -23,9 +24,12 @@ public class CustomDPad : UIComponent
         set => SetHighlighting(RightButton, field = value);
     } = true;
 
+    /// <summary>The right button steers no more while it stays held; pressed anew, it takes the rudder again.</summary>
+    public void CentreRightUntilLetGo() => mIsRightHeldOff = mIsRightDown;
+
     public void Reset()
     {
-        mIsLeftDown = mIsRightDown = false;
+        mIsLeftDown = mIsRightDown = mIsRightHeldOff = false;
         OnDpadInputListener?.Invoke(Vector2.Zero);
     }
 
@@ -33,7 +37,7 @@ public class CustomDPad : UIComponent
     {
         var rudder =
             mIsLeftDown && IsLeftEnabled ? -1
-            : mIsRightDown && IsRightEnabled ? 1
+            : mIsRightDown && IsRightEnabled && !mIsRightHeldOff ? 1
             : 0;
         OnDpadInputListener?.Invoke(new Vector2(rudder, 0));
     }
@@ -75,13 +79,13 @@ public class CustomDPad : UIComponent
 
     private void OnRightButtonDown(SceneObject button)
     {
-        mIsRightDown = true;
+        (mIsRightDown, mIsRightHeldOff) = (true, false);
         OnDpadInputButtonDownListener?.Invoke(1);
     }
 
     private void OnLeftButtonUp(SceneObject button) => mIsLeftDown = false;
 
-    private void OnRightButtonUp(SceneObject button) => mIsRightDown = false;
+    private void OnRightButtonUp(SceneObject button) => mIsRightDown = mIsRightHeldOff = false;
 
     private Node Layout() =>
         Area(

@@ -7,7 +7,7 @@ public class TutorialTurnRightStep : TutorialHintStep
 
     private bool mIsTurningRight;
     private float mStartTurnRightTime;
-    private EventTriggerListener? mRightButton;
+    private CustomDPad? mDpad;
 
     public void OnRightButtonDown(SceneObject? pointer)
     {
@@ -27,21 +27,26 @@ public class TutorialTurnRightStep : TutorialHintStep
             && InputManager.sInstance?.MoveControlModeList is [OnlyJoystickMode6 mode, ..]
         )
         {
-            mRightButton = mode.DpadContol.RightButton;
-            mRightButton.onDown += OnRightButtonDown;
-            mRightButton.onExit += OnRightButtonUp;
+            mDpad = mode.DpadContol;
+            mDpad.RightButton.onDown += OnRightButtonDown;
+            mDpad.RightButton.onExit += OnRightButtonUp;
         }
     }
 
     protected override void OnStepEnd()
     {
+        // A hand that looks in only now and then keeps the button held long after the moment that the lesson asks
+        // for, and she would swing on round through every point of the compass: once the lesson has had its turn the
+        // rudder comes back amidships, and she sails on the course that it leaves her on, until the button is let go.
+        if (mIsTurningRight && !mIsForceEnded)
+            mDpad?.CentreRightUntilLetGo();
         base.OnStepEnd();
         mIsTurningRight = false;
-        if (mRightButton == null)
+        if (mDpad == null)
             return;
-        mRightButton.onDown -= OnRightButtonDown;
-        mRightButton.onExit -= OnRightButtonUp;
-        mRightButton = null;
+        mDpad.RightButton.onDown -= OnRightButtonDown;
+        mDpad.RightButton.onExit -= OnRightButtonUp;
+        mDpad = null;
     }
 
     protected override void Update()
