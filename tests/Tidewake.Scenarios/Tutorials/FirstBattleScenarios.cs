@@ -222,6 +222,52 @@ public static class FirstBattleScenarios
         Assert.True(Maths.DeltaAngle(heading, own.Trans.EulerAngles.Y) > 2, "The key pressed anew did not turn her.");
     }
 
+    /// <summary>
+    /// A captain who swings the view on past the enemy as the aim lesson ends, so that she stands aside of the sight
+    /// inside its lock window, finds her under the sight when the fire lesson's words say that the guns bear: the
+    /// lesson turns the view onto her, and the sight locks her.
+    /// </summary>
+    [Scenario]
+    public static void The_fire_lesson_turns_the_view_onto_the_enemy_before_it_says_the_guns_bear(Player player)
+    {
+        UpToTheTurnLesson(player);
+        HoldFor(player, Key.D, 1.5f);
+        Learnt(player, 1013);
+        var own = player.Room.Ships.Single(ship => !ship.IsBot);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
+        player.WaitFor(Said("LOC_GUIDE_AIM"), 30);
+        var sight = GunSightController.sInstance;
+        for (var move = 0; move < 80 && sight.CurrentTargetForTutorial == null; move++)
+        {
+            if (BattleManager.sInstance.GetVisibleEnemyShips() is { Count: > 0 } seen)
+                TurnTowards(player, seen.Select(ship => OffTheView(ship.Trans.Position)).MinBy(MathF.Abs));
+            player.Wait(0.25f);
+        }
+        var her = sight.CurrentTargetForTutorial!;
+        Assert.NotNull(her);
+        // The hand swings on past her, and lets the view lie with her aside of the sight.
+        for (var move = 0; move < 40 && !Lessons.CompletedIds.Contains(1014); move++)
+        {
+            TurnTowards(player, OffTheView(her.Trans.Position) + AsideDegrees);
+            player.Wait(0.25f);
+        }
+        Learnt(player, 1014);
+        TurnTowards(player, OffTheView(her.Trans.Position) + AsideDegrees);
+        player.WaitFor(Said("LOC_GUIDE_FIRE_GUNS"), 30);
+        var rig = BattleCameraController.sInstance;
+        var place = CurrentHud.PositionOf(her.Trans.Position, rig.TargetCamera, RectTransform.Middle);
+        Assert.True(
+            MathF.Abs(place.X) < 40,
+            $"The fire lesson says the guns bear with her {place.X:0} HUD units aside of the sight."
+        );
+        player.WaitUntil(() => sight.CurrentTarget == her, 3, "the sight locking her");
+        player.Picture("fire lesson, her under the sight", 0);
+    }
+
+    // Far enough aside that a salvo laid on the sight falls beside her, near enough that she stays in the lock window.
+    private const float AsideDegrees = 4;
+
     // The guided battle on each map: a captain who does what the lessons say, full ahead and right rudder for a
     // moment, then leaves the helm alone, has open water ahead for a minute and meets the enemy within it.
     [Scenario]

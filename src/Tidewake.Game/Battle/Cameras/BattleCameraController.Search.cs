@@ -35,11 +35,25 @@ public partial class BattleCameraController
             mSelecteShip = null;
     }
 
+    /// <summary>Turns the view onto a ship, as a touch does; also one locked where the view holds her aside.</summary>
+    public void TurnTowards(ShipController ship)
+    {
+        if (ship == null)
+            return;
+        mSelecteShip = ship;
+        TurnOnto(ship);
+    }
+
     public void MoveToSelectedTarget()
     {
         if (mSelecteShip == null || mSelecteShip == LockedTarget)
             return;
-        var target = mSelecteShip.Transform.Position;
+        TurnOnto(mSelecteShip);
+    }
+
+    private void TurnOnto(ShipController ship)
+    {
+        var target = ship.Transform.Position;
         var lineOfSight = target - mCameraAnimTrans.Position;
         mIsGetTargetH = mIsGetTargetV = true;
         CameraAnimRoot

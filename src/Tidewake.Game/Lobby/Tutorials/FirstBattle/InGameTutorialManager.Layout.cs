@@ -79,7 +79,8 @@ public partial class InGameTutorialManager
                     When.CanAttack,
                     timeOut: 40,
                     [Hud.AttackButton, Hud.MountCdGroup, Hud.BulletTypeSelect, Hud.AutoLockButton],
-                    Hint<TutorialHintStep>(Until.ClickAttack, "LOC_GUIDE_FIRE_GUNS", Pointer(Hud.AttackButton))
+                    Hint<TutorialHintStep>(Until.ClickAttack, "LOC_GUIDE_FIRE_GUNS", Pointer(Hud.AttackButton)),
+                    lead: TurnViewOnto()
                 ),
                 Lesson(
                     1016,
@@ -126,18 +127,22 @@ public partial class InGameTutorialManager
         List<Hud> huds,
         Node step,
         float lowHealth = 0,
-        bool isClosing = false
+        bool isClosing = false,
+        Node? lead = null
     ) =>
-        Area(step)
+        Area(lead, step)
             .Fill()
             .Named("Lesson" + id)
             .Hidden()
             .With<TutorialProcedure>(lesson =>
             {
-                var first = step.Get<TutorialEventStep>();
+                var last = step.Get<TutorialEventStep>();
+                var first = lead?.Get<TutorialEventStep>() ?? last;
+                if (first != last)
+                    first.NextSteps = [last];
                 (lesson.TutorialId, lesson.StartCondition, lesson.StartConditionValue) = (id, condition, lowHealth);
                 (lesson.TimeOut, lesson.MaxTriggerCount, lesson.Huds) = (timeOut, isClosing ? 0 : TriesEach, huds);
-                (lesson.StartSteps, lesson.EndStep) = ([first], first);
+                (lesson.StartSteps, lesson.EndStep) = ([first], last);
                 if (isClosing)
                     EndTutorial = lesson;
                 else
@@ -188,6 +193,10 @@ public partial class InGameTutorialManager
                 step.Dialog = box.Get<DialogController>();
             });
     }
+
+    // The fire lesson's words say that the guns bear: the view is first turned onto the ship that they are to hit.
+    private static Node TurnViewOnto() =>
+        Area().Named(nameof(TutorialTurnViewStep)).Hidden().With<TutorialTurnViewStep>();
 
     /// <summary>The last words, which tell how the battle ended; their end opens the naming of the role.</summary>
     private Node Closing()
