@@ -51,6 +51,56 @@ public static class CameraScenarios
         Assert.True(reach > 150, $"looking up to the horizon, the sight met the sea {reach} off");
     }
 
+    /// <summary>
+    /// A battleship stern on to a pillar, the camera behind her over the land, turning the view round past the hill and
+    /// back: the camera stands above the ground throughout and looks the way the rig looks, never dipping toward the
+    /// sea, and she stays in the picture; sunk there, the view of her wreck stays out of the hill while she goes down.
+    /// </summary>
+    [Scenario]
+    public static void Hard_by_a_cliff_the_camera_keeps_above_the_land_and_her_in_view_without_dipping(Player player)
+    {
+        var (own, map) = OnTheMapOfPillars(player);
+        AtTheShore(player, map, own, clearance: 1, heading: Vector3.Right);
+        var (lowest, steepest, lowestSeen) = (float.PositiveInfinity, 0f, float.PositiveInfinity);
+        void Watch(float seconds)
+        {
+            for (var end = Time.Now + seconds; Time.Now < end; )
+            {
+                player.Step();
+                var eye = Rig.TargetCamera.Transform.Position;
+                lowest = MathF.Min(lowest, eye.Y - map.Height(eye.X, eye.Z));
+                steepest = MathF.Max(
+                    steepest,
+                    Vector3.Angle(Rig.TargetCamera.Transform.Forward, Rig.TargetCamTrans.Forward)
+                );
+                if (own.IsAlive())
+                    lowestSeen = MathF.Min(lowestSeen, Rig.TargetCamera.WorldToViewportPoint(own.Trans.Position).Y);
+            }
+        }
+        player.Press(Key.W);
+        for (var move = 0; move < 24; move++)
+        {
+            player.MoveBy(new Vector2(move < 12 ? 90 : -90, 0));
+            Watch(0.1f);
+        }
+        player.Picture("turned round by the cliff", 0);
+        Console.WriteLine(
+            $"Turning by the cliff the lens kept {lowest:F2} over the land, tipped {steepest:F3} degrees, "
+                + $"her middle at least {lowestSeen:F2} up the picture."
+        );
+        Assert.True(lowest > 0, $"the camera went {-lowest:F2} into the land");
+        Assert.InRange(steepest, 0, 0.01f);
+        Assert.True(lowestSeen > 0, $"she sank out of the picture, to {lowestSeen:F2}");
+
+        var hers = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        player.Server.Call(() => player.Room.Sink(hers, killer: null));
+        player.WaitUntil(() => !own.IsAlive(), 10, "the sinking");
+        Watch(8);
+        player.Picture("sunk by the cliff", 0);
+        Console.WriteLine($"Sunk by the cliff the lens kept {lowest:F2} over the land, tipped {steepest:F3} degrees.");
+        Assert.True(lowest > 0, $"the camera went {-lowest:F2} into the land");
+    }
+
     private static (ShipController Own, BattleMap Map) OnTheMapOfPillars(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -2,9 +2,11 @@ namespace Tidewake.Game.Battle;
 
 /// <summary>
 /// Raises the camera that draws over land that its place on the rig has put it in: a ship hard against a sheer shore,
-/// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down, never lets the
-/// lens sink into the ground, and tips down for the ship that it looks at to stay in the picture, save as the player looks
-/// up to the flattest pitch: there not at all, so that the sight still reaches the horizon.
+/// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down and never lets
+/// the lens sink into the ground. It only ever moves the lens, never turns it, so that the picture neither dips toward
+/// the sea nor swings up again as the ground beneath rises and falls. Where rising would sink the ship that it looks at
+/// out of the picture, the lens first comes in toward her along the line it sees her on, which keeps her where she was
+/// in the picture, until a rise from there keeps her in it.
 /// A lens out ahead of the ship, as the telescope's, comes back toward her instead, along the way it looks: it then
 /// shows the hill in front from outside and aims where it did. It stops short of her hull, and rises there if the hill
 /// reaches that far.
@@ -23,9 +25,6 @@ public class CameraLift : Component
     // How far below the lens the near plane's lower corners reach as the rig looks down at a ship.
     private const float NearPlaneDrop = 0.65f;
 
-    /// <summary>Degrees above the flattest pitch over which the tilt fades out.</summary>
-    public const float TiltFade = 4;
-
     /// <summary>How far round the lens the ground counts: the near plane's corners, with some room.</summary>
     public const float Reach = 0.75f;
 
@@ -37,6 +36,7 @@ public class CameraLift : Component
 
     private float mLift;
     private float mPullBack;
+    private float mMoveIn;
 
     /// <summary>How far up a lens at this point must stand to keep its clearance; 0 over the sea.</summary>
     public static float Needed(Vector3 lens)
@@ -66,24 +66,19 @@ public class CameraLift : Component
         MathF.Max(Maths.MoveTowards(lift, needed, Speed * seconds), needed - Clearance);
 
     /// <summary>
-    /// Degrees down that a lens raised by this much, in the axes of where it stood, must tip for a point ahead to sink
-    /// no lower in the picture than it did, or than <see cref="CameraReach.LowestInView"/> of the lower half.
+    /// Whether a lens raised by this much, in the axes of where it stood, still shows a point ahead no lower in the
+    /// picture than it did, or than <see cref="CameraReach.LowestInView"/> of the lower half.
     /// </summary>
-    public static float Tilt(Vector3 seen, Vector3 raised, float fieldOfView)
+    public static bool KeepsInView(Vector3 seen, Vector3 raised, float fieldOfView)
     {
         if (seen.Z <= 0)
-            return 0;
-        static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
+            return true;
         var lowest = MathF.Max(fieldOfView / 2 * CameraReach.LowestInView, Below(seen));
-        return MathF.Max(0, Below(seen - raised) - lowest);
+        return Below(seen - raised) <= lowest + 0.001f;
     }
 
-    /// <summary>
-    /// The share of the tilt given at a pitch: all of it but within <see cref="TiltFade"/> of the flattest pitch, none
-    /// at the flattest, so that looking up always raises the view and the sight, and looking up as far as the view
-    /// goes reaches the horizon.
-    /// </summary>
-    public static float TiltGiven(float pitch, Vector2 range) => Maths.Clamp01((pitch - range.Y) / TiltFade);
+    // Degrees below the way the lens looks.
+    private static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
 
     // After the rig has placed itself for the frame.
     protected override void LateUpdate()
@@ -92,34 +87,48 @@ public class CameraLift : Component
             return;
         var ship = CurrentBattle.Observed;
         var seen = ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
-        var (lift, pullBack) = Wanted(placed, seen, ship);
+        var (lift, pullBack, moveIn) = Wanted(placed, seen, ship);
         mLift = Eased(mLift, lift, Time.Delta);
         mPullBack = Eased(mPullBack, pullBack, Time.Delta);
+        mMoveIn = Eased(mMoveIn, moveIn, Time.Delta);
         // Over the sea it stands exactly where the rig put it.
-        var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
-        var tilt = mLift > 0 && ship != null ? TiltAtRigPitch(seen, raised) : 0;
-        Transform.LocalPosition = mPullBack > 0 ? raised - Vector3.UnitZ * mPullBack : raised;
-        Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+        var place = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
+        if (mPullBack > 0)
+            place -= Vector3.UnitZ * mPullBack;
+        if (mMoveIn > 0 && seen.Z > 0)
+            place += seen.Normalized * mMoveIn;
+        Transform.LocalPosition = place;
+        Transform.LocalRotation = Quaternion.Identity;
     }
 
-    // The lift and pull-back that the lens where the rig placed it needs now, before easing: a lens out ahead of the
-    // ship, seen behind it, comes back toward her as far as her hull and rises where it stops.
-    private static (float Lift, float PullBack) Wanted(Transform placed, Vector3 seen, ShipController? ship)
+    // The lift, pull-back and move-in that the lens where the rig placed it needs now, before easing. A lens out ahead
+    // of the ship, seen behind it, comes back toward her as far as her hull and rises where it stops. One behind her
+    // comes in along the line to her, a reach at a time, to the first place where the rise that it needs there leaves
+    // her in the picture, or as far as her hull, and rises there.
+    private static (float Lift, float PullBack, float MoveIn) Wanted(
+        Transform placed,
+        Vector3 seen,
+        ShipController? ship
+    )
     {
         var lens = placed.Position;
-        if (seen.Z >= 0)
-            return (Needed(lens), 0);
-        var back = -placed.Forward;
-        var pullBack = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
-        return (Needed(lens + back * pullBack), pullBack);
-    }
-
-    // The tilt at the pitch the rig looks at now, faded out toward its flattest.
-    private static float TiltAtRigPitch(Vector3 seen, Vector3 raised)
-    {
-        if (BattleCameraController.sInstance is not { } rig || rig == null)
-            return 0;
-        var pitch = Maths.DeltaAngle(0, rig.CameraAnim.Transform.LocalEulerAngles.X);
-        return Tilt(seen, raised, rig.TargetCamera.FieldOfView) * TiltGiven(pitch, rig.CameraPitchRange);
+        if (seen.Z < 0)
+        {
+            var back = -placed.Forward;
+            var toward = PullBack(lens, back, MathF.Max(0, -seen.Z - CameraReach.Room(ship)));
+            return (Needed(lens + back * toward), toward, 0);
+        }
+        var lift = Needed(lens);
+        if (ship == null || lift <= 0 || seen.Z == 0 || BattleCameraController.sInstance is not { } rig || rig == null)
+            return (lift, 0, 0);
+        var (way, fieldOfView) = (seen.Normalized, rig.TargetCamera.FieldOfView);
+        var (along, farthest) = (placed.TransformDirection(way), MathF.Max(0, seen.Length() - CameraReach.Room(ship)));
+        for (var moved = 0f; ; moved = MathF.Min(moved + Reach, farthest))
+        {
+            var rise = moved > 0 ? Needed(lens + along * moved) : lift;
+            var raised = placed.InverseTransformDirection(Vector3.Up * rise);
+            if (rise <= 0 || moved >= farthest || KeepsInView(seen - way * moved, raised, fieldOfView))
+                return (rise, 0, moved);
+        }
     }
 }

@@ -396,27 +396,23 @@ public class CameraTests : ShipTest
     }
 
     [Theory]
-    // Level, as behind a ship on the sea: no tilt.
-    [InlineData(0, -4.2f, 7.3f, 0, 0)]
-    // Raised over the shore: her middle stays where it was, just below the lowest place allowed.
-    [InlineData(0, -4.2f, 7.3f, 5, 21.65f)]
-    // High in the picture, raised a little: no tilt.
-    [InlineData(0, -1, 20, 1, 0)]
-    // Behind the lens, as in the telescope: no tilt.
-    [InlineData(0, -4, -10, 5, 0)]
-    public void Raised_lens_tips_down_only_as_far_as_keeps_the_ship_in_the_picture(
+    // Level, as behind a ship on the sea.
+    [InlineData(0, -4.2f, 7.3f, 0, true)]
+    // Her middle already just below the lowest place allowed: a rise over the shore would sink her lower.
+    [InlineData(0, -4.2f, 7.3f, 0.2f, false)]
+    // High in the picture, raised a little: she stays above the lowest place.
+    [InlineData(0, -1, 20, 1, true)]
+    // Raised so far that she sinks past it.
+    [InlineData(0, -1, 20, 12, false)]
+    // Behind the lens, as in the telescope, which comes back toward her instead.
+    [InlineData(0, -4, -10, 5, true)]
+    public void A_raised_lens_keeps_the_ship_no_lower_than_she_was_or_than_the_lowest_place_allowed(
         float x,
         float y,
         float z,
         float raised,
-        float tilt
-    ) => Assert.Equal(tilt, CameraLift.Tilt(new(x, y, z), new(0, raised, 0), 70), 0.05f);
-
-    // The tilt fades out as the view looks up to its flattest pitch, where the sight reaches the horizon.
-    [Theory]
-    [InlineData(16, 1), InlineData(3, 1), InlineData(1, 0.5f), InlineData(-1, 0), InlineData(-3, 0)]
-    public void Tilt_is_given_in_full_but_near_the_flattest_pitch_and_not_at_all_there(float pitch, float given) =>
-        Assert.Equal(given, CameraLift.TiltGiven(pitch, new(16, -1)), 0.001f);
+        bool isKept
+    ) => Assert.Equal(isKept, CameraLift.KeepsInView(new(x, y, z), new(0, raised, 0), 70));
 
     [Theory]
     // Clear where it stands.
