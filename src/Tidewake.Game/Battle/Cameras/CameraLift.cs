@@ -25,6 +25,9 @@ public class CameraLift : Component
     // How far below the lens the near plane's lower corners reach as the rig looks down at a ship.
     private const float NearPlaneDrop = 0.65f;
 
+    /// <summary>Degrees above the flattest pitch over which the move-in fades out.</summary>
+    public const float MoveInFade = 4;
+
     /// <summary>How far round the lens the ground counts: the near plane's corners, with some room.</summary>
     public const float Reach = 0.75f;
 
@@ -77,6 +80,13 @@ public class CameraLift : Component
         return Below(seen - raised) <= lowest + 0.001f;
     }
 
+    /// <summary>
+    /// The share of the move-in given at a pitch: all of it but within <see cref="MoveInFade"/> of the flattest pitch,
+    /// none at the flattest, so that looking up always raises the view and the sight, and looking up as far as the view
+    /// goes reaches the horizon from the height the lift gives.
+    /// </summary>
+    public static float MoveInGiven(float pitch, Vector2 range) => Maths.Clamp01((pitch - range.Y) / MoveInFade);
+
     // Degrees below the way the lens looks.
     private static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
 
@@ -119,7 +129,19 @@ public class CameraLift : Component
             return (Needed(lens + back * toward), toward, 0);
         }
         var lift = Needed(lens);
-        if (ship == null || lift <= 0 || seen.Z == 0 || BattleCameraController.sInstance is not { } rig || rig == null)
+        if (
+            ship == null
+            || lift <= 0
+            || seen.Z == 0
+            || BattleCameraController.sInstance is not { } rig
+            || rig == null
+            || rig.CameraLookAtTarget != ship.Transform
+            || InGameHudManager.sInstance?.ObserverModeController is { ViewMode: EObserverViewMode.FREE_VIEW }
+        )
+            return (lift, 0, 0);
+        var pitch = Maths.DeltaAngle(0, rig.CameraAnim.Transform.LocalEulerAngles.X);
+        var given = MoveInGiven(pitch, rig.CameraPitchRange);
+        if (given <= 0)
             return (lift, 0, 0);
         var (way, fieldOfView) = (seen.Normalized, rig.TargetCamera.FieldOfView);
         var (along, farthest) = (placed.TransformDirection(way), MathF.Max(0, seen.Length() - CameraReach.Room(ship)));
@@ -128,7 +150,9 @@ public class CameraLift : Component
             var rise = moved > 0 ? Needed(lens + along * moved) : lift;
             var raised = placed.InverseTransformDirection(Vector3.Up * rise);
             if (rise <= 0 || moved >= farthest || KeepsInView(seen - way * moved, raised, fieldOfView))
-                return (rise, 0, moved);
+                return given >= 1 || moved <= 0
+                    ? (rise, 0, moved)
+                    : (Needed(lens + along * moved * given), 0, moved * given);
         }
     }
 }
