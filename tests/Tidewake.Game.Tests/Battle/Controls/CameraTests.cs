@@ -414,6 +414,12 @@ public class CameraTests : ShipTest
         bool isKept
     ) => Assert.Equal(isKept, CameraLift.KeepsInView(new(x, y, z), new(0, raised, 0), 70));
 
+    // The move-in fades out as the view looks up to its flattest pitch, where the lift alone holds the lens.
+    [Theory]
+    [InlineData(16, 1), InlineData(3, 1), InlineData(1, 0.5f), InlineData(-1, 0), InlineData(-3, 0)]
+    public void Move_in_is_given_in_full_but_near_the_flattest_pitch_and_not_at_all_there(float pitch, float given) =>
+        Assert.Equal(given, CameraLift.MoveInGiven(pitch, new(16, -1)), 0.001f);
+
     [Theory]
     // Clear where it stands.
     [InlineData(2, 20, 40, 0)]
