@@ -31,24 +31,44 @@ public static class CameraScenarios
 
     /// <summary>
     /// A battleship stern on to a pillar, the camera behind her over the land: it stands above the ground, and as the
-    /// captain looks up to the horizon the sight reaches out to sea as it does away from land, not a kilometre off.
+    /// captain looks up to the horizon the middle of the view comes out to sea as far as the guns reach, as it does away
+    /// from land, not a kilometre off; nor does the lens that rises over the cliff as the view looks up carry it far past
+    /// the reach, where the sight would stand below the middle of the picture.
     /// </summary>
     [Scenario]
     public static void Stern_on_to_a_cliff_the_sight_still_reaches_out_to_sea(Player player)
     {
         var (own, map) = OnTheMapOfPillars(player);
         AtTheShore(player, map, own, clearance: 1, heading: Vector3.Right);
+        var reach = CurrentHud.MountGroup!.IngameMaxRange;
+        var farthest = 0f;
+        float Middle() => Vector3.Distance(GunSightController.sInstance.CurrentCenterRayPosition, own.Trans.Position);
+        void LookUp(int pushes)
+        {
+            for (var move = 0; move < pushes; move++)
+            {
+                player.MoveBy(new Vector2(0, 100));
+                farthest = MathF.Max(farthest, Middle());
+            }
+        }
         player.Hold(Key.W);
         player.Wait(0.3f);
         player.Release(Key.W);
-        for (var move = 0; move < 20; move++)
-            player.MoveBy(new Vector2(0, 100));
+        LookUp(20);
+        Console.WriteLine(
+            $"Looking up by the cliff the middle of the view went out to {farthest:F1}, the guns reach {reach}."
+        );
+        Assert.True(farthest < reach * 1.05f, $"the middle of the view went out to {farthest}, past the reach {reach}");
+        // Under way, the lens comes off the cliff and down, and the middle of the view with it: a hand looks up again.
         player.Wait(1.5f);
         player.Picture("looking out from the cliff", 0);
         var eye = Rig.TargetCamera.Transform.Position;
         Assert.True(map.Height(eye.X, eye.Z) < eye.Y, $"the camera stood in the land at {eye}");
-        var reach = Vector3.Distance(GunSightController.sInstance.CurrentCenterRayPosition, own.Trans.Position);
-        Assert.True(reach > 150, $"looking up to the horizon, the sight met the sea {reach} off");
+        LookUp(5);
+        var again = Middle();
+        player.Picture("looking up again from the cliff", 0);
+        Console.WriteLine($"Looking up again the middle of the view met the sea {again:F1} off.");
+        Assert.InRange(again, reach * 0.95f, reach * 1.05f);
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     // Whether the tracked ship was locked while the pad was dragged.
     private bool mIsTargetAimedAt;
     private bool mIsRemoteCamera;
+    private CameraLift? mCameraLift;
 
     public Transform TargetCamTrans => mDummyCameraTrans;
     public float DefaultFov => mCamFieldOfView;
@@ -42,6 +43,9 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private static GunSightController? Sight => GunSightController.sInstance;
     private static ShipController? LockedTarget => Sight != null ? Sight.CurrentTarget : null;
     private Transform? MiniModel => DirectionMarker != null ? DirectionMarker.MiniModelTra : null;
+
+    // The drawn camera's lift over land, between it and the rig.
+    private CameraLift? Lift => mCameraLift ??= TargetCamera.Transform.Parent?.SceneObject.GetComponent<CameraLift>();
 
     /// <summary>Whether the taken mouse aims the view, or drags it with a button held.</summary>
     public static bool IsHeldByMouse => Input.IsPointerCaptured;
@@ -155,34 +159,53 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     /// The sight stands at the guns' reach while the middle of the view lies beyond it, below the middle, and the farther
     /// the view looks the lower: a push of the hand up would carry it down. So the view that the hand raises stops
     /// where the middle of it comes to the reach, and one raised past it already, as the ship turns or the telescope
-    /// opens, goes no higher; down it goes freely.
+    /// opens, goes no higher; down it goes freely. Over land each pitch is judged from where the lift will stand the
+    /// lens at it, not from where it stands now: a lens that is still to rise would carry the middle past the reach
+    /// once it had, and one still to come down would leave it short.
     /// </summary>
     private void HoldAtReach(float from)
     {
-        const int Halvings = 16;
         var sight = Sight;
         if (
             sight == null
             || CurrentBattle.Avatar is not { } own
             || !own.IsAlive()
             || CameraLookAtTarget != own.Transform
-            || !sight.IsBeyondReach()
         )
             return;
+        try
+        {
+            if (IsBeyondReachAt(sight, Pitch))
+                HoldAtReach(sight, from);
+        }
+        finally
+        {
+            Lift?.Unsettle();
+        }
+    }
+
+    private void HoldAtReach(GunSightController sight, float from)
+    {
+        const int Halvings = 16;
         var beyond = Pitch;
-        PitchLens(from);
-        if (sight.IsBeyondReach())
+        if (IsBeyondReachAt(sight, from))
             return;
         for (var i = 0; i < Halvings; i++)
         {
             var middle = (from + beyond) / 2;
-            PitchLens(middle);
-            if (sight.IsBeyondReach())
+            if (IsBeyondReachAt(sight, middle))
                 beyond = middle;
             else
                 from = middle;
         }
         PitchLens(from);
+    }
+
+    private bool IsBeyondReachAt(GunSightController sight, float pitch)
+    {
+        PitchLens(pitch);
+        Lift?.Settle();
+        return sight.IsBeyondReach();
     }
 
     private void PitchLens(float pitch)

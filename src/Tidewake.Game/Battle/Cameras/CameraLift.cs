@@ -90,23 +90,55 @@ public class CameraLift : Component
     // Degrees below the way the lens looks.
     private static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
 
+    /// <summary>
+    /// Stands the lens where it is easing toward for the rig as it is placed now, as though it had arrived there: what
+    /// the view will show once the lift has caught up with a new pitch. <see cref="Unsettle"/> puts it back.
+    /// </summary>
+    public void Settle()
+    {
+        if (Transform.Parent is not { } placed)
+            return;
+        var seen = Seen(placed, out var ship);
+        var (lift, pullBack, moveIn) = Wanted(placed, seen, ship);
+        Place(seen, lift, pullBack, moveIn);
+    }
+
+    /// <summary>Stands the lens where the lift has eased it to so far.</summary>
+    public void Unsettle()
+    {
+        if (Transform.Parent is { } placed)
+            Place(Seen(placed, out _), mLift, mPullBack, mMoveIn);
+    }
+
     // After the rig has placed itself for the frame.
     protected override void LateUpdate()
     {
         if (Transform.Parent is not { } placed)
             return;
-        var ship = CurrentBattle.Observed;
-        var seen = ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
+        var seen = Seen(placed, out var ship);
         var (lift, pullBack, moveIn) = Wanted(placed, seen, ship);
         mLift = Eased(mLift, lift, Time.Delta);
         mPullBack = Eased(mPullBack, pullBack, Time.Delta);
         mMoveIn = Eased(mMoveIn, moveIn, Time.Delta);
+        Place(seen, mLift, mPullBack, mMoveIn);
+    }
+
+    // The watched ship in the axes of where the rig placed the lens.
+    private static Vector3 Seen(Transform placed, out ShipController? ship)
+    {
+        ship = CurrentBattle.Observed;
+        return ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
+    }
+
+    private void Place(Vector3 seen, float lift, float pullBack, float moveIn)
+    {
+        var placed = Transform.Parent!;
         // Over the sea it stands exactly where the rig put it.
-        var place = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
-        if (mPullBack > 0)
-            place -= Vector3.UnitZ * mPullBack;
-        if (mMoveIn > 0 && seen.Z > 0)
-            place += seen.Normalized * mMoveIn;
+        var place = lift > 0 ? placed.InverseTransformDirection(Vector3.Up * lift) : Vector3.Zero;
+        if (pullBack > 0)
+            place -= Vector3.UnitZ * pullBack;
+        if (moveIn > 0 && seen.Z > 0)
+            place += seen.Normalized * moveIn;
         Transform.LocalPosition = place;
         Transform.LocalRotation = Quaternion.Identity;
     }
