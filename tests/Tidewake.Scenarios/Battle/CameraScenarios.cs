@@ -121,6 +121,59 @@ public static class CameraScenarios
         Assert.True(lowest > 0, $"the camera went {-lowest:F2} into the land");
     }
 
+    /// <summary>
+    /// A battleship run full ahead onto a pillar at a slant, the captain turning the view round over the island while
+    /// she lies pressed against it and then putting the rudder over to scrape clear: the camera never tips toward the
+    /// sea, nor does the view pitch by itself, and the lens stays above the land.
+    /// </summary>
+    [Scenario]
+    public static void Run_onto_an_island_the_camera_neither_tips_nor_pitches_to_the_sea(Player player)
+    {
+        var (own, map) = OnTheMapOfPillars(player);
+        AtTheShore(player, map, own, clearance: 6, heading: Vector3.Normalize(new Vector3(-1, 0, 0.6f)));
+        var pitch = Maths.DeltaAngle(0, Rig.CameraAnim.Transform.LocalEulerAngles.X);
+        var (lowest, tipped, pitched) = (float.PositiveInfinity, 0f, 0f);
+        void Watch()
+        {
+            var eye = Rig.TargetCamera.Transform;
+            lowest = MathF.Min(lowest, eye.Position.Y - map.Height(eye.Position.X, eye.Position.Z));
+            tipped = MathF.Max(tipped, Vector3.Angle(eye.Forward, Rig.TargetCamTrans.Forward));
+            var now = Maths.DeltaAngle(0, Rig.CameraAnim.Transform.LocalEulerAngles.X);
+            pitched = MathF.Max(pitched, MathF.Abs(now - pitch));
+        }
+        for (var gear = 0; gear < 3; gear++)
+            player.Press(Key.W);
+        player.WaitUntil(
+            () =>
+            {
+                Watch();
+                return own.Engine.CurrentSpeed > 1 && map.Clearance(own.Trans.Position.X, own.Trans.Position.Z) < 2.5f;
+            },
+            20,
+            "her running onto the island"
+        );
+        player.Picture("run onto the island", 0);
+        for (var move = 0; move < 120; move++)
+        {
+            player.MoveBy(new Vector2(40, 0));
+            Watch();
+        }
+        player.Picture("looking back over the island", 0);
+        player.Hold(Key.D);
+        for (var end = Time.Now + 6; Time.Now < end; )
+        {
+            player.Step();
+            Watch();
+        }
+        player.Release(Key.D);
+        Console.WriteLine(
+            $"Aground the lens kept {lowest:F2} over the land, tipped {tipped:F3} degrees, the view pitched {pitched:F3}."
+        );
+        Assert.True(lowest > 0, $"the camera went {-lowest:F2} into the land");
+        Assert.InRange(tipped, 0, 0.01f);
+        Assert.InRange(pitched, 0, 0.01f);
+    }
+
     private static (ShipController Own, BattleMap Map) OnTheMapOfPillars(Player player)
     {
         player.SignIn(Account.Veteran);
