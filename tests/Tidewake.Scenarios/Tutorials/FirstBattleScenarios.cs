@@ -215,7 +215,7 @@ public static class FirstBattleScenarios
         var heading = own.Trans.EulerAngles.Y;
         player.Wait(12);
         Assert.Equal(heading, own.Trans.EulerAngles.Y, 0.01f);
-        Assert.InRange(Maths.DeltaAngle(before, heading), 2, 20);
+        Assert.InRange(Maths.DeltaAngle(before, heading), 10, 25);
         player.Release(Key.D);
         player.Step();
         HoldFor(player, Key.D, 1.5f);

@@ -17,6 +17,11 @@ public partial class InGameTutorialManager
     // a slow hand or a slow machine never loses one: the battle's clock waits for them.
     private const int TriesEach = 0;
 
+    // Held this long at full speed, the rudder swings her some fifteen degrees to starboard before she steadies, near
+    // as far as the guided battle lays her off her line at the start: the lesson, which then puts the rudder amidships,
+    // leaves her sailing along the line between the sides, which every map keeps open.
+    private const float TurnHoldSeconds = 1.4f;
+
     /// <summary>Canvas units above the part that a hint points at.</summary>
     private const float PointerLift = 96;
 
@@ -60,18 +65,19 @@ public partial class InGameTutorialManager
                     timeOut: 30,
                     [Hud.MoveController],
                     Hint<TutorialTurnRightStep>(
-                        Until.TurnRight,
-                        "LOC_GUIDE_TURN_RIGHT",
-                        Pointer(
-                            Hud.MoveController,
-                            110,
-                            0,
-                            MoveButton.Right,
-                            lift: 0,
-                            aside: RightArrowPointerAside,
-                            arrow: Glyph.ArrowLeftBold
+                            Until.TurnRight,
+                            "LOC_GUIDE_TURN_RIGHT",
+                            Pointer(
+                                Hud.MoveController,
+                                110,
+                                0,
+                                MoveButton.Right,
+                                lift: 0,
+                                aside: RightArrowPointerAside,
+                                arrow: Glyph.ArrowLeftBold
+                            )
                         )
-                    )
+                        .With<TutorialTurnRightStep>(step => step.TurnRightTime = TurnHoldSeconds)
                 ),
                 Lesson(1014, When.EnemyInRange, timeOut: 40, [Hud.FreedomCameraController, Hud.GunSight], AimHint()),
                 Lesson(
