@@ -258,7 +258,7 @@ public static class FirstBattleScenarios
         var rig = BattleCameraController.sInstance;
         var place = CurrentHud.PositionOf(her.Trans.Position, rig.TargetCamera, RectTransform.Middle);
         Assert.True(
-            MathF.Abs(place.X) < 40,
+            MathF.Abs(place.X) < UnderTheSight,
             $"The fire lesson says the guns bear with her {place.X:0} HUD units aside of the sight."
         );
         player.WaitUntil(() => sight.CurrentTarget == her, 3, "the sight locking her");
@@ -267,6 +267,9 @@ public static class FirstBattleScenarios
 
     // Far enough aside that a salvo laid on the sight falls beside her, near enough that she stays in the lock window.
     private const float AsideDegrees = 4;
+
+    // HUD units: her hull at a lesson's range spans about as much, and she may have sailed on a little meanwhile.
+    private const float UnderTheSight = 80;
 
     // The guided battle on each map: a captain who does what the lessons say, full ahead and right rudder for a
     // moment, then leaves the helm alone, has open water ahead for a minute and meets the enemy within it.
