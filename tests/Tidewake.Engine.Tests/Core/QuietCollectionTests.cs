@@ -33,6 +33,31 @@ public class QuietCollectionTests : EngineTest
     }
 
     [Fact]
+    public void A_key_or_a_button_going_down_or_up_ends_a_quiet_spell_as_an_object_made_does()
+    {
+        var worth = QuietCollection.WorthCollecting;
+        QuietCollection.WorthCollecting = Worth;
+        try
+        {
+            GC.Collect();
+            Step();
+            sKept = new byte[2 * Worth];
+            var collections = GC.CollectionCount(1);
+            for (var frame = 0; frame < 2 * QuietFrames; frame++)
+            {
+                Input.Feed(frame % 2 == 0 ? InputEvent.Down(Key.MouseLeft) : InputEvent.Up(Key.MouseLeft));
+                Step();
+            }
+            CollectsOnceInTheQuietSpell(collections);
+        }
+        finally
+        {
+            QuietCollection.WorthCollecting = worth;
+            sKept = null;
+        }
+    }
+
+    [Fact]
     public void A_quiet_spell_after_work_ahead_collects_however_little_was_allocated_once()
     {
         GC.Collect();

@@ -16,13 +16,15 @@ public static class QuietCollection
     private const float QuietSeconds = 0.2f;
 
     /// <summary>
-    /// About a third of what the runtime let the young generation take between collections in a round of page
-    /// openings here (10-12 MB; it sizes that by the processor's cache and by what survives), so that the quiet spell
-    /// between two openings collects before the budget runs out amid the next one's click: at half, the runtime's
-    /// collection fell in the same click of every first round. A battle or an idle harbour allocates so much in a
-    /// minute or more.
+    /// A tenth of what the runtime let the young generation take between collections in a round of page openings here
+    /// (10-12 MB; it sizes that by the processor's cache and by what survives), so that the quiet spell between two
+    /// openings collects before the budget runs out amid the next one: at half, the runtime's collection fell in the
+    /// same click of every first round; at a third, what the shop's opening left below it stayed for the tech tree
+    /// after it, whose nodes and cards read on workers took the rest of the budget, and the collection fell amid the
+    /// tree's building, where it had its new nodes to move (4-9 ms of pause under load, against 1-2.5 in the other
+    /// pages' frames). An idle harbour or a battle allocates so much in half a minute or more.
     /// </summary>
-    internal static long WorthCollecting { get; set; } = 4 << 20;
+    internal static long WorthCollecting { get; set; } = 1 << 20;
 
     /// <summary>
     /// So long without an object made is a settled spell, in which the player reads what stands still rather than
@@ -82,7 +84,10 @@ public static class QuietCollection
             Interlocked.Exchange(ref sLetGoSinceFull, 0);
         }
         var made = EngineObject.MadeSoFar;
-        if (made != sMade)
+        // A frame in which a key or a button went down or up is no quiet one either: a click that opens a page whose
+        // building waits for the server's answer (the fleets') makes nothing in its own frame, and the spell before it
+        // collected there, amid what the player waits to see.
+        if (made != sMade || Input.AnyPressed || Input.AnyReleased)
         {
             (sMade, sQuiet) = (made, 0);
             return;
