@@ -130,6 +130,12 @@ public static class PersonPacedScenarios
         hands.Press(Key.W);
         var reach = Own.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().Min(gun => gun.MaxRange);
         var helm = new Helmsman(player, hands);
+        var struck = 0;
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
+        {
+            if (hit.SrcShipId == Own.InstanceId)
+                struck++;
+        });
         Dictionary<ShipController, Captain> eyes = [];
         var (salvos, torpedoes, pictures) = (0, 0, 0);
         float? contact = null;
@@ -169,9 +175,19 @@ public static class PersonPacedScenarios
                 if (captain.FireWhenSteady(() => IsInReach(seen)))
                 {
                     salvos++;
+                    var between = Vector3.Distance(Own.Trans.Position, seen.Trans.Position) * 0.06f;
+                    var (before, from, since) = (struck, seen.Trans.Position, Time.Now);
                     if (pictures++ < 2)
                         player.Picture($"salvo {salvos}", 0);
                     captain.WatchTheFall();
+                    var way = (seen.Trans.Position - from).Flat;
+                    Console.WriteLine(
+                        $"  Salvo {salvos} at {between:F1} km on {seen.ShipProperty.ShipInfo.ShipID}: {struck - before} hits, "
+                            + $"splashes {captain.LastMiss:F1} ahead of her middle {captain.Flight:F1} s after the press, "
+                            + $"the aim {captain.ShellAtPress.Z:F1} ahead and {captain.ShellAtPress.X:F1} aside; "
+                            + $"she made {way.Length() * 60 / (Time.Now - since):F0} m a second meanwhile, her bow "
+                            + $"{(way.Length() > 0.01f ? Vector3.Angle(seen.Trans.Forward.Flat, way) : 0):F0} degrees off her track."
+                    );
                 }
                 if (
                     Own.GetMountGroup(TORPEDO) is { } tubes
