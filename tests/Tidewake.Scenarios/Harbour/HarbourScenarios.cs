@@ -465,6 +465,19 @@ public static class HarbourScenarios
         string TimeLeft() => Cards.Single(card => card.ShipData!.ShipId == LentForLonger).LimitShipTimeText.Value;
         var atFirst = TimeLeft();
         Choose(player, Cards.Single(card => card.ShipData!.ShipId == Lent));
+        // Her time left takes no line of the first-win bonuses, which stay over the top shade clear of her picture.
+        var lent = Cards.Single(card => card.ShipData!.ShipId == LentForLonger);
+        Assert.True(lent.LimitShipTimeText.SceneObject.ActiveInHierarchy);
+        var picture = lent.ShipIcon.RectTransform.ScreenRect;
+        var lines = new[] { lent.BuffText, lent.ButtSilverText }.Where(line => line.SceneObject.ActiveInHierarchy);
+        Assert.NotEmpty(lines);
+        foreach (var box in lines.Select(line => line.RectTransform.ScreenRect))
+        {
+            var over = MathF.Min(box.YMax, picture.YMax) - MathF.Max(box.YMin, picture.YMin);
+            Assert.True(over < 1, $"A first-win line at {box} runs {over} onto her picture at {picture}.");
+        }
+        var timeLeft = lent.LimitShipTimeText.RectTransform.ScreenRect;
+        Assert.DoesNotContain(lines, line => line.RectTransform.ScreenRect.Overlaps(timeLeft));
         player.Picture("lent");
         player.WaitUntil(() => TimeLeft() != atFirst, 12);
 

@@ -91,20 +91,12 @@ public partial class UIShipPackageShipButton
                     // Above the name rather than beside the flag, where a long first-win line, as Portuguese's, ran
                     // over them.
                     .At(Edge.BottomLeft, 10, 44),
-                Column(
-                        Note().Tint(Theme.Gold).Bind(out LimitShipTimeText),
-                        Column(
-                                Note().Bind(out BuffText),
-                                Note().Bind(out ButtSilverText),
-                                Note().Bind(out BuffLeagueScoreText)
-                            )
-                            .Gap(2)
-                            .Bind(out BuffGridObj)
-                    )
-                    .Gap(0)
+                Column(Note().Bind(out BuffText), Note().Bind(out ButtSilverText), Note().Bind(out BuffLeagueScoreText))
+                    .Gap(2)
                     .Align(Edge.TopRight)
                     .Width(184)
-                    .At(Edge.TopRight, 10, 8),
+                    .At(Edge.TopRight, 10, 8)
+                    .Bind(out BuffGridObj),
                 Column(Icon(Glyph.Lock).Hidden().Bind(out LockIcon), Number().Hidden().Bind(out LockText))
                     .Centred()
                     .Fill(8),
@@ -115,14 +107,22 @@ public partial class UIShipPackageShipButton
                     .At(Edge.Centre)
                     .Hidden()
                     .Bind(out InBattleHintText),
-                // Opposite the marks above the name, clear of the first-win lines and the ship.
-                Caption("LOC_SHIP_READY_IN_TEAM")
-                    .Bold()
-                    .Tint(Theme.Ally)
-                    .Outlined()
-                    .At(Edge.BottomRight, 10, 44)
-                    .Hidden()
-                    .Bind(out TeamReadyText),
+                // Opposite the marks above the name, clear of the first-win lines: a lent ship's time left stands
+                // level with her mark, so that the two first-win lines keep their places above her picture.
+                Column(
+                        Caption().Tint(Theme.Gold).Outlined().Align(Edge.Right).Hidden().Bind(out LimitShipTimeText),
+                        Caption("LOC_SHIP_READY_IN_TEAM")
+                            .Bold()
+                            .Tint(Theme.Ally)
+                            .Outlined()
+                            .Align(Edge.Right)
+                            .Hidden()
+                            .Bind(out TeamReadyText)
+                    )
+                    .Gap(2)
+                    .Align(Edge.BottomRight)
+                    .Width(184)
+                    .At(Edge.BottomRight, 10, 44),
                 Veil(Icon(Glyph.CheckCircle, 48).Tint(Theme.Ally)).Hidden().Bind(out GetRemindObj),
                 Highlight().Tint(Theme.Gold).Hidden().Bind(out RouletteLightImage),
                 Highlight().Hidden().Bind(out ButtonLight)
