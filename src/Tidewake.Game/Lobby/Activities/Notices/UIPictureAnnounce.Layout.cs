@@ -2,7 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIPictureAnnounce
 {
-    private const float PictureHeight = 560;
+    // The text under the picture scrolls beyond this, so that the picture keeps most of the pane.
+    private const float LongestText = 240;
     private const float PlacedButtonInset = 32;
 
     private Node Layout() =>
@@ -22,8 +23,9 @@ public partial class UIPictureAnnounce
                             .At(Edge.BottomRight, PlacedButtonInset, PlacedButtonInset)
                     )
                     .Clipped()
-                    .Height(PictureHeight),
-                Scroll(Paragraph().Bind(out Content)).Grow(),
+                    .Grow(),
+                // As tall as its text, so that the picture takes the room and the buttons follow the words.
+                Reading(Paragraph().Bind(out Content), LongestText),
                 Actions(
                     Button(Label().Bind(out ButtonText), null, Emphasis.Primary).Bind(out Goto).Hidden(),
                     Button(Label().Bind(out SecondButtonText)).Bind(out SecondButton).Hidden(),
