@@ -9,7 +9,7 @@ public partial class UIAchievementStorePanel
     [Template(ShopPanelManager.PanelFolder + nameof(UIAchievementStorePanel))]
     private Node Layout() =>
         Split(
-                Column(
+                Panel(
                         Row(Heading("LOC_STORE_ACHIEVEMENT").Grow(), Number().Bind(out MoneyText)).Gap(16),
                         // The cards stand in the middle of the pane, as the other tabs' do, where a few stood at the
                         // top left of a wide screen's bare scene.
@@ -29,8 +29,7 @@ public partial class UIAchievementStorePanel
                     .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
-                    Paragraph().Wrapped().Bind(out Tips),
-                    Caption().Tint(Theme.Amber).Bind(out RemainTime),
+                    [Paragraph().Wrapped().Bind(out Tips), Caption().Tint(Theme.Amber).Bind(out RemainTime)],
                     ShopSidePanel.Price(out Price).Bind(out PriceRow),
                     Button("LOC_BUY", OnClickBuyBtn, Emphasis.Primary).Wide().Named("BuyBundleButton").Bind(out BuyBtn)
                 ),

@@ -3,21 +3,31 @@ namespace Tidewake.Game.Lobby;
 public partial class UIMunitionShopPanel
 {
     private const float SideWidth = 460;
+    private const float ChosenPictureSize = 320;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIMunitionShopPanel))]
     private Node Layout() =>
         Split(
-                // The cards stand in the middle of the pane, and a wide screen's grows them to its room.
-                Scroll(
-                        Grid(MunitionSellItem.CardSize)
-                            .Align(Edge.Top)
-                            .With<ShopCardsGrowth>(growth => growth.Cell = MunitionSellItem.CardSize)
-                            .Bind(out GridTransform)
+                // The cards stand in the middle of a plate down to the page's foot, and a wide screen's grows them
+                // to its room.
+                Panel(
+                        Scroll(
+                                Grid(MunitionSellItem.CardSize)
+                                    .Align(Edge.Top)
+                                    .With<ShopCardsGrowth>(growth => growth.Cell = MunitionSellItem.CardSize)
+                                    .Bind(out GridTransform)
+                            )
+                            .Grow()
                     )
                     .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
-                    Heading("LOC_MUNITION_SHOP_TAB"),
+                    [
+                        Heading("LOC_MUNITION_SHOP_TAB"),
+                        Spacer(),
+                        Picture().Size(ChosenPictureSize).Centred().Bind(out ChosenPicture),
+                        Heading().Centred().Bind(out ChosenName),
+                    ],
                     ShopSidePanel.Price(out PriceText),
                     Button("LOC_BUY", OnClickBuyButton, Emphasis.Primary)
                         .Wide()

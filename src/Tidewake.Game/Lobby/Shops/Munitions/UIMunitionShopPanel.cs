@@ -10,6 +10,10 @@ public partial class UIMunitionShopPanel : UIComponent
     public RectTransform GridTransform = null!;
     public Text PriceText = null!;
 
+    // The side panel's large picture and name of the chosen munition.
+    public RawImage ChosenPicture = null!;
+    public Text ChosenName = null!;
+
     private List<ShopItemBasicData> mShopItemDataList = [];
     private ObjectPool<MunitionSellItem>? mItemObjectPool;
     private MunitionSellItem? mCurrentSelectItem;
@@ -45,6 +49,14 @@ public partial class UIMunitionShopPanel : UIComponent
         mCurrentSelectItem = card;
         card.SelectItem(true);
         SetPrice();
+        ShowChosen(card);
+    }
+
+    private void ShowChosen(MunitionSellItem card)
+    {
+        ChosenName.Value = card.NameText.Value;
+        if (card.ItemData is { } row)
+            ResourceLoadHelper.LoadTexture(GlobalDefine.MUNITION_ICON_PATH + row.GoodsName, ChosenPicture);
     }
 
     public void SetPrice() => PriceText.Value = mCurrentSelectItem != null ? mCurrentSelectItem.PriceText.Value : "";

@@ -2,12 +2,13 @@ namespace Tidewake.Game.Lobby;
 
 public partial class VipDaysGo
 {
-    private const float SideWidth = 460;
+    // Narrow enough that the three packages stand on one line of their plate at 16:9.
+    private const float SideWidth = 400;
 
     [Template(ShopPanelManager.PanelFolder + nameof(VipDaysGo))]
     private Node Layout() =>
         Split(
-                Column(
+                Panel(
                         Row(
                                 Icon("PackageIcon/Resource/icon_exaccount", 56),
                                 Column(
@@ -30,7 +31,7 @@ public partial class VipDaysGo
                     .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
-                    Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods),
+                    [Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods)],
                     ShopSidePanel.Price(out BuyPrice),
                     Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
                         .Wide()
