@@ -2,12 +2,18 @@ namespace Tidewake.Game.Lobby;
 
 public partial class AvatarPortraitPanel
 {
+    private const float PreviewWidth = 480;
+    private const float PreviewSize = PreviewWidth - 2 * Theme.PanelPadding;
+
     [Template("UI/Prefab/Page/AvatarPortraitPanel")]
     private Node Layout()
     {
         var tabs = Stack().Bind(out TabGrid);
+        // The chosen portrait as large as the panel's width allows, with its name, how it is won and what it costs
+        // or wearing it under it, in the middle of the panel's height.
         var preview = Panel(
-                Stack().Size(320).Centred().Bind(out PreviewPortraitGrid),
+                Spacer(),
+                Stack().Size(PreviewSize).Centred().Bind(out PreviewPortraitGrid),
                 Heading().Centred().Bind(out PortraitNameText),
                 Paragraph().Tint(Theme.Quiet).Centred().Hidden().Bind(out UnlockDesText),
                 Stack(
@@ -15,10 +21,11 @@ public partial class AvatarPortraitPanel
                         Button("LOC_AVATAR_APPLY", null, Emphasis.Primary).Hidden().Bind(out ApplyButton),
                         Badge("LOC_AVATAR_APPLIED", Theme.Ally).Hidden().Bind(out ApplyText)
                     )
-                    .Centred()
+                    .Centred(),
+                Spacer()
             )
             .Gap(24)
-            .Width(480);
+            .Width(PreviewWidth);
         var page = Page(
             Split(
                 tabs,
@@ -35,7 +42,7 @@ public partial class AvatarPortraitPanel
                         Prototype<PortraitItem>().Bind(out PortraitItemTemplate)
                     )
                     .Grow(),
-                // As tall as the grid's panel beside it, with the chosen portrait at its top.
+                // As tall as the grid's panel beside it.
                 preview
             )
         );

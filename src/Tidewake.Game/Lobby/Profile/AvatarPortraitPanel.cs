@@ -239,6 +239,15 @@ public partial class AvatarPortraitPanel : UIPage
         {
             mPreviewItem = Instantiate(PortraitItemTemplate, PreviewPortraitGrid);
             mPreviewItem.SceneObject.SetActive(true);
+            // The preview fills its place rather than keeping the grid cell's size.
+            if (mPreviewItem.GetComponent<LayoutElement>() is { } element)
+                (element.MinWidth, element.PreferredWidth, element.MinHeight, element.PreferredHeight) = (
+                    PreviewSize,
+                    PreviewSize,
+                    PreviewSize,
+                    PreviewSize
+                );
+            ((RectTransform)mPreviewItem.Transform).SizeDelta = new Vector2(PreviewSize, PreviewSize);
         }
         mPreviewItem.SetItem(row, null, true);
         if (row.IsUnlocked)
