@@ -106,6 +106,8 @@ public static partial class LoginScenarios
             player.ChangeAdmission(change);
             player.PressStart();
             player.WaitFor(text);
+            // Each refusal's box is untitled, and an untitled box shows no heading in place of one.
+            Assert.DoesNotContain("Notice", player.Texts());
             player.Picture(name);
             player.Click(Loc.Text("LOC_OK"));
         }

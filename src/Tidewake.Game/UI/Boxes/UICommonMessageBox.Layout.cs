@@ -6,7 +6,7 @@ public partial class UICommonMessageBox
     private Node Layout() =>
         Modal(
                 Window(
-                    Stack(Heading().Bind(out TitleLabel), Heading("LOC_MESSAGE_BOX_NOTICE").Bind(out UntitledHeading)),
+                    Heading().Bind(out TitleLabel),
                     Kit.CloseButton(OnClickClose).Bind(out CloseButton),
                     Reading(Paragraph().Centred().Bind(out MessageLabel)),
                     Actions(Spinner()).Bind(out LoadingAnim),

@@ -25,7 +25,6 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
 
     public Text MessageLabel = null!;
     public Text TitleLabel = null!;
-    public SceneObject UntitledHeading = null!;
     public SceneObject ConfirmButton = null!;
     public SceneObject RedConfirmButton = null!;
     public SceneObject CancelButton = null!;
@@ -57,11 +56,7 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
     public string? Title
     {
         get => mTitle;
-        set
-        {
-            TitleLabel.Value = (mTitle = value) ?? "";
-            UntitledHeading.SetActive(string.IsNullOrEmpty(value));
-        }
+        set => TitleLabel.Value = (mTitle = value) ?? "";
     }
 
     public string? Message
