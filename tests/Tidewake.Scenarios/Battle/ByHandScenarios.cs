@@ -112,6 +112,14 @@ public static class ByHandScenarios
         var (squadron, hangar) = (deck.PlaneHost!, deck.MountGroup.PlaneLimitAmount);
         Assert.InRange(Vector3.Distance(squadron.AIController.DesiredTargetPosition.Flat, point.Flat), 0, 3);
         player.Picture("launched", 1);
+        HoldsStill(player, 2, "the squadron's flight");
+        // A single click on her slot, with the pointer freed, selects it and leaves the view where it is.
+        hands.Hold(Key.LeftControl);
+        player.Step(2);
+        hands.Click(((RectTransform)bombers.Transform).ScreenRect.Center);
+        HoldsStill(player, 1, "a click on the squadron's slot");
+        hands.Release(Key.LeftControl);
+        player.Step(2);
 
         var elsewhere = point + Quaternion.Euler(0, 90, 0) * (point - Own.Trans.Position).Flat.Normalized * 30;
         Steer(player, hands, elsewhere);
@@ -122,7 +130,7 @@ public static class ByHandScenarios
         hands.Press(Key.G);
         player.WaitUntil(() => squadron.State is PlaneState.GO_BACK or PlaneState.LANDFALL, 5, "the recall");
         var survivors = squadron.AliveAmount;
-        player.WaitUntil(() => deck.PlaneHost == null, 90, "the landing");
+        HoldsStill(player, 90, "the landing", () => deck.PlaneHost == null);
         Assert.Equal(hangar + survivors, deck.MountGroup.PlaneLimitAmount);
         player.Picture("landed", 0);
     }
@@ -291,6 +299,23 @@ public static class ByHandScenarios
                 new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor;
             hands.Push(Vector2.Clamp(counts * 0.7f, new Vector2(-200), new Vector2(200)));
             player.Step();
+        }
+    }
+
+    // With no hand on the mouse, the view from above stays on the sea it was left on, for the time or until what is
+    // awaited comes: a strike is aimed at the water on screen, and a view that followed the squadron would throw the
+    // next one elsewhere.
+    private static void HoldsStill(Player player, float seconds, string what, Func<bool>? until = null)
+    {
+        var left = Sight.CurrentCenterRayPosition;
+        for (var end = Time.Now + seconds; until?.Invoke() != true; player.Step())
+        {
+            if (Time.Now >= end && until == null)
+                return;
+            if (Time.Now >= end)
+                throw new ScenarioFailure($"Waited {seconds} s for {what}.");
+            var moved = Vector3.Distance(left.Flat, Sight.CurrentCenterRayPosition.Flat);
+            Assert.True(moved < 0.5f, $"The view from above moved {moved:F1} by itself during {what}.");
         }
     }
 
