@@ -8,32 +8,18 @@ public class QuietCollectionTests : EngineTest
     private static object? sKept;
 
     [Fact]
-    public void Young_generations_are_collected_once_when_a_quiet_spell_follows_enough_allocation()
-    {
-        var worth = QuietCollection.WorthCollecting;
-        QuietCollection.WorthCollecting = Worth;
-        try
-        {
-            GC.Collect();
-            Step();
-            sKept = new byte[2 * Worth];
-            var collections = GC.CollectionCount(1);
-            for (var frame = 0; frame < QuietFrames; frame++)
-            {
-                _ = new SceneObject();
-                Step();
-            }
-            CollectsOnceInTheQuietSpell(collections);
-        }
-        finally
-        {
-            QuietCollection.WorthCollecting = worth;
-            sKept = null;
-        }
-    }
+    public void Young_generations_are_collected_once_when_a_quiet_spell_follows_enough_allocation() =>
+        CollectsOnceAfterEnoughAllocation(QuietFrames, frame => _ = new SceneObject());
 
     [Fact]
-    public void A_key_or_a_button_going_down_or_up_ends_a_quiet_spell_as_an_object_made_does()
+    public void A_key_or_a_button_going_down_or_up_ends_a_quiet_spell_as_an_object_made_does() =>
+        CollectsOnceAfterEnoughAllocation(2 * QuietFrames, frame =>
+            Input.Feed(frame % 2 == 0 ? InputEvent.Down(Key.MouseLeft) : InputEvent.Up(Key.MouseLeft))
+        );
+
+    // Enough is allocated for the young generations to be worth collecting; then each of the frames does what it is
+    // given, and a collection falls once, in the quiet spell after them.
+    private void CollectsOnceAfterEnoughAllocation(int frames, Action<int> eachFrame)
     {
         var worth = QuietCollection.WorthCollecting;
         QuietCollection.WorthCollecting = Worth;
@@ -43,9 +29,9 @@ public class QuietCollectionTests : EngineTest
             Step();
             sKept = new byte[2 * Worth];
             var collections = GC.CollectionCount(1);
-            for (var frame = 0; frame < 2 * QuietFrames; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
-                Input.Feed(frame % 2 == 0 ? InputEvent.Down(Key.MouseLeft) : InputEvent.Up(Key.MouseLeft));
+                eachFrame(frame);
                 Step();
             }
             CollectsOnceInTheQuietSpell(collections);
