@@ -156,6 +156,10 @@ public sealed class Hands
             Key.Tab => "Tab",
             Key.LeftShift => "Shift_L",
             Key.LeftControl => "Control_L",
+            Key.Left => "Left",
+            Key.Right => "Right",
+            Key.Up => "Up",
+            Key.Down => "Down",
             _ => throw new ArgumentException($"No key symbol is known for {key}.", nameof(key)),
         };
 

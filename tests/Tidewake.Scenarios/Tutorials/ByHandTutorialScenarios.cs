@@ -108,6 +108,27 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
+    /// <summary>
+    /// The turn lesson answered with the display's own right arrow, held for a second and let go, as a person does who
+    /// reads "right arrow" in its words: the rudder comes back amidships as he lets go, and she sails straight on.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_stranger_turns_with_the_right_arrow_by_hand_and_sails_straight_on(Player player)
+    {
+        var hands = IntoTheFirstBattle(player);
+        Lesson(player, "LOC_GUIDE_OUT_FIRE", 1011, () => hands.Press(Key.T));
+        Lesson(player, "LOC_GUIDE_SPEED_UP", 1012, () => HoldFor(player, hands, Key.W, 1.5f));
+        var helm = CurrentBattle.Avatar!;
+        var heading = helm.Trans.EulerAngles.Y;
+        Lesson(player, "LOC_GUIDE_TURN_RIGHT", 1013, () => HoldFor(player, hands, Key.Right, 1.0f));
+        Assert.True(Maths.DeltaAngle(heading, helm.Trans.EulerAngles.Y) > 2, "The right arrow did not turn her.");
+        player.WaitUntil(() => helm.Engine.CurrentAngular == 0, 3, "the rudder amidships");
+        heading = helm.Trans.EulerAngles.Y;
+        player.Wait(10);
+        Assert.Equal(heading, helm.Trans.EulerAngles.Y, 0.01f);
+        player.Picture("straight on", 0);
+    }
+
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player)
     {

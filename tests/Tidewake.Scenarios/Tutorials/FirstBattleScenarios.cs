@@ -183,20 +183,17 @@ public static class FirstBattleScenarios
     /// back amidships and the ship sails straight on at full speed.
     /// </summary>
     [Scenario]
-    public static void A_captain_who_lets_go_of_the_turn_key_after_the_lesson_sails_straight_on(Player player)
-    {
-        UpToTheTurnLesson(player);
-        var own = CurrentBattle.Avatar!;
-        var heading = own.Trans.EulerAngles.Y;
-        HoldFor(player, Key.D, 1.5f);
-        Learnt(player, 1013);
-        Assert.True(Maths.DeltaAngle(heading, own.Trans.EulerAngles.Y) > 5, "The right-turn key did not turn her.");
-        player.WaitUntil(() => own.Engine.CurrentAngular == 0, 3, "the rudder amidships");
-        heading = own.Trans.EulerAngles.Y;
-        player.Wait(10);
-        Assert.Equal(heading, own.Trans.EulerAngles.Y, 0.01f);
-        Assert.True(own.Engine.CurrentSpeed > 0.9f * own.Engine.MaxSpeed, "She lost way sailing straight on.");
-    }
+    public static void A_captain_who_lets_go_of_the_turn_key_after_the_lesson_sails_straight_on(Player player) =>
+        TurnsAndSailsStraightOn(player, Key.D, 1.5f);
+
+    /// <summary>
+    /// The turn lesson's captain reaches for the right arrow that its words name, rather than the letter, and lets go
+    /// of it after a second, short of the moment the lesson asks for: the lesson still passes, and once he has let go
+    /// the rudder comes back amidships and she sails straight on.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_who_holds_the_right_arrow_for_a_second_has_her_sail_straight_on(Player player) =>
+        TurnsAndSailsStraightOn(player, Key.Right, 1.0f);
 
     /// <summary>
     /// A captain who holds the right-turn key on long after the lesson's moment, as one who looks in only now and then
@@ -422,6 +419,21 @@ public static class FirstBattleScenarios
         player.Picture("repair lesson with none in sight");
         player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
         Learnt(player, 1018);
+    }
+
+    private static void TurnsAndSailsStraightOn(Player player, Key key, float seconds)
+    {
+        UpToTheTurnLesson(player);
+        var own = CurrentBattle.Avatar!;
+        var heading = own.Trans.EulerAngles.Y;
+        HoldFor(player, key, seconds);
+        Learnt(player, 1013);
+        Assert.True(Maths.DeltaAngle(heading, own.Trans.EulerAngles.Y) > 5, $"{key} did not turn her.");
+        player.WaitUntil(() => own.Engine.CurrentAngular == 0, 3, "the rudder amidships");
+        heading = own.Trans.EulerAngles.Y;
+        player.Wait(10);
+        Assert.Equal(heading, own.Trans.EulerAngles.Y, 0.01f);
+        Assert.True(own.Engine.CurrentSpeed > 0.9f * own.Engine.MaxSpeed, "She lost way sailing straight on.");
     }
 
     private static void HoldFor(Player player, Key key, float seconds)
