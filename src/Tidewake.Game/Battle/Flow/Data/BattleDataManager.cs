@@ -165,6 +165,9 @@ public partial class BattleDataManager : RuntimeDataManager
 
     private void OnTeamplayScore(team_play_score_update update)
     {
+        // The counts keep the running total, which the display writes again at the next hit: the one that came with a
+        // return to the battle would put back a score that has grown since.
+        mRodazeRiroCount?.TeamplayScore = update.Score;
         onUpdateBattleTeamplayScore?.Invoke(update);
         if (RodazeRiroDataCount.RibbonOf(update.TeamplayType) is { } ribbon)
             mRodazeRiroCount?.UpdateEvent(ribbon, 1);

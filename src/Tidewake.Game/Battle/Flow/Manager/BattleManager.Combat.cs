@@ -221,7 +221,11 @@ public partial class BattleManager
         Data.UpdateSerialKill(killer, (int)kill.SeriesKillAmount);
         AnnounceDeath(killer, sunk, kill);
         if (killer == mAvatarShip)
+        {
+            // As the team play does, so that the next hit writes this kill and not the total of a return to the battle.
+            Data.RodazeRiroCount.KillAmount++;
             Data.RodazeRiroCount.UpdateEvent(BattleEventType.ribbon_frag, 1);
+        }
         if (Match is not { IsPveExistenceMode: true } || ModePanel is not UIPveInfo panel)
             return;
         if (!mFriendlyShipSortList.Contains(sunk))
