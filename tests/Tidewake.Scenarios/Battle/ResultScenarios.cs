@@ -47,16 +47,31 @@ public static class ResultScenarios
         Assert.False(Input.IsPointerCaptured);
         var verdict = SceneObject.FindAll<UIBattlePerformance>().Single(shown => shown.IsActiveAndEnabled);
         Assert.NotEqual("0", verdict.TeamScoreText.Value);
+        // Whether the server's result has come yet or not, the verdict reads what the server counted.
+        var counted = own.Tally.Counts;
+        Assert.Equal(
+            (
+                Util.ToThousand(counted.Damage),
+                Util.ToThousand(counted.KillAmount),
+                Util.ToThousand(counted.TeamPlayScore)
+            ),
+            (verdict.DamageText.Value, verdict.KillText.Value, verdict.TeamScoreText.Value)
+        );
         // A figure that changes once the verdict has counted, as by a standing that comes late, is counted again.
         player.WaitUntil(() => BattleDataManager.sInstance.PvpResult != null, 10, "the result");
         player.Wait(UIBattlePerformance.CountSeconds + 0.2f);
         var figures = BattleDataManager.sInstance.AvatarBattleData!;
-        figures.TeamplayScore += 10;
-        player.WaitUntil(
-            () => verdict.TeamScoreText.Value == Util.ToThousand(figures.TeamplayScore),
-            3,
-            "the verdict to count the late figure"
-        );
+        foreach (var change in new[] { 10, -10 })
+        {
+            // The second takes the made-up figure back, so that the result page reads the server's.
+            figures.TeamplayScore += change;
+            player.WaitUntil(
+                () => verdict.TeamScoreText.Value == Util.ToThousand(figures.TeamplayScore),
+                3,
+                "the verdict to count the changed figure"
+            );
+        }
+        Assert.Equal(Util.ToThousand(counted.TeamPlayScore), verdict.TeamScoreText.Value);
         // The best player's name has the room of its card, not of a box not yet laid out.
         var best = SceneObject.FindAll<UIBattleRoyaleResultHead>().Single(head => head.IsActiveAndEnabled);
         Assert.DoesNotContain("...", best.Name.Value);

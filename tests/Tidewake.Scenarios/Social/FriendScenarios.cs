@@ -146,6 +146,8 @@ public static class FriendScenarios
         var key = ReportPlayer.InGameUserId(new user_data { UserId = captainId, SvrId = 1 });
         Assert.True(BattleDataManager.sInstance.ReportTimeoutCache[key] > Time.RealSinceStartup + 500);
         menu.OnClose();
+        // The thanks is a tip of a moment, gone before a captain's hand reaches the next page.
+        player.WaitUntilGone(Loc.Text("LOC_REPORT_CONFIRM"));
 
         var links = UISocialMedia.Instance!;
         links.Show();
