@@ -38,34 +38,21 @@ internal sealed class Rulebook(Design design)
 
     public Seaways SeawaysOf(BattleMap map) => mSeaways.GetOrAdd(map, static map => new Seaways(map));
 
-    /// <summary>The scoring of a mode, from the configuration keys that the client's score bar reads too.</summary>
+    /// <summary>The scoring of a mode, from the configuration keys of its family.</summary>
+    /// <exception cref="KeyNotFoundException">The design lacks a key of the family.</exception>
     public Scoring ScoringOf(GAME_MODE mode)
     {
-        // The event modes' variants score as the random battles whose points they share.
-        var (winning, interval, held, progress, firstSinking) = mode switch
-        {
-            GAME_MODE.GmTeamFlag or GAME_MODE.GmTeamFlagRealisticMode or GAME_MODE.GmRebornTeamFlag => (
-                5,
-                9,
-                10,
-                12,
-                89
-            ),
-            GAME_MODE.GmTeamMultiFlag
-            or GAME_MODE.GmBefallMultiFlag
-            or GAME_MODE.GmRebornMultiFlag
-            or GAME_MODE.GmPvpThireTeam
-            or GAME_MODE.GmTeamMultiFlagRealisticMode
-            or GAME_MODE.GmPvpGrandBattleTeamMultiFlag => (65, 67, 68, 69, 82),
-            _ => (100, 102, 103, 104, 117),
-        };
+        var keys = ScoringKeys.Of(mode);
         return new Scoring(
-            mValues[winning],
-            mValues[interval],
-            mValues[held],
-            mValues[progress],
-            [.. Enumerable.Range(firstSinking, 4).Select(key => mValues[key])]
+            Required(keys.Winning),
+            Optional(keys.SecondsBetweenScores),
+            Optional(keys.ForHeldPoint),
+            Optional(keys.FullProgress),
+            [.. Enumerable.Range((int)keys.FirstSinking, 4).Select(key => mValues[key])]
         );
+
+        int Required(SYS_GM_E key) => mValues[(int)key];
+        int Optional(SYS_GM_E? key) => key is { } known ? Required(known) : 0;
     }
 
     /// <summary>The levels of the crew skills that the design knows.</summary>
