@@ -172,6 +172,37 @@ public static class HudScenarios
         Assert.False(Hud.BattleIntroduce.IsFirstShow);
     }
 
+    // A respawn battle on one point scores a sinking apart from the other modes: the server, the score bar and the
+    // rules' card count it alike.
+    [Scenario]
+    public static void A_sinking_scores_on_the_bar_what_the_rules_of_its_mode_tell(Player player)
+    {
+        EnterBattle(player, Account.New, GAME_MODE.GmRebornTeamFlag);
+        var room = player.Room;
+        var enemy = room.Ships.First(ship => ship.Side != room.Seats[0].Ship.Side);
+        player.Server.Call(() =>
+        {
+            room.Hurt(enemy, (uint)enemy.Life, room.Seats[0].Ship);
+            room.Sink(enemy, room.Seats[0].Ship);
+        });
+        var scores = SceneObject.FindFirst<UIPvpController>()!;
+        player.WaitUntil(() => scores.SelfScore.Value != "0", 5, "the sinking's score");
+        player.Picture("a sinking scored");
+
+        player.Click("Help");
+        player.WaitFor("How to win");
+        var rules = SceneObject.FindFirst<UIMutilTeamFlagHint>()!;
+        var forClass = enemy.Class switch
+        {
+            ShipClass.Destroyer or ShipClass.Submarine => rules.KillScore1,
+            ShipClass.Cruiser => rules.KillScore2,
+            ShipClass.Battleship => rules.KillScore3,
+            _ => rules.KillScore4,
+        };
+        Assert.Equal(forClass.Value, "+" + scores.SelfScore.Value);
+        player.Picture("the rules of the mode");
+    }
+
     [Scenario]
     public static void Sweeps_storm_and_picked_up_buffs_show_on_the_display(Player player)
     {
