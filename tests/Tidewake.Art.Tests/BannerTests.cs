@@ -31,6 +31,25 @@ public class BannerTests : EngineTest
         Assert.Equal(IconAssets.PaintPng(name), IconAssets.PaintPng(name));
     }
 
+    [Fact]
+    public void A_ships_picture_stands_upright_in_the_banner_with_its_colours_and_its_lowest_drawn_row()
+    {
+        Color32 clear = default,
+            red = new(200, 10, 20),
+            half = new(10, 200, 30, 128),
+            faint = new(1, 2, 250, 1);
+        // Bottom row first, as a texture holds them; the bottom row is clear.
+        Color32[] rows = [clear, clear, clear, red, half, faint, half, clear, red, faint, red, clear];
+        using var bitmap = SceneryPainter.Bitmap(new Texture(3, 4, [.. rows]), out var waterline);
+        for (var y = 0; y < 4; y++)
+        for (var x = 0; x < 3; x++)
+        {
+            var (pixel, drawn) = (rows[(3 - y) * 3 + x], bitmap.GetPixel(x, y));
+            Assert.Equal(pixel, new Color32(drawn.Red, drawn.Green, drawn.Blue, drawn.Alpha));
+        }
+        Assert.Equal(3 / 4f, waterline);
+    }
+
     [Theory]
     [InlineData("Board/Ground,-,Islands,Dusk,Temperate", false)]
     [InlineData("Board/Ground,Cruiser,Islands,Dusk,Temperate", true)]

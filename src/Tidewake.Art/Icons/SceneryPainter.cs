@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tidewake.Art.World;
 using static Tidewake.Art.Icons.Easel;
@@ -91,20 +92,27 @@ internal static class SceneryPainter
     }
 
     /// <summary>The picture as a bitmap, and the share of its height down to its lowest drawn row.</summary>
-    private static SKBitmap Bitmap(Texture picture, out float waterline)
+    internal static SKBitmap Bitmap(Texture picture, out float waterline)
     {
-        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var (width, height) = (picture.Width, picture.Height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        // Copied a row at a time, the texture's bottom row last: set a pixel at a time, the copy took most of a
+        // banner's painting, which every game beside a local server does for its banners at each start.
+        var rows = bitmap.GetPixelSpan();
         var lowest = 0;
-        for (var y = 0; y < picture.Height; y++)
-        for (var x = 0; x < picture.Width; x++)
+        for (var y = 0; y < height; y++)
         {
-            var pixel = picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
-            if (pixel.A > 0)
-                lowest = y;
-            bitmap.SetPixel(x, y, new SKColor(pixel.R, pixel.G, pixel.B, pixel.A));
+            var row = picture.Pixels.AsSpan((height - 1 - y) * width, width);
+            MemoryMarshal.AsBytes(row).CopyTo(rows.Slice(y * bitmap.RowBytes, width * 4));
+            foreach (var pixel in row)
+                if (pixel.A > 0)
+                {
+                    lowest = y;
+                    break;
+                }
         }
         EngineObject.DestroyImmediate(picture);
-        waterline = (lowest + 1f) / picture.Height;
+        waterline = (lowest + 1f) / height;
         return bitmap;
     }
 
