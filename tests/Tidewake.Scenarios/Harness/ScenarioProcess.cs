@@ -7,6 +7,13 @@ internal static class ScenarioProcess
 {
     public static int Play(Scenario scenario, string folder, RunOptions options)
     {
+        var code = PlayIn(scenario, folder, options);
+        ProcessorTime.Tell(folder);
+        return code;
+    }
+
+    private static int PlayIn(Scenario scenario, string folder, RunOptions options)
+    {
         using var player = new Player(scenario, folder, options);
         try
         {

@@ -28,6 +28,7 @@ internal static class ScenarioRunner
 
     public static int Run(Scenario[] scenarios, RunOptions options)
     {
+        var runStarted = Stopwatch.GetTimestamp();
         var hasWindow = options.PictureFolder != null;
         // The pictures that the art makes are the same in every game of a run: the first to need one keeps it.
         var cache = Directory.CreateTempSubdirectory("tidewake-cache-");
@@ -51,12 +52,13 @@ internal static class ScenarioRunner
                     Interlocked.Increment(ref sPlaying);
                     var started = Stopwatch.GetTimestamp();
                     var output = new StringBuilder();
-                    var passed = Play(scenario, options, output);
+                    var (passed, spent) = Play(scenario, options, output);
                     Interlocked.Decrement(ref sPlaying);
                     if (!passed)
                         Interlocked.Increment(ref failed);
+                    var processor = spent is { } time ? $", {time.TotalSeconds:F0} s of processor time" : "";
                     Console.Write(
-                        $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}"
+                        $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s{processor})\n{output}"
                     );
                 }
             );
@@ -70,7 +72,10 @@ internal static class ScenarioRunner
         cache.Delete(recursive: true);
         if (options is { ChecksLanguage: true, PictureFolder: { } pictures })
             Console.WriteLine(LanguageReport.Write(pictures));
-        Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
+        var whole = ProcessorTime.Spent() is { } all
+            ? $", in {Stopwatch.GetElapsedTime(runStarted).TotalMinutes:F1} min, {all.TotalMinutes:F0} min of processor time"
+            : "";
+        Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed{whole}");
         return failed > 0 || scenarios.Length == 0 ? 1 : 0;
     }
 
@@ -113,19 +118,24 @@ internal static class ScenarioRunner
         return RoomForAGameKiB;
     }
 
-    private static bool Play(Scenario scenario, RunOptions options, StringBuilder output)
+    /// <returns>Whether it passed, and the processor time of its processes where each told it.</returns>
+    private static (bool Passed, TimeSpan? Spent) Play(Scenario scenario, RunOptions options, StringBuilder output)
     {
         var folder = Directory.CreateTempSubdirectory("tidewake-scenario-");
         try
         {
             int code;
-            do code = RunProcess(
-                [scenario.Name, "--play", folder.FullName, .. options.ToArguments()],
-                options.IsLong ? sLongPatience : sPatience,
-                output
-            );
-            while (code == RestartCode);
-            return code == 0;
+            TimeSpan? spent = TimeSpan.Zero;
+            do
+            {
+                code = RunProcess(
+                    [scenario.Name, "--play", folder.FullName, .. options.ToArguments()],
+                    options.IsLong ? sLongPatience : sPatience,
+                    output
+                );
+                spent += ProcessorTime.Heard(folder.FullName);
+            } while (code == RestartCode);
+            return (code == 0, spent);
         }
         finally
         {
