@@ -62,6 +62,35 @@ public class TextTests : EngineTest
         );
     }
 
+    // A width that leaves the last word alone on a second line: balanced, the two lines
+    // share the words about evenly within the same width.
+    [Theory]
+    [InlineData("You can change this later in the settings.", " settings.")]
+    [InlineData("Du kannst das später in den Einstellungen ändern.", " ändern.")]
+    public void A_balanced_text_keeps_its_number_of_lines_and_leaves_no_word_alone_on_the_last(
+        string text,
+        string lastWord
+    )
+    {
+        (mLabel.Value, mLabel.ShrinkToFit) = (text, false);
+        var width = mLabel.MeasureWidth(text[..^lastWord.Length]) + 2;
+        mLabel.RectTransform.SizeDelta = new Vector2(width, 400);
+        Assert.Equal(lastWord.Trim(), LastLine());
+
+        mLabel.Balances = true;
+        var lines = mLabel.Layout.Lines.ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.NotEqual(lastWord.Trim(), LastLine());
+        Assert.All(lines, line => Assert.InRange(line.Width, width / 3, width));
+        Assert.Equal(1, mLabel.Layout.Shrink);
+
+        string LastLine()
+        {
+            var last = mLabel.Layout.Lines[^1];
+            return text[last.Start..last.End].Trim();
+        }
+    }
+
     // The last resort for a word wider than its line, in any script and whether or not the text shrinks: the text
     // shrinks, to three quarters at most unless it has a least size of its own, and a word still too wide ends in an
     // ellipsis on its line; the words around it keep their lines.

@@ -98,6 +98,17 @@ public class Text : Graphic, ILayoutSource
         set => SetShape(ref field, value);
     }
 
+    /// <summary>
+    /// Wrapped lines share the words about evenly, as many lines as the full width gives, so that no word is left alone
+    /// on the last: for a heading or a short paragraph.
+    /// </summary>
+    [field: Copied]
+    public bool Balances
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
     /// <summary>When off, tags are shown as they are written.</summary>
     [field: Copied]
     public bool RichText
@@ -168,7 +179,8 @@ public class Text : Graphic, ILayoutSource
             LineSpacing,
             ShrinkToFit ? MinFontSize : null,
             PictureCodes,
-            BreaksInsideWords
+            BreaksInsideWords,
+            Balances
         );
 
     private TextLayout Measured

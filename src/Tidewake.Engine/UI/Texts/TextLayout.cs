@@ -13,6 +13,9 @@ public sealed partial class TextLayout
     private const int EllipsisCodePoint = '…';
     private const int UsualLines = 4;
 
+    // How near a balanced text's lines come to the narrowest limit that keeps their number.
+    private const float BalanceStep = 1;
+
     // A word wider than its line shrinks the text to this share of its size before it is cut with an ellipsis, though
     // the text has no shrinking of its own.
     private const float SmallestForWord = 0.75f;
@@ -163,7 +166,7 @@ public sealed partial class TextLayout
         for (var fontSize = full; ; )
         {
             Shrink = fontSize / full;
-            var size = BreakLines(WrapWidth(room.X), Shrink);
+            var size = BreakLines(BalancedLimit(WrapWidth(room.X), Shrink), Shrink);
             // A single line may lose the room above and below its letters before it has to shrink.
             var height = mLines.Count == 1 ? size.Y / Font.LineHeight : size.Y;
             var least = mHasOverlongWord ? smallestForWord : smallest;
@@ -171,6 +174,28 @@ public sealed partial class TextLayout
                 return size;
             fontSize = Math.Max(least, fontSize - 1);
         }
+    }
+
+    // A balanced text breaks at the narrowest limit that keeps the number of lines that the whole limit gives.
+    private float BalancedLimit(float limit, float shrink)
+    {
+        if (!mSettings.Balances || float.IsPositiveInfinity(limit))
+            return limit;
+        BreakLines(limit, shrink);
+        var lines = mLines.Count;
+        if (lines < 2 || mHasOverlongWord)
+            return limit;
+        var (narrow, wide) = (0f, limit);
+        while (wide - narrow > BalanceStep)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(middle, shrink);
+            if (mLines.Count == lines && !mHasOverlongWord)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        return wide;
     }
 
     /// <returns>The size of the block of lines.</returns>

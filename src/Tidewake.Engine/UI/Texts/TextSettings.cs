@@ -13,5 +13,6 @@ public readonly record struct TextSettings(
     float LineSpacing = 1,
     float? MinFontSize = null,
     PictureCode? PictureCodes = null,
-    bool BreaksInsideWords = false
+    bool BreaksInsideWords = false,
+    bool Balances = false
 );

@@ -49,13 +49,14 @@ public class UIConsentWebPage : Component
             switch (element.Kind)
             {
                 case "title":
-                    body.Add(Title(element.Text).Wrapped().Centred());
+                    body.Add(Title(element.Text).Balanced().Centred());
                     break;
                 case "heading":
                     body.Add(Heading(element.Text).Wrapped());
                     break;
                 case "text":
-                    var text = Paragraph(element.Text).Wrapped().Tint(Theme.Quiet);
+                    // Its lines are of about one length, with no word left alone on the last.
+                    var text = Paragraph(element.Text).Balanced().Tint(Theme.Quiet);
                     body.Add(isBanner ? text.Centred() : text);
                     break;
                 case "groups":

@@ -26,6 +26,9 @@ public sealed partial class Node
     /// <summary>Lets a label run over several lines.</summary>
     public Node Wrapped() => With<Text>(text => text.Wraps = true);
 
+    /// <summary>Runs a heading or a short paragraph over lines of about one length, none of them a lone word.</summary>
+    public Node Balanced() => With<Text>(text => (text.Wraps, text.Balances) = (true, true));
+
     /// <summary>
     /// A text that players wrote: a word too long for its line is split where it runs over, so that none of it is
     /// lost behind an ellipsis.
