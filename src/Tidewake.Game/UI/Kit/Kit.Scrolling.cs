@@ -16,6 +16,15 @@ public static partial class Kit
     public static Node Reading(Node content, float maxHeight = 560) =>
         Scroll(Column(content)).With<ScrollSize>(size => size.MaxHeight = maxHeight);
 
+    /// <summary>Scrolls up and down when its content is taller than the view, and otherwise holds it in the middle.</summary>
+    public static Node CentredScroll(Node content)
+    {
+        var scroll = Scroll(content);
+        content.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        content.Rect.Place(new Vector2(0, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, content.Rect.SizeDelta);
+        return scroll;
+    }
+
     public static Node SideScroll(Node content) => Scroll<ScrollView>(content, Axis.Horizontal);
 
     /// <summary>Scrolls sideways when its content is wider than the view, and otherwise holds it in the middle.</summary>

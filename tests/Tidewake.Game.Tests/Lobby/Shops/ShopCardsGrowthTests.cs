@@ -22,4 +22,12 @@ public class ShopCardsGrowthTests
         int cards,
         float growth
     ) => Assert.Equal(growth, ShopCardsGrowth.GrowthOf(new Vector2(width, height), cards, Card, 16), 3);
+
+    [Theory]
+    // A tab that lets its few cards grow twice their size fills a wide pane's width, or its height where that is less.
+    [InlineData(1600, 900, 1600f / (3 * 324 + 2 * 16))]
+    [InlineData(2400, 900, 2)]
+    [InlineData(2400, 450, 1.5f)]
+    public void Few_cards_may_grow_further_to_fill_their_row(float width, float height, float growth) =>
+        Assert.Equal(growth, ShopCardsGrowth.GrowthOf(new Vector2(width, height), 3, Card, 16, most: 2), 3);
 }

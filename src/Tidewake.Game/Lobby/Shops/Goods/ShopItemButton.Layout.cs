@@ -2,19 +2,22 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShopItemButton
 {
+    public static readonly Vector2 CardSize = new(320, 340);
+
     private Node Layout()
     {
         (BgYellowSprite, BtnYellowSprite) = (Sprites(BgYellowSpritePath)[0], Sprites(BtnYellowSpritePath)[0]);
         return Area(
                 Column(
                         Label().Bold().Centred().Bind(out Name),
+                        // The picture takes the room between the name and the price, all that a grown card gains.
                         Stack(
-                                Picture("").Size(180, 120).Centred().Bind(out AdvanceAccountIcon),
+                                Picture("").Fill().Bind(out AdvanceAccountIcon),
                                 Row().Gap(8).Centred().Bind(out RewardGrid)
                             )
-                            .Height(140),
+                            .Height(140)
+                            .Grow(),
                         Caption().Tint(Theme.Amber).Centred().Wrapped().Bind(out Desription).Hidden(),
-                        Spacer(),
                         Button(Number().Bind(out Price), ButtonClick)
                             .Wide()
                             .Named("GoodsBuyButton")
@@ -28,7 +31,7 @@ public partial class ShopItemButton
                 Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out RewardItemTemplate)
             )
             .Skinned(Skin.Card)
-            .Size(320, 340)
+            .Size(CardSize)
             .Bind(out BgImage)
             .OnToggle(OnItemToggleOn)
             .Bind(out ItemToggle)

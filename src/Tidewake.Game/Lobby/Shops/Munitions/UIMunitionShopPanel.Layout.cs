@@ -4,17 +4,20 @@ public partial class UIMunitionShopPanel
 {
     private const float SideWidth = 460;
     private const float ChosenPictureSize = 320;
+    private const float FewCardsGrowth = 2;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIMunitionShopPanel))]
     private Node Layout() =>
         Split(
                 // The cards stand in the middle of a plate down to the page's foot, and a wide screen's grows them
-                // to its room.
+                // to its room: the few munitions on sale grow until their row fills it.
                 Panel(
-                        Scroll(
+                        CentredScroll(
                                 Grid(MunitionSellItem.CardSize)
                                     .Align(Edge.Top)
-                                    .With<ShopCardsGrowth>(growth => growth.Cell = MunitionSellItem.CardSize)
+                                    .With<ShopCardsGrowth>(growth =>
+                                        (growth.Cell, growth.Most) = (MunitionSellItem.CardSize, FewCardsGrowth)
+                                    )
                                     .Bind(out GridTransform)
                             )
                             .Grow()

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
-/// Widens a shop tab's cards together on a wide screen, up to <see cref="MostGrowth"/> times their size, while one
+/// Widens a shop tab's cards together on a wide screen, up to <see cref="Most"/> times their size, while one
 /// row of them still fits the view, so that a few cards fill their pane rather than stand small at its top. Their
 /// pictures take the room; their texts keep their sizes. Cards that miss one row by a little narrow to
 /// <see cref="LeastGrowth"/> of theirs rather than leave the last of them alone on a second row.
@@ -13,6 +13,9 @@ public class ShopCardsGrowth : UIComponent
     public const float LeastGrowth = 0.95f;
 
     public Vector2 Cell;
+
+    /// <summary>The most that the cards grow; a tab of a few goods lets them grow further, to fill their pane.</summary>
+    public float Most = MostGrowth;
 
     protected override void OnEnable() => Canvases.AfterLayout += Follow;
 
@@ -26,7 +29,7 @@ public class ShopCardsGrowth : UIComponent
         foreach (var child in RectTransform.Children)
             if (child.SceneObject.ActiveSelf)
                 cards++;
-        var cell = Cell * GrowthOf(view.Size, cards, Cell, grid.Spacing.X);
+        var cell = Cell * GrowthOf(view.Size, cards, Cell, grid.Spacing.X, Most);
         if (Vector2.DistanceSquared(cell, grid.CellSize) > 0.25f)
             grid.CellSize = cell;
     }
@@ -35,7 +38,7 @@ public class ShopCardsGrowth : UIComponent
     /// How much <paramref name="cards"/> in one row may grow to fit <paramref name="view"/>, from 1 to the most; or
     /// narrow, down to the least, when that is all that one row of them lacks.
     /// </summary>
-    public static float GrowthOf(Vector2 view, int cards, Vector2 cell, float gap)
+    public static float GrowthOf(Vector2 view, int cards, Vector2 cell, float gap, float most = MostGrowth)
     {
         if (cards == 0 || view.X <= 0 || view.Y <= 0)
             return 1;
@@ -44,6 +47,6 @@ public class ShopCardsGrowth : UIComponent
         var narrowed = (view.X - (cards - 1) * gap - 1) / (cards * cell.X);
         if (view.X < row)
             return narrowed >= LeastGrowth ? narrowed : 1;
-        return Math.Clamp(Math.Min(view.X / row, view.Y / cell.Y), 1, MostGrowth);
+        return Math.Clamp(Math.Min(view.X / row, view.Y / cell.Y), 1, most);
     }
 }

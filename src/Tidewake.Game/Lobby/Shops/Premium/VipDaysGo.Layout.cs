@@ -4,6 +4,8 @@ public partial class VipDaysGo
 {
     // Narrow enough that the three packages stand on one line of their plate at 16:9.
     private const float SideWidth = 400;
+    private const float ChosenPictureSize = 320;
+    private const float FewCardsGrowth = 2;
 
     [Template(ShopPanelManager.PanelFolder + nameof(VipDaysGo))]
     private Node Layout() =>
@@ -25,13 +27,30 @@ public partial class VipDaysGo
                             )
                             .Gap(16),
                         Label().Tint(Theme.Sky).Bind(out leftDayText),
-                        Scroll(Flow().Gap(16).Bind(out ButtonRoot).Grouped(false).Bind(out ButtonGroup)).Grow()
+                        // The few packages grow on a wide screen until their row fills the plate.
+                        CentredScroll(
+                                Grid(ShopItemButton.CardSize)
+                                    .Gap(16)
+                                    .Align(Edge.Top)
+                                    .With<ShopCardsGrowth>(growth =>
+                                        (growth.Cell, growth.Most) = (ShopItemButton.CardSize, FewCardsGrowth)
+                                    )
+                                    .Bind(out ButtonRoot)
+                                    .Grouped(false)
+                                    .Bind(out ButtonGroup)
+                            )
+                            .Grow()
                     )
                     .Gap(16)
                     .Grow(),
                 ShopSidePanel.Of(
                     SideWidth,
-                    [Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods)],
+                    [
+                        Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods),
+                        Spacer(),
+                        Picture().Size(ChosenPictureSize).Centred().Bind(out ChosenPicture),
+                        Heading().Centred().Bind(out ChosenName),
+                    ],
                     ShopSidePanel.Price(out BuyPrice),
                     Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
                         .Wide()

@@ -22,6 +22,10 @@ public partial class VipDaysGo : UIComponent
     public SceneObject buyButton = null!;
     public ShopPanelManager? shopPanel;
 
+    // The side panel's large picture and name of the chosen package.
+    public RawImage ChosenPicture = null!;
+    public Text ChosenName = null!;
+
     private readonly List<ShopItemButton> mShopItemList = [];
     private ShopItemButton? mCurrItem;
 
@@ -116,6 +120,9 @@ public partial class VipDaysGo : UIComponent
         mCurrItem = button;
         BuyPrice.Value = button.Price.Value;
         buyButton.SetActive(true);
+        ChosenName.Value = button.Name.Value;
+        if (button.Goods?.BasicData is { ID: not 0 } row)
+            ResourceLoadHelper.LoadTexture(GlobalDefine.ADVANCED_ACCOUNT_ICON_PATH + row.GoodsName, ChosenPicture);
     }
 
     public void OnClickDetail() =>
