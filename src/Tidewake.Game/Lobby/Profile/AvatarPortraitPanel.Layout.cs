@@ -30,8 +30,9 @@ public partial class AvatarPortraitPanel
             Split(
                 tabs,
                 Panel(
-                        // The portraits share the panel's width, as large as its four columns let them be.
-                        Scroll(
+                        // The portraits share the panel's width, as large as its four columns let them be. A tab's
+                        // few lines stand in the middle of the panel's height, level with the preview beside it.
+                        CentredScroll(
                                 Grid(new Vector2(200, 200), CellsPerLine)
                                     .Gap(Theme.PanelPadding)
                                     .With<GridLayoutGroup>(grid => (grid.Widens, grid.KeepsShape) = (true, true))
