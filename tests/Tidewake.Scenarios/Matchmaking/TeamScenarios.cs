@@ -97,6 +97,14 @@ public static class TeamScenarios
             Assert.False(where.Overlaps(ready), $"{name} at {where} covers the ready button at {ready}");
         }
         Assert.False(parts[0].Where.Overlaps(parts[2].Where), "Quit Team covers the microphone");
+        // The bonus's two lines end level with the ready button's foot and keep clear of the cards above them.
+        var bonus = strip.TeamRewardRect.ScreenRect;
+        var cards = ((RectTransform)strip.ScrRect.Transform).ScreenRect;
+        Assert.True(
+            Math.Abs(bonus.YMin - ready.YMin) < 2,
+            $"the bonus at {bonus} ends off the ready button's foot {ready}"
+        );
+        Assert.True(cards.YMin - bonus.YMax >= 4, $"the bonus at {bonus} touches the cards at {cards}");
     }
 
     [Scenario]

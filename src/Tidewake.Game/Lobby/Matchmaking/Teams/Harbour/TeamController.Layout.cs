@@ -9,10 +9,17 @@ public partial class TeamController
     private const float SlotGap = 16;
     private const int ShownSlots = 3;
     private const float LineWidth = ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap;
-    private const float LineGap = 8;
+
+    // Room under the cards for the bonus's two lines, which stand a little above the buttons' line.
+    private const float LineGap = 16;
 
     // Two lines of a bonus and its icon.
     private const float BonusWidth = 100;
+
+    // The holder stands in the middle of its line, as high above it as below, and a box as tall as two lines reaches
+    // from its top to the line's foot.
+    private const float BonusOverhang = TallRewardHeight - Theme.ControlHeight;
+    private const float BonusHolderHeight = Theme.ControlHeight + 2 * BonusOverhang;
 
     private Node Layout() =>
         Column(
@@ -71,9 +78,10 @@ public partial class TeamController
                                     .Bind(out TeamVoiceObj),
                                 // Both bonuses, one a line, with their icons. The box stands out of the line's flow,
                                 // from the top of its holder, so that the heights and offsets that the refresh gives
-                                // it keep: two lines fill it from the top, one line or the time left sits lower, in
-                                // the holder's middle, level with the buttons beside it. It is a chip of glass, as the
-                                // harbour's other counts are, not a line afloat on the sky.
+                                // it keep: two lines fill it from the top, one line or the time left sits lower, and
+                                // either ends level with the foot of the buttons beside it. Two lines stand a little
+                                // above the line, clear of the cards over it. It is a chip of glass, as the harbour's
+                                // other counts are, not a line afloat on the sky.
                                 Area(
                                         Stack(
                                                 Caption()
@@ -87,7 +95,7 @@ public partial class TeamController
                                             .At(Edge.TopLeft, 0, -ShortRewardY)
                                             .Bind(out TeamRewardRect)
                                     )
-                                    .Size(BonusWidth, ShortRewardHeight - 2 * ShortRewardY)
+                                    .Size(BonusWidth, BonusHolderHeight)
                             )
                             .Gap(8)
                             .Size(SlotWidth, Theme.ControlHeight)
