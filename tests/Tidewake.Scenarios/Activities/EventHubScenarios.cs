@@ -69,6 +69,14 @@ public static class EventHubScenarios
         var board = player.WaitFor<UICollectionTokenPanel>();
         player.WaitUntil(() => board.NodeOf(6) != null && board.CurrentID != 0, 10, "the nodes");
         Assert.Equal(1u, board.CurrentID);
+        // Each node's lock stands over it clear of every node and of the selection's frame.
+        var nodes = Enumerable.Range(1, 6).Select(id => board.NodeOf((uint)id)!).ToArray();
+        var frame = board.SelectTransform.ScreenRect;
+        foreach (var tip in nodes.Select(node => node.HelpRawImage.RectTransform.ScreenRect))
+        {
+            Assert.False(tip.Overlaps(frame), $"a lock at {tip} lies on the selection's frame at {frame}");
+            Assert.DoesNotContain(nodes, node => node.RectTransform.ScreenRect.Overlaps(tip));
+        }
         player.Picture("token board");
 
         player.Click(board.NodeOf(4)!);

@@ -18,7 +18,10 @@ public partial class UICollectionTokenItem : UIComponent
     public string[] FinalBgNames = ["FinalBg", "FinalBgAcquired"];
     public string[] FinalShipBgNames = ["FinalShipBg", "FinalShipBgAcquired"];
     public string[] TipNames = ["Tip", "TipAcquired"];
-    public Vector2[] TipOffset = [new(0, 92), new(0, 118), new(0, 150)];
+
+    // The tip stands over each size of node clear of the rings drawn round it: the light of its size, and the
+    // selection's frame, which is the node's size and 30 more.
+    public Vector2[] TipOffset = [new(0, 144), new(0, 152), new(0, 168)];
     public Vector4[] ResourceOffset = [new(22, 22, 22, 22), new(34, 34, 34, 34), new(20, 40, 20, 20)];
     public SceneObject[] Effects = [];
 
