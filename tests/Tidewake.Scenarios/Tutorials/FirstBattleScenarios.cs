@@ -220,9 +220,9 @@ public static class FirstBattleScenarios
     }
 
     /// <summary>
-    /// A captain who swings the view on past the enemy as the aim lesson ends, so that she stands aside of the sight
-    /// inside its lock window, finds her under the sight when the fire lesson's words say that the guns bear: the
-    /// lesson turns the view onto her, and the sight locks her.
+    /// A captain who swings the view on past the enemy as the aim lesson ends, so far that she stands outside the
+    /// sight's lock window, which holds her all the same once it has taken her, finds her under the sight when the fire
+    /// lesson's words say that the guns bear: the lesson turns the view onto her, and the sight locks her.
     /// </summary>
     [Scenario]
     public static void The_fire_lesson_turns_the_view_onto_the_enemy_before_it_says_the_guns_bear(Player player)
@@ -243,30 +243,51 @@ public static class FirstBattleScenarios
         }
         var her = sight.CurrentTargetForTutorial!;
         Assert.NotNull(her);
-        // The hand swings on past her, and lets the view lie with her aside of the sight.
+        // The others go down, so that the sight has none but her to take as the view swings on past her and lets her
+        // lie beyond the lock window's side.
+        var room = player.Room;
+        foreach (
+            var bot in room.Ships.Where(ship =>
+                ship.Side != own.Side && ship.IsAfloat && (ulong)ship.Id != her.InstanceId
+            )
+        )
+            player.Server.Call(() =>
+            {
+                room.Hurt(bot, (uint)bot.Life, own);
+                room.Sink(bot, own);
+            });
         for (var move = 0; move < 40 && !Lessons.CompletedIds.Contains(1014); move++)
         {
             TurnTowards(player, OffTheView(her.Trans.Position) + AsideDegrees);
             player.Wait(0.25f);
         }
         Learnt(player, 1014);
-        TurnTowards(player, OffTheView(her.Trans.Position) + AsideDegrees);
-        player.WaitFor(Said("LOC_GUIDE_FIRE_GUNS"), 30);
         var rig = BattleCameraController.sInstance;
-        var place = CurrentHud.PositionOf(her.Trans.Position, rig.TargetCamera, RectTransform.Middle);
+        float Aside() => CurrentHud.PositionOf(her.Trans.Position, rig.TargetCamera, RectTransform.Middle).X;
+        // Half the window's breadth, either side of the sight.
+        var window = sight.AssistLockedRange.X;
+        // Where she lay as the view last stood before the fire lesson came.
+        var before = Aside();
+        for (var move = 0; move < 8 && MathF.Abs(before) <= window && Lessons.CurrentTutorial == null; move++)
+        {
+            TurnTowards(player, OffTheView(her.Trans.Position) + AsideDegrees);
+            if (Lessons.CurrentTutorial == null)
+                before = Aside();
+        }
+        Assert.True(MathF.Abs(before) > window, $"The view lay with her only {before:0} HUD units aside.");
+        Assert.Equal(her, sight.CurrentTargetForTutorial);
+        player.WaitFor(Said("LOC_GUIDE_FIRE_GUNS"), 30);
+        Console.WriteLine($"She lay {before:0} HUD units aside before the fire lesson, {Aside():0} as its words came.");
         Assert.True(
-            MathF.Abs(place.X) < UnderTheSight,
-            $"The fire lesson says the guns bear with her {place.X:0} HUD units aside of the sight."
+            MathF.Abs(Aside()) < window,
+            $"The fire lesson says the guns bear with her {Aside():0} HUD units aside of the sight, outside its window."
         );
         player.WaitUntil(() => sight.CurrentTarget == her, 3, "the sight locking her");
         player.Picture("fire lesson, her under the sight", 0);
     }
 
-    // Far enough aside that a salvo laid on the sight falls beside her, near enough that she stays in the lock window.
-    private const float AsideDegrees = 4;
-
-    // HUD units: her hull at a lesson's range spans about as much, and she may have sailed on a little meanwhile.
-    private const float UnderTheSight = 80;
+    // Far enough aside that she stands outside the lock window, near enough that the guns' reach still holds her.
+    private const float AsideDegrees = 20;
 
     // The guided battle on each map: a captain who does what the lessons say, full ahead and right rudder for a
     // moment, then leaves the helm alone, has open water ahead for a minute and meets the enemy within it.
