@@ -401,6 +401,28 @@ public static class FirstBattleScenarios
         player.Wait(1);
     }
 
+    /// <summary>
+    /// The word under each base along the top of the first battle, "Held", reaches below the bar under which the ships'
+    /// labels may stand: a label that would lie under it, or under the base's letter, is not shown, as under any control.
+    /// </summary>
+    [Scenario]
+    public static void A_label_that_would_lie_under_a_base_s_word_at_the_top_is_not_shown(Player player)
+    {
+        IntoTheFirstBattle(player);
+        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
+        var points = (UIPvpController)Hud.GameModeUIManger.CurrentGameMode!.gameModeUI;
+        var words = points
+            .SeizeGroup.GetComponentsInChildren<UISeizeItem>()
+            .Select(point => point.SeizeText!)
+            .Where(word => word.SceneObject.ActiveInHierarchy)
+            .Select(word => word.RectTransform.ScreenRect)
+            .ToArray();
+        Assert.NotEmpty(words);
+        var unitsPerPixel = Hud.UIResolution.Y / Screen.Height;
+        Assert.All(words, word => Assert.True((Screen.Height - word.YMax) * unitsPerPixel > ShipMarker.TopBarDepth));
+        Assert.DoesNotContain(words, word => !Hud.ControlsCover(new Rect(word.Center - new Vector2(2), new(4))));
+    }
+
     /// <summary>A new captain's first start, on to the guided battle's first moment under way.</summary>
     internal static void IntoTheFirstBattle(Player player, int map = 1)
     {

@@ -6,9 +6,10 @@ public partial class ShipMarker
 
     private const float LeastLabelRange = 200;
 
-    // How far down from the top of the screen the score bars, the clock and the row of capture points reach; no
-    // ship's label stands over them.
-    private const float TopBarDepth = 136;
+    // How far down from the top of the screen the score bars and the clock reach; no ship's label stands over them.
+    // The capture points below the clock, and the word under a base, reach farther only in the middle, where they hide
+    // a label as the controls do.
+    internal const float TopBarDepth = 136;
 
     /// <summary>By mark type: attack, defend, look out, gather.</summary>
     public static Sprite[] MarkSprites() => Sprites(Glyph.Target, Glyph.Shield, Glyph.Alert, Glyph.MapMarker);

@@ -67,10 +67,11 @@ public partial class InGameHudManager
 
     /// <summary>
     /// Whether the mini-map or a control covers the given box of screen pixels: along the right edge the shell choice,
-    /// unfolded or not, or the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the button that fires them;
-    /// along the bottom the steering panel, the health bar and the rows of consumables and skills beside it; and the
-    /// honours while they stand, the damage counter and the ribbons under it, and the word on a blow taken
-    /// and the banner of a skill in use while they show.
+    /// unfolded or not, or the torpedoes' spread that takes its place, the telescope, the weapons' buttons and the
+    /// button that fires them; along the bottom the steering panel, the health bar and the rows of consumables and
+    /// skills beside it; along the top the capture points and the word under each; and the honours while they stand,
+    /// the damage counter and the ribbons under it, and the word on a blow taken and the banner of a skill in use while
+    /// they show.
     /// </summary>
     public bool ControlsCover(Rect box)
     {
@@ -109,6 +110,25 @@ public partial class InGameHudManager
         Add(MountGroupController.TriggerButton);
         foreach (var slot in MountGroupController.MountBtnTrans)
             AddChildren(slot);
+        if (GameModeUIManger.CurrentGameMode?.gameModeUI is UIPvpController points)
+        {
+            AddCapturePoints(points.SeizeGroup);
+            AddCapturePoints(points.SeizeGroupWithRing);
+        }
+    }
+
+    // The capture points below the clock, and the word under each, reach farther down than the bar that ends the labels.
+    private void AddCapturePoints(Transform? group)
+    {
+        if (group == null)
+            return;
+        for (var i = 0; i < group.ChildCount; i++)
+        {
+            if (group.GetChild(i).GetComponent<UISeizeItem>() is not { } point)
+                continue;
+            Add(point);
+            Add(point.SeizeText);
+        }
     }
 
     /// <summary>
