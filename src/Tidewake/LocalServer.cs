@@ -18,16 +18,18 @@ internal static class LocalServer
     /// <param name="tutorialsDone">For tests: new captains start as past every tutorial.</param>
     /// <param name="veterans">For tests: new captains start rich and experienced.</param>
     /// <param name="ports">The ports to take; by default free ones.</param>
+    /// <param name="paint">What paints the pictures that it hands out; by default the icon table.</param>
     public static GameServer Start(
         string folder,
         bool tutorialsDone = false,
         bool veterans = false,
-        ServerPorts? ports = null
+        ServerPorts? ports = null,
+        Func<string, byte[]?>? paint = null
     )
     {
         try
         {
-            return Create(folder, tutorialsDone, veterans, ports ?? new());
+            return Create(folder, tutorialsDone, veterans, ports ?? new(), paint);
         }
         catch (Exception problem) when (problem is IOException or CryptographicException)
         {
@@ -72,7 +74,13 @@ internal static class LocalServer
         return server;
     }
 
-    private static GameServer Create(string folder, bool tutorialsDone, bool veterans, ServerPorts ports)
+    private static GameServer Create(
+        string folder,
+        bool tutorialsDone,
+        bool veterans,
+        ServerPorts ports,
+        Func<string, byte[]?>? paint = null
+    )
     {
         var options = new ServerOptions(folder, DesignAssets.Shipped, Clock.Provider)
         {
@@ -82,7 +90,7 @@ internal static class LocalServer
             VeteransForNewRoles = veterans,
             LogInfo = line => Log.Info("Server: " + line),
             LogError = line => Log.Error("Server: " + line),
-            Pictures = name => IconAssets.PaintPng(ActivityPictures + name),
+            Pictures = paint ?? Paint,
         };
         var server = new GameServer(options);
         try
@@ -101,9 +109,13 @@ internal static class LocalServer
     /// folder once served to other windows is found by them where it was). A remembered port that is taken is told,
     /// and free ones do.
     /// </summary>
-    public static GameServer StartForGame(string folder, bool tutorialsDone = false)
+    /// <param name="paintingsKept">
+    /// For tests that start many servers: a folder that keeps the pictures that the server paints, for every server
+    /// started on it to read instead of painting them again.
+    /// </param>
+    public static GameServer StartForGame(string folder, bool tutorialsDone = false, string? paintingsKept = null)
     {
-        var server = StartOnRememberedPorts(folder, tutorialsDone);
+        var server = StartOnRememberedPorts(folder, tutorialsDone, Painter(paintingsKept));
         NetworkManager.HasLocalServerAnswered = server.HasAnswered;
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
@@ -122,13 +134,13 @@ internal static class LocalServer
                 : null;
     }
 
-    private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone)
+    private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone, Func<string, byte[]?> paint)
     {
         if (ServerPorts.Recall(folder) is { } remembered)
         {
             try
             {
-                return Create(folder, tutorialsDone, veterans: false, remembered);
+                return Create(folder, tutorialsDone, veterans: false, remembered, paint);
             }
             catch (PortTakenException taken)
             {
@@ -142,7 +154,36 @@ internal static class LocalServer
                 throw CannotStart(problem.Message);
             }
         }
-        return Start(folder, tutorialsDone);
+        return Start(folder, tutorialsDone, paint: paint);
+    }
+
+    private static byte[]? Paint(string name) => IconAssets.PaintPng(ActivityPictures + name);
+
+    private static Func<string, byte[]?> Painter(string? kept) =>
+        kept is null ? Paint : name => PaintedOnce(kept, name);
+
+    // A picture is painted the same each time, so a painting kept by one server serves the next. It is written whole
+    // under a name of its own first, so that a server reading beside it never finds half a file.
+    private static byte[]? PaintedOnce(string folder, string name)
+    {
+        var path = Path.Combine(folder, Uri.EscapeDataString(name) + ".png");
+        try
+        {
+            if (File.Exists(path))
+                return File.ReadAllBytes(path);
+        }
+        catch (IOException) { }
+        var painted = Paint(name);
+        if (painted is null)
+            return null;
+        try
+        {
+            var written = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}";
+            File.WriteAllBytes(written, painted);
+            File.Move(written, path, overwrite: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException) { }
+        return painted;
     }
 
     private static DesktopException CannotStart(string problem) => new($"the local server cannot start: {problem}");

@@ -20,10 +20,15 @@ public sealed partial class Player
         return new DateTimeOffset(Server.Now.ToOffset(zone).Date, zone).AddDays(daysLater);
     }
 
-    private static GameServer? PlayOn(Uri? other, string folder)
+    // The games of a run share a cache folder, where what their servers paint is kept for those that start after.
+    private static GameServer? PlayOn(Uri? other, string folder, string? cache)
     {
         if (other == null)
-            return LocalServer.StartForGame(folder, tutorialsDone: true);
+            return LocalServer.StartForGame(
+                folder,
+                tutorialsDone: true,
+                cache is null ? null : Directory.CreateDirectory(Path.Combine(cache, "server-paintings")).FullName
+            );
         LocalServer.UseOther(other);
         return null;
     }

@@ -35,7 +35,7 @@ public sealed partial class Player : IDisposable
         mRecorder = FrameRecorder.IfOn();
         Launcher.CompileAhead();
         var assets = Task.Run(Launcher.RegisterAssets);
-        var server = Task.Run(() => PlayOn(options.Server, Path.Combine(folder, "server")));
+        var server = Task.Run(() => PlayOn(options.Server, Path.Combine(folder, "server"), options.Cache));
         Screen.Resize(options.Width, options.Height);
         // A game played by hand holds its display from before its window opens, over any other game's window.
         if (options.PictureFolder != null && scenario.Traits.ByHand)
