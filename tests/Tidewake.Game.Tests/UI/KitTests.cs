@@ -226,6 +226,33 @@ public partial class KitTests : EngineTest
         Assert.Equal(cards[0].X, cards[8].X, 1);
     }
 
+    // A few cards stand in the middle of the view's height; as many as run past its foot start at its top, the first
+    // line in sight, as in any page that scrolls.
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(2000, true)]
+    public void A_centred_view_holds_a_short_content_in_its_middle_and_opens_a_tall_one_at_its_top(
+        float below,
+        bool scrolls
+    )
+    {
+        ScrollView view = null!;
+        RectTransform first = null!;
+        Show(() =>
+            CentredScroll(Column(Area().Size(200, 100).Bind(out first), Area().Size(200, below)))
+                .Bind(out view)
+                .Size(400, 600)
+        );
+        Step();
+
+        var (shown, content) = (view.Viewport.ScreenRect, view.Content.ScreenRect);
+        Assert.Equal(scrolls, view.Range.Y > 0);
+        if (scrolls)
+            Assert.Equal((shown.YMax, 1f), (first.ScreenRect.YMax, view.VerticalNormalizedPosition));
+        else
+            Assert.Equal(shown.Center.Y, content.Center.Y, 1);
+    }
+
     [Fact]
     public void Entries_of_different_lengths_follow_one_another()
     {

@@ -17,13 +17,7 @@ public static partial class Kit
         Scroll(Column(content)).With<ScrollSize>(size => size.MaxHeight = maxHeight);
 
     /// <summary>Scrolls up and down when its content is taller than the view, and otherwise holds it in the middle.</summary>
-    public static Node CentredScroll(Node content)
-    {
-        var scroll = Scroll(content);
-        content.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        content.Rect.Place(new Vector2(0, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, content.Rect.SizeDelta);
-        return scroll;
-    }
+    public static Node CentredScroll(Node content) => Scroll(content).With<ScrollCentring>();
 
     public static Node SideScroll(Node content) => Scroll<ScrollView>(content, Axis.Horizontal);
 
