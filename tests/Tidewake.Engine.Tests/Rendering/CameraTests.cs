@@ -137,6 +137,26 @@ public partial class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Renderers_that_leave_the_view_together_are_told_in_their_order_among_the_active_ones()
+    {
+        List<string> told = [];
+        var cubes = "ABCDE".Select(name => Watched(Cube(10), name.ToString(), told)).ToArray();
+        Step();
+        // B leaves the active ones and E takes its place among them; D stays in sight, and C is seen again later.
+        cubes[1].Enabled = false;
+        foreach (var cube in cubes.Where((_, i) => i != 3))
+            cube.Transform.Position = new Vector3(0, 0, -10);
+        Step();
+        Step();
+        cubes[2].Transform.Position = new Vector3(0, 0, 10);
+        Step();
+        cubes[2].Transform.Position = new Vector3(0, 0, -10);
+        Step();
+        Assert.Equal("in A in B in C in D in E out B out A out E out C in C out C", string.Join(' ', told));
+        Assert.Equal([false, false, false, true, false], cubes.Select(cube => cube.IsVisible));
+    }
+
+    [Fact]
     public void A_listener_hears_the_drawing_from_the_frame_after_it_joins_until_it_leaves()
     {
         var cube = Cube(10);
@@ -1017,6 +1037,21 @@ public partial class CameraTests : EngineTest
         protected override void Awake() => Enabled = false;
 
         protected override void Update() => Graphics.ShowSceneAsItStood();
+    }
+
+    private static MeshRenderer Watched(MeshRenderer cube, string name, List<string> told)
+    {
+        cube.SceneObject.AddComponent<Teller>().Heard = (name, told);
+        return cube;
+    }
+
+    private sealed class Teller : Component, IVisibilityListener
+    {
+        public (string Name, List<string> Told) Heard { get; set; } = ("", []);
+
+        public void OnBecameVisible() => Heard.Told.Add($"in {Heard.Name}");
+
+        public void OnBecameInvisible() => Heard.Told.Add($"out {Heard.Name}");
     }
 
     private sealed class Watcher : Component, IWillRender, IVisibilityListener

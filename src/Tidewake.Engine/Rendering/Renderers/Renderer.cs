@@ -5,6 +5,11 @@ public abstract class Renderer : Component
 {
     private static readonly List<Renderer> sActive = [];
     private static readonly List<Renderer> sLeftView = [];
+
+    // Those that a camera saw in this frame, and in the one before: only the second can have left the view.
+    private static List<Renderer> sSeen = [];
+    private static List<Renderer> sSeenBefore = [];
+    private static readonly Comparison<Renderer> sInActiveOrder = static (a, b) => a.mSlot.CompareTo(b.mSlot);
     private int mSlot;
     private bool mWasSeen;
     private (int ComponentsVersion, bool IsHeard) mWillRender = (-1, false);
@@ -61,14 +66,23 @@ public abstract class Renderer : Component
     internal virtual bool IsIn(in Frustum frustum) => frustum.Touches(Bounds);
 
     /// <summary>Ends a frame: what no camera has seen in it becomes invisible.</summary>
+    /// <remarks>
+    /// A renderer is visible only from a frame in which a camera saw it, so only those seen in the frame before can
+    /// have left the view: the walk passes over them alone, rather than over every renderer, and tells those that left
+    /// in the order in which they stand among the active ones. One switched off meanwhile was told as it was.
+    /// </remarks>
     internal static void SettleVisibility()
     {
-        foreach (var renderer in sActive)
+        foreach (var renderer in sSeenBefore)
         {
             if (renderer.IsVisible && !renderer.mWasSeen)
                 sLeftView.Add(renderer);
-            renderer.mWasSeen = false;
         }
+        sLeftView.Sort(sInActiveOrder);
+        foreach (var renderer in sSeen)
+            renderer.mWasSeen = false;
+        (sSeenBefore, sSeen) = (sSeen, sSeenBefore);
+        sSeen.Clear();
         foreach (var renderer in sLeftView)
             renderer.SetVisible(false);
         sLeftView.Clear();
@@ -81,6 +95,8 @@ public abstract class Renderer : Component
 
     internal void NotifySeenBy(Camera camera)
     {
+        if (!mWasSeen)
+            sSeen.Add(this);
         mWasSeen = true;
         SetVisible(true);
 
