@@ -132,6 +132,8 @@ public static class Benchmark
                 )
                 + " }"
         );
+        PrintRaw("page_frames_ms", PerPageFrames(openings, frame => frame.Milliseconds));
+        PrintRaw("page_frames_game_cpu_ms", PerPageFrames(openings, frame => frame.ProcessorMilliseconds));
         if (
             openings.Where(opening => !opening.Stood).Select(opening => opening.Entry).ToList() is
             { Count: > 0 } restless
@@ -256,6 +258,20 @@ public static class Benchmark
 
     private static string PerPage(List<PageOpenings.Opening> openings, Func<PageOpenings.Opening, int> count) =>
         "{ " + string.Join(", ", openings.Select(opening => $"\"{opening.Entry}\": {count(opening)}")) + " }";
+
+    /// <summary>
+    /// Each opening's frames one by one, from its click: the 95th percentile of a round falls on its second-slowest
+    /// frame, and which frames those are, and how much of each was the game's own thread, tells what to shorten.
+    /// </summary>
+    private static string PerPageFrames(List<PageOpenings.Opening> openings, Func<FrameCost, double> figure) =>
+        "{ "
+        + string.Join(
+            ", ",
+            openings.Select(opening =>
+                $"\"{opening.Entry}\": [{string.Join(", ", opening.Frames.Select(frame => $"{figure(frame):0.0#}"))}]"
+            )
+        )
+        + " }";
 
     private static void Print(string key, double value) => PrintRaw(key, $"{value:0.###}");
 
