@@ -6,6 +6,7 @@ namespace Tidewake.Scenarios;
 /// <param name="TextureUploads">Textures sent to the device whole or in part.</param>
 /// <param name="VertexUploadBytes">Vertices, indices and placements sent to the device.</param>
 /// <param name="Pixels">Fragments drawn, while the device counts them; a frame's own are counted in the next.</param>
+/// <param name="CollectionMilliseconds">The collector's pauses within the frame, of any generation.</param>
 public readonly record struct FrameCost(
     double Milliseconds,
     long Bytes,
@@ -15,5 +16,6 @@ public readonly record struct FrameCost(
     long TextureUploadBytes = 0,
     long VertexUploadBytes = 0,
     long Pixels = 0,
-    double ProcessorMilliseconds = 0
+    double ProcessorMilliseconds = 0,
+    double CollectionMilliseconds = 0
 );

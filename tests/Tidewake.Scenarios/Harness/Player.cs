@@ -285,7 +285,7 @@ public sealed partial class Player : IDisposable
         );
         var (vertexBytes, pixels) = (device?.VertexUploadBytes ?? 0, device?.PixelsFilled ?? 0);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var processor = ThreadClock.Milliseconds();
+        var (processor, paused) = (ThreadClock.Milliseconds(), GC.GetTotalPauseDuration());
         FrameLoop.Step(FrameSeconds);
         // Without a window the frames are drawn all the same, on no device.
         if (DrawsEveryFrame && mWindow is not null)
@@ -308,7 +308,8 @@ public sealed partial class Player : IDisposable
             (device?.TextureUploadBytes ?? 0) - uploadBytes,
             (device?.VertexUploadBytes ?? 0) - vertexBytes,
             (device?.PixelsFilled ?? 0) - pixels,
-            ThreadClock.Milliseconds() - processor
+            ThreadClock.Milliseconds() - processor,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
         );
         mRecorder?.End(LastFrame);
     }

@@ -134,6 +134,7 @@ public static class Benchmark
         );
         PrintRaw("page_frames_ms", PerPageFrames(openings, frame => frame.Milliseconds));
         PrintRaw("page_frames_game_cpu_ms", PerPageFrames(openings, frame => frame.ProcessorMilliseconds));
+        PrintRaw("page_frames_gc_pause_ms", PerPageFrames(openings, frame => frame.CollectionMilliseconds));
         if (
             openings.Where(opening => !opening.Stood).Select(opening => opening.Entry).ToList() is
             { Count: > 0 } restless
