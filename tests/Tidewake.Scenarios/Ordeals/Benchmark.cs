@@ -16,6 +16,9 @@ public static class Benchmark
     private const int ProbeLines = 60;
     private const int PixelFrames = 30;
 
+    /// <summary>Seconds that the harbour stands before the first of the page openings is clicked.</summary>
+    private const float FirstLook = 1;
+
     private static readonly TimeSpan OptimiserPoll = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan OptimiserQuiet = TimeSpan.FromMilliseconds(300);
     private static readonly TimeSpan OptimiserPatience = TimeSpan.FromSeconds(30);
@@ -97,6 +100,9 @@ public static class Benchmark
         player.DrawsEveryFrame = true;
         player.Wait(2);
         WaitForServersPainter(player);
+        // The harbour stands a moment before the first click, as a player looks at it: what the painter allocated
+        // meanwhile, without a frame, is collected in its quiet spell rather than by the runtime amid the shop's click.
+        player.Wait(FirstLook);
         var (compiledBefore, compilingBefore) = (
             System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
             System.Runtime.JitInfo.GetCompilationTime(currentThread: true)
