@@ -55,9 +55,10 @@ public class UIConsentWebPage : Component
                     body.Add(Heading(element.Text).Wrapped());
                     break;
                 case "text":
-                    // Its lines are of about one length, with no word left alone on the last.
-                    var text = Paragraph(element.Text).Balanced().Tint(Theme.Quiet);
-                    body.Add(isBanner ? text.Centred() : text);
+                    // Set in the middle, its lines are of about one length, with no word left alone on the last; read
+                    // from the left, it runs the page's width as any paragraph does.
+                    var text = Paragraph(element.Text).Tint(Theme.Quiet);
+                    body.Add(isBanner ? text.Balanced().Centred() : text.Wrapped());
                     break;
                 case "groups":
                     body.AddRange(page.Groups.Select(group => Toggle(view, group)));
