@@ -106,8 +106,10 @@ public static partial class LoginScenarios
             player.ChangeAdmission(change);
             player.PressStart();
             player.WaitFor(text);
-            // Each refusal's box is untitled, and an untitled box shows no heading in place of one.
+            // Each refusal's box is untitled, and an untitled box shows no heading in place of one, nor an empty bar.
             Assert.DoesNotContain("Notice", player.Texts());
+            var bar = player.WaitFor<Tidewake.Game.UI.UICommonMessageBox>().TitleLabel.Transform.Parent!;
+            Assert.False(bar.SceneObject.ActiveInHierarchy, $"{name}: the untitled box shows its title bar");
             player.Picture(name);
             player.Click(Loc.Text("LOC_OK"));
         }

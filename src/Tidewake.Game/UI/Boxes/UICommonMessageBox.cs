@@ -56,7 +56,11 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
     public string? Title
     {
         get => mTitle;
-        set => TitleLabel.Value = (mTitle = value) ?? "";
+        set
+        {
+            TitleLabel.Value = (mTitle = value) ?? "";
+            ShowTitleBar();
+        }
     }
 
     public string? Message
@@ -190,6 +194,16 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
         return this;
     }
 
+    // A box with neither a title nor a cross has no title bar, nor the line under it: its words stand alone under the
+    // window's top, where an empty bar read as a title lost.
+    private void ShowTitleBar()
+    {
+        var bar = TitleLabel.Transform.Parent!;
+        var shown = !string.IsNullOrEmpty(mTitle) || CloseButton.ActiveSelf;
+        bar.SceneObject.SetActive(shown);
+        bar.Parent!.GetChild(bar.SiblingIndex + 1).SceneObject.SetActive(shown);
+    }
+
     private void ShowButtons()
     {
         var isWaiting = mType == CommonMessageBox.NoConfirmWithLoading;
@@ -197,6 +211,7 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
         ButtonRoot.SetActive(!isWaiting);
         CancelButton.SetActive(!isWaiting && mType != CommonMessageBox.ConfirmOk);
         CloseButton.SetActive(mType == CommonMessageBox.ConfirmOkAndCancelAndClose);
+        ShowTitleBar();
         if (isWaiting || mType == CommonMessageBox.ConfirmCancel)
             ConfirmButton.SetActive(false);
         else if (mType == CommonMessageBox.ConfirmOkAndCancel)
