@@ -496,6 +496,40 @@ public static class ControlScenarios
     }
 
     [Scenario]
+    public static void A_squadrons_key_brings_the_view_from_above_back_up_on_her_slot(Player player)
+    {
+        GoOverhead(player);
+        var slots =
+            InGameHudManager.sInstance.MountGroupController.PlaneMountInfoGroups.GetComponentsInChildren<UIPlaneMountInfo>(
+                includeInactive: true
+            );
+        var bombers = Array.Find(slots, slot => slot.ShipPlaneMount?.ShipMountType == PLANE_BOMBER)!;
+        var key = bombers.GetComponent<HotKeyControl>()!.Action;
+        Assert.NotEqual(HotKey.HOTKEY_PLANE_1, key);
+
+        player.Press(Key.LeftShift);
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.NONE, PlayCameraAnim: false },
+            5,
+            "the view down"
+        );
+        player.Wait(2);
+        player.Press(Key.Keypad1 + (key - HotKey.HOTKEY_PLANE_1));
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
+            5,
+            "the view up again"
+        );
+        var deck = InGameHudManager.sInstance.MountGroupController.CurrentShipPlane!;
+        Assert.Equal(PLANE_BOMBER, deck.ShipMountType);
+        var chosen = InGameHudManager
+            .sInstance.MountGroupController.PlaneMountInfoGroups.GetComponentsInChildren<UIPlaneMountInfo>()
+            .Where(slot => slot.PlaneCellToggle.IsOn);
+        Assert.Same(deck, Assert.Single(chosen).ShipPlaneMount);
+        player.Picture("up on the bombers", 0);
+    }
+
+    [Scenario]
     public static void Carrier_redirects_its_squadron_in_flight_to_a_new_point(Player player)
     {
         GoOverhead(player);

@@ -40,6 +40,9 @@ public partial class UIPlaneMountInfo : UIComponent
 
     private bool IsEmpty => mShipPlane!.MountGroup.PlaneLimitAmount == 0 && Squadron == null;
 
+    /// <summary>Whether the slot can be chosen: a slot with no squadron aboard or aloft cannot.</summary>
+    public bool IsChoosable => mShipPlane != null && !IsEmpty;
+
     public void Initialize(ShipPlane mount, Action<ShipPlane> onSelected)
     {
         (mShipPlane, mPlaneListener) = (mount, mount.PlaneListener);

@@ -21,6 +21,10 @@ public partial class UIMountGroupController
     private FighterSKillMode mPlaneMode;
     private ShipPlane? mCurrentSelectShipPlane;
 
+    // The deck slot that a squadron's key asked for while the view was down, chosen once this frame's keys have pressed
+    // what they press.
+    private int? mSlotAsked;
+
     public ShipPlane? CurrentShipPlane => mCurrentSelectShipPlane;
 
     private static bool IsOverhead => Rig.CurrentHawkeyType == HAWKEYE_TYPE.AC_MODE;
@@ -47,6 +51,38 @@ public partial class UIMountGroupController
         if (SelectedSquadron != null)
             Root.AcRange.SetCurrentPlane(mCurrentSelectShipPlane);
         AlternateFireBtnObj.SetActive(false);
+    }
+
+    /// <summary>
+    /// Outside the view from above the deck's slots are put away, and their keys with them: the key of a squadron that the
+    /// view showed brings the view back up with her slot chosen, where it would have done nothing. The first key stays the
+    /// plane button's own.
+    /// </summary>
+    private void FollowSquadronKeys()
+    {
+        if (mPlaneMountGroupBtn == null || !mPlaneMountGroupBtn.SceneObject.ActiveInHierarchy || IsOverhead)
+            return;
+        for (var key = HotKey.HOTKEY_PLANE_2; key <= HotKey.HOTKEY_PLANE_9; key++)
+        {
+            if (!KeyboardMapManager.WasPressed(key))
+                continue;
+            OnPlaneMountClick();
+            if (IsOverhead)
+                mSlotAsked = key - HotKey.HOTKEY_PLANE_1;
+            return;
+        }
+    }
+
+    // A key of the frame that the view rose in may have pressed the slot already, once it was shown.
+    private void ChooseSlotAsked()
+    {
+        if (mSlotAsked is not { } place)
+            return;
+        mSlotAsked = null;
+        if (
+            mPlaneMountInfos.ElementAtOrDefault(place) is { IsChoosable: true, PlaneCellToggle: { IsOn: false } toggle }
+        )
+            toggle.IsOn = true;
     }
 
     public void OnPlaneSwitchClick()

@@ -126,7 +126,10 @@ public partial class UIMountGroupController : UIComponent
             return;
         UpdateLongPress();
         UpdateDeepBombRadial();
+        FollowSquadronKeys();
     }
+
+    protected override void LateUpdate() => ChooseSlotAsked();
 
     protected override void OnDestroy() => UnregisterShipEvents();
 
