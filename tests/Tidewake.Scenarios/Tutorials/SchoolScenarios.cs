@@ -243,6 +243,10 @@ public static class SchoolScenarios
         var target = level.TargetShip1!;
         PlainlyInView(target, "asked for the all-in salvo");
         player.Picture("all in");
+        // The pointer that tapped the captain's words away stands over the line that took their place: a press made
+        // there passes through it to the sea, where a click fires as the fire button does.
+        var words = ((RectTransform)allIn.Hint!.Transform).ScreenRect.Center;
+        Assert.NotNull(EventSystem.HitTest(words)?.SceneObject.GetComponentInParent<CustomTouchPad>());
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);
         player.Click(fireButton);

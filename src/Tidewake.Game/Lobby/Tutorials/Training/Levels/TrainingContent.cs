@@ -105,9 +105,16 @@ public static class TrainingContent
             WaitTime = holdTime,
         };
 
-    /// <summary>A line of guidance at the top of the screen, hidden until its step shows it and gone with the step.</summary>
+    /// <summary>
+    /// A line of guidance at the top of the screen, hidden until its step shows it and gone with the step. It stands where
+    /// the captain's words stood, under a pointer that tapped them away, so a click on it is a click on the sea it covers:
+    /// the fire that it asks for is not swallowed.
+    /// </summary>
     public static SceneObject Hint(Component step, string key) =>
-        Place(step, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
+        Place(
+            step,
+            Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Untouchable().Named("Hint")
+        );
 
     /// <summary>
     /// A ring where the sight should be laid, with a hand under it pointing up: the ring sits on a ship's fore part, by
