@@ -70,6 +70,10 @@ public static class ReturningCaptain
         // Its server stops while a window's harbour may still be fetching the banners' pictures, which then find no
         // one to answer (code 0); without a window nothing is drawn, so nothing is fetched.
         player.Expect("failed! error code: 0");
+        // A frame sent as the server goes fails on the link it closed: as a broken pipe, or a reset if the server's end
+        // had already answered it. The game says so and goes on to the lost link's box.
+        player.Expect("Broken pipe");
+        player.Expect("Connection reset by peer");
         var reconnected = false;
         ShipWareController.sInstance!.Reconnector.OnReconnectSuccessListener += () => reconnected = true;
         player.Say("harbour");
