@@ -11,6 +11,8 @@ public class ShipArmor : ShipComponent
         if (CurrentBattle.IsLocal)
             LocalCalculateDamage(damageInfo);
         OnShipHit?.Invoke(damageInfo);
+        if (FireLog.IsOn)
+            FireLog.Damaged(mHost, damageInfo);
 
         var numbers = InGameHudManager.sInstance != null ? InGameHudManager.sInstance.DamageShow : null;
         if (numbers == null)

@@ -95,6 +95,8 @@ public partial class ShipBullet : GameUnit, IPooled, ITriggerEnter
         if (mHit)
             return;
         mHit = true;
+        if (FireLog.IsOn)
+            FireLog.Fell(this, collider, hitPosition);
         DespawnEffect();
         SyncHitObject(collider, hitPosition);
         CheckPotentialAndSend(hitPosition);
@@ -112,6 +114,8 @@ public partial class ShipBullet : GameUnit, IPooled, ITriggerEnter
         else if (!mHitObject)
         {
             mHitObject = true;
+            if (FireLog.IsOn)
+                FireLog.Struck(this, collider);
             collider.OnHit(this, hitPosition);
         }
     }

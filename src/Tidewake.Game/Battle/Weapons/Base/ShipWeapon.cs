@@ -82,6 +82,8 @@ public partial class ShipWeapon : ShipMount
         bullet.BulletIndex = NextBulletIndex(muzzleIndex);
         bullet.Speed = BulletSpeed;
         bullet.OnShoot();
+        if (FireLog.IsOn)
+            FireLog.Launched(this, bullet);
         return bullet;
     }
 

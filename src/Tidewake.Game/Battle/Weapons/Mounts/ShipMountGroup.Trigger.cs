@@ -64,6 +64,8 @@ public partial class ShipMountGroup
                 NotifyServerOnTriggerd();
                 break;
         }
+        if (FireLog.IsOn && IsHostManual && mLastTriggerMount.Count > 0)
+            FireLog.Fired(this, sTriggerIndex, mLastTriggerMount.Count, mLastTargetPos, mLastTargetShip);
     }
 
     public void NotifyServerOnTriggerd()

@@ -1,0 +1,40 @@
+namespace Tidewake.Game.Tests;
+
+public class FireLogTests
+{
+    // She lies at (100, 0, 100), fired on from the origin; the line of fire runs along (1, 0, 1).
+    [Theory]
+    [InlineData(0, 0, 1, 100, 110, 10, 7.071)] // heading +Z: 10 ahead, half of it beyond her along the line
+    [InlineData(0, 0, 1, 100, 90, -10, -7.071)] // astern, and short
+    [InlineData(-1, 0, 1, 95, 105, 7.071, 0)] // heading across the line: all ahead, neither short nor long
+    [InlineData(1, 0, 1, 95, 95, -7.071, -7.071)] // going away: astern is short
+    [InlineData(2, 5, 0, 100, 100, 0, 0)] // on her, whatever her heading's height
+    public void A_fall_is_measured_ahead_along_her_heading_and_long_along_the_line_of_fire(
+        float headingX,
+        float headingY,
+        float headingZ,
+        float fallX,
+        float fallZ,
+        float ahead,
+        float beyond
+    )
+    {
+        var (isAhead, isLong) = FireLog.Miss(
+            new(fallX, 3, fallZ),
+            new(100, 0, 100),
+            new(headingX, headingY, headingZ),
+            Vector3.Zero
+        );
+        Assert.Equal(ahead, isAhead, 0.01f);
+        Assert.Equal(beyond, isLong, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 90)]
+    [InlineData(0, -1, 180)]
+    [InlineData(-1, 0, 270)]
+    [InlineData(-1, 1, 315)]
+    public void A_heading_reads_clockwise_from_the_world_s_z(float x, float z, float degrees) =>
+        Assert.Equal(degrees, FireLog.Heading(new(x, 0, z)), 0.01f);
+}
