@@ -98,7 +98,9 @@ public static class ResultScenarios
         player.Picture("teams");
         player.Click("Details");
         player.Picture("details");
+        // The total is the server's, and so are the lines by weapon, which add up to it.
         Assert.Equal(own.Tally.Counts.Damage, player.Reads("TotalDamage"));
+        Assert.Equal(own.Tally.Counts.Damage, DamageByWeapon(player.WaitFor<UIBattleEventResult>()));
 
         var room = player.Room;
         player.Click(Loc.Text("LOC_RESULT_PLAY_AGAIN"));
@@ -696,16 +698,7 @@ public static class ResultScenarios
                 row.Value
             );
         }
-        var rows = new[]
-        {
-            details.Gun1Damage,
-            details.Gun2Damage,
-            details.TorpedoDamage,
-            details.BomboDamage,
-            details.FireDamage,
-            details.FloodDamage,
-        }.Sum(row => Digits(row.Value));
-        Assert.Equal(counted.Damage, rows);
+        Assert.Equal(counted.Damage, DamageByWeapon(details));
 
         static uint Line(IList<uint> codes, IList<uint> amounts, uint code) =>
             codes.IndexOf(code) is >= 0 and var at ? amounts[at] : 0;
@@ -755,6 +748,18 @@ public static class ResultScenarios
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
         return results;
     }
+
+    /// <summary>The damage of the details' lines by weapon, fire and flooding, added up.</summary>
+    private static uint DamageByWeapon(UIBattleEventResult details) =>
+        new[]
+        {
+            details.Gun1Damage,
+            details.Gun2Damage,
+            details.TorpedoDamage,
+            details.BomboDamage,
+            details.FireDamage,
+            details.FloodDamage,
+        }.Aggregate(0u, (sum, row) => sum + Digits(row.Value));
 
     private static uint Digits(string text) => uint.Parse([.. text.Where(char.IsAsciiDigit)]);
 
@@ -850,7 +855,11 @@ public static class ResultScenarios
         {
             if (!ship.IsAfloat)
                 return;
+            // The blow is counted as a main-gun shell's, as a real hit is, so that the result's lines by weapon add up
+            // to the damage that the verdict and the result give.
+            var before = killer.Tally.Counts.Damage;
             room.Hurt(ship, (uint)ship.Life, killer);
+            killer.Tally.CountHit(Weapon.MainGuns, BULLET_TYPE.He, killer.Tally.Counts.Damage - before);
             room.Sink(ship, killer);
         });
         player.Wait(0.2f);
