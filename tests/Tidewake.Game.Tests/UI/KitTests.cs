@@ -253,6 +253,40 @@ public partial class KitTests : EngineTest
             Assert.Equal(shown.Center.Y, content.Center.Y, 1);
     }
 
+    // Sideways alike: a few cards stand in the middle of the view's width, and as many as run past its edge start at its
+    // left, the first card in sight; a scroll that code makes in the frame in which they outgrow the view is kept.
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(2000, false)]
+    [InlineData(2000, true)]
+    public void A_centred_side_view_holds_a_narrow_content_in_its_middle_and_opens_a_wide_one_at_its_left(
+        float beside,
+        bool isScrolledToItsEnd
+    )
+    {
+        ScrollView view = null!;
+        RectTransform first = null!,
+            last = null!;
+        Show(() =>
+            CentredSideScroll(Row(Area().Size(100, 200).Bind(out first), Area().Size(100, 200).Bind(out last)))
+                .Bind(out view)
+                .Size(600, 400)
+        );
+        Layouts.SetWidth(last, beside);
+        if (isScrolledToItsEnd)
+            view.HorizontalNormalizedPosition = 1;
+        Step();
+
+        var shown = view.Viewport.ScreenRect;
+        Assert.Equal(beside > 500, view.Range.X > 0);
+        if (view.Range.X == 0)
+            Assert.Equal(shown.Center.X, view.Content.ScreenRect.Center.X, 1);
+        else if (isScrolledToItsEnd)
+            Assert.Equal(shown.XMax, last.ScreenRect.XMax, 1);
+        else
+            Assert.Equal(shown.XMin, first.ScreenRect.XMin, 1);
+    }
+
     [Fact]
     public void Entries_of_different_lengths_follow_one_another()
     {

@@ -22,14 +22,7 @@ public static partial class Kit
     public static Node SideScroll(Node content) => Scroll<ScrollView>(content, Axis.Horizontal);
 
     /// <summary>Scrolls sideways when its content is wider than the view, and otherwise holds it in the middle.</summary>
-    public static Node CentredSideScroll(Node content)
-    {
-        var scroll = SideScroll(content);
-        var middle = new Vector2(0.5f, 1);
-        content.Rect.Pivot = middle;
-        content.Rect.Place(middle with { Y = 0 }, middle, Vector2.Zero, content.Rect.SizeDelta);
-        return scroll;
-    }
+    public static Node CentredSideScroll(Node content) => SideScroll(content).With<ScrollCentring>();
 
     public static Node Scroll<T>(Node content, Axis axis)
         where T : ScrollView, new()

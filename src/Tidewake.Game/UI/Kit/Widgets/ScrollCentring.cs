@@ -1,15 +1,23 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>
-/// Holds the content of the upright scroll view beside it in the middle of its height while it is shorter than the
-/// view; once it is taller, the content hangs from the view's top, as in any view that scrolls, so that it opens at its
-/// first line rather than at its middle.
+/// Holds the content of the scroll view beside it in the middle of the view, along the way that it scrolls, while it
+/// is shorter than the view; once it is longer, the content hangs from the view's start (its top, or its left), as in
+/// any view that scrolls, so that it opens at its first line or its first card rather than at its middle.
 /// </summary>
 [NoPatch]
 public class ScrollCentring : UIComponent
 {
+    // Less than this off where it was put, the content is where it was put: a spring's rest is not exact.
+    private const float MovedByCode = 0.5f;
+
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 Top = new(0.5f, 1);
+    private static readonly Vector2 SideMiddle = new(0.5f, 1);
+    private static readonly Vector2 Left = new(0, 1);
+
+    // Where the content was last put, to tell a scroll that code made before the content outgrew the view.
+    private Vector2 mPlacedAt;
 
     private ScrollView View => field ??= GetComponent<ScrollView>()!;
 
@@ -19,13 +27,23 @@ public class ScrollCentring : UIComponent
 
     private void Follow()
     {
-        var content = View.Content;
-        var pivot = content.Size.Y > View.Viewport.Size.Y ? Top : Middle;
+        var (content, isUpright) = (View.Content, View.Vertical);
+        var along = isUpright ? 1 : 0;
+        var isLong = content.Size[along] > View.Viewport.Size[along];
+        var pivot = isUpright ? (isLong ? Top : Middle) : (isLong ? Left : SideMiddle);
         if (content.Pivot == pivot)
             return;
-        // Moved only as it crosses the view's height, so that a scroll by hand stays where it was taken.
+        // Moved only as it crosses the view's length, so that a scroll by hand stays where it was taken; a scroll that
+        // code made in the frame in which the content outgrew the view is kept.
+        var wasScrolled = Vector2.Distance(content.AnchoredPosition, mPlacedAt) > MovedByCode;
+        var scrolled = isLong && wasScrolled ? View.Offset : Vector2.Zero;
         content.Pivot = pivot;
-        content.Place(pivot with { X = 0 }, pivot with { X = 1 }, Vector2.Zero, content.SizeDelta);
+        var (from, to) = isUpright
+            ? (pivot with { X = 0 }, pivot with { X = 1 })
+            : (pivot with { Y = 0 }, pivot with { Y = 1 });
+        content.Place(from, to, Vector2.Zero, content.SizeDelta);
+        View.Offset = scrolled;
+        mPlacedAt = content.AnchoredPosition;
         Layouts.MarkDirty(RectTransform);
     }
 }
