@@ -104,6 +104,21 @@ public partial class ListAndBoxTests : DataTest
         Assert.Equal(Theme.ControlHeight, ((RectTransform)plain.toggle.Transform).Size.Y);
     }
 
+    // A name of one word longer than the tab, as a long German compound, shrinks to end clear of the red dot in the
+    // tab's corner rather than run up to it.
+    [Fact]
+    public void A_side_tabs_long_word_ends_clear_of_its_red_dot()
+    {
+        var bar = UIRoot.Create<UITabBarTemplate>();
+        var tab = bar.AddToggle("Anmeldebelohnungsübersicht", isLocId: false);
+        tab.SetRemindPointActive(true);
+        Step();
+
+        var label = tab.textLabel.RectTransform.ScreenRect;
+        var dot = ((RectTransform)tab.remindPoint.Transform).ScreenRect;
+        Assert.True(label.XMax + 4 <= dot.XMin, $"the name ends at {label.XMax}, the dot begins at {dot.XMin}");
+    }
+
     [Fact]
     public void The_veil_nests_and_lifts_by_itself_at_its_deadline()
     {

@@ -10,6 +10,11 @@ public partial class UITabBarTemplate
     // Above and below a side tab's name of two lines.
     private const float SideTabLead = 8;
 
+    // A side tab's red dot, in its top right corner, and a gap before it that its name keeps clear of, as German's
+    // long single word "Anmeldebelohnungen" did not.
+    private const float RedDotInset = 4;
+    private const float SideTabEndRoom = RedDotInset + RedDotSize + 8;
+
     // The crown, its inset from the tab's end and a gap before it.
     private const float CrownRoom = CrownSize + CrownInset + 8;
 
@@ -41,7 +46,8 @@ public partial class UITabBarTemplate
         // Down the side, a name too long for the bar's width, as German's "Asymmetrisches Gefecht", takes two lines of
         // a taller tab rather than shrink to fit one.
         if (side == Edge.Left)
-            tab.Pad(Theme.PanelPadding, SideTabLead).With<LayoutElement>(element => element.PreferredHeight = -1);
+            tab.Pad(new Padding(Theme.PanelPadding, SideTabEndRoom, SideTabLead, SideTabLead))
+                .With<LayoutElement>(element => element.PreferredHeight = -1);
         return tab;
     }
 
@@ -67,7 +73,7 @@ public partial class UITabBarTemplate
         {
             TabMark.New => Badge("LOC_TAB_NEW", Theme.Ally),
             TabMark.Sale => Icon(Glyph.Sale, 28).Tint(Theme.Gold).With<ToggleItemDiscountImage>(),
-            _ => RedDot().At(Edge.TopRight, 4, 4).With<MaterialHintColor>(),
+            _ => RedDot().At(Edge.TopRight, RedDotInset, RedDotInset).With<MaterialHintColor>(),
         };
         new Node((RectTransform)tab.Transform).Add(mark.Named(sTabMarkNames[(int)kind]).Hidden());
         // Before the marks that come after it, if they are made already; by a loop over the kinds rather than a query,

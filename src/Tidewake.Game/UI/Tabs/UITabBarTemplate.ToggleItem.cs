@@ -61,9 +61,10 @@ public partial class UITabBarTemplate
             NormalTabObj?.SetActive(!isKvTabToggle);
             KvTabObj?.SetActive(isKvTabToggle);
             KvTabBgObj?.SetActive(isKvTabToggle);
-            // The crown stands at the tab's end over no part of its label, which shrinks in a narrow bar instead.
+            // The crown stands at the tab's end over no part of its label, which shrinks in a narrow bar instead; any
+            // other tab's end keeps the room of its red dot.
             if (toggle.SceneObject.GetComponent<LayoutGroup>() is { } row)
-                row.Padding = row.Padding with { Right = isKvTabToggle ? CrownRoom : Theme.PanelPadding };
+                row.Padding = row.Padding with { Right = isKvTabToggle ? CrownRoom : SideTabEndRoom };
         }
 
         private SceneObject? Child(string path) => toggle.Transform.Find(path)?.SceneObject;
