@@ -19,6 +19,8 @@ public static class RouletteScenarios
         player.WaitUntil(() => wheel.AvailableItems.Count > 1, 10, "the slots");
         var drawable = wheel.AvailableItems.Count;
         player.Picture("wheel");
+        // A prize ship's card carries none of the first win's bonuses that the harbour's strip shows.
+        Assert.DoesNotContain(player.Texts(), text => text.Contains(Loc.Text("LOC_FIRST_WIN")));
         // The ring's top and bottom end flush with each other, at the sides that join them.
         var (top, bottom) = (Span(wheel.TopGridTrans), Span(wheel.BottomGridTrans));
         Assert.Equal(top.XMin, bottom.XMin, 0.5f);

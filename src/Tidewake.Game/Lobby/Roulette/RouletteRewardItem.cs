@@ -47,6 +47,15 @@ public partial class RouletteRewardItem : UIComponent
         {
             mShipItem = Instantiate(RewardShipItem, RewardGridTrans);
             mShipItem.RectTransform.AnchoredPosition = Vector2.Zero;
+            // The strip's card is taller than a slot of two units: it is drawn smaller, within the slot's frame.
+            var fit = MathF.Min(
+                1,
+                MathF.Min(
+                    ShipRoom.X / UIShipPackageShipButton.CardSize.X,
+                    ShipRoom.Y / UIShipPackageShipButton.CardSize.Y
+                )
+            );
+            mShipItem.RectTransform.LocalScale = new Vector3(fit, fit, 1);
         }
         mShipItem.SceneObject.SetActive(true);
         mGameItem?.SceneObject.SetActive(false);
@@ -56,6 +65,8 @@ public partial class RouletteRewardItem : UIComponent
             LimitShipLeftUseableTime = row.UseAbleTime,
         };
         mShipItem.ButtonLight.SceneObject.SetActive(false);
+        // A prize is no ship of the harbour's strip: the first win's bonuses that the strip shows are not its to carry.
+        mShipItem.BuffGridObj.SetActive(false);
         mShipItem.UnRegister();
         mShipItem.OnShipActivateClickListener = OnShipClicked;
     }

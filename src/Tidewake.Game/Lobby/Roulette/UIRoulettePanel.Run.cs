@@ -70,6 +70,7 @@ public partial class UIRoulettePanel
 
     protected override void Update()
     {
+        FitRingToRoom();
         if (!mIsOnLucky)
             return;
         mMusTimer += Time.Delta;

@@ -10,6 +10,11 @@ public partial class UIRoulettePanel : UIComponent
     public const int VERTICAL_MAX_ITEMS = 2;
     private const int RingUnits = 2 * (HORIZONTAL_MAX_ITEMS + VERTICAL_MAX_ITEMS);
     private const float BannerLessRingDrop = 83;
+
+    // The ring keeps its size on a screen of the canvas's height and grows with the room above the banner on a larger
+    // one, keeping this margin to its edges, up to half as large again.
+    private const float RingMargin = 24;
+    private const float LargestRingScale = 1.5f;
     private const float DrawFadeIn = 0.5f;
     private const float RestingMusicTime = 1.2f;
     private const uint ByCoupons = 0;
@@ -96,6 +101,21 @@ public partial class UIRoulettePanel : UIComponent
     {
         var bannerTop = BottomPanelTrans.AnchoredPosition.Y + BottomPanelTrans.SizeDelta.Y;
         RingRoom.OffsetMin = new Vector2(0, MathF.Max(0, bannerTop - CentrePanelTrans.OffsetMin.Y));
+    }
+
+    /// <summary>How large the ring is drawn in a room of this size: never smaller than laid out, and as large as fits.</summary>
+    public static float RingScaleIn(Vector2 room, Vector2 ring) =>
+        Math.Clamp(
+            MathF.Min((room.X - 2 * RingMargin) / ring.X, (room.Y - 2 * RingMargin) / ring.Y),
+            1,
+            LargestRingScale
+        );
+
+    private void FitRingToRoom()
+    {
+        var scale = RingScaleIn(RingRoom.Rect.Size, gridTrans.SizeDelta);
+        if (MathF.Abs(gridTrans.LocalScale.X - scale) > 0.001f)
+            gridTrans.LocalScale = new Vector3(scale, scale, 1);
     }
 
     protected override void Awake()

@@ -1,0 +1,16 @@
+namespace Tidewake.Game.Tests;
+
+/// <summary>What the pages that hold few things grow by on a larger screen.</summary>
+public class PageGrowthTests
+{
+    // The wheel's ring of 1048 x 520 keeps a margin of 24 to its room: as laid out where it only just fits or less,
+    // larger by the side that binds, and no more than half as large again.
+    [Theory]
+    [InlineData(1000, 500, 1)]
+    [InlineData(1096, 568, 1)]
+    [InlineData(1620, 724, 1.3)]
+    [InlineData(1620, 2000, 1.5)]
+    [InlineData(4000, 4000, 1.5)]
+    public void The_wheel_grows_with_the_room_above_its_banner(float width, float height, float scale) =>
+        Assert.Equal(scale, UIRoulettePanel.RingScaleIn(new Vector2(width, height), new Vector2(1048, 520)), 3);
+}
