@@ -13,4 +13,16 @@ public class PageGrowthTests
     [InlineData(4000, 4000, 1.5)]
     public void The_wheel_grows_with_the_room_above_its_banner(float width, float height, float scale) =>
         Assert.Equal(scale, UIRoulettePanel.RingScaleIn(new Vector2(width, height), new Vector2(1048, 520)), 3);
+
+    // Five cells of 232 with gaps of 12 take 1208: a wider page draws them larger until the row fills it, at most
+    // half as large again; a row too long for the page keeps the cells' size and wraps.
+    [Theory]
+    [InlineData(1208, 5, 1)]
+    [InlineData(1508, 5, 1.2586)]
+    [InlineData(2100, 5, 1.5)]
+    [InlineData(2100, 1, 1.5)]
+    [InlineData(1208, 20, 1)]
+    [InlineData(1208, 0, 1)]
+    public void A_short_register_s_cells_fill_a_wide_page(float width, int longestRow, float zoom) =>
+        Assert.Equal(zoom, UICollectionContent.CellZoomFor(width, longestRow), 3);
 }

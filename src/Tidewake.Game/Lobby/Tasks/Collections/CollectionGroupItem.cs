@@ -5,6 +5,9 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The items of one kind in a collection, with how many of them are collected.</summary>
 public class CollectionGroupItem : UIComponent
 {
+    /// <summary>The room between two cells of a row.</summary>
+    public const float CellGap = 12;
+
     public Text Title = null!;
     public Text Progress = null!;
     public Transform[] Parents = [];
@@ -45,6 +48,9 @@ public class CollectionGroupItem : UIComponent
         RefreshProgress();
     }
 
+    /// <summary>The group's cells as they are shown.</summary>
+    public IReadOnlyList<CollectionItem> Cells => mItemPool?.AllocatedObjects ?? [];
+
     public void RefreshProgress() =>
         Progress.Value = Loc.Format(
             "LOC_SHIP_COLLECTION_TYPE_PROGRESS",
@@ -64,7 +70,7 @@ public class CollectionGroupItem : UIComponent
         Parents = new Transform[6];
         return Column(
                 Row(Heading().Bind(out Title), Spacer(), Label().Tint(Theme.Quiet).Bind(out Progress)),
-                Stack([.. Enumerable.Range(0, Parents.Length).Select(i => Flow().Gap(12).Bind(out Parents[i]))]),
+                Stack([.. Enumerable.Range(0, Parents.Length).Select(i => Flow().Gap(CellGap).Bind(out Parents[i]))]),
                 Prototype<CollectionItem>().Bind(out ItemTemplate)
             )
             .Gap(12);

@@ -14,8 +14,10 @@ public partial class CollectionItem
                 Embed<PaintCollectionItem>().Bind(out PaintCollectionItem paint),
                 Embed<AvatarCollectionItem>().Bind(out AvatarCollectionItem avatar)
             )
-            .Size(CellSize);
+            .Size(CellSize)
+            .At(Edge.Centre)
+            .Bind(out Face);
         Items = [ship, commander, port, title, paint, avatar];
-        return views;
+        return Area(views).Size(CellSize);
     }
 }

@@ -7,6 +7,21 @@ public partial class CollectionItem : UIComponent
 
     private BaseCollectionItem? mCurrentItem;
 
+    /// <summary>The views at the cell's own size, drawn larger when the register has room for larger cells.</summary>
+    public RectTransform Face = null!;
+
+    public float Zoom => Face.LocalScale.X;
+
+    /// <summary>Draws the cell this much larger than its own size, and takes that room in its row.</summary>
+    public void SetZoom(float zoom)
+    {
+        if (MathF.Abs(Zoom - zoom) < 0.001f)
+            return;
+        Face.LocalScale = new Vector3(zoom, zoom, 1);
+        Layouts.SetWidth(RectTransform, CellSize.X * zoom);
+        Layouts.SetHeight(RectTransform, CellSize.Y * zoom);
+    }
+
     public void SetItem(
         ShipCollectionInfoData data,
         ECollectionUIType uiType,

@@ -17,6 +17,8 @@ public partial class UICollectionContent : UIComponent
     public SceneObject InfoButton = null!;
 
     private ShipCollectionSerialData? mSerialData;
+    private const float LargestCellZoom = 1.5f;
+
     private ObjectPool<CollectionGroupItem>? mGroupItemPool;
     private int mCollectionId;
     private float mScrollPosition = 1;
@@ -73,6 +75,37 @@ public partial class UICollectionContent : UIComponent
         {
             RewardItems[i].SetItem(rewards.RewardList[i]);
             RewardItems[i].SceneObject.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// How much larger than their own size a register's cells are drawn: as large as lets its longest row of cells fill
+    /// the width, so that a short register fills a wide page, never smaller than their size and at most half as large
+    /// again. A long row wraps at the cells' own size.
+    /// </summary>
+    public static float CellZoomFor(float width, int longestRow) =>
+        longestRow < 1
+            ? 1
+            : Math.Clamp(
+                (width - (longestRow - 1) * CollectionGroupItem.CellGap) / (longestRow * CollectionItem.CellSize.X),
+                1,
+                LargestCellZoom
+            );
+
+    protected override void Update()
+    {
+        if (mGroupItemPool is not { } pool)
+            return;
+        var groups = pool.AllocatedObjects;
+        var longest = 0;
+        for (var i = 0; i < groups.Count; i++)
+            longest = Math.Max(longest, groups[i].Cells.Count);
+        var zoom = CellZoomFor(((RectTransform)GroupItemParent).Rect.Width, longest);
+        for (var i = 0; i < groups.Count; i++)
+        {
+            var cells = groups[i].Cells;
+            for (var c = 0; c < cells.Count; c++)
+                cells[c].SetZoom(zoom);
         }
     }
 
