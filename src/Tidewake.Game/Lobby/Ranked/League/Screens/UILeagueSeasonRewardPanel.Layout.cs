@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UILeagueSeasonRewardPanel
 {
+    private const float BadgeSize = 200;
+
     [Template("UI/Prefab/Page/LeagueSeasonRewardPanel")]
     private Node Layout() =>
         Page(
@@ -15,13 +17,14 @@ public partial class UILeagueSeasonRewardPanel
                     )
                     .Width(560),
                 // The chosen group under its badge, its rewards and the cups of its ranks, on a panel down to the
-                // page's foot beside the groups' list.
+                // page's foot beside the groups' list; each rank of the group stands on a tile of its own with its
+                // badge, the tiles sharing the panel's width.
                 Panel(
                         Row(
-                                Picture().Size(144).Bind(out LevelBadge),
+                                Picture().Size(BadgeSize).Bind(out LevelBadge),
                                 Column(
-                                        Heading().Bind(out LevelText),
-                                        Caption().Tint(Theme.Quiet).Bind(out BattleRequiredText)
+                                        Title().Bind(out LevelText),
+                                        Label().Tint(Theme.Quiet).Bind(out BattleRequiredText)
                                     )
                                     .Gap(8)
                                     .Grow()
@@ -33,16 +36,12 @@ public partial class UILeagueSeasonRewardPanel
                         ),
                         Section(
                             "LOC_LEAGUE_SEASON_REWARD_SCORES",
-                            Row(
-                                Well(Prototype<LeagueScoreGroupItem>().Bind(out ScoreGroupItemPrefab))
-                                    .Pad(Theme.PanelPadding, Theme.Gap)
-                                    .Gap(12)
-                                    .Width(560)
-                                    .Bind(out ScoreGroupGridTrans)
-                            )
+                            Row(Prototype<LeagueScoreGroupItem>().Bind(out ScoreGroupItemPrefab))
+                                .Gap(16)
+                                .Bind(out ScoreGroupGridTrans)
                         )
                     )
-                    .Gap(Theme.PanelPadding)
+                    .Gap(32)
                     .Grow()
             ),
             Embed<LeagueRankRewardPanel>().Bind(out RankRewardPanel).Hidden()

@@ -93,6 +93,7 @@ public partial class UILeagueSeasonRewardPanel : UIPage
                 continue;
             var row = mScoreGroupPool.Allocate(ScoreGroupGridTrans);
             var shown = levels[at];
+            row.Badge.SetLevelInfoByLevelId(shown.LevelId, isCurrentSeason: true);
             row.LevelText.Value =
                 (shown.IsLegend ? Loc.Text("LOC_LEAGUE_RANK_10") : UILeagueMainInfo.LongName(shown)) + ":  ";
             row.ScoreText.Value = shown.IsLegend ? shown.StartScore + "+" : shown.StartScore + " - " + shown.EndScore;
