@@ -6,13 +6,19 @@ public partial class UILimitPurchasePanel
     // card's price keeps near its name and rewards.
     private const float ListWidthCap = 1120;
 
+    // The side panel's width, and the chosen bundle's picture across it at the pictures' 16:9.
+    private const float SideWidth = 460;
+    private const float ChosenPictureWidth = SideWidth - 2 * Theme.PanelPadding;
+    private const float ChosenPictureHeight = ChosenPictureWidth * 9 / 16;
+
     [Template(ShopPanelManager.PanelFolder + nameof(UILimitPurchasePanel))]
     private Node Layout() =>
         Split(
                 Panel(
                         Split(
                                 Spacer(),
-                                Scroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent))
+                                // A few bundles stand in the middle of the plate's height, more scroll from its top.
+                                CentredScroll(Column().Gap(12).Grouped(allowSwitchOff: false).Bind(out LimitItemParent))
                                     .With<LayoutElement>(list =>
                                         (list.MinWidth, list.PreferredWidth, list.FlexibleWidth) = (0, ListWidthCap, 0)
                                     ),
@@ -22,9 +28,14 @@ public partial class UILimitPurchasePanel
                             .Grow()
                     )
                     .Grow(),
-                // The chosen bundle is told at the top of a panel down to the page's foot, its price and button at the
-                // foot.
+                // The chosen bundle is told at the top of a panel down to the page's foot, under its picture and name,
+                // its price and button at the foot.
                 Panel(
+                        Stack(Cover().Bind(out ChosenPicture))
+                            .Size(ChosenPictureWidth, ChosenPictureHeight)
+                            .Skinned(Skin.Well)
+                            .Clipped(),
+                        Heading().Bind(out ChosenName),
                         Paragraph().Bind(out Tips),
                         Row(Icon(Glyph.ClockOutline, 20), Caption().Bind(out PreviewRemainTimeLoc))
                             .Gap(6)
@@ -37,7 +48,7 @@ public partial class UILimitPurchasePanel
                         Prototype<LimitPurchaseItem>().Bind(out LimitItem)
                     )
                     .Gap(12)
-                    .Width(460)
+                    .Width(SideWidth)
             )
             .Gap(Theme.Gap)
             .Pad(24);

@@ -15,6 +15,10 @@ public partial class UILimitPurchasePanel : UIComponent
     public SceneObject PreviewRemainTimeObj = null!;
     public Text PreviewRemainTimeLoc = null!;
 
+    /// <summary>The chosen bundle's picture and name, large at the top of the side panel.</summary>
+    public RawImage ChosenPicture = null!;
+    public Text ChosenName = null!;
+
     private ObjectPool<LimitPurchaseItem>? mLPItems;
     private ActivityConfigLimitPurchase? mCurSelectData;
     private LimitPurchaseItem? mCurSelectItem;
@@ -218,6 +222,22 @@ public partial class UILimitPurchasePanel : UIComponent
             Price.Value = LimitPurchaseItem.PriceText(mPayData);
         else
             Log.Error("RechargeRewardData has no data in id " + offer.RechargeNeedValue);
+    }
+
+    // The chosen row's picture comes when its download does, and its name when the server's text does.
+    protected override void Update()
+    {
+        var rows = Rows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].PurchaseData != mCurSelectData)
+                continue;
+            if (ChosenPicture.Texture != rows[i].Bg.Texture)
+                ChosenPicture.Texture = rows[i].Bg.Texture;
+            if (ChosenName.Value != rows[i].Title.Value)
+                ChosenName.Value = rows[i].Title.Value;
+            return;
+        }
     }
 
     public void OnItemCountChange(LimitPurchaseItem row)
