@@ -25,4 +25,13 @@ public class PageGrowthTests
     [InlineData(1208, 0, 1)]
     public void A_short_register_s_cells_fill_a_wide_page(float width, int longestRow, float zoom) =>
         Assert.Equal(zoom, UICollectionContent.CellZoomFor(width, longestRow), 3);
+
+    // The ladder's level and figures take 868 and keep their size while the panel is no wider than a quarter more.
+    [Theory]
+    [InlineData(1000, 1)]
+    [InlineData(1085, 1)]
+    [InlineData(1302, 1.2)]
+    [InlineData(2000, 1.333)]
+    public void The_ladder_s_level_grows_with_a_wide_panel(float width, float scale) =>
+        Assert.Equal(scale, UILadderInfo.LevelRowScaleIn(width), 3);
 }

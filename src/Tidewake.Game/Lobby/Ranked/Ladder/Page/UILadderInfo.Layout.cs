@@ -4,6 +4,18 @@ public partial class UILadderInfo
 {
     private const float LevelWidth = 300;
     private const float LevelHeight = 400;
+    private const float FactsWidth = 520;
+    private const float LevelRowGap = 48;
+
+    // The level and its figures keep their size on a panel of a 16:9 screen and grow with a wider one, by the room
+    // that the panel leaves on either side of them, up to a third as large again: the panel's height holds that.
+    private const float LevelRowWidth = LevelWidth + LevelRowGap + FactsWidth;
+    private const float LevelRowRoom = 1.25f * LevelRowWidth;
+    private const float LargestLevelRowScale = 4f / 3;
+
+    /// <summary>How large the level and its figures are drawn on a panel of this width.</summary>
+    public static float LevelRowScaleIn(float panelWidth) =>
+        Math.Clamp(panelWidth / LevelRowRoom, 1, LargestLevelRowScale);
 
     private Node Layout() =>
         Stack(
@@ -39,10 +51,11 @@ public partial class UILadderInfo
                                                 Number().Bind(out BattleEndTimeText)
                                             )
                                         )
-                                        .Width(520)
+                                        .Width(FactsWidth)
                                 )
-                                .Gap(48)
-                                .Centred(),
+                                .Gap(LevelRowGap)
+                                .Centred()
+                                .Bind(out LevelRow),
                             Spacer(),
                             Row(
                                     Button(Glyph.Gift, "LOC_LADDER_SEASON_CHEST", ShowCurrReward).Grow(),

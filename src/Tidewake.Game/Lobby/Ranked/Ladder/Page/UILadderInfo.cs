@@ -31,6 +31,9 @@ public partial class UILadderInfo : UIComponent
     public RawImage RewardBoxIcon = null!;
     public Transform ShipParent = null!;
     public Transform LadderLevelRoot = null!;
+
+    /// <summary>The level beside its figures, drawn larger on a panel wider than they need.</summary>
+    public RectTransform LevelRow = null!;
     public UIShipPackageShipButton ShipPrefab = null!;
     public UIShipSelect ShipSelectTemplate = null!;
     public UILadderLevel LadderLevelTemplate = null!;
@@ -88,6 +91,12 @@ public partial class UILadderInfo : UIComponent
         base.Update();
         if (mCurrShip != null && mCurrShip.IsLit)
             mCurrShip.IsSelected = false;
+        if (LevelRow.Parent is RectTransform panel)
+        {
+            var scale = LevelRowScaleIn(panel.Rect.Width);
+            if (MathF.Abs(LevelRow.LocalScale.X - scale) > 0.001f)
+                LevelRow.LocalScale = new Vector3(scale, scale, 1);
+        }
     }
 
     public void UpdateUI()
