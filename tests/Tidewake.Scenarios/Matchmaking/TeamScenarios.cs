@@ -140,6 +140,11 @@ public static class TeamScenarios
         var row = player.WaitFor<InviteJoinTeamItem>();
         player.WaitUntil(() => row.PlayerLevel!.Value.Length > 0, 5, "the inviter's level");
         player.Picture("invitations");
+        // The box is as tall as its one invitation: no bare band stands between the row and the refusal of them all.
+        var (rowRect, refuseAll) = (row.RectTransform.ScreenRect, player.WaitFor<InvitedForTeamPanel>().RefuseAllBtn);
+        var below = ((RectTransform)refuseAll.Transform).ScreenRect;
+        var band = MathF.Abs(rowRect.Center.Y - below.Center.Y) - (rowRect.Height + below.Height) / 2;
+        Assert.True(band < Screen.Height / 10f, $"A band of {band} stands between the invitation and its buttons.");
         // However long the inviter's name, it and his level read whole.
         Assert.Null(LanguageCheck.FitOf(row.InviterNameText));
         Assert.Null(LanguageCheck.FitOf(row.PlayerLevel!));
