@@ -91,6 +91,8 @@ public sealed unsafe class GameWindow : IDisposable
             else if (takesInput && mInput.Handle(happening))
                 fed++;
         }
+        if (takesInput)
+            mInput.WatchPointer();
         return fed;
     }
 

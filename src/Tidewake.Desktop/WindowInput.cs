@@ -8,11 +8,15 @@ namespace Tidewake.Desktop;
 internal sealed unsafe class WindowInput(SDL_Window* window)
 {
     private readonly PointerHold mHold = new();
+    private readonly PointerWatch mWatch = new();
     private bool mIsTyping;
     private bool mIsCaptured;
 
     // The window could not read the mouse's own motion, so the captured pointer is held by putting it back.
     private bool mIsHeldByHand;
+
+    // The pointer has moved with no motion of the mouse's own, so every capture holds it by putting it back.
+    private bool mMovesWithoutMotion;
 
     /// <summary>Holds a captured pointer by putting it back even where the window can read the mouse's own motion.</summary>
     public bool HoldsByHand { get; set; }
@@ -60,6 +64,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 HoldMove(happening.motion, at);
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                mWatch.NoteOwnMotion();
                 FeedMove(
                     happening.motion.x,
                     happening.motion.y,
@@ -87,25 +92,40 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     }
 
     /// <summary>
+    /// Looks, after a pump's events, at the pointer that the window holds by reading the mouse's own motion: one that
+    /// has moved with none, as a pen's, a virtual machine's or a remote desktop's does, is held by putting it back from
+    /// then on, and its move turns the aim as the mouse's would have.
+    /// </summary>
+    public void WatchPointer()
+    {
+        if (!mIsCaptured || mIsHeldByHand)
+            return;
+        float x,
+            y;
+        SDL_GetGlobalMouseState(&x, &y);
+        if (mWatch.Look(new Vector2(x, y)) is not { } moved)
+            return;
+        mMovesWithoutMotion = true;
+        SDL_SetWindowRelativeMouseMode(window, false);
+        var middle = HoldByHand();
+        FeedMove(middle.X, middle.Y, new Vector2(moved.X, -moved.Y), Time.RealSinceStartup);
+    }
+
+    /// <summary>
     /// Takes or frees the pointer. Where the window reads the mouse's own motion, the pointer is hidden and its motion
-    /// comes however far it goes; where it cannot (an X server without raw input), the pointer is hidden, kept in the
-    /// window and put back in its middle as it strays, so that its motion never stops at an edge.
+    /// comes however far it goes; where it cannot (an X server without raw input), or the pointer moves with no motion
+    /// of its own, the pointer is hidden, kept in the window and put back in its middle as it strays, so that its motion
+    /// never stops at an edge.
     /// </summary>
     private void Capture(bool isCaptured)
     {
         mHold.Forget();
+        mWatch.Forget();
         if (isCaptured)
         {
-            mIsHeldByHand = HoldsByHand || !SDL_SetWindowRelativeMouseMode(window, true);
-            if (!mIsHeldByHand)
-                return;
-            SDL_HideCursor();
-            SDL_SetWindowMouseGrab(window, true);
-            int width,
-                height;
-            SDL_GetWindowSize(window, &width, &height);
-            var middle = mHold.PutAt(new Vector2(width, height) / 2);
-            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+            mIsHeldByHand = HoldsByHand || mMovesWithoutMotion || !SDL_SetWindowRelativeMouseMode(window, true);
+            if (mIsHeldByHand)
+                HoldByHand();
         }
         else if (mIsHeldByHand)
         {
@@ -115,6 +135,20 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
         else
             SDL_SetWindowRelativeMouseMode(window, false);
+    }
+
+    /// <returns>The window's middle, where the pointer is put, in the window's points.</returns>
+    private Vector2 HoldByHand()
+    {
+        mIsHeldByHand = true;
+        SDL_HideCursor();
+        SDL_SetWindowMouseGrab(window, true);
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        var middle = mHold.PutAt(new Vector2(width, height) / 2);
+        SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+        return middle;
     }
 
     private void HoldMove(in SDL_MouseMotionEvent motion, float at)

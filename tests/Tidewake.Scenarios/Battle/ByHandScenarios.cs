@@ -140,6 +140,9 @@ public static class ByHandScenarios
     /// the pointer, hidden, past where it would have left the window and met the screen's edge, and lets it go where the
     /// drag began; the mouse taken by the keys is kept inside the window and turns the view on at its edge, whether the
     /// window reads the mouse's own motion or, as on a display without raw input, holds the pointer by putting it back.
+    /// A pointer that says only where it is to be, as a remote desktop's, a virtual machine's or a pen's does, with no
+    /// motion of its own for the window to read, turns the view too, and from then on the window holds it by putting it
+    /// back.
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_long_sweep_of_the_mouse_keeps_turning_the_view(Player player)
@@ -161,6 +164,19 @@ public static class ByHandScenarios
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
         Sweep(player, hands, "the taken mouse at the edge");
         Assert.InRange(hands.Pointer().X, 0, Screen.Width);
+        // Back from the edge, to port, by where the pointer is to stand each time, 60 pixels on from where it stands.
+        Sweep(
+            player,
+            hands,
+            "the pointer put where it is to be",
+            push => hands.Move(Vector2.Max(hands.Pointer() + push, Vector2.Zero)),
+            -1
+        );
+        var put = hands.Pointer();
+        Assert.True(
+            put.X > Screen.Width / 8f && put.X < Screen.Width * 7 / 8f,
+            $"The pointer that says where it is strayed to {put.X} of {Screen.Width}."
+        );
 
         hands.Hold(Key.LeftControl);
         player.Step(2);
@@ -177,17 +193,18 @@ public static class ByHandScenarios
         );
     }
 
-    // Twenty-four pushes of sixty pixels to starboard, more than the window's width: the last ten, made where the pointer
-    // would be out of the window, turn the view by as much as the first ten.
-    private static void Sweep(Player player, Hands hands, string picture)
+    // Twenty-four pushes of sixty pixels to starboard, or to port, more than the window's width: the last ten, made where
+    // the pointer would be out of the window, turn the view by as much as the first ten.
+    private static void Sweep(Player player, Hands hands, string picture, Action<Vector2>? pushes = null, int way = 1)
     {
+        pushes ??= hands.Push;
         var turns = new List<float>();
         for (var push = 0; push < 24; push++)
         {
             var heading = Rig.CameraAnimRoot.EulerAngles.Y;
-            hands.Push(new Vector2(60, 0));
+            pushes(new Vector2(60 * way, 0));
             player.Step();
-            turns.Add(Maths.DeltaAngle(heading, Rig.CameraAnimRoot.EulerAngles.Y));
+            turns.Add(way * Maths.DeltaAngle(heading, Rig.CameraAnimRoot.EulerAngles.Y));
         }
         player.Picture(picture, 0);
         var (first, last) = (turns.Take(10).Sum(), turns.TakeLast(10).Sum());
