@@ -644,6 +644,83 @@ public static class ControlScenarios
         Assert.All(turns.Values, turned => Assert.InRange(turned / free, 0.95f, 1.05f));
     }
 
+    /// <summary>
+    /// A person's pace on a loaded machine, eight frames a second: a look, a stroke of the mouse that lays the sight on
+    /// the enemy in one jump, as the display's pointer sends it, a smaller stroke half a second later to mend it, and the
+    /// hand at rest for three seconds while he looks and fires. The sight stays on her as she and the ship sail on, the
+    /// view holding her where the strokes left her; and a stroke off her onto open water leaves the view looking there,
+    /// however long the sight takes to let her go.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void At_a_person_s_pace_on_slow_frames_the_sight_stays_where_the_mouse_put_it(Player player)
+    {
+        Enter(player);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.FrameSeconds = 1 / 8f;
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        // Her place on the screen, and her distance from the middle of it, in HUD units, as the lock window counts.
+        Vector2 Place() => OnScreen(enemy) * CurrentHud.Resolution.Y / Screen.Height;
+        float Off() => Vector2.Distance(OnScreen(enemy), Screen.Size / 2f) * CurrentHud.Resolution.Y / Screen.Height;
+        var (worst, swung) = (0f, 0f);
+        for (var look = 1; look <= 4 && enemy.IsAlive(); look++)
+        {
+            MeetEnemy(player, 40, enemy);
+            Stroke(player, enemy.Trans.Position);
+            player.Wait(0.5f);
+            Stroke(player, enemy.Trans.Position);
+            var (most, end, put) = (0f, Time.Now + 3, Place());
+            var locks = "";
+            var wasLocked = Sight.CurrentTarget == enemy;
+            for (var shot = false; Time.Now < end; player.Step())
+            {
+                most = MathF.Max(most, Vector2.Distance(Place(), put));
+                if ((Sight.CurrentTarget == enemy) != wasLocked)
+                {
+                    wasLocked = !wasLocked;
+                    locks += $" {(wasLocked ? "Locked" : "Dropped")} {3 - (end - Time.Now):F2} s on, {Off():F0} off.";
+                }
+                if (shot || Time.Now < end - 1.5f)
+                    continue;
+                shot = true;
+                player.Picture($"look {look}, the hand at rest", 0);
+            }
+            worst = MathF.Max(worst, most);
+            Console.WriteLine(
+                $"Look {look}: put {Vector2.Distance(put, Screen.Size / 2f * CurrentHud.Resolution.Y / Screen.Height):F0} HUD units off the sight, she slid {most:F0} in three seconds at rest, "
+                    + $"{(Sight.CurrentTarget == enemy ? "locked" : "not locked")}.{locks}"
+            );
+
+            // Open water thirty degrees off her bearing, away from her bow: nothing there to follow, and the view stays.
+            var bearing = Own.Trans.Position - enemy.Trans.Position;
+            var side = Vector3.Dot(Vector3.Cross(bearing, enemy.Trans.Forward), Vector3.Up) > 0 ? 30 : -30;
+            Stroke(player, Own.Trans.Position - Quaternion.Euler(0, side, 0) * bearing);
+            player.Step();
+            var heading = Heading;
+            player.Wait(3);
+            var turned = MathF.Abs(Maths.DeltaAngle(heading, Heading));
+            swung = MathF.Max(swung, turned);
+            Console.WriteLine(
+                $"   Off her onto open water the view turned {turned:F2} degrees at rest, "
+                    + $"{(Sight.CurrentTarget == enemy ? "still locked" : "let go")}."
+            );
+        }
+        player.FrameSeconds = 1 / 30f;
+        Assert.True(worst < 30, $"She slid {worst:F0} HUD units off the sight while the hand lay still.");
+        Assert.True(swung < 0.5f, $"Put on open water, the view turned {swung:F2} degrees by itself.");
+    }
+
+    // One jump of the mouse that turns the view onto a point, as a hand that has judged it from the screen.
+    private static void Stroke(Player player, Vector3 point)
+    {
+        var error =
+            Quaternion.LookRotation(point - Rig.TargetCamTrans.Position).EulerAngles - Rig.TargetCamTrans.EulerAngles;
+        var degrees = new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X));
+        // Counts of the mouse become HUD units of the pad's drag, which the rig turns by its factors.
+        player.MoveBy(degrees / Rig.CurrentMoveFactor * Screen.Size / CurrentHud.Resolution);
+        player.Step();
+    }
+
     private static float Bearing(ShipController ship)
     {
         var way = ship.Trans.Position - Rig.CameraAnimRoot.Position;

@@ -52,8 +52,13 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
 
     // Whether the view turns after a locked ship by itself: after one that a finger left locked, or that the mouse put
     // the sight on. One that sailed into the line of sight while the mouse lay still is no ship the hand chose, save in
-    // the guided battles, whose lessons hold the quarry in view for a hand that has yet to learn the mouse.
-    private bool IsTracking => mTargetShip != null && (!IsHeldByMouse || mIsTargetAimedAt || IsGuided);
+    // the guided battles, whose lessons hold the quarry in view for a hand that has yet to learn the mouse. Nor does it
+    // turn after one that the hand has pushed out of the lock window: the sight lets her go at the end of its rays' pass,
+    // and on slow frames the view swung after her for seconds meanwhile, away from where the hand had put it.
+    private bool IsTracking =>
+        mTargetShip != null
+        && (!IsHeldByMouse || mIsTargetAimedAt || IsGuided)
+        && (Sight == null || Sight.IsInLockWindow(mTargetShip));
 
     private static bool IsGuided =>
         PlayerDataManager.sInstance?.BatteData.GameMode is GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide;

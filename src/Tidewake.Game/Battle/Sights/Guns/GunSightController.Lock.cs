@@ -239,6 +239,16 @@ public partial class GunSightController
         InGameTutorialManager.sInstance != null
         && CanHold(ship, group.IngameMaxRange + InGameTutorialManager.sInstance.AdditionalGunSightDistance);
 
+    /// <summary>
+    /// Whether a ship stands inside the lock window now. A locked one outside it is let go only at the end of the rays'
+    /// pass, which on slow frames comes seconds later.
+    /// </summary>
+    public bool IsInLockWindow(ShipController ship)
+    {
+        UpdateAssitLockedRange();
+        return MarginInWindow(ship) >= 0;
+    }
+
     /// <summary>How far inside the lock window a ship shows; negative outside it.</summary>
     private float MarginInWindow(ShipController ship)
     {
