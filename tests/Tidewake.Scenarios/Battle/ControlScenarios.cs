@@ -647,9 +647,10 @@ public static class ControlScenarios
     /// <summary>
     /// A person's pace on a loaded machine, eight frames a second: a look, a stroke of the mouse that lays the sight on
     /// the enemy in one jump, as the display's pointer sends it, a smaller stroke half a second later to mend it, and the
-    /// hand at rest for three seconds while he looks and fires. The sight stays on her as she and the ship sail on, the
-    /// view holding her where the strokes left her; and a stroke off her onto open water leaves the view looking there,
-    /// however long the sight takes to let her go.
+    /// hand at rest for three seconds while he looks and fires, at 2.4 to 4.2 km. The sight stays on her as she and the
+    /// ship sail on, the view holding her where the strokes left her, though the sight's rays, one a frame, find her only
+    /// after the hand has come to rest; and a stroke off her onto open water leaves the view looking there, however long
+    /// the sight takes to let her go.
     /// </summary>
     [Scenario(IsLengthy = true)]
     public static void At_a_person_s_pace_on_slow_frames_the_sight_stays_where_the_mouse_put_it(Player player)
@@ -663,9 +664,9 @@ public static class ControlScenarios
         Vector2 Place() => OnScreen(enemy) * CurrentHud.Resolution.Y / Screen.Height;
         float Off() => Vector2.Distance(OnScreen(enemy), Screen.Size / 2f) * CurrentHud.Resolution.Y / Screen.Height;
         var (worst, swung) = (0f, 0f);
-        for (var look = 1; look <= 4 && enemy.IsAlive(); look++)
+        for (var look = 1; look <= 6 && enemy.IsAlive(); look++)
         {
-            MeetEnemy(player, 40, enemy);
+            MeetEnemy(player, 25 + 15 * (look % 3 + 1), enemy);
             Stroke(player, enemy.Trans.Position);
             player.Wait(0.5f);
             Stroke(player, enemy.Trans.Position);

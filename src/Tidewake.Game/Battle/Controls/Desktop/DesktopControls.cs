@@ -8,7 +8,11 @@ namespace Tidewake.Game.Battle;
 /// </summary>
 public class DesktopControls : UIComponent
 {
-    /// <summary>How long the mouse may rest before its drag counts as lifted, and the lock stays with its target.</summary>
+    /// <summary>
+    /// How long the mouse may rest before its drag counts as lifted, and the lock stays with its target; and the drag
+    /// lasts besides until the sight's rays have swept the view once since the last move, one a frame, so that a ship
+    /// that the hand left under the sight is locked as one it put the sight on, on slow frames as on quick ones.
+    /// </summary>
     private const float RestSeconds = 0.25f;
     private static readonly Vector2 OffScreen = new(-1);
 
@@ -29,6 +33,7 @@ public class DesktopControls : UIComponent
     private bool mIsDragging;
     private bool mIsLookingRound;
     private float mLastMoveTime;
+    private int mLastMoveFrame;
 
     // Where a free pointer's button went down on the sea, and the action that the button is bound to.
     private (HotKey Action, Vector2 Position)? mSeaPress;
@@ -111,6 +116,8 @@ public class DesktopControls : UIComponent
 
     private static bool CanSteer() =>
         InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true, IsEnabled: true } || IsOverhead;
+
+    private static int SweepFrames => GunSightController.sInstance is { } sight ? sight.SightRays.Count : 0;
 
     private static bool IsOverhead => BattleCameraController.sInstance is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE };
 
@@ -251,7 +258,7 @@ public class DesktopControls : UIComponent
         else if (
             mIsLookingRound
                 ? !KeyboardMapManager.IsHeld(HotKey.HOTKEY_FREECAM)
-                : Time.UnscaledNow - mLastMoveTime > RestSeconds
+                : Time.UnscaledNow - mLastMoveTime > RestSeconds && Time.FrameCount - mLastMoveFrame > SweepFrames
         )
             EndDrag();
 
@@ -259,7 +266,7 @@ public class DesktopControls : UIComponent
             return;
         if (!mIsDragging || !Pad.IsTouched)
             Pad.StartTouch(OffScreen);
-        (mIsDragging, mLastMoveTime) = (true, Time.UnscaledNow);
+        (mIsDragging, mLastMoveTime, mLastMoveFrame) = (true, Time.UnscaledNow, Time.FrameCount);
         // A count of the mouse is a pixel of a drag, brought to HUD units as the pad brings a finger's: the sea on the
         // screen then goes as many pixels for a push of the hand in a small window as in a large one. A finger drags the
         // sea under the view from above, and the mouse carries the sight over it.
