@@ -137,6 +137,33 @@ public static class WeaponScenarios
         Assert.Equal(0, Drawn());
     }
 
+    /// <summary>
+    /// Torpedo tubes that cannot bear dead ahead, asked for a spread there, launch nothing and say why: the fire button's
+    /// tip in red, and the tubes' fans off the water while they point outside their arcs.
+    /// </summary>
+    [Scenario]
+    public static void Tubes_asked_to_launch_dead_ahead_launch_nothing_and_say_why(Player player)
+    {
+        Enter(player, Destroyer);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled, 30, "the controls");
+        player.Press(Key.W);
+        for (var press = 0; press < 3 && CurrentHud.MountGroup?.MountGroupType != TORPEDO; press++)
+            player.Press(Key.F);
+        var rig = BattleCameraController.sInstance;
+        rig.InitCameraStartDir();
+        player.Wait(2);
+        var tubes = Own.MountsOf(TORPEDO).Cast<ShipTorpedoTurret>().ToArray();
+        var loaded = tubes.Sum(tube => tube.CurrAmmoAmount);
+        player.Press(Key.MouseLeft);
+        // A person looks a second or two after the press.
+        player.Wait(2);
+        player.Picture("dead ahead, two seconds after the press", 0);
+        var said = InGameHudManager.sInstance.DamageShow.TriggerConditonTip.TipText;
+        Assert.Equal(Loc.Text("LOC_UNABLE_AIMING"), said.Value);
+        Assert.True(said.Alpha > 0.9f, $"Two seconds after the press \"{said.Value}\" had faded to {said.Alpha:F2}.");
+        Assert.Equal(loaded, tubes.Sum(tube => tube.CurrAmmoAmount));
+    }
+
     /// <summary>Enters a battle of two a side without carriers, and waits until every ship can be hit.</summary>
     internal static void Enter(Player player, int shipId)
     {

@@ -22,6 +22,9 @@ public class DamageValueShow : UIComponent
     // clock and the capture points' letters.
     private const float HighDamageTipDepth = 264;
 
+    // Why a press of the fire button fired nothing stays long enough for a look that comes a second after the press.
+    private const float ConditionTipSeconds = 2.5f;
+
     public UIBattleHint TriggerConditonTip = null!;
     public UIDamageTip DamageTip = null!;
     public ShowItem NormalDamageItem = null!;
@@ -100,6 +103,7 @@ public class DamageValueShow : UIComponent
 
     protected override void Start()
     {
+        TriggerConditonTip.StayTime = ConditionTipSeconds;
         mDamagePool ??= Prepared(NormalDamageItem, PreparedNumbers);
         mCriticalDamagePool ??= Prepared(CirticalDamageItem, PreparedCriticals);
     }
