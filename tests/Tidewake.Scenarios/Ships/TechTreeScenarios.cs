@@ -177,6 +177,47 @@ public static class TechTreeScenarios
         player.WaitUntil(() => UIManager.sInstance.CurrentPage is not TechTreePanelManger, 5, "the harbour");
     }
 
+    /// <summary>
+    /// The tree that the harbour's button opens finds the glyphs of its tier labels and of its nodes' levels, names
+    /// and costs in the atlas before its click, laid in as the harbour loaded, so that its first frames draw none of
+    /// them; and those are what its nodes then show.
+    /// </summary>
+    [Scenario]
+    public static void The_trees_labels_and_nodes_find_their_glyphs_laid_in_by_the_harbour(Player player)
+    {
+        player.SignIn();
+        var nation = TechTreePanelManger.ShownFromTheHarbour;
+        var page = (SceneObject)AssetLoadTask.AssetLoad("UI/Prefab/Page/TechTreePanel")!;
+        var panel = page.GetComponent<TechTreePanelManger>()!
+            .TechTreePanel.GetComponent<SingleNationTreePanelManager>()!;
+        var template = panel.ShipButton.GetComponent<TechTreeShipButtons>()!;
+        var labels = panel.Title.SceneObject.GetComponentsInChildren<Text>(includeInactive: true);
+        Assert.True(Holds(labels[0], "123456789ABCDEF"[..labels.Length]), "the tier labels' glyphs");
+        var ships = ShipDataManager.sInstance;
+        Dictionary<int, (string Name, string Level)> shown = [];
+        foreach (var place in ships.GetShipDic().Values.Select(ship => ship.TechTree))
+        {
+            if (place is not { ShipId: not 0 } || place.NationId != (int)nation)
+                continue;
+            var card = ships.GetCurrentShipBaseLevelInfo(place.ShipId)!;
+            shown[place.ShipId] = (card.Name, card.DescLevelStr);
+            Assert.True(Holds(template.ShipName, card.Name), card.Name);
+            Assert.True(Holds(template.ShipLevel, card.DescLevelStr), card.DescLevelStr);
+            Assert.True(Holds(template.Price, Util.ToThousand(place.BuyPrice)), "the price of " + card.Name);
+            Assert.True(Holds(template.ExpNum, Util.ToThousand(place.UnlockExpPrice)), "the research of " + card.Name);
+        }
+        Assert.NotEmpty(shown);
+
+        player.OpenTechTree();
+        player.WaitUntil(() => !UILoading.sInstance.IsDisplay && Tree.CurrentTree!.Buttons.Count == shown.Count, 10);
+        Assert.Equal((int)nation, Tree.CurrentNation);
+        foreach (var node in Tree.CurrentTree!.Buttons)
+            Assert.Equal(shown[node.CurrentTechData!.ShipId], (node.ShipName.Value, node.ShipLevel.Value));
+
+        static bool Holds(Text text, string characters) =>
+            text.Font.HoldsInAtlas(text.Style, text.FontSize, characters);
+    }
+
     private static ShipDealPanelManager OpenDeal(Player player, int shipId)
     {
         Util.OpenShipDealPanel(shipId);

@@ -87,20 +87,38 @@ public sealed class Font : Asset
     /// <summary>On the game's thread, into the atlas just started afresh: what waits for it.</summary>
     internal static void LayInWhatWaits()
     {
-        var canvasScale = Canvases.ScreenScale;
         foreach (var (font, style, size, scale, characters) in sLaidInAtStart)
         {
-            var pixelScale = Graphic.SteppedPixelScale(canvasScale * scale, canvasScale);
-            var (pixelSize, phases) = TextLayout.PixelSizeOf(size, pixelScale);
-            var face = font.FaceFor(style);
-            foreach (var character in characters.EnumerateRunes())
-            {
-                var glyph = face.GlyphOf(character.Value);
-                for (var phase = 0; phase < phases; phase++)
-                    _ = glyph.Face.PictureOf(glyph.Id, pixelSize, phase);
-            }
+            foreach (var (face, id, pixelSize, phase) in font.PlacesOf(style, size, characters, scale))
+                _ = face.PictureOf(id, pixelSize, phase);
         }
         sLaidInAtStart.Clear();
+    }
+
+    /// <summary>
+    /// Whether the atlas holds the glyphs of these characters at every position within a pixel at which a text of this
+    /// style and size draws them on the screen's canvases, so that a text that shows them draws none of its own.
+    /// </summary>
+    public bool HoldsInAtlas(FontStyle style, int size, string characters, float scale = 1) =>
+        PlacesOf(style, size, characters, scale).All(place => place.Face.Holds(place.Id, place.PixelSize, place.Phase));
+
+    private IEnumerable<(Typeface Face, ushort Id, float PixelSize, int Phase)> PlacesOf(
+        FontStyle style,
+        int size,
+        string characters,
+        float scale
+    )
+    {
+        var canvasScale = Canvases.ScreenScale;
+        var pixelScale = Graphic.SteppedPixelScale(canvasScale * scale, canvasScale);
+        var (pixelSize, phases) = TextLayout.PixelSizeOf(size, pixelScale);
+        var face = FaceFor(style);
+        foreach (var character in characters.EnumerateRunes())
+        {
+            var glyph = face.GlyphOf(character.Value);
+            for (var phase = 0; phase < phases; phase++)
+                yield return (glyph.Face, glyph.Id, pixelSize, phase);
+        }
     }
 
     internal Typeface FaceFor(FontStyle style) => mFaces[(int)style] ??= Typeface.Shipped(FileOf(style));

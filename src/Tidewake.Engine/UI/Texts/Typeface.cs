@@ -58,6 +58,10 @@ internal sealed class Typeface
         return mGlyphs[codePoint] = face.Measure(codePoint);
     }
 
+    /// <summary>Whether the atlas as it stands holds the glyph at this size and phase.</summary>
+    public bool Holds(ushort id, float size, int phase) =>
+        mAtlasGeneration == Atlas.Generation && mPictures.ContainsKey((id, size, phase));
+
     /// <summary>The glyph in the atlas, and its box in pixels from the pen; that has no size for a blank.</summary>
     public (AtlasPlace Place, Rect Box) PictureOf(ushort id, float size, int phase)
     {

@@ -76,6 +76,7 @@ public static class HomePageTemplates
         {
             template.GetComponent<EmailPanel>()?.LayInTextsAhead();
             template.GetComponent<UICommanderPage>()?.LayInTextsAhead();
+            template.GetComponent<TechTreePanelManger>()?.LayInTextsAhead();
         }
         sBesides.Clear();
         foreach (var style in QuadStyles())

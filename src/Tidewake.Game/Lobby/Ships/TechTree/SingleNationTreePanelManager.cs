@@ -77,6 +77,33 @@ public partial class SingleNationTreePanelManager : UIComponent
         }
     }
 
+    /// <summary>What the nation's tree labels and its nodes show, laid into the atlas as the harbour's load ends.</summary>
+    internal void LayInTextsAhead(TechTreePageType nation)
+    {
+        var labels = Title.SceneObject.GetComponentsInChildren<Text>(includeInactive: true);
+        if (labels.Length > 0)
+            labels[0]
+                .Font.LayInAtAtlasStart(
+                    labels[0].Style,
+                    labels[0].FontSize,
+                    string.Concat(Enumerable.Range(1, labels.Length).Select(TierLabelOf))
+                );
+        var ships = ShipDataManager.sInstance;
+        List<(ShipTechTree Place, ShipLevelInfo Card)> nodes = [];
+        foreach (var ship in ships.GetShipDic().Values)
+        {
+            if (
+                ship.TechTree is { ShipId: not 0 } place
+                && place.NationId == (int)nation
+                && ships.GetCurrentShipBaseLevelInfo(place.ShipId) is { } card
+            )
+                nodes.Add((place, card));
+        }
+        ShipButton.GetComponent<TechTreeShipButtons>()?.LayInTextsAhead(nodes);
+    }
+
+    private static string TierLabelOf(int tier) => tier.ToString("X", CultureInfo.InvariantCulture);
+
     public void RefreshPanel()
     {
         ScrollPanel.AnchoredPosition = Vector2.Zero;
@@ -153,7 +180,7 @@ public partial class SingleNationTreePanelManager : UIComponent
         ScrollView.OnValueChanged.AddListener(TitleMove);
         var labels = Title.SceneObject.GetComponentsInChildren<Text>(includeInactive: true);
         for (var k = 1; k <= labels.Length; k++)
-            labels[k - 1].Value = k.ToString("X", CultureInfo.InvariantCulture);
+            labels[k - 1].Value = TierLabelOf(k);
         RefreshDiscountDiscription();
         mDiscountTimer = new CountTimer(1);
     }

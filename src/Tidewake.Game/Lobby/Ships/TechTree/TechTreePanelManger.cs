@@ -184,4 +184,12 @@ public partial class TechTreePanelManger : UIPage
             .TopBar
             .PanelName
             ?.Value = Loc.Text("LOC_RND") + ": " + Loc.Format("LOC_NATION_" + (int)nation);
+
+    /// <summary>
+    /// Has the glyphs that the tree of the nation that the harbour's button opens first draws laid into the atlas as
+    /// the harbour's load ends: the tier labels and the nodes' levels, names and costs, which the tree's frames drew
+    /// as its first labels and nodes were first shown (27 of the 44 glyphs that they drew, 17 of the 25 in its second).
+    /// </summary>
+    internal void LayInTextsAhead() =>
+        TechTreePanel.GetComponent<SingleNationTreePanelManager>()?.LayInTextsAhead(ShownFromTheHarbour);
 }

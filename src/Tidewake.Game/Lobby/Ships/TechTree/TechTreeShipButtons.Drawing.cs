@@ -47,6 +47,20 @@ public partial class TechTreeShipButtons
 
     private Texture? mCardAwaited;
 
+    /// <summary>The characters of these ships' levels, names, prices and research costs, laid in in this node's texts.</summary>
+    internal void LayInTextsAhead(IReadOnlyCollection<(ShipTechTree Place, ShipLevelInfo Card)> ships)
+    {
+        if (ships.Count == 0)
+            return;
+        LayIn(ShipLevel, string.Concat(ships.Select(ship => ship.Card.DescLevelStr)));
+        LayIn(ShipName, string.Concat(ships.Select(ship => ship.Card.Name)));
+        LayIn(Price, string.Concat(ships.Select(ship => Util.ToThousand(ship.Place.BuyPrice))));
+        LayIn(ExpNum, string.Concat(ships.Select(ship => Util.ToThousand(ship.Place.UnlockExpPrice))));
+
+        static void LayIn(Text text, string characters) =>
+            text.Font.LayInAtAtlasStart(text.Style, text.FontSize, characters);
+    }
+
     private void SetDefaultButton()
     {
         ExpNum.SceneObject.SetActive(false);
