@@ -34,4 +34,17 @@ public class PageGrowthTests
     [InlineData(2000, 1.333)]
     public void The_ladder_s_level_grows_with_a_wide_panel(float width, float scale) =>
         Assert.Equal(scale, UILadderInfo.LevelRowScaleIn(width), 3);
+
+    // The collections' type cards of 600 x 720 keep their shape, bound by the row's height here, by its width in a
+    // narrow row, and at most a third larger.
+    [Theory]
+    [InlineData(1872, 936, 2, 740, 888)]
+    [InlineData(1300, 900, 2, 600, 720)]
+    [InlineData(4000, 2000, 1, 800, 960)]
+    [InlineData(1872, 936, 0, 600, 720)]
+    public void The_collection_types_cards_grow_with_their_row(float width, float height, int cards, float x, float y)
+    {
+        var size = UIShipCollectionTypePanel.CardSizeIn(new Vector2(width, height), cards);
+        Assert.Equal((x, y), (MathF.Round(size.X), MathF.Round(size.Y)));
+    }
 }

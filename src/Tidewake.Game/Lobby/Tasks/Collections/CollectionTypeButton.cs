@@ -53,6 +53,9 @@ public class CollectionTypeButton : UIComponent
             page.Init(CollectionType)
         );
 
+    /// <summary>A card's size on a page that has no more room for it.</summary>
+    public static readonly Vector2 CardSize = new(600, 720);
+
     protected override void OnEnable() => InitButtonState();
 
     // A tall card over a picture of its own, so that the few types fill the page rather than float in it; the
@@ -71,7 +74,7 @@ public class CollectionTypeButton : UIComponent
             .Centred()
             .Pad(32)
             .Skinned(Skin.Card)
-            .Size(600, 720)
+            .Size(CardSize)
             .OnClick(OnButtonClicked);
 
     /// <summary>The pictures behind the cards of the types that the content offers, which the harbour asks for as it loads.</summary>

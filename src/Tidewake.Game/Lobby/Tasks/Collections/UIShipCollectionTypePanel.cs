@@ -8,7 +8,16 @@ public class UIShipCollectionTypePanel : UIPage
 
     public static IReadOnlyList<int> Types => sTypes;
 
+    // The cards keep their shape and grow with the page that holds them, by its height or its width, whichever binds
+    // first, up to a third as large again, keeping a margin above and below them.
+    private const float CardGap = 48;
+    private const float CardMargin = 24;
+    private const float LargestCardGrowth = 4f / 3;
+
     public List<CollectionTypeButton> ButtonList = [];
+
+    /// <summary>The row that holds the cards in the middle of the page.</summary>
+    public RectTransform TypeRow = null!;
 
     /// <summary>The icons of its buttons, which the harbour paints behind its loading screen.</summary>
     public static IEnumerable<string> Icons => sTypes.Select(CollectionTypeButton.IconOf);
@@ -28,6 +37,33 @@ public class UIShipCollectionTypePanel : UIPage
         RefreshData();
     }
 
+    /// <summary>The size of each of so many cards in a row of this size.</summary>
+    public static Vector2 CardSizeIn(Vector2 room, int cards)
+    {
+        var card = CollectionTypeButton.CardSize;
+        if (cards < 1)
+            return card;
+        var byWidth = (room.X - CardGap * (cards + 1)) / cards / card.X;
+        var byHeight = (room.Y - 2 * CardMargin) / card.Y;
+        return card * Math.Clamp(MathF.Min(byWidth, byHeight), 1, LargestCardGrowth);
+    }
+
+    protected override void Update()
+    {
+        var shown = 0;
+        foreach (var button in ButtonList)
+            if (button.SceneObject.ActiveSelf)
+                shown++;
+        var size = CardSizeIn(TypeRow.Rect.Size, shown);
+        foreach (var button in ButtonList)
+        {
+            if (button.RectTransform.SizeDelta == size)
+                continue;
+            Layouts.SetWidth(button.RectTransform, size.X);
+            Layouts.SetHeight(button.RectTransform, size.Y);
+        }
+    }
+
     private Node[] TypeButtons()
     {
         var buttons = new Node[sTypes.Length];
@@ -42,5 +78,5 @@ public class UIShipCollectionTypePanel : UIPage
             .AddTo(ButtonList);
 
     [Template("UI/Prefab/Page/ShipCollectionTypePanel")]
-    private Node Layout() => Page(Row(TypeButtons()).Gap(48).Centred().Grow());
+    private Node Layout() => Page(Row(TypeButtons()).Gap(CardGap).Centred().Grow().Bind(out TypeRow));
 }
