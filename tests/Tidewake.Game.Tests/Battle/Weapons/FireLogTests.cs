@@ -2,24 +2,27 @@ namespace Tidewake.Game.Tests;
 
 public class FireLogTests
 {
-    // She lies at (100, 0, 100), fired on from the origin; the line of fire runs along (1, 0, 1).
+    // She lies at (100, 0, 100), fired on from the origin; the line of fire runs along (1, 0, 1), and its right, as
+    // the shooter sees it, towards +X.
     [Theory]
-    [InlineData(0, 0, 1, 100, 110, 10, 7.071)] // heading +Z: 10 ahead, half of it beyond her along the line
-    [InlineData(0, 0, 1, 100, 90, -10, -7.071)] // astern, and short
-    [InlineData(-1, 0, 1, 95, 105, 7.071, 0)] // heading across the line: all ahead, neither short nor long
-    [InlineData(1, 0, 1, 95, 95, -7.071, -7.071)] // going away: astern is short
-    [InlineData(2, 5, 0, 100, 100, 0, 0)] // on her, whatever her heading's height
-    public void A_fall_is_measured_ahead_along_her_heading_and_long_along_the_line_of_fire(
+    [InlineData(0, 0, 1, 100, 110, 10, 7.071, -7.071)] // heading +Z: 10 ahead, half of it beyond her, half to the left
+    [InlineData(0, 0, 1, 100, 90, -10, -7.071, 7.071)] // astern, short and to the right
+    [InlineData(-1, 0, 1, 95, 105, 7.071, 0, -7.071)] // heading across the line: ahead is to the left
+    [InlineData(1, 0, 1, 95, 95, -7.071, -7.071, 0)] // going away: astern is short, and on the line
+    [InlineData(1, 0, 1, 103, 97, 0, 0, 4.243)] // going away: a fall beside her shows only to the right
+    [InlineData(2, 5, 0, 100, 100, 0, 0, 0)] // on her, whatever her heading's height
+    public void A_fall_is_measured_along_her_heading_and_along_and_across_the_line_of_fire(
         float headingX,
         float headingY,
         float headingZ,
         float fallX,
         float fallZ,
         float ahead,
-        float beyond
+        float beyond,
+        float right
     )
     {
-        var (isAhead, isLong) = FireLog.Miss(
+        var (isAhead, isLong, isRight) = FireLog.Miss(
             new(fallX, 3, fallZ),
             new(100, 0, 100),
             new(headingX, headingY, headingZ),
@@ -27,6 +30,7 @@ public class FireLogTests
         );
         Assert.Equal(ahead, isAhead, 0.01f);
         Assert.Equal(beyond, isLong, 0.01f);
+        Assert.Equal(right, isRight, 0.01f);
     }
 
     [Theory]

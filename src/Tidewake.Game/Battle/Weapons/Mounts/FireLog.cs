@@ -82,10 +82,10 @@ public static class FireLog
             + $" from_aim={Metres(point - firing.Aim)}";
         if (Nearest(point) is { } enemy)
         {
-            var (ahead, beyond) = Miss(point, enemy.Trans.Position, enemy.Trans.Forward, firing.From);
+            var (ahead, beyond, right) = Miss(point, enemy.Trans.Position, enemy.Trans.Forward, firing.From);
             line +=
                 $" nearest={Quote(NameOf(enemy))} nearest_distance={Metres(point - enemy.Trans.Position)}"
-                + $" ahead={Signed(ahead)} long={Signed(beyond)}";
+                + $" ahead={Signed(ahead)} long={Signed(beyond)} right={Signed(right)}";
         }
         Write(line + $" hit={Quote(hit)}");
     }
@@ -104,13 +104,21 @@ public static class FireLog
     }
 
     /// <summary>
-    /// How far a point lies ahead of a ship along her heading (astern when negative), and beyond her along the line
-    /// from where the shot was fired (short when negative), in world units on the sea.
+    /// How far a point lies ahead of a ship along her heading (astern when negative), beyond her along the line from
+    /// where the shot was fired (short when negative), and to the right of that line as the shooter sees it (left when
+    /// negative), in world units on the sea. The last two are square to each other; a ship that sails along the line
+    /// has her ahead and her long alike, and only the right tells how far the fall lay to her side.
     /// </summary>
-    public static (float Ahead, float Long) Miss(Vector3 point, Vector3 ship, Vector3 heading, Vector3 firedFrom)
+    public static (float Ahead, float Long, float Right) Miss(
+        Vector3 point,
+        Vector3 ship,
+        Vector3 heading,
+        Vector3 firedFrom
+    )
     {
-        var offset = (point - ship).Flat;
-        return (Vector3.Dot(offset, heading.Flat.Normalized), Vector3.Dot(offset, (ship - firedFrom).Flat.Normalized));
+        var (offset, line) = ((point - ship).Flat, (ship - firedFrom).Flat.Normalized);
+        var right = Vector3.Cross(Vector3.Up, line);
+        return (Vector3.Dot(offset, heading.Flat.Normalized), Vector3.Dot(offset, line), Vector3.Dot(offset, right));
     }
 
     /// <summary>Degrees clockwise from the world's +Z, 0 to 360.</summary>
