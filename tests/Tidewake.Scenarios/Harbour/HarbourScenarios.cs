@@ -60,6 +60,8 @@ public static class HarbourScenarios
             Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<TechTreePanelManger>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<SingleNationTreePanelManager>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<TechTreeShipButtons>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<ShipTechSkillPage>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));

@@ -71,7 +71,11 @@ public static class PageRehearsals
                 }
             }
             else
-                Place(EngineObject.Instantiate(template), pages);
+            {
+                var copy = EngineObject.Instantiate(template);
+                Place(copy, pages);
+                copy.GetComponent<TechTreePanelManger>()?.RehearseNodes();
+            }
         }
         sTemplates.Clear();
     }
@@ -96,7 +100,7 @@ public static class PageRehearsals
     // click, which asks. Of the mail box only the list of mails, whose start opens the newest. The tech tree builds
     // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
-    // loading mark of their own, so no copy builds them). Of the shop, whose start asks for the limit shops, only its
+    // loading mark of their own, so its copy builds them not so: it sets one node on a nation's panel that builds none). Of the shop, whose start asks for the limit shops, only its
     // bundles' rows, which the shop's set-up lists from the account's offers, and only while their titles and pictures
     // are answered at hand. The leaderboards ask for their board as they start: of them only the list, filled with
     // rows of players of the account's own making, who ask for no fleet, and an accordion of their boards, which

@@ -102,6 +102,22 @@ public partial class SingleNationTreePanelManager : UIComponent
         ShipButton.GetComponent<TechTreeShipButtons>()?.LayInTextsAhead(nodes);
     }
 
+    /// <summary>One node, placed with the nation's first ship as the panel's building places it, on a panel that builds none.</summary>
+    internal void RehearseNode(TechTreePageType nation)
+    {
+        mCurrentTechPageType = nation;
+        mShipButtonSize = ShipButton.GetComponent<RectTransform>()!.Size;
+        foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
+        {
+            if (ship.TechTree is not { ShipId: not 0 } place || place.NationId != Nation)
+                continue;
+            var node = Instantiate(ShipButton, ShipRoot).GetComponent<TechTreeShipButtons>()!;
+            mCurrentButtonList.Add(node);
+            SetShipButtonInfo(node, ship);
+            return;
+        }
+    }
+
     private static string TierLabelOf(int tier) => tier.ToString("X", CultureInfo.InvariantCulture);
 
     public void RefreshPanel()

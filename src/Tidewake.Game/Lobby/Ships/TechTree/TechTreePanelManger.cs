@@ -178,6 +178,19 @@ public partial class TechTreePanelManger : UIPage
         NationButtonPanel.TabScroll.VerticalNormalizedPosition = (int)mCurrentNation < FirstNationAtBottom ? 1 : 0;
     }
 
+    /// <summary>
+    /// For a copy of the page that stands behind the harbour's loading screen: a nation's panel with one node on it,
+    /// set to the first ship of the nation that the harbour's button opens, so that the code of a panel and of its
+    /// nodes, of which the tree's click and its next frame looked up some 90 methods at their first calls, runs there.
+    /// The panel builds no nodes of its own and shows no loading mark; the copy lets it go with itself.
+    /// </summary>
+    internal void RehearseNodes()
+    {
+        var panel = Instantiate(TechTreePanel, PanelRoot);
+        panel.SetActive(true);
+        panel.GetComponent<SingleNationTreePanelManager>()?.RehearseNode(ShownFromTheHarbour);
+    }
+
     private static void SetTopBarName(TechTreePageType nation) =>
         UIManager
             .sInstance
