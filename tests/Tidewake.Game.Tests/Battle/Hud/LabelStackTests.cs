@@ -38,4 +38,15 @@ public class LabelStackTests
         Assert.Equal([false, false, true, false, true], plates.Select(plate => plate.Crowded));
         Assert.Equal([0f, 0, 57, 0, 0], plates.Select(plate => plate.Lift));
     }
+
+    [Fact]
+    public void Where_many_ships_meet_the_labels_stand_at_most_three_high_and_the_farthest_are_crowded_out()
+    {
+        // Eight ships nearly in one place, nearest first: two go up over the nearest, one on the other; the rest would
+        // have stood higher still.
+        var plates = Enumerable.Range(0, 8).Select(i => Plate(i * 3, i)).ToArray();
+        LabelStack.Lift(plates);
+        Assert.Equal([false, false, false, true, true, true, true, true], plates.Select(plate => plate.Crowded));
+        Assert.Equal([0f, 51, 102], plates.Take(3).Select(plate => plate.Lift));
+    }
 }

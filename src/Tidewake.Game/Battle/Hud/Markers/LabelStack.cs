@@ -27,8 +27,15 @@ public static class LabelStack
     private const float Gap = 2;
 
     /// <summary>
+    /// How many labels' heights one is raised at most above its place: where the fleets meet, a farther ship's label
+    /// would otherwise stand at the top of a tower of seven or eight, far over her, and over the kill feed.
+    /// </summary>
+    public const int MostRaised = 2;
+
+    /// <summary>
     /// The plates come nearest ship first: a nearer ship's label stays where it is, a farther one's goes up. A label
-    /// that would then reach over the ceiling, the bar along the top of the screen, is crowded out instead.
+    /// that would then reach over the ceiling, the bar along the top of the screen, or stand more than
+    /// <see cref="MostRaised"/> labels over its place, is crowded out instead.
     /// </summary>
     /// <param name="anchored">How many plates at the front stand fast whatever they cover, as the marks on the sea do.</param>
     public static void Lift(Span<LabelPlate> plates, float ceiling = float.PositiveInfinity, int anchored = 0)
@@ -55,7 +62,8 @@ public static class LabelStack
                 k = -1;
             }
             plates[i].Lift = lift;
-            plates[i].Crowded = plates[i].Top + lift > ceiling;
+            var height = plates[i].Top - plates[i].Bottom + Gap;
+            plates[i].Crowded = plates[i].Top + lift > ceiling || lift > MostRaised * height + Gap / 2;
         }
     }
 }
