@@ -91,7 +91,7 @@ public static class HudScenarios
     }
 
     [Scenario]
-    public static void A_ship_held_at_the_edge_of_the_map_reads_her_engines_speed(Player player)
+    public static void A_ship_held_at_the_edge_of_the_map_reads_the_way_she_makes(Player player)
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         player.Press(Key.W);
@@ -99,11 +99,21 @@ public static class HudScenarios
         player.WaitUntil(() => Avatar.Engine.CurrentSpeedNauticalMile > 20, 20, "way on");
         var edge = SceneConfig.sInstance!.FixPositionBySceneSize(Avatar.Trans.Position + Avatar.Trans.Forward * 1e5f);
         Avatar.Trans.Position = edge;
-        player.Wait(3);
+        player.Step();
+        // The walls hold her, her engines going ahead: the readout says the way that she makes, not what they give.
+        var (from, bow) = (Avatar.Trans.Position, Avatar.Trans.Forward);
+        player.Wait(0.5f);
+        var made = Vector3.Dot(Avatar.Trans.Position - from, bow) / 0.5f * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+        var readout = Avatar.Engine.CurrentSpeedNauticalMile;
+        Assert.True(
+            readout < 0.8f * Avatar.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT,
+            $"Held at the edge, making {made:F1} kn, she reads {readout:F1}, her engines' speed."
+        );
+        Assert.InRange(readout, made - 1.5f, made + 1.5f);
         player.Picture("at the edge", 0);
         // Her arrow on the chart is drawn whole inside its frame, though her point lies on its edge, whichever way
         // she heads; her point stays where she is.
-        foreach (var heading in (float[])[0, 60, 135, 250])
+        foreach (var heading in (float[])[0, 20, 60, 135, 250])
         {
             var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(heading));
             Avatar.Trans.SetPose(edge, Avatar.Trans.Rotation * turned);
@@ -119,13 +129,6 @@ public static class HudScenarios
                 "The own point has left her."
             );
         }
-        // The readout is the engine's speed in knots, whatever holds the ship where she is.
-        Assert.Equal(
-            Avatar.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT,
-            Avatar.Engine.CurrentSpeedNauticalMile,
-            3
-        );
-        Assert.True(Avatar.Engine.CurrentSpeedNauticalMile > 20);
     }
 
     /// <summary>

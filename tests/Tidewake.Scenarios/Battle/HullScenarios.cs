@@ -6,6 +6,7 @@ public static class HullScenarios
 {
     private const int Destroyer = 11007;
     private const int Battleship = 13007;
+    private const int FirstBattleship = 13003;
     private const int Submarine = 15007;
     private const uint FirstMainGun = 1;
 
@@ -116,6 +117,71 @@ public static class HullScenarios
         }
         player.Picture("turned out of the corner", 0);
         Assert.True(isClear, $"Under a held rudder she is still at {Place}, by the corner at {corner}.");
+    }
+
+    /// <summary>
+    /// A newcomer's battleship, the slowest to turn, run full ahead bow-on into the edge of the battle area, is held
+    /// there with her engines going, and her readout says she makes no way; he turns away as a newcomer does, the
+    /// rudder held for a couple of seconds, and then only full speed ahead: she is turned off the edge and clear of it
+    /// within seconds, and the warning goes.
+    /// </summary>
+    [Scenario]
+    public static void A_newcomer_held_bow_on_at_the_edge_who_turns_away_briefly_is_clear_of_it_in_seconds(
+        Player player
+    ) => TurnsOffTheEdge(player, 2);
+
+    /// <summary>As a newcomer who holds the rudder on for eight seconds before he rings up full speed.</summary>
+    [Scenario]
+    public static void A_newcomer_held_bow_on_at_the_edge_who_turns_away_for_long_is_clear_of_it_in_seconds(
+        Player player
+    ) => TurnsOffTheEdge(player, 8);
+
+    private static void TurnsOffTheEdge(Player player, float rudderSeconds)
+    {
+        Enter(player, FirstBattleship);
+        var edge = player.Room.Map.Size / 2;
+        var warning = InGameHudManager.sInstance.ShipColliderCheck;
+        Own.Trans.SetPose(new Vector3(edge - 25, 0, 0), Quaternion.LookRotation(Vector3.Right));
+        Own.Engine.OnHostRevive();
+        BattleCameraController.sInstance.InitCameraStartDir();
+        for (var gear = 0; gear < 4; gear++)
+            player.Press(Key.W);
+        var held = Place;
+        player.WaitUntil(
+            () =>
+            {
+                var (moved, at) = (Vector3.Distance(held, Place), held = Place);
+                return Place.X > edge - 6 && moved < 0.01f;
+            },
+            40,
+            "her to be held at the edge"
+        );
+        Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held.");
+        Assert.InRange(Own.Engine.CurrentSpeedNauticalMile, 0, 1);
+        player.Picture("held bow-on at the edge", 0);
+
+        player.Hold(Key.D);
+        player.Wait(rudderSeconds);
+        player.Release(Key.D);
+        for (var gear = 0; gear < 4; gear++)
+            player.Press(Key.W);
+        var clearIn = float.NaN;
+        for (var gone = 0f; gone < 15 && float.IsNaN(clearIn); gone += 0.5f)
+        {
+            player.Wait(0.5f);
+            // Heading off the edge, no longer against it, nor warned of it.
+            var isOff = Own.Trans.Forward.X < -0.4f && Own.Engine.EdgeInward == Vector3.Zero;
+            if (isOff && !warning.TipGroup.ActiveInHierarchy)
+                clearIn = gone;
+        }
+        player.Picture("turned off the edge", 0);
+        Console.WriteLine(
+            $"Clear of the edge {clearIn} s after the rudder's {rudderSeconds} s, heading {Own.Trans.EulerAngles.Y:0}."
+        );
+        Assert.False(float.IsNaN(clearIn), $"She is still at the edge, at {Place}, heading {Own.Trans.Forward}.");
+        player.Wait(10);
+        Assert.True(Place.X < edge - 10, $"She is still by the edge, at {Place}.");
+        Assert.InRange(clearIn, 0, 12);
     }
 
     [Scenario]

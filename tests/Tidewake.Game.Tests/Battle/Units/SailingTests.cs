@@ -107,6 +107,58 @@ public class SailingTests : ShipTest
         Assert.Equal(TopSpeed, ship.Engine.CurrentSpeed, 0.05f);
     }
 
+    // Driven full ahead into the battle area's edge, at a right angle or slanting in, her rudder put over for two
+    // seconds either way: the walls turn her on off the edge, and she sails clear of it within seconds, her readout
+    // saying all the while the way that she makes. Left alone, she lies there.
+    [Theory]
+    [InlineData(0f, 1f), InlineData(0f, -1f), InlineData(50f, 1f), InlineData(-40f, 1f), InlineData(0f, 0f)]
+    public void Own_ship_pressed_against_the_edge_is_turned_off_it_once_her_rudder_is_put_over(float slant, float rudder)
+    {
+        new SceneObject("Map").AddComponent(new SceneConfig { SceneSize = new(200, 100, 200) });
+        var ship = Launch(at: new(80, 0, 0));
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = ship;
+        Dress(ship);
+        ship.Trans.Rotation = Quaternion.Euler(0, 90 + slant, 0);
+        ship.Engine.OnHostRevive();
+        ship.Engine.UpdateEngineGearSpeed(1);
+        var (least, most) = (float.MaxValue, float.MinValue);
+        // A quarter of a second at a time, the way made along her heading and what the readout said meanwhile.
+        void Sail(float seconds)
+        {
+            const int Frames = 15;
+            for (var gone = 0f; gone < seconds; gone += Frames * FrameSeconds)
+            {
+                var (from, heading, readout) = (ship.Trans.Position, ship.Trans.Forward, 0f);
+                for (var frame = 0; frame < Frames; frame++)
+                {
+                    Step();
+                    readout += ship.Engine.CurrentSpeedNauticalMile / GlobalDefine.HACKED_GAME_SPEED_2_KNOT / Frames;
+                    heading += ship.Trans.Forward;
+                }
+                var made = Vector3.Dot(ship.Trans.Position - from, heading.Normalized) / (Frames * FrameSeconds);
+                Assert.Equal(made, readout, 0.15f * TopSpeed);
+                (least, most) = (MathF.Min(least, readout), MathF.Max(most, ship.Trans.Position.X));
+            }
+        }
+        Sail(8);
+        Assert.InRange(most, 95, 100);
+        ship.Engine.UpdateEnginePower(new(rudder, 0));
+        Sail(2);
+        ship.Engine.UpdateEnginePower(Vector2.Zero);
+        Sail(8);
+        if (rudder == 0)
+        {
+            Assert.True(ship.Trans.Forward.X > 0.9f, $"Unsteered, she was turned to {ship.Trans.Forward}.");
+            Assert.NotEqual(Vector3.Zero, ship.Engine.EdgeInward);
+            return;
+        }
+        Assert.True(ship.Trans.Forward.X < -0.3f, $"She heads {ship.Trans.Forward}, into the edge or along it.");
+        Assert.InRange(ship.Trans.Position.X, 0, 97);
+        Assert.Equal(Vector3.Zero, ship.Engine.EdgeInward);
+        // Held by the walls, for a moment she made little way, her engines full ahead.
+        Assert.InRange(least, 0, 0.7f * TopSpeed);
+    }
+
     [Fact]
     public void Sunk_ship_coasts_goes_down_as_a_copy_and_can_be_revived()
     {

@@ -140,13 +140,14 @@ public partial class MiniMapController : Component
     }
 
     // A ship held at the map's border has her point on the chart's edge, where the chart cuts off half her arrow: the
-    // arrow alone comes in by what it would lose, while her point and its circles stay where she is.
+    // arrow alone comes in by what it would lose, turned as she heads, while her point and its circles stay where she
+    // is.
     private void KeepIconOnChart(Vector2 point, float degrees)
     {
-        var reach = mMapSize / 2 - new Vector2(OwnIconSize / 2);
-        var inward = Vector2.Clamp(point, -reach, reach) - point;
         var turn = -degrees * MathF.PI / 180;
         var (sin, cos) = MathF.SinCos(turn);
+        var reach = mMapSize / 2 - new Vector2(OwnIconSize / 2 * (MathF.Abs(cos) + MathF.Abs(sin)));
+        var inward = Vector2.Clamp(point, -reach, reach) - point;
         OwnShipIcon.RectTransform.AnchoredPosition = new(
             inward.X * cos - inward.Y * sin,
             inward.X * sin + inward.Y * cos

@@ -5,6 +5,12 @@ public partial class ShipEngine
 {
     private const float HalfGear = 0.5f;
 
+    /// <summary>The degrees off the battle area's edge, inwards, to which its walls turn a ship pressed against them.</summary>
+    public const float EdgeLeavingAngle = 30;
+
+    // The room beyond the farthest that her middle lay from a wall while she touched it.
+    private const float EdgeRoom = 1;
+
     private float mPlayerSpeedGears;
     private float mJoystickSpeedGears;
     private float mLastPlayerSpeedGears;
@@ -18,7 +24,16 @@ public partial class ShipEngine
     private float mCurrentAngularAcc;
     private float mCurrentAngularDec;
     private float mCurrentRotation;
-    private Vector3 mLastManualPosition;
+
+    private readonly List<EdgeTouch> mEdges = [];
+
+    // The way that her rudder was last put over while she lay against the edge: +1 to starboard, -1 to port, 0 none.
+    private float mEdgeTurn;
+
+    // Where the last move set out from, how long it took and at what speed: the way that she really made.
+    private Vector3 mLastMoveFrom;
+    private float mLastMoveSeconds;
+    private float mLastMoveSpeed;
 
     /// <summary>The gear in force this frame, wherever it came from.</summary>
     public float CurrentSpeedGears { get; set; }
@@ -29,7 +44,43 @@ public partial class ShipEngine
     /// <summary>The bow is pressed against land or another hull.</summary>
     public bool IsCollideForward { get; set; }
 
+    /// <summary>Towards the battle area from the walls at its edge that she lies against, or zero.</summary>
+    public Vector3 EdgeInward
+    {
+        get
+        {
+            var inward = Vector3.Zero;
+            foreach (var edge in mEdges)
+                inward += edge.Inward;
+            return inward.Normalized;
+        }
+    }
+
     private bool IsEngineBroken => mEngineStatus > 0;
+
+    /// <summary>
+    /// A wall at the battle area's edge that the hull has touched: the way in from it, how far in its inner face lies,
+    /// and how far in from that face her middle may lie and still count as against it.
+    /// </summary>
+    private record struct EdgeTouch(Vector3 Inward, float Face, float Reach);
+
+    /// <summary>
+    /// The hull touches a wall at the battle area's edge, whose inner face passes through the given point. She counts
+    /// as against it, also when she has swung along it and lies just clear, until her middle is farther from it than it
+    /// ever was while she touched it, and a little more.
+    /// </summary>
+    public void TouchEdge(Vector3 inward, Vector3 face)
+    {
+        inward = inward.Flat.Normalized;
+        var (at, distance) = (Vector3.Dot(face, inward), Vector3.Dot(Trans.Position - face, inward));
+        var index = mEdges.Count - 1;
+        while (index >= 0 && mEdges[index].Inward != inward)
+            index--;
+        if (index < 0)
+            mEdges.Add(new(inward, at, distance + EdgeRoom));
+        else if (mEdges[index].Reach < distance + EdgeRoom)
+            mEdges[index] = mEdges[index] with { Reach = distance + EdgeRoom };
+    }
 
     /// <summary>Only the sign of x counts. A jammed rudder stays where it was.</summary>
     public virtual void UpdateEnginePower(Vector2 power)
@@ -68,7 +119,7 @@ public partial class ShipEngine
     protected virtual void UpdateMannualControl()
     {
         var seconds = Time.Delta;
-        var madeGood = MadeGood(seconds);
+        var madeGood = MadeGood();
         ChooseGear();
         Steer(seconds);
 
@@ -81,23 +132,68 @@ public partial class ShipEngine
         AimForSpeed(isStartedByRudder ? mRotateForwardAccPercent : 1);
         GatherWay(seconds);
 
-        // Held by the land, she keeps her way for the rudder to bite, but the readout says what she really makes.
-        CurrentSpeedNauticalMile = (IsCollideForward ? madeGood : CurrentSpeed) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
-        mCurrentRotation += mCurrentAngular * seconds;
+        // Held by the land or the edge, or shoved by a hull, she keeps her way for the rudder to bite, but the readout
+        // says what she really makes.
+        CurrentSpeedNauticalMile = madeGood * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+        mCurrentRotation += (mCurrentAngular * seconds) + TurnOffTheEdge(seconds);
         Trans.Rotation = Quaternion.Euler(0, mCurrentRotation, 0);
     }
 
     /// <summary>
-    /// The way made along her heading since the last frame, once the hull has been kept out of what she touched, never
-    /// more than her engines give nor the other way.
+    /// The way made along her heading by her last move, once the hull has been kept out of what she touched, never
+    /// more than her engines gave nor the other way.
     /// </summary>
-    private float MadeGood(float seconds)
+    private float MadeGood()
     {
-        var along = seconds > 0 ? Vector3.Dot(Trans.Position - mLastManualPosition, Trans.Forward) / seconds : 0;
-        mLastManualPosition = Trans.Position;
-        var speed = CurrentSpeed;
+        var speed = mLastMoveSpeed;
+        if (mLastMoveSeconds <= 0)
+            return speed;
+        var along = Vector3.Dot(Trans.Position - mLastMoveFrom, Trans.Forward) / mLastMoveSeconds;
         return Maths.Clamp(along, MathF.Min(0, speed), MathF.Max(0, speed));
     }
+
+    /// <summary>
+    /// The degrees by which the walls at the battle area's edge turn her this frame. Against them with way ahead, she
+    /// would lie there, her engines driving her into them, until her rudder alone had brought her round by more than a
+    /// right angle, which a newcomer's couple of seconds of rudder never do: once her rudder is put over, the walls
+    /// turn her that way, as fast as her rudder at its hardest, also when it is let go, until she heads off the edge
+    /// and her way takes her clear of it. Left alone, she lies there, and the warning tells her to turn away.
+    /// </summary>
+    private float TurnOffTheEdge(float seconds)
+    {
+        // Going astern, or farther in than she ever lay while she touched it, she has left the edge.
+        for (var i = mEdges.Count - 1; i >= 0; i--)
+        {
+            var edge = mEdges[i];
+            if (mCurrentSpeed < 0 || Vector3.Dot(Trans.Position, edge.Inward) - edge.Face > edge.Reach)
+                mEdges.RemoveAt(i);
+        }
+        var inward = EdgeInward.Flat.Normalized;
+        var offEdge = MathF.Sin(EdgeLeavingAngle * Maths.DegToRad);
+        var forward = Quaternion.Euler(0, mCurrentRotation, 0) * Vector3.Forward;
+        if (inward == Vector3.Zero || Vector3.Dot(forward, inward) >= offEdge)
+        {
+            mEdgeTurn = 0;
+            return 0;
+        }
+        if (mEnginePower.X != 0)
+            mEdgeTurn = MathF.Sign(mEnginePower.X);
+        if (mEdgeTurn == 0 || mCurrentSpeed <= 0 || mCurrentMaxAngular <= 0)
+            return 0;
+        var along = new Vector3(inward.Z, 0, -inward.X) * MathF.Cos(EdgeLeavingAngle * Maths.DegToRad);
+        var (one, other) = (
+            Maths.DeltaAngle(mCurrentRotation, HeadingOf(along + inward * offEdge)),
+            Maths.DeltaAngle(mCurrentRotation, HeadingOf(inward * offEdge - along))
+        );
+        // Either way round lies off the edge; both answers are less than half a turn, one each way.
+        var turn = mEdgeTurn > 0 ? MathF.Max(one, other) : MathF.Min(one, other);
+        // Her rudder, put over that way, turns her as far on its own as it can; the walls make up what it lacks.
+        var byRudder = MathF.Max(0, mCurrentAngular * MathF.Sign(turn));
+        var step = MathF.Max(0, mCurrentMaxAngular - byRudder) * seconds;
+        return MathF.CopySign(MathF.Min(MathF.Abs(turn), step), turn);
+    }
+
+    private static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg;
 
     private static float Ratio(float value, float limit) => limit == 0 ? 0 : value / limit;
 

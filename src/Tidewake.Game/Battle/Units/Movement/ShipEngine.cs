@@ -132,6 +132,8 @@ public partial class ShipEngine : ShipComponent
     public override void OnHostRevive()
     {
         (mCurrentSpeed, mCurrentAngular, IsCollideForward) = (0, 0, false);
+        mEdges.Clear();
+        (mEdgeTurn, mLastMoveSeconds, mLastMoveSpeed) = (0, 0, 0);
         mCurrentRotation = Trans.EulerAngles.Y;
 
         // The ship has been placed anew, and must not chase a prediction from where it sank.
@@ -161,6 +163,7 @@ public partial class ShipEngine : ShipComponent
 
     protected virtual void UpdatePosition()
     {
+        (mLastMoveFrom, mLastMoveSeconds, mLastMoveSpeed) = (Trans.Position, Time.Delta, CurrentSpeed);
         var position = Trans.Position + Trans.Forward * (Time.Delta * CurrentSpeed);
         Trans.Position =
             SceneConfig.sInstance != null ? SceneConfig.sInstance.FixPositionBySceneSize(position) : position;

@@ -22,6 +22,12 @@ public partial class ShipController : ICollisionStay, ICollisionExit
             return;
         mEngine.IsCollideForward = false;
         var other = collision.SceneObject;
+        // Each wall's inner face lies on the edge, where the wall stands, its box reaching outwards from it.
+        if (other.GetComponent<SceneCollider>() != null && collision.Collider is BoxCollider wall)
+        {
+            mEngine.TouchEdge(-wall.Transform.TransformDirection(wall.Center), wall.Transform.Position);
+            return;
+        }
         var isLand = Layer.IsTerrainLayer(other.Layer);
         if (other.GetComponent<PlaneController>() != null || !(isLand || IsOnTeamLayer(other)))
             return;
