@@ -53,6 +53,114 @@ public static class FirstBattlePaceScenarios
     // As long as a lesson of thirty seconds leaves him to read its words and still do as they say.
     private const float SeldomSeconds = 25;
 
+    // A quiet machine's frames.
+    private const float QuietFrameSeconds = 1f / 60;
+
+    // The room from every shore that open water keeps: more than her length, and than a hand's slip of the rudder.
+    private const float OpenWaterRoom = 12;
+
+    /// <summary>
+    /// On a quiet machine, a newcomer who reads each lesson's words for twenty seconds and does as they say: full ahead,
+    /// and the right arrow's key held for the moment that the lesson asks, a second, and let go, which swings her least.
+    /// He then leaves the helm alone: she sails on in open water, never warned of land nor held by it, until the fire
+    /// lesson.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_quick_hand_on_a_quiet_machine_who_turns_for_the_lesson_s_moment_meets_the_fire_lesson_in_open_water(
+        Player player
+    ) => MeetsTheFireLessonInOpenWater(player, map: 1, QuietFrameSeconds, ReadingSeconds, byPointer: false);
+
+    /// <summary>
+    /// As a newcomer who takes twenty seconds over each lesson on a machine that draws two frames a second, and holds
+    /// the on-screen right arrow by the pointer for a second and a half, on a map whose islands lie nearer her way.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_slow_hand_on_a_loaded_machine_who_turns_for_the_lesson_meets_the_fire_lesson_in_open_water(
+        Player player
+    ) => MeetsTheFireLessonInOpenWater(player, map: 2, LoadedFrameSeconds, ReadingSeconds, byPointer: true);
+
+    private static void MeetsTheFireLessonInOpenWater(
+        Player player,
+        int map,
+        float frameSeconds,
+        float readingSeconds,
+        bool byPointer
+    )
+    {
+        FirstBattleScenarios.IntoTheFirstBattle(player, map);
+        player.FrameSeconds = frameSeconds;
+        var own = CurrentBattle.Avatar!;
+        var sea = player.Room.Map;
+        var warning = Hud.ShipColliderCheck;
+        var landWords = Loc.Text("LOC_COLLISION_WARNING");
+        var (turnedAt, swing, nearest) = (float.NaN, 0f, float.MaxValue);
+        while (Lessons.CurrentTutorial?.TutorialId != FireLesson)
+        {
+            Assert.False(player.Server.Call(() => player.Room.IsOver), "The battle ended before the fire lesson.");
+            if (!float.IsNaN(turnedAt))
+            {
+                var at = own.Trans.Position;
+                nearest = MathF.Min(nearest, sea.Clearance(at.X, at.Z));
+                Assert.False(
+                    warning.TipGroup.ActiveInHierarchy && warning.TipText.Value == landWords,
+                    $"Map {map}: warned of land at {at}, {Time.Now - turnedAt:0} s after the turn of {swing:0} degrees."
+                );
+                // Held by land, she would make less way than her engines give.
+                var engines = own.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+                Assert.True(
+                    own.Engine.CurrentSpeedNauticalMile > 0.5f * engines,
+                    $"Map {map}: held at {at}, {Time.Now - turnedAt:0} s after the turn of {swing:0} degrees."
+                );
+            }
+            if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
+            {
+                player.Wait(1);
+                continue;
+            }
+            var id = lesson.TutorialId;
+            player.Wait(readingSeconds);
+            if (!lesson.IsInProgress)
+                continue;
+            var steering = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode!;
+            switch (id)
+            {
+                case 1011:
+                    player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
+                    break;
+                case 1012:
+                    HoldOn(player, steering.LongPressUp, 1.5f);
+                    break;
+                case 1013:
+                    var before = own.Trans.EulerAngles.Y;
+                    if (byPointer)
+                        HoldOn(player, steering.DpadContol.RightButton, 1.5f);
+                    else
+                    {
+                        // For the moment that the words ask, and not a frame more.
+                        player.Hold(Key.Right);
+                        player.Wait(1);
+                        player.Release(Key.Right);
+                    }
+                    player.WaitUntil(() => own.Engine.CurrentAngular == 0, 10, "the rudder amidships");
+                    (turnedAt, swing) = (Time.Now, Maths.DeltaAngle(before, own.Trans.EulerAngles.Y));
+                    break;
+                case 1014:
+                    SwingsAsTheArrowSays(player);
+                    break;
+            }
+            for (var wait = 0; wait < 20 && lesson.IsInProgress; wait++)
+                player.Wait(0.5f);
+        }
+        var here = own.Trans.Position;
+        Console.WriteLine(
+            $"Map {map}: the fire lesson {Time.Now - turnedAt:0} s after the turn of {swing:0} degrees, at "
+                + $"{own.Engine.CurrentSpeedNauticalMile:0} kn, at {here}; the nearest shore on her way lay {nearest:0} off."
+        );
+        Assert.InRange(swing, 1, 35);
+        Assert.True(nearest > OpenWaterRoom, $"Map {map}: her way passed within {nearest:0} of a shore.");
+        player.Picture("the fire lesson in open water", 0);
+    }
+
     private static void IsTaughtAndHits(Player player, float readingSeconds, bool watchesBetweenLessons)
     {
         FirstBattleScenarios.IntoTheFirstBattle(player);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Server.Tests;
@@ -51,6 +52,32 @@ public class GuideBattleTests : BattleTest
         var again = client.Ask<rsp_match_game>(GuideRequest);
         Assert.Equal((battle.RoomId, GAME_MODE.GmPveGuide), (again.RoomId, again.GameMode));
         Assert.Single(Server.Feature<BattleRooms>().Battles);
+    }
+
+    // Wherever the turn lesson finds her on her way out, 15 to 60 units from her berth, and whatever it swings her,
+    // from a quick hand's 8 degrees to a slow machine's 22: on every map she then has open water ahead to meet the
+    // enemy. Started 20 degrees to port of her line on every map, a quick hand on Gull Rocks had rocks 15 units before
+    // her bow.
+    [Fact]
+    public void The_captain_starts_on_a_bearing_that_leaves_open_water_ahead_after_any_swing_of_the_turn_lesson()
+    {
+        foreach (var map in BattleMaps.Shipped.All)
+        {
+            var berth = map.Berth(Sides.Both[0], 0);
+            var bearing = GuideBattles.StartingBearing(map);
+            var heading = berth.Heading + bearing;
+            Vector3 Way(float degrees) => new MapPoint(0, 0, degrees).Direction;
+            foreach (var turn in (float[])[15, 30, 45, 60])
+            {
+                var at = berth.Position + Way(heading) * turn;
+                Assert.True(map.IsClear(berth.Position, at, margin: 5), $"{map.Name}: land before a turn {turn} out.");
+                foreach (var swing in (float[])[8, 11, 14, 17, 20, 22])
+                    Assert.True(
+                        map.IsClear(at, at + Way(heading + swing) * 100, margin: 5),
+                        $"{map.Name}: land within 100 of a turn {turn} out by {swing} degrees."
+                    );
+            }
+        }
     }
 
     [Fact]

@@ -14,10 +14,24 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
     private const float BotHull = 0.35f;
 
     /// <summary>
-    /// How far the turn lesson swings her to starboard before she sails on at full speed. She starts as far to port of
-    /// her line, so that the lesson leaves her on the line between the sides, which every map keeps open.
+    /// How far the turn lesson swings her to starboard before she sails on at full speed: from 8 degrees for a quick
+    /// hand that lets go at the lesson's moment, to 22 for one a little slower or on a loaded machine. She starts to
+    /// port of her line by as much of that as the map's water allows, so that the lesson leaves her near the line
+    /// between the sides, which every map keeps open: started 20 degrees to port on every map, a quick hand's turn left
+    /// her heading for the rocks beside it.
     /// </summary>
-    private const float TurnLessonSwing = 20;
+    private const float LeastSwing = 8;
+    private const float MostSwing = 22;
+    private const float MostBearing = 20;
+    private const float LeastBearing = 12;
+
+    /// <summary>How far she may have sailed from her berth when the turn lesson comes, as fast or slow as the hand.</summary>
+    private const float NearestTurn = 15;
+    private const float FarthestTurn = 60;
+
+    /// <summary>The open water that she needs ahead after the turn, and the room from every shore and the edge.</summary>
+    private const float OpenWaterAhead = 100;
+    private const float SeaRoom = 7;
 
     /// <summary>A co-op request of a captain who has not been through the guided battle.</summary>
     internal bool IsDue(Account account, req_match_game request) =>
@@ -41,7 +55,8 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         }
         var dice = Use<Matchmaker>().Arrangement.Dice(Server.Now);
         var scene = dice.GetItems(Scenes(ship), 1)[0];
-        var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = -TurnLessonSwing };
+        var bearing = BattleMaps.Shipped.Find(scene.terrain_id) is { } map ? StartingBearing(map) : -MostBearing;
+        var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = bearing };
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
         var guides = Use<Players.Guides>();
         battle.HasLearnt = lesson => guides.HasFinished(account, lesson);
@@ -49,6 +64,53 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
             !Players.Guides.FirstBattleLessons.All(lesson => guides.HasFinished(account, lesson));
         Use<BattleRooms>().SetSail(battle, [(account, ship)]);
     }
+
+    /// <summary>
+    /// The bearing to port of her berth's heading on which the captain starts: the most that leaves open water ahead of
+    /// her after the turn lesson, wherever on her way out it comes and whatever it swings her; the least if none does.
+    /// </summary>
+    internal static float StartingBearing(BattleMap map)
+    {
+        var berth = map.Berth(Sides.Both[0], 0);
+        for (var bearing = MostBearing; bearing > LeastBearing; bearing--)
+        {
+            if (IsOpenAfterTheTurn(map, berth, berth.Heading - bearing))
+                return -bearing;
+        }
+        return -LeastBearing;
+    }
+
+    private static bool IsOpenAfterTheTurn(BattleMap map, MapPoint berth, float heading)
+    {
+        if (OpenWater(map, berth.Position, heading, FarthestTurn) < FarthestTurn)
+            return false;
+        for (var turn = NearestTurn; turn <= FarthestTurn; turn += 15)
+        {
+            var from = berth.Position + Way(heading) * turn;
+            for (var swing = LeastSwing; swing <= MostSwing; swing += 2)
+            {
+                if (OpenWater(map, from, heading + swing, OpenWaterAhead) < OpenWaterAhead)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    // How far she sails on a heading before she comes within her room of a shore or of the edge, up to the most.
+    private static float OpenWater(BattleMap map, Vector3 from, float heading, float most)
+    {
+        const float Stride = 2;
+        var (way, edge) = (Way(heading), map.Size / 2 - SeaRoom);
+        for (var gone = 0f; gone < most; gone += Stride)
+        {
+            var at = from + way * gone;
+            if (MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) > edge || map.Clearance(at.X, at.Z) < SeaRoom)
+                return gone;
+        }
+        return most;
+    }
+
+    private static Vector3 Way(float heading) => new MapPoint(0, 0, heading).Direction;
 
     private scene_info_raw[] Scenes(BattleShip ship)
     {
