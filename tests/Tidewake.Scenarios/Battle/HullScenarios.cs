@@ -89,18 +89,11 @@ public static class HullScenarios
         Enter(player, Battleship);
         var corner = new Vector3(player.Room.Map.Size / 2, 0, -player.Room.Map.Size / 2);
         var warning = InGameHudManager.sInstance.ShipColliderCheck;
-        Own.Trans.SetPose(corner + new Vector3(-20, 0, 20), Quaternion.LookRotation(new Vector3(1, 0, -1)));
-        Own.Engine.OnHostRevive();
-        BattleCameraController.sInstance.InitCameraStartDir();
-        for (var gear = 0; gear < 4; gear++)
-            player.Press(Key.W);
-        var held = Place;
-        player.WaitUntil(
-            () =>
-            {
-                var (moved, at) = (Vector3.Distance(held, Place), held = Place);
-                return Vector3.Distance(at, corner) < 6 && moved < 0.01f;
-            },
+        RunsFullAheadUntilHeld(
+            player,
+            corner + new Vector3(-20, 0, 20),
+            new Vector3(1, 0, -1),
+            () => Vector3.Distance(Place, corner) < 6,
             30,
             "her to be held in the corner"
         );
@@ -141,18 +134,11 @@ public static class HullScenarios
         Enter(player, FirstBattleship);
         var edge = player.Room.Map.Size / 2;
         var warning = InGameHudManager.sInstance.ShipColliderCheck;
-        Own.Trans.SetPose(new Vector3(edge - 25, 0, 0), Quaternion.LookRotation(Vector3.Right));
-        Own.Engine.OnHostRevive();
-        BattleCameraController.sInstance.InitCameraStartDir();
-        for (var gear = 0; gear < 4; gear++)
-            player.Press(Key.W);
-        var held = Place;
-        player.WaitUntil(
-            () =>
-            {
-                var (moved, at) = (Vector3.Distance(held, Place), held = Place);
-                return Place.X > edge - 6 && moved < 0.01f;
-            },
+        RunsFullAheadUntilHeld(
+            player,
+            new Vector3(edge - 25, 0, 0),
+            Vector3.Right,
+            () => Place.X > edge - 6,
             40,
             "her to be held at the edge"
         );
@@ -451,6 +437,34 @@ public static class HullScenarios
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 3));
         player.EnterBattle(shipId);
         player.Wait(6);
+    }
+
+    /// <summary>Rings up full speed from a place on a heading, until she lies still where she is held.</summary>
+    private static void RunsFullAheadUntilHeld(
+        Player player,
+        Vector3 from,
+        Vector3 heading,
+        Func<bool> isThere,
+        float seconds,
+        string what
+    )
+    {
+        Own.Trans.SetPose(from, Quaternion.LookRotation(heading));
+        Own.Engine.OnHostRevive();
+        BattleCameraController.sInstance.InitCameraStartDir();
+        for (var gear = 0; gear < 4; gear++)
+            player.Press(Key.W);
+        var held = Place;
+        player.WaitUntil(
+            () =>
+            {
+                var moved = Vector3.Distance(held, Place);
+                held = Place;
+                return isThere() && moved < 0.01f;
+            },
+            seconds,
+            what
+        );
     }
 
     private static float RollOf(Transform node) => Maths.DeltaAngle(0, node.LocalEulerAngles.Z);

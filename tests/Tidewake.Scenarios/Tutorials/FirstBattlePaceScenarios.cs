@@ -71,8 +71,8 @@ public static class FirstBattlePaceScenarios
     ) => MeetsTheFireLessonInOpenWater(player, map: 1, QuietFrameSeconds, ReadingSeconds, byPointer: false);
 
     /// <summary>
-    /// As a newcomer who takes twenty seconds over each lesson on a machine that draws two frames a second, and holds
-    /// the on-screen right arrow by the pointer for a second and a half, on a map whose islands lie nearer her way.
+    /// As a newcomer who takes twenty seconds over each lesson on a machine that draws two frames a second, and presses
+    /// the on-screen buttons by the pointer, the right arrow for a second and a half, on another map.
     /// </summary>
     [Scenario(IsLengthy = true)]
     public static void A_slow_hand_on_a_loaded_machine_who_turns_for_the_lesson_meets_the_fire_lesson_in_open_water(
@@ -121,33 +121,25 @@ public static class FirstBattlePaceScenarios
             player.Wait(readingSeconds);
             if (!lesson.IsInProgress)
                 continue;
-            var steering = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode!;
-            switch (id)
+            if (id == 1013)
             {
-                case 1011:
-                    player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
-                    break;
-                case 1012:
-                    HoldOn(player, steering.LongPressUp, 1.5f);
-                    break;
-                case 1013:
-                    var before = own.Trans.EulerAngles.Y;
-                    if (byPointer)
-                        HoldOn(player, steering.DpadContol.RightButton, 1.5f);
-                    else
-                    {
-                        // For the moment that the words ask, and not a frame more.
-                        player.Hold(Key.Right);
-                        player.Wait(1);
-                        player.Release(Key.Right);
-                    }
-                    player.WaitUntil(() => own.Engine.CurrentAngular == 0, 10, "the rudder amidships");
-                    (turnedAt, swing) = (Time.Now, Maths.DeltaAngle(before, own.Trans.EulerAngles.Y));
-                    break;
-                case 1014:
-                    SwingsAsTheArrowSays(player);
-                    break;
+                var before = own.Trans.EulerAngles.Y;
+                if (byPointer)
+                    PressesWhatTheArrowPointsAt(player, id);
+                else
+                {
+                    // For the moment that the words ask, and not a frame more.
+                    player.Hold(Key.Right);
+                    player.Wait(1);
+                    player.Release(Key.Right);
+                }
+                player.WaitUntil(() => own.Engine.CurrentAngular == 0, 10, "the rudder amidships");
+                (turnedAt, swing) = (Time.Now, Maths.DeltaAngle(before, own.Trans.EulerAngles.Y));
             }
+            else if (id == 1014)
+                SwingsAsTheArrowSays(player);
+            else
+                PressesWhatTheArrowPointsAt(player, id);
             for (var wait = 0; wait < 20 && lesson.IsInProgress; wait++)
                 player.Wait(0.5f);
         }

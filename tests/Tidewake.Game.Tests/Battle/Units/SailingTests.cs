@@ -112,7 +112,10 @@ public class SailingTests : ShipTest
     // saying all the while the way that she makes. Left alone, she lies there.
     [Theory]
     [InlineData(0f, 1f), InlineData(0f, -1f), InlineData(50f, 1f), InlineData(-40f, 1f), InlineData(0f, 0f)]
-    public void Own_ship_pressed_against_the_edge_is_turned_off_it_once_her_rudder_is_put_over(float slant, float rudder)
+    public void Own_ship_pressed_against_the_edge_is_turned_off_it_once_her_rudder_is_put_over(
+        float slant,
+        float rudder
+    )
     {
         new SceneObject("Map").AddComponent(new SceneConfig { SceneSize = new(200, 100, 200) });
         var ship = Launch(at: new(80, 0, 0));
