@@ -1,7 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Runtime.CompilerServices;
 
 namespace Tidewake.Game.Battle;
 
@@ -14,26 +11,24 @@ namespace Tidewake.Game.Battle;
 internal static class BattleCodeWarmUp
 {
     // Most of what a battle first runs late, by namespace or type: its own code, its effects', the consumables' and the
-    // player's data that they change, and the engine's motion and behaviour trees. The methods are found in the
-    // metadata, so that no other type is loaded and no reflection object is made, and compared where they lie, so
-    // that the garbage of the search does not bring the battle's next collection nearer.
-    private static readonly (Assembly Assembly, Area[] Areas)[] sAreas =
+    // player's data that they change, and the engine's motion and behaviour trees.
+    private static readonly (Assembly Assembly, CodeArea[] Areas)[] sAreas =
     [
         (
             typeof(BattleScene).Assembly,
             [
-                Area.Namespace("Tidewake.Game.Battle"),
-                Area.Namespace("Tidewake.Game.Render"),
-                Area.Of(typeof(ShipGoodsInBattle)),
-                Area.Of(typeof(PlayerDataManager)),
-                Area.Of(typeof(PlayerDataMsgHandle)),
-                Area.Of(typeof(PlayerSkillRuntimeData)),
-                Area.Of(typeof(ColorThemeManager)),
+                CodeArea.Namespace("Tidewake.Game.Battle"),
+                CodeArea.Namespace("Tidewake.Game.Render"),
+                CodeArea.Of(typeof(ShipGoodsInBattle)),
+                CodeArea.Of(typeof(PlayerDataManager)),
+                CodeArea.Of(typeof(PlayerDataMsgHandle)),
+                CodeArea.Of(typeof(PlayerSkillRuntimeData)),
+                CodeArea.Of(typeof(ColorThemeManager)),
             ]
         ),
         (
             typeof(SceneObject).Assembly,
-            [Area.Namespace("Tidewake.Engine.Motion"), Area.Namespace("Tidewake.Engine.Behaviours")]
+            [CodeArea.Namespace("Tidewake.Engine.Motion"), CodeArea.Namespace("Tidewake.Engine.Behaviours")]
         ),
     ];
 
@@ -62,65 +57,8 @@ internal static class BattleCodeWarmUp
     private static void CompileAll()
     {
         foreach (var (assembly, areas) in sAreas)
-        {
-            if (LoadedMetadata.Of(assembly) is { } metadata)
-                Compile(metadata, assembly.ManifestModule.ModuleHandle, areas);
-        }
+            MethodsAhead.Prepare(assembly, areas);
         // The compiler's working memory, freed, would stay with the process through the battle.
         Application.GiveBackFreedMemory();
-    }
-
-    private static void Compile(MetadataReader metadata, ModuleHandle module, Area[] areas)
-    {
-        foreach (var handle in metadata.TypeDefinitions)
-        {
-            var type = metadata.GetTypeDefinition(handle);
-            if (type.GetGenericParameters().Count > 0)
-                continue;
-            // A nested type goes with the type that holds it, lambdas' and iterators' among them.
-            var outermost = type;
-            while (outermost.IsNested)
-                outermost = metadata.GetTypeDefinition(outermost.GetDeclaringType());
-            foreach (var area in areas)
-            {
-                if (area.Holds(metadata.StringComparer, outermost))
-                {
-                    Compile(metadata, module, type);
-                    break;
-                }
-            }
-        }
-    }
-
-    private static void Compile(MetadataReader metadata, ModuleHandle module, TypeDefinition type)
-    {
-        foreach (var handle in type.GetMethods())
-        {
-            var method = metadata.GetMethodDefinition(handle);
-            // Abstract, external and runtime-made methods have no body to compile.
-            if (method.RelativeVirtualAddress == 0 || method.GetGenericParameters().Count > 0)
-                continue;
-            try
-            {
-                RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(MetadataTokens.GetToken(handle)));
-            }
-            // Whatever the runtime cannot compile ahead is compiled when it is first called, as it would be anyway.
-            catch (Exception) { }
-        }
-    }
-
-    /// <summary>A namespace with those within it, or one type of a namespace.</summary>
-    private readonly record struct Area(string Space, string? Type)
-    {
-        private readonly string mWithin = Space + ".";
-
-        public static Area Namespace(string space) => new(space, null);
-
-        public static Area Of(Type type) => new(type.Namespace!, type.Name);
-
-        public bool Holds(MetadataStringComparer names, TypeDefinition type) =>
-            Type is null
-                ? names.Equals(type.Namespace, Space) || names.StartsWith(type.Namespace, mWithin)
-                : names.Equals(type.Namespace, Space) && names.Equals(type.Name, Type);
     }
 }
