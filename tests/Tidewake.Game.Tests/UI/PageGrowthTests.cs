@@ -47,4 +47,15 @@ public class PageGrowthTests
         var size = UIShipCollectionTypePanel.CardSizeIn(new Vector2(width, height), cards);
         Assert.Equal((x, y), (MathF.Round(size.X), MathF.Round(size.Y)));
     }
+
+    // The campaign's ship card of 256 x 152 grows into the room under the stage, less a margin of 24, keeping its
+    // shape: bound by the room's height, by the panel's width, never smaller nor more than twice as large.
+    [Theory]
+    [InlineData(552, 100, 1)]
+    [InlineData(552, 328, 2)]
+    [InlineData(552, 252, 1.5)]
+    [InlineData(384, 400, 1.5)]
+    [InlineData(2000, 2000, 2)]
+    public void The_campaign_s_ship_card_grows_into_the_room_under_the_stage(float width, float height, float scale) =>
+        Assert.Equal(scale, UIStageSelect.ShipCardScaleIn(new Vector2(width, height)), 3);
 }

@@ -48,12 +48,11 @@ public partial class UIStageSelect
                     Button(Glyph.Gift, "LOC_STAGE_FIRST_REWARD", ShowFirstReward).Bind(out RewardBtnObject),
                     Badge("LOC_STAGE_FIRST_REWARD_GOT", Theme.Ally).Centred().Bind(out RewardGotObject).Hidden()
                 ),
-                Spacer(),
-                Row(
-                        Stack().Size(UIShipPackageShipButton.CardSize).Bind(out CurrShipParent),
-                        Label("LOC_STAGE_SHIP_UNFIT").Tint(Theme.Enemy).Wrapped().Grow().Bind(out ShipMatchWarning)
-                    )
-                    .Gap(16),
+                // The ship's card takes the room that the stage leaves above the start (FitShipCard), its warning
+                // under it.
+                Spacer().Bind(out ShipCardRoom),
+                Stack().Size(UIShipPackageShipButton.CardSize).Bind(out CurrShipParent),
+                Label("LOC_STAGE_SHIP_UNFIT").Tint(Theme.Enemy).Wrapped().Centred().Bind(out ShipMatchWarning),
                 Button("LOC_STAGE_START", null, Emphasis.Primary).Wide().Bind(out StartStage)
             )
             .Width(600);
@@ -65,6 +64,19 @@ public partial class UIStageSelect
             Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab)
         );
     }
+
+    /// <summary>
+    /// How large the current ship's card is drawn with so much room under the stage and so wide a panel: never smaller
+    /// than laid out, and as large as fits, up to the panel's width, keeping a margin under the stage.
+    /// </summary>
+    public static float ShipCardScaleIn(Vector2 room)
+    {
+        var card = UIShipPackageShipButton.CardSize;
+        return Math.Clamp(MathF.Min(room.X / card.X, (room.Y - ShipCardMargin) / card.Y), 1, LargestShipCardScale);
+    }
+
+    private const float ShipCardMargin = 24;
+    private const float LargestShipCardScale = 2;
 
     // Faint enough that the chapter's seascape reads as the chart's ground, not as a scene behind the stages.
     private const float ChartPictureShare = 0.35f;

@@ -28,6 +28,9 @@ public partial class UIStageSelect : UIPage
     public Transform StarParent = null!;
     public UIShipPackageShipButton ShipPrefab = null!;
     public Transform CurrShipParent = null!;
+
+    /// <summary>The room that the stage leaves above its ship's card, which the card grows into.</summary>
+    public RectTransform ShipCardRoom = null!;
     public RawImage MapIcon = null!;
     public ToggleGroup MapToggleGroup = null!;
     public UIChapterMapItem MapItemPrefab = null!;
@@ -162,6 +165,31 @@ public partial class UIStageSelect : UIPage
     {
         base.InitOnStart();
         Initialize();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        FitShipCard();
+    }
+
+    // The card's box takes its drawn size, so that the warning under it and the room above it follow; the room that
+    // the card may take is what the spacer holds now together with what the card has already grown by.
+    private void FitShipCard()
+    {
+        if (mCurrShip == null || CurrShipParent is not RectTransform box || box.Parent is not RectTransform column)
+            return;
+        var card = UIShipPackageShipButton.CardSize;
+        var room = new Vector2(column.Rect.Width - 2 * Theme.PanelPadding, ShipCardRoom.Rect.Height + box.Rect.Height);
+        var scale = ShipCardScaleIn(room);
+        if (MathF.Abs(mCurrShip.RectTransform.LocalScale.X - scale) < 0.001f)
+            return;
+        Layouts.SetWidth(box, card.X * scale);
+        Layouts.SetHeight(box, card.Y * scale);
+        (mCurrShip.RectTransform.Pivot, mCurrShip.RectTransform.LocalScale) = (
+            RectTransform.Middle,
+            new Vector3(scale, scale, 1)
+        );
     }
 
     protected override void OnDestroy()
