@@ -16,7 +16,10 @@ public partial class InviteFriendsActivity
                     )
                     .Gap(16),
                 Stack(
+                        // The stages and their tip stand in the middle of the panel's height, as the ID form does,
+                        // rather than under the tabs over an empty foot.
                         Column(
+                                Spacer(),
                                 CentredSideScroll(
                                         Row(Prototype<InviteFriendsProgressItem>().Bind(out ItemPrefab))
                                             .Bind(out ProgressItemParent)
@@ -25,7 +28,8 @@ public partial class InviteFriendsActivity
                                 Label("LOC_FRIEND_REFERRAL_PROGRESS_TIP")
                                     .Tint(Theme.Quiet)
                                     .Centred()
-                                    .Bind(out ProgressTip)
+                                    .Bind(out ProgressTip),
+                                Spacer()
                             )
                             .Gap(16)
                             .Bind(out InviteProgressObject),
