@@ -645,6 +645,62 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// Strokes of the hand a second apart, each of fifty counts in one jump as the display's pointer sends it, turn the
+    /// view by as much each at sixty frames a second as at eight, off a locked ship as with none.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void Strokes_a_second_apart_turn_the_view_alike_at_sixty_and_eight_frames_a_second(Player player)
+    {
+        Enter(player);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        Dictionary<(float Frame, bool Locked), List<float>> turns = [];
+        foreach (var frame in new[] { 1 / 60f, 1 / 8f })
+        {
+            player.FrameSeconds = frame;
+            foreach (var isLocked in new[] { false, true })
+            {
+                var strokes = turns[(frame, isLocked)] = [];
+                MeetEnemy(player, 40, enemy);
+                for (var stroke = 0; stroke < 10; stroke++)
+                {
+                    // She shoots back at this range: the own ship is kept afloat for the whole of the hand's play.
+                    player.Server.Call(() => own.Life = own.MaxLife);
+                    if (isLocked)
+                        for (var look = 0; look < 6 && Sight.CurrentTarget != enemy; look++)
+                            AimAt(player, () => enemy.Trans.Position, 0.5f);
+                    else
+                        for (var move = 0; move < 20 && Sight.CurrentTarget != null; move++)
+                            player.MoveBy(new Vector2(60, 0));
+                    player.Wait(0.5f);
+                    Assert.Equal(isLocked, Sight.CurrentTarget == enemy);
+                    // The view's heading against her bearing while she is locked: what the hand did, whatever she and
+                    // the ship sailed.
+                    float Off() => isLocked ? Maths.DeltaAngle(Bearing(enemy), Heading) : Heading;
+                    var before = Off();
+                    // Back and forth, so that she stays in view.
+                    player.MoveBy(new Vector2(stroke % 2 == 0 ? 50 : -50, 0));
+                    player.Wait(0.5f);
+                    strokes.Add(MathF.Abs(Maths.DeltaAngle(before, Off())));
+                }
+                Console.WriteLine(
+                    $"At {1 / frame:F0} frames a second, {(isLocked ? "locked" : "free")}, degrees a stroke: "
+                        + string.Join(
+                            " ",
+                            strokes.Select(turned => turned.ToString("F2", CultureInfo.InvariantCulture))
+                        )
+                );
+            }
+        }
+        player.FrameSeconds = 1 / 30f;
+        var free = turns[(1 / 60f, false)].Average();
+        Assert.True(free > 3, $"A stroke turned the view by {free:F2} degrees only.");
+        Assert.All(turns.Values.SelectMany(list => list), turned => Assert.InRange(turned / free, 0.95f, 1.05f));
+    }
+
+    /// <summary>
     /// A person's pace on a loaded machine, eight frames a second: a look, a stroke of the mouse that lays the sight on
     /// the enemy in one jump, as the display's pointer sends it, a smaller stroke half a second later to mend it, and the
     /// hand at rest for three seconds while he looks and fires, at 2.4 to 4.2 km. The sight stays on her as she and the
