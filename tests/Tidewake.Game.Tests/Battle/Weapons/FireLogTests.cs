@@ -41,4 +41,27 @@ public class FireLogTests
     [InlineData(-1, 1, 315)]
     public void A_heading_reads_clockwise_from_the_world_s_z(float x, float z, float degrees) =>
         Assert.Equal(degrees, FireLog.Heading(new(x, 0, z)), 0.01f);
+
+    // A log named where no file can be written, as a folder, loses its lines rather than throw into the battle.
+    [Fact]
+    public void A_log_that_cannot_be_written_is_passed_by()
+    {
+        var folder = Directory.CreateTempSubdirectory("fire-log-").FullName;
+        try
+        {
+            StreamWriter? writer = null;
+            FireLog.Append(ref writer, folder, "t=1.00 salvo=1");
+            Assert.Null(writer);
+
+            var file = Path.Combine(folder, "fire.log");
+            FireLog.Append(ref writer, file, "t=1.00 salvo=1");
+            FireLog.Append(ref writer, file, "t=2.00 salvo=2");
+            writer!.Dispose();
+            Assert.Equal(["t=1.00 salvo=1", "t=2.00 salvo=2"], File.ReadAllLines(file));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

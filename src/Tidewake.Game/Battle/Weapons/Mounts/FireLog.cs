@@ -179,14 +179,21 @@ public static class FireLog
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private static void Write(string line)
+    private static void Write(string line) => Append(ref sWriter, FilePath!, line);
+
+    /// <summary>
+    /// Appends a line to the log, opening it at the first. A log that cannot be opened or written, as a folder's name or
+    /// a file the player may not write, loses the line and the battle goes on: the sites that log end shells and deal
+    /// damage after it.
+    /// </summary>
+    internal static void Append(ref StreamWriter? writer, string path, string line)
     {
         try
         {
-            sWriter ??= new StreamWriter(FilePath!, append: true) { AutoFlush = true };
-            sWriter.WriteLine(line);
+            writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+            writer.WriteLine(line);
         }
-        catch (IOException) { }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     private readonly record struct Firing(ShipMountGroupType Weapon, Vector3 From, Vector3 Aim);
