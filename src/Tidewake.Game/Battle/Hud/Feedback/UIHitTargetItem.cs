@@ -93,29 +93,6 @@ public class UIHitTargetItem : UIComponent
     // stand at the text size beside their count; the result page's ribbons are as wide.
     private Node Layout() => Chip(344);
 
-    /// <summary>
-    /// A ribbon of the result page's details: its picture large over its name and count, on a tile of a row that takes
-    /// the panel's width.
-    /// </summary>
-    public Node Tile() =>
-        Area(
-                Column(
-                        Picture().Size(TilePicture).Centred().Bind(out IconImage),
-                        Label().Centred().Bind(out TypeName),
-                        Heading().Tint(Theme.Gold).Centred().Bind(out HitNum)
-                    )
-                    .Gap(8)
-                    .Pad(12)
-                    .Skinned(Skin.Glass)
-                    .Size(TileSize)
-                    .At(Edge.Centre)
-                    .Bind(out ComboBackgroundGroup)
-            )
-            .Size(TileSize);
-
-    private const float TilePicture = 96;
-    private static readonly Vector2 TileSize = new(232, 216);
-
     private Node Chip(float width) =>
         Area(
                 Row(

@@ -50,16 +50,12 @@ public partial class UIBattleEventResult
                         .Grow()
                 )
                 .Width(720),
-            Prototype<UIHitTargetItem>(ribbon => ribbon.Tile()).Bind(out EventItem)
+            Prototype<UIHitTargetItem>().Bind(out EventItem)
         );
 
     // An empty list's mark stands in the middle of the room its section is given.
     private static Node Ribbons(string title, out Transform grid, out SceneObject none) =>
-        Section(
-            title,
-            Flow().Gap(16).Bind(out grid),
-            EmptyState("LOC_RESULT_NO_RIBBONS", Glyph.Medal).Grow().Bind(out none)
-        );
+        Section(title, Flow().Bind(out grid), EmptyState("LOC_RESULT_NO_RIBBONS", Glyph.Medal).Grow().Bind(out none));
 
     // A card takes its share of the panel's spare height, its content in the middle of it.
     private static Node Share(Node card) =>
