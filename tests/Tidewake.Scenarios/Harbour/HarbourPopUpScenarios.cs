@@ -76,7 +76,7 @@ public static class HarbourPopUpScenarios
     }
 
     [Scenario]
-    public static void At_sign_in_the_pop_ups_come_one_at_a_time_and_none_takes_the_press_after_one_is_shut(
+    public static void At_sign_in_one_pop_up_comes_none_takes_the_press_after_it_and_the_rest_wait_for_his_arrivals(
         Player player
     )
     {
@@ -101,7 +101,8 @@ public static class HarbourPopUpScenarios
         player.Press(Key.Escape);
         player.WaitUntil(() => !page.SceneObject.ActiveInHierarchy, 10, "the tasks to close");
 
-        // Back in the harbour the rest come in turn, each alone and each once the one before is shut.
+        // Back in the harbour from the tasks, the next comes alone; once it is shut the harbour stays clear, and each
+        // later return to it brings the next, alone.
         while (true)
         {
             var end = Time.Now + 5;
@@ -116,6 +117,19 @@ public static class HarbourPopUpScenarios
             player.Picture(shown[0]);
             player.Press(Key.Escape);
             Assert.Empty(ChainWindows());
+            for (var look = 0; look < 10; look++)
+            {
+                player.Wait(0.5f);
+                Assert.True(
+                    ChainWindows().Count == 0,
+                    $"{string.Join(", ", ChainWindows())} came up after {shown[0]} was shut, in one arrival."
+                );
+            }
+            player.Click("Stores");
+            var stores = player.WaitFor<PackagePanelManager>();
+            player.Wait(1);
+            player.Press(Key.Escape);
+            player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
         }
         Assert.Equal(
             [
@@ -166,7 +180,14 @@ public static class HarbourPopUpScenarios
         }
         player.Picture("the naval college from its entry");
         player.Click("UINavalCollege.CloseButton");
-        // What is due still comes, once the college is shut.
+        // What is due waits for his next arrival in the harbour, rather than come up as the college is shut.
+        player.Wait(3);
+        Assert.Empty(ChainWindows());
+        player.Click("Stores");
+        var stores = player.WaitFor<PackagePanelManager>();
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
         player.WaitUntil(() => ChainWindows().Count > 0, 10, "the next pop-up");
         player.Wait(0.5f);
         Assert.Single(ChainWindows());

@@ -151,19 +151,47 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
             harbour.ShowPlayerVipLevelReward();
             return;
         }
-        if (CheckConversion() || CheckReturnBack() || CheckAds() || CheckKorvathAds())
+        if (CheckConversion() || CheckReturnBack())
             return;
-        if (
-            Player.TutorialDataManger.InTriggerTutorialList.Count == 0
-            && (
-                CheckAnounce()
-                || VelmFirstRechargeRewardButton.sInstance?.CheckFirstRechargeReward() == true
-                || CheckTriggerOffer()
-                || CheckCoffer()
-            )
-        )
+        if (mNoticesLeft > 0 && OpenNotice())
             return;
         harbour.ShowPlayerVipLevelReward();
+    }
+
+    /// <summary>
+    /// How many of the harbour's notices (the advertisements, the board, the first purchase's reward, the offers and
+    /// the coffer, with the naval college) open by themselves on one arrival in the harbour. The rest wait behind their
+    /// buttons for the captain, or for his next arrival, rather than meet him one after another as each is shut.
+    /// </summary>
+    public const int NoticesOnArrival = 1;
+
+    private int mNoticesLeft = NoticesOnArrival;
+
+    /// <summary>The harbour's home page has come up again: it may open the next notice that is due.</summary>
+    public void OnHarbourArrival() => mNoticesLeft = NoticesOnArrival;
+
+    /// <summary>A notice of the arrival opened outside the chain, as the naval college greeting the captain.</summary>
+    public void NoteNoticeShown() => mNoticesLeft--;
+
+    // An advertisement that is passed over runs the chain again from inside its check, which spends what it opens;
+    // the count only ever stops the chain, so one spent twice stops it the same.
+    private bool OpenNotice()
+    {
+        var isOpened =
+            CheckAds()
+            || CheckKorvathAds()
+            || (
+                Player.TutorialDataManger.InTriggerTutorialList.Count == 0
+                && (
+                    CheckAnounce()
+                    || VelmFirstRechargeRewardButton.sInstance?.CheckFirstRechargeReward() == true
+                    || CheckTriggerOffer()
+                    || CheckCoffer()
+                )
+            );
+        if (isOpened)
+            NoteNoticeShown();
+        return isOpened;
     }
 
     private static readonly HashSet<string> sSchools =

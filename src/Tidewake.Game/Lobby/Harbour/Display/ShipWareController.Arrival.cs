@@ -68,7 +68,11 @@ public partial class ShipWareController
     public void ShowPlayerGetTitle(bool checkTutorial) =>
         ShowTitles(TitleKind.Fleet, checkTutorial ? OnTriggerTutorial : () => { });
 
-    public void OnTriggerTutorial() => ShowNavalCollege(() => StartRoutine(TriggerTutorial()));
+    public void OnTriggerTutorial()
+    {
+        UIAdsManager.sInstance?.OnHarbourArrival();
+        ShowNavalCollege(() => StartRoutine(TriggerTutorial()));
+    }
 
     public void ShowNavalCollege(Action onClose)
     {
@@ -84,6 +88,7 @@ public partial class ShipWareController
             return;
         }
         tasks.NoteGreetedAtLogin(level);
+        UIAdsManager.sInstance?.NoteNoticeShown();
         OpenNavalCollege(onClose);
     }
 
