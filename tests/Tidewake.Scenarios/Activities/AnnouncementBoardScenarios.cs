@@ -16,7 +16,9 @@ public static class AnnouncementBoardScenarios
         player.SignIn(Account.Veteran);
         player.WaitFor("AdClose");
         player.Click("AdClose");
-        // The publisher's advertisement of the day follows; its address opens in the browser and ends the chain there.
+        // The publisher's advertisement of the day comes on the captain's next return to the harbour's home page; its
+        // address opens in the browser and ends the chain there.
+        HarbourPopUpScenarios.VisitStores(player);
         player.WaitFor("From the Publisher");
         player.Click("AdvertSecond");
 
@@ -115,7 +117,11 @@ public static class AnnouncementBoardScenarios
         }
         if (player.Run == 2)
         {
-            // The advertisement was today's; the board opens by itself on the tag of a waiting reward.
+            // The advertisement was today's; the publisher's follows it, and on the next return to the home page the
+            // board opens by itself on the tag of a waiting reward.
+            player.WaitFor("AdvertClose");
+            player.Click("AdvertClose");
+            HarbourPopUpScenarios.VisitStores(player);
             player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 10, "the board");
             // A collected fleet's step comes before the ladders' steps.
             Assert.True(AnnCollectShipDataManager.sInstance.IsHaveRewardCanReceive(out var waiting));
@@ -143,6 +149,13 @@ public static class AnnouncementBoardScenarios
         Assert.Equal(silver + 50_000, data.SliverNum);
         player.Click(Loc.Text("LOC_OK"));
         Assert.False(UIAdsManager.sInstance.CheckReturnBack());
+        // The day's coffer, which waited behind its button on the board's arrival, comes after the welcome.
+        player.WaitUntil(
+            () => SceneObject.FindFirst<UICofferPanel>() is { SceneObject.ActiveSelf: true },
+            10,
+            "the coffer"
+        );
+        player.Press(Key.Escape);
         // Once a server day, restarts or not; the tag that was read stays read.
         player.Wait(3);
         Assert.False(Board.AnnouncePrefab.ActiveInHierarchy);

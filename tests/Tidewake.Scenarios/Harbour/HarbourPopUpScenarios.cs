@@ -125,11 +125,7 @@ public static class HarbourPopUpScenarios
                     $"{string.Join(", ", ChainWindows())} came up after {shown[0]} was shut, in one arrival."
                 );
             }
-            player.Click("Stores");
-            var stores = player.WaitFor<PackagePanelManager>();
-            player.Wait(1);
-            player.Press(Key.Escape);
-            player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
+            VisitStores(player);
         }
         Assert.Equal(
             [
@@ -183,11 +179,7 @@ public static class HarbourPopUpScenarios
         // What is due waits for his next arrival in the harbour, rather than come up as the college is shut.
         player.Wait(3);
         Assert.Empty(ChainWindows());
-        player.Click("Stores");
-        var stores = player.WaitFor<PackagePanelManager>();
-        player.Wait(1);
-        player.Press(Key.Escape);
-        player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
+        VisitStores(player);
         player.WaitUntil(() => ChainWindows().Count > 0, 10, "the next pop-up");
         player.Wait(0.5f);
         Assert.Single(ChainWindows());
@@ -232,6 +224,19 @@ public static class HarbourPopUpScenarios
         player.Picture("the coffer after the unseen click");
         player.Click(close);
         player.WaitUntil(() => !IsCofferOpen, 5, "the coffer to close at a seen click");
+    }
+
+    /// <summary>
+    /// Goes to the stores and back, as a captain does between battles: the harbour's home page comes up again, and with
+    /// it the next notice that is due.
+    /// </summary>
+    internal static void VisitStores(Player player)
+    {
+        player.Click("Stores");
+        var stores = player.WaitFor<PackagePanelManager>();
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !stores.SceneObject.ActiveInHierarchy, 10, "the stores to close");
     }
 
     // The windows of the harbour's chain that stand open.
