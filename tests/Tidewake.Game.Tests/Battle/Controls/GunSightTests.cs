@@ -155,6 +155,29 @@ public class GunSightTests : ShipTest
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
     }
 
+    // Broadside on, she sails across the view with her stern a little or well beside the line of sight. The camera will
+    // hold her where she is locked, so a ship that the line passes well astern of is not locked, or the sight would be
+    // held on the sea astern of her.
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(2.5f, false)]
+    public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_beam_beside_her(
+        float astern,
+        bool isLocked
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(2 + astern, 0, 40));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        mSight.SightRays = new GunSightController().SightRays;
+
+        Aim(bearing: 0, distance: 40);
+        for (var i = 0; i < 2 * mSight.SightRays.Count; i++)
+            mSight.OnUpdate();
+
+        Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
+    }
+
     // Over her the sight meets the sea beyond the guns' range: it is on her, and so is the aim.
     [Fact]
     public void A_ship_under_the_sight_within_range_is_aimed_at_though_the_sea_behind_her_is_beyond_it()

@@ -15,14 +15,14 @@ public partial class GunSightController
 
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     /// <remarks>
-    /// They reach up and down no further than a hull and her house stand out of the sea: the camera holds a locked ship
-    /// where she was locked, so a ray that met her well off the line would hold the sight over her or on the sea past
-    /// her, and the salvo would fall beyond her.
+    /// They reach up and down no further than a hull and her house stand out of the sea, and aside no further than half
+    /// her beam: the camera holds a locked ship where she was locked, so a ray that met her well off the line would hold
+    /// the sight over her or on the sea past her, beyond her or astern of her, and the salvo would fall there.
     /// </remarks>
     public List<SightRayInfo> SightRays =
     [
         .. from up in new[] { 0, 0.3f, -0.3f, 0.6f, -0.6f }
-        from aside in new[] { 0, 3f, -3f }
+        from aside in new[] { 0, 0.5f, -0.5f }
         select new SightRayInfo { Offset = new(aside, up, 0) },
     ];
 
