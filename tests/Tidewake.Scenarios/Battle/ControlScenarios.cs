@@ -889,6 +889,35 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// Laid on a ship within the guns' reach, the range reads hers in its own colour. Laid on the sea or a ship beyond
+    /// the reach, the sight stands at the reach short of it, and the range reads the reach greyed, as the marks of guns
+    /// that cannot reach are: it is where the salvo will fall, not how far off she is.
+    /// </summary>
+    [Scenario]
+    public static void Beyond_the_guns_reach_the_range_is_greyed(Player player)
+    {
+        Enter(player);
+        player.Press(Key.D);
+        var reach = CurrentHud.MountGroup!.IngameMaxRange;
+        var enemy = MeetEnemy(player, 1800 / 60f);
+        var grey = ColorThemeManager.sInstance.SightOutRangeColor;
+        AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 1.5f);
+        player.Wait(0.3f);
+        player.Picture("a ship within the reach", 0);
+        Assert.InRange(Range(), 1.5f, 2.1f);
+        Assert.NotEqual(grey, Sight.SightDisText.Color);
+
+        // The sea twice the reach off, on her other side.
+        var far = Own.Trans.Position - (enemy.Trans.Position - Own.Trans.Position).Flat.Normalized * reach * 2;
+        AimAt(player, () => far with { Y = 0 }, 3);
+        AimAt(player, () => far with { Y = 0 }, 1.5f);
+        player.Wait(0.3f);
+        player.Picture("the sea beyond the reach", 0);
+        Assert.Equal(reach * KilometresPerUnit, Range(), 0.05f);
+        Assert.Equal(grey, Sight.SightDisText.Color);
+    }
+
+    /// <summary>
     /// Through the telescope looking farther and farther past the guns' reach, the sight comes down to the reload bars
     /// and then to the model of the ship below it: the bars give way beneath the range, and then stand just above the
     /// sight, on its line throughout, never off beside the model where a glance at the sight misses them. The hand no

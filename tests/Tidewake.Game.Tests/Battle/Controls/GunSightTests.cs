@@ -351,18 +351,25 @@ public class GunSightTests : ShipTest
 
     // The range reads where the line of sight stops, as a kilometre is sixteen and two thirds units: the sea nearer
     // than the least range where only an air strike is carried out to it, the limit beyond the reach, and an island
-    // that stands before the sea under the sight.
+    // that stands before the sea under the sight. Held at the reach, the range is greyed, as the marks of guns out of
+    // range are, since it no longer reads how far off the sea or the ship under the sight is; and so it is just short of
+    // the reach, where the view raised past it stops.
     [Theory]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 20, 0, 20)]
-    [InlineData(ShipMountGroupType.AIR_STRIKE, 20, 0, 30)]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 80, 0, 50)]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 45, 25, 25)]
-    [InlineData(ShipMountGroupType.TORPEDO, 45, 25, 25)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 20, 0, 20, false)]
+    [InlineData(ShipMountGroupType.AIR_STRIKE, 20, 0, 30, false)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 80, 0, 50, true)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 49.5f, 0, 49.5f, true)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 47, 0, 47, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 80, 0, 50, true)]
+    [InlineData(ShipMountGroupType.PLANE_BOMBER, 80, 0, 50, false)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 45, 25, 25, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 45, 25, 25, false)]
     public void The_range_reads_where_the_line_of_sight_stops(
         ShipMountGroupType type,
         float looked,
         float island,
-        float read
+        float read,
+        bool isHeld
     )
     {
         (mGroup.MountGroupType, mGroup.IngameMinRange, mGroup.IngameMaxRange) = (type, 30, 50);
@@ -371,7 +378,8 @@ public class GunSightTests : ShipTest
             var land = new SceneObject("Island") { Layer = Layer.TERRAIN_NO_REFLECTION };
             land.AddComponent(new BoxCollider { Center = new(0, 0, island + 1), Size = new(10, 20, 2) });
         }
-        mSight.SightDisText = new SceneObject("Range", new RectTransform()).AddComponent(new Text());
+        var plain = Color.Hex(0xEAF1F7);
+        mSight.SightDisText = new SceneObject("Range", new RectTransform()).AddComponent(new Text { Color = plain });
         var mark = new SceneObject("Mark", new RectTransform());
         mark.SetActive(false);
         mSight.NavalSightTemplate = mark.AddComponent(new UIMountSightController());
@@ -388,6 +396,12 @@ public class GunSightTests : ShipTest
 
         var shown = float.Parse(mSight.SightDisText.Value, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(read * 0.06f, shown, 0.01f);
+        Assert.Equal(isHeld ? ColorThemeManager.sInstance.SightOutRangeColor : plain, mSight.SightDisText.Color);
+
+        // Brought back within the reach, it reads as before.
+        Aim(bearing: 0, distance: 20);
+        mSight.UpdateSightUI();
+        Assert.Equal(plain, mSight.SightDisText.Color);
     }
 
     /// <summary>An enemy with a hull that the sight can meet: a box a unit wide and high.</summary>

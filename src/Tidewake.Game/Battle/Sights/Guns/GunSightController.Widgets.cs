@@ -8,7 +8,12 @@ public partial class GunSightController
     private const float RangeLabelInterval = 0.1f;
     private const float KilometresPerUnit = 0.06f;
 
+    // The view raised past the guns' reach stops with the middle of it at the reach, and the ship's way between frames
+    // leaves it a little short of it.
+    private const float AtReach = 0.98f;
+
     public Text SightDisText = null!;
+    private Color? mRangeColor;
     public RectTransform MountSightRoot = null!;
     public UIMountSightController NavalSightTemplate = null!;
     public Vector2 MaxMountSightOffset = new(250, 0);
@@ -126,9 +131,22 @@ public partial class GunSightController
         // Only an air strike is aimed out to its least range; any other group's shots fall where the sight is, nearer
         // than that too, and the range says so.
         var least = group.IsAirStrike ? group.IngameMinRange : 0;
+        ShowReach(isHeld: distance >= group.IngameMaxRange * AtReach && !group.IsPlaneMountGroup);
         distance = Maths.Clamp(distance, least, group.IngameMaxRange);
         mDistanceFormat ??= CompositeFormat.Parse(mLocalizaedDisStr ?? Loc.Text("LOC_DETAIL_027"));
         LiveText.Write(SightDisText, mDistanceFormat, distance * KilometresPerUnit);
+    }
+
+    /// <summary>
+    /// Greys the range while the sight stands at the guns' reach, where it is held while what the view looks at lies
+    /// beyond it: the range then reads where the salvo will fall, short of her, and not how far off she is.
+    /// </summary>
+    private void ShowReach(bool isHeld)
+    {
+        mRangeColor ??= SightDisText.Color;
+        var color = isHeld ? ColorThemeManager.sInstance.SightOutRangeColor : mRangeColor.Value;
+        if (SightDisText.Color != color)
+            SightDisText.Color = color;
     }
 
     /// <summary>Brings the marks of the mounts that can fire to the front.</summary>
