@@ -70,6 +70,12 @@ public static class HarbourOfferScenarios
             player.Picture("after the restart");
             return;
         }
+        // The harbour opens one notice by itself an arrival: where the naval college greeted the captain at his
+        // sign-in, the offers come on his next return to the home page.
+        for (var waited = 0f; !panel.IsShown && waited < 5; waited += 0.25f)
+            player.Wait(0.25f);
+        if (!panel.IsShown)
+            HarbourPopUpScenarios.VisitStores(player);
         player.WaitUntil(() => panel.IsShown, 20, "the offers to open by themselves");
         Assert.Equal(ConvoyEscort, panel.Current?.BaseConfig.ActivityId);
         player.WaitUntil(() => !panel.DownloadObject.ActiveSelf, 30, "the picture");
