@@ -6,8 +6,9 @@ namespace Tidewake.Game.Lobby;
 /// warm-up readies"): the tech tree's queries and dictionary over the nations, which the tree's click compiled; the
 /// framework's code over the game's values that the first clicks compiled though nothing kept it in a field; what a
 /// mail's content first runs, its notices' patterns among it; the code of the pages whose first clicks met the most
-/// of it for the first time; the system's fonts searched once for a character that the game's typeface lacks; and the characters of the templates'
-/// texts drawn at their commonest sizes, which the font engine keeps for the first texts that show them.
+/// of it for the first time; the system's fonts searched once for a character that the game's typeface lacks; and the
+/// characters of the templates' texts drawn at their commonest sizes, which the font engine keeps for the first texts
+/// that show them.
 /// Only where frames are drawn, as the battle's warm-up.
 /// </summary>
 [NoPatch]
@@ -63,10 +64,10 @@ internal static class PageCodeWarmUp
     }
 
     // The pages whose first clicks looked up the most methods compiled ahead at their first calls, with the records
-    // that fill them (`TIDEWAKE_FRAME_LOG_LOADS`): the leaderboards' page, its boards, rows and the players' and fleets'
-    // records (61 methods and 28 types at its click), the shop's page and bundles (92), the commanders' page and cards
-    // (50) and the tech tree's nodes and discounts. Readied here, the ranks' click looked up 6 and loaded 4 types, the
-    // shop's 49, the commanders' 13: some 1,600 methods, in ~70 ms of this worker.
+    // that fill them (`TIDEWAKE_FRAME_LOG_LOADS`): the leaderboards' page, its boards, rows and the players' and
+    // fleets' records (61 methods and 28 types at its click), the shop's page and bundles (92), the commanders' page
+    // and cards (50) and the tech tree's nodes and discounts. Readied here, the ranks' click looked up 6 and loaded 4
+    // types, the shop's 49, the commanders' 13: some 1,600 methods, in ~70 ms of this worker.
     private static readonly CodeArea[] sPagesCode =
     [
         CodeArea.Of(typeof(UIRank)),

@@ -97,14 +97,14 @@ public static class PageRehearsals
 
     // The stores list the account's goods and change nothing as they start. The tasks neither, but for the board of
     // challenges, which asks for its renewal as it is shown when a countdown has run out: then they are left to their
-    // click, which asks. Of the mail box only the list of mails, whose start opens the newest. The tech tree builds
-    // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
+    // click, which asks. Of the mail box only the list of mails, whose start opens the newest. The tech tree builds its
+    // nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
-    // loading mark of their own, so its copy builds them not so: it sets one node on a nation's panel that builds none). Of the shop, whose start asks for the limit shops, only its
-    // bundles' rows, which the shop's set-up lists from the account's offers, and only while their titles and pictures
-    // are answered at hand. The leaderboards ask for their board as they start: of them only the list, filled with
-    // rows of players of the account's own making, who ask for no fleet, and an accordion of their boards, which
-    // nothing listens to.
+    // loading mark of their own, so its copy builds no nation's nodes: it sets one node on a panel that builds none,
+    // for that code to have run). Of the shop, whose start asks for the limit shops, only its bundles' rows, which the
+    // shop's set-up lists from the account's offers, and only while their titles and pictures are answered at hand. The
+    // leaderboards ask for their board as they start: of them only the list, filled with rows of players of the
+    // account's own making, who ask for no fleet, and an accordion of their boards, which nothing listens to.
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<UIRank>() != null
         || template.GetComponent<PackagePanelManager>() != null
