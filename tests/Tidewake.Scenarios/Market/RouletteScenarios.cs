@@ -38,10 +38,14 @@ public static class RouletteScenarios
         player.Picture("prize");
         player.Click(Loc.Text("LOC_OK"));
 
-        var won = PlayerDataManager.sInstance.RouletteDataManager.AlreadLuckyList.Single();
-        Assert.Contains(wheel.Slots, slot =>
-            slot.RouletteRewardData?.RewardIndex == won && slot.LuckyGotMark.ActiveSelf
-        );
+        var roulette = PlayerDataManager.sInstance.RouletteDataManager;
+        var won = roulette.AlreadLuckyList.Single();
+        // A prize that the captain now owns (a mask, a ship) reads as owned, as an index in both lists does.
+        var mark =
+            roulette.GetAwardState((int)won) == ROULETTE_AWARD_STATE.ALREAD_HAVE
+                ? (Func<RouletteRewardItem, SceneObject>)(slot => slot.OwnedMark)
+                : slot => slot.LuckyGotMark;
+        Assert.Contains(wheel.Slots, slot => slot.RouletteRewardData?.RewardIndex == won && mark(slot).ActiveSelf);
         Assert.Equal(drawable - 1, wheel.AvailableItems.Count);
         Assert.Contains("80", wheel.MoneyLuckyText.Value);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.Gold <= gold - 50 + 500);
