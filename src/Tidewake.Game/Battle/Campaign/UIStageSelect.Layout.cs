@@ -69,11 +69,13 @@ public partial class UIStageSelect
     /// How large the current ship's card is drawn with so much room under the stage and so wide a panel: never smaller
     /// than laid out, and as large as fits, up to the panel's width, keeping a margin under the stage.
     /// </summary>
-    public static float ShipCardScaleIn(Vector2 room)
-    {
-        var card = UIShipPackageShipButton.CardSize;
-        return Math.Clamp(MathF.Min(room.X / card.X, (room.Y - ShipCardMargin) / card.Y), 1, LargestShipCardScale);
-    }
+    public static float ShipCardScaleIn(Vector2 room) =>
+        Growth.ToFill(
+            room,
+            UIShipPackageShipButton.CardSize,
+            LargestShipCardScale,
+            margin: new Vector2(0, ShipCardMargin)
+        );
 
     private const float ShipCardMargin = 24;
     private const float LargestShipCardScale = 2;

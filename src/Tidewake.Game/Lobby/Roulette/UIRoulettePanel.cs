@@ -105,11 +105,7 @@ public partial class UIRoulettePanel : UIComponent
 
     /// <summary>How large the ring is drawn in a room of this size: never smaller than laid out, and as large as fits.</summary>
     public static float RingScaleIn(Vector2 room, Vector2 ring) =>
-        Math.Clamp(
-            MathF.Min((room.X - 2 * RingMargin) / ring.X, (room.Y - 2 * RingMargin) / ring.Y),
-            1,
-            LargestRingScale
-        );
+        Growth.ToFill(room, ring, LargestRingScale, margin: new Vector2(2 * RingMargin));
 
     private void FitRingToRoom()
     {

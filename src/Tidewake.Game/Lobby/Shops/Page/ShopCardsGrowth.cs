@@ -47,6 +47,6 @@ public class ShopCardsGrowth : UIComponent
         var narrowed = (view.X - (cards - 1) * gap - 1) / (cards * cell.X);
         if (view.X < row)
             return narrowed >= LeastGrowth ? narrowed : 1;
-        return Math.Clamp(Math.Min(view.X / row, view.Y / cell.Y), 1, most);
+        return Growth.ToFill(view, new Vector2(row, cell.Y), most);
     }
 }

@@ -84,13 +84,12 @@ public partial class UICollectionContent : UIComponent
     /// again. A long row wraps at the cells' own size.
     /// </summary>
     public static float CellZoomFor(float width, int longestRow) =>
-        longestRow < 1
-            ? 1
-            : Math.Clamp(
-                (width - (longestRow - 1) * CollectionGroupItem.CellGap) / (longestRow * CollectionItem.CellSize.X),
-                1,
-                LargestCellZoom
-            );
+        Growth.ToFillWidth(
+            width,
+            longestRow * CollectionItem.CellSize.X,
+            LargestCellZoom,
+            margin: (longestRow - 1) * CollectionGroupItem.CellGap
+        );
 
     protected override void Update()
     {

@@ -43,9 +43,10 @@ public class UIShipCollectionTypePanel : UIPage
         var card = CollectionTypeButton.CardSize;
         if (cards < 1)
             return card;
-        var byWidth = (room.X - CardGap * (cards + 1)) / cards / card.X;
-        var byHeight = (room.Y - 2 * CardMargin) / card.Y;
-        return card * Math.Clamp(MathF.Min(byWidth, byHeight), 1, LargestCardGrowth);
+        // The gaps between the cards and at the row's ends keep their size.
+        var row = new Vector2(cards * card.X, card.Y);
+        var margin = new Vector2(CardGap * (cards + 1), 2 * CardMargin);
+        return card * Growth.ToFill(room, row, LargestCardGrowth, margin);
     }
 
     protected override void Update()

@@ -15,7 +15,7 @@ public partial class UILadderInfo
 
     /// <summary>How large the level and its figures are drawn on a panel of this width.</summary>
     public static float LevelRowScaleIn(float panelWidth) =>
-        Math.Clamp(panelWidth / LevelRowRoom, 1, LargestLevelRowScale);
+        Growth.ToFillWidth(panelWidth, LevelRowRoom, LargestLevelRowScale);
 
     private Node Layout() =>
         Stack(
