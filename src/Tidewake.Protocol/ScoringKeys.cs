@@ -1,20 +1,36 @@
+using Client;
 using static Client.GAME_MODE;
 using static Client.SYS_GM_E;
 
-namespace Tidewake.Server.Battles;
+namespace Tidewake.Protocol;
+
+/// <summary>How the score hint of a mode tells what a held point earns.</summary>
+public enum HeldPointHint
+{
+    /// <summary>As so many points each so many seconds, from the two hold keys.</summary>
+    Told,
+
+    /// <summary>The hint's line keeps what its layout has.</summary>
+    LeftAsLaidOut,
+
+    /// <summary>The hint's line is blank.</summary>
+    Emptied,
+}
 
 /// <summary>
-/// Where the configuration keeps the scoring of a family of modes: the same keys that the client's score bar, capture
-/// widgets and score hints read for those modes, so that a battle ends at the score its players see. A family fought
-/// without points has no keys for them.
+/// Where the battle configuration keeps the scoring of a family of modes. The server ends a battle by these keys, and
+/// the client's score bar, capture widgets and score hint read the same ones, so that a battle ends at the score its
+/// players see. A family fought without points has no keys for them.
 /// </summary>
 /// <param name="FirstSinking">The first of four, for sinking a destroyer, a cruiser, a battleship and a carrier.</param>
-internal sealed record ScoringKeys(
+/// <param name="ForHeldPoint">Where the hint tells it, the key after <paramref name="SecondsBetweenScores"/>.</param>
+public sealed record ScoringKeys(
     SYS_GM_E Winning,
     SYS_GM_E? SecondsBetweenScores,
     SYS_GM_E? ForHeldPoint,
     SYS_GM_E? FullProgress,
-    SYS_GM_E FirstSinking
+    SYS_GM_E FirstSinking,
+    HeldPointHint HeldPoint = HeldPointHint.Told
 )
 {
     private static readonly ScoringKeys sTeamKill = new(SysGmTeamKillWinScore, null, null, null, SysGmTeamKillScore1);
@@ -51,6 +67,9 @@ internal sealed record ScoringKeys(
         SysGmTeamMultiFlagProgressAmount,
         SysGmTeamMultiFlagKillScore1
     );
+
+    // A tower's points score as the multi-point battle's, but its hint says nothing of holding them.
+    private static readonly ScoringKeys sTower = sTeamMultiFlag with { HeldPoint = HeldPointHint.LeftAsLaidOut };
 
     private static readonly ScoringKeys sTeamBefallFlag = new(
         SysGmTeamBefallFlagWinScore,
@@ -89,7 +108,8 @@ internal sealed record ScoringKeys(
         SysGmRingFlagHoldTime,
         SysGmRingFlagHoldScore0,
         SysGmRingFlagProgressAmount,
-        SysGmRingFlagKillScore1
+        SysGmRingFlagKillScore1,
+        HeldPointHint.LeftAsLaidOut
     );
 
     private static readonly ScoringKeys sArmsRace = new(
@@ -137,7 +157,8 @@ internal sealed record ScoringKeys(
         SysGmRealisticRingFlagHoldTime,
         SysGmRealisticRingFlagHoldScore0,
         SysGmRealisticRingFlagProgressAmount,
-        SysGmRealisticRingFlagKillScore1
+        SysGmRealisticRingFlagKillScore1,
+        HeldPointHint.Emptied
     );
 
     private static readonly ScoringKeys sGrandTeamMultiFlag = new(
@@ -153,18 +174,29 @@ internal sealed record ScoringKeys(
         SysGmGrandRingFlagHoldTime,
         SysGmGrandRingFlagHoldScore0,
         SysGmGrandRingFlagProgressAmount,
-        SysGmGrandRingFlagKillScore1
+        SysGmGrandRingFlagKillScore1,
+        HeldPointHint.Emptied
     );
 
-    /// <summary>The keys of the family that a mode belongs to.</summary>
-    public static ScoringKeys Of(GAME_MODE mode) =>
+    /// <summary>The family's battles are fought for points, which the capture widgets and the score hint show.</summary>
+    public bool HasPoints => FullProgress != null;
+
+    /// <summary>
+    /// What a mode scores by: its family's keys, or for a mode of no family the battle of bases' sinkings, with a
+    /// winning score that no client shows.
+    /// </summary>
+    public static ScoringKeys ScoredAs(GAME_MODE mode) => Of(mode) ?? sTeamBaseFlag;
+
+    /// <summary>The keys of the family that a mode belongs to; none for a mode of no family.</summary>
+    public static ScoringKeys? Of(GAME_MODE mode) =>
         mode switch
         {
             GmTeamKill or GmTeamKillEx => sTeamKill,
             GmTeamFlag or GmGameRoomFlag => sTeamFlag,
             GmRankBattle => sRanked,
             GmTeamMachine or GmTeamBase or GmGameRoomBase or GmPveTutorial or GmPveGuide => sTeamBaseFlag,
-            GmTeamMultiFlag or GmGameRoomMultiFlag or GmTower => sTeamMultiFlag,
+            GmTeamMultiFlag or GmGameRoomMultiFlag => sTeamMultiFlag,
+            GmTower => sTower,
             GmBefallBase => sTeamBefallFlag,
             GmBefallMultiFlag => sTeamBefallMultiFlag,
             GmRebornMultiFlag => sTeamRebornMultiFlag,
@@ -178,7 +210,6 @@ internal sealed record ScoringKeys(
             GmRingFlagRealisticMode => sRealisticRingFlag,
             GmPvpGrandBattleTeamMultiFlag => sGrandTeamMultiFlag,
             GmPvpGrandBattleRingFlag => sGrandRingFlag,
-            // No client shows a winning score in the modes of no family, whose sinkings score as in a battle of bases.
-            _ => sTeamBaseFlag,
+            _ => null,
         };
 }

@@ -42,7 +42,7 @@ internal sealed class Rulebook(Design design)
     /// <exception cref="KeyNotFoundException">The design lacks a key of the family.</exception>
     public Scoring ScoringOf(GAME_MODE mode)
     {
-        var keys = ScoringKeys.Of(mode);
+        var keys = ScoringKeys.ScoredAs(mode);
         return new Scoring(
             Required(keys.Winning),
             Optional(keys.SecondsBetweenScores),

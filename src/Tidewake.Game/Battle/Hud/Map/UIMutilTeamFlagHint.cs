@@ -6,8 +6,6 @@ namespace Tidewake.Game.Battle;
 public class UIMutilTeamFlagHint : Component
 {
     private const int BattleSettings = 3;
-    private const int Untouched = 0;
-    private const int Emptied = -1;
 
     public Text KillScore1 = null!;
     public Text KillScore2 = null!;
@@ -19,42 +17,22 @@ public class UIMutilTeamFlagHint : Component
     protected override void Start()
     {
         GameModeType = HudMatch.Mode ?? GameModeType;
-        if (SettingsOf(GameModeType) is not var (kills, hold))
+        // Only the modes fought for points have a hint; the server scores them by the same keys.
+        if (ScoringKeys.Of(GameModeType) is not { HasPoints: true } keys)
             return;
         Text[] texts = [KillScore1, KillScore2, KillScore3, KillScore4];
         for (var i = 0; i < texts.Length; i++)
-            texts[i].Value = "+" + Setting(kills + i);
-        if (hold != Untouched)
-            HoldScore.Value =
-                hold == Emptied ? "" : Loc.Format("LOC_MULTI_HOLD_SCORE", Setting(hold), Setting(hold + 1));
+            texts[i].Value = "+" + Setting((int)keys.FirstSinking + i);
+        HoldScore.Value = keys.HeldPoint switch
+        {
+            HeldPointHint.Told when keys is { SecondsBetweenScores: { } seconds, ForHeldPoint: { } score } =>
+                Loc.Format("LOC_MULTI_HOLD_SCORE", Setting((int)seconds), Setting((int)score)),
+            HeldPointHint.Emptied => "",
+            _ => HoldScore.Value,
+        };
     }
 
     private static int Setting(int subId) => SystemConfigDataManager.sInstance.GetValue(BattleSettings, subId);
-
-    /// <summary>The first of the four settings for sinkings, and the first of the two for held points.</summary>
-    private static (int Kills, int Hold)? SettingsOf(GAME_MODE mode) =>
-        mode switch
-        {
-            GmTeamFlag or GmGameRoomFlag => (89, 9),
-            GmRankBattle => (148, 133),
-            GmTeamMachine or GmTeamBase or GmGameRoomBase or GmPveTutorial or GmPveGuide => (117, 102),
-            GmTeamMultiFlag or GmGameRoomMultiFlag => (82, 67),
-            GmTower => (82, Untouched),
-            GmBefallMultiFlag => (213, 198),
-            GmBefallBase => (188, 173),
-            GmRebornMultiFlag => (243, 228),
-            GmRebornTeamFlag => (269, 253),
-            GmRingFlag or GmGameRoomRingFlag => (352, Untouched),
-            GmUnbalanced => (517, 502),
-            GmArmsRace or GmGameRoomArmsRace => (403, 384),
-            GmPvpGrandBattleTeamMultiFlag => (753, 738),
-            GmPvpGrandBattleRingFlag => (802, Emptied),
-            GmPvpThireTeam => (587, 572),
-            GmTeamFlagRealisticMode => (620, 604),
-            GmTeamMultiFlagRealisticMode => (641, 626),
-            GmRingFlagRealisticMode => (689, Emptied),
-            _ => null,
-        };
 
     private static Node Score(Naval shipClass, out Text score) => Amount(shipClass, "-").Bind(out score).Grow();
 

@@ -13,46 +13,30 @@ public static class ModeRules
         SystemConfigDataManager.sInstance.GetSystemConfigData(ModeSystem, key)?.Value
         ?? throw new KeyNotFoundException($"The mode rules have no key {key}.");
 
+    public static int Value(SYS_GM_E key) => Value((int)key);
+
     /// <summary>The score at which a capture battle is won; 0 where there is none.</summary>
-    public static uint WinningScore(GAME_MODE mode) => CaptureKeys(mode).Winning is { } key ? (uint)Value(key) : 0;
+    public static uint WinningScore(GAME_MODE mode) => PointsOf(mode) is { } keys ? (uint)Value(keys.Winning) : 0;
 
     /// <summary>The progress at which a point is taken.</summary>
-    public static int CaptureMaximum(GAME_MODE mode) => Value(CaptureKeys(mode).Maximum);
+    public static int CaptureMaximum(GAME_MODE mode) =>
+        Value(PointsOf(mode)?.FullProgress ?? SYS_GM_E.SysGmTeamFlagProgressAmount);
 
     /// <summary>The highest team score that the result screen shows.</summary>
     public static int ScoreCap(GAME_MODE mode) =>
         mode switch
         {
-            GmTeamKill or GmTeamKillEx or GmPveTutorial => Value(1),
+            GmTeamKill or GmTeamKillEx or GmPveTutorial => Value(SYS_GM_E.SysGmTeamKillWinScore),
             GmTower or GmPveGuide or GmRingFlag or GmGameRoomRingFlag or GmArmsRace or GmGameRoomArmsRace =>
                 DefaultScoreCap,
-            _ => CaptureKeys(mode).Winning is { } key ? Value(key) : DefaultScoreCap,
+            _ => PointsOf(mode) is { } keys ? Value(keys.Winning) : DefaultScoreCap,
         };
 
     /// <summary>The teams race for points that come from more than kills.</summary>
     public static bool IsScoreRace(GAME_MODE mode) =>
         GameMatchManager.IsCaptureMode(mode) || mode is GmRankBattle or GmTeamMachine or GmReborn or GmPveTutorial;
 
-    private static (int? Winning, int Maximum) CaptureKeys(GAME_MODE mode) =>
-        mode switch
-        {
-            GmTeamFlag or GmGameRoomFlag => (5, 12),
-            GmTeamMultiFlag or GmGameRoomMultiFlag or GmTower => (65, 69),
-            GmTeamMachine or GmTeamBase or GmGameRoomBase or GmPveTutorial or GmPveGuide => (100, 104),
-            GmRankBattle => (131, 135),
-            GmBefallBase => (171, 175),
-            GmBefallMultiFlag => (196, 200),
-            GmRebornMultiFlag => (226, 230),
-            GmRebornTeamFlag => (252, 258),
-            GmRingFlag or GmGameRoomRingFlag => (311, 315),
-            GmArmsRace or GmGameRoomArmsRace => (381, 386),
-            GmUnbalanced => (500, 504),
-            GmPvpThireTeam => (570, 574),
-            GmTeamFlagRealisticMode => (602, 609),
-            GmTeamMultiFlagRealisticMode => (624, 628),
-            GmRingFlagRealisticMode => (648, 652),
-            GmPvpGrandBattleTeamMultiFlag => (736, 740),
-            GmPvpGrandBattleRingFlag => (761, 765),
-            _ => (null, 12),
-        };
+    // The keys of a mode fought for points, which the server scores by too.
+    private static ScoringKeys? PointsOf(GAME_MODE mode) =>
+        ScoringKeys.Of(mode) is { HasPoints: true } keys ? keys : null;
 }
