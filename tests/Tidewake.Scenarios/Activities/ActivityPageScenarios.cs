@@ -194,7 +194,7 @@ public static class ActivityPageScenarios
         {
             foreach (var ship in room.Ships.Where(ship => ship.Side == own.Side && ship.IsAfloat))
             {
-                room.Hurt(ship, (uint)ship.Life, enemy);
+                room.Strike(ship, (uint)ship.Life, enemy);
                 room.Sink(ship, enemy);
             }
         });

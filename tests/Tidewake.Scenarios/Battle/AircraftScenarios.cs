@@ -24,7 +24,7 @@ public static class AircraftScenarios
         var other = room.Ships.First(ship => ship.Side != own.Side && (ulong)ship.Id != target.InstanceId);
         player.Server.Call(() =>
         {
-            room.Hurt(other, (uint)other.Life, own);
+            room.Strike(other, (uint)other.Life, own);
             room.Sink(other, own);
         });
         var hud = InGameHudManager.sInstance;

@@ -185,7 +185,7 @@ public static class HudScenarios
         var enemy = room.Ships.First(ship => ship.Side != room.Seats[0].Ship.Side);
         player.Server.Call(() =>
         {
-            room.Hurt(enemy, (uint)enemy.Life, room.Seats[0].Ship);
+            room.Strike(enemy, (uint)enemy.Life, room.Seats[0].Ship);
             room.Sink(enemy, room.Seats[0].Ship);
         });
         var scores = SceneObject.FindFirst<UIPvpController>()!;
@@ -522,7 +522,7 @@ public static class HudScenarios
         HONOR_TYPE_E[] nine = [.. Enumerable.Range(1, 9).Select(id => (HONOR_TYPE_E)id)];
         player.Server.Call(() =>
         {
-            room.Hurt(enemy, (uint)enemy.Life, own);
+            room.Strike(enemy, (uint)enemy.Life, own);
             room.Sink(enemy, own);
             room.Honour(own, nine);
         });
@@ -698,7 +698,7 @@ public static class HudScenarios
         );
         player.Server.Call(() =>
         {
-            room.Hurt(enemy, (uint)enemy.Life, own);
+            room.Strike(enemy, (uint)enemy.Life, own);
             room.Sink(enemy, own);
         });
         UIShipKillTypeItem? card = null;

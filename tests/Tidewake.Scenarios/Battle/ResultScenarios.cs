@@ -855,11 +855,7 @@ public static class ResultScenarios
         {
             if (!ship.IsAfloat)
                 return;
-            // The blow is counted as a main-gun shell's, as a real hit is, so that the result's lines by weapon add up
-            // to the damage that the verdict and the result give.
-            var before = killer.Tally.Counts.Damage;
-            room.Hurt(ship, (uint)ship.Life, killer);
-            killer.Tally.CountHit(Weapon.MainGuns, BULLET_TYPE.He, killer.Tally.Counts.Damage - before);
+            room.Strike(ship, (uint)ship.Life, killer);
             room.Sink(ship, killer);
         });
         player.Wait(0.2f);

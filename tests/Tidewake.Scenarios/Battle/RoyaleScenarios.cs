@@ -98,10 +98,10 @@ public static class RoyaleScenarios
         {
             foreach (var other in others.Where(other => other.IsAfloat && other != last))
             {
-                room.Hurt(other, (uint)other.Life, own);
+                room.Strike(other, (uint)other.Life, own);
                 room.Sink(other, own);
             }
-            room.Hurt(own, (uint)own.Life, last);
+            room.Strike(own, (uint)own.Life, last);
             room.Sink(own, last);
         });
         player.WaitUntil(() => room.IsOver, 5, "the end");

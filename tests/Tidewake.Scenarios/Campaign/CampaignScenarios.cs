@@ -152,7 +152,7 @@ public static class CampaignScenarios
         var room = player.Room;
         player.Server.Call(() =>
         {
-            room.Hurt(ship, (uint)ship.Life, killer);
+            room.Strike(ship, (uint)ship.Life, killer);
             room.Sink(ship, killer);
         });
         player.Wait(0.5f);

@@ -42,7 +42,7 @@ public static class CommanderBattleScenarios
             {
                 if (!enemy.IsAfloat)
                     return;
-                player.Room.Hurt(enemy, (uint)enemy.Life, own);
+                player.Room.Strike(enemy, (uint)enemy.Life, own);
                 player.Room.Sink(enemy, own);
             });
         player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);

@@ -41,7 +41,7 @@ public static class CommanderSkillsAtSeaScenarios
         var room = player.Room;
         var hitter = room.Ships.First(ship => ship.Side != own.Side);
         var hp = CurrentBattle.Avatar.Property.CurrentHp;
-        player.Server.Call(() => room.Hurt(own, (uint)(own.Life / 3), hitter));
+        player.Server.Call(() => room.Strike(own, (uint)(own.Life / 3), hitter));
         player.WaitUntil(() => CurrentBattle.Avatar.Property.CurrentHp < hp, 5, "the damage");
         player.Press(Key.R);
         player.WaitUntil(() => repair.CurrentCD > 0, 60, "the repair kit's reload");

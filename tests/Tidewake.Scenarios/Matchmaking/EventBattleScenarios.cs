@@ -27,7 +27,7 @@ public static class EventBattleScenarios
             {
                 foreach (var enemy in room.Ships.Where(ship => ship.Side == 2 && ship.IsAfloat))
                 {
-                    room.Hurt(enemy, (uint)enemy.Life, own);
+                    room.Strike(enemy, (uint)enemy.Life, own);
                     room.Sink(enemy, own);
                 }
             });
@@ -107,7 +107,7 @@ public static class EventBattleScenarios
         var enemy = room.Ships.First(ship => ship.Side != own.Side);
         player.Server.Call(() =>
         {
-            room.Hurt(own, (uint)own.Life, enemy);
+            room.Strike(own, (uint)own.Life, enemy);
             room.Sink(own, enemy);
         });
         return own;

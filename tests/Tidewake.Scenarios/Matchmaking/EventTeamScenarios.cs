@@ -75,7 +75,7 @@ public static class EventTeamScenarios
             {
                 foreach (var ship in room.Ships.Where(ship => ship.Side == side && ship.IsAfloat))
                 {
-                    room.Hurt(ship, (uint)ship.Life, own);
+                    room.Strike(ship, (uint)ship.Life, own);
                     room.Sink(ship, own);
                 }
             });

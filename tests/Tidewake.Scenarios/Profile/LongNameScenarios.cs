@@ -37,7 +37,7 @@ public static class LongNameScenarios
         {
             foreach (var ship in room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
             {
-                room.Hurt(ship, (uint)ship.Life, own);
+                room.Strike(ship, (uint)ship.Life, own);
                 room.Sink(ship, own);
             }
         });

@@ -74,7 +74,7 @@ public static class LadderScenarios
         foreach (var enemy in room.Ships.FindAll(ship => ship.Side != mine.Side))
             player.Server.Call(() =>
             {
-                room.Hurt(enemy, (uint)enemy.Life, mine);
+                room.Strike(enemy, (uint)enemy.Life, mine);
                 room.Sink(enemy, mine);
             });
         var score = player.WaitFor<UILadderScoreChanged>(60);

@@ -57,7 +57,7 @@ public static class LeagueScenarios
         foreach (var enemy in room.Ships.FindAll(ship => ship.Side != own.Side))
             player.Server.Call(() =>
             {
-                room.Hurt(enemy, (uint)enemy.Life, own);
+                room.Strike(enemy, (uint)enemy.Life, own);
                 room.Sink(enemy, own);
             });
         var popup = player.WaitFor<UILeaguePopup>(60);

@@ -53,7 +53,7 @@ public static class SeaScenarios
         var enemy = player.Room.Ships.First(other => other.Side != own.Side);
         player.Server.Call(() =>
         {
-            player.Room.Hurt(own, (uint)own.Life, enemy);
+            player.Room.Strike(own, (uint)own.Life, enemy);
             player.Room.Sink(own, enemy);
         });
         player.WaitUntil(() => !ship.IsAlive(), 5);

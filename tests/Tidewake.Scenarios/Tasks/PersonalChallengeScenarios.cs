@@ -147,7 +147,7 @@ public static class PersonalChallengeScenarios
         foreach (var enemy in room.Ships.FindAll(ship => ship.Side != own.Side))
             player.Server.Call(() =>
             {
-                room.Hurt(enemy, (uint)enemy.Life, own);
+                room.Strike(enemy, (uint)enemy.Life, own);
                 room.Sink(enemy, own);
             });
         player.WaitForWhole("Victory");

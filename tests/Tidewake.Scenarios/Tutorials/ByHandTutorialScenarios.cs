@@ -183,7 +183,7 @@ public static class ByHandTutorialScenarios
             hands.Press(Key.MouseLeft);
             hands.Press(Key.MouseLeft);
         });
-        player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+        player.Server.Call(() => player.Room.Strike(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
         Lesson(player, "LOC_GUIDE_REPAIR", 1018, () => hands.Press(Key.R));
         player.Picture("repaired", 0.5f);
 
@@ -191,7 +191,7 @@ public static class ByHandTutorialScenarios
         foreach (var bot in player.Room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
             player.Server.Call(() =>
             {
-                player.Room.Hurt(bot, (uint)bot.Life, own);
+                player.Room.Strike(bot, (uint)bot.Life, own);
                 player.Room.Sink(bot, own);
             });
         // The closing words stand whole, one after the other, while the captain still clicks as he fired.

@@ -253,7 +253,7 @@ public static class FirstBattleScenarios
         )
             player.Server.Call(() =>
             {
-                room.Hurt(bot, (uint)bot.Life, own);
+                room.Strike(bot, (uint)bot.Life, own);
                 room.Sink(bot, own);
             });
         for (var move = 0; move < 40 && !Lessons.CompletedIds.Contains(1014); move++)
@@ -455,7 +455,7 @@ public static class FirstBattleScenarios
         player.WaitUntil(() => Lessons != null && Lessons.CompletedIds.Count == 6, 10, "the lessons read back");
         var own = player.Room.Ships.Single(ship => !ship.IsBot);
         var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
-        player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+        player.Server.Call(() => player.Room.Strike(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
         player.WaitFor(Said("LOC_GUIDE_REPAIR"), 30);
         Assert.Null(GunSightController.sInstance.CurrentTarget);
         Assert.False(Lessons.Contains(1017), "The broadside lesson was learnt with no ship under the sight.");
@@ -505,7 +505,7 @@ public static class FirstBattleScenarios
         var enemy = room.Ships.First(ship => ship.Side != own.Side);
         player.Server.Call(() =>
         {
-            room.Hurt(friend, (uint)friend.Life, enemy);
+            room.Strike(friend, (uint)friend.Life, enemy);
             room.Sink(friend, enemy);
             // Taught the rest, as far as the clock knows: it runs out when its time is up.
             room.HasLessonsLeft = () => false;
@@ -797,7 +797,7 @@ public static class FirstBattleScenarios
             player.Release(Key.LeftControl);
             Learnt(player, 1017);
 
-            player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+            player.Server.Call(() => player.Room.Strike(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
             player.WaitFor(Said("LOC_GUIDE_REPAIR"), 30);
             Assert.False(Input.IsPointerCaptured, "The repair lesson leaves the mouse to fire the guns.");
             LeavesClear(
@@ -813,7 +813,7 @@ public static class FirstBattleScenarios
             foreach (var bot in player.Room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
                 player.Server.Call(() =>
                 {
-                    player.Room.Hurt(bot, (uint)bot.Life, own);
+                    player.Room.Strike(bot, (uint)bot.Life, own);
                     player.Room.Sink(bot, own);
                 });
             // The closing words open with the result, and the battle's controls go two seconds after it, before
