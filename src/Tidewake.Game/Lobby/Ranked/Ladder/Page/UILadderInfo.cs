@@ -112,6 +112,30 @@ public partial class UILadderInfo : UIComponent
         LadderOffSeason.SetActive(!inSeason);
         LadderOnSeason.SetActive(inSeason);
         OnCurrShipChange();
+        ShowSeason(season);
+        var score = (int)(Ladder.RankBattleData?.Score ?? 0);
+        mMaxLadderLevel = season.GetDataAsScore((int)(Ladder.RankBattleData?.MaxScore ?? 0))?.RankType ?? 0;
+        if (season.GetDataAsScore(score) is not { } current)
+        {
+            // Below the lowest level the bar is empty, and there is no level to show.
+            ScoreProgress.FillAmount = 0;
+            return;
+        }
+        ShowProgress(score, current, season.GetNextDataAsScore(score));
+        ShowBestRanksChest();
+        ShowLevel(current);
+        // The board of the level's rank is kept by the leaderboards for when the captain opens it.
+        Player.RankManager.SendGetRankAsPage(
+            Enum.Parse<RANK_TYPE>("RankRankBattleScore" + current.RankType),
+            1,
+            0,
+            static _ => { }
+        );
+    }
+
+    // The season's name and dates, the server's clock, the daily battle windows and the tiers that it admits.
+    private void ShowSeason(LadderSeasonConfig season)
+    {
         LadderSeason.Value = Loc.Format("LOC_LADDER_SEASON", season.Index);
         ActivityTimeText.Value = string.Format(
             "{0}-{1}",
@@ -132,42 +156,38 @@ public partial class UILadderInfo : UIComponent
                     GlobalDefine.SHIP_LEVEL[season.ShipMaxLevel]
                 );
         SelectShipLevelText.Value = Loc.Text("LOC_CHOSE_ACTIVE_SHIP") + tiers;
-        var score = (int)(Ladder.RankBattleData?.Score ?? 0);
-        var current = season.GetDataAsScore(score);
-        var next = season.GetNextDataAsScore(score);
-        var best = season.GetDataAsScore((int)(Ladder.RankBattleData?.MaxScore ?? 0));
-        mMaxLadderLevel = best?.RankType ?? 0;
-        if (current == null)
-        {
-            // Below the lowest level the bar is empty.
-            ScoreProgress.FillAmount = 0;
-            return;
-        }
+    }
+
+    // The score's way through its level to the next; the highest level has no next, and its bar is full.
+    private void ShowProgress(int score, LadderLevelConfig current, LadderLevelConfig? next)
+    {
         var low = current.RankLevelScore;
         var high = next?.RankLevelScore ?? low;
         if (low == high)
         {
             ScoreProgress.FillAmount = 1;
             ScorePercent.Value = Loc.Text("LOC_LADDER_HIGHEST_RANK");
+            return;
         }
-        else
-        {
-            ScoreProgress.FillAmount = (float)(score - low) / (high - low);
-            ScorePercent.Value = Util.ToThousand(score - low) + "/" + Util.ToThousand(high - low);
-        }
-        EmptyReward.SetActive(mMaxLadderLevel < LowestBoxedRank);
-        RewardBoxIcon.SceneObject.SetActive(mMaxLadderLevel >= LowestBoxedRank);
-        if (mMaxLadderLevel >= LowestBoxedRank)
+        ScoreProgress.FillAmount = (float)(score - low) / (high - low);
+        ScorePercent.Value = Util.ToThousand(score - low) + "/" + Util.ToThousand(high - low);
+    }
+
+    // The season's chest for the best rank reached; the lowest rank has none.
+    private void ShowBestRanksChest()
+    {
+        var hasChest = mMaxLadderLevel >= LowestBoxedRank;
+        EmptyReward.SetActive(!hasChest);
+        RewardBoxIcon.SceneObject.SetActive(hasChest);
+        if (hasChest)
             ResourceLoadHelper.LoadTexture(LadderLevelConfig.GetBoxIconPath(mMaxLadderLevel), RewardBoxIcon);
+    }
+
+    private void ShowLevel(LadderLevelConfig current)
+    {
         mLadderLevel ??= MakeLevel();
         mLadderLevel.Score = (uint)current.RankLevelScore;
         (mLadderLevel.ShowExp, mLadderLevel.ShowStar) = (false, true);
-        Player.RankManager.SendGetRankAsPage(
-            Enum.Parse<RANK_TYPE>("RankRankBattleScore" + current.RankType),
-            1,
-            0,
-            static _ => { }
-        );
     }
 
     public void UpdateBattleTime()
