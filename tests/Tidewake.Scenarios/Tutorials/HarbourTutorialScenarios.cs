@@ -461,6 +461,16 @@ public static class HarbourTutorialScenarios
             ComeHome(player);
         Asking(player);
         Assert.True(player.Sees(FirstBattleScenarios.Said($"LOC_TUTORIAL_{tutorial}_2")), $"No offer of {tutorial}.");
+        // The question tells where the school waits should he say "Not now": under the Task button's Achievements.
+        var question = FirstBattleScenarios.Said($"LOC_TUTORIAL_{tutorial}_2");
+        string[] way =
+        [
+            Loc.Text("LOC_TASK"),
+            Loc.Text("LOC_ARCHIVEMENT"),
+            Loc.Text("LOC_TASK_BUTTON_TRAIN", LOC_TYPE.l_task),
+        ];
+        Assert.All(way, word => Assert.Contains(word, question));
+        player.Picture($"offer of {tutorial}");
         player.Click(Loc.Text("LOC_TUTORIAL_NO"));
         player.WaitUntil(
             () => PlayerDataManager.sInstance.TutorialDataManger.Contains(tutorial),
