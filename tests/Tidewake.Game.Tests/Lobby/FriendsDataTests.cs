@@ -95,6 +95,28 @@ public class FriendsDataTests() : PlayerTest(typeof(Captains))
         Assert.False(Friends.IsFriend(captain.UserId));
     }
 
+    // A captain who asks a newcomer for his friendship soon after he arrives is one cause of the friends button's red
+    // point; the newcomer's yes takes it away, as the server drops the application when it makes them friends and tells
+    // him so. The point may stay for the referral, which calls him to recruit a friend until he has looked at it.
+    [Fact]
+    public void An_accepted_application_is_dropped_and_leaves_only_the_referral_marking_the_friends_button()
+    {
+        SignIn();
+        for (var waited = 0; waited < 40 && !Friends.IsHaveApply(); waited += 5)
+        {
+            TestClock.Advance(TimeSpan.FromSeconds(5));
+            Play(0.2f);
+        }
+        Assert.True(Friends.IsHaveApply(), "No captain applied.");
+
+        var applicant = Friends.GetFriendDataOrderList(LIST_TYPE.APPLY_LIST, FLEET_TITLE_TYPE.NONE)!.Single().UserData!;
+        Friends.SendAnswerForApply(applicant, true, "", null);
+        Play(1);
+        Assert.True(Friends.IsFriend(applicant.UserId));
+        Assert.False(Friends.IsHaveApply());
+        Assert.Equal(Friends.ReferFriendRed(), Friends.IsOperableFriends);
+    }
+
     [Fact]
     public void Logging_out_forgets_the_fleet_mates_with_the_lists()
     {
