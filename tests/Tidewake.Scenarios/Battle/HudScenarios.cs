@@ -91,6 +91,40 @@ public static class HudScenarios
     }
 
     [Scenario]
+    public static void An_enemy_carries_her_plate_only_within_the_reach_of_the_selected_guns(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        var marker = Hud.MarkerOfShip;
+        var reach = CurrentHud.MountGroup!.IngameMaxRange;
+        Assert.Equal(reach, marker.LabelRange);
+        bool InView(ShipController ship)
+        {
+            var point = Camera.Main!.WorldToViewportPoint(ship.Trans.Position);
+            return point.Z > 0 && point.X is > 0.05f and < 0.95f && point.Y is > 0.05f and < 0.95f;
+        }
+        bool Seen(ShipController ship) => ship.IsAlive() && ship.IsVisibleInMap && InView(ship);
+        float Distance(ShipController ship) => ship.ShipProperty.DistanceToCamera;
+
+        // At the start the fleets see each other from beyond the guns' reach: no plate stands over a ship that the
+        // guns cannot reach, which a newcomer would take for a target.
+        player.WaitUntil(
+            () => Battle.EnemyShipList.Any(ship => Seen(ship) && Distance(ship) > reach * 1.1f),
+            120,
+            "an enemy in sight beyond the guns' reach"
+        );
+        player.Picture("beyond reach");
+        Assert.DoesNotContain(Battle.EnemyShipList, ship => Distance(ship) > reach * 1.1f && marker.IsLabelled(ship));
+
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.WaitUntil(() => Battle.EnemyShipList.Any(marker.IsLabelled), 150, "an enemy within reach");
+        player.Picture("within reach");
+        Assert.All(Battle.EnemyShipList.Where(marker.IsLabelled), ship =>
+            Assert.True(Distance(ship) < reach * 1.02f, $"{Distance(ship):F1} units off, beyond {reach:F1}")
+        );
+    }
+
+    [Scenario]
     public static void A_ship_held_at_the_edge_of_the_map_reads_the_way_she_makes(Player player)
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);

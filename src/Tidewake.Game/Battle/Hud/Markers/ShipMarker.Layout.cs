@@ -4,7 +4,11 @@ public partial class ShipMarker
 {
     public const string MarkEffectPath = "Prefab/Hud/TeamMark";
 
-    private const float LeastLabelRange = 200;
+    // A plate tells a captain that his selected weapons reach her: the weapon bar sets the label range to their
+    // reach, and these are only its floor by his own class, for a group that reaches less. A carrier's squadrons fly
+    // to ships her guns never reach, and her captain picks their targets by the plates, so hers stays wide.
+    private const float LeastLabelRange = 40;
+    private const float LeastCarrierLabelRange = 200;
 
     // How far down from the top of the screen the score bars and the clock reach; no ship's label stands over them.
     // The capture points below the clock, and the word under a base, reach farther only in the middle, where they hide
@@ -30,7 +34,12 @@ public partial class ShipMarker
                 Glyph.Airport,
             ]),
         ];
-        FireRange = Array.ConvertAll(TypeImages, _ => LeastLabelRange);
+        FireRange =
+        [
+            .. TypeImages.Select(
+                (_, type) => type + 1 == (int)ShipClass.Carrier ? LeastCarrierLabelRange : LeastLabelRange
+            ),
+        ];
         MarkImages = MarkSprites();
         MarkVFX3D = LocalResources.Load(MarkEffectPath) as SceneObject;
         // The ships are small and the labels are not: lower than usual, they are easier to tell apart.

@@ -95,6 +95,12 @@ public partial class ShipMarker : Component
         mItemDic.GetValueOrDefault(ship)?.SceneObject.SetActive(false);
     }
 
+    /// <summary>Whether the ship's label is on the screen.</summary>
+    public bool IsLabelled(ShipController ship) => mItemDic.GetValueOrDefault(ship)?.SceneObject.ActiveSelf == true;
+
+    /// <summary>How far from the camera a ship may lie and still carry her label.</summary>
+    public float LabelRange => mInfRange;
+
     public void SetAttackRange(float range)
     {
         mFireRange = FireRange.ElementAtOrDefault((mObservingShip?.ShipProperty.ShipInfo.Type ?? 0) - 1);
