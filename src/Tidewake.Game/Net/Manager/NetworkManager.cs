@@ -21,16 +21,18 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     /// How long a frame's drain waits at most for a server in this process to answer what the frame's click sent. The
     /// wait ends as the server has answered: a quiet machine's answers to a page's first questions take it 0.3-1.5 ms,
     /// and what a page first shows is built from them in the frame of its click rather than a frame or two later.
-    /// The limit is for a server held up by a busy machine, whose answers then come in a later frame.
+    /// The limit is for a server held up by a busy machine, whose answers then come in a later frame. A wait that runs
+    /// out is all lost to the click's frame: at 4 ms a mail's click, 1.6-3.7 ms of its own work, took 5-8 ms of the
+    /// game's thread whenever its answer missed it, and the ranks' 8-10.
     /// </summary>
-    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(1.5);
 
     /// <summary>
     /// How long it waits at most in all, with the answers to what the handlers of the first answers asked: the ranks'
     /// page and the player's own profile, then the page's players (0.1-2.3 and 1.6-2.3 ms of waiting under a load of
-    /// ~60).
+    /// ~60). Past it the rows come a frame later, which builds them alone.
     /// </summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(2.5);
 
     /// <summary>
     /// How many times a drain that waited waits again for what the handlers asked in turn: once, for the ranks'
