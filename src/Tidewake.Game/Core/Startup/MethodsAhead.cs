@@ -57,10 +57,14 @@ internal static class MethodsAhead
     }
 }
 
-/// <summary>A namespace with those within it, or one type of a namespace, each with the types nested in it.</summary>
+/// <summary>
+/// A namespace with those within it, or one type of a namespace with the class that the build writes beside it to copy
+/// its fields (named after it, "_CopyCode"), each with the types nested in them.
+/// </summary>
 internal readonly record struct CodeArea(string Space, string? Type)
 {
     private readonly string mWithin = Space + ".";
+    private readonly string mCopyCode = Type + "_CopyCode";
 
     public static CodeArea Namespace(string space) => new(space, null);
 
@@ -69,5 +73,6 @@ internal readonly record struct CodeArea(string Space, string? Type)
     public bool Holds(MetadataStringComparer names, TypeDefinition type) =>
         Type is null
             ? names.Equals(type.Namespace, Space) || names.StartsWith(type.Namespace, mWithin)
-            : names.Equals(type.Namespace, Space) && names.Equals(type.Name, Type);
+            : names.Equals(type.Namespace, Space)
+                && (names.Equals(type.Name, Type) || names.Equals(type.Name, mCopyCode));
 }

@@ -67,7 +67,10 @@ internal static class PageCodeWarmUp
     // that fill them (`TIDEWAKE_FRAME_LOG_LOADS`): the leaderboards' page, its boards, rows and the players' and
     // fleets' records (61 methods and 28 types at its click), the shop's page and bundles (92), the commanders' page
     // and cards (50) and the tech tree's nodes and discounts. Readied here, the ranks' click looked up 6 and loaded 4
-    // types, the shop's 49, the commanders' 13: some 1,600 methods, in ~70 ms of this worker.
+    // types, the shop's 49, the commanders' 13: some 1,600 methods, in ~70 ms of this worker. Then the boxes and pages
+    // whose clicks still looked up the most: the announcement board's tabs, hints and rewards (109 methods at its
+    // click), the event hub's galleries and exchange (80), the naval college's levels (36), the league's (26) and a
+    // mail's panels (14).
     private static readonly CodeArea[] sPagesCode =
     [
         CodeArea.Of(typeof(UIRank)),
@@ -91,6 +94,26 @@ internal static class PageCodeWarmUp
         CodeArea.Of(typeof(TechTreeShipButtons)),
         CodeArea.Of(typeof(SingleNationTreePanelManager)),
         CodeArea.Of(typeof(DiscountManager)),
+        CodeArea.Of(typeof(UIAnnouncement)),
+        CodeArea.Of(typeof(UIAnnounceTag)),
+        CodeArea.Of(typeof(UIAnnounceHint)),
+        CodeArea.Of(typeof(UIAnnounceTypeItem)),
+        CodeArea.Of(typeof(UIAnnounceRewardItemBase)),
+        CodeArea.Of(typeof(UIActivityTemplate)),
+        CodeArea.Of(typeof(UIAnnouceCollectShip)),
+        CodeArea.Of(typeof(AnnCollectShipDataManager)),
+        CodeArea.Of(typeof(EventHubPage)),
+        CodeArea.Of(typeof(UIActivityGalleryPanel)),
+        CodeArea.Of(typeof(UIActivityGalleryItem)),
+        CodeArea.Of(typeof(UIExchangeDailyPanel)),
+        CodeArea.Of(typeof(UIExchangeItem)),
+        CodeArea.Of(typeof(UINavalCollege)),
+        CodeArea.Of(typeof(UINavalCollgeLevelItem)),
+        CodeArea.Of(typeof(UINavalCollegeLevelListView)),
+        CodeArea.Of(typeof(UILeagueMainInfo)),
+        CodeArea.Of(typeof(UILeagueMainPanel)),
+        CodeArea.Of(typeof(EmailPanel)),
+        CodeArea.Of(typeof(EmailContentPanel)),
     ];
 
     private static void WarmUp(Action drawGlyphs)
