@@ -79,18 +79,19 @@ medians() {
         }' "$1"
 }
 
-# The battle with twice the ships beside the battle's logic, five times, the two on the two halves of the cores as the
-# forms above, each half taking each in turn, and taking turns frame by frame over the measured frames, the one on the
+# The battle with twice the ships beside the battle's logic, nine times, the two on the two halves of the cores as the
+# forms above, each half taking each in turn, and taking turns of thirty frames over the measured frames, the one on the
 # first half first (TIDEWAKE_BENCH_TURNS, a file that both map): both meet the same moments of the machine, and neither
 # plays beside the other, whose work would share the caches and the memory with its own. One played alone and the other
 # in pairs read a ratio that swung with the minutes between them; the two played at once, with the other's frames
-# beside their own. Its figures are each the median of the five, beside the frames' medians of every run of both; and
-# each pair's ratio of the double battle's frame to the logic's, with their median.
+# beside their own. Its figures are each the median of the nine, beside the frames' medians of every run of both; and
+# each pair's ratio of the double battle's frame to the logic's, with their median: a pair's ratio sways with each
+# run's own luck, which no pairing shares, and only more pairs steady their median.
 twice_the_ships() {
     local pair left right failed
     left=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 1; i < NR; i += 2) print core[i] }' | paste -sd, -)
     right=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 2; i <= NR; i += 2) print core[i] }' | paste -sd, -)
-    for pair in 1 2 3 4 5; do
+    for pair in 1 2 3 4 5 6 7 8 9; do
         failed=0
         head -c 64 /dev/zero >"$work/turns"
         if ((pair % 2)); then

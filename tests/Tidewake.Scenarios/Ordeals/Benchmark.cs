@@ -463,15 +463,20 @@ public static class Benchmark
     }
 
     /// <summary>
-    /// Takes turns with a battle in another process, a measured frame each, so that the two meet the same moments of the
-    /// machine and neither runs beside the other: set to <c>FILE:first</c> or <c>FILE:second</c>, a file of at least
-    /// 16 bytes that both map, and which of the two plays first. Each waits for its turn on its own cores, spinning, so
-    /// that its thread keeps its processor and its caches as a battle played alone does. Both wait for each other
-    /// before the first measured frame, as their loads and warm-ups take their own time.
+    /// Takes turns with a battle in another process, <see cref="FramesATurn"/> measured frames each, so that the two
+    /// meet the same moments of the machine and neither runs beside the other: set to <c>FILE:first</c> or
+    /// <c>FILE:second</c>, a file of at least 16 bytes that both map, and which of the two plays first. Each waits for
+    /// its turn on its own cores, spinning, so that its thread keeps its processor as a battle played alone does. Both
+    /// wait for each other before the first measured frame, as their loads and warm-ups take their own time.
     /// </summary>
     private sealed class Turns : IDisposable
     {
         private const string Setting = "TIDEWAKE_BENCH_TURNS";
+
+        // A turn's first frame pays for the wait before it, on caches that the machine may have taken meanwhile: a turn
+        // of a frame charged that to every frame, and most to the smaller battle's. Thirty frames of either battle pass
+        // in some 15-30 ms, far within the spells of a minute or so over which the machine runs faster or slower.
+        private const int FramesATurn = 30;
 
         // The frames played by both so far, then a mark for each that it has come to the first measured frame.
         private const int PlayedAt = 0;
@@ -482,8 +487,11 @@ public static class Benchmark
         private readonly System.IO.MemoryMappedFiles.MemoryMappedViewAccessor mView;
         private readonly bool mIsFirst;
 
-        // The frames played by both when this one's next turn comes: the first plays the even ones, the second the odd.
+        // The turns played by both when this one's next turn comes: the first plays the even ones, the second the odd.
         private int mTurn;
+
+        // The measured frames played so far in this one's turn.
+        private int mPlayedThisTurn;
 
         private Turns(string path, bool isFirst)
         {
@@ -499,7 +507,10 @@ public static class Benchmark
             return split < 0 ? null : new(setting![..split], setting[(split + 1)..] == "first");
         }
 
-        /// <summary>After each measured frame, and once before the first: hands the turn over and waits for it back.</summary>
+        /// <summary>
+        /// After each measured frame, and once before the first: at the end of a turn, and after the last frame, hands
+        /// the turn over and waits for it back.
+        /// </summary>
         public void Pass(bool isFirst, bool isDone)
         {
             if (isFirst)
@@ -507,10 +518,12 @@ public static class Benchmark
                 mView.Write(mIsFirst ? FirstHasComeAt : SecondHasComeAt, 1);
                 WaitUntil(mIsFirst ? SecondHasComeAt : FirstHasComeAt, 1);
             }
+            else if (++mPlayedThisTurn < FramesATurn && !isDone)
+                return;
             else
             {
                 mView.Write(PlayedAt, mTurn + 1);
-                mTurn += 2;
+                (mTurn, mPlayedThisTurn) = (mTurn + 2, 0);
             }
             if (!isDone)
                 WaitUntil(PlayedAt, mTurn);
