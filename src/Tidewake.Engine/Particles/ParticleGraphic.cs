@@ -23,7 +23,7 @@ public sealed class ParticleGraphic : Graphic
         mShownCount = mSystem?.ParticleCount ?? 0;
         if (mSystem is null)
             return;
-        foreach (ref readonly var particle in mSystem.Particles)
+        foreach (ref readonly var particle in mSystem.Live)
         {
             var placement =
                 Matrix4x4.CreateScale(mSystem.SizeOf(particle))

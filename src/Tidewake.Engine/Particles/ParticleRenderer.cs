@@ -69,7 +69,7 @@ public sealed class ParticleRenderer : Renderer
     {
         var toWorld = ToWorld;
         var scale = toWorld.X.Length();
-        foreach (ref readonly var particle in mSystem!.Particles)
+        foreach (ref readonly var particle in mSystem!.Live)
         {
             var (color, size) = (mSystem.ColorOf(particle), mSystem.SizeOf(particle));
             if (color.A == 0 || size <= 0)
@@ -175,7 +175,7 @@ public sealed class ParticleRenderer : Renderer
     {
         var reach = Reach;
         var extent = Extent.Empty;
-        foreach (ref readonly var particle in system.Particles)
+        foreach (ref readonly var particle in system.Live)
             extent.Include(
                 particle.Position,
                 system.SizeOf(particle) * reach + (VelocityScale > 0 ? particle.Velocity.Length() * VelocityScale : 0)
@@ -183,24 +183,23 @@ public sealed class ParticleRenderer : Renderer
         return extent.ToBounds().Transformed(ToWorld);
     }
 
-    /// <summary>Bounds that hold those of <see cref="Measure"/>, from the largest size that a particle can reach; null where a size may be negative.</summary>
+    /// <summary>
+    /// Bounds that hold those of <see cref="Measure"/>, from the largest size that a particle can reach; null where a
+    /// size may be negative. The system keeps where its particles lie as it moves them, so this reads none of them.
+    /// </summary>
     private Bounds? RoughBounds()
     {
         var system = mSystem!;
         var growth = system.SizeOverLifetime.Range;
         if (growth.Low < 0 || VelocityScale < 0)
             return null;
-        var (min, max, largest, fastest) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), 0f, 0f);
-        foreach (ref readonly var particle in system.Particles)
-        {
-            if (particle.StartSize < 0)
-                return null;
-            (min, max) = (Vector3.MinNative(min, particle.Position), Vector3.MaxNative(max, particle.Position));
-            largest = Math.Max(largest, particle.StartSize);
-            fastest = Math.Max(fastest, particle.Velocity.LengthSquared());
-        }
-        var radius = new Vector3(largest * growth.High * Reach + MathF.Sqrt(fastest) * VelocityScale);
-        var box = Bounds.FromCorners(min - radius, max + radius).Transformed(ToWorld);
+        var spread = system.Spread;
+        if (spread.HasNegativeSize)
+            return null;
+        var radius = new Vector3(
+            spread.LargestStartSize * growth.High * Reach + MathF.Sqrt(spread.FastestSquared) * VelocityScale
+        );
+        var box = Bounds.FromCorners(spread.Min - radius, spread.Max + radius).Transformed(ToWorld);
         // Floats round on the way, and a curve may pass its hull by as much.
         return new Bounds(
             box.Center,

@@ -38,6 +38,13 @@ public sealed partial class ParticleSystem
 
     public void Emit(in EmitParams overrides, int count)
     {
+        var (first, knew) = (ParticleCount, KnowsSpread);
+        Add(overrides, count);
+        Widen(first, knew);
+    }
+
+    private void Add(in EmitParams overrides, int count)
+    {
         count = Math.Min(count, MaxParticles - ParticleCount);
         if (count <= 0)
             return;
@@ -115,15 +122,16 @@ public sealed partial class ParticleSystem
     private void EmitAtRate(float seconds, Vector3 moved)
     {
         mOwedParticles += Math.Max(0, Draw(RateOverTime) * seconds + Draw(RateOverDistance) * moved.Length());
-        var (first, count) = (ParticleCount, (int)mOwedParticles);
+        var (first, count, knew) = (ParticleCount, (int)mOwedParticles, KnowsSpread);
         mOwedParticles -= count;
-        Emit(count);
-        var born = Particles[first..];
+        Add(default, count);
+        var born = mParticles.AsSpan(first, ParticleCount - first);
         for (var i = 0; i < born.Length; i++)
         {
             var earlier = (born.Length - 1f - i) / born.Length;
             born[i].Position +=
                 (born[i].Velocity * seconds - (Space == SimulationSpace.World ? moved : Vector3.Zero)) * earlier;
         }
+        Widen(first, knew);
     }
 }

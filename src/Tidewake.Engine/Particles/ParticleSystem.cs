@@ -39,6 +39,12 @@ public sealed partial class ParticleSystem : Component
     public ValueCurve RotationOverLifetime;
 
     private Particle[] mParticles = [];
+
+    // Where the live particles lie, kept up as they move and are born, for as long as nobody else has had them to
+    // change: whoever takes the writable span may move them.
+    private ParticleSpread mSpread;
+    private int mSpreadVersion;
+    private bool mKnowsSpread;
     private PlayState mState;
     private bool mIsPaused;
 
@@ -57,7 +63,30 @@ public sealed partial class ParticleSystem : Component
     public int ParticleCount { get; private set; }
 
     /// <summary>The live particles, oldest first. They may be changed in place.</summary>
-    public Span<Particle> Particles => mParticles.AsSpan(0, ParticleCount);
+    public Span<Particle> Particles
+    {
+        get
+        {
+            mKnowsSpread = false;
+            return mParticles.AsSpan(0, ParticleCount);
+        }
+    }
+
+    /// <summary>The live particles, to read.</summary>
+    internal ReadOnlySpan<Particle> Live => mParticles.AsSpan(0, ParticleCount);
+
+    /// <summary>Where the live particles lie now.</summary>
+    internal ParticleSpread Spread
+    {
+        get
+        {
+            if (ParticleCount == 0 || !KnowsSpread)
+                (mSpread, mSpreadVersion, mKnowsSpread) = (ParticleSpread.Of(Live), Version, true);
+            return mSpread;
+        }
+    }
+
+    private bool KnowsSpread => ParticleCount == 0 || (mKnowsSpread && mSpreadVersion == Version);
 
     public bool IsEmitting => mState == PlayState.Emitting || (mState == PlayState.JustEnabled && PlaysOnEnable);
     public bool IsPlaying => !mIsPaused && (IsEmitting || ParticleCount > 0);
@@ -95,7 +124,7 @@ public sealed partial class ParticleSystem : Component
     public int GetParticles(Span<Particle> buffer)
     {
         var count = Math.Min(ParticleCount, buffer.Length);
-        Particles[..count].CopyTo(buffer);
+        Live[..count].CopyTo(buffer);
         return count;
     }
 
@@ -144,8 +173,9 @@ public sealed partial class ParticleSystem : Component
         var keptSpeed = MathF.Exp(-Drag * seconds);
         var gravity = GravityModifier.At(CycleProgress);
         var turns = RotationOverLifetime is not { Mode: ValueCurveMode.Constant, Constant: 0 };
-        var particles = Particles;
+        var particles = mParticles.AsSpan(0, ParticleCount);
         var survivors = 0;
+        var spread = ParticleSpread.Empty;
         for (var i = 0; i < particles.Length; i++)
         {
             ref var particle = ref particles[i];
@@ -156,12 +186,25 @@ public sealed partial class ParticleSystem : Component
             particle.Position += particle.Velocity * seconds;
             if (turns)
                 particle.Rotation += RotationOverLifetime.Evaluate(particle.Progress, particle.Blend) * seconds;
+            spread.Include(particle);
             if (survivors != i)
                 mParticles[survivors] = particle;
             survivors++;
         }
         ParticleCount = survivors;
         Version++;
+        (mSpread, mSpreadVersion, mKnowsSpread) = (spread, Version, true);
+    }
+
+    /// <summary>Takes the particles born from <paramref name="first"/> on into the spread, where it was known before them.</summary>
+    private void Widen(int first, bool knew)
+    {
+        if (!knew)
+            return;
+        var spread = first == 0 ? ParticleSpread.Empty : mSpread;
+        foreach (ref readonly var particle in Live[first..])
+            spread.Include(particle);
+        (mSpread, mSpreadVersion, mKnowsSpread) = (spread, Version, true);
     }
 
     private void Reserve(int count)

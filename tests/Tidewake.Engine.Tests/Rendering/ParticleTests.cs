@@ -94,6 +94,56 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void The_spread_that_a_system_keeps_is_where_its_particles_lie_through_all_that_moves_them()
+    {
+        (mSystem.Space, mSystem.RateOverTime, mSystem.StartLifetime) = (SimulationSpace.World, 40, (0.2f, 0.6f));
+        (mSystem.StartSize, mSystem.Bursts, mSystem.GravityModifier) = ((0.5f, 3f), [new(0.1f, 6)], 0.4f);
+        mSystem.RateOverDistance = 2;
+        Action[] changes =
+        [
+            () => mSystem.Transform.Position += new Vector3(3, 1, -2),
+            // Those born along a long move are set back along it, away from where the first of them came.
+            () =>
+            {
+                mSystem.Clear();
+                mSystem.Transform.Position += new Vector3(30, 10, -20);
+            },
+            () => mSystem.Emit(new EmitParams { Position = new Vector3(-40, 9, 3), StartSize = 7 }, 2),
+            () => mSystem.Particles[0].Velocity += new Vector3(0, 25, 0),
+            () => mSystem.Particles[^1].Position = new Vector3(99, -5, 0),
+            () => mSystem.Clear(),
+            () =>
+                mSystem.SetParticles([
+                    new Particle
+                    {
+                        Position = Vector3.One,
+                        StartLifetime = 1,
+                        RemainingLifetime = 1,
+                    },
+                ]),
+            () => mSystem.Simulate(0.3f),
+            () => mSystem.Particles[0].StartSize = -1,
+        ];
+        foreach (var change in changes)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                Step();
+                AssertSpread();
+            }
+            change();
+            AssertSpread();
+        }
+
+        void AssertSpread()
+        {
+            var (kept, fresh) = (mSystem.Spread, ParticleSpread.Of(mSystem.Live));
+            if (mSystem.ParticleCount > 0)
+                Assert.Equal(fresh, kept);
+        }
+    }
+
+    [Fact]
     public void Drawing_particles_leaves_the_shared_random_numbers_alone()
     {
         SharedRandom.Seed(7);
