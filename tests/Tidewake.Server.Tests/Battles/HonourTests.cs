@@ -82,6 +82,7 @@ public class HonourTests : BattleTest
         Assert.Equal(1, own.Life, 0);
         Assert.Equal(0u, bot.Tally.Counts.HitCriticalAmount);
         Assert.Equal(0u, own.Attackers.GetValueOrDefault(bot));
+        Assert.All(bot.Tally.Counts.WeaponDamageAmount, amount => Assert.Equal(0u, amount));
         Assert.DoesNotContain(HonorJingzhundaji, bot.Tally.Honours.Keys);
     }
 

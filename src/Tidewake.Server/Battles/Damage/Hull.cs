@@ -56,10 +56,12 @@ internal sealed class Hull(IHullBattle battle)
         );
         if (outcome == null)
             return;
-        shooter.Tally.CountHit(hit.Weapon, hit.Ammunition, damage);
         battle.Charge(shooter, CommandCharge.Ribbons, 1);
-        // A citadel that a spared hull shrugs off is no citadel hit.
-        if (Hurt(target, damage, shooter) > 0 && flags.HasFlag(HitType.KernelPenetrated))
+        // The lines by weapon count what the hull took, as the damage figure does; a citadel that a spared hull shrugs
+        // off is no citadel hit.
+        var taken = Hurt(target, damage, shooter);
+        shooter.Tally.CountHit(hit.Weapon, hit.Ammunition, taken);
+        if (taken > 0 && flags.HasFlag(HitType.KernelPenetrated))
             shooter.Tally.Counts.HitCriticalAmount++;
         if (!target.IsAfloat)
             Sink(target, shooter, hit, wasCritical: (flags & (HitType.Critical | HitType.KernelPenetrated)) != 0);
