@@ -854,12 +854,13 @@ public static class ControlScenarios
     }
 
     /// <summary>
-    /// The range under the sight is where the guns are laid. On a locked ship it reads her range. Laid over her masts, with
-    /// her still locked, it reads where the salvo will fall: within a kilometre and a half, where the lock draws no salvo
-    /// towards her keel, the sea at the guns' utmost reach; farther off, the point short of that to which it draws it.
+    /// The range under the sight is where the guns are laid. On a locked ship it reads her range. Laid over her masts,
+    /// where the sight stands on the sea far beyond her, she is let go, and the range reads where the salvo will then
+    /// fall, at the sight: within a kilometre and a half the sea at the guns' utmost reach, farther off the sea beyond
+    /// her. Locked, she drew the salvo only part of the way back from there, and it fell far beyond her.
     /// </summary>
     [Scenario]
-    public static void The_range_on_a_locked_ship_reads_where_the_salvo_will_fall(Player player)
+    public static void The_range_on_a_locked_ship_reads_hers_and_over_her_masts_she_is_let_go(Player player)
     {
         Enter(player);
         player.Press(Key.D);
@@ -871,7 +872,7 @@ public static class ControlScenarios
                 MeetEnemy(player, 1800 / 60f, enemy);
             AimAt(player, () => enemy.Trans.Position + Vector3.Up * over, 1.5f);
             player.Wait(0.3f);
-            Assert.Equal(enemy, Sight.CurrentTarget);
+            Assert.Equal(over == 0 ? enemy : null, Sight.CurrentTarget);
             var (reads, range) = (Range(), enemy.ShipProperty.DistanceToAvatar * KilometresPerUnit);
             var salvo = Vector3.Distance(Sight.GetCurrBulletPointPosition().Flat, Own.Trans.Position.Flat);
             Console.WriteLine(
@@ -884,7 +885,7 @@ public static class ControlScenarios
             else if (within)
                 Assert.Equal(reach, reads, 0.05f);
             else
-                Assert.InRange(reads, range, reach - 0.5f);
+                Assert.InRange(reads, range + 0.5f, reach + 0.05f);
         }
     }
 

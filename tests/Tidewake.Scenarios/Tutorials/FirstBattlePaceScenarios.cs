@@ -219,7 +219,10 @@ public static class FirstBattlePaceScenarios
         Console.WriteLine(
             $"Every lesson taught by {player.Server.Call(() => room.Now):0} s of battle; the fire lesson's salvo {hitBy} hit, {Damage()} damage in all; no enemy in sight for {outOfSight} s between lessons; the view swung {aimedAt:0} degrees in the aim lesson."
         );
-        Assert.Equal(sLessons, learnt);
+        // The broadside waits for a ship under the sight, which a look to the guns' full reach through the telescope lets
+        // go, and the repair kit for a hull half gone: both come after the telescope, as their moments come.
+        Assert.Equal(sLessons.Take(6), learnt.Take(6));
+        Assert.Equal(sLessons.Skip(6).Order(), learnt.Skip(6).Order());
         player.Picture("every lesson taught", 0);
     }
 

@@ -178,6 +178,72 @@ public class GunSightTests : ShipTest
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
     }
 
+    // Two enemies, 0.75 km and 4 km off, with the window as wide as the telescope's zoom makes it: the sight taken off
+    // the near one and laid on the far one lets the near one go and holds the far one, and the salvo goes to her.
+    [Fact]
+    public void The_sight_laid_on_a_far_ship_lets_a_near_one_go_and_holds_the_far_one()
+    {
+        mGroup.IngameMaxRange = 100;
+        var (near, far) = EnemyHulls(new(-6.25f, 0, 10.83f), new(22.8f, 0, 62.7f)) switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new InvalidOperationException(),
+        };
+        (near.ShipProperty.DistanceToAvatar, far.ShipProperty.DistanceToAvatar) = (12.5f, 66.7f);
+        (mSight.SightRays, mSight.AssistLockedRange) = ([new()], new(960, 540));
+
+        Aim(bearing: -30, distance: 12.5f);
+        Assert.Equal(near, mSight.CurrentTarget);
+
+        Aim(bearing: 20, distance: 66.7f);
+        Assert.Equal(far, mSight.CurrentTarget);
+        Assert.InRange(Vector3.Distance(far.Transform.Position.Flat, mSight.GetCurrBulletPointPosition().Flat), 0, 2);
+    }
+
+    // At 4 km, seen from low over the sea, a little above her the sight stands on the sea far beyond her, though her
+    // place on the screen is well inside the lock window: a salvo drawn from there towards her fell far beyond her. The
+    // guns let her go once the sight lies farther beyond her than her length and a tenth of her distance; the torpedoes'
+    // sight, which leads her otherwise, holds her by the window alone.
+    [Theory]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 6, true)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 33, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 33, true)]
+    public void The_guns_let_a_ship_go_once_the_sight_lies_far_beyond_her(
+        ShipMountGroupType type,
+        float beyond,
+        bool isHeld
+    )
+    {
+        (mGroup.MountGroupType, mGroup.IngameMaxRange) = (type, 110);
+        var enemy = EnemyHull(at: new(0, 0, 66.7f));
+        enemy.ShipProperty.DistanceToAvatar = 66.7f;
+        mSight.SightRays = [new()];
+        Aim(bearing: 0, distance: 66.7f);
+        Assert.Equal(enemy, mSight.CurrentTarget);
+
+        Aim(bearing: 0, distance: 66.7f + beyond);
+        Assert.Equal(0, mSight.CurrentSightPosition.Y, 3);
+        Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
+    }
+
+    // Locked, she falls astern as the view turns ahead, and lies behind the camera: her place on the screen, turned
+    // through its middle, stands inside the window, but she is not on the screen, and is let go.
+    [Fact]
+    public void A_locked_ship_behind_the_camera_is_let_go()
+    {
+        (mGroup.MountGroupType, mGroup.IngameMaxRange) = (ShipMountGroupType.TORPEDO, 100);
+        var enemy = EnemyHull(at: new(0, 0, -30));
+        enemy.ShipProperty.DistanceToAvatar = 30;
+        mSight.SightRays = [new()];
+        Aim(bearing: 0, distance: 40);
+        mCamera.Transform.Position = new(0, 2, 0);
+        mCamera.Transform.Forward = new(0, -0.03f, 1);
+        mSight.CurrentTarget = enemy;
+
+        mSight.OnUpdate();
+        Assert.Null(mSight.CurrentTarget);
+    }
+
     // Over her the sight meets the sea beyond the guns' range: it is on her, and so is the aim.
     [Fact]
     public void A_ship_under_the_sight_within_range_is_aimed_at_though_the_sea_behind_her_is_beyond_it()
@@ -405,17 +471,23 @@ public class GunSightTests : ShipTest
     }
 
     /// <summary>An enemy with a hull that the sight can meet: a box a unit wide and high.</summary>
-    private ShipController EnemyHull(Vector3 at)
+    private ShipController EnemyHull(Vector3 at) => EnemyHulls(at)[0];
+
+    // A battle without a server knows its ships by their names: each has her own.
+    private ShipController[] EnemyHulls(params Vector3[] at)
     {
-        var enemy = Enemy(at);
-        var hull = Dress(enemy).GetComponentInChildren<ShipCollider>()!;
+        var enemies = at.Select(Enemy).ToArray();
+        foreach (var (number, enemy) in enemies.Index())
+            enemy.SceneObject.Name = $"Enemy {number}";
+        var hulls = enemies.Select(enemy => Dress(enemy).GetComponentInChildren<ShipCollider>()!).ToArray();
         // The ships start without this HUD, which lacks the panels that they tell of what they see.
         var hud = sHudInstance.GetValue(null);
         sHudInstance.SetValue(null, null);
         Step();
         sHudInstance.SetValue(null, hud);
-        hull.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
-        return enemy;
+        foreach (var hull in hulls)
+            hull.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
+        return enemies;
     }
 
     /// <summary>Puts the camera above and behind the own ship, looking at the sea at a bearing and distance from her.</summary>

@@ -13,6 +13,15 @@ public partial class GunSightController
     /// <summary>How the window grows with each degree of zoom.</summary>
     public Vector2 AssistLockedFOVFactor = new(16, 6);
 
+    /// <summary>
+    /// How far beyond or short of a ship the guns' sight may lie on the sea and hold her: her length, and this share of
+    /// her distance besides.
+    /// </summary>
+    public float LockedDepthShare = 0.1f;
+
+    // A hull's length, in world units, for a ship whose model has not come yet.
+    private const float UnknownHullLength = 3;
+
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     /// <remarks>
     /// They reach up and down no further than a hull and her house stand out of the sea, and aside no further than half
@@ -170,7 +179,7 @@ public partial class GunSightController
         var isLine = probe == SightRays[0] && mIsGunSightEnable;
         if ((EnemyOn(probe.SightRay) ?? (isLine ? OutlineOn(probe.SightRay, mMaxRayDis)?.Ship : null)) is not { } ship)
             return;
-        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
+        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange && IsSightNear(ship, aim, group))
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
             mTargetShipForTutorial = CurrentTarget ?? ship;
@@ -196,11 +205,14 @@ public partial class GunSightController
             ? ship
             : null;
 
-    private void KeepOrDropTarget(ShipMountGroup group)
+    private void KeepOrDropTarget(ShipMountGroup group, Vector3 aim)
     {
         if (
             mCurrentMountGroupType == ShipMountGroupType.AIR_STRIKE
-            || (mTargetShip != null && !CanHold(mTargetShip, group.IngameMaxRange))
+            || (
+                mTargetShip != null
+                && (!CanHold(mTargetShip, group.IngameMaxRange) || !IsSightNear(mTargetShip, aim, group))
+            )
         )
             CurrentTarget = null;
         if (mTargetShipForTutorial != null && !CanHoldInTutorial(mTargetShipForTutorial, group))
@@ -249,11 +261,31 @@ public partial class GunSightController
         return MarginInWindow(ship) >= 0;
     }
 
-    /// <summary>How far inside the lock window a ship shows; negative outside it.</summary>
+    /// <summary>
+    /// How far inside the lock window a ship shows; negative outside it. One behind the camera is not on the screen at
+    /// all, though her place on it, turned through its middle, may fall inside the window.
+    /// </summary>
     private float MarginInWindow(ShipController ship)
     {
-        var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(ship.Transform.Position));
+        var position = ship.Transform.Position;
+        if (mBattleCamera != null && mBattleCamera.WorldToViewportPoint(position).Z <= 0)
+            return float.NegativeInfinity;
+        var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(position));
         return MathF.Min(margin.X, margin.Y);
+    }
+
+    /// <summary>
+    /// Whether the guns' sight lies near enough to a ship along the line of sight to hold her. The window is drawn on the
+    /// screen, where at a shallow look a little above her stands for kilometres of sea beyond her: a salvo, drawn only
+    /// part of the way from there towards her, fell far beyond her. Other weapons keep the window alone.
+    /// </summary>
+    private bool IsSightNear(ShipController ship, Vector3 sight, ShipMountGroup group)
+    {
+        if (!group.IsNavalGun)
+            return true;
+        var beyond = Vector3.Dot((sight - ship.Transform.Position).Flat, CurrentHorizentalDir);
+        var length = Outline.Of(ship) is { } outline ? outline.Bow - outline.Stern : UnknownHullLength;
+        return MathF.Abs(beyond) <= length + LockedDepthShare * ship.ShipProperty.DistanceToAvatar;
     }
 
     public class SightRayInfo

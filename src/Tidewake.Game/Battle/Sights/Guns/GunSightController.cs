@@ -119,7 +119,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
-        KeepOrDropTarget(group);
+        KeepOrDropTarget(group, aim);
 
         (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
         OnUpdateGunSightPostion?.Invoke();
