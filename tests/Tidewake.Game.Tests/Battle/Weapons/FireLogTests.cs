@@ -1,6 +1,8 @@
+using HIT_TYPE = Client.fight_data.Types.HIT_TYPE;
+
 namespace Tidewake.Game.Tests;
 
-public class FireLogTests
+public class FireLogTests : ShipTest
 {
     // She lies at (100, 0, 100), fired on from the origin; the line of fire runs along (1, 0, 1), and its right, as
     // the shooter sees it, towards +X.
@@ -63,5 +65,71 @@ public class FireLogTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // Salvo 3 sets her on fire, salvo 4 floods her; the burns that follow are put to each, and a fire that no salvo of
+    // the log set, as one lit before it began, to none.
+    [Fact]
+    public void Fire_and_flood_damage_is_put_to_the_salvo_that_set_it()
+    {
+        var own = Launch();
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = own;
+        var (enemy, other) = (Launch(at: new(0, 0, 40)), Launch(at: new(20, 0, 40)));
+        var file = Path.GetTempFileName();
+        try
+        {
+            using (var writer = new StreamWriter(file))
+            {
+                FireLog.WriteTo(writer, own);
+                FireLog.NoteSalvo(bulletIndex: 70, salvo: 3);
+                FireLog.NoteSalvo(bulletIndex: 90, salvo: 4);
+                FireLog.Damaged(enemy, Hit(own, bullet: 70, HIT_TYPE.Fire));
+                FireLog.Damaged(enemy, Hit(own, bullet: 90, HIT_TYPE.Watering));
+                FireLog.Damaged(enemy, Hit(own, bullet: 91, HIT_TYPE.Normal));
+                FireLog.Burned(enemy, BuffIcons.Fire, 120);
+                FireLog.Burned(enemy, BuffIcons.Flooding, 60);
+                FireLog.Burned(other, BuffIcons.Fire, 30);
+                FireLog.WriteTo(null, null);
+            }
+            var lines = File.ReadAllLines(file);
+            Assert.EndsWith("sets=fire salvo=3", lines[1]);
+            Assert.EndsWith("sets=flood salvo=4", lines[2]);
+            Assert.EndsWith("weapon=1 salvo=unknown", lines[3]);
+            Assert.Equal(
+                ["damage=120 kind=fire salvo=3", "damage=60 kind=flood salvo=4", "damage=30 kind=fire salvo=unknown"],
+                lines[4..]
+                    .Select(line =>
+                        string.Join(
+                            ' ',
+                            line.Split(' ').Where(word => !word.StartsWith("t=") && !word.StartsWith("to="))
+                        )
+                    )
+            );
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+
+        static DamageInfo Hit(ShipController from, int bullet, HIT_TYPE kind) =>
+            new()
+            {
+                Damage = 500,
+                WeaponIndex = 1,
+                BulletIndex = bullet,
+                HitType = (uint)kind,
+                FightType = 1,
+                DamageSource = from,
+            };
+    }
+
+    [Theory]
+    [InlineData(2, -0.2f, true)]
+    [InlineData(8, 0, false)]
+    public void A_fall_where_ground_stands_above_the_sea_is_on_land(float x, float y, bool isLand)
+    {
+        Island(new(0, 1, 0), 10);
+        Step();
+        Assert.Equal(isLand, FireLog.IsOnLand(new(x, y, 0)));
     }
 }

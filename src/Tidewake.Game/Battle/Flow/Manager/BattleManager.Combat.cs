@@ -114,8 +114,11 @@ public partial class BattleManager
 
     public void OnBufferDamageNotify(buffer_damage_notify damage)
     {
-        if (GetShipController(damage.SrcRoleId) is { } source && source == mAvatarShip)
-            Data.RodazeRiroCount.UpdateDamage((int)damage.Value);
+        if (GetShipController(damage.SrcRoleId) is not { } source || source != mAvatarShip)
+            return;
+        Data.RodazeRiroCount.UpdateDamage((int)damage.Value);
+        if (FireLog.IsOn && GetShipController(damage.RoleId) is { } burning)
+            FireLog.Burned(burning, damage.EffectId, damage.Value);
     }
 
     public void OnSubmarineAction(submarine_action_begin action)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HIT_TYPE = Client.fight_data.Types.HIT_TYPE;
 
 namespace Tidewake.Game.Battle;
 
@@ -13,6 +14,9 @@ public static class FireLog
 {
     private const float ShownMetresPerUnit = GlobalDefine.HACKED_TEN_METER_2_KELOMETER * 1000;
 
+    // Above the highest hill of any battle's islands.
+    private const float LandProbeHeight = 100;
+
     public static readonly string? FilePath = Environment.GetEnvironmentVariable("TIDEWAKE_FIRE_LOG")
         is { Length: > 0 } path
         ? path
@@ -23,6 +27,17 @@ public static class FireLog
     private static readonly Dictionary<int, Firing> sFirings = [];
     private static readonly Dictionary<ShipBullet, Shot> sShots = [];
     private static readonly Dictionary<int, int> sLaunched = [];
+
+    // The salvo of each projectile by the index that the server's hits name it by, and the salvo that last set a fire or
+    // a flood on a ship, to which the damage that it does is put.
+    private static readonly Dictionary<int, int> sSalvoOfBullet = [];
+    private static readonly Dictionary<(ulong Ship, uint Effect), int> sSetBy = [];
+    private static readonly (HIT_TYPE Bit, uint Effect, string Name)[] sMishaps =
+    [
+        (HIT_TYPE.Fire, BuffIcons.Fire, "fire"),
+        (HIT_TYPE.Watering, BuffIcons.Flooding, "flood"),
+    ];
+
     private static StreamWriter? sWriter;
     private static ShipController? sAvatar;
 
@@ -61,7 +76,11 @@ public static class FireLog
         var salvo = weapon.TriggerIndex;
         var number = sLaunched[salvo] = sLaunched.GetValueOrDefault(salvo) + 1;
         sShots[bullet] = new(salvo, number, Time.SinceLevelLoad, weapon.MountGroupId);
+        NoteSalvo(bullet.BulletIndex, salvo);
     }
+
+    /// <summary>The server will name a projectile of the salvo by this index in its hits.</summary>
+    internal static void NoteSalvo(int bulletIndex, int salvo) => sSalvoOfBullet[bulletIndex] = salvo;
 
     /// <summary>The projectile has been told of the ship it struck, which for some is before it ends.</summary>
     public static void Struck(ShipBullet bullet, GameUnitCollider collider)
@@ -75,7 +94,7 @@ public static class FireLog
     {
         if (!sShots.Remove(bullet, out var shot) || !sFirings.TryGetValue(shot.Salvo, out var firing))
             return;
-        var hit = collider != null ? NameOf(collider.Host) : shot.Struck ?? "none";
+        var hit = collider != null ? NameOf(collider.Host) : shot.Struck ?? (IsOnLand(point) ? "land" : "none");
         var line =
             Invariant($"t={Time.SinceLevelLoad:0.00} shot={shot.Salvo}.{shot.Number} weapon={shot.Weapon}")
             + Invariant($" flight={Time.SinceLevelLoad - shot.Launched:0.00}s fell={Point(point)}")
@@ -90,16 +109,43 @@ public static class FireLog
         Write(line + $" hit={Quote(hit)}");
     }
 
-    /// <summary>The server has dealt damage to a ship for the player: a hit, or a fire or flood that one started.</summary>
+    /// <summary>The server has dealt the damage of a hit to a ship for the player, which may have set her on fire or flooded her.</summary>
     public static void Damaged(ShipController ship, in DamageInfo hit)
     {
         if (sAvatar == null || !CurrentBattle.IsAvatar(hit.DamageSource))
             return;
         var kind = (fight_data.Types.TYPE)hit.FightType;
+        int? salvo = sSalvoOfBullet.TryGetValue(hit.BulletIndex, out var known) ? known : null;
+        var sets = "";
+        foreach (var (bit, effect, name) in sMishaps)
+        {
+            if (!hit.ContainsHintType(bit))
+                continue;
+            sets += $" sets={name}";
+            if (salvo is { } setter)
+                sSetBy[(ship.InstanceId, effect)] = setter;
+        }
         Write(
             Invariant($"t={Time.SinceLevelLoad:0.00} damage={hit.Damage} to={Quote(NameOf(ship))} kind={kind}")
                 + Invariant($" weapon={hit.WeaponIndex}{(hit.HitAmount > 1 ? $" hits={hit.HitAmount}" : "")}")
                 + (hit.IsCritical ? " critical" : "")
+                + sets
+                + $" salvo={Salvo(salvo)}"
+        );
+    }
+
+    /// <summary>
+    /// A fire or a flood that the player set has done damage to a ship; it is put to the salvo that last set one of its
+    /// kind on her.
+    /// </summary>
+    public static void Burned(ShipController ship, uint effect, uint damage)
+    {
+        if (sAvatar == null || sMishaps.FirstOrDefault(mishap => mishap.Effect == effect).Name is not { } name)
+            return;
+        int? salvo = sSetBy.TryGetValue((ship.InstanceId, effect), out var setter) ? setter : null;
+        Write(
+            Invariant($"t={Time.SinceLevelLoad:0.00} damage={damage} to={Quote(NameOf(ship))} kind={name}")
+                + $" salvo={Salvo(salvo)}"
         );
     }
 
@@ -121,6 +167,14 @@ public static class FireLog
         return (Vector3.Dot(offset, heading.Flat.Normalized), Vector3.Dot(offset, line), Vector3.Dot(offset, right));
     }
 
+    /// <summary>Whether ground stands above the sea at a point: a shell that ends there has fallen on land.</summary>
+    internal static bool IsOnLand(Vector3 point) =>
+        Physics.Raycast(
+            new Ray(point.Flat + Vector3.Up * LandProbeHeight, Vector3.Down),
+            LandProbeHeight,
+            Layer.TERRAIN_MASK
+        );
+
     /// <summary>Degrees clockwise from the world's +Z, 0 to 360.</summary>
     public static float Heading(Vector3 forward) =>
         Maths.Repeat(MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg, 360);
@@ -135,7 +189,19 @@ public static class FireLog
         sFirings.Clear();
         sShots.Clear();
         sLaunched.Clear();
+        sSalvoOfBullet.Clear();
+        sSetBy.Clear();
         Write($"battle ship={Quote(NameOf(avatar))}");
+    }
+
+    /// <summary>Writes the lines that follow to a writer of its own, as of a battle in the given ship, or to none.</summary>
+    internal static void WriteTo(StreamWriter? writer, ShipController? avatar)
+    {
+        sWriter = writer;
+        if (avatar != null)
+            BeginBattle(avatar);
+        else
+            sAvatar = null;
     }
 
     private static ShipController? Nearest(Vector3 point)
@@ -176,6 +242,8 @@ public static class FireLog
         Invariant($"{ship.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0}kn");
 
     private static string Quote(string text) => $"\"{text}\"";
+
+    private static string Salvo(int? salvo) => salvo is { } number ? Invariant($"{number}") : "unknown";
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
