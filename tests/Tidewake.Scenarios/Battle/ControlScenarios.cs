@@ -672,8 +672,14 @@ public static class ControlScenarios
                         for (var look = 0; look < 6 && Sight.CurrentTarget != enemy; look++)
                             AimAt(player, () => enemy.Trans.Position, 0.5f);
                     else
+                    {
+                        // The lock goes as soon as the sight leaves her for the sea beyond her: the view is turned on
+                        // well clear of her, so that the strokes back and forth keep off her.
                         for (var move = 0; move < 20 && Sight.CurrentTarget != null; move++)
                             player.MoveBy(new Vector2(60, 0));
+                        for (var move = 0; move < 3 && stroke == 0; move++)
+                            player.MoveBy(new Vector2(60, 0));
+                    }
                     player.Wait(0.5f);
                     Assert.Equal(isLocked, Sight.CurrentTarget == enemy);
                     // The view's heading against her bearing while she is locked: what the hand did, whatever she and
