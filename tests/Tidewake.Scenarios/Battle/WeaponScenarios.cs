@@ -164,6 +164,43 @@ public static class WeaponScenarios
         Assert.Equal(loaded, tubes.Sum(tube => tube.CurrAmmoAmount));
     }
 
+    /// <summary>
+    /// Tubes launch one at a time, the one whose turn it is: a tap of the fire button on the beam launches her spread,
+    /// and the next loaded tube is brought up within a second, which a tap then launches; until then a tap finds the
+    /// empty tube reloading.
+    /// </summary>
+    [Scenario]
+    public static void A_tap_launches_one_tube_and_the_next_comes_up_within_a_second(Player player)
+    {
+        Enter(player, Destroyer);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled, 30, "the controls");
+        for (var press = 0; press < 3 && CurrentHud.MountGroup?.MountGroupType != TORPEDO; press++)
+            player.Press(Key.F);
+        var rig = BattleCameraController.sInstance;
+        rig.InitCameraStartDir();
+        rig.CameraAnimRoot.EulerAngles += new Vector3(0, 90, 0);
+        var group = Own.GetMountGroup(TORPEDO)!;
+        var tubes = group.Mounts.Cast<ShipTorpedoTurret>().ToArray();
+        Assert.True(tubes.Length >= 2, $"She has {tubes.Length} tubes.");
+        player.WaitUntil(
+            () => tubes.Count(tube => tube.IsInAttackAngleRange() && tube.IsRotReady()) >= 2,
+            10,
+            "two tubes to bear"
+        );
+        var first = group.CurrentPriorityFirstMount;
+
+        player.Press(Key.MouseLeft);
+        Assert.Equal(first, Assert.Single(tubes, tube => tube.CurrAmmoAmount == 0));
+        player.Wait(InGameHudManager.sInstance.MountGroupController.SwitchNextTorpedoTime + 0.2f);
+        player.Picture("a second after the launch", 0);
+        Assert.True(
+            group.CurrentPriorityFirstMount is ShipTorpedoTurret { CurrAmmoAmount: > 0 } next && next != first,
+            "The next loaded tube did not come up."
+        );
+        player.Press(Key.MouseLeft);
+        Assert.Equal(2, tubes.Count(tube => tube.CurrAmmoAmount == 0));
+    }
+
     /// <summary>Enters a battle of two a side without carriers, and waits until every ship can be hit.</summary>
     internal static void Enter(Player player, int shipId)
     {
