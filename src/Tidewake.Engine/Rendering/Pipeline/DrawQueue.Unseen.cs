@@ -22,8 +22,9 @@ public sealed partial class DrawQueue
     public static bool SendsCoveringOnly { get; set; } = true;
 
     // A triangle is left out as turned away only where the eye lies behind its plane by this share of its distance from
-    // the eye, so that one seen almost edge on, which rounding may turn either way, is still sent.
-    private const float TurnedAwayMargin = 1e-3f;
+    // the eye, so that one seen almost edge on, which rounding may turn either way, is still sent. A thousandth let one
+    // through that the renderer still filled a pixel of, seen along the shore of a pillar from behind a ship.
+    private const float TurnedAwayMargin = 3e-3f;
 
     // How far, as a share of a corner's distance, it must lie within the view's sides to count as within, or past one
     // to count as past it, so that one on a side, which rounding may put either way, counts as neither.
