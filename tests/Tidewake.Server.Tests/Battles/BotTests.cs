@@ -331,15 +331,100 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         );
     }
 
-    // A captain who makes for the nearest capture point until his side sees an enemy, then for the nearest enemy
-    // seen, and once she is within his reach turns her onto his beam, as the school teaches: of the seconds in which a
-    // bot fires on him with its guns, the share in which it lies within his reach, and its mean distance from him.
+    // A bot fights once its mark lies well within its guns' reach, within any class's band: its way over each second
+    // that follows, as a share of its top speed, then and while it has no mark.
+    [Theory]
+    [InlineData(1, 0.6f)]
+    [InlineData(4, 0.733f)]
+    [InlineData(BotSkill.SeasonedLevel, 1)]
+    public void A_newcomers_bots_sail_at_a_steady_part_of_their_speed_while_they_fight_and_a_seasoned_captains_at_full(
+        int level,
+        float pace
+    )
+    {
+        List<float> fighting = [],
+            free = [];
+        Dictionary<Warship, (Vector3 Place, bool IsFighting)> last = [];
+        Dictionary<Warship, float> tops = [];
+        foreach (var seed in new[] { 1, 2 })
+            Engages(level, 12001, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
+            {
+                foreach (var bot in battle.Ships.Where(ship => ship.IsBot && ship.IsAfloat))
+                {
+                    var top = tops.TryAdd(bot, bot[ROLE_ATTR_E.AttrSpeedMax]) ? 0 : tops[bot];
+                    if (battle.Now > 0 && last.TryGetValue(bot, out var before))
+                        (before.IsFighting ? fighting : free).Add(
+                            Vector2.Distance(Flat(before.Place), Flat(bot.Position)) / top
+                        );
+                    var isFighting =
+                        bot.Target is { } mark && bot.DistanceTo(mark) < bot[ROLE_ATTR_E.AttrGun1Range] * 0.8f;
+                    last[bot] = (bot.Position, isFighting);
+                }
+            });
+        static float Middle(List<float> ways) => ways.Order().ElementAt(ways.Count / 2);
+        output.WriteLine(
+            $"Level {level}: {Middle(fighting):P0} of top speed over {fighting.Count} seconds of fighting, {Middle(free):P0} over {free.Count} without a mark."
+        );
+        Assert.True(fighting.Count > 20 && free.Count > 20);
+        Assert.Equal(pace, Middle(fighting), 0.05f);
+        Assert.Equal(1, Middle(free), 0.05f);
+    }
+
+    // However many of the bots come his way, a newcomer's fight his destroyer two at a time; a seasoned captain's gang
+    // up on him.
+    [Fact]
+    public void A_newcomers_bots_fight_his_ship_two_at_a_time_where_a_seasoned_captains_gang_up_on_him()
+    {
+        int Most(int level)
+        {
+            var most = 0;
+            foreach (var seed in new[] { 1, 2, 3 })
+                Engages(level, 11002, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
+                    most = Math.Max(most, battle.Ships.Count(ship => ship.IsAfloat && ship.Target == own))
+                );
+            return most;
+        }
+        var (newcomers, seasoned) = (Most(1), Most(BotSkill.SeasonedLevel));
+        output.WriteLine(
+            $"At most {newcomers} of a newcomer's bots fought him at once, {seasoned} of a seasoned captain's."
+        );
+        Assert.Equal(2, newcomers);
+        Assert.True(seasoned > 2, "A seasoned captain's bots never ganged up on him.");
+    }
+
+    // Of the seconds in which a bot fires on him with its guns, the share in which it lies within his reach, and its
+    // mean distance from him.
     private (float InReach, float Range) FireOn(int level, int shipId, int seed, GAME_MODE mode)
+    {
+        var (fighting, inReach, range) = (0, 0, 0f);
+        var reach = 0f;
+        Engages(level, shipId, seed, mode, (battle, own) =>
+        {
+            reach = own[ROLE_ATTR_E.AttrGun1Range];
+            foreach (
+                var bot in battle.Ships.Where(ship =>
+                    ship.IsAfloat && ship.Target == own && ship.DistanceTo(own) <= ship[ROLE_ATTR_E.AttrGun1Range]
+                )
+            )
+            {
+                fighting++;
+                inReach += bot.DistanceTo(own) <= reach ? 1 : 0;
+                range += bot.DistanceTo(own);
+            }
+        });
+        Assert.True(fighting > 0, "No bot fired on him.");
+        return (inReach / (float)fighting, range / fighting);
+    }
+
+    // A captain who makes for the nearest capture point until his side sees an enemy, then for the nearest enemy
+    // seen, and once she is within his reach turns her onto his beam, as the school teaches, for seven minutes or
+    // until the battle or his ship is done: what is looked at each second.
+    private void Engages(int level, int shipId, int seed, GAME_MODE mode, Action<Battle, Warship> eachSecond)
     {
         var (battle, own, rules) = Meeting(level, shipId, seed, 1 + seed % 4, mode, tier: null);
         var reach = own[ROLE_ATTR_E.AttrGun1Range];
         var helm = new Helm(own, rules.SeawaysOf(battle.Map));
-        var (fighting, inReach, range, nextOrderAt) = (0, 0, 0f, 0f);
+        var nextOrderAt = 0f;
         while (battle.Now < 420 && !battle.IsOver && own.IsAfloat)
         {
             if (battle.Now >= 0 && battle.Now >= nextOrderAt)
@@ -360,21 +445,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 SteersFor(battle, own, helm, goal);
             }
             battle.Advance(Tick);
-            if (battle.Now % 1 >= Tick)
-                continue;
-            foreach (
-                var bot in battle.Ships.Where(ship =>
-                    ship.IsAfloat && ship.Target == own && ship.DistanceTo(own) <= ship[ROLE_ATTR_E.AttrGun1Range]
-                )
-            )
-            {
-                fighting++;
-                inReach += bot.DistanceTo(own) <= reach ? 1 : 0;
-                range += bot.DistanceTo(own);
-            }
+            if (battle.Now % 1 < Tick)
+                eachSecond(battle, own);
         }
-        Assert.True(fighting > 0, $"No bot fired on him in {battle.Now:0} s.");
-        return (inReach / (float)fighting, range / fighting);
     }
 
     // Lays her course for a place and reports where she will be a second on, as a player's client does ahead of her.
@@ -403,15 +476,19 @@ public class BotTests(ITestOutputHelper output) : BattleTest
 
     // A destroyer's captain who makes for the nearest enemy that his side sees, or else for the enemy's line, and keeps
     // at her, her client reporting where she is as a player's would: when she is first seen, when she first has an enemy
-    // that her side sees within her torpedoes' reach, when she sank or the battle ended, and how much of her hull was gone.
+    // that her side sees within her torpedoes' reach, when she sank or the battle ended or the fight had lasted its
+    // minutes, and how much of her hull was gone. The fight is the same length at every level, however long the battle.
     private (float SeenAt, float InReachAt, float LastAt, float Hurt, bool IsSunk) Sortie(int level, int seed)
     {
+        const float FightingSeconds = 120;
         const int FirstDestroyer = 11002;
         var (battle, own, rules) = Meeting(level, FirstDestroyer, seed);
         var helm = new Helm(own, rules.SeawaysOf(battle.Map));
         var reach = own[ROLE_ATTR_E.AttrTorpedoRange] * 0.8f;
         var (seenAt, inReachAt, nextOrderAt) = (float.NaN, float.NaN, 0f);
-        while (battle.Now < 300 && !battle.IsOver && own.IsAfloat)
+        while (
+            battle.Now < (float.IsNaN(inReachAt) ? 300 : inReachAt + FightingSeconds) && !battle.IsOver && own.IsAfloat
+        )
         {
             var enemies = battle.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat).ToList();
             var quarry = enemies.Where(enemy => enemy.Sightings.By(own.Side)).MinBy(enemy => enemy.DistanceTo(own));

@@ -94,8 +94,8 @@ internal sealed class BotCaptain
     /// </summary>
     private (Vector3 Goal, float Until, (Warship? Threat, bool IsClear, int Reach) For)? mHeld;
 
-    /// <summary>Her own top speed, while she is the guided battle's quarry and sails at the pace of her station.</summary>
-    private float? mUsualTopSpeed;
+    /// <summary>Her own top speed, which she sails at but while she fights or keeps the guided battle's quarry's station.</summary>
+    private readonly float mTopSpeed;
 
     /// <summary>The guided battle's quarry has strayed from her station, and makes for the captain to catch him.</summary>
     private bool mIsChasing;
@@ -112,6 +112,7 @@ internal sealed class BotCaptain
     public BotCaptain(Warship ship, Battle battle, Rulebook rules)
     {
         (mShip, mBattle, mSeaways) = (ship, battle, rules.SeawaysOf(battle.Map));
+        mTopSpeed = ship.Attributes.Unbuffed(AttrSpeedMax);
         mHelm = new Helm(ship, mSeaways);
         mGunners =
         [
@@ -173,13 +174,15 @@ internal sealed class BotCaptain
             else
                 mSeenSince.TryAdd(enemy, mBattle.Now);
         }
-        // A ship is noticed only once she has been in sight for a while; the one that it fights it keeps in mind.
+        // A ship is noticed only once she has been in sight for a while; the one that it fights it keeps in mind. A
+        // player's ship that enough of its friends already fight it leaves to them.
         var skill = mShip.Entrant.Skill;
         var target = mBattle.GuideQuarry(mShip)
             ?? Enemies
                 .Where(enemy =>
                     mSeenSince.TryGetValue(enemy, out var since)
                     && (mBattle.Now - since >= skill.ReactionSeconds - 0.001f || enemy == mShip.Target)
+                    && (enemy.IsBot || enemy == mShip.Target || FriendsFighting(enemy) < skill.MostOnOne)
                 )
                 .MinBy(enemy =>
                     mShip.DistanceTo(enemy)
@@ -233,7 +236,7 @@ internal sealed class BotCaptain
     /// </summary>
     private Vector3 KeepStation(Warship captain, float radius)
     {
-        var own = mUsualTopSpeed ??= mShip.Attributes.Unbuffed(AttrSpeedMax);
+        var own = mTopSpeed;
         var isUnderWay = captain.Velocity.Length() >= own * QuarryCirclesBelow;
         var (goal, pace) =
             IsUnderFire() ? (mShip.Position + mShip.Heading * Stride, own * QuarryCrawl)
@@ -241,7 +244,7 @@ internal sealed class BotCaptain
             : Escort(captain, radius, own);
         mIsLyingInWait &= mBattle.IsFireLessonStanding;
         if (MathF.Abs(pace - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
-            mShip.Attributes[AttrSpeedMax] = pace;
+            mShip.Refit(AttrSpeedMax, pace);
         return goal;
     }
 
@@ -252,21 +255,31 @@ internal sealed class BotCaptain
     /// <summary>
     /// Out of the guided battle's quarry's station, or let go from it, she has her own engine, and fights as the others
     /// do. A newcomer's bot holds the goal that it chose for a while, so that it turns seldom, where a seasoned one
-    /// thinks again at each order; either takes a new one at once for a new enemy.
+    /// thinks again at each order; either takes a new one at once for a new enemy. While an enemy lies within its band
+    /// it sails at its skill's pace, and else at full speed.
     /// </summary>
     private Vector3 LetGo()
     {
-        if (mUsualTopSpeed is { } usual)
-            mShip.Attributes[AttrSpeedMax] = usual;
-        (mUsualTopSpeed, mIsChasing, mIsLyingInWait) = (null, false, false);
+        (mIsChasing, mIsLyingInWait) = (false, false);
         if (StormShelter() is { } shelter)
+        {
+            KeepPace(isFighting: false);
             return shelter;
+        }
         var chosenFor = Situation();
+        KeepPace(isFighting: chosenFor is { Threat: not null, Reach: < 2 });
         if (mHeld is var (held, until, heldFor) && heldFor == chosenFor && mBattle.Now < until - 0.001f)
             return held;
         var goal = Goal();
         mHeld = (goal, mBattle.Now + mShip.Entrant.Skill.SteadySeconds, chosenFor);
         return goal;
+    }
+
+    private void KeepPace(bool isFighting)
+    {
+        var pace = mTopSpeed * (isFighting ? mShip.Entrant.Skill.Pace : 1);
+        if (pace != mShip.Attributes.Unbuffed(AttrSpeedMax))
+            mShip.Refit(AttrSpeedMax, pace);
     }
 
     private (Warship? Threat, bool IsClear, int Reach) Situation()

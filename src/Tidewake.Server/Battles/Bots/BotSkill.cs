@@ -3,9 +3,9 @@ namespace Tidewake.Server.Battles;
 /// <summary>
 /// How well the bots of a battle fight. They are the server's own, so they meet the least experienced captain of the
 /// battle at his own level: a newcomer's bots notice a ship late, take a while to find her range, fire slowly, hit
-/// about half as often as a seasoned captain's, and each shoots what lies nearest rather than ganging up with the rest
-/// of its side on a ship or picking off the crippled; they grow to their full skill as he rises to
-/// <see cref="SeasonedLevel"/>.
+/// about half as often as a seasoned captain's, sail steadily and slowly while they fight, as he does, and each shoots
+/// what lies nearest rather than ganging up with the rest of its side on a ship or picking off the crippled; they grow
+/// to their full skill as he rises to <see cref="SeasonedLevel"/>.
 /// </summary>
 /// <param name="Share">From 0, a newcomer's, to 1, a seasoned captain's.</param>
 internal readonly record struct BotSkill(float Share)
@@ -54,11 +54,27 @@ internal readonly record struct BotSkill(float Share)
     /// </summary>
     private const float NewcomersCloseness = 0.85f;
 
-    /// <summary>Seconds for which a newcomer's bot holds the course that it chose before it thinks again.</summary>
-    private const float NewcomersSteadiness = 3;
+    /// <summary>
+    /// Seconds for which a newcomer's bot holds the course that it chose before it thinks again: long enough that he has
+    /// found her, laid the sight and fired before she turns.
+    /// </summary>
+    private const float NewcomersSteadiness = 8;
 
     /// <summary>Seconds for which a seasoned bot holds its course: it thinks again at each of its orders.</summary>
     private const float SeasonedSteadiness = 1;
+
+    /// <summary>
+    /// The share of its top speed at which a newcomer's bot sails while it fights, as a newcomer does who is busy with his
+    /// guns: a shell flies to 3 to 4 km in 0.7 to 0.9 s, in which she then moves about a quarter of her length, so that a
+    /// salvo laid on her fore part, as the gunnery school teaches, finds her.
+    /// </summary>
+    private const float NewcomersPace = 0.6f;
+
+    /// <summary>How many of a newcomer's bots fight one player's ship at once, so that he lives to fight back.</summary>
+    private const int NewcomersMostOnOne = 2;
+
+    /// <summary>How many of a seasoned captain's bots fight one player's ship at once: so many that nothing holds them back.</summary>
+    private const int SeasonedMostOnOne = 12;
 
     public static BotSkill Seasoned => new(1);
 
@@ -113,6 +129,12 @@ internal readonly record struct BotSkill(float Share)
 
     /// <summary>Seconds for which a bot holds the course that it chose, but for the land and the storm.</summary>
     public float SteadySeconds => float.Lerp(NewcomersSteadiness, SeasonedSteadiness, Share);
+
+    /// <summary>The share of its top speed at which a bot sails while an enemy lies within its band; else it runs at full speed.</summary>
+    public float Pace => float.Lerp(NewcomersPace, 1, Share);
+
+    /// <summary>How many of a side's bots fight one player's ship at once; any number may fight a bot.</summary>
+    public int MostOnOne => (int)MathF.Round(float.Lerp(NewcomersMostOnOne, SeasonedMostOnOne, Share));
 
     public float ReactionSeconds => float.Lerp(NewcomersReaction, 0, Share);
 

@@ -42,6 +42,14 @@ internal sealed class Warship
     public Tally Tally { get; }
     public Sightings Sightings { get; } = new();
     public List<Buff> Buffs { get; } = [];
+
+    /// <summary>Changes an attribute that she came with; her buffs still act on it, and clients hear of it.</summary>
+    public void Refit(ROLE_ATTR_E attribute, float value)
+    {
+        Attributes[attribute] = value;
+        Attributes.ApplyBuffs(Buffs.SelectMany(buff => buff.Changes));
+    }
+
     public List<SkillSlot> Skills { get; } = [];
 
     /// <summary>The skills of its commander that act in this battle.</summary>
