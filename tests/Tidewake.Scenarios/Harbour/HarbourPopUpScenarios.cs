@@ -1,3 +1,6 @@
+using Tidewake.Server.Pass;
+using Tidewake.Server.Players;
+
 namespace Tidewake.Scenarios;
 
 /// <summary>What the harbour puts in front of a captain as he comes back into port.</summary>
@@ -224,6 +227,120 @@ public static class HarbourPopUpScenarios
         player.Picture("the coffer after the unseen click");
         player.Click(close);
         player.WaitUntil(() => !IsCofferOpen, 5, "the coffer to close at a seen click");
+    }
+
+    /// <summary>
+    /// A captain one battle short of level 6 wins it and goes back to port: the promotion stands in front of the harbour
+    /// and the college that the level opens follows it as he shuts it, and nothing else comes by itself on that return.
+    /// The publisher's notice and the pass's milestone, due as well, wait for his next arrivals, one on each.
+    /// </summary>
+    [Scenario]
+    public static void A_promotion_won_in_battle_brings_its_box_alone_and_the_other_notices_wait_for_the_next_arrivals(
+        Player player
+    )
+    {
+        const int Promoted = 6;
+        const int PassMilestone = 9;
+        player.SignIn(Account.New);
+        player.RaiseTo(Promoted - 1);
+        player.Wait(2);
+        player.ClosesNavalCollege = false;
+        MeetsWhatComesByItself(player);
+        player.OnServer(account =>
+        {
+            var role = Tidewake.Server.Players.Roles.Of(account);
+            role.Exp =
+                player.Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
+            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
+        player.CloseLeagueScore();
+        // The battle has brought his pass one level short of its milestone.
+        player.OnServer(account =>
+        {
+            var pass = player.Server.Feature<BattlePass>();
+            (pass.Progress(account).Level, pass.Progress(account).Exp) = (PassMilestone - 1, 0);
+            ((IBattleFeatListener)pass).OnBattle(
+                account,
+                new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 0, Kills: 0, WasSunk: false)
+                {
+                    PrivateHonour = 1,
+                }
+            );
+        });
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.BattlePassRuntimeData.CurrentWarOrderInfo?.Level == PassMilestone - 1,
+            10,
+            "the pass's level"
+        );
+        // The publisher's notice of the day has not been shown to him, as to a captain who has just reached its level.
+        player.KeepsHarbourPopUpsAway = false;
+        SaveStore.Delete(AnnKorvathAdDataManager.mShowAdIdentify);
+        SaveStore.Delete(AnnKorvathAdDataManager.mShowAdIdentify + AnnKorvathAdDataManager.mTodayDateStr);
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
+        player.WaitForHarbour();
+        Assert.Equal(Promoted, PlayerDataManager.sInstance.CurrentPlayerData.Level);
+
+        var met = MeetsWhatComesByItself(player);
+        Assert.Equal([nameof(UILevelUpTemplate), nameof(UINavalCollege)], met);
+
+        // Each later arrival brings one of those that waited.
+        var later = new List<string>();
+        for (var arrival = 0; arrival < 3; arrival++)
+        {
+            VisitStores(player);
+            var one = MeetsWhatComesByItself(player);
+            Assert.True(one.Count <= 1, $"One arrival brought {string.Join(", ", one)}.");
+            later.AddRange(one);
+        }
+        Assert.Equal([nameof(UIBattlePassMilestoneBox), nameof(UIKorvathAds)], later);
+    }
+
+    // Every box that comes up while the captain only shuts what stands in front of him, in the order they came, each
+    // photographed; ends once none has come for five seconds.
+    private static List<string> MeetsWhatComesByItself(Player player)
+    {
+        var met = new List<string>();
+        while (true)
+        {
+            var end = Time.Now + 5;
+            player.WaitUntil(() => Boxes().Count > 0 || Time.Now > end, 10, "a box or none");
+            if (Boxes().Count == 0)
+                return met;
+            player.Wait(0.5f);
+            var shown = Boxes();
+            player.Picture($"{met.Count + 1} {string.Join(" and ", shown)}");
+            Assert.True(shown.Count == 1, $"At once: {string.Join(", ", shown)}, after {string.Join(", ", met)}.");
+            met.Add(shown[0]);
+            if (shown[0] == nameof(UINavalCollege))
+                player.Click("UINavalCollege.CloseButton");
+            else
+                player.Press(Key.Escape);
+            player.WaitUntil(() => !Boxes().Contains(shown[0]), 5, $"{shown[0]} to shut");
+        }
+    }
+
+    // The boxes that the harbour may open by itself: the promotion, the college, the titles, the pass's milestone and
+    // the chain's notices.
+    private static List<string> Boxes()
+    {
+        var open = new List<string>();
+        if (SceneObject.FindAll<UILevelUpTemplate>().Any(box => box.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UILevelUpTemplate));
+        foreach (var box in SceneObject.FindAll<UINavalCollege>().Where(box => box.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UINavalCollege));
+        if (SceneObject.FindAll<UIAchieveTitleTemplate>().Any(box => box.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UIAchieveTitleTemplate));
+        if (SceneObject.FindAll<UIBattlePassMilestoneBox>().Any(box => box.SceneObject.ActiveInHierarchy))
+            open.Add(nameof(UIBattlePassMilestoneBox));
+        open.AddRange(ChainWindows());
+        return open;
     }
 
     /// <summary>

@@ -119,11 +119,9 @@ public partial class PvpBattleResultPanel
     private static int OilCost(GAME_MODE queue) =>
         SystemConfigDataManager.sInstance.GetValue(OilSystem, queue == GmTeamMachine ? CoopOilKey : RandomOilKey);
 
-    private static void OnReturnToPort()
-    {
-        if (Account.BattlePassRuntimeData.IsShowBattlePassMilestoneNotice())
-            UIBattlePassMilestoneBox.ShowBattlePassMilestoneBox();
-    }
+    // The milestone, when due, comes as the harbour's notice of an arrival, so that it does not stand with the promotion
+    // that the result's close tells.
+    private static void OnReturnToPort() => Account.BattlePassRuntimeData.IsCheckBattlePassMilestoneNotice = true;
 
     private static void OnMatchResult(rsp_match_game answer)
     {

@@ -99,9 +99,10 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     }
 
     /// <summary>
-    /// Whether one of the windows that the chain opens stands on the screen, as the naval college, the board, the offers
-    /// or the coffer that the captain opened from its button: the next pop-up comes once it is shut, so that there is
-    /// never more than one of them on the screen, and neither over the one that he reads nor behind it.
+    /// Whether one of the windows that the chain opens stands on the screen, as the naval college, the pass's milestone,
+    /// the board, the offers or the coffer that the captain opened from its button: the next pop-up comes once it is
+    /// shut, so that there is never more than one of them on the screen, and neither over the one that he reads nor
+    /// behind it.
     /// </summary>
     private bool IsOwnWindowUp()
     {
@@ -111,6 +112,7 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
         mNextLookAt = now + LookSeconds;
         return mWasOwnWindowUp =
             IsShown<UINavalCollege>()
+            || IsShown<UIBattlePassMilestoneBox>()
             || IsShown<UIAdPage>()
             || IsShown<UIKorvathAds>()
             || IsShown<UICofferPanel>()
@@ -159,9 +161,10 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     }
 
     /// <summary>
-    /// How many of the harbour's notices (the advertisements, the board, the first purchase's reward, the offers and
-    /// the coffer, with the naval college) open by themselves on one arrival in the harbour. The rest wait behind their
-    /// buttons for the captain, or for his next arrival, rather than meet him one after another as each is shut.
+    /// How many of the harbour's notices (the promotion, the pass's milestone, the advertisements, the board, the first
+    /// purchase's reward, the offers and the coffer, with the naval college) open by themselves on one arrival in the
+    /// harbour. The rest wait behind their buttons for the captain, or for his next arrival, rather than meet him one
+    /// after another as each is shut. The college that a promotion opens belongs to the promotion's notice.
     /// </summary>
     public const int NoticesOnArrival = 1;
 
@@ -170,7 +173,10 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     /// <summary>The harbour's home page has come up again: it may open the next notice that is due.</summary>
     public void OnHarbourArrival() => mNoticesLeft = NoticesOnArrival;
 
-    /// <summary>A notice of the arrival opened outside the chain, as the naval college greeting the captain.</summary>
+    /// <summary>Whether this arrival has yet to bring its notice.</summary>
+    public bool IsNoticeDue => mNoticesLeft > 0;
+
+    /// <summary>A notice of the arrival opened outside the chain, as the promotion or the college greeting the captain.</summary>
     public void NoteNoticeShown() => mNoticesLeft--;
 
     // An advertisement that is passed over runs the chain again from inside its check, which spends what it opens;
@@ -178,7 +184,8 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     private bool OpenNotice()
     {
         var isOpened =
-            CheckAds()
+            CheckMilestone()
+            || CheckAds()
             || CheckKorvathAds()
             || (
                 Player.TutorialDataManger.InTriggerTutorialList.Count == 0
@@ -192,6 +199,18 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
         if (isOpened)
             NoteNoticeShown();
         return isOpened;
+    }
+
+    /// <summary>
+    /// The pass's milestone notice that a battle's return asked for: it is asked of the pass only when this arrival may
+    /// bring it, so that a return whose notice went to something else leaves it for the next.
+    /// </summary>
+    private static bool CheckMilestone()
+    {
+        var pass = Player.BattlePassRuntimeData;
+        return pass.IsCheckBattlePassMilestoneNotice
+            && pass.IsShowBattlePassMilestoneNotice()
+            && UIBattlePassMilestoneBox.ShowBattlePassMilestoneBox() != null;
     }
 
     private static readonly HashSet<string> sSchools =

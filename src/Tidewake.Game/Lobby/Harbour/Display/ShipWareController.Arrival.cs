@@ -36,9 +36,10 @@ public partial class ShipWareController
 
     public void OnBattleResultClose()
     {
+        UIAdsManager.sInstance?.OnHarbourArrival();
         if (!Player.BatteData.IsPlayerLevelUpInBattle && Player.BatteData.UntoldPromotionLevel == 0)
         {
-            OnTriggerTutorial();
+            TellCollegeThenTutorials();
             return;
         }
         Player.BatteData.IsPlayerLevelUpInBattle = false;
@@ -59,24 +60,37 @@ public partial class ShipWareController
                 null
             )!;
         mLevelUpUI.Show(level);
+        // The promotion is the notice of the arrival that brings it: the pass's milestone, the advertisements and the
+        // offers wait for the next.
+        UIAdsManager.sInstance?.NoteNoticeShown();
         AppEventManager.on_event_level_up(level.ToString());
         mLevelUpUI.onClose = Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level)
             ? () => OpenNavalCollegeOnPromotion(level, onClose)
             : onClose;
     }
 
+    // After a promotion the chain goes on within the arrival that told it.
     public void ShowPlayerGetTitle(bool checkTutorial) =>
-        ShowTitles(TitleKind.Fleet, checkTutorial ? OnTriggerTutorial : () => { });
+        ShowTitles(TitleKind.Fleet, checkTutorial ? TellCollegeThenTutorials : () => { });
 
+    /// <summary>The harbour's home page has come up: the chain starts an arrival, which brings one notice.</summary>
     public void OnTriggerTutorial()
     {
         UIAdsManager.sInstance?.OnHarbourArrival();
-        ShowNavalCollege(() => StartRoutine(TriggerTutorial()));
+        TellCollegeThenTutorials();
     }
+
+    private void TellCollegeThenTutorials() => ShowNavalCollege(() => StartRoutine(TriggerTutorial()));
 
     public void ShowNavalCollege(Action onClose)
     {
         var (tasks, level) = (Player.TaskDataManager, Player.CurrentPlayerData.Level);
+        // An arrival whose notice went to the promotion leaves the login's greeting for the next, unmarked.
+        if (UIAdsManager.sInstance is { IsNoticeDue: false } && !tasks.IsNavalCollegeLoginShow)
+        {
+            onClose();
+            return;
+        }
         var isDue =
             !tasks.IsNavalCollegeLoginShow
             && tasks.GetAvaGetRewardNavalCollegeLevel(level)
@@ -211,6 +225,7 @@ public partial class ShipWareController
         {
             if (hasJumped)
                 return;
+            UIAdsManager.sInstance?.OnHarbourArrival();
             if (isPromoted)
                 ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: true));
             else

@@ -57,11 +57,8 @@ public partial class UIShipWarehouse : UIPage
         BlackMarketEnter?.Refresh();
         AnimationGroups[MainLayer].group.SceneObject.SetActive(true);
         TeamPanel?.OnPageFadeIn();
-        if (
-            Player.BattlePassRuntimeData.IsCheckBattlePassMilestoneNotice
-            && Player.BattlePassRuntimeData.IsShowBattlePassMilestoneNotice()
-        )
-            UIBattlePassMilestoneBox.ShowBattlePassMilestoneBox();
+        // The pass's milestone that a battle's return asked for comes as one of the arrival's notices (UIAdsManager),
+        // rather than over the promotion or the result that the return brings.
         InvokeRepeating(RefreshCommissionRedPoint, 0, 1);
     }
 
