@@ -1,6 +1,7 @@
 using Client;
 using Tidewake.Engine.Collisions;
 using Tidewake.Game.Battle;
+using Tidewake.Game.Lobby;
 using Tidewake.Sheets;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
@@ -191,6 +192,70 @@ public class GunneryTests : FiringRange
         Assert.All(falls.Values, fall => Assert.InRange(fall.Y, -0.01f, 0.01f));
         Assert.InRange(falls.Values.Average(fall => fall.X) - range, -0.5f, 0.5f);
     }
+
+    // The gunnery school teaches a newcomer to lay the sight on a sailing ship's fore part, its marker as far ahead of her
+    // middle as its hulk sails while the shells fly at the school's range, 1.3 to 1.6 km. Farther off the shells fly
+    // longer: a first-tier cruiser crossing at her top speed of about 2.4 a second outruns that aim at 3.3 to 4.6 km,
+    // where a newcomer's bot, which fights at 0.6 of her top speed, is still struck by nearly every shell.
+    [Theory]
+    [InlineData(25, 1, 0.9f, 1)]
+    [InlineData(55, NewcomersBotPace, 0.8f, 1)]
+    [InlineData(66, NewcomersBotPace, 0.8f, 1)]
+    [InlineData(55, 1, 0, 0.7f)]
+    [InlineData(66, 1, 0, 0.5f)]
+    public void A_salvo_laid_on_her_fore_part_as_taught_strikes_a_newcomers_bot_crossing_at_three_to_four_km(
+        float range,
+        float pace,
+        float least,
+        float most
+    )
+    {
+        const float TopSpeed = 2.4f;
+        const int Salvos = 4;
+        var (ship, target) = (Launch(12001), Launch(12001, ShipAIType.NPC_CONTROL, Bearing(90, range)));
+        var speed = TopSpeed * pace;
+        Vector3 Aim() => target.Trans.Position + target.Trans.Forward * GunSchool.Lead;
+        var guns = Train<ShipNavalTurret>(ship, NAVAL_GUN, Aim());
+        var hits = HitsOn(target);
+        List<float> falls = [];
+        for (var salvo = 0; salvo < Salvos; salvo++)
+        {
+            Sail(() => guns.All(gun => gun.MountListener.CanTrigger()), 20);
+            ship.Trigger(NAVAL_GUN, triggerAll: true);
+            HashSet<NavalGunController> down = [];
+            Sail(
+                () =>
+                {
+                    foreach (var shell in InFlight<NavalGunController>())
+                        if (shell.BulletObject is { ActiveSelf: false } && down.Add(shell))
+                            falls.Add(Vector3.Dot(shell.Trans.Position - target.Trans.Position, target.Trans.Forward));
+                    return false;
+                },
+                2
+            );
+        }
+
+        Assert.True(falls.Count >= Salvos * 3, $"Only {falls.Count} shells came down.");
+        var struck = hits.Count / (float)falls.Count;
+        Assert.True(
+            struck >= least && struck <= most,
+            $"{hits.Count} of {falls.Count} struck her, falling {falls.Average():0.0} ahead of her middle on the mean."
+        );
+
+        // She crosses the line of fire, the guns kept on the taught mark.
+        void Sail(Func<bool> until, float seconds)
+        {
+            for (var time = 0f; time < seconds && !until(); time += FrameSeconds)
+            {
+                target.Trans.Position += target.Trans.Forward * (speed * FrameSeconds);
+                Array.ForEach(guns, gun => gun.SetTargetPos(Aim()));
+                Step();
+            }
+        }
+    }
+
+    // The share of her top speed at which a newcomer's bot fights, as the server sails her.
+    private const float NewcomersBotPace = 0.6f;
 
     [Theory]
     [InlineData(3, true), InlineData(500, false)]

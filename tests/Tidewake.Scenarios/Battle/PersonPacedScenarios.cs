@@ -140,6 +140,7 @@ public static class PersonPacedScenarios
         var (salvos, torpedoes, pictures) = (0, 0, 0);
         float? contact = null;
         ShipController? fought = null;
+        var mostOnHim = 0;
         static bool IsSeen(ShipController ship) => ship.IsAlive() && ship.Materials is not { VisibleInSight: false };
         for (var end = Time.Now + 15 * 60; !player.Room.IsOver && own.IsAfloat && Time.Now < end; )
         {
@@ -152,6 +153,7 @@ public static class PersonPacedScenarios
                         .MinBy(ship => Vector3.Distance(ship.Trans.Position, Own.Trans.Position));
             fought = seen;
             contact ??= seen != null ? Time.Now : null;
+            mostOnHim = Math.Max(mostOnHim, player.Room.Ships.Count(ship => ship.IsAfloat && ship.Target == own));
             bool IsInReach(ShipController ship) =>
                 IsSeen(ship) && Vector3.Distance(ship.Trans.Position, Own.Trans.Position) < reach * 0.95f;
             if (seen == null || !IsInReach(seen))
@@ -216,6 +218,16 @@ public static class PersonPacedScenarios
         player.Picture("end", 0);
         Console.WriteLine(
             $"In ship {shipId}: {salvos} salvos, {torpedoes} torpedo launches, {hits} hits for {damage} damage, {sunk} sunk; {lived}; {helm.Stuck:F0} s stuck; the battle {(player.Room.IsOver ? "over" : "still on")} after {Time.Now:F0} s."
+        );
+        // Who harmed him, as the server's ledger has it, and how many fought him at once at the most.
+        Console.WriteLine(
+            $"  At most {mostOnHim} enemies fought him at once; {(own.SunkBy is { } killer ? $"sunk by {killer.Entrant.Name}, a {killer.Class}" : "not sunk")}; his hull taken by "
+                + string.Join(
+                    ", ",
+                    own.Attackers.OrderByDescending(taker => taker.Value)
+                        .Select(taker => $"{taker.Key.Entrant.Name} ({taker.Key.Class}) {taker.Value}")
+                )
+                + "."
         );
     }
 

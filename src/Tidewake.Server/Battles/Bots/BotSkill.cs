@@ -65,8 +65,8 @@ internal readonly record struct BotSkill(float Share)
 
     /// <summary>
     /// The share of its top speed at which a newcomer's bot sails while it fights, as a newcomer does who is busy with his
-    /// guns: a shell flies to 3 to 4 km in 0.7 to 0.9 s, in which she then moves about a quarter of her length, so that a
-    /// salvo laid on her fore part, as the gunnery school teaches, finds her.
+    /// guns: a shell flies to 3 to 4 km in 0.7 to 0.9 s, in which she then sails little enough that a salvo laid on her
+    /// fore part, as the gunnery school teaches, still strikes her.
     /// </summary>
     private const float NewcomersPace = 0.6f;
 

@@ -33,7 +33,7 @@ public static class GunSchool
     // the loop's range, while she sails 0.6 to 0.8 at her top speed of 2.5, so the salvo's middle falls on her middle.
     // Measured with the sight held on the marker on her runs and half turns: six salvos in six struck at this lead, at
     // half of it and at twice it, five in six laid on her middle, three in six at 3.
-    private const float Lead = 0.8f;
+    public const float Lead = 0.8f;
 
     // She lies on the starboard bow, where the after turrets bear too: their arcs leave 32 degrees each side of the
     // bow, and the loop keeps her 44 to 78 degrees off it.
