@@ -4,14 +4,37 @@ namespace Tidewake.Engine.UI;
 public class CanvasGroup : UIComponent
 {
     /// <summary>When off, the pointer passes through.</summary>
-    public bool BlocksRaycasts = true;
-    public bool IgnoreParentGroups;
+    [field: Copied]
+    public bool BlocksRaycasts
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    } = true;
+
+    [field: Copied]
+    public bool IgnoreParentGroups
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    }
 
     [field: Copied]
     public float Alpha
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            MarkDrawnChange();
+        }
     } = 1;
 
     /// <summary>When off, controls still stop the pointer but do not answer it.</summary>
@@ -42,6 +65,9 @@ public class CanvasGroup : UIComponent
     protected override void OnEnable() => Register(this);
 
     protected override void OnDisable() => Register(null);
+
+    // What the canvases read of every graphic below it changed.
+    private void MarkDrawnChange() => SceneObject?.Transform.MarkDrawnChange();
 
     private static void Announce(Transform transform)
     {

@@ -80,6 +80,7 @@ public static class Canvases
         Layouts.Flush();
         Atlas.StartOverWhenFull();
         Layers.Clear();
+        Transform.CanvasWalk++;
         for (var i = 0; i < Enabled.Count; i++)
             if (Enabled[i].IsRoot)
                 Enabled[i].Layer.Refresh(Enabled[i], Inherited.AtRoot);

@@ -7,10 +7,28 @@ namespace Tidewake.Engine.UI;
 public class Mask : UIComponent
 {
     /// <summary>Moves the cut inwards; negative values leave room for glows and shadows.</summary>
-    public Padding Inset;
+    [field: Copied]
+    public Padding Inset
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneObject?.Transform.MarkDrawnChange();
+        }
+    }
 
     /// <summary>Whether the graphic on the same object is drawn.</summary>
-    public bool ShowsGraphic = true;
+    [field: Copied]
+    public bool ShowsGraphic
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneObject?.Transform.MarkDrawnChange();
+        }
+    } = true;
 
     internal Rect Opening
     {

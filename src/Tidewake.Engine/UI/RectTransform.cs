@@ -109,10 +109,48 @@ public sealed partial class RectTransform : Transform
     }
 
     // The enabled components that the canvas and the layouts look for on every object.
-    internal Graphic? Graphic { get; set; }
-    internal Canvas? Canvas { get; set; }
-    internal CanvasGroup? Group { get; set; }
-    internal Mask? Mask { get; set; }
+    internal Graphic? Graphic
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    }
+
+    internal Canvas? Canvas
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    }
+
+    internal CanvasGroup? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    }
+
+    internal Mask? Mask
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    }
+
+    /// <summary>Where the canvas that draws this object last found it in its walk.</summary>
+    internal CanvasMark DrawnMark;
     internal LayoutGroup? LayoutGroup { get; set; }
     internal bool IgnoresLayout { get; set; }
     internal bool IsLayoutQueued { get; set; }

@@ -789,7 +789,7 @@ public partial class CameraTests : EngineTest
         using var device = new RecordingDevice();
         Cube(5);
         var (interfaceCamera, blur) = Backdrop(isStill: backdrop != "live", isWhole: backdrop != "box");
-        blur.Tint.A = backdrop == "faded" ? 0.5f : 1;
+        blur.Tint = blur.Tint.WithAlpha(backdrop == "faded" ? 0.5f : 1);
 
         // The frame in which it appears draws what lies beneath, for its picture.
         Assert.Equal(2, QueuesOfAFrame());

@@ -292,6 +292,86 @@ public partial class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_walk_that_passes_over_unchanged_subtrees_draws_every_kind_of_change_below_them_as_a_fresh_canvas()
+    {
+        var panel = Add<Image>();
+        var group = panel.SceneObject.AddComponent<CanvasGroup>();
+        var row = Add<Image>(panel.Transform);
+        var label = Add<Text>(row.Transform);
+        label.Value = "Ahoy";
+        var other = Add<Text>(row.Transform);
+        other.Value = "Aye";
+        var window = Add<Image>(panel.Transform);
+        window.RectTransform.Stretch(new Padding(10));
+        var mask = window.SceneObject.AddComponent<Mask>();
+        var inner = Add<Image>(window.Transform);
+        inner.RectTransform.SizeDelta = new Vector2(300, 40);
+        var deep = Add<Image>(inner.Transform);
+        deep.RectTransform.AnchoredPosition = new Vector2(40, 0);
+        var side = Add<Image>();
+        side.RectTransform.AnchoredPosition = new Vector2(-300, 100);
+        var plain = new SceneObject("Plain").Transform;
+        plain.SetParent(side.Transform, keepWorldPose: false);
+        var underPlain = Add<Image>(plain);
+        var far = Add<Image>(side.Transform);
+        var glass = Add<BlurImage>();
+        glass.RectTransform.AnchoredPosition = new Vector2(300, -100);
+        Step(2);
+        var kept = mCanvas.Layer.DrawList;
+
+        Action[] changes =
+        [
+            () => deep.Tint = Color.Red,
+            () => group.Alpha = 0.5f,
+            () => mask.Inset = new Padding(30),
+            () => mask.ShowsGraphic = false,
+            () => inner.Maskable = false,
+            () => glass.Radius = 4,
+            () => plain.LocalPosition += new Vector3(5, 7, 0),
+            () => underPlain.Tint = Color.Green,
+            () => deep.SceneObject.SetActive(false),
+            () => deep.SceneObject.SetActive(true),
+            () => far.Transform.SetParent(inner.Transform, keepWorldPose: false),
+            () => label.Transform.SetAsLastSibling(),
+            () => inner.Enabled = false,
+            () => inner.Enabled = true,
+            () => glass.SceneObject.AddComponent<Mask>(),
+            () => panel.RectTransform.SizeDelta = new Vector2(500, 300),
+            () => deep.RectTransform.AnchoredPosition += new Vector2(0, 3),
+            () => other.Value = "Aye aye",
+            () => group.IgnoreParentGroups = true,
+            () => row.SceneObject.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = 2 }),
+            () => EngineObject.Destroy(far.SceneObject),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            // The first walk takes the change in; the second, with nothing changed, passes over the whole tree.
+            Step(2);
+            var fresh = EngineObject.Instantiate(mCanvas);
+            Step();
+            var built = fresh.Layer.DrawList;
+            Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
+            Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
+            Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
+            EngineObject.Destroy(fresh.SceneObject);
+        }
+    }
+
+    [Fact]
+    public void A_group_that_stops_letting_the_pointer_through_is_hit_as_such_after_walks_that_passed_over_it()
+    {
+        var group = Add<Image>().SceneObject.AddComponent<CanvasGroup>();
+        var button = Add<Image>(group.Transform);
+        Step(3);
+        Assert.Same(button, EventSystem.HitTest(Centre));
+
+        group.BlocksRaycasts = false;
+        Step();
+        Assert.Null(EventSystem.HitTest(Centre));
+    }
+
+    [Fact]
     public void Graphics_changed_in_place_far_apart_on_a_list_are_taken_as_runs_of_their_own()
     {
         var column = Add<VerticalLayoutGroup>().Transform;

@@ -121,6 +121,7 @@ public sealed partial class SceneObject : EngineObject
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Transform.MarkDrawnChange();
         RefreshActivity();
     }
 

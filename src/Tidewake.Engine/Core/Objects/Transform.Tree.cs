@@ -26,6 +26,7 @@ public partial class Transform
                 return;
             mParent.ChildList.Remove(this);
             mParent.ChildList.Insert(value, this);
+            MarkDrawnChange();
             mParent.SceneObject.Notify(Hook.OnChildrenChanged);
         }
     }
@@ -98,11 +99,20 @@ public partial class Transform
             Scenes.Roots.Remove(SceneObject);
         }
         mParent?.ChildList.Remove(this);
+        mParent?.MarkDrawnChange();
         MoveFreshness(mParent, parent);
         mParent = parent;
         parent?.ChildList.Add(this);
+        MarkDrawnBelow(parent);
         InvalidatePose();
         OnLinked();
+    }
+
+    // Marked already in this walk, this object's own marks stop at it: the new parent's are told apart.
+    private void MarkDrawnBelow(Transform? parent)
+    {
+        MarkDrawnChange();
+        parent?.MarkDrawnChange();
     }
 
     // A fresh child counts in its parent's tally of those to tell of a change.
@@ -122,6 +132,7 @@ public partial class Transform
         MoveFreshness(mParent, parent);
         mParent = parent;
         parent.ChildList.Add(this);
+        MarkDrawnBelow(parent);
         InvalidatePose();
         OnLinked();
     }
@@ -133,6 +144,7 @@ public partial class Transform
         MoveFreshness(previous, null);
         mParent = null;
         previous?.ChildList.Remove(this);
+        previous?.MarkDrawnChange();
         previous?.SceneObject.Notify(Hook.OnChildrenChanged);
     }
 

@@ -21,6 +21,13 @@ public partial class Transform : Component
     // below of a change passes over a list of children that are all stale without reading any of them.
     private int mFreshChildren;
 
+    // The canvases' walk in which this object or one below it last changed in a way that they draw: a walk passes over
+    // a subtree that has not changed since it last walked it. Every object above one marked in a walk is marked in it.
+    private int mDrawnChangeWalk = int.MaxValue;
+
+    /// <summary>Counts the canvases' walks of their trees, one a frame.</summary>
+    internal static int CanvasWalk { get; set; }
+
     /// <summary>Rises whenever the pose in the world may have changed: compare it to skip work.</summary>
     public int Version
     {
@@ -157,6 +164,8 @@ public partial class Transform : Component
     /// <summary>For a transform that derives its local position from something else.</summary>
     protected void InvalidatePose()
     {
+        if (this is RectTransform)
+            MarkDrawnChange();
         if (mIsStale)
             return;
         mIsStale = true;
@@ -181,6 +190,20 @@ public partial class Transform : Component
         }
         parent.mFreshChildren = 0;
     }
+
+    /// <summary>
+    /// Tells the canvases that something of this object that they draw changed, so that their next walk enters it and
+    /// every object above it.
+    /// </summary>
+    internal void MarkDrawnChange()
+    {
+        var walk = CanvasWalk;
+        for (var level = this; level is not null && level.mDrawnChangeWalk != walk; level = level.mParent)
+            level.mDrawnChangeWalk = walk;
+    }
+
+    /// <summary>Whether nothing at or below this object that a canvas draws has changed since that walk began.</summary>
+    internal bool IsDrawnUnchangedSince(int walk) => mDrawnChangeWalk < walk;
 
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), Vector3.Zero, value / scale);

@@ -28,6 +28,17 @@ internal sealed partial class CanvasLayer(Canvas canvas)
     // The first entry from which the list must be put together again; past the end when none.
     private int mPackFrom = int.MaxValue;
 
+    // The walk before this one, whose marks tell which subtrees may be passed over; none while the walk runs, so that
+    // one cut short by a fault passes over nothing after it.
+    private int mLastWalk = NoWalk;
+
+    // What every graphic of the canvas is drawn by, as it stood in the last walk.
+    private (int AimVersion, int AtlasGeneration, Rect Area) mLastSetting;
+
+    // The objects met so far that keep any subtree holding them from being passed over.
+    private int mUnmarked;
+    private const int NoWalk = int.MinValue;
+
     public CanvasDrawList DrawList { get; } = new();
 
     /// <summary>World canvases lie under those of cameras, and overlays over all.</summary>
@@ -40,7 +51,11 @@ internal sealed partial class CanvasLayer(Canvas canvas)
         Aim(root);
         Canvases.Enlist(this);
         mCount = 0;
-        Visit(canvas.Transform, inherited);
+        var setting = (mAimVersion, Atlas.Generation, mArea);
+        var lastWalk = setting == mLastSetting ? mLastWalk : NoWalk;
+        (mLastWalk, mLastSetting) = (NoWalk, setting);
+        Visit(canvas.Transform, inherited, lastWalk);
+        mLastWalk = Transform.CanvasWalk;
         if (mCount < mEntries.Count)
             mPackFrom = Math.Min(mPackFrom, mCount);
         if (mPackFrom < mEntries.Count)
@@ -107,14 +122,59 @@ internal sealed partial class CanvasLayer(Canvas canvas)
         Rank = (-(int)mode, DrawList.Camera?.Depth ?? 0, canvas.SortingOrder);
     }
 
-    private void Visit(Transform transform, Inherited inherited)
+    private void Visit(Transform transform, Inherited inherited, int lastWalk)
     {
-        if (transform is RectTransform rect && !Enter(rect, ref inherited))
+        if (transform is not RectTransform rect)
+            mUnmarked++;
+        else if (!Enter(rect, ref inherited))
             return;
         var children = transform.ChildList;
         for (var i = 0; i < children.Count; i++)
-            if (children[i].SceneObject.ActiveSelf)
-                Visit(children[i], inherited);
+        {
+            var child = children[i];
+            if (!child.SceneObject.ActiveSelf)
+                continue;
+            if (child is RectTransform childRect)
+                VisitMarked(childRect, inherited, lastWalk);
+            else
+                Visit(child, inherited, lastWalk);
+        }
+    }
+
+    // Passes over a subtree that nothing has changed in since the last walk, whose entries then stand where they
+    // stood: the same graphics from the same place in the list, the same pose above it and the same inheritance.
+    private void VisitMarked(RectTransform rect, in Inherited inherited, int lastWalk)
+    {
+        ref var mark = ref rect.DrawnMark;
+        var version = rect.Version;
+        if (
+            lastWalk != NoWalk
+            && mark.Walk == lastWalk
+            && ReferenceEquals(mark.Layer, this)
+            && !mark.IsWalkedAlways
+            && mark.Start == mCount
+            && mark.Version == version
+            && rect.IsDrawnUnchangedSince(lastWalk)
+            && mark.Inherited == inherited
+            && mCount + mark.Count <= mEntries.Count
+        )
+        {
+            mCount += mark.Count;
+            mark.Walk = Transform.CanvasWalk;
+            return;
+        }
+        var (start, unmarked) = (mCount, mUnmarked);
+        Visit(rect, inherited, lastWalk);
+        rect.DrawnMark = new CanvasMark
+        {
+            Layer = this,
+            Walk = Transform.CanvasWalk,
+            Start = start,
+            Count = mCount - start,
+            Version = version,
+            Inherited = inherited,
+            IsWalkedAlways = mUnmarked != unmarked,
+        };
     }
 
     /// <summary>Takes in one object, and tells whether its children belong to this layer.</summary>
@@ -122,6 +182,7 @@ internal sealed partial class CanvasLayer(Canvas canvas)
     {
         if (rect.Canvas is { } nested)
         {
+            mUnmarked++;
             if (!nested.IsActiveAndEnabled)
                 return false;
             if (nested.OverrideSorting && !ReferenceEquals(nested, canvas))

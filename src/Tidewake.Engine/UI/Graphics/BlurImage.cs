@@ -4,7 +4,16 @@ namespace Tidewake.Engine.UI;
 public class BlurImage : Image
 {
     /// <summary>In canvas units.</summary>
-    public float Radius = 16;
+    [field: Copied]
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    } = 16;
 
     private float mFadeTarget;
     private float mFadeSpeed;
@@ -43,7 +52,7 @@ public class BlurImage : Image
     public void FadeIn(float seconds, float opacity = 1)
     {
         SceneObject.SetActive(true);
-        Tint.A = 0;
+        Tint = Tint.WithAlpha(0);
         Fade(opacity, seconds, null);
     }
 
@@ -53,7 +62,7 @@ public class BlurImage : Image
     {
         if (mFadeSpeed == 0)
             return;
-        Tint.A = Maths.MoveTowards(Tint.A, mFadeTarget, mFadeSpeed * Time.UnscaledDelta);
+        Tint = Tint.WithAlpha(Maths.MoveTowards(Tint.A, mFadeTarget, mFadeSpeed * Time.UnscaledDelta));
         if (Tint.A == mFadeTarget)
             EndFade();
     }
@@ -77,7 +86,7 @@ public class BlurImage : Image
     private void EndFade()
     {
         var onFaded = mOnFaded;
-        (Tint.A, mFadeSpeed, mOnFaded) = (mFadeTarget, 0, null);
+        (Tint, mFadeSpeed, mOnFaded) = (Tint.WithAlpha(mFadeTarget), 0, null);
         onFaded?.Invoke();
     }
 }

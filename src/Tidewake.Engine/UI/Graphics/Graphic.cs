@@ -15,10 +15,28 @@ public class Graphic : UIComponent
     public bool RaycastTarget = true;
 
     /// <summary>When off, the masks above do not cut it.</summary>
-    public bool Maskable = true;
+    [field: Copied]
+    public bool Maskable
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    } = true;
 
     /// <summary>Multiplies the finished mesh without rebuilding it: for hover and press looks.</summary>
-    public Color Tint = Color.White;
+    [field: Copied]
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDrawnChange();
+        }
+    } = Color.White;
 
     private bool mAreVerticesDirty = true;
     private bool mIsMaterialDirty = true;
@@ -88,11 +106,19 @@ public class Graphic : UIComponent
     public virtual void SetVerticesDirty()
     {
         mAreVerticesDirty = true;
+        MarkDrawnChange();
         if (IsActiveAndEnabled)
             VerticesDirtied?.Invoke();
     }
 
-    public void SetMaterialDirty() => mAreVerticesDirty = mIsMaterialDirty = true;
+    public void SetMaterialDirty()
+    {
+        mAreVerticesDirty = mIsMaterialDirty = true;
+        MarkDrawnChange();
+    }
+
+    /// <summary>For a setting that the canvas reads as it draws, whether or not it shows in the mesh.</summary>
+    protected void MarkDrawnChange() => SceneObject?.Transform.MarkDrawnChange();
 
     /// <summary>What it asks of a layout has changed.</summary>
     public void SetLayoutDirty()
