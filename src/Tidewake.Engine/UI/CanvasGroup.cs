@@ -8,33 +8,21 @@ public class CanvasGroup : UIComponent
     public bool BlocksRaycasts
     {
         get;
-        set
-        {
-            field = value;
-            MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     } = true;
 
     [field: Copied]
     public bool IgnoreParentGroups
     {
         get;
-        set
-        {
-            field = value;
-            MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     }
 
     [field: Copied]
     public float Alpha
     {
         get;
-        set
-        {
-            field = Math.Clamp(value, 0, 1);
-            MarkDrawnChange();
-        }
+        set => field = Drawn(Math.Clamp(value, 0, 1));
     } = 1;
 
     /// <summary>When off, controls still stop the pointer but do not answer it.</summary>
@@ -65,9 +53,6 @@ public class CanvasGroup : UIComponent
     protected override void OnEnable() => Register(this);
 
     protected override void OnDisable() => Register(null);
-
-    // What the canvases read of every graphic below it changed.
-    private void MarkDrawnChange() => SceneObject?.Transform.MarkDrawnChange();
 
     private static void Announce(Transform transform)
     {

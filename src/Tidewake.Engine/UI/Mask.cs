@@ -11,11 +11,7 @@ public class Mask : UIComponent
     public Padding Inset
     {
         get;
-        set
-        {
-            field = value;
-            SceneObject?.Transform.MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     }
 
     /// <summary>Whether the graphic on the same object is drawn.</summary>
@@ -23,11 +19,7 @@ public class Mask : UIComponent
     public bool ShowsGraphic
     {
         get;
-        set
-        {
-            field = value;
-            SceneObject?.Transform.MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     } = true;
 
     internal Rect Opening

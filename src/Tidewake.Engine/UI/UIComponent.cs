@@ -7,6 +7,13 @@ public abstract class UIComponent : Component
         Transform as RectTransform
         ?? throw new InvalidOperationException($"{GetType().Name} on \"{Name}\" needs a RectTransform.");
 
+    /// <summary>A setting that the canvas reads as it draws, stored: its next walk enters this object.</summary>
+    protected T Drawn<T>(T value)
+    {
+        SceneObject?.Transform.MarkDrawnChange();
+        return value;
+    }
+
     /// <summary>The nearest canvas at or above this object.</summary>
     public Canvas? Canvas => Canvas.Above(Transform);
 

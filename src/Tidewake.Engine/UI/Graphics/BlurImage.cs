@@ -8,11 +8,7 @@ public class BlurImage : Image
     public float Radius
     {
         get;
-        set
-        {
-            field = value;
-            MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     } = 16;
 
     private float mFadeTarget;

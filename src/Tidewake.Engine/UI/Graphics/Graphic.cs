@@ -19,11 +19,7 @@ public class Graphic : UIComponent
     public bool Maskable
     {
         get;
-        set
-        {
-            field = value;
-            MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     } = true;
 
     /// <summary>Multiplies the finished mesh without rebuilding it: for hover and press looks.</summary>
@@ -31,11 +27,7 @@ public class Graphic : UIComponent
     public Color Tint
     {
         get;
-        set
-        {
-            field = value;
-            MarkDrawnChange();
-        }
+        set => field = Drawn(value);
     } = Color.White;
 
     private bool mAreVerticesDirty = true;
@@ -105,20 +97,12 @@ public class Graphic : UIComponent
 
     public virtual void SetVerticesDirty()
     {
-        mAreVerticesDirty = true;
-        MarkDrawnChange();
+        mAreVerticesDirty = Drawn(true);
         if (IsActiveAndEnabled)
             VerticesDirtied?.Invoke();
     }
 
-    public void SetMaterialDirty()
-    {
-        mAreVerticesDirty = mIsMaterialDirty = true;
-        MarkDrawnChange();
-    }
-
-    /// <summary>For a setting that the canvas reads as it draws, whether or not it shows in the mesh.</summary>
-    protected void MarkDrawnChange() => SceneObject?.Transform.MarkDrawnChange();
+    public void SetMaterialDirty() => mAreVerticesDirty = mIsMaterialDirty = Drawn(true);
 
     /// <summary>What it asks of a layout has changed.</summary>
     public void SetLayoutDirty()
