@@ -97,6 +97,12 @@ internal sealed class BotCaptain
     /// <summary>Her own top speed, which she sails at but while she fights or keeps the guided battle's quarry's station.</summary>
     private readonly float mTopSpeed;
 
+    /// <summary>
+    /// Whether it was last set to sail at its fighting pace, or at full speed; neither while it keeps the guided battle's
+    /// quarry's station. Its engine is changed only when this does.
+    /// </summary>
+    private bool? mIsAtFightingPace = false;
+
     /// <summary>The guided battle's quarry has strayed from her station, and makes for the captain to catch him.</summary>
     private bool mIsChasing;
 
@@ -237,6 +243,7 @@ internal sealed class BotCaptain
     private Vector3 KeepStation(Warship captain, float radius)
     {
         var own = mTopSpeed;
+        mIsAtFightingPace = null;
         var isUnderWay = captain.Velocity.Length() >= own * QuarryCirclesBelow;
         var (goal, pace) =
             IsUnderFire() ? (mShip.Position + mShip.Heading * Stride, own * QuarryCrawl)
@@ -277,9 +284,10 @@ internal sealed class BotCaptain
 
     private void KeepPace(bool isFighting)
     {
-        var pace = mTopSpeed * (isFighting ? mShip.Entrant.Skill.Pace : 1);
-        if (pace != mShip.Attributes.Unbuffed(AttrSpeedMax))
-            mShip.Refit(AttrSpeedMax, pace);
+        if (mIsAtFightingPace == isFighting)
+            return;
+        mIsAtFightingPace = isFighting;
+        mShip.Refit(AttrSpeedMax, mTopSpeed * (isFighting ? mShip.Entrant.Skill.Pace : 1));
     }
 
     private (Warship? Threat, bool IsClear, int Reach) Situation()
