@@ -26,6 +26,7 @@ public sealed partial class GameServer : IDisposable
     public GameServer(ServerOptions options)
     {
         Options = options;
+        Chance = new Chance(options.ChanceSeed);
         Ports = options.Ports;
         mCreatedAt = Now;
         Directory.CreateDirectory(options.DataFolder);
@@ -33,6 +34,9 @@ public sealed partial class GameServer : IDisposable
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>Where every draw of the server comes from, seeded by <see cref="ServerOptions.ChanceSeed"/>.</summary>
+    public Chance Chance { get; }
     public ServerPorts Ports { get; private set; }
     public string HttpUrl => $"http://{Host}:{Ports.Http}";
     public string HttpsUrl => $"https://{Host}:{Ports.Https}";
@@ -158,6 +162,8 @@ public sealed partial class GameServer : IDisposable
         }
     }
 
+    // Ports are drawn apart from the game's chance: servers seeded alike, as tests start side by side, would otherwise
+    // all ask for the same numbers.
     private static int Drawn(int port) => port != 0 ? port : Random.Shared.Next(FirstDrawnPort, EndOfDrawnPorts);
 
     // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
@@ -168,7 +174,7 @@ public sealed partial class GameServer : IDisposable
             streams,
             Taking(asked, "the gateway's, UDP", () =>
                 new KcpListener(streams.Port, Options.MostLinks, () =>
-                    BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
+                    BlocksUdp || (DatagramLoss > 0 && Chance.NextSingle() < DatagramLoss)
                 )
             )
         );

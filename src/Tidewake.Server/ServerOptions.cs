@@ -21,6 +21,12 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>How fast the battle royale's storm closes in; a test may make it seconds.</summary>
     public Battles.RoyaleTimes Royale { get; init; } = new();
 
+    /// <summary>
+    /// The seed of the server's source of chance (<see cref="Core.Chance"/>), which every draw of goods, stock, rivals,
+    /// cards, prizes and lost datagrams comes from; none, as in play, draws unseeded. A test sets one to fix its draws.
+    /// </summary>
+    public int? ChanceSeed { get; init; }
+
     /// <summary>For tests: new roles start as past the guided first battle, so that a new captain begins in the harbour.</summary>
     public bool FirstGuideDoneForNewRoles { get; init; }
 

@@ -103,7 +103,7 @@ public sealed partial class Commanders : IRewardTaker, IOutfitter
                 return Invalid;
         }
         (barracks.CountDay, barracks.LastTime) = (barracks.CountDay + 1, now);
-        var count = Random.Shared.Next(
+        var count = Chance.Next(
             (int)Math.Max(1, recruitment.MinItems),
             (int)Math.Max(1, Math.Max(recruitment.MinItems, recruitment.MaxItems)) + 1
         );

@@ -67,10 +67,10 @@ public sealed class ShopDraws(GameServer server) : Feature(server), IActivityCla
             .Rewards.Select((id, i) => (Id: id, Weight: i < box.Weight.Count ? box.Weight[i] : 0u))
             .Where(entry => entry.Weight > 0)
             .ToList();
-        var count = Random.Shared.Next((int)box.MinItems, (int)Math.Max(box.MinItems, box.MaxItems) + 1);
+        var count = Chance.Next((int)box.MinItems, (int)Math.Max(box.MinItems, box.MaxItems) + 1);
         for (var i = 0; i < count && pool.Count > 0; i++)
         {
-            var ticket = Random.Shared.NextInt64(pool.Sum(entry => (long)entry.Weight));
+            var ticket = Chance.NextInt64(pool.Sum(entry => (long)entry.Weight));
             var (id, _) = pool.First(entry => (ticket -= entry.Weight) < 0);
             granted.MergeFrom(rewards.Grant(account, new active_config_reward { RewardId = id }));
         }

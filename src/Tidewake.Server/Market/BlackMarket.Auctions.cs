@@ -84,17 +84,17 @@ public sealed partial class BlackMarket
         book.Bids.OrderByDescending(bid => bid.Total).ThenBy(bid => bid.Time);
 
     // Each rival who takes part opens near the starting price and then raises past the price, up to his purse.
-    private static void RivalsBid(AuctionBook book, black_market_rush_auction round, uint at)
+    private void RivalsBid(AuctionBook book, black_market_rush_auction round, uint at)
     {
         var lot = round.Item;
         var step = Math.Max(1, lot.MoneyVal / 20);
         for (uint rival = 1; rival <= Rivals; rival++)
         {
-            if (Random.Shared.Next(3) != 0)
+            if (Chance.Next(3) != 0)
                 continue;
             var purse = lot.MoneyVal * (12 + rival * 3) / 10;
             var bid = book.Bids.Find(each => each.IsRival && each.AccountId == rival);
-            var target = bid == null ? lot.MoneyVal + step * (uint)Random.Shared.Next(3) : book.Price + step;
+            var target = bid == null ? lot.MoneyVal + step * (uint)Chance.Next(3) : book.Price + step;
             if (target > purse || (bid != null && bid.Total >= target))
                 continue;
             if (bid == null)

@@ -85,7 +85,7 @@ public sealed partial class BlackMarket
         {
             var wanted = sale.Items.Where(lot => book.Left[lot.RewardIndex] > RivalsLeave).ToList();
             if (wanted.Count > 0)
-                book.Left[wanted[Random.Shared.Next(wanted.Count)].RewardIndex]--;
+                book.Left[wanted[Chance.Next(wanted.Count)].RewardIndex]--;
             book.RivalsNextAt += interval;
         }
     }

@@ -111,12 +111,12 @@ public sealed class Roulette(GameServer server) : Feature(server)
     private static lucky_roulette_rsp Refused(ROULETTE_ERROR code) => new() { Code = code };
 
     // Slots without a weight are drawn evenly among themselves only when no slot has one.
-    private static roulette_reward Pick(List<(roulette_reward Slot, int Weight)> open)
+    private roulette_reward Pick(List<(roulette_reward Slot, int Weight)> open)
     {
         var total = open.Sum(entry => Math.Max(0, entry.Weight));
         if (total == 0)
-            return open[Random.Shared.Next(open.Count)].Slot;
-        var ticket = Random.Shared.Next(total);
+            return open[Chance.Next(open.Count)].Slot;
+        var ticket = Chance.Next(total);
         return open.First(entry => (ticket -= Math.Max(0, entry.Weight)) < 0).Slot;
     }
 

@@ -141,18 +141,18 @@ public sealed class FleetShop(GameServer server) : Feature(server)
         {
             ShopId = shop.BaseInfo.ActiveId,
             DrawnAt = start,
-            Goods = [.. Draw(shop).Select(good => new fresh_goods_state { GoodsId = good.GoodsId })],
+            Goods = [.. Draw(shop, Chance).Select(good => new fresh_goods_state { GoodsId = good.GoodsId })],
         };
     }
 
     /// <summary>Each slot a different good, chosen by the goods' chances.</summary>
-    public static List<active_config_fresh_shop_item> Draw(active_config_fresh_shop shop)
+    public static List<active_config_fresh_shop_item> Draw(active_config_fresh_shop shop, Chance chance)
     {
         var pool = shop.ItemList.Where(item => item.Prob > 0).ToList();
         var drawn = new List<active_config_fresh_shop_item>();
         while (drawn.Count < shop.GridCount && pool.Count > 0)
         {
-            var ticket = Random.Shared.NextInt64(pool.Sum(item => (long)item.Prob));
+            var ticket = chance.NextInt64(pool.Sum(item => (long)item.Prob));
             var good = pool.First(item => (ticket -= item.Prob) < 0);
             drawn.Add(good);
             pool.Remove(good);

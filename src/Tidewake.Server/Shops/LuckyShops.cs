@@ -85,9 +85,9 @@ public sealed class LuckyShops(GameServer server) : Feature(server)
     }
 
     // A goods without a weight still comes once the weighted ones are gone.
-    private static active_config_luck_draw_item Pick(List<active_config_luck_draw_item> items)
+    private active_config_luck_draw_item Pick(List<active_config_luck_draw_item> items)
     {
-        var ticket = Random.Shared.NextInt64(items.Sum(item => (long)Math.Max(1u, item.LuckDrawWeight)));
+        var ticket = Chance.NextInt64(items.Sum(item => (long)Math.Max(1u, item.LuckDrawWeight)));
         return items.First(item => (ticket -= Math.Max(1u, item.LuckDrawWeight)) < 0);
     }
 

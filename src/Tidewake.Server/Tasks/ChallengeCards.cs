@@ -292,7 +292,7 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
         if (pool.Count > 1)
             pool.RemoveAll(row => row.id == cell.TaskId);
         var total = pool.Sum(row => Math.Max(1, row.task_probability));
-        var ticket = total == 0 ? 0 : Random.Shared.Next(total);
+        var ticket = total == 0 ? 0 : Chance.Next(total);
         var drawn = pool.FirstOrDefault(row => (ticket -= Math.Max(1, row.task_probability)) < 0);
         (cell.TaskId, cell.Status, cell.FreshTime) = (drawn?.id ?? 0, Offered, Server.UtcSeconds);
     }

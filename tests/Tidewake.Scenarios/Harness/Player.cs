@@ -50,7 +50,12 @@ public sealed partial class Player : IDisposable
         BuiltInAssets.Register(typeof(Player).Assembly);
         mServer = server.GetAwaiter().GetResult();
         if (mServer != null)
+        {
+            // What the server draws outside battles, as a crate's goods or the wheel's prize, is drawn alike on every
+            // run of a scenario, and otherwise on a run given another seed.
+            mServer.Chance.Reseed(ServerSeed + Seed);
             Arrange(new());
+        }
     }
 
     /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>

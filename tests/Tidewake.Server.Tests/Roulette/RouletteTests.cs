@@ -46,4 +46,26 @@ public sealed class RouletteTests() : PlayerTest(typeof(Roulette.Roulette), type
         Assert.Equal((uint)won.Count, after.Usenumtwo);
         Assert.Contains(LogInAgain(account).OfType<roulette_info_message>(), message => message.Alread.Count == 0);
     }
+
+    [Fact]
+    public void Captains_who_spin_from_one_seed_land_on_the_same_slots_and_from_another_on_others()
+    {
+        List<uint> Spins(int seed)
+        {
+            var (client, account) = NewPlayer();
+            Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 100_000));
+            Server.Chance.Reseed(seed);
+            return
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(_ => client.Ask(new lucky_roulette_req { Choice = 1 }))
+                    .Select(answers => Assert.IsType<lucky_roulette_rsp>(answers[^1]).RewardId),
+            ];
+        }
+
+        var first = Spins(seed: 3);
+        Assert.Equal(first, Spins(seed: 3));
+        Assert.True(Enumerable.Range(4, 5).Any(seed => !Spins(seed).SequenceEqual(first)), "Every seed drew alike.");
+    }
 }

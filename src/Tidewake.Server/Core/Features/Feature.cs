@@ -13,6 +13,9 @@ public abstract class Feature(GameServer server)
     protected Store Store => Server.Store;
     protected Design Design => Server.Options.Design;
 
+    /// <summary>Where the feature's draws come from.</summary>
+    protected Chance Chance => Server.Chance;
+
     /// <summary>All features exist by now, and the ports are bound, though no client is taken yet.</summary>
     protected internal virtual void OnStart() { }
 

@@ -65,7 +65,7 @@ public sealed class Rewards(GameServer server) : Feature(server)
         var draws = pool is [var first, ..] ? Math.Max(1, Between(first.reward_num_min, first.reward_num_max)) : 0;
         for (var i = 0; i < draws; i++)
         {
-            var ticket = Random.Shared.Next(pool.Sum(entry => entry.weights));
+            var ticket = Chance.Next(pool.Sum(entry => entry.weights));
             Add(reward, pool.First(entry => (ticket -= entry.weights) < 0));
         }
         return reward;
@@ -74,7 +74,7 @@ public sealed class Rewards(GameServer server) : Feature(server)
     protected internal override void OnStart() =>
         mEntries = Design.Rows<reward_info_raw>().ToLookup(entry => entry.reward_id);
 
-    private static int Between(int min, int max) => Random.Shared.Next(min, Math.Max(min, max) + 1);
+    private int Between(int min, int max) => Chance.Next(min, Math.Max(min, max) + 1);
 
     private void Add(reward_detailed reward, reward_info_raw entry)
     {

@@ -104,9 +104,10 @@ public class ShopGoodsServerTests() : PlayerTest(typeof(ShopGoods), typeof(Tidew
         var shop = new active_config_fresh_shop { GridCount = 3 };
         for (uint id = 1; id <= 4; id++)
             shop.ItemList.Add(new active_config_fresh_shop_item { GoodsId = id, Prob = id == 4 ? 0u : 10 });
+        var chance = new Tidewake.Server.Core.Chance(seed: 7);
         for (var draw = 0; draw < 20; draw++)
         {
-            var goods = FleetShop.Draw(shop).Select(good => good.GoodsId).ToList();
+            var goods = FleetShop.Draw(shop, chance).Select(good => good.GoodsId).ToList();
             Assert.Equal(3, goods.Distinct().Count());
             Assert.DoesNotContain(4u, goods);
         }
