@@ -1,4 +1,4 @@
-namespace Tidewake.Game.Tests;
+namespace Tidewake.Protocol.Tests;
 
 public sealed class UserIdCodeTests
 {

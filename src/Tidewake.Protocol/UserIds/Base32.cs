@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tidewake.Game.Account;
+namespace Tidewake.Protocol;
 
 /// <summary>RFC 4648 base32 without padding.</summary>
 public static class Base32

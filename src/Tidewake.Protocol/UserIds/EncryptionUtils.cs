@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Tidewake.Game.Account;
+namespace Tidewake.Protocol;
 
 /// <summary>The seven-character code by which players know each other. It hides the order of user ids; it is no secret.</summary>
 public static class EncryptionUtils

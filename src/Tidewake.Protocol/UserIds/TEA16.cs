@@ -1,4 +1,4 @@
-namespace Tidewake.Game.Account;
+namespace Tidewake.Protocol;
 
 /// <summary>The TEA block cipher on two 16-bit words, in place.</summary>
 public static class TEA16

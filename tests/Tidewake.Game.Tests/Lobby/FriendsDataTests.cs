@@ -1,3 +1,4 @@
+using Tidewake.Protocol;
 using Tidewake.Server.Players;
 using static Client.FRIEND_LIST_RES_E;
 using static Client.FRIEND_TYPE_E;
@@ -189,5 +190,6 @@ public class FriendsDataTests() : PlayerTest(typeof(Captains))
         Assert.Equal(userId, PublicIds.Parse(code.ToLowerInvariant()));
         Assert.Null(PublicIds.Parse(code[..6]));
         Assert.Null(PublicIds.Parse(code[..6] + "1"));
+        Assert.Null(PublicIds.Parse(code + "A"));
     }
 }
