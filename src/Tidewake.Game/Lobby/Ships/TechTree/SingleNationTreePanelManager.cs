@@ -264,29 +264,47 @@ public partial class SingleNationTreePanelManager : UIComponent
     private IEnumerator RrfreshShipButton()
     {
         UILoading.sInstance.Show(LoadingFadeSeconds);
-        // The pixel cache holds fewer of the cards that the harbour read ahead than the tree shows, and a card that let
-        // go of its pixels was read from its file again by its node's first draw, on the game's thread (0.7-0.9 ms
-        // each, a few in most of the tree's frames): the nation's cards are read again on workers side by side as the
-        // tree starts, and those that still hold theirs count as read.
-        foreach (var path in CardsOf(mCurrentTechPageType))
-            _ = new AssetLoadTask(path, card => (card as Texture)?.ReadAhead());
         mTechTreeDataList = ShipDataManager.sInstance.GetShipDic();
-        var i = 0;
-        foreach (var ship in mTechTreeDataList.Values)
+        List<ShipInfo> ships = [.. mTechTreeDataList.Values.Where(IsOfThisTree)];
+        var cardsRead = ReadCardsAhead(ships, 0, NodesPerFrame);
+        for (var i = 0; i < ships.Count; )
         {
-            if (ship.TechTree is not { ShipId: not 0 } place || place.NationId != Nation)
-                continue;
             if (i >= mCurrentButtonList.Count)
             {
                 var made = Instantiate(ShipButton, ShipRoot).GetComponent<TechTreeShipButtons>()!;
                 mCurrentButtonList.Add(made);
             }
-            SetShipButtonInfo(mCurrentButtonList[i], ship);
+            SetShipButtonInfo(mCurrentButtonList[i], ships[i]);
             i++;
             if (i % NodesPerFrame == 0)
+            {
+                cardsRead = ReadCardsAhead(ships, cardsRead, i + NodesPerFrame);
                 yield return Wait.EndOfFrame;
+            }
         }
         UILoading.sInstance.Hide();
+    }
+
+    private bool IsOfThisTree(ShipInfo ship) => ship.TechTree is { ShipId: not 0 } place && place.NationId == Nation;
+
+    // The pixel cache holds fewer of the cards that the harbour read ahead than the tree shows, and a card that let go
+    // of its pixels was read from its file again by its node's first draw, on the game's thread (0.7-0.9 ms each). The
+    // cards are read again on workers a frame ahead of their nodes, those that still hold their pixels counting as
+    // read: all of a nation's at once, as the tree started, kept the workers busy for some 100 ms of processor time
+    // within its second frame, beside the renderer's shading threads, and that frame took five times its game thread.
+    private static int ReadCardsAhead(List<ShipInfo> ships, int from, int until)
+    {
+        var design = ShipDataManager.sInstance;
+        until = Math.Min(until, ships.Count);
+        for (var k = from; k < until; k++)
+            if (
+                ships[k].TechTree is { IsOpen: true } place
+                && design.GetCurrentShipBaseLevelInfo(place.ShipId) is { } card
+            )
+                _ = new AssetLoadTask(GlobalDefine.SHIP_ICON_PATH + card.Icon_path, picture =>
+                    (picture as Texture)?.ReadAhead()
+                );
+        return Math.Max(from, until);
     }
 
     private float? TierScroll(int level)
