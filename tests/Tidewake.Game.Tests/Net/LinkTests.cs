@@ -87,7 +87,7 @@ public class LinkTests : NetworkTest
 
     [Theory]
     [InlineData(Tcp), InlineData(Kcp)]
-    public void The_answer_to_what_a_clicks_answer_asked_in_turn_is_drained_in_the_same_frame_and_what_that_asked_in_the_next(
+    public void What_a_clicks_answer_asked_in_turn_is_handled_when_it_comes_and_the_clicks_frame_waits_only_once(
         int kcpTries
     )
     {
@@ -111,12 +111,13 @@ public class LinkTests : NetworkTest
             Input.Feed(InputEvent.Down(Key.MouseLeft));
             Network.Send(new server_version { ConfigType = 7 });
             Step();
-            // As the rows of that page ask for their fleets: handled when it comes, the click's frame not held for it.
-            Assert.Equal([7u, 8u], received.Select(message => message.ConfigType));
-            Assert.Equal(2, asked);
+            // The board's players, and what their rows ask in turn: handled as they come, the click's frame not held
+            // for them, nor any frame after it.
+            Assert.Equal([7u], received.Select(message => message.ConfigType));
+            Assert.Equal(1, asked);
             PlayUntil(() => received.Count == 3);
             Assert.Equal([7u, 8u, 9u], received.Select(message => message.ConfigType));
-            Assert.Equal(2, asked);
+            Assert.Equal(1, asked);
         }
         finally
         {

@@ -27,20 +27,6 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     /// </summary>
     private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(1.5);
 
-    /// <summary>
-    /// How long it waits at most in all, with the answers to what the handlers of the first answers asked: the ranks'
-    /// page and the player's own profile, then the page's players (0.1-2.3 and 1.6-2.3 ms of waiting under a load of
-    /// ~60). Past it the rows come a frame later, which builds them alone.
-    /// </summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(2.5);
-
-    /// <summary>
-    /// How many times a drain that waited waits again for what the handlers asked in turn: once, for the ranks'
-    /// players, whose rows the page is built of. What the rows ask then, their fleets, only fills their texts, and it
-    /// comes in the frame after the click rather than hold the click's frame (a third wait, of 3.2 ms in a click of
-    /// 12.2 ms under a load of ~20).
-    /// </summary>
-    private const int ChainedWaits = 1;
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
@@ -49,7 +35,6 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private readonly SocketClient mSocketClient = new();
     private long mSentByLastDrain;
     private bool mHasSentAwaited;
-    private TimeSpan mWaitedThisFrame;
     private uint mServerTime;
     private uint mServerUTCTime;
     private int mServerTimeZone;
@@ -138,16 +123,11 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     protected override void Update()
     {
-        if (AwaitLocalAnswers())
-        {
-            mSocketClient.UpdateMessageQueue();
-            // What the answers' handlers asked in turn (the ranks ask for the players of the board's first page)
-            // is answered and handled in the same frame too, while the frame's wait lasts.
-            for (var chained = 0; chained < ChainedWaits && AwaitChainedAnswers(); chained++)
-                mSocketClient.UpdateMessageQueue();
-        }
-        else
-            mSocketClient.UpdateMessageQueue();
+        // What the answers' handlers ask in turn (the ranks ask for the players of the board's first page) is
+        // answered in a frame after: waited for too, the ranks' rows were built in the frame of the click, beside the
+        // page and its tab bars, and took it past twice the game thread's work of any other click.
+        AwaitLocalAnswers();
+        mSocketClient.UpdateMessageQueue();
         mSocketClient.UpdateEventQueue();
         mSocketClient.CheckHeartBeat();
         if (!mSocketClient.IsConnected)
@@ -170,50 +150,29 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     // Out of battle, what a click or a key of this frame sent to a server in this process (its request, the first
     // queries of the page that it opened) is answered in the same frame: the drain waits a little for the answers, so
     // that a page built from them stands in the frame of its click. A battle, which sends every frame, waits for
-    // nothing. Whether the frame waited.
-    private bool AwaitLocalAnswers()
+    // nothing.
+    private void AwaitLocalAnswers()
     {
-        mWaitedThisFrame = TimeSpan.Zero;
-        if (HasLocalServerAnswered is null || mSocketClient.Progress is not { } link)
-            return false;
+        if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
+            return;
         var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
         if (link.Sent == mSentByLastDrain || !mHasSentAwaited || !isPlayersDoing || BattleManager.sInstance != null)
         {
             (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
-            return false;
+            return;
         }
-        WaitForLocalAnswers(LongestLocalAnswer);
-        return true;
-    }
-
-    // After a drain of a frame that waited: whether its handlers sent anything more, and the server answered it all
-    // before the frame's waits came to their whole length. The handlers' own work between the waits is not counted:
-    // the ranks' rows, built from the second answers, ask for their fleets in turn.
-    private bool AwaitChainedAnswers()
-    {
-        if (mSocketClient.Progress is not { } link || link.Sent == mSentByLastDrain || !mHasSentAwaited)
-            return false;
-        return WaitForLocalAnswers(LongestChainOfLocalAnswers - mWaitedThisFrame);
-    }
-
-    private bool WaitForLocalAnswers(TimeSpan longest)
-    {
-        if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
-            return false;
         var start = Stopwatch.GetTimestamp();
-        bool answered;
-        while (!(answered = hasAnswered(link)) && Stopwatch.GetElapsedTime(start) < longest)
+        while (!hasAnswered(link) && Stopwatch.GetElapsedTime(start) < LongestLocalAnswer)
         {
             // Busy, rather than yielding: a busy machine would hand the core to another thread for a whole slice.
             Thread.SpinWait(SpinsBetweenLooks);
             link = mSocketClient.Progress ?? link;
         }
         (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
-        var waited = Stopwatch.GetElapsedTime(start);
-        mWaitedThisFrame += waited;
         if (FrameLog.IsOn)
-            FrameLog.Note($"waited {waited.TotalMilliseconds:0.0} ms for the server's answers");
-        return answered;
+            FrameLog.Note(
+                $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
+            );
     }
 
     // The wait lets a heartbeat that is under way finish its record.
