@@ -342,12 +342,37 @@ public partial class CanvasTests : EngineTest
             () => group.IgnoreParentGroups = true,
             () => row.SceneObject.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = 2 }),
             () => EngineObject.Destroy(far.SceneObject),
+            // What a change reaches without a setting of its own: the mask's picture through its image, a copy beside
+            // its original, a parent's scale, a change while the canvas is off, the screen.
+            () => window.Sprite = new Sprite(Texture.Generate(8, 8, (u, v) => new Color(1, 1, 1, u * v))),
+            () => EngineObject.Instantiate(inner, window.Transform),
+            () => panel.Transform.LocalScale = new Vector3(0.8f, 0.9f, 1),
+            () =>
+            {
+                mCanvas.Enabled = false;
+                Step();
+                deep.Tint = Color.Blue;
+                mCanvas.Enabled = true;
+            },
+            () => Screen.Resize(1600, 900),
         ];
         foreach (var change in changes)
         {
+            // A walk that enters every object, so that the walk after the change passes over what stands beside it
+            // and below it, as in a frame after one in which all of it moved; the walk after that, with nothing
+            // changed, passes over the whole tree.
+            foreach (var graphic in mCanvas.GetComponentsInChildren<Graphic>(includeInactive: true))
+                graphic.Tint = graphic.Tint;
+            Step();
             change();
-            // The first walk takes the change in; the second, with nothing changed, passes over the whole tree.
-            Step(2);
+            Step();
+            AssertDrawnAsFresh(kept);
+            Step();
+            AssertDrawnAsFresh(kept);
+        }
+
+        void AssertDrawnAsFresh(CanvasDrawList kept)
+        {
             var fresh = EngineObject.Instantiate(mCanvas);
             Step();
             var built = fresh.Layer.DrawList;
