@@ -346,6 +346,48 @@ public static class HarbourTutorialScenarios
         player.Picture("offer after the tasks");
     }
 
+    /// <summary>
+    /// A level-3 captain whom sign-in greets with the naval college meets nothing more by himself on that arrival: the
+    /// gunnery school's offer, due as well, is not made as he shuts the college but on his next return to the home
+    /// page, alone.
+    /// </summary>
+    [Scenario]
+    public static void The_school_offer_due_at_a_sign_in_that_opens_the_college_waits_for_his_next_arrival(
+        Player player
+    )
+    {
+        player.SkipsTutorials = false;
+        player.ClosesNavalCollege = player.Run == 1;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            AtLevelWithTheFirstLessonDone(player, 3);
+            player.Restart();
+        }
+        var college = player.WaitFor<UINavalCollege>();
+        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
+        player.Wait(1);
+        player.Picture("the college at sign-in");
+        player.Click("UINavalCollege.CloseButton");
+        player.WaitUntil(() => !college.SceneObject.ActiveInHierarchy, 5, "the college to shut");
+        for (var look = 0; look < 10; look++)
+        {
+            player.Wait(0.5f);
+            Assert.False(
+                SceneObject.FindAll<DialogController>().Any(box => box.SceneObject.ActiveInHierarchy),
+                "The school's offer came up as the college was shut, in the same arrival."
+            );
+        }
+        player.Picture("the harbour after the college");
+        Assert.False(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+
+        ComeHome(player);
+        Asking(player);
+        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
+        Assert.DoesNotContain(SceneObject.FindAll<UINavalCollege>(), box => box.SceneObject.ActiveInHierarchy);
+        player.Picture("the offer on the next arrival");
+    }
+
     [Scenario]
     public static void The_task_buttons_finger_points_at_it_and_leaves_its_word_readable(Player player)
     {

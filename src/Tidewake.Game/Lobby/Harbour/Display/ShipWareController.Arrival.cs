@@ -116,13 +116,22 @@ public partial class ShipWareController
             yield return Wait.EndOfFrame;
         if (UIManager.sInstance.CurrentPage is not UIShipWarehouse)
             yield break;
+        // A school's offer is one of the arrival's notices: an arrival whose notice went to the college or the promotion
+        // leaves it for the next, unmade, while the lessons come as they are due.
+        var isNoticeDue = UIAdsManager.sInstance is not { IsNoticeDue: false };
         TutorialPagebase[] tutorials =
         [
             .. HomePage?.GetComponentsInChildren<TutorialPagebase>() ?? [],
             .. UIManager.sInstance.TopBar.GetComponentsInChildren<TutorialPagebase>(),
         ];
-        if (!tutorials.OrderByDescending(tutorial => tutorial.Priority).Any(tutorial => tutorial.TryPlayTutorial()))
+        var played = tutorials
+            .Where(tutorial => isNoticeDue || !HarbourTutorials.IsTrainingOffer(tutorial))
+            .OrderByDescending(tutorial => tutorial.Priority)
+            .FirstOrDefault(tutorial => tutorial.TryPlayTutorial());
+        if (played == null)
             UIAdsManager.sInstance?.CheckAndShowAd();
+        else if (HarbourTutorials.IsTrainingOffer(played))
+            UIAdsManager.sInstance?.NoteNoticeShown();
     }
 
     /// <summary>Asks for a rating in the store, once on each installation.</summary>

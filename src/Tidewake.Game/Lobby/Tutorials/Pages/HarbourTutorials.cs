@@ -14,6 +14,10 @@ public static class HarbourTutorials
         (20, GlobalDefine.TRAINING_CV_TASK_ID),
     ];
 
+    /// <summary>Whether the page tutorial is the home page's offer of a training.</summary>
+    public static bool IsTrainingOffer(TutorialPagebase tutorial) =>
+        Trainings.Any(training => training.Tutorial == tutorial.TutorialId);
+
     // The box stands at the foot of the screen, clear of the top bar and the Battle button.
     private static readonly Vector2 AtTheFoot = new(0, -1);
 
