@@ -370,6 +370,35 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.Equal(1, Middle(free), 0.05f);
     }
 
+    // A bot's engine is changed beneath what acts on her: a broken engine slows her fighting pace and her full speed
+    // alike, she has her whole speed back once it is mended, and her clients hear of each change.
+    [Fact]
+    public void A_bots_engine_changed_while_it_is_broken_stays_slowed_and_runs_whole_once_mended()
+    {
+        var (battle, _, _) = Meeting(1, 12001, seed: 1);
+        var bot = battle.Ships.First(ship => ship.IsBot);
+        var hull = ((IShipSkillsBattle)battle).Hull;
+        var top = bot.Attributes.Unbuffed(ROLE_ATTR_E.AttrSpeedMax);
+        hull.AddBuff(
+            bot,
+            new Buff(Buff.BrokenPart, battle.Now + 30)
+            {
+                Changes = [new AttributeChange(ROLE_ATTR_E.AttrSpeedMax, -0.5f, IsShare: true)],
+            }
+        );
+        bot.Attributes.TakeChanges();
+        foreach (var (share, ending) in new[] { (0.6f, false), (1f, false), (1f, true) })
+        {
+            if (ending)
+                hull.RemoveBuffs(bot, buff => buff.EffectId == Buff.BrokenPart);
+            else
+                bot.Refit(ROLE_ATTR_E.AttrSpeedMax, top * share);
+            var speed = top * share * (ending ? 1 : 0.5f);
+            Assert.Equal(speed, bot[ROLE_ATTR_E.AttrSpeedMax], 3);
+            Assert.Equal(speed, bot.Attributes.TakeChanges().SpeedMax, 3);
+        }
+    }
+
     // However many of the bots come his way, a newcomer's fight his destroyer two at a time; a seasoned captain's gang
     // up on him.
     [Fact]
