@@ -206,6 +206,7 @@ public static class SharedBattleScenarios
             BulletIndex = { bullet },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
+            DstPos = { ship.Position.ToWire() },
         };
 
     private static List<(float Life, uint Damage, uint Score, uint Planes, int NearMisses)> Standing(

@@ -68,6 +68,7 @@ public class BattleClaimTests : BattleTest
                 HitWeapon = { FirstTube },
                 BulletIndex = { BulletOf(FirstTube, tube) },
                 BulletType = { kind },
+                DstPos = { struck.Position.ToWire() },
             },
         };
 
@@ -112,6 +113,7 @@ public class BattleClaimTests : BattleTest
             BulletIndex = { BulletOf(mounts[^1], 0) },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
+            DstPos = { mEnemy.Position.ToWire() },
         };
         Assert.Equal(isRelayed, mFirst.Ask(hit).OfType<attack_rsp>().Any());
     }
@@ -515,6 +517,7 @@ public class BattleClaimTests : BattleTest
             BulletIndex = { BulletOf(1, 0) },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
+            DstPos = { mEnemy.Position.ToWire() },
         };
         int Lands() => mFirst.Ask(hit).OfType<attack_rsp>().Count();
 

@@ -240,6 +240,7 @@ public class BattleRoomTests : BattleTest
                 BulletIndex = { (FirstMainGun << 15) + 4242 + FirstMainGun },
                 BulletType = { BULLET_TYPE.He },
                 HitZone = { HIT_ZONE.Deck },
+                DstPos = { friend.Position.ToWire() },
             }
         );
 
@@ -309,9 +310,9 @@ public class BattleRoomTests : BattleTest
                     BulletIndex = { (mount << (15 - System.Numerics.BitOperations.Log2(mount))) + 4242 + mount },
                     DstPos =
                     {
-                        new client_map_pos { X = 100 + reportedRun, Z = 100 },
+                        new client_map_pos { X = target.X, Z = target.Z },
                     },
-                    BeginPos = new client_map_pos { X = 100, Z = 100 },
+                    BeginPos = new client_map_pos { X = target.X - reportedRun, Z = target.Z },
                 },
             }
         );

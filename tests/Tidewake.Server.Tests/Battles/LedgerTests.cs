@@ -52,6 +52,7 @@ public class LedgerTests : BattleTest
             BulletIndex = { bullet },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
+            DstPos = { target.Position.ToWire() },
         };
 
     /// <summary>Long enough for the main guns' shells to reach the honest ship.</summary>
@@ -143,6 +144,30 @@ public class LedgerTests : BattleTest
         mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 1)));
         Assert.True(mMate.Life < life);
         Assert.False(mHostile.IsClosed);
+    }
+
+    // A client shows a ship that its side no longer sees where it last heard of her, and its shells may strike her
+    // there: a hit counts only where she lies, within the allowance for her hull and the ways made between reports.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(12f, true)]
+    [InlineData(25f, false)]
+    [InlineData(null, false)]
+    public void A_shell_strikes_a_ship_only_where_she_lies(float? off, bool harms)
+    {
+        Meet(shareOfRange: 0.5f);
+        Fire(mHostile, FirstMainGun);
+        AwaitShells();
+        var hit = Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 0));
+        hit.DstPos.Clear();
+        if (off is { } units)
+            hit.DstPos.Add((mMate.Position + new Vector3(0, 0, units)).ToWire());
+
+        var answers = mHostile.Ask(hit);
+
+        Assert.Equal(harms, answers.OfType<attack_rsp>().Any());
+        Assert.Equal(harms, mMate.Life < mMate.MaxLife);
+        Assert.Equal(harms ? 0 : 1, Notes.Count(note => note.Contains("refused")));
     }
 
     [Theory]

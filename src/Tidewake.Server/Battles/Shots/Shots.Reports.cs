@@ -30,6 +30,16 @@ internal sealed partial class Shots
                 Refuse(reporter, "a hit (on its own shooter, an observer, or the shooter's side from the other)");
                 continue;
             }
+            if (report.DstPos.ElementAtOrDefault(i) is not { } place)
+            {
+                Refuse(reporter, "a hit (no place where it struck)");
+                continue;
+            }
+            if (OffTheShip(place, target, shooter, weapon) is { } off)
+            {
+                Refuse(reporter, $"a hit (the ship lay {off:0} units from where it says that she was struck)");
+                continue;
+            }
             var bullet = report.BulletIndex[i];
             // A depth charge harms every submarine around it; any other projectile lands once.
             var ship = weapon == Weapon.DepthCharges ? target.Id : 0;
@@ -158,6 +168,20 @@ internal sealed partial class Shots
         target == shooter
         || target.IsObserver
         || (target.Side == shooter.Side && reporter.Side != shooter.Side && !shooter.IsBot);
+
+    /// <summary>
+    /// How far the ship struck lay from where the report says the projectile struck her, where that is farther than her
+    /// hull, the ways made between reports and a depth charge's reach allow; null where she lay there. A client shows a
+    /// ship that its side no longer sees where it last heard of her, and its shells may strike her there however far
+    /// she has sailed since: such a hit is no hit.
+    /// </summary>
+    private static float? OffTheShip(client_map_pos place, Warship target, Warship shooter, Weapon weapon)
+    {
+        var reach =
+            ShotLedger.PositionAllowance + (weapon.Flight.Spread is { } spread ? MathF.Max(0, shooter[spread]) : 0);
+        var off = float.Hypot(place.X - target.Position.X, place.Z - target.Position.Z);
+        return off > reach ? off : null;
+    }
 
     /// <summary>
     /// Whether the reporter's client may tell of what befell a ship of the side: a client of the side may, and while the

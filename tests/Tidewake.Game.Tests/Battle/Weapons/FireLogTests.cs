@@ -123,6 +123,27 @@ public class FireLogTests : ShipTest
             };
     }
 
+    // The server takes no hit on a wreck or a friend, nor one on a ship that the captain's side does not see, whose
+    // model stands where this client last heard of her: the log says so beside the name of the ship that a shell struck.
+    [Fact]
+    public void A_ship_struck_stands_as_sunk_friend_or_unseen_where_the_server_takes_no_hit_on_her()
+    {
+        var own = Launch();
+        var (seen, unseen, sunk, friend) = (Launch(), Launch(), Launch(), Launch());
+        foreach (var ship in new[] { own, friend })
+            ship.SceneObject.Layer = Layer.INGAME_PLAYER_TEAM;
+        foreach (var ship in new[] { seen, unseen, sunk })
+            ship.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
+        foreach (var ship in new[] { seen, sunk, friend })
+            ship.Materials.VisibleInSight = true;
+        Sink(sunk);
+
+        Assert.Equal(
+            [null, "unseen", "sunk", "friend"],
+            new[] { seen, unseen, sunk, friend }.Select(ship => FireLog.StandingOf(ship, own))
+        );
+    }
+
     [Theory]
     [InlineData(2, -0.2f, true)]
     [InlineData(8, 0, false)]

@@ -82,6 +82,8 @@ public partial class BattleManager
             source.RemoteBulletPool.SyncHit(hit);
             if (target.IsAlive() && fight.FightType != fight_data.Types.TYPE.AttkCanNot)
                 ApplyHit(source, target, hit);
+            else if (FireLog.IsOn && fight.FightType == fight_data.Types.TYPE.AttkCanNot)
+                FireLog.Harmless(target, hit);
             if (Match?.GameMode == GmPveTeamExistenceGuard)
                 ShowHealthOfWard(target);
         }

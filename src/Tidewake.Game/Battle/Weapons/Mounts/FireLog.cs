@@ -86,7 +86,7 @@ public static class FireLog
     public static void Struck(ShipBullet bullet, GameUnitCollider collider)
     {
         if (sShots.TryGetValue(bullet, out var shot))
-            sShots[bullet] = shot with { Struck = NameOf(collider.Host) };
+            sShots[bullet] = shot with { Struck = Hit(collider.Host) };
     }
 
     /// <summary>The projectile has ended, on a unit or on nothing.</summary>
@@ -94,7 +94,7 @@ public static class FireLog
     {
         if (!sShots.Remove(bullet, out var shot) || !sFirings.TryGetValue(shot.Salvo, out var firing))
             return;
-        var hit = collider != null ? NameOf(collider.Host) : shot.Struck ?? (IsOnLand(point) ? "land" : "none");
+        var hit = collider != null ? Hit(collider.Host) : shot.Struck ?? Quote(IsOnLand(point) ? "land" : "none");
         var line =
             Invariant($"t={Time.SinceLevelLoad:0.00} shot={shot.Salvo}.{shot.Number} weapon={shot.Weapon}")
             + Invariant($" flight={Time.SinceLevelLoad - shot.Launched:0.00}s fell={Point(point)}")
@@ -106,8 +106,38 @@ public static class FireLog
                 $" nearest={Quote(NameOf(enemy))} nearest_distance={Metres(point - enemy.Trans.Position)}"
                 + $" ahead={Signed(ahead)} long={Signed(beyond)} right={Signed(right)}";
         }
-        Write(line + $" hit={Quote(hit)}");
+        Write(line + $" hit={hit}");
     }
+
+    /// <summary>
+    /// The server has answered a hit of the player's as one that does nothing: on a ship already sunk, on a friend, or a
+    /// torpedo that had not yet armed. A hit that the server refuses gets no answer at all.
+    /// </summary>
+    public static void Harmless(ShipController ship, in DamageInfo hit)
+    {
+        if (sAvatar == null || !CurrentBattle.IsAvatar(hit.DamageSource))
+            return;
+        int? salvo = sSalvoOfBullet.TryGetValue(hit.BulletIndex, out var known) ? known : null;
+        Write(
+            Invariant($"t={Time.SinceLevelLoad:0.00} harmless to={Quote(NameOf(ship))} weapon={hit.WeaponIndex}")
+                + $" salvo={Salvo(salvo)}"
+        );
+    }
+
+    /// <summary>
+    /// What a ship struck by the player's projectile stands as, where the server will not take the hit as a hit on
+    /// her: one sunk already, a friend, or one that his side does not see, which this client shows where it last heard of
+    /// her, however far she has sailed since. Null for an enemy afloat in sight.
+    /// </summary>
+    internal static string? StandingOf(ShipController ship, ShipController? avatar) =>
+        !ship.IsAlive() ? "sunk"
+        : avatar != null && ship != avatar && avatar.AIController.IsInSameSide(ship) ? "friend"
+        : ship.Materials is { VisibleInSight: false } ? "unseen"
+        : null;
+
+    private static string Hit(GameUnit? unit) =>
+        Quote(NameOf(unit))
+        + (unit is ShipController ship && StandingOf(ship, sAvatar) is { } standing ? $" standing={standing}" : "");
 
     /// <summary>The server has dealt the damage of a hit to a ship for the player, which may have set her on fire or flooded her.</summary>
     public static void Damaged(ShipController ship, in DamageInfo hit)
