@@ -48,6 +48,47 @@ public class WorldTests : EngineTest
         }
     }
 
+    // A shell comes down at a few degrees: land that stood a few metres above the drawn beach, or above the sea just off
+    // it, stopped it hundreds of metres short of where it was seen to fall.
+    [Theory, MemberData(nameof(Maps))]
+    public void The_land_that_shells_and_keels_meet_stands_no_higher_than_the_ground_that_is_drawn(int id)
+    {
+        const float Spacing = 0.5f;
+        const int Drawn = 30;
+        var map = BattleMaps.Shipped.Find(id)!;
+        var terrain = EngineObject.Instantiate(
+            BuiltInAssets.Load<SceneObject>($"{GlobalDefine.BATTLE_TERRAIN_PREFAB_PREFIX}{id:D3}")!
+        );
+        // The ground as it is drawn, met on a layer of its own.
+        foreach (var tile in terrain.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (tile.Name == "Ground" && tile.Mesh is { } mesh)
+                SceneObject
+                    .Under(tile.Transform, "Drawn")
+                    .AddComponent(new MeshCollider { Mesh = mesh })
+                    .SceneObject.Layer = Drawn;
+        }
+        Step();
+        var worst = 0f;
+        foreach (
+            var island in map.Islands.Where(island =>
+                MathF.Max(MathF.Abs(island.X), MathF.Abs(island.Z)) <= map.Size / 2
+            )
+        )
+        {
+            for (var x = island.X - island.Reach; x <= island.X + island.Reach; x += Spacing)
+            for (var z = island.Z - island.Reach; z <= island.Z + island.Reach; z += Spacing)
+            {
+                var down = new Ray(new Vector3(x, 60, z), -Vector3.UnitY);
+                if (!Physics.Raycast(down, out var land, 61, Layer.TERRAIN_MASK))
+                    continue;
+                var ground = Physics.Raycast(down, out var drawn, 61, 1 << Drawn) ? drawn.Point.Y : 0;
+                worst = MathF.Max(worst, land.Point.Y - MathF.Max(ground, 0));
+            }
+        }
+        Assert.InRange(worst, 0, 0.01f);
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void A_camera_deep_in_a_hill_is_still_found_inside_it(int id)
     {

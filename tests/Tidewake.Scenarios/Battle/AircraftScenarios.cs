@@ -306,6 +306,13 @@ public static class AircraftScenarios
     private static ShipController Moor(Player player, float distance)
     {
         var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
+        // She lies still on the server too, which takes a hit only where she lies.
+        var bot = player.Room.Find(ship.InstanceId)!;
+        player.Server.Call(() =>
+        {
+            bot.Attributes[ROLE_ATTR_E.AttrSpeedMax] = 0;
+            ((Tidewake.Server.Battles.ILookoutBattle)player.Room).CaptainOf(bot)?.OrderNow();
+        });
         player.Locate(ship);
         ship.AIController.Enabled = ship.AIController.AIEnabled = false;
         var towards = Vector3.Normalize((ship.Trans.Position - Own.Trans.Position) with { Y = 0 });

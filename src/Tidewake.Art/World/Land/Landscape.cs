@@ -148,15 +148,16 @@ internal sealed class Landscape
             var node = SceneObject.Under(root.Transform, "Island");
             var area = island.Length * island.Width;
             var isScenery = MathF.Max(MathF.Abs(island.X), MathF.Abs(island.Z)) > map.Size / 2;
-            landscape.Raise(
+            var ground = landscape.Raise(
                 node.Transform,
                 island,
-                (int)Math.Clamp(MathF.Sqrt(area) * 1.7f, 28, 54),
+                GroundCells(island),
                 isScenery ? 0 : (int)MathF.Min(area * 1.2f, 1400)
             );
-            // Below the island, whose renderers a camera inside it finds through the parent.
+            // Below the island, whose renderers a camera inside it finds through the parent. It is cut from the ground
+            // that is drawn, so that a shell meets the land where it is seen, and not in the air over a beach.
             var obstacle = SceneObject.Under(node.Transform, "Obstacle");
-            obstacle.AddComponent<MeshCollider>().Mesh = Obstacle(new HeightGrid(island, 22));
+            obstacle.AddComponent<MeshCollider>().Mesh = Obstacle(ground);
             obstacle.AddComponent<GameUnitCollider>();
             // The ground alone is a shell that a camera deep in a hill no longer touches; this is solid.
             if (Hill(new HeightGrid(island, 12)) is { Indices.Length: > 0 } hill)
@@ -168,6 +169,10 @@ internal sealed class Landscape
         }
         return root;
     }
+
+    /// <summary>The fineness of a battle island's ground, as it is drawn and as ships and shells meet it.</summary>
+    internal static int GroundCells(Island island) =>
+        (int)Math.Clamp(MathF.Sqrt(island.Length * island.Width) * 1.7f, 28, 54);
 
     // It drops sheer at the waterline, so that a keel touches land where the server's chart has it.
     private static Mesh Obstacle(HeightGrid grid)

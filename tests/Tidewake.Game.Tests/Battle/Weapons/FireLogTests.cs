@@ -144,6 +144,15 @@ public class FireLogTests : ShipTest
         );
     }
 
+    // An island's collider, which a shell strikes where her ground rises from the sea, stands for no unit.
+    [Fact]
+    public void A_shell_that_strikes_an_island_s_collider_ends_on_land()
+    {
+        var island = new SceneObject("Obstacle").AddComponent<GameUnitCollider>();
+        Step();
+        Assert.Equal("\"land\"", FireLog.WhatStruck(island));
+    }
+
     [Theory]
     [InlineData(2, -0.2f, true)]
     [InlineData(8, 0, false)]

@@ -94,7 +94,7 @@ public static class FireLog
     {
         if (!sShots.Remove(bullet, out var shot) || !sFirings.TryGetValue(shot.Salvo, out var firing))
             return;
-        var hit = collider != null ? Hit(collider.Host) : shot.Struck ?? Quote(IsOnLand(point) ? "land" : "none");
+        var hit = collider != null ? WhatStruck(collider) : shot.Struck ?? Quote(IsOnLand(point) ? "land" : "none");
         var line =
             Invariant($"t={Time.SinceLevelLoad:0.00} shot={shot.Salvo}.{shot.Number} weapon={shot.Weapon}")
             + Invariant($" flight={Time.SinceLevelLoad - shot.Launched:0.00}s fell={Point(point)}")
@@ -134,6 +134,10 @@ public static class FireLog
         : avatar != null && ship != avatar && avatar.AIController.IsInSameSide(ship) ? "friend"
         : ship.Materials is { VisibleInSight: false } ? "unseen"
         : null;
+
+    /// <summary>What a projectile that ended on a collider struck: a ship, or an island's ground, whose collider stands for no unit.</summary>
+    internal static string WhatStruck(GameUnitCollider collider) =>
+        collider.Host == null ? Quote("land") : Hit(collider.Host);
 
     private static string Hit(GameUnit? unit) =>
         Quote(NameOf(unit))
