@@ -85,7 +85,8 @@ public static class NewcomerGunScenarios
         }
     }
 
-    private static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
+    /// <summary>In the ship, in a battle of two a side, with the bot of the other side that has the least health.</summary>
+    internal static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
         Player player,
         int shipId
     )
@@ -143,7 +144,8 @@ public static class NewcomerGunScenarios
         return (fall, hits() - before);
     }
 
-    private static void AimAt(Player player, Func<Vector3> point, float seconds)
+    /// <summary>Moves the mouse as a steady hand does to hold the sight on the point.</summary>
+    internal static void AimAt(Player player, Func<Vector3> point, float seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end; )
         {

@@ -11,7 +11,6 @@ public static class RefusedHitScenarios
     private const float Range = 3900 / 60f;
 
     private static ShipController Own => CurrentBattle.Avatar!;
-    private static BattleCameraController Rig => BattleCameraController.sInstance;
 
     /// <summary>
     /// A client shows an enemy that its side has lost sight of where it last heard of her, and a salvo laid there
@@ -21,17 +20,8 @@ public static class RefusedHitScenarios
     public static void A_bot_that_his_side_lost_sight_of_is_struck_only_where_she_lies(Player player)
     {
         Preferences.SetInt(UIGunAutoLockTypeItemData.GUN_AUTO_LOCK_TYPE, (int)EGunAutoLockType.CLOSE);
-        player.SignIn(Account.Veteran);
-        player.TakeShip(TierFourCruiser);
-        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(TierFourCruiser);
-        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
-        player.Wait(2);
-        var (own, bot, enemy) = ByHandScenarios.Prey(player);
-        // Her shells are not what is tried here.
-        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(_ =>
-            player.Server.Call(() => own.Life = own.MaxLife)
-        );
+        var (bot, enemy, _) = NewcomerGunScenarios.Board(player, TierFourCruiser);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
         var landed = 0;
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
         {
@@ -71,8 +61,8 @@ public static class RefusedHitScenarios
         {
             player.Server.Call(() => bot.Life = bot.MaxLife);
             for (var end = Time.Now + 20; Time.Now < end && !guns.All(gun => gun.MountListener.CanTrigger()); )
-                AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 0.3f);
-            AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 0.5f);
+                NewcomerGunScenarios.AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 0.3f);
+            NewcomerGunScenarios.AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 0.5f);
             player.Press(Key.MouseLeft);
             player.Press(Key.MouseLeft);
             player.Wait(2);
@@ -83,18 +73,5 @@ public static class RefusedHitScenarios
         Assert.Equal("unseen", FireLog.StandingOf(enemy, Own));
         Assert.Equal(0, landed);
         Assert.Contains(player.Logged, entry => entry.Message.Contains("units from where it says that she was struck"));
-    }
-
-    private static void AimAt(Player player, Func<Vector3> point, float seconds)
-    {
-        for (var end = Time.Now + seconds; Time.Now < end; )
-        {
-            var error =
-                Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles
-                - Rig.TargetCamTrans.EulerAngles;
-            player.MoveBy(
-                new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f
-            );
-        }
     }
 }

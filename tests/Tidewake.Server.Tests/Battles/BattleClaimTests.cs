@@ -564,6 +564,7 @@ public class BattleClaimTests : BattleTest
                 BulletIndex = { order.BulletIndex + shell },
                 BulletType = { BULLET_TYPE.He },
                 HitZone = { HIT_ZONE.Deck },
+                DstPos = { struck.Position.ToWire() },
             });
     }
 
@@ -746,6 +747,7 @@ public class BattleClaimTests : BattleTest
                 BulletIndex = { order.BulletIndex + projectile },
                 BulletType = { ammunition },
                 HitZone = { HIT_ZONE.Deck },
+                DstPos = { struck.Position.ToWire() },
             };
         List<fight_data.Types.TYPE> Told(npc_attack_hit hit) =>
             [.. mFirst.Ask(hit).OfType<attack_rsp>().SelectMany(answer => answer.Fd).Select(fight => fight.FightType)];

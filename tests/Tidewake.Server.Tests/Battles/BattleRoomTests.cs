@@ -226,6 +226,7 @@ public class BattleRoomTests : BattleTest
             BulletIndex = { order.BulletIndex },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
+            DstPos = { own.Position.ToWire() },
         };
 
         first.Ask(hit);

@@ -74,6 +74,7 @@ public class HostileBattleTests : BattleTest
             BulletIndex = { order.BulletIndex + (uint)shell },
             BulletType = { BULLET_TYPE.He },
             HitZone = { zone },
+            DstPos = { mOwn.Position.ToWire() },
         };
 
     /// <summary>Every zone of the own ship alike, so that each hit of the bot's is worth one shell wherever it strikes.</summary>
