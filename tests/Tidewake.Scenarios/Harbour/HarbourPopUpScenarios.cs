@@ -302,6 +302,53 @@ public static class HarbourPopUpScenarios
         Assert.Equal([nameof(UIBattlePassMilestoneBox), nameof(UIKorvathAds)], later);
     }
 
+    /// <summary>
+    /// A captain one battle short of level 6 wins it, with it fills his coffer to its first level, and leaves the result
+    /// by its Back button: the promotion and its college are the notice of that return, and the title and the coffer that
+    /// the result's leaving offers wait for his next arrival in the harbour, rather than stand with the promotion.
+    /// </summary>
+    [Scenario]
+    public static void A_promotion_left_by_the_results_back_comes_alone_and_its_title_and_coffer_wait_for_the_next_arrival(
+        Player player
+    )
+    {
+        const int Promoted = 6;
+        player.SignIn(Account.New);
+        player.RaiseTo(Promoted - 1);
+        player.Wait(2);
+        player.ClosesNavalCollege = false;
+        MeetsWhatComesByItself(player);
+        player.OnServer(account =>
+        {
+            var role = Tidewake.Server.Players.Roles.Of(account);
+            role.Exp =
+                player.Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
+            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        CofferScenarios.FillToFirstLevel(player);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
+        player.CloseLeagueScore();
+        // The top bar's return, which leaves the result as its Back does.
+        player.Click(UIManager.sInstance.TopBar.ReturnButton);
+        player.WaitForHarbour();
+        Assert.Equal(Promoted, PlayerDataManager.sInstance.CurrentPlayerData.Level);
+
+        var met = MeetsWhatComesByItself(player);
+        Assert.Equal([nameof(UILevelUpTemplate), nameof(UINavalCollege)], met);
+        // His next arrival brings them, the title first and the coffer as its box is put away, as the result's leaving
+        // offers them when nothing else stands in front of the harbour.
+        VisitStores(player);
+        Assert.Equal([nameof(UIAchieveTitleTemplate), nameof(UICofferPanel)], MeetsWhatComesByItself(player));
+        VisitStores(player);
+        Assert.Empty(MeetsWhatComesByItself(player));
+    }
+
     // Every box that comes up while the captain only shuts what stands in front of him, in the order they came, each
     // photographed; ends once none has come for five seconds.
     private static List<string> MeetsWhatComesByItself(Player player)
@@ -320,6 +367,9 @@ public static class HarbourPopUpScenarios
             met.Add(shown[0]);
             if (shown[0] == nameof(UINavalCollege))
                 player.Click("UINavalCollege.CloseButton");
+            else if (shown[0] == nameof(UIAchieveTitleTemplate))
+                while (SceneObject.FindAll<UIAchieveTitleTemplate>().Any(box => box.SceneObject.ActiveInHierarchy))
+                    player.Click(Loc.Text("LOC_OK"));
             else
                 player.Press(Key.Escape);
             player.WaitUntil(() => !Boxes().Contains(shown[0]), 5, $"{shown[0]} to shut");

@@ -90,7 +90,7 @@ public partial class PvpBattleResultPanel
         else
             LeaveForTeam(FormTeamDataManager.ModeOf(team));
         if (isHomeBelow)
-            OfferTitleAndCoffer();
+            OfferOnArrival();
         else
             sAreOffersWaiting = true;
         Live.BattleClear();
@@ -100,18 +100,34 @@ public partial class PvpBattleResultPanel
         Account.EmailDataManager.NeedShowGoToEmailGetReward = false;
     }
 
-    /// <summary>The home page, as it shows again, offers what a result left for another page held back.</summary>
+    /// <summary>
+    /// The home page, as it shows again, offers what a result left for another page, or for an arrival whose notice
+    /// went to a promotion, held back.
+    /// </summary>
     public static void OfferWhatWaitsForHome()
     {
         if (Change(ref sAreOffersWaiting, false))
-            OfferTitleAndCoffer();
+            OfferOnArrival();
     }
 
-    // The coffer comes once the titles' boxes are put away, so that one pop-up stands on the screen at a time.
-    private static void OfferTitleAndCoffer()
+    // The title and the coffer are together the harbour's notice of the arrival that they come on: an arrival whose
+    // notice has gone, as to the promotion that the result's close told, leaves them for the next.
+    private static void OfferOnArrival()
     {
-        if (!TitleDataManager.sInstance.ShowAchieveTitleTemplate(AchievementTitles, OfferCoffer))
-            OfferCoffer();
+        if (UIAdsManager.sInstance is { IsNoticeDue: false })
+            sAreOffersWaiting = true;
+        else if (OfferTitleAndCoffer())
+            UIAdsManager.sInstance?.NoteNoticeShown();
+    }
+
+    // The coffer comes once the titles' boxes are put away, so that one pop-up stands on the screen at a time. Whether
+    // either came.
+    private static bool OfferTitleAndCoffer()
+    {
+        if (TitleDataManager.sInstance.ShowAchieveTitleTemplate(AchievementTitles, OfferCoffer))
+            return true;
+        OfferCoffer();
+        return UICofferPanel.Instance.SceneObject.ActiveSelf;
     }
 
     private static void OfferCoffer() => AnnCofferDataManager.sInstance.ShowCofferAfterBattleResult();
