@@ -241,26 +241,7 @@ public static class HarbourPopUpScenarios
     {
         const int Promoted = 6;
         const int PassMilestone = 9;
-        player.SignIn(Account.New);
-        player.RaiseTo(Promoted - 1);
-        player.Wait(2);
-        player.ClosesNavalCollege = false;
-        MeetsWhatComesByItself(player);
-        player.OnServer(account =>
-        {
-            var role = Tidewake.Server.Players.Roles.Of(account);
-            role.Exp =
-                player.Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
-            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
-        });
-        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
-        player.EnterBattle();
-        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
-            ResultScenarios.Sink(player, enemy, own);
-        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
-        player.CloseLeagueScore();
+        WinsTheBattleThatPromotesTo(player, Promoted);
         // The battle has brought his pass one level short of its milestone.
         player.OnServer(account =>
         {
@@ -313,27 +294,7 @@ public static class HarbourPopUpScenarios
     )
     {
         const int Promoted = 6;
-        player.SignIn(Account.New);
-        player.RaiseTo(Promoted - 1);
-        player.Wait(2);
-        player.ClosesNavalCollege = false;
-        MeetsWhatComesByItself(player);
-        player.OnServer(account =>
-        {
-            var role = Tidewake.Server.Players.Roles.Of(account);
-            role.Exp =
-                player.Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
-            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
-        });
-        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
-        player.EnterBattle();
-        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
-        CofferScenarios.FillToFirstLevel(player);
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
-            ResultScenarios.Sink(player, enemy, own);
-        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
-        player.CloseLeagueScore();
+        WinsTheBattleThatPromotesTo(player, Promoted, atSea: () => CofferScenarios.FillToFirstLevel(player));
         // The top bar's return, which leaves the result as its Back does.
         player.Click(UIManager.sInstance.TopBar.ReturnButton);
         player.WaitForHarbour();
@@ -347,6 +308,35 @@ public static class HarbourPopUpScenarios
         Assert.Equal([nameof(UIAchieveTitleTemplate), nameof(UICofferPanel)], MeetsWhatComesByItself(player));
         VisitStores(player);
         Assert.Empty(MeetsWhatComesByItself(player));
+    }
+
+    /// <summary>
+    /// A new captain raised to one level short of the given one, his promotion's boxes shut, wins a battle that brings
+    /// him to it and reads its result; what the server does for him at sea comes before the enemy is sunk.
+    /// </summary>
+    private static void WinsTheBattleThatPromotesTo(Player player, int level, Action? atSea = null)
+    {
+        player.SignIn(Account.New);
+        player.RaiseTo(level - 1);
+        player.Wait(2);
+        player.ClosesNavalCollege = false;
+        MeetsWhatComesByItself(player);
+        player.OnServer(account =>
+        {
+            var role = Tidewake.Server.Players.Roles.Of(account);
+            role.Exp =
+                player.Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
+            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        atSea?.Invoke();
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(ship => ship.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
+        player.CloseLeagueScore();
     }
 
     // Every box that comes up while the captain only shuts what stands in front of him, in the order they came, each
