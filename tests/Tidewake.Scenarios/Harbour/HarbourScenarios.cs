@@ -47,8 +47,8 @@ public static class HarbourScenarios
     }
 
     /// <summary>
-    /// The stores, the tasks, the tech tree and the tech page, the mail box's list, the shop's bundles' rows and the
-    /// leaderboards' list start once behind the harbour's loading screen, so that their first clicks find their code
+    /// The stores, the tasks, the tech tree and the tech page, the mail box's list, the shop's bundles' rows, the
+    /// leaderboards' list and the event hub with its panels start once behind the harbour's loading screen, so that their first clicks find their code
     /// looked up, and are gone before it lifts, each time the harbour loads: nothing of them stands in the harbour,
     /// and the stores opened then are the only ones, listing the goods that the server adds while they stand.
     /// </summary>
@@ -66,6 +66,11 @@ public static class HarbourScenarios
             Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));
             Assert.Empty(SceneObject.FindAll<UIRankItem>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<EventHubPage>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UIActivityGalleryPanel>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UIExchangeDailyPanel>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UIRoulettePanel>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UICollectionTokenPanel>(includeInactive: true));
         }
         player.SignIn(Scenarios.Account.Veteran);
         NoneStands();

@@ -38,6 +38,7 @@ public partial class EventHubPage : UIPage
     private string mRouletteToggleName = "";
     private string mCollectionTokenName = "";
     private string mGalleryToggleName = "";
+    private bool mIsRehearsal;
 
     private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
 
@@ -140,8 +141,17 @@ public partial class EventHubPage : UIPage
             mCollectionTokenName = name;
     }
 
+    /// <summary>
+    /// For a copy of the page that stands behind the harbour's loading screen: its first tab wakes its panel only if
+    /// that is a gallery or an exchange. The wheel frees the page's buttons as it wakes and goes, and the token board
+    /// stores the node that it first selects.
+    /// </summary>
+    internal void MarkAsRehearsal() => mIsRehearsal = true;
+
     public void OnToggleChanged(string name, bool selected)
     {
+        if (mIsRehearsal && (name == mRouletteToggleName || name == mCollectionTokenName))
+            return;
         if (mEventPanels.TryGetValue(name, out var panel))
             panel.SetActive(selected);
     }

@@ -75,6 +75,7 @@ public static class PageRehearsals
                 var copy = EngineObject.Instantiate(template);
                 Place(copy, pages);
                 copy.GetComponent<TechTreePanelManger>()?.RehearseNodes();
+                copy.GetComponent<EventHubPage>()?.MarkAsRehearsal();
             }
         }
         sTemplates.Clear();
@@ -104,7 +105,9 @@ public static class PageRehearsals
     // for that code to have run). Of the shop, whose start asks for the limit shops, only its bundles' rows, which the
     // shop's set-up lists from the account's offers, and only while their titles and pictures are answered at hand. The
     // leaderboards ask for their board as they start: of them only the list, filled with rows of players of the
-    // account's own making, who ask for no fleet, and an accordion of their boards, which nothing listens to.
+    // account's own making, who ask for no fleet, and an accordion of their boards, which nothing listens to. The event
+    // hub builds its panels asleep from the account's activities and asks nothing; its copy wakes only a gallery or an
+    // exchange as its first tab (see EventHubPage.MarkAsRehearsal).
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<UIRank>() != null
         || template.GetComponent<PackagePanelManager>() != null
@@ -112,7 +115,8 @@ public static class PageRehearsals
         || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsTheCopiesStand))
         || (template.GetComponent<UILimitPurchasePanel>() != null && UILimitPurchasePanel.ListsRowsAhead)
         || template.GetComponent<TechTreePanelManger>() != null
-        || template.GetComponent<ShipTechSkillPage>() != null;
+        || template.GetComponent<ShipTechSkillPage>() != null
+        || template.GetComponent<EventHubPage>() != null;
 
     private static void LetGo()
     {
