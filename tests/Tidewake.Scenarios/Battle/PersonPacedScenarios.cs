@@ -112,9 +112,19 @@ public static class PersonPacedScenarios
     public static void A_new_captain_plays_a_random_battle_in_his_first_battleship_by_hand(Player player) =>
         PlaysARandomBattle(player, FirstBattleship);
 
-    private static void PlaysARandomBattle(Player player, int shipId)
+    /// <summary>
+    /// The same, by a captain who has risen as a newcomer does in his first evening, some ten battles, and still sails
+    /// his first destroyer.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_captain_of_level_seven_plays_a_random_battle_in_his_first_destroyer_by_hand(Player player) =>
+        PlaysARandomBattle(player, FirstDestroyer, level: 7);
+
+    private static void PlaysARandomBattle(Player player, int shipId, int level = 1)
     {
         player.SignIn(Account.New);
+        if (level > 1)
+            player.RaiseTo(level);
         player.TakeShip(shipId);
         PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
         var hands = player.Hands;
@@ -139,6 +149,7 @@ public static class PersonPacedScenarios
         Dictionary<ShipController, Captain> eyes = [];
         var (salvos, torpedoes, pictures) = (0, 0, 0);
         float? contact = null;
+        float? firstLaunch = null;
         ShipController? fought = null;
         var mostOnHim = 0;
         static bool IsSeen(ShipController ship) => ship.IsAlive() && ship.Materials is not { VisibleInSight: false };
@@ -196,7 +207,10 @@ public static class PersonPacedScenarios
                     && Vector3.Distance(seen.Trans.Position, Own.Trans.Position) < tubes.IngameMaxRange * 0.8f
                     && captain.Launch()
                 )
+                {
                     torpedoes++;
+                    firstLaunch ??= Time.Now;
+                }
                 captain.Telescope(false);
             }
             catch (Exception) when (player.Room.IsOver || !own.IsAfloat)
@@ -214,6 +228,7 @@ public static class PersonPacedScenarios
         );
         var lived = contact is { } first
             ? $"{(own.IsAfloat ? "afloat" : "sunk")} {Time.Now - first:F0} s after first contact"
+                + (firstLaunch is { } launched ? $", her first torpedoes {launched - first:F0} s after it" : "")
             : "no contact";
         player.Picture("end", 0);
         Console.WriteLine(
@@ -221,7 +236,7 @@ public static class PersonPacedScenarios
         );
         // Who harmed him, as the server's ledger has it, and how many fought him at once at the most.
         Console.WriteLine(
-            $"  At most {mostOnHim} enemies fought him at once; {(own.SunkBy is { } killer ? $"sunk by {killer.Entrant.Name}, a {killer.Class}" : "not sunk")}; his hull taken by "
+            $"  A captain of level {level}, whose bots fought at {player.Room.Ships.First(ship => ship.IsBot).Entrant.Skill.Share:P0} of their best. At most {mostOnHim} enemies fought him at once; {(own.SunkBy is { } killer ? $"sunk by {killer.Entrant.Name}, a {killer.Class}" : "not sunk")}; his hull taken by "
                 + string.Join(
                     ", ",
                     own.Attackers.OrderByDescending(taker => taker.Value)

@@ -118,10 +118,15 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.Equal(2, smoke.CloudsLeft);
     }
 
+    // A captain climbs a level a battle at first and reaches the seventh in about ten, his first evening: his bots stay
+    // all but a newcomer's through his first battles and are still well short of their best then.
     [Theory]
     [InlineData(new[] { 1 }, 0)]
     [InlineData(new[] { 4, 1, 20 }, 0)]
-    [InlineData(new[] { 4 }, 1 / 3f)]
+    [InlineData(new[] { 3 }, 0.011f)]
+    [InlineData(new[] { 5 }, 0.088f)]
+    [InlineData(new[] { 7, 12 }, 0.296f)]
+    [InlineData(new[] { 9 }, 0.702f)]
     [InlineData(new[] { 10 }, 1)]
     [InlineData(new[] { 35, 12 }, 1)]
     [InlineData(new int[0], 1)]
@@ -157,8 +162,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     {
         const float LaunchingSeconds = 60;
         var newcomers = Enumerable.Range(1, 4).Select(seed => Sortie(1, seed)).ToList();
+        var evening = Enumerable.Range(1, 4).Select(seed => Sortie(7, seed)).ToList();
         var seasoned = Enumerable.Range(1, 4).Select(seed => Sortie(BotSkill.SeasonedLevel, seed)).ToList();
-        foreach (var (level, sorties) in new[] { (1, newcomers), (BotSkill.SeasonedLevel, seasoned) })
+        foreach (var (level, sorties) in new[] { (1, newcomers), (7, evening), (BotSkill.SeasonedLevel, seasoned) })
             output.WriteLine(
                 $"Level {level}: "
                     + string.Join(
@@ -177,12 +183,14 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             )
         );
         Assert.True(newcomers.Average(sortie => sortie.Hurt) < seasoned.Average(sortie => sortie.Hurt) / 2);
+        // After his first evening's ten battles she still comes through with most of her hull.
+        Assert.True(evening.Average(sortie => sortie.Hurt) < 0.5f, "At level 7 she lost half her hull or more.");
     }
 
     [Fact]
     public void A_newcomers_bot_that_fires_on_his_destroyer_at_four_kilometres_leaves_her_most_of_her_hull_for_minutes()
     {
-        var hurt = new[] { 1, 3, BotSkill.SeasonedLevel }.ToDictionary(
+        var hurt = new[] { 1, 3, 7, BotSkill.SeasonedLevel }.ToDictionary(
             level => level,
             level => Enumerable.Range(1, 4).Select(seed => UnderFire(level, seed)).ToList()
         );
@@ -192,7 +200,8 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             );
         // A newcomer's bot leaves her time to close and launch; a seasoned captain's bot all but sinks her.
         Assert.All(hurt[1], share => Assert.InRange(share, 0, 0.25f));
-        Assert.All(hurt[3], share => Assert.InRange(share, 0, 0.3f));
+        Assert.All(hurt[3], share => Assert.InRange(share, 0, 0.25f));
+        Assert.All(hurt[7], share => Assert.InRange(share, 0, 0.25f));
         Assert.True(hurt[1].Average() < hurt[BotSkill.SeasonedLevel].Average() / 2);
     }
 
@@ -293,7 +302,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     [Theory]
     [InlineData(45, 64, 76, 1, 45, 64)]
     [InlineData(48, 68, 66, 1, 39.6f, 56.1f)]
-    [InlineData(48, 68, 66, 4, 42.4f, 60.1f)]
+    [InlineData(48, 68, 66, 7, 42.1f, 59.6f)]
     [InlineData(48, 68, 66, 10, 48, 68)]
     [InlineData(48, 68, 0, 1, 48, 68)]
     public void A_newcomers_bot_fights_a_players_ship_within_her_reach_and_a_seasoned_captains_keeps_its_band(
@@ -335,7 +344,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // that follows, as a share of its top speed, then and while it has no mark.
     [Theory]
     [InlineData(1, 0.6f)]
-    [InlineData(4, 0.733f)]
+    [InlineData(7, 0.719f)]
     [InlineData(BotSkill.SeasonedLevel, 1)]
     public void A_newcomers_bots_sail_at_a_steady_part_of_their_speed_while_they_fight_and_a_seasoned_captains_at_full(
         int level,

@@ -5,7 +5,7 @@ namespace Tidewake.Server.Battles;
 /// battle at his own level: a newcomer's bots notice a ship late, take a while to find her range, fire slowly, hit
 /// about half as often as a seasoned captain's, sail steadily and slowly while they fight, as he does, and each shoots
 /// what lies nearest rather than ganging up with the rest of its side on a ship or picking off the crippled; they grow
-/// to their full skill as he rises to <see cref="SeasonedLevel"/>.
+/// to their full skill as he rises to <see cref="SeasonedLevel"/>, slowly at first (<see cref="Facing"/>).
 /// </summary>
 /// <param name="Share">From 0, a newcomer's, to 1, a seasoned captain's.</param>
 internal readonly record struct BotSkill(float Share)
@@ -78,11 +78,17 @@ internal readonly record struct BotSkill(float Share)
 
     public static BotSkill Seasoned => new(1);
 
-    /// <summary>The skill that meets the least experienced of the captains; bots among themselves fight at their best.</summary>
+    /// <summary>
+    /// The skill that meets the least experienced of the captains; bots among themselves fight at their best. It rises
+    /// as the cube of his way from level 1 to <see cref="SeasonedLevel"/>: a captain climbs the first levels a battle
+    /// at a time, so his bots stay all but a newcomer's through his first few battles and the evening after them, and
+    /// come to their best only as he reaches the top.
+    /// </summary>
     public static BotSkill Facing(IEnumerable<int> levels)
     {
         var level = levels.DefaultIfEmpty(SeasonedLevel).Min();
-        return new(Math.Clamp((level - 1) / (float)(SeasonedLevel - 1), 0, 1));
+        var way = Math.Clamp((level - 1) / (float)(SeasonedLevel - 1), 0, 1);
+        return new(way * way * way);
     }
 
     /// <summary>The share of its damage that a bot deals: the clients fly its shells true, so its aim is reckoned here.</summary>
