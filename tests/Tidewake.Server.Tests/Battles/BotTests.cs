@@ -182,9 +182,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
                 $"A newcomer's destroyer was sunk {sortie.LastAt - sortie.InReachAt:0} s after she came within reach."
             )
         );
-        Assert.True(newcomers.Average(sortie => sortie.Hurt) < seasoned.Average(sortie => sortie.Hurt) / 2);
+        Assert.True(newcomers.Average(sortie => sortie.Hurt) < seasoned.Average(sortie => sortie.Hurt) / 3);
         // After his first evening's ten battles she still comes through with most of her hull.
-        Assert.True(evening.Average(sortie => sortie.Hurt) < 0.5f, "At level 7 she lost half her hull or more.");
+        Assert.True(evening.Average(sortie => sortie.Hurt) < 0.4f, "At level 7 she lost 40 % of her hull or more.");
     }
 
     [Fact]
@@ -198,10 +198,11 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             output.WriteLine(
                 $"Level {level}: {string.Join(", ", shares.Select(share => $"{share:P0}"))} of her hull gone in three minutes."
             );
-        // A newcomer's bot leaves her time to close and launch; a seasoned captain's bot all but sinks her.
-        Assert.All(hurt[1], share => Assert.InRange(share, 0, 0.25f));
-        Assert.All(hurt[3], share => Assert.InRange(share, 0, 0.25f));
-        Assert.All(hurt[7], share => Assert.InRange(share, 0, 0.25f));
+        // A newcomer's bot, who leads a small fast ship badly, leaves her time to close and launch; a seasoned captain's
+        // bot all but sinks her.
+        Assert.All(hurt[1], share => Assert.InRange(share, 0, 0.15f));
+        Assert.All(hurt[3], share => Assert.InRange(share, 0, 0.15f));
+        Assert.All(hurt[7], share => Assert.InRange(share, 0, 0.2f));
         Assert.True(hurt[1].Average() < hurt[BotSkill.SeasonedLevel].Average() / 2);
     }
 

@@ -16,6 +16,12 @@ internal readonly record struct BotSkill(float Share)
     /// <summary>A newcomer's bot lands this share of a seasoned one's hits.</summary>
     private const float NewcomersAccuracy = 0.5f;
 
+    /// <summary>
+    /// The share of the damage that a newcomer's bot deals to a larger ship that it deals to a player's destroyer: she is
+    /// small and fast, and a newcomer leads her badly, so she lives to come within her torpedoes' reach and launch.
+    /// </summary>
+    private const float NewcomersAimAtDestroyers = 0.6f;
+
     /// <summary>A newcomer's bot waits up to this share of its weapon's interval longer between salvos.</summary>
     private const float NewcomersSlowness = 0.6f;
 
@@ -93,6 +99,13 @@ internal readonly record struct BotSkill(float Share)
 
     /// <summary>The share of its damage that a bot deals: the clients fly its shells true, so its aim is reckoned here.</summary>
     public float Accuracy => float.Lerp(NewcomersAccuracy, 1, Share);
+
+    /// <summary>
+    /// The share of its damage that a bot deals to a player's ship of the class, beside <see cref="Accuracy"/>: less to a
+    /// destroyer, the less seasoned it is.
+    /// </summary>
+    public float AimAt(ShipClass target) =>
+        target == ShipClass.Destroyer ? float.Lerp(NewcomersAimAtDestroyers, 1, Share) : 1;
 
     /// <summary>The most that a salvo waits beyond its interval, as a share of it.</summary>
     public float Slowness => float.Lerp(NewcomersSlowness, 0, Share);

@@ -27,7 +27,9 @@ internal sealed class Hull(IHullBattle battle)
                 ? Armour.Resolve(hit, battle.Dice)
                 : null;
         var (force, flags) = outcome ?? default;
-        var share = shooter.Entrant.Strength * (shooter.IsBot && !target.IsBot ? MercyToPlayers : 1);
+        var share =
+            shooter.Entrant.Strength
+            * (shooter.IsBot && !target.IsBot ? MercyToPlayers * shooter.Entrant.Skill.AimAt(target.Class) : 1);
         var damage = (uint)MathF.Min(MathF.Round(force * share), target.Life);
         if (outcome != null)
             flags = Aftermath(hit, flags, damage);
