@@ -281,13 +281,7 @@ public partial class CanvasTests : EngineTest
             indices = [.. indices.AsSpan(0, fromIndex), .. kept.Indices[fromIndex..]];
             Assert.Equal(kept.Vertices.ToArray(), copy);
             Assert.Equal(kept.Indices.ToArray(), indices);
-            var fresh = EngineObject.Instantiate(mCanvas);
-            Step();
-            var built = fresh.Layer.DrawList;
-            Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
-            Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
-            Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
-            EngineObject.Destroy(fresh.SceneObject);
+            AssertDrawnAsFresh(kept);
         }
     }
 
@@ -370,17 +364,18 @@ public partial class CanvasTests : EngineTest
             Step();
             AssertDrawnAsFresh(kept);
         }
+    }
 
-        void AssertDrawnAsFresh(CanvasDrawList kept)
-        {
-            var fresh = EngineObject.Instantiate(mCanvas);
-            Step();
-            var built = fresh.Layer.DrawList;
-            Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
-            Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
-            Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
-            EngineObject.Destroy(fresh.SceneObject);
-        }
+    // What was drawn into the kept list, changes and all, is what a copy of the canvas draws from scratch.
+    private void AssertDrawnAsFresh(CanvasDrawList kept)
+    {
+        var fresh = EngineObject.Instantiate(mCanvas);
+        Step();
+        var built = fresh.Layer.DrawList;
+        Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
+        Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
+        Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
+        EngineObject.Destroy(fresh.SceneObject);
     }
 
     [Fact]

@@ -319,17 +319,7 @@ public static class HarbourTutorialScenarios
         Player player
     )
     {
-        player.SkipsTutorials = false;
-        player.ClosesNavalCollege = player.Run == 1;
-        player.SignIn();
-        if (player.Run == 1)
-        {
-            AtLevelWithTheFirstLessonDone(player, 3);
-            player.Restart();
-        }
-        var college = player.WaitFor<UINavalCollege>();
-        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
-        player.Wait(1);
+        var college = SignInToTheCollegeAtLevelThree(player);
         player.Picture("college");
         var tasks = ((RectTransform)TopBar.TaskButtonHint!.Transform).ScreenRect.Center;
         player.Click("UINavalCollege.CloseButton");
@@ -356,17 +346,7 @@ public static class HarbourTutorialScenarios
         Player player
     )
     {
-        player.SkipsTutorials = false;
-        player.ClosesNavalCollege = player.Run == 1;
-        player.SignIn();
-        if (player.Run == 1)
-        {
-            AtLevelWithTheFirstLessonDone(player, 3);
-            player.Restart();
-        }
-        var college = player.WaitFor<UINavalCollege>();
-        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
-        player.Wait(1);
+        var college = SignInToTheCollegeAtLevelThree(player);
         player.Picture("the college at sign-in");
         player.Click("UINavalCollege.CloseButton");
         player.WaitUntil(() => !college.SceneObject.ActiveInHierarchy, 5, "the college to shut");
@@ -474,6 +454,24 @@ public static class HarbourTutorialScenarios
             10,
             "the lesson done"
         );
+    }
+
+    // A level-3 captain with the first lesson done signs in, and the naval college greets him with its milestones: on
+    // the first run he is made so and signs in again, on the second he is one already.
+    private static UINavalCollege SignInToTheCollegeAtLevelThree(Player player)
+    {
+        player.SkipsTutorials = false;
+        player.ClosesNavalCollege = player.Run == 1;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            AtLevelWithTheFirstLessonDone(player, 3);
+            player.Restart();
+        }
+        var college = player.WaitFor<UINavalCollege>();
+        player.WaitUntil(() => college.LevelListView.VisibleItems.Length > 0, 10, "the milestones");
+        player.Wait(1);
+        return college;
     }
 
     private static DialogController Speaking(Player player)
