@@ -118,15 +118,19 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
             .ThenBy(_ => dice.Next())
             .First();
         var ship = stock(bot.ship_id);
-        var namesakes = entered.Count(other => other.Bot == bot);
-        return new Entrant(
-            namesakes == 0 ? bot.name_role : $"{bot.name_role}{namesakes + 1}",
-            side,
-            ship.Design,
-            ship.Attributes
-        )
-        {
-            Bot = bot,
-        };
+        return new Entrant(Unclaimed(bot.name_role, entered), side, ship.Design, ship.Attributes) { Bot = bot };
+    }
+
+    // A bot's captain draws his name from the list that a new captain's random name comes from, so a player may hold
+    // it already: the bot then sails as the next of its namesakes, as a second bot of its kind does.
+    private static string Unclaimed(string name, List<Entrant> entered)
+    {
+        var taken = entered.Select(other => other.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        if (!taken.Contains(name))
+            return name;
+        var next = 2;
+        while (taken.Contains($"{name}{next}"))
+            next++;
+        return $"{name}{next}";
     }
 }
