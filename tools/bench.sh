@@ -154,6 +154,17 @@ logic_form() {
 windowed_memory() {
     measure windowed Tidewake.Scenarios MemoryBenchmark.Windowed --long --show "$work"
 }
+# Prints the figures as they stand, and after each time whose limit is a multiple of the floor, the time in floors
+# ("logic_ms_in_floors"): the frames' medians and percentiles and the battle's logic, single and double.
+in_floors() {
+    awk '
+        NR == FNR { if ($1 == "\"floor_ms\":") floor = $2 + 0; next }
+        { print }
+        floor > 0 && $1 ~ /^"(harbour_ms_p50|battle_ms_p50|battle_ms_p99|page_open_ms_p95|logic_ms|logic_ms_double)":$/ {
+            key = substr($1, 2, length($1) - 3)
+            printf "\"%s_in_floors\": %.3f\n", key, $2 / floor
+        }' "$1" "$1"
+}
 as_json() {
     sed 's/^/  /; $!s/$/,/; 1s/^/{\n/; $s/$/\n}/' "$1"
 }
@@ -176,4 +187,5 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
 } >"$work/figures"
-as_json "$work/figures"
+in_floors "$work/figures" >"$work/figures.floors"
+as_json "$work/figures.floors"
