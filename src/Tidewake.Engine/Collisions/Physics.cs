@@ -34,7 +34,7 @@ public static class Physics
     public static bool LayersCollide(int first, int second) => (PhysicsWorld.IgnoredLayers[first] >> second & 1) == 0;
 
     public static bool Raycast(Ray ray, float maxDistance = Endless, int mask = DefaultLayers) =>
-        Raycast(ray, out _, maxDistance, mask);
+        HitsAny(new(ray, 0, maxDistance), mask);
 
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = Endless, int mask = DefaultLayers) =>
         SphereCast(ray, 0, out hit, maxDistance, mask);
@@ -44,7 +44,7 @@ public static class Physics
         Vector3 direction,
         float maxDistance = Endless,
         int mask = DefaultLayers
-    ) => Raycast(new Ray(origin, direction), out _, maxDistance, mask);
+    ) => Raycast(new Ray(origin, direction), maxDistance, mask);
 
     public static bool Raycast(
         Vector3 origin,
@@ -115,6 +115,20 @@ public static class Physics
         }
         sHits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return sHits;
+    }
+
+    // Whether the cast hits anything: the first collider that it hits answers, with no hit nearer sought.
+    private static bool HitsAny(in Cast cast, int mask)
+    {
+        for (var left = (uint)mask; left != 0; left &= left - 1)
+        {
+            foreach (var collider in PhysicsWorld.OnLayer(BitOperations.TrailingZeroCount(left)))
+            {
+                if (cast.Hits(collider, out _))
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static List<Collider> FindOverlaps(in Shape shape, int mask)

@@ -96,6 +96,27 @@ public class QueryTests : EngineTest
             Physics.RaycastAll(sAhead, 100, mask).Select(hit => hit.Collider);
     }
 
+    /// <summary>
+    /// A ray asked only whether it hits stops at the first collider that it hits, and answers as the ray that finds
+    /// the nearest: the one it starts in is no hit, and a mask or its reach leaves the others out.
+    /// </summary>
+    [Theory]
+    [InlineData(Physics.AllLayers, 100f, true)]
+    [InlineData(1 << 14, 100f, true)]
+    [InlineData(1 << 31, 100f, true)]
+    [InlineData(1 << 31, 15f, false)]
+    [InlineData(Physics.AllLayers, 5f, false)]
+    [InlineData(1 << 3, 100f, false)]
+    public void A_yes_or_no_ray_answers_as_the_nearest_hit_does(int mask, float reach, bool hits)
+    {
+        Obstacles.Make("capsule", Vector3.Zero, layer: 14);
+        Obstacles.Make("mesh", new(0, 0, 10), layer: 14);
+        Obstacles.Make("box", new(0, 0, 20), layer: 31);
+        Assert.Equal(hits, Physics.Raycast(sAhead, out _, reach, mask));
+        Assert.Equal(hits, Physics.Raycast(sAhead, reach, mask));
+        Assert.Equal(hits, Physics.Raycast(sAhead.Origin, sAhead.Direction, reach, mask));
+    }
+
     [Fact]
     public void Inactive_copy_of_a_box_knows_what_it_contains()
     {

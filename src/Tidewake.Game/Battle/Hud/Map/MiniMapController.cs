@@ -136,7 +136,8 @@ public partial class MiniMapController : Component
     {
         point.AnchoredPosition = ToMapXY(worldPos);
         point.LocalEulerAngles = new(0, 0, degrees);
-        KeepIconOnChart(point.AnchoredPosition, degrees);
+        if (point == AvataShipPoint)
+            KeepIconOnChart(point.AnchoredPosition, degrees);
     }
 
     // A ship held at the map's border has her point on the chart's edge, where the chart cuts off half her arrow: the
