@@ -34,6 +34,8 @@ public class EventBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activit
         Assert.Equal([5, 5], Sides.Both.Select(side => battle.Ships.Count(ship => ship.Side == side)));
         var captains = Server.Feature<Players.Captains>().All.Select(captain => captain.Name).ToHashSet();
         Assert.All(battle.Ships.Where(ship => ship.IsBot), ship => Assert.Contains(ship.Entrant.Name, captains));
+        // They fight at their best, though a newcomer leads the team: an event's battle is no newcomer's schooling.
+        Assert.All(battle.Ships.Where(ship => ship.IsBot), ship => Assert.Equal(BotSkill.Seasoned, ship.Entrant.Skill));
         Assert.Equal((30, 20), battle.Bonuses[1]);
 
         leader.Ask(new scene_ready());

@@ -32,13 +32,17 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
 
     /// <param name="sideSizes">The places of each side, where they differ from the scene's.</param>
     /// <param name="sides">The sides to fill, from 1; the two of most battles unless given.</param>
+    /// <param name="isEvent">
+    /// Whether it is an event's battle, whose bots and captains fight at their best whoever sails against them.
+    /// </param>
     public List<Entrant> Fill(
         scene_info_raw scene,
         IReadOnlyList<Entrant> players,
         int tier,
         Arrangement arrangement,
         int[]? sideSizes = null,
-        IReadOnlyList<int>? sides = null
+        IReadOnlyList<int>? sides = null,
+        bool isEvent = false
     )
     {
         sides ??= Sides.Both;
@@ -66,7 +70,7 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
             foreach (var shipClass in Without(classes, own[index]).Take((sideSizes?[index] ?? size) - own[index].Count))
                 entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
         }
-        return Trained(entrants);
+        return isEvent ? entrants : Trained(entrants);
     }
 
     /// <summary>Every bot, captains' among them, fights as well as the least experienced of the players.</summary>

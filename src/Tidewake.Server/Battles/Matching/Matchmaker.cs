@@ -266,7 +266,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             players,
             tier,
             Arrangement,
-            sides: [.. Enumerable.Range(1, Math.Max(2, rivalTeams.Count + 1))]
+            sides: [.. Enumerable.Range(1, Math.Max(2, rivalTeams.Count + 1))],
+            isEvent: terms != null
         );
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = queue;
