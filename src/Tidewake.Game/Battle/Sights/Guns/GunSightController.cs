@@ -119,7 +119,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
-        KeepOrDropTarget(group, aim);
+        KeepOrDropTarget(group);
 
         (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
         OnUpdateGunSightPostion?.Invoke();
@@ -147,6 +147,15 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             return aim with { Y = LedAimHeight };
         if (target == null || SightRays.Count == 0 || target.AIController.IsBoss)
             return aim;
+        // Laid over her masts or ahead of her, where the sea under the sight lies far beyond her, the salvo goes down
+        // onto her keel's line where the line of sight crosses it, however near she is.
+        if (
+            Maths.Approximately(aim.Y, 0)
+            && SightRays[0].SightRay is var line
+            && line.HitsPlane(target.Transform.Right, target.Transform.Position, out var over)
+            && IsOverHer(target, line.GetPoint(over))
+        )
+            return line.GetPoint(over) with { Y = LedAimHeight };
         var isOnHull = mCurrentRayIndex == 0 && !Maths.Approximately(aim.Y, 0);
         if (isOnHull || target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance)
             return aim;
