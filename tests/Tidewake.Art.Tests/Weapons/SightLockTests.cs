@@ -9,7 +9,8 @@ namespace Tidewake.Art.Tests;
 
 /// <summary>
 /// Where on a 1280 x 720 screen the guns' sight takes the lock of a first-tier enemy, seen through the battle camera's
-/// rig from each class of own ship: the line of sight is laid over her keel at a height measured in her own heights.
+/// rig from each class of own ship: the line of sight is laid over her keel, under her waterline in her own heights, or
+/// over it in shares of the height at which her label stands.
 /// </summary>
 public class SightLockTests(ITestOutputHelper output) : FiringRange
 {
@@ -23,91 +24,72 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         BindingFlags.Static | BindingFlags.NonPublic
     )!;
 
-    public static TheoryData<ShipClass, ShipClass, float, bool, float, bool> Lays =>
+    private ShipMarker mLabels = null!;
+
+    public static TheoryData<ShipClass, ShipClass, float, bool, float, float, bool> Lays =>
         new()
         {
-            // Own ship, enemy, range in km, broadside, the sight's height over her waterline in her heights, locked.
-            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 0.5f, true },
-            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, -0.1f, true },
-            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 1.8f, true },
-            { ShipClass.Cruiser, ShipClass.Destroyer, 4, true, 1.8f, true },
-            { ShipClass.Cruiser, ShipClass.Battleship, 1.5f, false, 1.8f, true },
-            { ShipClass.Destroyer, ShipClass.Cruiser, 3, false, -0.1f, true },
-            { ShipClass.Battleship, ShipClass.Destroyer, 5, true, 1.8f, true },
-            // Plainly not on her: far over her, or far short of her on the sea.
-            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 4, false },
-            { ShipClass.Cruiser, ShipClass.Cruiser, 1.5f, true, 3.5f, false },
-            { ShipClass.Cruiser, ShipClass.Destroyer, 3, true, -1.5f, false },
+            // Own ship, enemy, range in km, broadside, under her waterline in her heights, over it in shares of her
+            // label's height, locked.
+            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 0, 0.05f, true },
+            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 0.1f, 0, true },
+            { ShipClass.Cruiser, ShipClass.Cruiser, 4, true, 0, 0.9f, true },
+            { ShipClass.Cruiser, ShipClass.Destroyer, 4, true, 0, 0.9f, true },
+            { ShipClass.Cruiser, ShipClass.Battleship, 1.5f, false, 0, 0.9f, true },
+            { ShipClass.Destroyer, ShipClass.Cruiser, 3, false, 0.1f, 0, true },
+            { ShipClass.Battleship, ShipClass.Destroyer, 5, true, 0, 0.9f, true },
+            // Plainly not on her: far short of her on the sea. Over her label the view looks above the horizon, where
+            // the sight is held at the guns' reach, which the view is not raised past.
+            { ShipClass.Cruiser, ShipClass.Destroyer, 3, true, 2.5f, 0, false },
         };
 
     [Theory]
     [MemberData(nameof(Lays))]
-    public void The_sight_takes_the_lock_of_a_ship_it_lies_on_over_or_just_under_her(
+    public void The_sight_takes_the_lock_of_a_ship_it_lies_on_up_to_her_label_or_just_under_her(
         ShipClass own,
         ShipClass enemy,
         float km,
         bool isBroadside,
-        float heights,
+        float under,
+        float ofLabel,
         bool isLocked
     )
     {
         var (sight, target) = Lay(own, enemy, km, isBroadside);
-        Assert.Equal(isLocked, Takes(sight, target, heights));
+        Assert.Equal(isLocked, Takes(sight, target, Height(target, under, ofLabel)));
     }
 
-    // The sight on the open sea three lengths astern of her takes no lock; laid on her, it does, but not through an
-    // island between.
+    // The sight on the open sea three lengths astern of her takes no lock; laid on her, it does.
     [Theory]
-    [InlineData(3, false, false), InlineData(0, false, true), InlineData(0, true, false)]
-    public void A_sight_takes_no_ship_that_it_is_plainly_not_on(float astern, bool isBehindLand, bool isLocked)
+    [InlineData(3, false), InlineData(0, true)]
+    public void A_sight_takes_no_ship_that_it_is_plainly_not_on(float astern, bool isLocked)
     {
         var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, 3, isBroadside: true);
         var laid = target.Trans.Position - target.Trans.Forward * (astern * Length(target));
-        if (isBehindLand)
-        {
-            var land = new SceneObject("Island") { Layer = Layer.TERRAIN_NO_REFLECTION };
-            land.AddComponent(new BoxCollider { Center = laid * 0.7f, Size = new(2, 6, 12) });
-        }
-        Assert.Equal(isLocked, Takes(sight, target, 0.5f, laid));
+        Assert.Equal(isLocked, Takes(sight, target, 0.5f * Top(target), laid));
     }
 
-    // Locked on one ship, the sight laid on her neighbour three lengths ahead of her lets her go.
-    [Fact]
-    public void A_lock_is_let_go_once_the_sight_is_laid_on_her_neighbour()
-    {
-        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, 3, isBroadside: true);
-        Assert.True(Takes(sight, target, 0.5f));
-        var neighbour = target.Trans.Position + target.Trans.Forward * (3 * Length(target));
-        Point(neighbour + Vector3.Up * (0.5f * Top(target)));
-        for (var frame = 0; frame < 2 * sight.SightRays.Count; frame++)
-            sight.OnUpdate();
-        Assert.Null(sight.CurrentTarget);
-    }
-
-    // Laid over her masts, or taken a length ahead of her middle to lead her once she is locked, where the sea under the
-    // sight lies far beyond her, the salvo is sent down to her keel's line under the sight.
+    // Laid over her masts, under her label, the line of sight is on her: the salvo is sent down to her keel's line
+    // under the sight, locked or not.
     [Theory]
-    [InlineData(1.4f, 0), InlineData(4, 0), InlineData(3, 1)]
-    public void A_salvo_laid_over_her_masts_falls_on_her_keels_line(float km, float ahead)
+    [InlineData(1.4f), InlineData(4)]
+    public void A_salvo_laid_over_her_masts_under_her_label_falls_on_her_keels_line(float km)
     {
         var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, km, isBroadside: true);
-        var laid = target.Trans.Position + target.Trans.Forward * (ahead * Length(target));
-        Assert.True(Takes(sight, target, ahead > 0 ? 0.5f : 1.8f));
-        Point(laid + Vector3.Up * (1.8f * Top(target)));
-        for (var frame = 0; frame < 2 * sight.SightRays.Count; frame++)
-            sight.OnUpdate();
-        Assert.Equal(target, sight.CurrentTarget);
-        var salvo = sight.GetCurrBulletPointPosition() - laid;
-        // Held to the guns' reach, the line is drawn anew from the own ship's place, a little aside of the view's.
-        Assert.InRange(MathF.Abs(Vector3.Dot(salvo, target.Trans.Right)), 0, 0.2f);
-        Assert.InRange(MathF.Abs(Vector3.Dot(salvo, target.Trans.Forward)), 0, Length(target) / 8);
+        var over = Height(target, 0, 0.8f);
+        Assert.True(over > 1.5f * Top(target), "Her label stands no higher than her masts.");
+        Assert.True(Takes(sight, target, over));
+        var salvo = sight.GetCurrBulletPointPosition() - target.Trans.Position;
+        Assert.Equal(0.1f, salvo.Y, 3);
+        Assert.InRange(MathF.Abs(Vector3.Dot(salvo, target.Trans.Right)), 0, 0.01f);
+        Assert.InRange(MathF.Abs(Vector3.Dot(salvo, target.Trans.Forward)), 0, Length(target) / 2);
     }
 
-    // Every class on every class, broadside and bow-on, at each range her guns reach: laid anywhere from half her height
-    // under her waterline to her height over her masthead, the sight takes her within two passes of the rays; neither
-    // half again as far under nor half her height more over takes her. It prints the band it found for each.
+    // Every class on every class, broadside and bow-on, at each range her guns reach: laid anywhere from a tenth of her
+    // height under her waterline to just under her label, the sight takes her within two passes of the rays; well under
+    // her it does not. It prints the band it found for each.
     [Fact]
-    public void Every_class_takes_the_lock_from_under_her_waterline_to_her_height_over_her_masts_at_every_range()
+    public void Every_class_takes_the_lock_from_under_her_waterline_to_her_label_at_every_range()
     {
         foreach (var own in sClasses)
         foreach (var enemy in sClasses)
@@ -117,25 +99,28 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
             var (sight, target) = Lay(own, enemy, km, isBroadside);
             var isInReach = km * UnitsPerKm <= CurrentHud.MountGroup!.IngameMaxRange;
             var camera = BattleCameraController.sInstance.TargetCamera;
-            var top = Top(target);
+            // Twentieths: under her waterline in her heights, then over it in shares of her label's height.
             List<int> taken = [];
-            for (var tenths = -20; tenths <= 35; tenths++)
-                if (Takes(sight, target, tenths / 10f))
-                    taken.Add(tenths);
-            var kept = isBroadside ? KeptAhead(sight, target) : "";
-            var height =
-                camera.WorldToScreenPoint(target.Trans.Position + Vector3.Up * top).Y
+            for (var step = -30; step <= 30; step++)
+                if (Takes(sight, target, step < 0 ? Height(target, -step / 20f, 0) : Height(target, 0, step / 20f)))
+                    taken.Add(step);
+            var label =
+                camera.WorldToScreenPoint(target.Trans.Position + Vector3.Up * Height(target, 0, 1)).Y
                 - camera.WorldToScreenPoint(target.Trans.Position).Y;
             var case_ = $"{own} on {enemy} {km} km {(isBroadside ? "broadside" : "bow-on")}";
             output.WriteLine(
-                $"{case_}: her height {height:0.0} px; taken "
-                    + (taken.Count > 0 ? $"{taken[0] / 10f:0.0}..{taken[^1] / 10f:0.0} heights" : "nowhere")
-                    + $"{kept}; reach {CurrentHud.MountGroup.IngameMaxRange * 0.06f:0.00} km"
+                $"{case_}: her label {label:0} px over her waterline; taken "
+                    + (
+                        taken.Count > 0
+                            ? $"{-taken[0] / 20f:0.00} heights under..{taken[^1] / 20f:0.00} of her label"
+                            : "nowhere"
+                    )
+                    + $"; reach {CurrentHud.MountGroup.IngameMaxRange * 0.06f:0.00} km"
             );
             if (isInReach)
                 Assert.True(
-                    Enumerable.Range(-5, 24).All(taken.Contains) && taken.All(tenths => tenths is > -15 and < 25),
-                    $"{case_}: taken at {string.Join(" ", taken)} tenths of her height."
+                    Enumerable.Range(-2, 21).All(taken.Contains) && taken.All(step => step > -30),
+                    $"{case_}: taken at {string.Join(" ", taken)} twentieths."
                 );
             else
                 Assert.Empty(taken);
@@ -185,26 +170,38 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         typeof(UIMountGroupController)
             .GetField("mCurrentShipMountGroup", BindingFlags.Instance | BindingFlags.NonPublic)!
             .SetValue(bar, ship.GetMountGroup(NAVAL_GUN));
-        sHud.SetValue(null, new InGameHudManager { MountGroupController = bar });
+        mLabels = new ShipMarker();
+        sHud.SetValue(null, new InGameHudManager { MountGroupController = bar, MarkerOfShip = mLabels });
 
         var rig = BattleCameraController.CreateRig();
         rig.CameraLookAtTarget = ship.Trans;
         rig.SetCameraPos((int)ship.ShipType);
         rig.CameraAnimRoot.Position = ship.Trans.Position;
         rig.CameraAnimRoot.EulerAngles = new(0, 90, 0);
+        mLabels.Initialize();
         var sight = new SceneObject("Sight").AddComponent<GunSightController>();
         Step();
         return (sight, target);
     }
 
-    // Lays the line of sight over her keel at a height in her heights, and gives the rays two passes.
-    private bool Takes(GunSightController sight, ShipController target, float heights, Vector3? laid = null)
+    // Lays the line of sight over her keel at a height over her waterline, and gives the rays two passes.
+    private bool Takes(GunSightController sight, ShipController target, float height, Vector3? laid = null)
     {
         sight.CurrentTarget = null;
-        Point((laid ?? target.Trans.Position) + Vector3.Up * (heights * Top(target)));
+        Point((laid ?? target.Trans.Position) + Vector3.Up * height);
         for (var frame = 0; frame < 2 * sight.SightRays.Count + 3; frame++)
             sight.OnUpdate();
         return sight.CurrentTarget == target;
+    }
+
+    // A height over her waterline: less some of her own heights under it, or a share of her label's.
+    private float Height(ShipController target, float under, float ofLabel)
+    {
+        target.ShipProperty.DistanceToCamera = Vector3.Distance(
+            target.Trans.Position,
+            BattleCameraController.sInstance.TargetCamera.Transform.Position
+        );
+        return ofLabel * mLabels.LabelHeightOver(target) - under * Top(target);
     }
 
     // The lowest-tier ship of a class, where the tech tree starts it.
@@ -218,23 +215,6 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
     {
         var camera = BattleCameraController.sInstance.TargetCamera;
         camera.Transform.Forward = (at - camera.Transform.Position).Normalized;
-    }
-
-    // Locked with the sight on her middle, how many of her lengths ahead along her course the sight may go and hold her.
-    private string KeptAhead(GunSightController sight, ShipController target)
-    {
-        if (!Takes(sight, target, 0.5f))
-            return "";
-        for (var tenths = 1; tenths <= 80; tenths++)
-        {
-            var ahead = target.Trans.Forward * (tenths / 10f * Length(target));
-            Point(target.Trans.Position + Vector3.Up * (0.5f * Top(target)) + ahead);
-            for (var frame = 0; frame < sight.SightRays.Count + 1; frame++)
-                sight.OnUpdate();
-            if (sight.CurrentTarget != target)
-                return $", let go {tenths / 10f:0.0} lengths ahead";
-        }
-        return ", kept 8 lengths ahead";
     }
 
     private static float Top(ShipController ship) =>

@@ -673,17 +673,11 @@ public static class ControlScenarios
                             AimAt(player, () => enemy.Trans.Position, 0.5f);
                     else
                     {
-                        // The lock goes once the sight is a couple of her lengths beside her: the view is turned on
-                        // well clear of her, so that the strokes back and forth keep off her as she sails.
-                        for (
-                            var move = 0;
-                            move < 20
-                                && (
-                                    Sight.CurrentTarget != null
-                                    || MathF.Abs(Maths.DeltaAngle(Bearing(enemy), Heading)) < 25
-                                );
-                            move++
-                        )
+                        // The lock goes as soon as the sight leaves her for the sea beyond her: the view is turned on
+                        // well clear of her, so that the strokes back and forth keep off her.
+                        for (var move = 0; move < 20 && Sight.CurrentTarget != null; move++)
+                            player.MoveBy(new Vector2(60, 0));
+                        for (var move = 0; move < 3 && stroke == 0; move++)
                             player.MoveBy(new Vector2(60, 0));
                     }
                     player.Wait(0.5f);
@@ -867,56 +861,30 @@ public static class ControlScenarios
 
     /// <summary>
     /// The range under the sight is where the guns are laid. On a locked ship it reads her range, and so it does with the
-    /// sight laid over her masts up to her height above them, where the sea under it lies far beyond her: the salvo goes
-    /// down onto her keel's line. Laid higher, she is let go, and the range reads where the salvo will then fall, at the
-    /// sight: within a kilometre and a half the sea at the guns' utmost reach, farther off the sea beyond her.
+    /// sight laid over her masts, under her label, where the sea under it lies far beyond her, at 1 km beyond the guns'
+    /// reach: she is taken and held, and the salvo goes down onto her keel's line.
     /// </summary>
     [Scenario]
-    public static void The_range_on_a_locked_ship_reads_hers_and_well_over_her_masts_she_is_let_go(Player player)
+    public static void The_range_on_a_ship_under_the_sight_up_to_her_label_reads_hers(Player player)
     {
         Enter(player);
         player.Press(Key.D);
         var enemy = MeetEnemy(player, 1000 / 60f);
-        var reach = CurrentHud.MountGroup!.IngameMaxRange * KilometresPerUnit;
-        var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(part => part.Bounds.Max.Y);
-        foreach (var (heights, within) in new[] { (0f, true), (1.7f, true), (3.5f, true), (0f, false), (3.5f, false) })
+        foreach (var (over, within) in new[] { (0f, true), (3f, true), (0f, false), (4f, false) })
         {
-            if (!within && heights == 0)
+            if (!within)
                 MeetEnemy(player, 1800 / 60f, enemy);
-            // The view looks no higher than a little over the horizon, a few units over the sea this near.
-            var over = heights * top;
-            var isHeld = heights < 2;
-            if (isHeld)
-                AimAt(player, () => enemy.Trans.Position + Vector3.Up * over, 1.5f);
-            else
-            {
-                // Raised by small pushes of the hand, she is let go once the line passes about her height over her
-                // masts.
-                for (var push = 0; push < 80 && Sight.CurrentTarget == enemy; push++)
-                {
-                    player.MoveBy(new Vector2(0, 4));
-                    player.Wait(0.05f);
-                }
-                over = LineOver(enemy);
-                Assert.InRange(over / top, 1.7f, 2.6f);
-                for (var push = 0; push < 80 && LineOver(enemy) < heights * top; push++)
-                    player.MoveBy(new Vector2(0, 4));
-            }
+            AimAt(player, () => enemy.Trans.Position + Vector3.Up * over, 1.5f);
             player.Wait(0.3f);
-            Assert.Equal(isHeld ? enemy : null, Sight.CurrentTarget);
+            Assert.Equal(enemy, Sight.CurrentTarget);
             var (reads, range) = (Range(), enemy.ShipProperty.DistanceToAvatar * KilometresPerUnit);
             var salvo = Vector3.Distance(Sight.GetCurrBulletPointPosition().Flat, Own.Trans.Position.Flat);
             Console.WriteLine(
-                $"{over:F1} units ({over / top:F1} heights) over her at {range:F2} km: the range reads {reads} km, the salvo falls at {salvo * KilometresPerUnit:F2} km."
+                $"{over} units over her at {range:F2} km: the range reads {reads} km, the salvo falls at {salvo * KilometresPerUnit:F2} km."
             );
-            player.Picture($"{heights} heights over her at {range:F1} km", 0);
+            player.Picture($"{over} units over her at {range:F1} km", 0);
             Assert.InRange(reads, salvo * KilometresPerUnit - 0.15f, salvo * KilometresPerUnit + 0.15f);
-            if (isHeld)
-                Assert.InRange(reads, range - 0.15f, range + 0.15f);
-            else if (within)
-                Assert.Equal(reach, reads, 0.05f);
-            else
-                Assert.InRange(reads, range + 0.5f, reach + 0.05f);
+            Assert.InRange(reads, range - 0.15f, range + 0.15f);
         }
     }
 
@@ -1115,15 +1083,6 @@ public static class ControlScenarios
 
     // Pixels near the middle of the screen as degrees of the view, which has the same field at any window size.
     private static float DegreesOfView(float pixels) => pixels * Rig.DummyCamera.FieldOfView / Screen.Size.Y;
-
-    // How high over the sea the line of sight passes where it comes to her distance along the view.
-    private static float LineOver(ShipController ship)
-    {
-        var lens = Rig.TargetCamera.Transform;
-        var ahead = lens.Forward.Flat;
-        var along = Vector3.Dot((ship.Trans.Position - lens.Position).Flat, ahead) / ahead.LengthSquared();
-        return (lens.Position + lens.Forward * along).Y;
-    }
 
     private static void AimAt(Player player, Func<Vector3> point, float seconds)
     {

@@ -68,11 +68,21 @@ public static class PersonPacedScenarios
     public static void A_newcomer_in_his_first_destroyer_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
         StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside);
 
-    private static void StrikesAFairShare(Player player, int shipId, float range)
+    /// <summary>
+    /// The same cruiser, with the sight laid as a newcomer lays it where her label tells him she is: over her middle,
+    /// two thirds of the way up from her waterline to her label, where the sea under it lies far beyond her.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_newcomer_who_lays_the_sight_under_her_label_hits_a_moving_bot_with_a_fair_share_of_salvos(
+        Player player
+    ) => StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, labelShare: 2 / 3f);
+
+    private static void StrikesAFairShare(Player player, int shipId, float range, float labelShare = 0)
     {
         const int Tries = 8;
         // He has not been to the school: the sight goes on her middle, and no lead is learned from the splashes.
         var (captain, enemy, hits) = Meet(player, leads: false, shipId);
+        captain.LabelShare = labelShare;
         var striking = 0;
         for (var salvo = 1; salvo <= Tries && enemy.IsAlive(); salvo++)
         {
@@ -89,7 +99,9 @@ public static class PersonPacedScenarios
                     + $"{captain.ShellAtPress.Z:F1} ahead of it; she sails {enemy.Engine.CurrentSpeed:F1} a second."
             );
         }
-        Console.WriteLine($"{striking} of {captain.Fired} salvos struck her, with {hits()} hits.");
+        Console.WriteLine(
+            $"{striking} of {captain.Fired} salvos struck her, with {hits()} hits; {captain.LockedAtPress} were fired with her locked."
+        );
         Assert.True(striking * 3 >= captain.Fired, $"Only {striking} of {captain.Fired} salvos struck her.");
     }
 
@@ -466,6 +478,10 @@ public static class PersonPacedScenarios
         public Vector3 SightAtPress { get; private set; }
         public Vector3 ShellAtPress { get; private set; }
         public int Fired { get; private set; }
+        public int LockedAtPress { get; private set; }
+
+        /// <summary>How high the sight goes over her middle, as a share of the height at which her label stands.</summary>
+        public float LabelShare { get; set; }
 
         /// <summary>What the other hand does after each look through the sight.</summary>
         public Action? BetweenLooks { get; init; }
@@ -543,7 +559,7 @@ public static class PersonPacedScenarios
             Telescope(false);
             mPointName = "her";
             for (var move = 0; move < 60 && !IsLocked(enemy) && enemy.IsAlive(); move++)
-                Move(enemy.Trans.Position);
+                Move(enemy.Trans.Position + Vector3.Up * (LabelShare * LabelHeight()));
             return IsLocked(enemy);
         }
 
@@ -565,7 +581,7 @@ public static class PersonPacedScenarios
                 if (!IsLocked(enemy))
                 {
                     mPointName = "her";
-                    Move(enemy.Trans.Position);
+                    Move(enemy.Trans.Position + Vector3.Up * (LabelShare * LabelHeight()));
                     continue;
                 }
                 // The loading bars on the screen say when the guns are ready, and her length there how near is near.
@@ -584,6 +600,7 @@ public static class PersonPacedScenarios
                         enemy.Trans.InverseTransformPoint(sight.CurrentSightPosition),
                         enemy.Trans.InverseTransformPoint(sight.GetCurrBulletPointPosition())
                     );
+                    LockedAtPress += IsLocked(enemy) ? 1 : 0;
                     hands.Press(Key.MouseLeft);
                     hands.Press(Key.MouseLeft);
                     Fired++;
@@ -592,6 +609,15 @@ public static class PersonPacedScenarios
                 Move(mark);
             }
             return false;
+        }
+
+        // Where her label stands over her waterline, as the labels place it.
+        private float LabelHeight()
+        {
+            var labels = InGameHudManager.sInstance.MarkerOfShip;
+            return labels.ShipMarkOffsetBase
+                + Rig.TargetCamera.FieldOfView * labels.FOVShipMarkOffsetFactor
+                + enemy.ShipProperty.DistanceToCamera * labels.DisShipMarkOffsetFactor;
         }
 
         // A tenth of her length on the screen, and never less than a few pixels.
@@ -632,7 +658,7 @@ public static class PersonPacedScenarios
         private Vector3 AheadOfHer()
         {
             if (!leads)
-                return enemy.Trans.Position with { Y = 0 };
+                return enemy.Trans.Position with { Y = LabelShare * LabelHeight() };
             var bow = enemy.Trans.Forward.Flat.Normalized;
             var point = enemy.Trans.Position + bow * Lead;
             if (Flight is { } flight && Track() is { } velocity && velocity.Length() > 0.01f)

@@ -18,6 +18,12 @@ public static class CurrentHud
     /// <summary>The screen's size in HUD units.</summary>
     public static Vector2 Resolution => Exists ? InGameHudManager.sInstance.UIResolution : ReferenceResolution;
 
+    /// <summary>How high over a ship's waterline, in world units, her label stands; 0 with no labels.</summary>
+    public static float LabelHeightOver(ShipController ship) =>
+        Exists && InGameHudManager.sInstance.MarkerOfShip is { } marker && marker != null
+            ? marker.LabelHeightOver(ship)
+            : 0;
+
     /// <summary>Where a point of the world shows, in HUD units from the pivot. Points behind the camera get a place too.</summary>
     public static Vector2 PositionOf(Vector3 world, Camera camera, Vector2 pivot) =>
         Exists ? InGameHudManager.sInstance.GetScreenPos(camera.WorldToViewportPoint(world), pivot) : Vector2.Zero;

@@ -178,10 +178,10 @@ public class GunSightTests : ShipTest
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
     }
 
-    // Two enemies, 0.75 km and 4 km off, with the window as wide as the telescope's zoom makes it: the sight taken off
+    // Two enemies, 0.75 km and 4 km off, with the window as wide as the telescope's zoom makes it: the sight turned off
     // the near one and laid on the far one lets the near one go and holds the far one, and the salvo goes to her.
     [Fact]
-    public void The_sight_laid_on_a_far_ship_lets_a_near_one_go_and_holds_the_far_one()
+    public void The_sight_turned_onto_a_far_ship_lets_a_near_one_go_and_holds_the_far_one()
     {
         mGroup.IngameMaxRange = 100;
         var (near, far) = EnemyHulls(new(-6.25f, 0, 10.83f), new(22.8f, 0, 62.7f)) switch
@@ -195,34 +195,48 @@ public class GunSightTests : ShipTest
         Aim(bearing: -30, distance: 12.5f);
         Assert.Equal(near, mSight.CurrentTarget);
 
+        // Held, she is let go for another only while the view is being turned.
+        Aim(bearing: 20, distance: 66.7f);
+        Assert.Equal(near, mSight.CurrentTarget);
+        BattleCameraController.sInstance.IsOnMoveCamera = true;
         Aim(bearing: 20, distance: 66.7f);
         Assert.Equal(far, mSight.CurrentTarget);
         Assert.InRange(Vector3.Distance(far.Transform.Position.Flat, mSight.GetCurrBulletPointPosition().Flat), 0, 2);
     }
 
-    // At 4 km, seen from low over the sea, a little above her the sight stands on the sea far beyond her, though her
-    // place on the screen is well inside the lock window: a salvo drawn from there towards her fell far beyond her. The
-    // guns let her go once the sight lies farther beyond her than her length and a tenth of her distance; the torpedoes'
-    // sight, which leads her otherwise, holds her by the window alone.
+    // Locked at 4 km, she is held by the lock window alone: the sight raised over her onto the sea far beyond her, with
+    // her still in the window, keeps her; laid well beside her, out of the window, it lets her go only at the end of
+    // the fan's pass.
     [Theory]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 6, true)]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 33, false)]
-    [InlineData(ShipMountGroupType.TORPEDO, 33, true)]
-    public void The_guns_let_a_ship_go_once_the_sight_lies_far_beyond_her(
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 0, 33, true)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 40, 0, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 40, 0, false)]
+    public void A_locked_ship_is_held_while_she_stands_in_the_lock_window_and_let_go_at_the_end_of_a_pass(
         ShipMountGroupType type,
+        float bearing,
         float beyond,
         bool isHeld
     )
     {
         (mGroup.MountGroupType, mGroup.IngameMaxRange) = (type, 110);
+        (mSight.AssistLockedRange, mSight.TorpedoAssitLockedRange) = (new(230, 130), new(230, 130));
+        typeof(InGameHudManager)
+            .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(sHudInstance.GetValue(null), new Vector2(1920, 1080));
         var enemy = EnemyHull(at: new(0, 0, 66.7f));
         enemy.ShipProperty.DistanceToAvatar = 66.7f;
-        mSight.SightRays = [new()];
+        mSight.SightRays = [new(), new(), new(), new(), new()];
         Aim(bearing: 0, distance: 66.7f);
         Assert.Equal(enemy, mSight.CurrentTarget);
+        for (var i = 0; i < 5; i++)
+            mSight.OnUpdate();
 
-        Aim(bearing: 0, distance: 66.7f + beyond);
-        Assert.Equal(0, mSight.CurrentSightPosition.Y, 3);
+        mCamera.Transform.Forward =
+            Quaternion.Euler(0, bearing, 0) * (new Vector3(0, 0, 66.7f + beyond) - mCamera.Transform.Position);
+        for (var i = 0; i < 4; i++)
+            mSight.OnUpdate();
+        Assert.Equal(enemy, mSight.CurrentTarget);
+        mSight.OnUpdate();
         Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
     }
 

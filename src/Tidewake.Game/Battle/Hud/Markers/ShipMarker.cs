@@ -211,16 +211,23 @@ public partial class ShipMarker : Component
         }
     }
 
+    /// <summary>How high over a ship's waterline, in world units, her label stands in the view as it is now.</summary>
+    public float LabelHeightOver(ShipController ship) =>
+        mCamera == null
+            ? 0
+            : Math.Max(
+                0,
+                ShipMarkOffsetBase
+                    + mCamera.FieldOfView * FOVShipMarkOffsetFactor
+                    + ship.ShipProperty.DistanceToCamera * DisShipMarkOffsetFactor
+            );
+
     private void UpdateShip(ShipController ship, bool isSeen, bool isFriend)
     {
         var distance = ship.ShipProperty.DistanceToCamera;
         if (isSeen && ship.IsAlive() && ship.SceneObject.ActiveInHierarchy && distance < mInfRange)
         {
-            var height =
-                ShipMarkOffsetBase
-                + mCamera!.FieldOfView * FOVShipMarkOffsetFactor
-                + distance * DisShipMarkOffsetFactor;
-            var point = mCamera.WorldToViewportPoint(ship.Transform.Position + Vector3.Up * Math.Max(0, height));
+            var point = mCamera!.WorldToViewportPoint(ship.Transform.Position + Vector3.Up * LabelHeightOver(ship));
             if (IsInSight(point))
             {
                 UpdateItem(ship, point, isFriend);

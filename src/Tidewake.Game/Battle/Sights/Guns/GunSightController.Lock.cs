@@ -13,36 +13,17 @@ public partial class GunSightController
     /// <summary>How the window grows with each degree of zoom.</summary>
     public Vector2 AssistLockedFOVFactor = new(16, 6);
 
-    /// <summary>
-    /// How high over a ship, in her own heights above her masthead, the guns' line of sight may pass and hold her; and
-    /// how far under her waterline, in her heights, where it meets the sea short of her.
-    /// </summary>
-    public float LockedHeightsOver = 1;
-    public float LockedHeightsUnder = 1;
-
-    /// <summary>How far along the view's cross, in her lengths from her middle, the line may pass beside her and hold her.</summary>
-    public float LockedLengthsAside = 2;
-
-    // A hull's length and height, in world units, for a ship whose model has not come yet.
-    private const float UnknownHullLength = 3;
-    private const float UnknownHullHeight = 1;
-
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     /// <remarks>
-    /// They reach down as far as a tall ship stands twice
-    /// her height out of the sea, so that a sight laid over her masts, where a newcomer lays it under her name, takes
-    /// her; up as far as a sight laid a little under her waterline; and aside no further than half her beam: the camera
-    /// holds a locked ship where she was locked, so a ray that met her well off the line would hold the sight beside
-    /// her, and the salvo would fall there. How far off the line may lie and still hold her is the guns' own rule.
+    /// The line takes a ship wherever it passes over her, up to her label (see the outline); the others reach up a
+    /// little, for a line laid under her waterline, and aside half a beam. They reach no further: the camera holds a
+    /// locked ship where she was locked, so a ray that met her well off the line would hold the sight beside her, and
+    /// the salvo would fall there.
     /// </remarks>
     public List<SightRayInfo> SightRays =
     [
-        .. new[] { 0, 0.3f, -0.3f, 0.6f, -0.6f, 1, -1, -1.4f, -1.9f, -2.4f, -2.9f }.Select(up => new SightRayInfo
-        {
-            Offset = new(0, up, 0),
-        }),
-        .. from up in new[] { 0, -1f }
-        from aside in new[] { 0.5f, -0.5f }
+        .. from up in new[] { 0, 0.3f, -0.3f, 0.6f, -0.6f }
+        from aside in new[] { 0, 0.5f, -0.5f }
         select new SightRayInfo { Offset = new(aside, up, 0) },
     ];
 
@@ -186,24 +167,15 @@ public partial class GunSightController
         // A lock moves on to another ship only while the player is turning the view.
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
             return;
-        // The first ray is the line of sight, which holds a ship over whose hull it passes, on her works or masts; the
-        // others hold one whose hull they meet. None holds one that land stands in front of.
+        // The first ray is the line of sight, which holds a ship over whose hull it passes, up to her label; the others
+        // hold one whose hull they meet.
         var (ray, isLine) = (probe.SightRay, probe == SightRays[0] && mIsGunSightEnable);
-        if (
-            (EnemyOn(ray) ?? (isLine ? OutlineOn(ray, mMaxRayDis)?.Ship : null)) is not { } ship
-            || IsBehindLand(ray, ship)
-        )
+        if ((EnemyOn(ray) ?? (isLine ? OutlineOn(ray, mMaxRayDis)?.Ship : null)) is not { } ship)
             return;
-        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange && IsSightNear(ship, group))
+        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
             mTargetShipForTutorial = CurrentTarget ?? ship;
-    }
-
-    private static bool IsBehindLand(Ray ray, ShipController ship)
-    {
-        var toHer = Vector3.Dot(ship.Transform.Position - ray.Origin, ray.Direction);
-        return toHer > 0 && Physics.Raycast(ray, toHer, Layer.TERRAIN_MASK);
     }
 
     private static void Place(SightRayInfo probe, Ray sight, Vector3 aim)
@@ -230,9 +202,7 @@ public partial class GunSightController
     {
         if (
             mCurrentMountGroupType == ShipMountGroupType.AIR_STRIKE
-            || (
-                mTargetShip != null && (!CanHold(mTargetShip, group.IngameMaxRange) || !IsSightNear(mTargetShip, group))
-            )
+            || (mTargetShip != null && !CanHold(mTargetShip, group.IngameMaxRange))
         )
             CurrentTarget = null;
         if (mTargetShipForTutorial != null && !CanHoldInTutorial(mTargetShipForTutorial, group))
@@ -292,66 +262,6 @@ public partial class GunSightController
             return float.NegativeInfinity;
         var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(position));
         return MathF.Min(margin.X, margin.Y);
-    }
-
-    /// <summary>
-    /// Whether the guns' line of sight passes near enough to a ship to hold her: where it comes to her distance along the
-    /// view, no higher over the sea than her height above her masthead, no deeper than her height under it, and within a
-    /// few of her lengths beside her. At a shallow look a pixel over her stands for hundreds of metres of sea beyond her,
-    /// so the line is measured where it passes her, not where it meets the sea. Other weapons keep the window alone.
-    /// </summary>
-    private bool IsSightNear(ShipController ship, ShipMountGroup group)
-    {
-        if (!group.IsNavalGun)
-            return true;
-        var outline = Outline.Of(ship);
-        var (top, length) =
-            outline != null ? (outline.Top, outline.Bow - outline.Stern) : (UnknownHullHeight, UnknownHullLength);
-        // Seen along her keel she stands over a stretch of the view, and the line falls as it passes her.
-        var reach =
-            MathF.Abs(Vector3.Dot(ship.Transform.Forward.Flat, mSightRay.Direction.Flat.Normalized)) * length / 2;
-        return PassingOf(mSightRay, ship, reach) is var (nearHeight, farHeight, aside)
-            && farHeight <= top * (1 + LockedHeightsOver)
-            && nearHeight >= -top * LockedHeightsUnder
-            && aside <= LockedLengthsAside * length;
-    }
-
-    /// <summary>
-    /// The line's height over the sea where it comes to her distance along the view, less and more a reach along it,
-    /// and how far beside her it passes there.
-    /// </summary>
-    private static (float NearHeight, float FarHeight, float Aside)? PassingOf(
-        Ray ray,
-        ShipController ship,
-        float reach
-    )
-    {
-        var (ahead, position) = (ray.Direction.Flat, ship.Transform.Position);
-        if (ahead.LengthSquared() <= 1e-10f)
-            return null;
-        var flat = MathF.Sqrt(ahead.LengthSquared());
-        var along = Vector3.Dot((position - ray.Origin).Flat, ahead) / (flat * flat);
-        if (along <= 0)
-            return null;
-        var (passing, step) = (ray.GetPoint(along), reach / flat);
-        return (
-            ray.GetPoint(along - step).Y - position.Y,
-            ray.GetPoint(along + step).Y - position.Y,
-            (passing - position).Flat.Length()
-        );
-    }
-
-    /// <summary>
-    /// Whether a point lies on her keel's plane over the sea, no higher than the guns' line may pass and hold her, and no
-    /// further ahead or astern of her middle than it may pass beside her: over her, or where she is led.
-    /// </summary>
-    private bool IsOverHer(ShipController ship, Vector3 point)
-    {
-        if (point.Y < 0 || Outline.Of(ship) is not { } outline)
-            return false;
-        var (along, length) = (ship.Transform.InverseTransformPoint(point).Z, outline.Bow - outline.Stern);
-        return MathF.Abs(along - (outline.Bow + outline.Stern) / 2) <= LockedLengthsAside * length
-            && point.Y <= outline.Top * (1 + LockedHeightsOver);
     }
 
     public class SightRayInfo

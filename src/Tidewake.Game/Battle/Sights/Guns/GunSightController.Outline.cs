@@ -2,9 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Tidewake.Game.Battle;
 
-// What a captain sees of an enemy is mostly what stands above her hull, which is all that shells strike: her funnels,
-// bridge and masts. A line of sight laid there passes over the hull and meets the sea far beyond her, often beyond the
-// guns' reach, so the sight takes her outline, side on, for her: from stem to stern, from the sea to her masthead.
+// What a captain sees of an enemy far off is mostly what stands above her hull, which is all that shells strike: her
+// funnels, bridge and masts, and her label over them. A line of sight laid there passes over the hull and meets the sea
+// far beyond her, often beyond the guns' reach, where a pixel of sight stands for hundreds of metres of range, so the
+// sight takes her outline, side on, for her: from stem to stern, from the sea up to her label, or her masthead where
+// that stands higher. Only the sight sees it; shells strike her hull.
 public partial class GunSightController
 {
     private static readonly ConditionalWeakTable<ShipController, Outline> sOutlines = [];
@@ -14,9 +16,10 @@ public partial class GunSightController
 
     /// <summary>
     /// The nearest enemy, within a distance along the ray, whose outline the ray crosses at her keel's plane: one
-    /// that the guns may hold, as the rays' hits must be.
+    /// that the guns may hold, as the rays' hits must be. A hull that the ray meets further on stands in view over a
+    /// nearer ship's works, under her label: the outline then reaches only to her masthead.
     /// </summary>
-    private (ShipController Ship, float Distance)? OutlineOn(Ray ray, float within)
+    private (ShipController Ship, float Distance)? OutlineOn(Ray ray, float within, bool isUpToLabel = true)
     {
         if (BattleManager.sInstance is not { } battle || battle == null)
             return null;
@@ -25,27 +28,47 @@ public partial class GunSightController
         {
             if (ship == null || ship.IsInvisibilityAirport || !CanHold(ship, float.PositiveInfinity))
                 continue;
-            if (
-                ray.HitsPlane(ship.Transform.Right, ship.Transform.Position, out var distance)
-                && distance < within
-                && IsOnHerAsDrawn(ship, ray.GetPoint(distance))
-            )
+            if (CrossingOf(ray, ship, isUpToLabel) is { } distance && distance < within)
                 (nearest, within) = ((ship, distance), distance);
         }
         return nearest;
     }
 
-    /// <summary>Whether a point lies on her as she is drawn: within her length, over the sea and no higher than her masts.</summary>
-    private static bool IsOnHerAsDrawn(ShipController ship, Vector3 point)
+    // Seen from abeam she stands on her keel's plane; seen from ahead or astern, where the line runs along that plane,
+    // on the plane across her middle, as wide as her beam.
+    private static float? CrossingOf(Ray ray, ShipController ship, bool isUpToLabel)
+    {
+        var (position, transform) = (ship.Transform.Position, ship.Transform);
+        if (
+            ray.HitsPlane(transform.Right, position, out var distance)
+            && IsOnHerAsDrawn(ship, ray.GetPoint(distance), isUpToLabel)
+        )
+            return distance;
+        return
+            ray.HitsPlane(transform.Forward, position, out distance)
+            && Outline.Of(ship) is { } outline
+            && ray.GetPoint(distance) is var across
+            && MathF.Abs(transform.InverseTransformPoint(across).X) <= outline.HalfBeam
+            && across.Y >= 0
+            && across.Y <= TopOf(ship, outline, isUpToLabel)
+            ? distance
+            : null;
+    }
+
+    private static float TopOf(ShipController ship, Outline outline, bool isUpToLabel) =>
+        ship.Transform.Position.Y + MathF.Max(outline.Top, isUpToLabel ? CurrentHud.LabelHeightOver(ship) : 0);
+
+    /// <summary>Whether a point lies on her as she shows: within her length, over the sea and no higher than her label or masts.</summary>
+    private static bool IsOnHerAsDrawn(ShipController ship, Vector3 point, bool isUpToLabel)
     {
         if (point.Y < 0 || Outline.Of(ship) is not { } outline)
             return false;
         var along = ship.Transform.InverseTransformPoint(point).Z;
-        return along >= outline.Stern && along <= outline.Bow && point.Y <= outline.Top;
+        return along >= outline.Stern && along <= outline.Bow && point.Y <= TopOf(ship, outline, isUpToLabel);
     }
 
-    /// <summary>Her length along her keel, from her hull, and the height of the highest thing drawn on her.</summary>
-    private sealed record Outline(float Stern, float Bow, float Top)
+    /// <summary>Her length along her keel and half her beam, from her hull, and the height of the highest thing drawn on her.</summary>
+    private sealed record Outline(float Stern, float Bow, float HalfBeam, float Top)
     {
         // Her model arrives after the ship, and then stays as it is while she is afloat.
         public static Outline? Of(ShipController ship)
@@ -54,7 +77,7 @@ public partial class GunSightController
                 return known;
             if (ship.ShipModel == null || ship.ShipCollider is not { } hull || hull == null)
                 return null;
-            var (stern, bow) = (float.PositiveInfinity, float.NegativeInfinity);
+            var (stern, bow, halfBeam) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
             foreach (var shape in hull.GetComponents<Collider>())
             {
                 if (LocalBox(shape) is not { } box)
@@ -62,8 +85,9 @@ public partial class GunSightController
                 for (var corner = 0; corner < 8; corner++)
                 {
                     var world = shape.Transform.TransformPoint(box.Corner(corner));
-                    var along = ship.Transform.InverseTransformPoint(world).Z;
-                    (stern, bow) = (MathF.Min(stern, along), MathF.Max(bow, along));
+                    var local = ship.Transform.InverseTransformPoint(world);
+                    (stern, bow) = (MathF.Min(stern, local.Z), MathF.Max(bow, local.Z));
+                    halfBeam = MathF.Max(halfBeam, MathF.Abs(local.X));
                 }
             }
             var top = 0f;
@@ -71,7 +95,7 @@ public partial class GunSightController
                 top = MathF.Max(top, renderer.Bounds.Max.Y - ship.Transform.Position.Y);
             if (stern > bow)
                 return null;
-            var outline = new Outline(stern, bow, top);
+            var outline = new Outline(stern, bow, halfBeam, top);
             sOutlines.AddOrUpdate(ship, outline);
             return outline;
         }

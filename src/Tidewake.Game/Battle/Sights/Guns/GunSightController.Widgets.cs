@@ -177,7 +177,7 @@ public partial class GunSightController
             target != null
             && mSightRay.HitsPlane(target.Transform.Right, target.Transform.Position, out var distance)
             && mSightRay.GetPoint(distance) is var onKeelLine
-            && IsOnHerAsDrawn(target, onKeelLine)
+            && IsOnHerAsDrawn(target, onKeelLine, isUpToLabel: true)
         )
             point = onKeelLine;
         // Land between the camera and the own ship is not what she is aimed over.

@@ -147,15 +147,6 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             return aim with { Y = LedAimHeight };
         if (target == null || SightRays.Count == 0 || target.AIController.IsBoss)
             return aim;
-        // Laid over her masts or ahead of her, where the sea under the sight lies far beyond her, the salvo goes down
-        // onto her keel's line where the line of sight crosses it, however near she is.
-        if (
-            Maths.Approximately(aim.Y, 0)
-            && SightRays[0].SightRay is var line
-            && line.HitsPlane(target.Transform.Right, target.Transform.Position, out var over)
-            && IsOverHer(target, line.GetPoint(over))
-        )
-            return line.GetPoint(over) with { Y = LedAimHeight };
         var isOnHull = mCurrentRayIndex == 0 && !Maths.Approximately(aim.Y, 0);
         if (isOnHull || target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance)
             return aim;
@@ -176,7 +167,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             && (onKeelLine - aim).Flat is var gap
             && gap.Length() > LeadGapTolerance
         )
-            aim += (IsOnHerAsDrawn(target, onKeelLine) ? 1 : weight * LeadPull) * gap;
+            aim += weight * LeadPull * gap;
         return aim with { Y = LedAimHeight };
     }
 
@@ -289,7 +280,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     {
         var isOnHull = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
         (point, isOverHull) = (hit.Point, false);
-        if (OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis) is not (_, var distance))
+        if (OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis, isUpToLabel: !isOnHull) is not (_, var distance))
             return isOnHull;
         (point, isOverHull) = (ray.GetPoint(distance), true);
         return true;
