@@ -861,8 +861,8 @@ public static class ControlScenarios
 
     /// <summary>
     /// The range under the sight is where the guns are laid. On a locked ship it reads her range, and so it does with the
-    /// sight laid over her masts, under her label, where the sea under it lies far beyond her, at 1 km beyond the guns'
-    /// reach: she is taken and held, and the salvo goes down onto her keel's line.
+    /// sight laid over her masts, most of the way up to her label, where the sea under it lies far beyond her, at 1 km
+    /// beyond the guns' reach: she is taken and held, and the salvo goes down onto her keel's line.
     /// </summary>
     [Scenario]
     public static void The_range_on_a_ship_under_the_sight_up_to_her_label_reads_hers(Player player)
@@ -870,19 +870,20 @@ public static class ControlScenarios
         Enter(player);
         player.Press(Key.D);
         var enemy = MeetEnemy(player, 1000 / 60f);
-        foreach (var (over, within) in new[] { (0f, true), (3f, true), (0f, false), (4f, false) })
+        foreach (var (share, within) in new[] { (0f, true), (0.8f, true), (0f, false), (0.8f, false) })
         {
             if (!within)
                 MeetEnemy(player, 1800 / 60f, enemy);
-            AimAt(player, () => enemy.Trans.Position + Vector3.Up * over, 1.5f);
+            AimAt(player, () => enemy.Trans.Position + Vector3.Up * (share * CurrentHud.LabelHeightOver(enemy)), 1.5f);
+            var over = share * CurrentHud.LabelHeightOver(enemy);
             player.Wait(0.3f);
             Assert.Equal(enemy, Sight.CurrentTarget);
             var (reads, range) = (Range(), enemy.ShipProperty.DistanceToAvatar * KilometresPerUnit);
             var salvo = Vector3.Distance(Sight.GetCurrBulletPointPosition().Flat, Own.Trans.Position.Flat);
             Console.WriteLine(
-                $"{over} units over her at {range:F2} km: the range reads {reads} km, the salvo falls at {salvo * KilometresPerUnit:F2} km."
+                $"{over:F1} units over her, {share} of her label's height, at {range:F2} km: the range reads {reads} km, the salvo falls at {salvo * KilometresPerUnit:F2} km."
             );
-            player.Picture($"{over} units over her at {range:F1} km", 0);
+            player.Picture($"{share} of her label's height over her at {range:F1} km", 0);
             Assert.InRange(reads, salvo * KilometresPerUnit - 0.15f, salvo * KilometresPerUnit + 0.15f);
             Assert.InRange(reads, range - 0.15f, range + 0.15f);
         }
