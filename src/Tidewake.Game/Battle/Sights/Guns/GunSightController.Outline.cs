@@ -15,7 +15,7 @@ public partial class GunSightController
     private bool mIsAimOverHull;
 
     /// <summary>
-    /// The nearest enemy, within a distance along the ray, whose outline the ray crosses at her keel's plane: one
+    /// The nearest enemy, within a distance along the ray, whose outline the ray crosses (see CrossingOf): one
     /// that the guns may hold, as the rays' hits must be. A hull that the ray meets further on stands in view over a
     /// nearer ship's works, under her label: the outline then reaches only to her masthead.
     /// </summary>
