@@ -77,6 +77,16 @@ public static class PersonPacedScenarios
         Player player
     ) => StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, labelShare: 2 / 3f);
 
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_newcomer_in_his_first_destroyer_who_lays_the_sight_under_her_label_hits_a_moving_bot(
+        Player player
+    ) => StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, labelShare: 2 / 3f);
+
+    /// <summary>The cruiser's sight laid a little under her waterline, on the sea just short of her.</summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
+    public static void A_newcomer_who_lays_the_sight_a_little_under_her_waterline_hits_a_moving_bot(Player player) =>
+        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, labelShare: -0.04f);
+
     private static void StrikesAFairShare(Player player, int shipId, float range, float labelShare = 0)
     {
         const int Tries = 8;
