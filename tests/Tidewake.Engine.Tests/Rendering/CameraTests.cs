@@ -197,6 +197,68 @@ public partial class CameraTests : EngineTest
         );
     }
 
+    // Parts and ships come and go in any order, and each that goes hands its place among the active renderers to the
+    // last one: the cull still judges each part by the level that its own group shows, or alone once it has none.
+    [Fact]
+    public void Parts_that_come_and_go_are_each_judged_by_the_level_that_their_own_group_shows()
+    {
+        var random = new Random(3);
+        var groups = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                var group = new SceneObject("Ship").AddComponent<LodGroup>();
+                group.Levels =
+                [
+                    new(0.3f, Cube(0, parent: group.Transform)),
+                    new(0.05f, Cube(0, parent: group.Transform)),
+                ];
+                group.Transform.Position = new Vector3(0, 0, 10);
+                return group;
+            })
+            .ToArray();
+        float[] distances = [2, 10, 100];
+        for (var i = 0; i < 300; i++)
+        {
+            var group = groups[random.Next(groups.Length)];
+            var part = group.GetComponentsInChildren<Renderer>(includeInactive: true)[random.Next(2)];
+            switch (random.Next(3))
+            {
+                case 0:
+                    part.Enabled = !part.Enabled;
+                    break;
+                case 1:
+                    group.Enabled = !group.Enabled;
+                    break;
+                default:
+                    group.Transform.Position = new Vector3(0, 0, distances[random.Next(distances.Length)]);
+                    break;
+            }
+            var frustum = new Frustum(mCamera.WorldToCamera * mCamera.Projection);
+            var expected = groups.SelectMany(each => Parts(each, frustum)).ToArray();
+            Step();
+            Assert.Equal(
+                expected,
+                groups
+                    .SelectMany(each => each.GetComponentsInChildren<Renderer>(includeInactive: true))
+                    .Select(renderer => renderer.IsVisible)
+            );
+        }
+
+        static IEnumerable<bool> Parts(LodGroup group, Frustum frustum)
+        {
+            var shown = group.Transform.Position.Z switch
+            {
+                2 => 0,
+                10 => 1,
+                _ => -1,
+            };
+            var parts = group.GetComponentsInChildren<Renderer>(includeInactive: true);
+            for (var level = 0; level < parts.Length; level++)
+                yield return parts[level].Enabled && (group.Enabled ? level == shown : parts[level].IsIn(frustum));
+        }
+    }
+
     // A ship's parts turn about their mounts as she sails past the edges of the view, her gun reaching out ahead of
     // her hull: the group as a whole is left out only where each of her parts' own boxes would be.
     [Fact]

@@ -104,14 +104,20 @@ internal static partial class CameraPipeline
         if (layers == 0)
             return;
         var cull = ++sCulls;
-        // The renderer's own fields first: most that are left out are a level of detail not shown or a particle
-        // system with no particle, and the object that holds the layer is then never read.
-        foreach (var renderer in Renderer.Active)
+        // The group first, from the list beside the renderers: some two in five are a level of detail not shown, and
+        // the renderer is then never read. Then its own fields: a particle system with no particle is left out before
+        // the object that holds the layer is read.
+        var active = Renderer.Active;
+        var keys = Renderer.CullKeys;
+        for (var i = 0; i < keys.Length; i++)
         {
-            var sight = renderer.LodGroup?.Sees(renderer, view, frustum, cull) ?? LodGroup.Sight.Partly;
+            var (group, levels) = keys[i];
+            var sight = group?.Sees(levels, view, frustum, cull) ?? LodGroup.Sight.Partly;
+            if (sight == LodGroup.Sight.None)
+                continue;
+            var renderer = active[i];
             if (
-                sight != LodGroup.Sight.None
-                && renderer.HasGeometry
+                renderer.HasGeometry
                 && (layers >> renderer.SceneObject.Layer & 1) != 0
                 && (
                     sight == LodGroup.Sight.Wholly && renderer is not MeshRenderer { SunFlareReach: > 0 }

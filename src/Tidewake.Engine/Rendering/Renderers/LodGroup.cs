@@ -92,11 +92,12 @@ public sealed class LodGroup : Component
     /// that. A ship out of view leaves all her parts out at once, and one well inside it takes them all, without
     /// measuring each: each one's own box would leave out or take the same.
     /// </summary>
-    internal Sight Sees(Renderer renderer, in CameraView view, in Frustum frustum, int cull)
+    /// <param name="levels">The levels that the renderer belongs to, one bit each.</param>
+    internal Sight Sees(int levels, in CameraView view, in Frustum frustum, int cull)
     {
         if (mChosenInCull != view.CullId)
             (mChosen, mChosenInCull) = (Choose(view), view.CullId);
-        if (mChosen == Culled || (renderer.LodLevels >> mChosen & 1) == 0)
+        if (mChosen == Culled || (levels >> mChosen & 1) == 0)
             return Sight.None;
         if (mTestedInCull != cull)
             (mSight, mTestedInCull) = (SightOf(frustum), cull);

@@ -4,6 +4,10 @@ namespace Tidewake.Engine.Rendering;
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> sActive = [];
+
+    // Beside each active renderer, in the same place, its group and its levels: a cull reads these alone for the
+    // renderers at a level that their group does not show, or of a group out of its view, and never their objects.
+    private static CullKey[] sCullKeys = new CullKey[256];
     private static readonly List<Renderer> sLeftView = [];
 
     // Those that a camera saw in this frame, and in the one before: only the second can have left the view.
@@ -55,10 +59,29 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Active => sActive;
     internal PropertyBlock? OwnProperties => mProperties;
-    internal LodGroup? LodGroup { get; set; }
+    internal LodGroup? LodGroup
+    {
+        get;
+        set
+        {
+            field = value;
+            KeepCullKey();
+        }
+    }
 
     /// <summary>One bit for each level of its group that it belongs to.</summary>
-    internal int LodLevels { get; set; }
+    internal int LodLevels
+    {
+        get;
+        set
+        {
+            field = value;
+            KeepCullKey();
+        }
+    }
+
+    /// <summary>The group and the levels of each of <see cref="Active"/>, in its order.</summary>
+    internal static ReadOnlySpan<CullKey> CullKeys => sCullKeys.AsSpan(0, sActive.Count);
 
     internal abstract bool HasGeometry { get; }
 
@@ -116,13 +139,25 @@ public abstract class Renderer : Component
     {
         mSlot = sActive.Count;
         sActive.Add(this);
+        if (sCullKeys.Length < sActive.Count)
+            Array.Resize(ref sCullKeys, sCullKeys.Length * 2);
+        KeepCullKey();
     }
 
     protected override void OnDisable()
     {
-        (sActive[mSlot] = sActive[^1]).mSlot = mSlot;
-        sActive.RemoveAt(sActive.Count - 1);
+        var last = sActive.Count - 1;
+        (sActive[mSlot] = sActive[last]).mSlot = mSlot;
+        sCullKeys[mSlot] = sCullKeys[last];
+        sCullKeys[last] = default;
+        sActive.RemoveAt(last);
         SetVisible(false);
+    }
+
+    private void KeepCullKey()
+    {
+        if (mSlot < sActive.Count && ReferenceEquals(sActive[mSlot], this))
+            sCullKeys[mSlot] = new(LodGroup, LodLevels);
     }
 
     private void SetVisible(bool isVisible)
@@ -138,4 +173,6 @@ public abstract class Renderer : Component
                 listener.OnBecameInvisible();
         });
     }
+
+    internal readonly record struct CullKey(LodGroup? Group, int Levels);
 }
