@@ -62,4 +62,30 @@ public class HitTests : ShipTest
         var later = new HitReport(bot, second, new(0, 0, 30)) { BulletIndex = 5 };
         Assert.Equal(later.ToNpcHit(8), later.ToNpcHit(8, reused));
     }
+
+    // The server names an enemy before it says where she is, and says nothing of her while her side is unseen: the keel
+    // laid for her at the map's origin took the shells that crossed it, 50 units and more from where she sailed.
+    [Fact]
+    public void A_ship_that_the_server_has_yet_to_place_stops_nothing_until_a_move_or_a_jump_places_her()
+    {
+        var (moved, jumped, unseen) = (Launch(ShipAIType.NPC_CONTROL), Launch(ShipAIType.REMOTE_CONTROL), Launch());
+        foreach (var ship in (ShipController[])[moved, jumped, unseen])
+        {
+            Dress(ship);
+            ship.AwaitPlace();
+        }
+        Step(2);
+        static ShipController? StruckAt(float x) =>
+            Physics.Raycast(new Ray(new(x, 0.2f, -10), Vector3.Forward), out var hit, 20)
+                ? hit.Collider.GetComponent<ShipCollider>()?.ShipHost
+                : null;
+        Assert.Null(StruckAt(0));
+
+        moved.AIController.SyncRemoteControl(new move_info { Pos = At(30, 0), Dir = At(0, 1) });
+        jumped.PlaceAt(new(-30, 0, 0), Vector3.Forward);
+        Step();
+        Assert.Same(moved, StruckAt(30));
+        Assert.Same(jumped, StruckAt(-30));
+        Assert.Null(StruckAt(0));
+    }
 }

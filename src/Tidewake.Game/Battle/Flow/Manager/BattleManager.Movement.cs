@@ -38,7 +38,7 @@ public partial class BattleManager
                 && Vector3.DistanceSquared(mAvatarShip.Trans.Position, scene.AvatarStartPos)
                     > StartPositionTolerance * StartPositionTolerance
             )
-                Place(mAvatarShip, scene.AvatarStartPos, scene.AvatarStartDir);
+                mAvatarShip.PlaceAt(scene.AvatarStartPos, scene.AvatarStartDir);
         }
         NetworkManager.sInstance.Send(new scene_ready());
     }
@@ -47,7 +47,7 @@ public partial class BattleManager
     {
         if (ShipOf(jump.Rds) is not { } ship)
             return;
-        Place(ship, jump.Pos.ToVector3(), jump.Dir.ToVector3());
+        ship.PlaceAt(jump.Pos.ToVector3(), jump.Dir.ToVector3());
         ship.SyncRevive();
         if (ship == mAvatarShip)
             BattleCameraController.sInstance?.InitCameraStartDir();
@@ -58,10 +58,4 @@ public partial class BattleManager
 
     public void OnRoleMoveTest(role_move_test_msg probe) =>
         ShipOf(probe.Rds)?.ShipCollider?.UpdateDebugShipMove(probe.Pos.ToVector3(), probe.Dir.ToVector3());
-
-    private static void Place(ShipController ship, Vector3 position, Vector3 heading)
-    {
-        ship.Trans.Position = position;
-        ship.Trans.Forward = heading;
-    }
 }

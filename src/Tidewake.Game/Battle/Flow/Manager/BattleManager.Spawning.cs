@@ -128,7 +128,7 @@ public partial class BattleManager
         AvatarShip = ship;
         ship.AIController!.InitAI(ShipAIType.MANNUAL_CONTROL);
         if (CurrentScene is { } scene)
-            Place(ship, scene.AvatarStartPos, scene.AvatarStartDir);
+            ship.PlaceAt(scene.AvatarStartPos, scene.AvatarStartDir);
         BattleCameraController.sInstance?.InitCameraStartDir();
         if (ship.IsObserverInRoomMode())
             RegisterObserverShip(role.Rd.InstId, ship);
@@ -155,6 +155,7 @@ public partial class BattleManager
     private void LaunchOther(role_msg role, ShipController ship, Action<ShipAI> appointCaptain)
     {
         ship.SceneObject.Layer = IsOfOwnSide(role) ? Layer.INGAME_PLAYER_TEAM : Layer.INGAME_ENEMY_TEAM;
+        ship.AwaitPlace();
         appointCaptain(ship.AIController!);
         RegisterIn(SideOf(role, ship), role.Rd.InstId, ship);
         ship.AIController!.AIEnabled = true;

@@ -32,8 +32,7 @@ public partial class ShipController : GameUnit
     public PhysicsBody ShipRigidbody => mRigidbody;
     public ShipComponent[] Components => mComponentList;
 
-    /// <summary>This and the next three come with the model, some frames after the ship.</summary>
-    public ShipCollider? ShipCollider { get; set; }
+    /// <summary>This and the next two, as the <see cref="ShipCollider"/>, come with the model, some frames after the ship.</summary>
     public ShipAntiCircle? ShipAntiCircle { get; set; }
     public ShipCitadel? Citadel { get; set; }
     public ShipRegionList? RegionList { get; set; }
@@ -156,6 +155,7 @@ public partial class ShipController : GameUnit
             mAttribute.IsPositionInitialized = true;
             mEngine.SnapTo(move);
             mEngine.DesiredForward = Trans.Forward;
+            LayHull();
         }
         else if (isNPC)
         {
