@@ -261,7 +261,7 @@ public class LedgerTests : BattleTest
     }
 
     [Fact]
-    public void A_bots_hit_counts_once_for_the_order_it_was_given_and_within_its_reach()
+    public void A_bots_hit_counts_once_for_the_order_it_was_given_within_its_reach_and_where_she_lies()
     {
         Meet();
         var rules = new Rulebook(Tidewake.Tests.TestDesign.Shared);
@@ -303,6 +303,12 @@ public class LedgerTests : BattleTest
         mHonest.Ask(Hit(order.BulletIndex));
         Assert.Equal(mOwn.MaxLife, mOwn.Life);
         RunFor(TimeSpan.FromSeconds(bot[AttrGun1Range] / bot[AttrGun1Speed] + 1));
+
+        // Where she does not lie.
+        var astray = Hit(order.BulletIndex + 2);
+        astray.DstPos[0] = (mOwn.Position + new Vector3(25, 0, 0)).ToWire();
+        mHostile.Ask(astray);
+        Assert.Equal(mOwn.MaxLife, mOwn.Life);
 
         // Out of its reach, from beyond the run of the order, or seen twice.
         mOwn.Position = berth;

@@ -84,6 +84,18 @@ internal sealed partial class Shots
             Refuse(reporter, "a bot's hit on its own side (from another side, which has clients of its own)");
             return;
         }
+        // Every client that sees a bot's shell strike tells of it, on the ship where that client shows her: a few units
+        // behind where the server holds her, for a client that lags. A model shown far from her is not where she was.
+        if (report.DstPos.FirstOrDefault() is not { } place)
+        {
+            Refuse(reporter, "a bot's hit (no place where it struck)");
+            return;
+        }
+        if (OffTheShip(place, target, bot, weapon) is { } off)
+        {
+            Refuse(reporter, $"a bot's hit (the ship lay {off:0} units from where it says that she was struck)");
+            return;
+        }
         var isBoss = Weapon.IsBossSkill(skill.type);
         // A boss's bolts share an index among their targets. Its beams and strikes have none, and only their victims
         // report them, once for each order.
