@@ -133,6 +133,46 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     public void Bots_fight_as_well_as_the_least_experienced_captain_of_their_battle(int[] levels, float share) =>
         Assert.Equal(share, BotSkill.Facing(levels).Share, 3);
 
+    // The share of its weapons' damage that a hit deals, by who fires, at whom, and the bot's share of the way to its
+    // best: a random battle's bot deals 0.8 at its best and half that as a newcomer's, a player's ship takes 0.6 of it,
+    // and a newcomer's bot spares a player's destroyer, and the submarine that the lineup faces with one, 0.6 again.
+    [Theory]
+    [InlineData(false, 0f, true, ShipClass.Cruiser, 1)]
+    [InlineData(true, 1f, true, ShipClass.Destroyer, 0.8f)]
+    [InlineData(true, 1f, false, ShipClass.Destroyer, 0.48f)]
+    [InlineData(true, 0f, true, ShipClass.Cruiser, 0.4f)]
+    [InlineData(true, 0f, false, ShipClass.Cruiser, 0.24f)]
+    [InlineData(true, 0f, false, ShipClass.Destroyer, 0.144f)]
+    [InlineData(true, 0f, false, ShipClass.Submarine, 0.144f)]
+    [InlineData(true, 0.3f, false, ShipClass.Destroyer, 0.65f * 0.48f * 0.72f)]
+    public void A_hits_share_of_damage_is_the_battles_strength_reckoned_by_the_bots_skill_and_its_target(
+        bool isBot,
+        float skill,
+        bool atBot,
+        ShipClass target,
+        float share
+    )
+    {
+        Warship Ship(bool bot, ShipClass shipClass, float strength = 1) =>
+            new(
+                new Entrant(
+                    "Ship",
+                    1,
+                    new ship_info_raw { type = (int)shipClass },
+                    new float[(int)ROLE_ATTR_E.AttrLocalMax]
+                )
+                {
+                    Bot = bot ? new npc_ship_raw() : null,
+                    Skill = new BotSkill(skill),
+                    Strength = strength,
+                },
+                1,
+                new MapPoint(0, 0)
+            );
+        var shooter = Ship(isBot, ShipClass.Cruiser, isBot ? BotSkill.SeasonedStrength : 1);
+        Assert.Equal(share, BotSkill.DamageShare(shooter, Ship(atBot, target)), 3);
+    }
+
     [Fact]
     public void A_newcomers_bots_open_fire_later_and_do_less_harm_than_a_seasoned_captains()
     {

@@ -13,6 +13,15 @@ internal readonly record struct BotSkill(float Share)
     /// <summary>The captain's level from which the bots fight at their best.</summary>
     public const int SeasonedLevel = 10;
 
+    /// <summary>
+    /// The share of its weapons' damage that a bot at its best deals, where its battle sets no other: the clients fly its
+    /// shells as truly as they fly any, and it never loses sight of a target nor misjudges its lead.
+    /// </summary>
+    public const float SeasonedStrength = 0.8f;
+
+    /// <summary>The share of a bot's damage that a player's ship takes, for the same reason.</summary>
+    private const float MercyToPlayers = 0.6f;
+
     /// <summary>A newcomer's bot lands this share of a seasoned one's hits.</summary>
     private const float NewcomersAccuracy = 0.5f;
 
@@ -97,15 +106,38 @@ internal readonly record struct BotSkill(float Share)
         return new(way * way * way);
     }
 
+    /// <summary>
+    /// The share of its weapons' damage that a ship's hit deals, decided here alone: a player's hit deals what his
+    /// entry gives; a bot's its battle's strength (<see cref="SeasonedStrength"/> unless the battle sets another) times
+    /// its <see cref="Accuracy"/>, on bots and players alike, and a player's ship takes <see cref="MercyToPlayers"/> of
+    /// that and, where the bot is less than seasoned, less again on a destroyer (<see cref="AimAt"/>).
+    /// </summary>
+    public static float DamageShare(Warship shooter, Warship target)
+    {
+        var (strength, skill) = (shooter.Entrant.Strength, shooter.Entrant.Skill);
+        if (!shooter.IsBot)
+            return strength;
+        var share = strength * skill.Accuracy;
+        return target.IsBot ? share : share * MercyToPlayers * skill.AimAt(target.Class);
+    }
+
+    /// <summary>
+    /// The class whose part a player's ship plays against the bots: a submarine a destroyer's. Both are small ships that
+    /// must close to launch their torpedoes, so a lineup faces a player's submarine with a destroyer, and a newcomer's
+    /// bots, who lead a small ship badly, spare her as they spare his destroyer.
+    /// </summary>
+    public static ShipClass PartOf(ShipClass shipClass) =>
+        shipClass == ShipClass.Submarine ? ShipClass.Destroyer : shipClass;
+
     /// <summary>The share of its damage that a bot deals: the clients fly its shells true, so its aim is reckoned here.</summary>
-    public float Accuracy => float.Lerp(NewcomersAccuracy, 1, Share);
+    private float Accuracy => float.Lerp(NewcomersAccuracy, 1, Share);
 
     /// <summary>
     /// The share of its damage that a bot deals to a player's ship of the class, beside <see cref="Accuracy"/>: less to a
-    /// destroyer, the less seasoned it is.
+    /// destroyer, or a submarine that plays her part, the less seasoned it is.
     /// </summary>
-    public float AimAt(ShipClass target) =>
-        target == ShipClass.Destroyer ? float.Lerp(NewcomersAimAtDestroyers, 1, Share) : 1;
+    private float AimAt(ShipClass target) =>
+        PartOf(target) == ShipClass.Destroyer ? float.Lerp(NewcomersAimAtDestroyers, 1, Share) : 1;
 
     /// <summary>The most that a salvo waits beyond its interval, as a share of it.</summary>
     public float Slowness => float.Lerp(NewcomersSlowness, 0, Share);

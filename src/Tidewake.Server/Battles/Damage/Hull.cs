@@ -8,9 +8,6 @@ namespace Tidewake.Server.Battles;
 /// </summary>
 internal sealed class Hull(IHullBattle battle)
 {
-    /// <summary>Bots never lose sight of a target or misjudge its lead, so a player takes only this share of their damage.</summary>
-    private const float MercyToPlayers = 0.6f;
-
     /// <summary>Hits this close together count as one salvo.</summary>
     private const float SalvoSeconds = 1.5f;
 
@@ -27,10 +24,7 @@ internal sealed class Hull(IHullBattle battle)
                 ? Armour.Resolve(hit, battle.Dice)
                 : null;
         var (force, flags) = outcome ?? default;
-        var share =
-            shooter.Entrant.Strength
-            * (shooter.IsBot && !target.IsBot ? MercyToPlayers * shooter.Entrant.Skill.AimAt(target.Class) : 1);
-        var damage = (uint)MathF.Min(MathF.Round(force * share), target.Life);
+        var damage = (uint)MathF.Min(MathF.Round(force * BotSkill.DamageShare(shooter, target)), target.Life);
         if (outcome != null)
             flags = Aftermath(hit, flags, damage);
 

@@ -21,7 +21,7 @@ internal sealed partial class Lineup
             {
                 var shipClass = sMakeUp[i % sMakeUp.Length];
                 if (Count(shipClass) < limit(shipClass))
-                    entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = BotStrength });
+                    entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = BotSkill.SeasonedStrength });
             }
         }
         return Trained(entrants);

@@ -4,7 +4,6 @@ namespace Tidewake.Server.Battles;
 /// <param name="stock">Readies a ship that has no owner.</param>
 internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock, Random dice)
 {
-    private const float BotStrength = 0.8f;
     private const float CoOpEnemyStrength = 0.55f;
     private const float CarrierChance = 0.35f;
     private const int LowestCarrierTier = 4;
@@ -66,7 +65,8 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
 
         foreach (var (index, side) in sides.Index())
         {
-            var strength = scene.mode == (int)GAME_MODE.GmTeamMachine && side == 2 ? CoOpEnemyStrength : BotStrength;
+            var strength =
+                scene.mode == (int)GAME_MODE.GmTeamMachine && side == 2 ? CoOpEnemyStrength : BotSkill.SeasonedStrength;
             foreach (var shipClass in Without(classes, own[index]).Take((sideSizes?[index] ?? size) - own[index].Count))
                 entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
         }
@@ -77,18 +77,7 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
     private static List<Entrant> Trained(List<Entrant> entrants)
     {
         var skill = BotSkill.Facing(entrants.Where(entrant => entrant.Bot == null).Select(entrant => entrant.Level));
-        return
-        [
-            .. entrants.Select(entrant =>
-                entrant.Bot == null
-                    ? entrant
-                    : entrant with
-                    {
-                        Skill = skill,
-                        Strength = entrant.Strength * skill.Accuracy,
-                    }
-            ),
-        ];
+        return [.. entrants.Select(entrant => entrant.Bot == null ? entrant : entrant with { Skill = skill })];
     }
 
     /// <summary>A bot of the class and tier that sails under a simulated captain's name.</summary>
@@ -98,8 +87,7 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
             Name = name,
         };
 
-    private static ShipClass Counterpart(Entrant player) =>
-        player.Ship.type == (int)ShipClass.Submarine ? ShipClass.Destroyer : (ShipClass)player.Ship.type;
+    private static ShipClass Counterpart(Entrant player) => BotSkill.PartOf((ShipClass)player.Ship.type);
 
     private static List<ShipClass> Without(List<ShipClass> all, List<ShipClass> taken)
     {

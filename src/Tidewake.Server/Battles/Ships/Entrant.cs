@@ -10,7 +10,7 @@ internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[
     /// <summary>Null for a player.</summary>
     public npc_ship_raw? Bot { get; init; }
 
-    /// <summary>The share of its weapons' damage that it deals.</summary>
+    /// <summary>The share of its weapons' damage that its battle lets it deal, before a bot's skill (<see cref="BotSkill.DamageShare"/>).</summary>
     public float Strength { get; init; } = 1;
 
     /// <summary>The captain's level; 0 for a bot.</summary>
