@@ -306,21 +306,8 @@ public static class AircraftScenarios
     private static ShipController Moor(Player player, float distance)
     {
         var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
-        // She lies still on the server too, which takes a hit only where she lies: her captain, who sets her pace
-        // from her top speed at each order, is given none, and orders at once.
-        var bot = player.Room.Find(ship.InstanceId)!;
-        player.Server.Call(() =>
-        {
-            var captain = ((Tidewake.Server.Battles.ILookoutBattle)player.Room).CaptainOf(bot)!;
-            typeof(Tidewake.Server.Battles.BotCaptain)
-                .GetField(
-                    "mTopSpeed",
-                    System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
-                )!
-                .SetValue(captain, 0f);
-            bot.Attributes[ROLE_ATTR_E.AttrSpeedMax] = 0;
-            captain.OrderNow();
-        });
+        // She lies still on the server too, which takes a hit only where she lies.
+        player.Steer(player.Room.Find(ship.InstanceId)!, knots: 0);
         player.Locate(ship);
         ship.AIController.Enabled = ship.AIController.AIEnabled = false;
         var towards = Vector3.Normalize((ship.Trans.Position - Own.Trans.Position) with { Y = 0 });

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
@@ -816,28 +815,7 @@ public static class ResultScenarios
             orderby map.Height(behind.X, behind.Z) descending
             select (shore, outward)
         ).First();
-        player.Server.Call(() =>
-        {
-            var captains = (System.Collections.IList)
-                typeof(Battle)
-                    .GetField("mCaptains", BindingFlags.NonPublic | BindingFlags.Instance)!
-                    .GetValue(player.Room)!;
-            var ofBot = typeof(BotCaptain).GetField("mShip", BindingFlags.NonPublic | BindingFlags.Instance)!;
-            for (var i = captains.Count - 1; i >= 0; i--)
-            {
-                if (ofBot.GetValue(captains[i]) == bot)
-                    captains.RemoveAt(i);
-            }
-            (bot.Position, bot.Heading, bot.Speed) = (berth, heading, 0);
-            var order = new move_info
-            {
-                Rds = bot.Role,
-                Pos = berth.ToWire(),
-                Dir = heading.ToWire(),
-            };
-            order.MovePath = new role_move_path { Pos = { (berth + heading).ToWire(), berth.ToWire() } };
-            player.Room.Broadcast(new role_move_msg { Mis = { order } });
-        });
+        player.Steer(bot, knots: 0, at: berth, heading: heading);
         player.WaitUntil(
             () => CurrentBattle.Observed is { } ship && Vector3.Distance(ship.Trans.Position.Flat, berth) < 1.5f,
             15,

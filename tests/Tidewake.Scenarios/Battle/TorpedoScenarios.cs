@@ -34,7 +34,7 @@ public static class TorpedoScenarios
             foreach (var other in player.Room.Ships.Where(ship => ship.Side == bot.Side && ship != bot).ToList())
                 player.Room.Sink(other, killer: null);
         });
-        HoldCourse(player, bot, Knots);
+        player.Steer(bot, Knots);
         for (var press = 0; press < 4 && CurrentHud.MountGroup?.MountGroupType != TORPEDO; press++)
             player.Press(Key.F);
         // The narrow spread, whose torpedoes run close enough together for one of them to meet her.
@@ -105,13 +105,11 @@ public static class TorpedoScenarios
         ByHandScenarios.Abeam(player, enemy, range);
         for (var end = Time.Now + 20; Time.Now < end && Sight.CurrentTarget != enemy; )
         {
-            HoldCourse(player, bot, knots);
             NewcomerGunScenarios.AimAt(player, () => enemy.Trans.Position with { Y = 0 }, 0.3f);
         }
         Assert.Equal(enemy, Sight.CurrentTarget);
         for (var end = Time.Now + 40; Time.Now < end; )
         {
-            HoldCourse(player, bot, knots);
             Swing(player, point, 0.3f);
             if (
                 Sight.CurrentTarget == enemy
@@ -147,7 +145,6 @@ public static class TorpedoScenarios
 
         )
         {
-            HoldCourse(player, bot, knots);
             player.Wait(0.5f);
             foreach (var torpedo in torpedoes.Keys.Where(torpedo => torpedo.SceneObject.ActiveSelf).ToList())
             {
@@ -178,24 +175,5 @@ public static class TorpedoScenarios
             var turn = new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) * 0.4f;
             player.MoveBy(Vector2.Clamp(turn, new Vector2(-0.5f), new Vector2(0.5f)) / Rig.CurrentMoveFactor);
         }
-    }
-
-    // She sails on as she heads, at the pace given: her captain gives no orders of his own, and her helm is laid
-    // straight on and told to the clients again before the course that they were told runs out.
-    private static void HoldCourse(Player player, Warship bot, float knots)
-    {
-        const BindingFlags Field = BindingFlags.NonPublic | BindingFlags.Instance;
-        player.Server.Call(() =>
-        {
-            var battle = player.Room;
-            var captain = ((ILookoutBattle)battle).CaptainOf(bot)!;
-            typeof(BotCaptain).GetField("mNextOrderAt", Field)!.SetValue(captain, float.PositiveInfinity);
-            var pace = knots / GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
-            if (bot[ROLE_ATTR_E.AttrSpeedMax] != pace)
-                bot.Refit(ROLE_ATTR_E.AttrSpeedMax, pace);
-            var helm = (Helm)typeof(BotCaptain).GetField("mHelm", Field)!.GetValue(captain)!;
-            helm.LayCourse(bot.Position + bot.Heading * 300, [], battle.Now);
-            battle.TellMove(bot, new role_move_msg { Mis = { helm.Order } });
-        });
     }
 }

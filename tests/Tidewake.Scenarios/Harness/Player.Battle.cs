@@ -36,6 +36,21 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Takes a bot's helm from her captain on the server, so that she is where a scenario expects her: she holds the
+    /// heading, her own unless one is given, at the speed, knots on the speed gauge, or lies still at none, from where she
+    /// lies or the place given. Her guns fire as ever.
+    /// </summary>
+    internal void Steer(Warship bot, float knots, Vector3? at = null, Vector3? heading = null) =>
+        Server.Call(() =>
+        {
+            if (at is { } place)
+                bot.Position = place;
+            ((ILookoutBattle)Room)
+                .CaptainOf(bot)!
+                .Hold(heading ?? bot.Heading, knots / GlobalDefine.HACKED_GAME_SPEED_2_KNOT);
+        });
+
+    /// <summary>
     /// Puts a ship on this client where the server has her. A client hears where an enemy is only while its side may see
     /// her, so a scenario that takes the own ship to one that nobody sees in a single frame first learns where she is; the
     /// server, which sees her from there, then goes on telling.
@@ -47,7 +62,7 @@ public sealed partial class Player
                 ? (held.Position, held.Heading)
                 : (ship.Trans.Position, ship.Trans.Forward)
         );
-        ship.Trans.SetPose(place with { Y = ship.Trans.Position.Y }, Quaternion.LookRotation(heading));
+        ship.PlaceAt(place with { Y = ship.Trans.Position.Y }, heading);
     }
 
     /// <summary>Gives the player a ship, unless it is owned already, and makes it the active one.</summary>

@@ -133,6 +133,26 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     public void Bots_fight_as_well_as_the_least_experienced_captain_of_their_battle(int[] levels, float share) =>
         Assert.Equal(share, BotSkill.Facing(levels).Share, 3);
 
+    // A test that lays its shots takes a bot's helm: she then holds the heading at the speed, or lies still at none,
+    // whatever her captain would have had her do.
+    [Theory]
+    [InlineData(0f), InlineData(2f)]
+    public void A_bot_whose_helm_is_held_holds_the_heading_at_the_speed(float speed)
+    {
+        var (battle, _, _) = Meeting(level: 1, shipId: 12001, seed: 1);
+        while (battle.Now < 1)
+            battle.Advance(Tick);
+        var bot = battle.Ships.First(ship => ship.IsBot && ship.IsAfloat);
+        var heading = Vector3.Normalize(new Vector3(1, 0, 1));
+        ((ILookoutBattle)battle).CaptainOf(bot)!.Hold(heading, speed);
+        var from = bot.Position;
+        for (var tick = 0; tick < 100 && bot.IsAfloat; tick++)
+            battle.Advance(Tick);
+        Assert.Equal(speed * 5, Vector3.Dot(bot.Position - from, heading), 0.5f);
+        Assert.InRange(Vector3.Cross(bot.Position - from, heading).Length(), 0, 1.5f);
+        Assert.InRange(Vector3.Dot(heading, bot.Heading), 0.95f, 1.001f);
+    }
+
     // The share of its weapons' damage that a hit deals, by who fires, at whom, and the bot's share of the way to its
     // best: a random battle's bot deals 0.8 at its best and half that as a newcomer's, a player's ship takes 0.6 of it,
     // and a newcomer's bot spares a player's destroyer, and the submarine that the lineup faces with one, 0.6 again.

@@ -8,6 +8,9 @@ internal sealed class BotCaptain
     /// <summary>How far ahead a heading is turned into a goal.</summary>
     private const float Stride = 35;
 
+    /// <summary>How far ahead a held heading is turned into a goal: past any course that an order lays.</summary>
+    private const float HeldCourseLength = 300;
+
     /// <summary>A new target must be this much more tempting than the present one.</summary>
     private const float Loyalty = 0.75f;
 
@@ -112,6 +115,9 @@ internal sealed class BotCaptain
     /// <summary>On which side of his bow, to starboard if positive, she lies in wait.</summary>
     private float mWaitSide = 1;
 
+    /// <summary>The heading and speed that she holds in place of the captain's orders, if any (<see cref="Hold"/>).</summary>
+    private (Vector3 Heading, float Speed)? mHold;
+
     /// <summary>Since when each enemy in sight has been seen.</summary>
     private readonly Dictionary<Warship, float> mSeenSince = [];
 
@@ -152,6 +158,21 @@ internal sealed class BotCaptain
     /// <summary>Has it give its next orders in its next turn, whenever its last were given.</summary>
     public void OrderNow() => mNextOrderAt = mBattle.Now;
 
+    /// <summary>
+    /// Takes the helm from the captain: from now on she holds the heading at the speed, her top speed then, or lies still
+    /// at none, where clients run her last unit to her place at her own; her guns fire as ever. For a ship that must be
+    /// found where she is expected, as a test lays its shots.
+    /// </summary>
+    public void Hold(Vector3 heading, float speed)
+    {
+        mHold = (Vector3.Normalize(heading), speed);
+        if (speed > 0 && MathF.Abs(mShip.Attributes.Unbuffed(AttrSpeedMax) - speed) > 0.001f)
+            mShip.Refit(AttrSpeedMax, speed);
+        HoldCourse(mHold.Value.Heading, speed);
+        mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
+        mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
+    }
+
     public void Act()
     {
         if (!mShip.IsAfloat)
@@ -161,14 +182,35 @@ internal sealed class BotCaptain
         {
             mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
             PickTarget();
-            var goal = mBattle.GuideStation(mShip) is var (captain, radius) ? KeepStation(captain, radius) : LetGo();
-            mHelm.LayCourse(goal, mBattle.Ships, mBattle.Now);
-            mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
+            // A ship held still was told of once, and lies where she was.
+            if (mHold is not { Speed: <= 0 })
+            {
+                if (mHold is var (heading, speed))
+                    HoldCourse(heading, speed);
+                else
+                    mHelm.LayCourse(
+                        mBattle.GuideStation(mShip) is var (captain, radius) ? KeepStation(captain, radius) : LetGo(),
+                        mBattle.Ships,
+                        mBattle.Now
+                    );
+                mBattle.TellMove(mShip, new role_move_msg { Mis = { mHelm.Order } });
+            }
         }
         // A scripted battle's bots fire only by its script.
         if (!mBattle.IsScripted)
             foreach (var gunner in mGunners)
                 gunner.Act();
+    }
+
+    private void HoldCourse(Vector3 heading, float speed)
+    {
+        if (speed <= 0)
+        {
+            mHelm.Stop(heading);
+            return;
+        }
+        mShip.Heading = heading;
+        mHelm.LayCourse(mShip.Position + heading * HeldCourseLength, [], mBattle.Now);
     }
 
     private void PickTarget()

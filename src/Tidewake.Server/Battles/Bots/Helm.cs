@@ -50,12 +50,19 @@ internal sealed class Helm(Warship ship, Seaways seaways)
 
     public void Follow(float now)
     {
-        if (mCourse.Length == 0)
+        if (mCourse.Length < LegsSent + 1)
             return;
         var legs = MathF.Min((now - mLaidAt) / LegSeconds, LegsSent);
         var leg = Math.Max((int)MathF.Ceiling(legs - 0.01f) - 1, 0);
         ship.Position = Vector3.Lerp(mCourse[leg], mCourse[leg + 1], legs - leg);
         ship.Heading = Vector3.Normalize(mCourse[leg + 1] - mCourse[leg]);
+    }
+
+    /// <summary>Brings her to a stop where she lies, facing the heading: clients are told to run her last unit to it.</summary>
+    public void Stop(Vector3 heading)
+    {
+        (ship.Heading, ship.Speed) = (heading, 0);
+        mCourse = [ship.Position - heading, ship.Position];
     }
 
     public void LayCourse(Vector3 goal, IReadOnlyList<Warship> traffic, float now)
