@@ -309,6 +309,36 @@ public class GunSightTests : ShipTest
         Assert.InRange(Vector3.Distance(new Vector3(0, 0.1f, 49), salvo), 0, 0.01f);
     }
 
+    // Low over the sea, the line of sight passes over a near enemy's hull, on her funnel, and goes on to meet a far
+    // enemy's hull: the aim lies on the near one, and so does the lock, or the salvo would go to one ship and the view
+    // after the other.
+    [Fact]
+    public void The_line_of_sight_locks_the_ship_whose_works_it_crosses_before_a_hull_behind_her()
+    {
+        mGroup.IngameMaxRange = 100;
+        var (near, far) = EnemyHulls(new(0, 0, 30), new(0, 0, 49)) switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new InvalidOperationException(),
+        };
+        foreach (var (enemy, distance) in new[] { (near, 30f), (far, 49f) })
+            (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, distance);
+        var funnel = MeshRenderer.Create("Funnel", Primitives.Cube, new Material("Engine/Blended"), near.ShipModel);
+        funnel.Transform.LocalPosition = new(0, 1.5f, 0);
+        BattleManager.sInstance.EnemyShipList.AddRange([near, far]);
+        mSight.SightRays = [new()];
+
+        // From 3 units over the sea the line comes to her keel 1.1 units high, over her hull and under her funnel's top,
+        // and to the far one's side under her deck.
+        mCamera.Transform.Position = new(0, 3, -10);
+        mCamera.Transform.Forward = new Vector3(0, 0.25f, 48.5f) - mCamera.Transform.Position;
+        for (var i = 0; i < 3; i++)
+            mSight.OnUpdate();
+
+        Assert.InRange(mSight.CurrentSightPosition.Z, 29.9f, 30.1f);
+        Assert.Equal(near, mSight.CurrentTarget);
+    }
+
     [Theory]
     [InlineData(0, 1002)]
     // Over the 2 s of the shells' flight she turns 20 degrees, and the lead is drawn less far along her keel.

@@ -169,8 +169,7 @@ public partial class GunSightController
             return;
         // The first ray is the line of sight, which holds a ship over whose hull it passes, up to her label; the others
         // hold one whose hull they meet.
-        var (ray, isLine) = (probe.SightRay, probe == SightRays[0] && mIsGunSightEnable);
-        if ((EnemyOn(ray) ?? (isLine ? OutlineOn(ray, mMaxRayDis)?.Ship : null)) is not { } ship)
+        if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0]) is not { } ship)
             return;
         if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
@@ -188,15 +187,27 @@ public partial class GunSightController
         (probe.WorldPos, probe.SightRay) = (aim + offset, new Ray(sight.Origin + offset, ahead));
     }
 
-    private ShipController? EnemyOn(Ray ray) =>
-        mIsGunSightEnable
-        && Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK)
-        && hit.Collider.GetComponent<ShipCollider>()
-            is { ShipHost: { IsInvisibilityAirport: false } ship }
-                and not ShipPickCollider
-        && CanHold(ship, float.PositiveInfinity)
+    /// <summary>
+    /// The enemy that a ray of the fan takes. The line of sight takes the one that the aim lies on (see MeetsEnemy): a
+    /// nearer ship's works that it crosses over the hull it meets are hers, not that hull's.
+    /// </summary>
+    private ShipController? EnemyOn(Ray ray, bool isLine)
+    {
+        if (!mIsGunSightEnable)
+            return null;
+        var isHit = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK);
+        var isOnHull = isHit && hit.Point.Y >= 0;
+        if (isLine && OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis, isUpToLabel: !isOnHull) is ({ } crossed, _))
+            return crossed;
+        return
+            isHit
+            && hit.Collider.GetComponent<ShipCollider>()
+                is { ShipHost: { IsInvisibilityAirport: false } ship }
+                    and not ShipPickCollider
+            && CanHold(ship, float.PositiveInfinity)
             ? ship
             : null;
+    }
 
     private void KeepOrDropTarget(ShipMountGroup group)
     {
