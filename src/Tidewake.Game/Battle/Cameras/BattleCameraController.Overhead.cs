@@ -126,8 +126,18 @@ public partial class BattleCameraController
     private void Pan(Vector2 move)
     {
         var step = move * CVCameraMoveFactor;
-        var seen = Vector2.Abs(CentreOfView.XZ + step);
-        if (seen.X <= HalfMapSize.X && seen.Y <= HalfMapSize.Y)
+        if (MayPan(CentreOfView.XZ, step, HalfMapSize))
             mCameraAnimTrans.Position += step.AtHeight(0);
+    }
+
+    /// <summary>
+    /// A pan that would carry the sea under the middle of the view out of the battle area is refused whole. A zoom at
+    /// the area's edge moves that point without a pan and may leave it just outside; from there every pan that does not
+    /// carry it farther out is let through, or the view would stay stuck at the edge.
+    /// </summary>
+    internal static bool MayPan(Vector2 centre, Vector2 step, Vector2 halfArea)
+    {
+        var (now, then) = (Vector2.Abs(centre), Vector2.Abs(centre + step));
+        return (then.X <= halfArea.X || then.X <= now.X) && (then.Y <= halfArea.Y || then.Y <= now.Y);
     }
 }

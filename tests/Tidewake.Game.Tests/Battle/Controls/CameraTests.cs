@@ -317,6 +317,24 @@ public class CameraTests : ShipTest
         Assert.InRange(Vector3.Distance(mRig.CameraAnim.Transform.Forward, mRig.TargetCamTrans.Forward), 0, 0.001f);
     }
 
+    // The sea under the middle of the view from above, a pan, and whether it is made, in an area 300 across.
+    [Theory]
+    [InlineData(0, 0, 5, 5, true)]
+    [InlineData(148, 0, 5, 0, false)]
+    [InlineData(-148, 0, -5, 0, false)]
+    [InlineData(0, 153, 0, -2, true)]
+    [InlineData(0, 153, 3, 0, true)]
+    [InlineData(0, 153, 0, 1, false)]
+    [InlineData(0, -153, 0, 2, true)]
+    [InlineData(149, 152, 2, -1, false)]
+    public void A_pan_overhead_never_leaves_the_area_and_always_may_come_back_to_it(
+        float x,
+        float z,
+        float stepX,
+        float stepZ,
+        bool isMade
+    ) => Assert.Equal(isMade, BattleCameraController.MayPan(new(x, z), new(stepX, stepZ), new(150, 150)));
+
     [Fact]
     public void Overhead_view_zooms_within_limits_and_comes_down_on_the_ship_where_it_now_is()
     {
