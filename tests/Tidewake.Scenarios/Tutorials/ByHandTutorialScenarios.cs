@@ -16,6 +16,11 @@ public static class ByHandTutorialScenarios
     private const float Pace = 0.3f;
     private const float MostCounts = 40;
 
+    // A loaded machine's frames, and the pace of a person who looks before each move.
+    private const float SlowFrameSeconds = 1f / 8;
+    private const float PersonsPace = 1;
+    private const float StillAfterLaunch = 3;
+
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
 
@@ -461,7 +466,22 @@ public static class ByHandTutorialScenarios
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
-    public static void A_stranger_finishes_the_carrier_school_by_hand(Player player)
+    public static void A_stranger_finishes_the_carrier_school_by_hand(Player player) =>
+        FlyingSchoolByHand(player, Pace);
+
+    /// <summary>
+    /// As on a loaded machine, at eight frames a second, with a look and a move about a second apart: the view from above
+    /// follows nothing, so it stands where the hand left it after every launch, and in the finishing lesson each push of
+    /// the mouse moves it, after the strikes as before them.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_stranger_plays_the_flying_school_at_a_persons_pace_on_slow_frames(Player player)
+    {
+        player.FrameSeconds = SlowFrameSeconds;
+        FlyingSchoolByHand(player, PersonsPace);
+    }
+
+    private static void FlyingSchoolByHand(Player player, float pace)
     {
         player.SignIn(Account.Veteran);
         var hands = player.Hands;
@@ -499,11 +519,11 @@ public static class ByHandTutorialScenarios
         ReadOn(player, hands, () => !aim.Dialog!.SceneObject.ActiveInHierarchy, 30, "the aiming lesson's words");
         // Above the carrier a key takes the mouse, which then carries the view over the sea.
         hands.Press(Key.W);
-        player.Wait(Pace);
+        player.Wait(pace);
         for (var move = 0; move < 80 && aim.IsRunning; move++)
         {
             Overhead(hands, aim.TargetPoint.Position);
-            player.Wait(Pace);
+            player.Wait(pace);
         }
         Assert.False(aim.IsRunning, "The strike is not aimed on the mark.");
         player.Picture("aimed from above", 0);
@@ -522,7 +542,7 @@ public static class ByHandTutorialScenarios
         // The aiming lesson has put the battle's input away, so the mouse is free: the strike goes from the button.
         Assert.False(Input.IsPointerCaptured, "The mouse stays taken while the battle's input is off.");
         hands.Click(weapons.TriggerButton);
-        player.Wait(2);
+        HoldsStillAfterLaunch(player);
         Assert.True(weapons.CurrentShipPlane?.PlaneHost != null, "The mouse's button launched no squadron.");
         player.WaitUntil(() => target.Property.CurrentHp < hull, 90, "the squadron's hits");
         player.Picture("strike hits", 0);
@@ -572,36 +592,67 @@ public static class ByHandTutorialScenarios
                 !direction.IsRunning || Vector3.Distance(before, circle.DiveAttackDir) > 0.01f,
                 $"A drag of {float.RadiansToDegrees(step):F0} degrees round the rim left the attack direction where it was."
             );
-            player.Wait(Pace);
+            player.Wait(pace);
         }
         Assert.False(direction.IsRunning, "The attack direction is not turned onto the target.");
 
         var pass = (Trainning4WaitPassStep)direction.NextStep!;
         player.WaitUntil(() => pass.IsRunning, 5, "the finishing lesson");
         ReadOn(player, hands, () => !pass.Dialog!.SceneObject.ActiveInHierarchy, 30, "the finishing lesson's words");
-        for (var end = Time.Now + 180; target.IsAlive() && Time.Now < end; )
+        var (pushes, launches) = (0, 1);
+        for (var end = Time.Now + 240; target.IsAlive() && Time.Now < end; )
         {
-            for (var move = 0; move < 5; move++)
+            var (from, wasPushed) = (Centre, Overhead(hands, target.Trans.Position));
+            player.Wait(pace);
+            if (wasPushed)
             {
-                Overhead(hands, target.Trans.Position);
-                player.Wait(0.1f);
+                pushes++;
+                Assert.True(
+                    Vector3.Distance(from, Centre) > 0.5f,
+                    $"A push of the mouse after {launches} launches left the view where it was."
+                );
             }
             if (weapons.CurrentShipPlane is { PlaneHost: null } ready && ready.MountListener.CanTrigger())
+            {
                 hands.Press(Key.MouseLeft);
-            player.Wait(1);
+                launches++;
+                HoldsStillAfterLaunch(player);
+            }
         }
+        Assert.True(pushes > 0, "The finishing lesson was played without moving the view.");
         Assert.False(target.IsAlive(), "The target is still afloat.");
         player.Picture("target sunk", 0);
         player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
         AshoreWithTheTask(player, hands, CarrierSchoolTask);
     }
 
-    // Above the carrier, one move of the mouse the way the point lies, seen from above.
-    private static void Overhead(Hands hands, Vector3 point)
+    private static Vector3 Centre => GunSightController.sInstance.CurrentCenterRayPosition;
+
+    // Above the carrier, one move of the mouse the way the point lies, seen from above; none once it is within a unit.
+    private static bool Overhead(Hands hands, Vector3 point)
     {
-        var off = (point - GunSightController.sInstance.CurrentCenterRayPosition) with { Y = 0 };
-        if (off.Length() >= 1)
-            hands.Push(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(MostCounts, off.Length() * 8));
+        var off = (point - Centre) with { Y = 0 };
+        if (off.Length() < 1)
+            return false;
+        hands.Push(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(MostCounts, off.Length() * 8));
+        return true;
+    }
+
+    /// <summary>
+    /// While the squadron takes off and flies, with the hand at rest, the view from above stays on the sea it was on: a
+    /// view that followed the squadron would carry the sight, and the next strike, onto empty water.
+    /// </summary>
+    private static void HoldsStillAfterLaunch(Player player)
+    {
+        var aimed = Centre;
+        for (var end = Time.Now + StillAfterLaunch; Time.Now < end; )
+        {
+            player.Wait(0.25f);
+            Assert.True(
+                Vector3.Distance(aimed, Centre) < 0.01f,
+                $"The view moved by itself after a launch, from {aimed} to {Centre}."
+            );
+        }
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
