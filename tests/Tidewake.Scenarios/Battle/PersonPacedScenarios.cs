@@ -622,13 +622,7 @@ public static class PersonPacedScenarios
         }
 
         // Where her label stands over her waterline, as the labels place it.
-        private float LabelHeight()
-        {
-            var labels = InGameHudManager.sInstance.MarkerOfShip;
-            return labels.ShipMarkOffsetBase
-                + Rig.TargetCamera.FieldOfView * labels.FOVShipMarkOffsetFactor
-                + enemy.ShipProperty.DistanceToCamera * labels.DisShipMarkOffsetFactor;
-        }
+        private float LabelHeight() => CurrentHud.LabelHeightOver(enemy);
 
         // A tenth of her length on the screen, and never less than a few pixels.
         private float Steadiness()
