@@ -80,7 +80,7 @@ internal sealed partial class Battle
     }
 
     /// <summary>
-    /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with a tenth of
+    /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with most of half
     /// his hull, and leave him the last enemy afloat: he is not to lose the battle, nor have it won for him, before he
     /// has been taught to fight it. His quarry they leave whole until his fire lesson has hit her.
     /// </summary>
@@ -97,8 +97,13 @@ internal sealed partial class Battle
         return (uint)MathF.Max(MathF.Min(damage, MathF.Ceiling(ship.Life - spared)), 0);
     }
 
-    /// <summary>The share of his hull that the bots leave the captain of the guided battle while he has lessons left.</summary>
-    private const float GuideHullKept = 0.1f;
+    /// <summary>
+    /// The share of his hull that the bots leave the captain of the guided battle while he has lessons left: a little
+    /// under the half below which the repair lesson comes, so that it comes, and enough that a captain who takes his
+    /// time over every lesson, and has the enemy's fire on him all the while, still has the hull to fight the battle
+    /// out once he has learnt them.
+    /// </summary>
+    private const float GuideHullKept = 0.45f;
 
     /// <summary>
     /// Whom an enemy bot of the guided battle goes for while the captain has lessons still to learn: the enemy nearest

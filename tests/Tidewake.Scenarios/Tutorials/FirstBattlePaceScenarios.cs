@@ -1,3 +1,4 @@
+using Tidewake.Server.Battles;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -78,6 +79,126 @@ public static class FirstBattlePaceScenarios
     public static void A_slow_hand_on_a_loaded_machine_who_turns_for_the_lesson_meets_the_fire_lesson_in_open_water(
         Player player
     ) => MeetsTheFireLessonInOpenWater(player, map: 2, LoadedFrameSeconds, ReadingSeconds, byPointer: true);
+
+    /// <summary>
+    /// A stranger's new captain, on a machine that draws two frames a second, watches the opening, takes twenty
+    /// seconds over each lesson's words before he does as they say, then fights on by hand, the sight laid on the
+    /// nearest enemy's waterline, until the battle ends, and names the role. Every hurt to his hull that the server
+    /// records is told with its second and its cause; he meets every lesson with most of his hull, and is afloat when
+    /// the battle ends.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player)
+    {
+        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.AccountsToCome(Account.New);
+        player.FrameSeconds = LoadedFrameSeconds;
+        player.StartGame();
+        player.PressStart();
+        player.WaitUntil(() => player.Server.Feature<BattleRooms>().Battles.Count > 0, 120, "the guided battle");
+        var room = player.Room;
+        var log = new HullLog(player, room.Ships.Single(ship => !ship.IsBot));
+        while (!Hud?.IsBattleStarted ?? true)
+            log.Watch(1);
+        var (learnt, healthAtLessons) = (new List<int>(), new List<(int Lesson, float Share)>());
+        while (!sLessons.All(learnt.Contains) && !log.IsOver)
+        {
+            if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
+            {
+                if (learnt.Contains(1014))
+                    WatchesHer(player);
+                log.Watch(1);
+                continue;
+            }
+            var id = lesson.TutorialId;
+            if (healthAtLessons.LastOrDefault().Lesson != id)
+                healthAtLessons.Add((id, log.Share));
+            log.Say($"lesson {id} begins");
+            log.Watch(ReadingSeconds);
+            if (lesson.IsInProgress)
+            {
+                if (id == 1014)
+                    SwingsAsTheArrowSays(player);
+                else if (id == FireLesson)
+                    FiresAtHer(player);
+                else if (id == 1017)
+                    FiresABroadside(player);
+                else
+                    PressesWhatTheArrowPointsAt(player, id);
+            }
+            for (var wait = 0; wait < 20 && lesson.IsInProgress; wait++)
+                log.Watch(0.5f);
+            if (Lessons.Contains(id) && !learnt.Contains(id))
+                learnt.Add(id);
+        }
+        log.Say($"lessons learnt: {string.Join(", ", learnt)}");
+        Assert.Equal(sLessons.Order(), learnt.Order());
+        // He fights on as the lessons taught him, until the battle is over.
+        for (var end = Time.Now + 600; !log.IsOver && Time.Now < end; )
+        {
+            FiresAtHer(player);
+            log.Watch(1);
+        }
+        var (afloat, won) = player.Server.Call(() => (log.Own.IsAfloat, room.Winner == log.Own.Side));
+        log.Say($"the battle is over: {(won ? "won" : "not won")}, his ship {(afloat ? "afloat" : "sunk")}");
+        foreach (var (lesson, share) in healthAtLessons)
+            Console.WriteLine($"Lesson {lesson}: his hull at {share:P0}.");
+        Assert.All(healthAtLessons, at => Assert.True(at.Share > 0.4f, $"Lesson {at.Lesson} began at {at.Share:P0}."));
+        Assert.True(afloat, "The first battle sank the stranger's ship.");
+        var naming = player.WaitFor<UISubmitRoleName>(60);
+        player.Click(Loc.Text("LOC_RANDOM_NAME"));
+        player.Picture("naming after the battle");
+        player.Click(Loc.Text("LOC_TAKE_COMMAND"));
+        player.WaitForHarbour(60);
+        Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
+    }
+
+    /// <summary>What the server records of the captain's hull as the game plays on: each hurt, its second and its cause.</summary>
+    private sealed class HullLog(Player player, Warship own)
+    {
+        private readonly Dictionary<Warship, uint> mCredited = [];
+        private float mLife = float.NaN;
+
+        public Warship Own => own;
+
+        public bool IsOver => player.Server.Call(() => player.Room.IsOver);
+
+        public float Share => player.Server.Call(() => own.Life / own.MaxLife);
+
+        public void Say(string what) =>
+            Console.WriteLine(
+                $"{player.Server.Call(() => player.Room.Now):0} s: {what}, his hull {player.Server.Call(() => own.Life):0}"
+            );
+
+        // Steps the game a second at a time, and tells each change of his hull since the last look.
+        public void Watch(float seconds)
+        {
+            for (var gone = 0f; gone < seconds; gone += 1)
+            {
+                player.Wait(MathF.Min(1, seconds - gone));
+                var line = player.Server.Call(() =>
+                {
+                    if (own.Life == mLife)
+                        return null;
+                    var by = own
+                        .Attackers.Where(pair => pair.Value != mCredited.GetValueOrDefault(pair.Key))
+                        .Select(pair => $"{pair.Key.Entrant.Name} {pair.Value - mCredited.GetValueOrDefault(pair.Key)}")
+                        .ToList();
+                    foreach (var (ship, damage) in own.Attackers)
+                        mCredited[ship] = damage;
+                    var burning = own.Buffs.Select(buff => buff.EffectId).ToList();
+                    var said =
+                        $"{player.Room.Now:0.0} s: hull {mLife:0} -> {own.Life:0} of {own.MaxLife:0}; "
+                        + $"credited {(by.Count > 0 ? string.Join(", ", by) : "nobody")}; buffs [{string.Join(", ", burning)}]";
+                    mLife = own.Life;
+                    return said;
+                });
+                if (line != null)
+                    Console.WriteLine(line);
+            }
+        }
+    }
 
     private static void MeetsTheFireLessonInOpenWater(
         Player player,

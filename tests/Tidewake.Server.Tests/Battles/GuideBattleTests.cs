@@ -293,6 +293,8 @@ public class GuideBattleTests : BattleTest
                 Assert.InRange(left, 1u, shown);
                 shown = left;
             }
+            // However long he takes, the bots' fire leaves him the hull to fight the battle out.
+            Assert.True(own.Life >= own.MaxLife * 0.44f, $"Lesson {lesson}: his hull at {own.Life / own.MaxLife:P0}.");
             var what = Server.Call(() => WhatTheLessonNeeds(room, own, lesson));
             Assert.True(what == null, $"Lesson {lesson} at {room.Now:0} s: {what}");
             // His fire lesson's salvo hits the ship that it points at.
@@ -371,9 +373,9 @@ public class GuideBattleTests : BattleTest
             Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, ally);
         });
         Assert.True(enemies[0].IsAfloat, "The bots sank the last enemy before the captain was taught.");
-        // Nor do they sink the captain: they leave him a tenth of his hull.
+        // Nor do they sink the captain: they leave him a little under half his hull, below which the repair lesson comes.
         Server.Call(() => Room.Hurt(Own, (uint)Own.Life, enemies[0]));
-        Assert.InRange(Own.Life, Own.MaxLife * 0.09f, Own.MaxLife * 0.11f);
+        Assert.InRange(Own.Life, Own.MaxLife * 0.44f, Own.MaxLife * 0.46f);
 
         // Once he is taught, the bots may sink her too.
         foreach (var lesson in Players.Guides.FirstBattleLessons)
