@@ -69,6 +69,17 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.Equal(isLocked, Takes(sight, target, 0.5f * Top(target), laid));
     }
 
+    // With the guns' reach far past the sea under the line, so that no reach holds the sight down onto her, the line
+    // takes her up to her label and no higher.
+    [Theory]
+    [InlineData(0.9f, true), InlineData(1.3f, false)]
+    public void Over_her_label_the_line_of_sight_takes_her_no_more(float ofLabel, bool isLocked)
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, 3, isBroadside: true);
+        CurrentHud.MountGroup!.IngameMaxRange = 1e5f;
+        Assert.Equal(isLocked, Takes(sight, target, Height(target, 0, ofLabel)));
+    }
+
     // Laid over her masts, under her label, the line of sight is on her: the salvo is sent down to her keel's line
     // under the sight, locked or not.
     [Theory]
