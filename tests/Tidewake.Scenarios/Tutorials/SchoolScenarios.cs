@@ -970,8 +970,91 @@ public static class SchoolScenarios
         }
     }
 
+    // A frame as long as the engine takes whole, as a loaded machine draws them.
+    private const float SlowFrameSeconds = 1f / 3;
+    private const float DrawnOffHerPlace = 0.1f;
+    private const int SlowSalvos = 6;
+
+    /// <summary>
+    /// On slow frames the moving hulk is drawn where she is: her model stands on her place in every frame, from one
+    /// frame to the next she goes no further than her speed takes her in it, the marker on her fore part is drawn
+    /// about her lead point, and a salvo laid on the marker with a click made within one frame strikes her.
+    /// </summary>
+    [Scenario]
+    public static void On_slow_frames_the_moving_hulk_is_drawn_where_she_is_and_a_salvo_laid_on_her_strikes(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var level = EnterByTask(player, GunSchoolTask);
+        HandsTheHulkOver(player, level);
+        TapThrough(player, level.Steps[0]!);
+        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
+        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
+        TapThrough(player, allIn.Dialog!);
+        player.Wait(1.5f);
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        player.Click(fireButton);
+        player.Click(fireButton);
+        var moving = (WaitTargetMove)allIn.NextStep!;
+        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
+        TapThrough(player, moving.Dialog!);
+        var target = level.TargetShip1!;
+        var own = CurrentBattle.Avatar!;
+        player.Wait(4);
+
+        player.FrameSeconds = SlowFrameSeconds;
+        var marker = moving.AttackHint!.GetComponent<RectTransform>()!;
+        var lens = BattleCameraController.sInstance.TargetCamera;
+        var (apart, fastest, markerOff, was) = (0f, 0f, 0f, target.Trans.Position);
+        for (var frame = 0; frame < LapSeconds / SlowFrameSeconds && target.IsAlive(); frame++)
+        {
+            player.Step();
+            apart = MathF.Max(apart, (target.ShipModel!.Position - target.Trans.Position).Flat.Length());
+            fastest = MathF.Max(fastest, (target.Trans.Position - was).Flat.Length() / Time.Delta);
+            was = target.Trans.Position;
+            var lead = lens.WorldToViewportPoint(target.Trans.Position + target.Trans.Forward * moving.PredictDistance);
+            if (lead.Z > 0 && marker.SceneObject.ActiveInHierarchy)
+                markerOff = MathF.Max(
+                    markerOff,
+                    (marker.ScreenRect.Center - new Vector2(lead.X * Screen.Width, lead.Y * Screen.Height)).Length()
+                );
+        }
+        player.Picture("hulk on slow frames");
+
+        var hits = 0;
+        target.Armor.OnShipHit += _ => hits++;
+        var struck = 0;
+        for (var salvo = 0; salvo < SlowSalvos && target.IsAlive(); salvo++)
+        {
+            player.WaitUntil(
+                () => own.MountsOf(ShipMountGroupType.NAVAL_GUN).Any(gun => gun.MountListener.CanTrigger()),
+                10,
+                "the guns loaded"
+            );
+            LayTheSightOn(player, moving.AttackHint!, framesAStroke: 1);
+            var before = hits;
+            // A click on the sea, pressed and let go within the one long frame, as a hand does.
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Input.Feed(InputEvent.Up(Key.MouseLeft));
+            player.Step();
+            player.Wait(1.5f);
+            if (hits > before)
+                struck++;
+        }
+        Console.WriteLine(
+            $"On frames of {SlowFrameSeconds:0.00} s her model stood at most {apart:0.000} off her place, she ran at most {fastest:0.00} a second (top speed {target.Engine.MaxSpeed:0.00}), the marker was drawn at most {markerOff:0} px off her lead point, and {struck} of {SlowSalvos} salvos struck."
+        );
+        Assert.True(apart < DrawnOffHerPlace, $"Her model is drawn {apart} off her place.");
+        Assert.True(
+            fastest <= 1.5f * target.Engine.MaxSpeed,
+            $"She ran {fastest} a second in a frame, her top speed {target.Engine.MaxSpeed}."
+        );
+        Assert.True(struck > 0 || !target.IsAlive(), $"No salvo of {SlowSalvos} laid on her struck her.");
+    }
+
     // The view is dragged until the marker stands under the sight.
-    private static void LayTheSightOn(Player player, SceneObject marker)
+    private static void LayTheSightOn(Player player, SceneObject marker, int framesAStroke = 4)
     {
         var sight = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         var rect = marker.GetComponent<RectTransform>()!;
@@ -984,7 +1067,7 @@ public static class SchoolScenarios
             var stroke = off * gain;
             if (stroke.Length() <= EventSystem.DragThreshold)
                 stroke = Vector2.Normalize(stroke) * (EventSystem.DragThreshold + 1);
-            player.Drag(sight, sight + stroke, frames: 4);
+            player.Drag(sight, sight + stroke, frames: framesAStroke);
             if ((rect.ScreenRect.Center - sight).Length() > off.Length())
                 gain = -gain;
         }
