@@ -57,6 +57,8 @@ public static class PageRehearsals
                 var copy = EngineObject.Instantiate(bundles);
                 Place(copy.SceneObject, pages);
                 copy.ListRowsAhead();
+                LayInTexts(copy.SceneObject);
+                copy.LayInChosenNamesAhead();
             }
             else if (template.GetComponent<UIRank>() is { } ranks)
             {
@@ -79,6 +81,19 @@ public static class PageRehearsals
             }
         }
         sTemplates.Clear();
+    }
+
+    /// <summary>
+    /// Has the glyphs of what a copy's shown texts hold of the account's data laid into the atlas as the load ends, which
+    /// the page's click would otherwise draw as it first showed them.
+    /// </summary>
+    private static void LayInTexts(SceneObject copy)
+    {
+        foreach (var text in copy.GetComponentsInChildren<Text>())
+        {
+            if (text.Value.Length > 0)
+                text.Font.LayInAtAtlasStart(text.Style, text.FontSize, text.Value);
+        }
     }
 
     private static void Place(SceneObject copy, UIManager pages)

@@ -122,6 +122,17 @@ public partial class UILimitPurchasePanel : UIComponent
         }
     }
 
+    /// <summary>
+    /// Has the glyphs of the listed rows' titles laid into the atlas at the size of the chosen offer's name, which shows
+    /// one of them, as the harbour's load ends.
+    /// </summary>
+    internal void LayInChosenNamesAhead() =>
+        ChosenName.Font.LayInAtAtlasStart(
+            ChosenName.Style,
+            ChosenName.FontSize,
+            string.Concat(Rows.Select(row => row.Title.Value))
+        );
+
     /// <summary>The offers that the tab lists, premium ones first, each group by its sort value.</summary>
     private static IEnumerable<ActivityConfigLimitPurchase> ShownOffers()
     {
