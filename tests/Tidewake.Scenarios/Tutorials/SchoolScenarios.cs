@@ -973,12 +973,13 @@ public static class SchoolScenarios
     // A frame as long as the engine takes whole, as a loaded machine draws them.
     private const float SlowFrameSeconds = 1f / 3;
     private const float DrawnOffHerPlace = 0.1f;
+    private const float MarkerOffPixels = 2;
     private const int SlowSalvos = 6;
 
     /// <summary>
     /// On slow frames the moving hulk is drawn where she is: her model stands on her place in every frame, from one
     /// frame to the next she goes no further than her speed takes her in it, the marker on her fore part is drawn
-    /// about her lead point, and a salvo laid on the marker with a click made within one frame strikes her.
+    /// on her lead point, and a salvo laid on the marker with a click made within one frame strikes her.
     /// </summary>
     [Scenario]
     public static void On_slow_frames_the_moving_hulk_is_drawn_where_she_is_and_a_salvo_laid_on_her_strikes(
@@ -1050,6 +1051,8 @@ public static class SchoolScenarios
             fastest <= 1.5f * target.Engine.MaxSpeed,
             $"She ran {fastest} a second in a frame, her top speed {target.Engine.MaxSpeed}."
         );
+        // The view follows her after the frame's moves: a marker placed before it stood that turn, some 10 px, off her.
+        Assert.True(markerOff < MarkerOffPixels, $"The marker is drawn {markerOff} px off her lead point.");
         Assert.True(struck > 0 || !target.IsAlive(), $"No salvo of {SlowSalvos} laid on her struck her.");
     }
 
