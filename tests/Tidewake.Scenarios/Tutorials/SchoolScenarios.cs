@@ -714,6 +714,26 @@ public static class SchoolScenarios
     internal static UIMountGroupButton GroupButton(SceneObject under, MountGroupBtnType type) =>
         under.GetComponentsInChildren<UIMountGroupButton>().First(button => button.MountGroupType == type);
 
+    // A veteran enters the gunnery school by its task, fires the all-in salvo and is left at the moving target's lesson.
+    private static (LocalGuildLevelManager Level, WaitTargetMove Moving) ReachesTheMovingHulk(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var level = EnterByTask(player, GunSchoolTask);
+        HandsTheHulkOver(player, level);
+        TapThrough(player, level.Steps[0]!);
+        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
+        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
+        TapThrough(player, allIn.Dialog!);
+        player.Wait(1.5f);
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        player.Click(fireButton);
+        player.Click(fireButton);
+        var moving = (WaitTargetMove)allIn.NextStep!;
+        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
+        TapThrough(player, moving.Dialog!);
+        return (level, moving);
+    }
+
     /// <summary>
     /// When the gunnery school's opening cinematic hands the view over, the hulk that the officer calls ahead lies
     /// ahead of it, well inside the picture, while he still speaks.
@@ -865,20 +885,8 @@ public static class SchoolScenarios
     [Scenario(OnlyByName = true, IsLengthy = true)]
     public static void The_gunnery_schools_salvos_are_measured_at_each_lead(Player player)
     {
-        player.SignIn(Account.Veteran);
-        var level = EnterByTask(player, GunSchoolTask);
-        HandsTheHulkOver(player, level);
-        TapThrough(player, level.Steps[0]!);
-        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
-        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
-        TapThrough(player, allIn.Dialog!);
-        player.Wait(1.5f);
+        var (level, moving) = ReachesTheMovingHulk(player);
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
-        player.Click(fireButton);
-        player.Click(fireButton);
-        var moving = (WaitTargetMove)allIn.NextStep!;
-        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
-        TapThrough(player, moving.Dialog!);
         var target = level.TargetShip1!;
         var own = CurrentBattle.Avatar!;
         var hits = 0;
@@ -986,20 +994,7 @@ public static class SchoolScenarios
         Player player
     )
     {
-        player.SignIn(Account.Veteran);
-        var level = EnterByTask(player, GunSchoolTask);
-        HandsTheHulkOver(player, level);
-        TapThrough(player, level.Steps[0]!);
-        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
-        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
-        TapThrough(player, allIn.Dialog!);
-        player.Wait(1.5f);
-        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
-        player.Click(fireButton);
-        player.Click(fireButton);
-        var moving = (WaitTargetMove)allIn.NextStep!;
-        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
-        TapThrough(player, moving.Dialog!);
+        var (level, moving) = ReachesTheMovingHulk(player);
         var target = level.TargetShip1!;
         var own = CurrentBattle.Avatar!;
         player.Wait(4);
