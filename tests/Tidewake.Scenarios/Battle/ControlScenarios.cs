@@ -373,6 +373,10 @@ public static class ControlScenarios
                 $"Held on the shore at {slant}°: {made:0.00} made good in a second, the readout {readout:0.0} kn."
             );
             Assert.InRange(readout, -1, 1);
+            // The warning says why she lies still, and what takes her off.
+            var warning = InGameHudManager.sInstance.ShipColliderCheck;
+            Assert.True(warning.TipGroup.ActiveInHierarchy, "Held on the shore, she is not warned of it.");
+            Assert.Equal(Loc.Text("LOC_AGROUND_WARNING"), warning.TipText.Value);
 
             while (Own.Engine.PlayerSpeedGears >= 0)
             {
@@ -398,6 +402,54 @@ public static class ControlScenarios
                 player.Wait(0.2f);
             }
             player.Wait(3);
+        }
+    }
+
+    /// <summary>
+    /// A ship at full speed bow on to a shore, or at a slant, whose captain puts the rudder over a second after the
+    /// collision warning shows, as a person at his own pace does, swings clear of the land without touching it.
+    /// </summary>
+    [Scenario]
+    public static void Warned_of_a_shore_at_a_person_s_pace_she_turns_clear_of_it(Player player)
+    {
+        Enter(player);
+        var warning = InGameHudManager.sInstance.ShipColliderCheck;
+        var shore = NearestShore(player);
+        var map = player.Room.Map;
+        foreach (var slant in new[] { 0, 25 })
+        {
+            // Her bow on the offing, from forty-five units out on a line at the slant to the one out from the island.
+            var line = Quaternion.Euler(0, slant, 0) * shore.Away;
+            LieOff((shore.Offing + line * 45, line), 0);
+            while (Own.Engine.PlayerSpeedGears < 1)
+            {
+                player.Press(Key.W);
+                player.Wait(0.2f);
+            }
+            player.WaitUntil(() => warning.TipGroup.ActiveInHierarchy, 60, "the collision warning");
+            var (warnedAt, speed) = (
+                map.Clearance(Own.Trans.Position.X, Own.Trans.Position.Z),
+                Own.Engine.CurrentSpeed
+            );
+            player.Picture($"warned at {slant}", 0);
+            player.Wait(1);
+            player.Hold(Key.D);
+            var (closest, touched) = (float.MaxValue, false);
+            for (var end = Time.Now + 20; Time.Now < end && Vector3.Dot(Own.Trans.Forward, line) < 0.2f; )
+            {
+                player.Step();
+                closest = MathF.Min(closest, map.Clearance(Own.Trans.Position.X, Own.Trans.Position.Z));
+                touched |= Own.Engine.IsCollideForward;
+            }
+            player.Release(Key.D);
+            Console.WriteLine(
+                $"At {slant}°, {speed:F2} a second: warned {warnedAt:F1} off the land, the rudder a second later "
+                    + $"left her {closest:F1} off it{(touched ? ", aground" : "")}."
+            );
+            Assert.False(touched, $"Warned {warnedAt:F1} off the shore at {slant}°, she ran aground.");
+            player.Press(Key.S);
+            player.Press(Key.S);
+            player.Wait(2);
         }
     }
 
@@ -771,6 +823,101 @@ public static class ControlScenarios
         player.FrameSeconds = 1 / 30f;
         Assert.True(worst < 30, $"She slid {worst:F0} HUD units off the sight while the hand lay still.");
         Assert.True(swung < 0.5f, $"Put on open water, the view turned {swung:F2} degrees by itself.");
+    }
+
+    /// <summary>
+    /// A person's pace, one look and one stroke of the mouse a second, at thirty frames a second and at eight: the view
+    /// turns in the frame of the stroke, and at rest it keeps its bearing on the sea as the ship sails and turns under
+    /// it, unless a ship that the hand put the sight on is locked, when it turns only by as much as her bearing moves. A
+    /// stroke off her, or the weapon key, leaves it where it was.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void At_a_person_s_pace_the_view_turns_only_with_the_mouse_or_after_a_locked_ship(Player player)
+    {
+        Enter(player);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var (drift, trail) = (0f, 0f);
+        foreach (var frame in new[] { 1 / 30f, 1 / 8f })
+        {
+            player.FrameSeconds = frame;
+            var fps = $"{1 / frame:F0} frames a second";
+            MeetEnemy(player, 40, enemy);
+            player.Server.Call(() => own.Life = own.MaxLife);
+
+            Looked(player, OffHer(enemy, 40));
+            drift = MathF.Max(drift, AtRest(player, $"{fps}, on open water, the rudder over", Key.D));
+            Looked(player, OffHer(enemy, -40));
+            drift = MathF.Max(drift, AtRest(player, $"{fps}, on open water, the rudder amidships"));
+
+            for (var look = 0; look < 4 && Sight.CurrentTarget != enemy; look++)
+            {
+                Stroke(player, enemy.Trans.Position);
+                player.Wait(1);
+            }
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            trail = MathF.Max(trail, AtRest(player, $"{fps}, locked on her", follow: enemy));
+
+            Looked(player, OffHer(enemy, 30));
+            drift = MathF.Max(drift, AtRest(player, $"{fps}, stroked off her"));
+            player.Press(Key.F);
+            drift = MathF.Max(drift, AtRest(player, $"{fps}, the weapon key pressed"));
+            for (
+                var press = 0;
+                press < 3 && CurrentHud.MountGroup!.MountGroupType != ShipMountGroupType.NAVAL_GUN;
+                press++
+            )
+                player.Press(Key.F);
+            player.Wait(1);
+        }
+        player.FrameSeconds = 1 / 30f;
+        Assert.True(drift < 0.05f, $"At rest the view turned {drift:F2} degrees by itself.");
+        Assert.True(trail < TrackingLag, $"Locked, the view turned {trail:F2} degrees more than her bearing.");
+    }
+
+    // A stroke onto a point, and how far it asked the view to turn against how far it turned.
+    private static void Looked(Player player, Vector3 point)
+    {
+        var way = point - Rig.TargetCamTrans.Position;
+        var asked = Maths.DeltaAngle(Heading, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)));
+        var before = Heading;
+        Stroke(player, point);
+        Console.WriteLine(
+            $"A stroke asked {asked:F2} degrees and turned the view {Maths.DeltaAngle(before, Heading):F2}."
+        );
+    }
+
+    // Open water so many degrees off her bearing from the ship.
+    private static Vector3 OffHer(ShipController enemy, float degrees) =>
+        Own.Trans.Position + Quaternion.Euler(0, degrees, 0) * (enemy.Trans.Position - Own.Trans.Position);
+
+    /// <summary>
+    /// Two seconds with the hand at rest, a key held or none: the view's heading frame by frame, against her bearing when
+    /// a ship is followed. Returns the most that it turned, beyond her bearing's change, over the two seconds.
+    /// </summary>
+    private static float AtRest(Player player, string what, Key? held = null, ShipController? follow = null)
+    {
+        float View() => follow != null ? Maths.DeltaAngle(Bearing(follow), Heading) : Heading;
+        if (held is { } key)
+            player.Hold(key);
+        var (start, last, most, frames) = (View(), View(), 0f, new List<float>());
+        var (course, end) = (Own.Trans.EulerAngles.Y, Time.Now + 2);
+        for (; Time.Now < end; player.Step())
+        {
+            frames.Add(Maths.DeltaAngle(last, View()));
+            last = View();
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(start, last)));
+        }
+        if (held is { } let)
+            player.Release(let);
+        Console.WriteLine(
+            $"{what}: she turned {Maths.DeltaAngle(course, Own.Trans.EulerAngles.Y):F1}, the view {most:F2} at most, "
+                + "by frame: "
+                + string.Join(" ", frames.Take(12).Select(turn => turn.ToString("F2", CultureInfo.InvariantCulture)))
+        );
+        return most;
     }
 
     // One jump of the mouse that turns the view onto a point, as a hand that has judged it from the screen.

@@ -44,6 +44,21 @@ public class CollisionWarningTests : ShipTest
             Assert.Equal(expected, mWarning.Anim.Speed, 3);
     }
 
+    [Theory]
+    [InlineData(false, "LOC_COLLISION_WARNING")]
+    [InlineData(true, "LOC_AGROUND_WARNING")]
+    public void Land_ahead_is_a_collision_warning_and_a_bow_held_on_it_says_to_go_astern(bool isHeld, string words)
+    {
+        Island(new(0, 0, 105), 10);
+        Step();
+        mOwn.Engine.CurrentSpeed = 1;
+        mOwn.Engine.IsCollideForward = true;
+        mWarning.UpdateCollider();
+        mOwn.Engine.IsCollideForward = isHeld;
+        mWarning.UpdateCollider();
+        Assert.Equal(Loc.Text(words), mWarning.TipText.Value);
+    }
+
     [Fact]
     public void Warning_goes_with_the_own_ship_and_its_checks_stop_until_she_revives()
     {

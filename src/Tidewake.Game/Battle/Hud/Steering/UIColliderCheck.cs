@@ -15,7 +15,7 @@ public class UIColliderCheck : UIComponent
 
     private ShipController? mAvatarShip;
     private float mCheckWorldRadius;
-    private bool mIsAtEdge;
+    private string? mSaid;
     private bool mIsWallAhead;
     private PlayingSound? mPlaySoundResult;
 
@@ -44,10 +44,15 @@ public class UIColliderCheck : UIComponent
         TipGroup.SetActive(isLand || isAtEdge);
         if (!TipGroup.ActiveSelf)
             return;
-        if (isAtEdge != mIsAtEdge)
+        // Her bow on the land holds her there whatever her engines do ahead: only going astern takes her off.
+        var words =
+            isAtEdge ? "LOC_BORDER_WARNING"
+            : mAvatarShip.Engine.IsCollideForward ? "LOC_AGROUND_WARNING"
+            : "LOC_COLLISION_WARNING";
+        if (words != mSaid)
         {
-            mIsAtEdge = isAtEdge;
-            Say(isAtEdge ? "LOC_BORDER_WARNING" : "LOC_COLLISION_WARNING");
+            mSaid = words;
+            Say(words);
         }
         var closeness = 1 - distance / mCheckWorldRadius;
         Anim.Speed = Maths.Lerp(SpeedRange.X, SpeedRange.Y, closeness);
