@@ -7,6 +7,7 @@ public static class ControlScenarios
 {
     private const int Destroyer = 11007;
     private const int Carrier = 14007;
+    private const int Battleship = 13007;
     private const uint RudderPart = 3 * 32 + 1;
 
     // The rig turns each frame by the target's offset as a share of the screen's width times the vertical field, so it
@@ -410,9 +411,17 @@ public static class ControlScenarios
     /// collision warning shows, as a person at his own pace does, swings clear of the land without touching it.
     /// </summary>
     [Scenario]
-    public static void Warned_of_a_shore_at_a_person_s_pace_she_turns_clear_of_it(Player player)
+    public static void Warned_of_a_shore_at_a_person_s_pace_she_turns_clear_of_it(Player player) =>
+        TurnsClearWhenWarned(player, Destroyer);
+
+    /// <summary>The battleship, whose turn is the widest, is warned as far out as she needs to turn clear at that pace.</summary>
+    [Scenario]
+    public static void Warned_of_a_shore_at_a_person_s_pace_a_battleship_turns_clear_of_it(Player player) =>
+        TurnsClearWhenWarned(player, Battleship);
+
+    private static void TurnsClearWhenWarned(Player player, int ship)
     {
-        Enter(player);
+        Enter(player, ship);
         var warning = InGameHudManager.sInstance.ShipColliderCheck;
         var shore = NearestShore(player);
         var map = player.Room.Map;
@@ -1154,11 +1163,11 @@ public static class ControlScenarios
         );
     }
 
-    private static void Enter(Player player)
+    private static void Enter(Player player, int ship = Destroyer)
     {
         player.SignIn(Account.Veteran);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(Destroyer);
+        player.EnterBattle(ship);
         player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
         player.Wait(4);
     }
