@@ -15,6 +15,12 @@ public class LedgerTests : BattleTest
     private const uint FirstBomberDeck = 301;
     private const uint Seed = 4242;
 
+    // Hit reports name a part as its kind x 32 + its index + 1.
+    private const uint FirstTurret = 0 * 32 + 1;
+    private const uint FirstTubes = 2 * 32 + 1;
+    private const uint Rudder = 3 * 32 + 1;
+    private const uint Engine = 4 * 32 + 1;
+
     private TestClient mHostile = null!;
     private TestClient mHonest = null!;
     private Warship mOwn = null!;
@@ -446,6 +452,36 @@ public class LedgerTests : BattleTest
         foreach (var echo in mHonest.Receive().OfType<kill_plane_ask_rsp>())
             mHonest.Ask(echo);
         Assert.Equal(3u, mOwn.Tally.Counts.KillPlaneAmount);
+    }
+
+    // A ship's model numbers her rudder, her engine and each mount that her sheet counts, and a hit names the box that it
+    // struck: a report that names a part beyond them, such as a second engine, which would slow a bot again, breaks nothing.
+    [Theory]
+    [InlineData(new uint[] { Engine }, 1)]
+    [InlineData(new uint[] { Engine, Engine + 1, Engine + 2 }, 1)]
+    [InlineData(new uint[] { Rudder, Rudder + 1 }, 1)]
+    [InlineData(new uint[] { FirstTurret + 2 }, 1)]
+    [InlineData(new uint[] { FirstTurret + 3 }, 0)]
+    [InlineData(new uint[] { FirstTubes }, 0)]
+    public void A_hit_breaks_only_a_part_that_the_ship_has(uint[] parts, int broken)
+    {
+        Meet();
+        (mOwn.Attributes[AttrGun1AmmoAmount], mOwn.Attributes[AttrGunHeModuleDemolish]) = (parts.Length, 1);
+        (mMate.Attributes[AttrGun1Amount], mMate.Attributes[AttrTorpedoAmount]) = (3, 0);
+        foreach (var life in (ROLE_ATTR_E[])[AttrGun1Hp, AttrTorpedoHp, AttrRudderHp, AttrEngineHp])
+            mMate.Attributes[life] = 1;
+        Fire(mHostile, FirstMainGun);
+        AwaitShells();
+
+        foreach (var (muzzle, part) in parts.Index())
+        {
+            var hit = Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, muzzle));
+            hit.PartDamagedType.Add(part);
+            mHostile.Ask(hit);
+        }
+
+        Assert.True(mMate.Life < mMate.MaxLife);
+        Assert.Equal(broken, mMate.Buffs.Count(buff => buff.EffectId == Buff.BrokenPart));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ internal sealed class Hull(IHullBattle battle)
     public bool TryBreak(Hit hit, uint damage)
     {
         var (ship, part) = (hit.Target, hit.Part);
-        if (!part.Exists || ship[part.Life] <= 0 || ship.Buffs.Exists(buff => buff.Part == part))
+        if (!part.IsPartOf(ship) || ship[part.Life] <= 0 || ship.Buffs.Exists(buff => buff.Part == part))
             return false;
         ship.Wear[part] = ship.Wear.GetValueOrDefault(part) + damage * Armour.Demolition(hit);
         if (ship.Wear[part] < ship[part.Life])
