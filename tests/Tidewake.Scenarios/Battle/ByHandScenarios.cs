@@ -193,6 +193,66 @@ public static class ByHandScenarios
         );
     }
 
+    /// <summary>
+    /// The display's own mouse at a person's pace, at thirty frames a second and at eight, read as the window reads the
+    /// mouse's own motion and as it holds the pointer by putting it back: a stroke, five pushes of the hand one way, turns
+    /// the view that way by as much each time, and once the hand is still the view keeps its bearing on the sea, also
+    /// while the ship turns under it.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void The_display_s_mouse_turns_the_view_as_it_moves_and_no_more(Player player)
+    {
+        var hands = Board(player, Cruiser);
+        hands.Press(Key.W);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        var (rates, most) = (new List<float>(), 0f);
+        foreach (var isPutBack in new[] { false, true })
+        {
+            if (isPutBack)
+            {
+                hands.Hold(Key.LeftControl);
+                player.Step(2);
+                player.HoldsPointerByHand = true;
+                hands.Release(Key.LeftControl);
+                player.Step(2);
+                Assert.True(Input.IsPointerCaptured, "The mouse was not taken back.");
+            }
+            foreach (var frame in new[] { 1 / 30f, 1 / 8f })
+            {
+                player.FrameSeconds = frame;
+                var how = $"{1 / frame:F0} frames a second, {(isPutBack ? "put back" : "its own motion")}";
+                for (var stroke = 0; stroke < 4; stroke++)
+                {
+                    var way = stroke % 2 == 0 ? 1 : -1;
+                    if (stroke == 2)
+                        hands.Hold(Key.D);
+                    var heading = Rig.CameraAnimRoot.EulerAngles.Y;
+                    for (var push = 0; push < 5; push++)
+                    {
+                        hands.Push(new Vector2(40 * way, 0));
+                        player.Step();
+                    }
+                    var turned = way * Maths.DeltaAngle(heading, Rig.CameraAnimRoot.EulerAngles.Y);
+                    var (still, frames) = (Rig.CameraAnimRoot.EulerAngles.Y, new List<float>());
+                    var course = Own.Trans.EulerAngles.Y;
+                    for (var end = Time.Now + 1; Time.Now < end; player.Step())
+                        frames.Add(Maths.DeltaAngle(still, Rig.CameraAnimRoot.EulerAngles.Y));
+                    if (stroke == 2)
+                        hands.Release(Key.D);
+                    var rest = frames.Max(MathF.Abs);
+                    (most, rates) = (MathF.Max(most, rest), [.. rates, turned]);
+                    Console.WriteLine(
+                        $"{how}: 200 counts turned the view {turned:F2} degrees; in the second at rest, as she turned "
+                            + $"{Maths.DeltaAngle(course, Own.Trans.EulerAngles.Y):F1}, it turned {rest:F2} at most."
+                    );
+                }
+            }
+        }
+        player.FrameSeconds = 1 / 30f;
+        Assert.True(most < 0.05f, $"With the hand still the view turned {most:F2} degrees.");
+        Assert.All(rates, turned => Assert.InRange(turned / rates[0], 0.95f, 1.05f));
+    }
+
     // Twenty-four pushes of sixty pixels to starboard, or to port, more than the window's width: the last ten, made where
     // the pointer would be out of the window, turn the view by as much as the first ten.
     private static void Sweep(Player player, Hands hands, string picture, Action<Vector2>? pushes = null, int way = 1)

@@ -45,16 +45,21 @@ public class CollisionWarningTests : ShipTest
     }
 
     [Theory]
-    [InlineData(false, "LOC_COLLISION_WARNING")]
-    [InlineData(true, "LOC_AGROUND_WARNING")]
-    public void Land_ahead_is_a_collision_warning_and_a_bow_held_on_it_says_to_go_astern(bool isHeld, string words)
+    [InlineData(false, true, "LOC_COLLISION_WARNING")]
+    [InlineData(true, false, "LOC_COLLISION_WARNING")]
+    [InlineData(true, true, "LOC_AGROUND_WARNING")]
+    public void Land_ahead_is_a_collision_warning_and_a_bow_held_on_it_says_to_go_astern(
+        bool isHeld,
+        bool isOnLand,
+        string words
+    )
     {
         Island(new(0, 0, 105), 10);
         Step();
         mOwn.Engine.CurrentSpeed = 1;
-        mOwn.Engine.IsCollideForward = true;
+        (mOwn.Engine.IsCollideForward, mOwn.Engine.IsBowOnLand) = (true, true);
         mWarning.UpdateCollider();
-        mOwn.Engine.IsCollideForward = isHeld;
+        (mOwn.Engine.IsCollideForward, mOwn.Engine.IsBowOnLand) = (isHeld, isOnLand);
         mWarning.UpdateCollider();
         Assert.Equal(Loc.Text(words), mWarning.TipText.Value);
     }

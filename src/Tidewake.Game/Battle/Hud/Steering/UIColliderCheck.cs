@@ -47,7 +47,7 @@ public class UIColliderCheck : UIComponent
         // Her bow on the land holds her there whatever her engines do ahead: only going astern takes her off.
         var words =
             isAtEdge ? "LOC_BORDER_WARNING"
-            : mAvatarShip.Engine.IsCollideForward ? "LOC_AGROUND_WARNING"
+            : mAvatarShip.Engine.IsAground ? "LOC_AGROUND_WARNING"
             : "LOC_COLLISION_WARNING";
         if (words != mSaid)
         {

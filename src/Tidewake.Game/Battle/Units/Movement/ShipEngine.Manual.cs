@@ -44,6 +44,12 @@ public partial class ShipEngine
     /// <summary>The bow is pressed against land or another hull.</summary>
     public bool IsCollideForward { get; set; }
 
+    /// <summary>What last pressed on the bow was land rather than a hull; it counts only while the bow is pressed.</summary>
+    public bool IsBowOnLand { get; set; }
+
+    /// <summary>The bow is held on land, where only going astern takes her off.</summary>
+    public bool IsAground => IsCollideForward && IsBowOnLand;
+
     /// <summary>Towards the battle area from the walls at its edge that she lies against, or zero.</summary>
     public Vector3 EdgeInward
     {

@@ -34,6 +34,7 @@ public partial class ShipController : ICollisionStay, ICollisionExit
 
         var point = collision.Contact.Point with { Y = 0 };
         mEngine.IsCollideForward = MathF.Abs(BearingOf(point)) < GlobalDefine.COLLIDE_DEC_ANGLE;
+        mEngine.IsBowOnLand = isLand;
         if (isLand || other.GetComponent<ShipController>() is not { } ship)
             return;
 
