@@ -346,6 +346,32 @@ public class SailingTests : ShipTest
         Assert.Equal(Vector3.Zero, engine.Trans.Position);
     }
 
+    /// <summary>
+    /// A side that sees a bot fire but does not hear her is told her place with no course: she is run there at the speed
+    /// she had, whatever the frame, and there she lies, at speed 0, not drawn past it and back each frame.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 30f, 10f), InlineData(1 / 3f, 10f), InlineData(1 / 3f, 200f)]
+    public void Bot_told_her_place_alone_runs_onto_it_and_lies_there(float frame, float distanceToCamera)
+    {
+        var bot = Placed(Launch(ShipAIType.NPC_CONTROL));
+        bot.ShipProperty.DistanceToCamera = distanceToCamera;
+        Step();
+        bot.Engine.RemoteSyncNpc(Move(new(0, 0, 5), TopSpeed));
+        var speed = bot.Engine.CurrentSpeed;
+        bot.AIController.SyncRemoteControl(new move_info { Pos = At(0, 3), Dir = At(0, 1) });
+        var farthest = 0f;
+        for (var i = 0; i < 4 / frame; i++)
+        {
+            Step(seconds: frame);
+            farthest = MathF.Max(farthest, bot.Trans.Position.Z);
+        }
+        Assert.Equal(10 * TopSpeed / 4, speed, 0.001f);
+        Assert.Equal(3, farthest, 0.001f);
+        Assert.Equal(3, bot.Trans.Position.Z, 0.001f);
+        Assert.Equal(0, bot.Engine.CurrentSpeed);
+    }
+
     [Theory]
     [InlineData(10f), InlineData(200f), InlineData(500f)]
     public void Bot_runs_a_path_from_its_last_point_to_its_first(float distanceToCamera)

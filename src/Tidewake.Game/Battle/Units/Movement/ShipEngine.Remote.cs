@@ -176,12 +176,26 @@ public partial class ShipEngine
             TurnBody(error * mMaxRemoteRotSpeed * Time.Delta * GlobalDefine.MAX_REMOTE_ROTATION_ANGLE_COFF);
     }
 
+    /// <summary>
+    /// Runs a bot towards her desired position at her catch-up speed, and no further than it: a step past it would draw
+    /// her beyond it and back each frame, by her speed times the frame. There she has arrived, and her speed reads 0
+    /// until a move sends her on, as a remote player's ship does.
+    /// </summary>
     protected virtual void UpdateNPCPosition()
     {
         if (mCurrentSpeed == 0)
             return;
+        var distance = Vector3.Distance(Trans.Position, DesiredPosition);
+        if (distance <= ArrivedDistance)
+        {
+            mCurrentSpeed = 0;
+            return;
+        }
         var isAimedAt = GunSightController.sInstance != null && GunSightController.sInstance.CurrentTarget == mHost;
-        Approach(MathF.Abs(mCurrentSpeed) * Time.Delta, isAimedAt || ApparentDistance <= SmoothMoveDistance);
+        Approach(
+            MathF.Min(distance, MathF.Abs(mCurrentSpeed) * Time.Delta),
+            isAimedAt || ApparentDistance <= SmoothMoveDistance
+        );
     }
 
     private static float Within(float value, float limit) => Maths.Clamp(value, -limit, limit);
