@@ -33,8 +33,9 @@ public static class BotMotionScenarios
 
     /// <summary>
     /// A bot under way at her top speed, on a straight course and then in a turn, is drawn going forward along her
-    /// track, never back on it, near where the server has her, at a pace that is hers, at thirty frames a second and
-    /// at one to three.
+    /// track, never back on it, within a snap of where the server has her, at thirty frames a second and at one to
+    /// three; on smooth frames at her own pace. Told her place with no course, she is run onto it and lies there at 0
+    /// knots. Each frame's drawn and server places, step and read speeds are logged, in units of sixty metres.
     /// </summary>
     [Scenario(IsLengthy = true)]
     public static void A_bot_under_way_is_drawn_going_ahead_near_her_place_at_any_frame_rate(Player player)
