@@ -376,6 +376,104 @@ public class GunSightTests : ShipTest
         Assert.InRange(Vector3.Distance(ahead, point with { Y = 0 }), 0, 0.05f);
     }
 
+    // Laid over her funnel while she turns, the salvo goes down to her keel's line and is led to the line she will be
+    // on, as it would be laid at her waterline: over the 49 / 5 s of the shells' flight she turns 49 degrees.
+    [Theory]
+    [InlineData(0, SalvoAim.OnKeelLine)]
+    [InlineData(10, SalvoAim.Pulled)]
+    public void A_salvo_laid_over_a_turning_ships_hull_is_led_to_the_line_she_will_be_on(float turnRate, SalvoAim rule)
+    {
+        mGroup.IngameMaxRange = 50;
+        mGroup.BulletSpeed = 10;
+        var enemy = EnemyHull(at: new(0, 0, 49));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 49);
+        enemy.Engine.DesiredAnglarSpeedWithDir = turnRate;
+        var funnel = MeshRenderer.Create("Funnel", Primitives.Cube, new Material("Engine/Blended"), enemy.ShipModel);
+        funnel.Transform.LocalPosition = new(0, 1.5f, 0);
+        BattleManager.sInstance.EnemyShipList.Add(enemy);
+        mSight.SightRays = [new(), new()];
+        // The sight a little to port of her middle, a unit over the sea.
+        var bearing = -MathF.Atan2(0.3f, 49);
+        Aim(
+            bearing: bearing * Maths.RadToDeg,
+            distance: (CameraHeight * 49 / MathF.Cos(bearing) + 10) / (CameraHeight - 1)
+        );
+        Assert.Equal(enemy, mSight.CurrentTarget);
+
+        var salvo = mSight.GetCurrBulletPointPosition(out var how);
+        Assert.Equal(rule, how);
+        Assert.Equal(0.1f, salvo.Y, 3);
+        var heading = Quaternion.Euler(0, 49 / 10f * turnRate, 0) * Vector3.Right;
+        // Sideways of the line she will sail on, the salvo lies nearer it than the sight by 40 to 80 percent.
+        var (off, sightOff) = (Across(salvo, enemy, heading), Across(mSight.CurrentSightPosition, enemy, heading));
+        if (turnRate == 0)
+            Assert.Equal(sightOff, off, 3);
+        else
+            Assert.InRange(off / sightOff, 0.2f, 0.6f);
+
+        static float Across(Vector3 point, ShipController ship, Vector3 heading) =>
+            Vector3.Dot(Vector3.Cross(Vector3.Up, heading), (point - ship.Transform.Position).Flat);
+    }
+
+    // Strangers' locked salvos, the own ship 40 units short of a ship sailing across the line of fire, the line of
+    // sight from 3 units up over her: a sight on the sea astern of her is drawn to her keel's line only where that line
+    // lies nearer her than the sight, which a sight far astern never does, and a sight near her, short, always does.
+    [Theory]
+    [InlineData(10, 5, SalvoAim.KeelLineFarther)]
+    [InlineData(15, 3, SalvoAim.KeelLineFarther)]
+    [InlineData(5, 12, SalvoAim.Pulled)]
+    [InlineData(0, 8, SalvoAim.Pulled)]
+    public void A_sight_on_the_sea_astern_of_a_locked_ship_is_drawn_to_her_keel_only_where_that_is_nearer_her(
+        float astern,
+        float short_,
+        SalvoAim rule
+    )
+    {
+        var target = Enemy(at: new(0, 0, 40));
+        (target.Transform.Forward, target.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        mGroup.BulletSpeed = 50;
+        var sight = new Vector3(-astern, 0, 40 - short_);
+        var origin = new Vector3(0, 3, 0);
+        mSight.SightRays = [new() { SightRay = new Ray(origin, sight - origin) }, new()];
+        (mSight.CurrentSightPosition, mSight.CurrentTarget) = (sight, target);
+        var salvo = mSight.GetCurrBulletPointPosition(out var how);
+        Assert.Equal(rule, how);
+        if (rule == SalvoAim.Pulled)
+            Assert.True(
+                Vector3.Distance(salvo.Flat, target.Transform.Position)
+                    < Vector3.Distance(sight, target.Transform.Position)
+            );
+        else
+            Assert.Equal(sight with { Y = 0.1f }, salvo);
+    }
+
+    // A sight 2.39 km beyond a ship broadside on is drawn back 0.8 of the way to her keel's line times a weight from
+    // the direction of a point 100 units along the line of sight from the world's middle, not of the line: fired from
+    // beside the middle straight along her beam the weight is 1, and from 4.2 km to the side of it about 0.91, which drew a
+    // stranger's salvo 1.74 km back and left it 650 m long.
+    [Theory]
+    [InlineData(0, 0, 1.912f)]
+    [InlineData(-70, 0, 1.74f)]
+    public void A_far_sight_is_drawn_back_by_a_share_weighed_from_the_worlds_middle(
+        float ownX,
+        float ownZ,
+        float kmBack
+    )
+    {
+        var beyond = 2.39f / 0.06f;
+        var own = new Vector3(ownX, 0, ownZ);
+        var target = Enemy(at: own + new Vector3(0, 0, 40));
+        (target.Transform.Forward, target.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        mGroup.BulletSpeed = 50;
+        var sight = own + new Vector3(0, 0, 40 + beyond);
+        var origin = own + new Vector3(0, 3, 0);
+        mSight.SightRays = [new() { SightRay = new Ray(origin, sight - origin) }, new()];
+        (mSight.CurrentSightPosition, mSight.CurrentTarget) = (sight, target);
+        var salvo = mSight.GetCurrBulletPointPosition(out var how);
+        Assert.Equal(SalvoAim.Pulled, how);
+        Assert.Equal(kmBack, (sight.Z - salvo.Z) * 0.06f, 2);
+    }
+
     [Theory]
     [InlineData(false, false, 25f, 0f)]
     [InlineData(true, false, 60f, 0f)]

@@ -123,6 +123,30 @@ public class FireLogTests : ShipTest
             };
     }
 
+    // A bot that this client is told of moves as its messages say, which may not be what her engine reports: the log
+    // reads the speed she makes good from where she stood in the frames of the last second, on slow frames as on
+    // quick ones, and knows none of a ship that the sight has only now taken.
+    [Theory]
+    [InlineData(0.02f, 1.5f)]
+    [InlineData(0.3f, 2.5f)]
+    public void The_speed_a_locked_ship_makes_good_is_read_from_her_last_second_of_frames(float frame, float speed)
+    {
+        var (ship, other) = (Launch(), Launch());
+        FireLog.Watch(ship);
+        Assert.Null(FireLog.MadeGood(ship));
+        for (var i = 0; i < 80; i++)
+        {
+            Step(seconds: frame);
+            ship.Transform.Position += new Vector3(speed * frame, 0, 0);
+            FireLog.Watch(ship);
+        }
+        Assert.Equal(speed, FireLog.MadeGood(ship)!.Value, 0.05f);
+        Assert.Null(FireLog.MadeGood(other));
+
+        FireLog.Watch(null);
+        Assert.Null(FireLog.MadeGood(ship));
+    }
+
     // The server takes no hit on a wreck or a friend, nor one on a ship that the captain's side does not see, whose
     // model stands where this client last heard of her: the log says so beside the name of the ship that a shell struck.
     [Fact]

@@ -120,6 +120,8 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
         KeepOrDropTarget(group);
+        if (FireLog.IsOn)
+            FireLog.Watch(mTargetShip);
 
         (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
         OnUpdateGunSightPostion?.Invoke();
@@ -139,35 +141,49 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     }
 
     /// <summary>Where a salvo fired now goes: the aim, drawn towards the line along which the locked target will be sailing.</summary>
-    public Vector3 GetCurrBulletPointPosition()
+    public Vector3 GetCurrBulletPointPosition() => GetCurrBulletPointPosition(out _);
+
+    /// <param name="how">Which rule the point was found by: the fire log writes it beside each salvo.</param>
+    public Vector3 GetCurrBulletPointPosition(out SalvoAim how)
     {
         var (aim, target) = (CurrentSightPosition, mTargetShip);
-        // Laid on her funnels, bridge or masts, the salvo is sent down through her, to the sea on her keel's line.
-        if (mIsAimOverHull)
-            return aim with { Y = LedAimHeight };
-        if (target == null || SightRays.Count == 0 || target.AIController.IsBoss)
-            return aim;
-        var isOnHull = mCurrentRayIndex == 0 && !Maths.Approximately(aim.Y, 0);
-        if (isOnHull || target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance)
-            return aim;
+        // Laid on her funnels, bridge or masts, over her hull, the salvo is sent down through her to the sea on her
+        // keel's line, and led from there as from a point on her hull: the sight over her never stands for the air.
+        SalvoAim? unled =
+            target == null ? SalvoAim.NoTarget
+            : SightRays.Count == 0 ? SalvoAim.NoRays
+            : target.AIController.IsBoss ? SalvoAim.Boss
+            : target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance ? SalvoAim.TooNear
+            : mCurrentRayIndex == 0 && !mIsAimOverHull && !Maths.Approximately(aim.Y, 0) ? SalvoAim.OnHull
+            : null;
+        if (unled is { } reason)
+        {
+            how = reason;
+            return mIsAimOverHull ? aim with { Y = LedAimHeight } : aim;
+        }
 
-        var (ray, abeam, weight) = (SightRays[0].SightRay, target.Transform.Right, 1f);
+        var (ray, abeam, weight) = (SightRays[0].SightRay, target!.Transform.Right, 1f);
         if (target.IsAlive() && CurrentHud.MountGroup is { BulletSpeed: > 0 } group)
         {
             var flightTime = target.ShipProperty.DistanceToAvatar / group.BulletSpeed;
             abeam = Quaternion.Euler(0, flightTime * target.Engine.DesiredAnglarSpeedWithDir, 0) * abeam;
+            // From the world's origin, not along the ray: the weight depends on where on the map the own ship is.
             weight = 0.5f + 0.5f * MathF.Abs(Vector3.Dot(ray.GetPoint(100).Normalized, abeam));
         }
 
         var position = target.Transform.Position;
-        if (
-            ray.HitsPlane(abeam, position, out var distance)
-            && ray.GetPoint(distance) is var onKeelLine
-            && Vector3.DistanceSquared(position, onKeelLine) < Vector3.DistanceSquared(position, aim)
-            && (onKeelLine - aim).Flat is var gap
-            && gap.Length() > LeadGapTolerance
-        )
-            aim += weight * LeadPull * gap;
+        how = SalvoAim.KeelLineMissed;
+        if (ray.HitsPlane(abeam, position, out var distance) && ray.GetPoint(distance) is var onKeelLine)
+        {
+            var gap = (onKeelLine - aim).Flat;
+            how =
+                gap.Length() <= LeadGapTolerance ? SalvoAim.OnKeelLine
+                : Vector3.DistanceSquared(position, onKeelLine) >= Vector3.DistanceSquared(position, aim)
+                    ? SalvoAim.KeelLineFarther
+                : SalvoAim.Pulled;
+            if (how == SalvoAim.Pulled)
+                aim += weight * LeadPull * gap;
+        }
         return aim with { Y = LedAimHeight };
     }
 

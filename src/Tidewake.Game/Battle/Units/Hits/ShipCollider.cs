@@ -33,6 +33,7 @@ public partial class ShipCollider : GameUnitCollider
                 {
                     DamageSource = shooter,
                     WeaponIndex = weapon.MountId,
+                    BulletIndex = bullet.BulletIndex,
                     HitPosition = hitPosition,
                 }
             );

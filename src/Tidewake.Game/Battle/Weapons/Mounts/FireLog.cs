@@ -38,6 +38,13 @@ public static class FireLog
         (HIT_TYPE.Watering, BuffIcons.Flooding, "flood"),
     ];
 
+    // The locked ship's positions in the last frames, one a frame, from which the speed she makes good is read.
+    private const int TrackedFrames = 32;
+    private const float TrackedSeconds = 1;
+    private static readonly (Vector3 Position, float Time)[] sTrack = new (Vector3, float)[TrackedFrames];
+    private static ShipController? sTracked;
+    private static int sTrackedCount;
+
     private static StreamWriter? sWriter;
     private static ShipController? sAvatar;
 
@@ -61,11 +68,38 @@ public static class FireLog
         var sight = PlayerAim.SightPoint ?? aim;
         sFirings[number] = new(group.MountGroupType, from, aim);
         var line =
-            Invariant($"t={Time.SinceLevelLoad:0.00} salvo={number} weapon={group.MountGroupType} mounts={mounts}")
+            Invariant($"t={Time.SinceLevelLoad:0.00} frame={Time.FrameCount} salvo={number}")
+            + Invariant($" weapon={group.MountGroupType} mounts={mounts}")
             + Invariant($" pos={Point(from)} heading={Heading(avatar.Trans.Forward):000} speed={Knots(avatar)}")
             + $" sight={Point(sight)} sight_range={Km(sight - from)} aim={Point(aim)} aim_range={Km(aim - from)}"
-            + $" lead={Metres(aim - sight)}";
+            + $" lead={Metres(aim - sight)} aim_by={(PlayerAim.ShellRule is { } rule ? rule : "none")}";
         Write(line + (target != null ? " " + Target(target, from) : " target=none"));
+    }
+
+    /// <summary>The sight holds this ship locked in this frame, or none.</summary>
+    public static void Watch(ShipController? target)
+    {
+        if (target != sTracked)
+            (sTracked, sTrackedCount) = (target, 0);
+        if (target != null)
+            sTrack[sTrackedCount++ % TrackedFrames] = (target.Trans.Position, Time.SinceLevelLoad);
+    }
+
+    /// <summary>
+    /// The speed, in world units a second, that her positions in the last second of frames give, over the sea; null
+    /// before the sight has held her for two frames.
+    /// </summary>
+    internal static float? MadeGood(ShipController ship)
+    {
+        if (ship != sTracked || sTrackedCount < 2)
+            return null;
+        var newest = sTrack[(sTrackedCount - 1) % TrackedFrames];
+        var kept = Math.Min(sTrackedCount, TrackedFrames);
+        var oldest = newest;
+        for (var back = 1; back < kept && newest.Time - oldest.Time < TrackedSeconds; back++)
+            oldest = sTrack[(sTrackedCount - 1 - back) % TrackedFrames];
+        var seconds = newest.Time - oldest.Time;
+        return seconds > 0 ? (newest.Position - oldest.Position).XZ.Length() / seconds : null;
     }
 
     /// <summary>A projectile has left one of the player's mounts; those of a salvo that was not logged are passed by.</summary>
@@ -73,6 +107,9 @@ public static class FireLog
     {
         if (weapon.EnableAutoFire || !CurrentBattle.IsAvatar(weapon.Host) || weapon.TriggerIndex <= 0)
             return;
+        // The first salvo of a battle leaves its mounts before it is logged: the battle begins with its shells.
+        if (weapon.Host != sAvatar)
+            BeginBattle(weapon.Host);
         var salvo = weapon.TriggerIndex;
         var number = sLaunched[salvo] = sLaunched.GetValueOrDefault(salvo) + 1;
         sShots[bullet] = new(salvo, number, Time.SinceLevelLoad, weapon.MountGroupId);
@@ -215,6 +252,7 @@ public static class FireLog
 
     private static string Target(ShipController ship, Vector3 from) =>
         $"target={Quote(NameOf(ship))} target_pos={Point(ship.Trans.Position)} target_speed={Knots(ship)}"
+        + $" target_made_good={(MadeGood(ship) is { } speed ? Knots(speed) : "unknown")}"
         + Invariant($" target_course={Heading(ship.Trans.Forward):000} target_range={Km(ship.Trans.Position - from)}");
 
     private static void BeginBattle(ShipController avatar)
@@ -272,8 +310,10 @@ public static class FireLog
 
     private static string Signed(float units) => Invariant($"{units * ShownMetresPerUnit:+0;-0;0}m");
 
-    private static string Knots(ShipController ship) =>
-        Invariant($"{ship.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0}kn");
+    private static string Knots(ShipController ship) => Knots(ship.Engine.CurrentSpeed);
+
+    private static string Knots(float unitsPerSecond) =>
+        Invariant($"{unitsPerSecond * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0}kn");
 
     private static string Quote(string text) => $"\"{text}\"";
 

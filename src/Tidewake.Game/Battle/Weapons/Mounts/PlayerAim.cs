@@ -11,6 +11,18 @@ internal static class PlayerAim
 
     public static Vector3? ShellPoint => Sight?.GetCurrBulletPointPosition();
 
+    /// <summary>By which rule the sight finds <see cref="ShellPoint"/> now.</summary>
+    public static SalvoAim? ShellRule
+    {
+        get
+        {
+            if (Sight is not { } sight)
+                return null;
+            sight.GetCurrBulletPointPosition(out var how);
+            return how;
+        }
+    }
+
     public static ShipController? Target => Sight?.CurrentTarget;
 
     /// <summary>Its sign tells on which side of the player's ship the sight lies.</summary>

@@ -1,0 +1,28 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>By which rule the gun sight found where a salvo goes.</summary>
+public enum SalvoAim
+{
+    /// <summary>Nothing is locked: the salvo goes to the sight.</summary>
+    NoTarget,
+    NoRays,
+    Boss,
+
+    /// <summary>The target is too near for a lead.</summary>
+    TooNear,
+
+    /// <summary>The sight lies on her hull as the rays begin a pass: the salvo goes to that point of her side.</summary>
+    OnHull,
+
+    /// <summary>The line of sight runs along her predicted keel's line and never meets it.</summary>
+    KeelLineMissed,
+
+    /// <summary>The line of sight meets her keel's line further from her than the sight lies: the sight holds.</summary>
+    KeelLineFarther,
+
+    /// <summary>The sight lies on her keel's line already.</summary>
+    OnKeelLine,
+
+    /// <summary>The salvo is drawn from the sight towards where the line of sight meets her keel's line.</summary>
+    Pulled,
+}
