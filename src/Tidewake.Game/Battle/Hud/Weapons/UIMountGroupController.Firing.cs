@@ -17,6 +17,9 @@ public partial class UIMountGroupController
     private bool mTriggerPointDown;
     private bool mTriggerLongClick;
     private bool mEnableSingleShoot = true;
+
+    // The ship locked, and framed, as the button went down: a tap fires as it is let go, a frame or more later.
+    private ShipController? mLockAtPress;
     private bool mEnableLongClickTrigger = true;
 
     private enum Readiness
@@ -53,6 +56,7 @@ public partial class UIMountGroupController
         if (mEnableLongClickTrigger)
             (mTriggerPointDown, mTriggerLongClick) = (true, false);
         mLastTriggerDownTime = Now;
+        mLockAtPress = Sight != null ? Sight.CurrentTarget : null;
     }
 
     public void OnTriggerUp() => mTriggerPointDown = false;
@@ -62,7 +66,12 @@ public partial class UIMountGroupController
         if (mTriggerLongClick)
             mTriggerLongClick = false;
         else
+        {
+            if (Sight != null)
+                Sight.KeepLockOfPress(mLockAtPress);
             TriggerMount();
+        }
+        mLockAtPress = null;
     }
 
     public void OnDeepBoomButtonTrigget()

@@ -68,6 +68,25 @@ public partial class GunSightController
             CurrentTarget = null;
     }
 
+    /// <summary>
+    /// Locks again a ship that was locked, and framed on the screen, when the player pressed to fire, and that the sight
+    /// has let go of since at the end of a pass of its rays: the salvo goes with the lock that he saw. One the guns can
+    /// no longer hold, or a lock that another ship has taken, stays as it is.
+    /// </summary>
+    public void KeepLockOfPress(ShipController? locked)
+    {
+        if (
+            locked != null
+            && mTargetShip == null
+            && mIsGunSightEnable
+            && IsGunAutoLock()
+            && CurrentHud.MountGroup is { } group
+            && !locked.IsInvisibilityAirport
+            && CanHold(locked, group.IngameMaxRange)
+        )
+            CurrentTarget = locked;
+    }
+
     public bool IsVisibleInRadar(ShipController ship) => ship.Materials == null || ship.Materials.VisibleInSight;
 
     public bool IsGunAutoLock() =>
