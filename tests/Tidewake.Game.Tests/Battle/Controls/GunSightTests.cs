@@ -474,6 +474,33 @@ public class GunSightTests : ShipTest
         Assert.Equal(kmBack, (sight.Z - salvo.Z) * 0.06f, 2);
     }
 
+    // The fire button fires as it is let go, after the end of a pass that may have let go of the ship framed as it went
+    // down: the salvo takes her back while the guns can hold her, and leaves a lock that has moved to another ship.
+    [Theory]
+    [InlineData(40, false, true)]
+    [InlineData(60, false, false)]
+    [InlineData(40, true, false)]
+    public void A_lock_let_go_between_the_press_and_the_shot_is_taken_back_while_the_guns_can_hold_her(
+        float distance,
+        bool isAnotherLocked,
+        bool isTakenBack
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var (pressed, other) = (Enemy(at: new(0, 0, distance)), Enemy(at: new(5, 0, 40)));
+        (pressed.ShipProperty.DistanceToAvatar, other.ShipProperty.DistanceToAvatar) = (distance, 40);
+        pressed.Materials.VisibleInSight = true;
+        mSight.CurrentTarget = isAnotherLocked ? other : null;
+
+        mSight.KeepLockOfPress(pressed);
+        Assert.Equal(
+            isTakenBack ? pressed
+                : isAnotherLocked ? other
+                : null,
+            mSight.CurrentTarget
+        );
+    }
+
     [Theory]
     [InlineData(false, false, 25f, 0f)]
     [InlineData(true, false, 60f, 0f)]
