@@ -480,22 +480,23 @@ public static class ControlScenarios
         InputManager.sInstance.EnableInput();
     }
 
-    [Scenario(IsLengthy = true)]
-    public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
+    // A stranger's first act in a battle may be a click of the free pointer on the fire button, before a key or a click
+    // on the sea has taken the mouse: it fires once the guns bear, and takes the mouse for nothing.
+    [Scenario]
+    public static void The_free_pointers_first_click_on_the_fire_button_fires(Player player)
     {
         Enter(player);
-        var bar = InGameHudManager.sInstance.MountGroupController;
-        bar.InitializeMountGroup();
-        bar.InitializeMountGroup();
-        player.Hold(Key.W);
-        player.Wait(1.2f);
-        player.Release(Key.W);
-        var enemy = MeetEnemy(player, 50);
-        AimAt(player, () => enemy.Trans.Position, 5);
-        var guns = CurrentHud.MountGroup!.Mounts;
-        player.WaitUntil(() => guns.All(gun => gun.MountListener.CanTrigger()), 20, "the guns to be loaded");
-        player.Press(Key.MouseLeft);
-        Assert.Equal(1, guns.Count(gun => !gun.MountListener.CanTrigger()));
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        // Off her bow, where her guns bear.
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Height / 4f, 0));
+        var guns = CurrentHud.MountGroup.Mounts;
+        player.WaitUntil(() => guns.Any(gun => gun.MountListener.CanTrigger()), 20, "a gun to bear");
+        Assert.False(Input.IsPointerCaptured);
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        player.Step(2);
+        player.Picture("fired", 0);
+        Assert.Equal((1, false), (salvos, Input.IsPointerCaptured));
     }
 
     [Scenario]

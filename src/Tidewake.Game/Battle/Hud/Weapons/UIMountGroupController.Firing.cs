@@ -56,7 +56,8 @@ public partial class UIMountGroupController
         if (mEnableLongClickTrigger)
             (mTriggerPointDown, mTriggerLongClick) = (true, false);
         mLastTriggerDownTime = Now;
-        mLockAtPress = Sight != null ? Sight.CurrentTarget : null;
+        // What the player saw: the corners drawn in the last frame, which this frame's sight may have let go of already.
+        mLockAtPress = CurrentHud.Exists ? InGameHudManager.sInstance.AimShipFrame?.Framed : null;
     }
 
     public void OnTriggerUp() => mTriggerPointDown = false;

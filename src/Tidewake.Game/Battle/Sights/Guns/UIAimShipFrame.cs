@@ -26,6 +26,9 @@ public class UIAimShipFrame : UIComponent
     /// <summary>Seconds since the frame appeared.</summary>
     public float LockTime => mLockTime;
 
+    /// <summary>The ship the corners stand round on the screen now, drawn in the last frame; none while they are hidden.</summary>
+    public ShipController? Framed { get; private set; }
+
     private bool IsShown => AimRootTrans.SceneObject.ActiveSelf;
 
     public void Initialize() => mShipHost = CurrentBattle.Avatar;
@@ -47,10 +50,11 @@ public class UIAimShipFrame : UIComponent
         if (target == null || !target.IsAlive() || mShipHost == null || !mShipHost.IsAlive() || rig == null)
         {
             AimRootTrans.SceneObject.SetActive(false);
-            mLockTime = 0;
+            (mLockTime, Framed) = (0, null);
             return;
         }
         UpdateFrame(target, rig);
+        Framed = target;
         if (IsShown)
         {
             mLockTime += Time.Delta;
