@@ -17,10 +17,10 @@ public partial class UIMountGroupController
     private bool mTriggerPointDown;
     private bool mTriggerLongClick;
     private bool mEnableSingleShoot = true;
-
-    // The ship locked, and framed, as the button went down: a tap fires as it is let go, a frame or more later.
-    private ShipController? mLockAtPress;
     private bool mEnableLongClickTrigger = true;
+
+    // The ship framed as locked when the button went down: a tap fires as it is let go, a frame or more later.
+    private ShipController? mLockAtPress;
 
     private enum Readiness
     {

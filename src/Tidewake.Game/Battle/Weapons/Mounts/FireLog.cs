@@ -72,7 +72,7 @@ public static class FireLog
             + Invariant($" weapon={group.MountGroupType} mounts={mounts}")
             + Invariant($" pos={Point(from)} heading={Heading(avatar.Trans.Forward):000} speed={Knots(avatar)}")
             + $" sight={Point(sight)} sight_range={Km(sight - from)} aim={Point(aim)} aim_range={Km(aim - from)}"
-            + $" lead={Metres(aim - sight)} aim_by={(PlayerAim.ShellRule is { } rule ? rule : "none")}";
+            + $" lead={Metres(aim - sight)} aim_by={PlayerAim.ShellRule?.ToString() ?? "none"}";
         Write(line + (target != null ? " " + Target(target, from) : " target=none"));
     }
 
