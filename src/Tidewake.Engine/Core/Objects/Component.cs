@@ -91,6 +91,9 @@ public abstract partial class Component : EngineObject
     /// <summary>The hooks that this component's class overrides.</summary>
     internal Hook Overrides => mOverrides;
 
+    /// <summary>Where this component's class runs in each per-frame hook, as its <see cref="ExecutionOrderAttribute"/> states.</summary>
+    internal int Order { get; private set; }
+
     internal void AttachTo(SceneObject owner) => AttachTo(owner, Hooks.OverriddenBy(GetType()));
 
     internal void AttachTo(SceneObject owner, Hook overrides)
@@ -99,6 +102,7 @@ public abstract partial class Component : EngineObject
             throw new InvalidOperationException($"{this} already belongs to an object.");
         SceneObject = owner;
         mOverrides = overrides;
+        Order = Hooks.OrderOf(GetType());
     }
 
     /// <summary>Runs the hooks that bring the component in line with its object. Any of them may change that state again.</summary>

@@ -28,6 +28,7 @@ internal static class Hooks
     public const Hook StartedOrUpdated = Hook.Start | Hook.FixedUpdate | Hook.Update | Hook.LateUpdate;
 
     private static readonly ConcurrentDictionary<Type, Hook> sByType = [];
+    private static readonly ConcurrentDictionary<Type, int> sOrderByType = [];
 
     public static Hook OverriddenBy(Type type) =>
         sByType.GetOrAdd(type, static type =>
@@ -37,5 +38,13 @@ internal static class Hooks
                     && method.GetBaseDefinition().DeclaringType == typeof(Component)
                 )
                 .Aggregate(default(Hook), (all, method) => Enum.TryParse(method.Name, out Hook hook) ? all | hook : all)
+        );
+
+    public static int OrderOf(Type type) =>
+        sOrderByType.GetOrAdd(type, static type =>
+            type.GetCustomAttributes(typeof(ExecutionOrderAttribute), inherit: true)
+                is [ExecutionOrderAttribute stated, ..]
+                ? stated.Order
+                : 0
         );
 }

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>The player's view of the battle: a rig that follows a ship, turns with drags and holds a locked target still.</summary>
+[ExecutionOrder(ViewOrder.Rig)]
 public partial class BattleCameraController : MonoSingleton<BattleCameraController>
 {
     public const float ROTATEFACTOR = 1;

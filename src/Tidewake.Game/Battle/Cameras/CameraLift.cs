@@ -11,6 +11,7 @@ namespace Tidewake.Game.Battle;
 /// shows the hill in front from outside and aims where it did. It stops short of her hull, and rises there if the hill
 /// reaches that far.
 /// </summary>
+[ExecutionOrder(ViewOrder.Lens)]
 public class CameraLift : Component
 {
     /// <summary>
@@ -110,7 +111,6 @@ public class CameraLift : Component
             Place(Seen(placed, out _), mLift, mPullBack, mMoveIn);
     }
 
-    // After the rig has placed itself for the frame.
     protected override void LateUpdate()
     {
         if (Transform.Parent is not { } placed)

@@ -5,6 +5,7 @@ namespace Tidewake.Game.Battle;
 /// it looks at, and far enough back that she stays in the picture. A camera moved in by this much comes out in
 /// front of what hid the ship, yet still shows her.
 /// </summary>
+[ExecutionOrder(ViewOrder.Reach)]
 public class CameraReach : Component
 {
     /// <summary>Kept between the camera and the hull, over the ship's own reach round her middle.</summary>

@@ -27,7 +27,8 @@ public class WaitTargetMove : InBattleClickHintStep
     private static ShipController Target => Level.TargetShip1!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
 
-    // Once the view has turned for this frame: placed before it, the marker stands that turn off her on the screen.
+    // The view has turned for this frame before any late update of the default order (ViewOrder): placed before it,
+    // the marker would stand that turn off her on the screen.
     protected override void LateUpdate()
     {
         if (AttackHint != null)
