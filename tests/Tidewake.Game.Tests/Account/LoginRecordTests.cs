@@ -35,14 +35,18 @@ public class LoginRecordTests : EngineTest
     [Fact]
     public void Version_switches_keep_their_values_until_an_answer_names_them()
     {
-        var first = Version("""  "disable_world_chat":1, "ios_card_code":"1", "bundle_hidden_ship":1  """);
+        var first = Version(
+            """  "disable_world_chat":1, "enable_gm_code":1, "ios_card_code":"1", "bundle_hidden_ship":1  """
+        );
         Assert.Equal((true, 7u, 0u), (first.RequestSuccess, first.CurrDesignDataVersion, first.CurrLuaVersion));
         Assert.False(UIMiscSetting.sHideOwnedShip);
 
         Version("""  "ios_card_code":0  """);
         Assert.True(UIChat.DisableWorldChat && UIMiscSetting.sShowiOSRedeem && UIMiscSetting.sHideOwnedShip);
-        Version("""  "disable_world_chat":"x"  """);
-        Assert.False(UIChat.DisableWorldChat);
+        // The chat's sending reads the switch that the answer writes.
+        Assert.True(ChatDataManger.EnableGmCode);
+        Version("""  "disable_world_chat":"x", "enable_gm_code":0  """);
+        Assert.False(UIChat.DisableWorldChat || ChatDataManger.EnableGmCode);
     }
 
     private static VersionInfo Version(string switches)

@@ -89,7 +89,7 @@ public partial class VersionInfo
         if (answer.Has("disable_world_chat"))
             UIChat.DisableWorldChat = IsOn("disable_world_chat");
         if (answer.Has("enable_gm_code"))
-            UIChat.EnableGmCode = IsOn("enable_gm_code");
+            ChatDataManger.EnableGmCode = IsOn("enable_gm_code");
         UIMiscSetting.sShowiOSRedeem |= IsOn("ios_card_code");
         UIMiscSetting.sShowUDPRedeem |= IsOn("udp_card_code");
         UIMiscSetting.sShowAndroidRedeem |= IsOn("android_card_code");

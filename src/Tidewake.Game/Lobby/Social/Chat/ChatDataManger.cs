@@ -24,7 +24,7 @@ public partial class ChatDataManger : RuntimeDataManager
 
     public const int MAX_CHAT_MESSAGE_COUNT = 100;
 
-    /// <summary>Only a patch switches it on: a text that begins with "@" is then sent as it stands.</summary>
+    /// <summary>The version answer or a patch switches it on: a text that begins with "@" is then sent as it stands.</summary>
     public static bool EnableGmCode;
 
     public Action? OnUpdateWindowHint;

@@ -22,10 +22,8 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
     private const int FramesBeforeRoomTab = 3;
     private const SYS_S_E ShowTimeInterval = (SYS_S_E)201;
 
-    /// <summary>Switches the world tab off; only a patch sets it.</summary>
+    /// <summary>Switches the world tab off; the version answer or a patch sets it.</summary>
     public static bool DisableWorldChat;
-
-    public static bool EnableGmCode;
 
     public SceneObject ChatPanel = null!;
     public BlurImage Background = null!;
