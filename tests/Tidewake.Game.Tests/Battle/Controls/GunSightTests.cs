@@ -236,6 +236,12 @@ public class GunSightTests : ShipTest
         for (var i = 0; i < 4; i++)
             mSight.OnUpdate();
         Assert.Equal(enemy, mSight.CurrentTarget);
+        // What the fire log writes of her is what the window's rule reads: under the sight raised beyond her, or
+        // beside it.
+        var (offset, window) = mSight.InLockWindow(enemy);
+        Assert.Equal(new Vector2(230, 130), window);
+        Assert.Equal(isHeld, MathF.Abs(offset.X) <= window.X && MathF.Abs(offset.Y) <= window.Y);
+        Assert.True(beyond > 0 ? offset.Y < -10 : MathF.Abs(offset.X) > window.X, $"She shows at {offset}.");
         mSight.OnUpdate();
         Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
     }

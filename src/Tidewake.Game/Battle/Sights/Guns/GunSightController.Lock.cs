@@ -282,6 +282,16 @@ public partial class GunSightController
     }
 
     /// <summary>
+    /// Where a ship shows on the HUD from its middle, where the sight stands, and the half-size of the lock window now:
+    /// what the player saw when he fired.
+    /// </summary>
+    public (Vector2 Offset, Vector2 Window) InLockWindow(ShipController ship)
+    {
+        UpdateAssitLockedRange();
+        return (OnHud(ship.Transform.Position), mCurrentAssitLockedRange);
+    }
+
+    /// <summary>
     /// How far inside the lock window a ship shows; negative outside it. One behind the camera is not on the screen at
     /// all, though her place on it, turned through its middle, may fall inside the window.
     /// </summary>

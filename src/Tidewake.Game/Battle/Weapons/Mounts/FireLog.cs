@@ -73,7 +73,7 @@ public static class FireLog
             + Invariant($" pos={Point(from)} heading={Heading(avatar.Trans.Forward):000} speed={Knots(avatar)}")
             + $" sight={Point(sight)} sight_range={Km(sight - from)} aim={Point(aim)} aim_range={Km(aim - from)}"
             + $" lead={Metres(aim - sight)} aim_by={PlayerAim.ShellRule?.ToString() ?? "none"}";
-        Write(line + (target != null ? " " + Target(target, from) : " target=none"));
+        Write(line + (target != null ? " " + Target(target, from) + OnSight(target) : " target=none"));
     }
 
     /// <summary>The sight holds this ship locked in this frame, or none.</summary>
@@ -254,6 +254,12 @@ public static class FireLog
         $"target={Quote(NameOf(ship))} target_pos={Point(ship.Trans.Position)} target_speed={Knots(ship)}"
         + $" target_made_good={(MadeGood(ship) is { } speed ? Knots(speed) : "unknown")}"
         + Invariant($" target_course={Heading(ship.Trans.Forward):000} target_range={Km(ship.Trans.Position - from)}");
+
+    // Where the locked ship showed from the sight, and the window she had to stay in to be kept.
+    private static string OnSight(ShipController ship) =>
+        GunSightController.sInstance is { } sight && sight != null && sight.InLockWindow(ship) is var (offset, window)
+            ? Invariant($" target_hud=({offset.X:0},{offset.Y:0}) window=({window.X:0},{window.Y:0})")
+            : "";
 
     private static void BeginBattle(ShipController avatar)
     {
