@@ -37,7 +37,7 @@ internal sealed partial class Battle
     private void Buy(float seconds)
     {
         mBuyingFor += seconds;
-        if (mBuyingFor >= BuyTime || HasEveryoneBought)
+        if (HasEveryoneBought || (mBuyingFor >= BuyTime && !WaitsForGuideCaptain(seconds)))
             StartAfterBuying();
     }
 

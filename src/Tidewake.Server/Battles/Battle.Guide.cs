@@ -30,13 +30,13 @@ internal sealed partial class Battle
     public Func<uint, bool>? HasLearnt { get; set; }
 
     /// <summary>
-    /// Where the guided battle's quarry keeps while the captain has lessons left and his fire lesson has not yet hit:
-    /// the nearest enemy lies off him, inside his reach, wherever he sails. Outside that time, none: she fights as the
-    /// others do.
+    /// Where the guided battle's quarry keeps while the captain has lessons left: the nearest enemy lies off him, inside
+    /// his reach, wherever he sails, for the lessons on the guns after the first hit (the broadside waits for a ship
+    /// under his sight) as much as for the fire lesson. Once he has learnt them all, none: she fights as the others do.
     /// </summary>
     public (Warship Captain, float Radius)? GuideStation(Warship bot)
     {
-        if (mHasFireLessonHit || GuideQuarry(bot) is not { } captain)
+        if (GuideQuarry(bot) is not { } captain)
             return null;
         var seen = MathF.Max(MathF.Min(bot[AttrConcealment], captain[AttrDetection]), captain[AttrDetectionAbsolute]);
         return (captain, MathF.Min(captain[AttrGun1Range], seen) * QuarryStation);
@@ -64,7 +64,10 @@ internal sealed partial class Battle
         mCaptains.Find(captain => captain.Ship == mGuideQuarry)?.OrderNow();
     }
 
-    /// <summary>A hit of the guided battle's captain's guns on an enemy, once he has learnt to fire, lets the quarry go.</summary>
+    /// <summary>
+    /// A hit of the guided battle's captain's guns on an enemy, once he has learnt to fire, ends her crawl and her
+    /// shelter from the bots; she keeps her station while he has lessons left.
+    /// </summary>
     private void NoteGuideHit(Hit hit)
     {
         if (
@@ -98,12 +101,18 @@ internal sealed partial class Battle
     }
 
     /// <summary>
-    /// The share of his hull that the bots leave the captain of the guided battle while he has lessons left: a little
-    /// under the half below which the repair lesson comes, so that it comes, and enough that a captain who takes his
-    /// time over every lesson, and has the enemy's fire on him all the while, still has the hull to fight the battle
-    /// out once he has learnt them.
+    /// The share of the hull below which the client's repair lesson comes (the lesson's own start condition, which the
+    /// client's lesson template sets and the server cannot read).
     /// </summary>
-    private const float GuideHullKept = 0.45f;
+    private const float RepairLessonBelow = 0.5f;
+
+    /// <summary>
+    /// The share of his hull that the bots leave the captain of the guided battle while he has lessons left: a little
+    /// under the share below which the repair lesson comes, so that it comes however the fight goes, and enough that a
+    /// captain who takes his time over every lesson, and has the enemy's fire on him all the while, still has the hull
+    /// to fight the battle out once he has learnt them.
+    /// </summary>
+    private const float GuideHullKept = RepairLessonBelow - 0.05f;
 
     /// <summary>
     /// Whom an enemy bot of the guided battle goes for while the captain has lessons still to learn: the enemy nearest
@@ -120,15 +129,15 @@ internal sealed partial class Battle
             ? captain
             : null;
 
-    // Until the fire lesson has hit, the one that came first stays the quarry while she is afloat, so that no other
-    // takes her place as the captain's way brings him nearer, and her station does not jump from one to the other;
-    // but an enemy that his sight holds takes her place, for she is the one that the lessons on the guns point at, and
-    // his salvos are to find her crawling, not another at full speed.
+    // The one that came first stays the quarry while she is afloat, so that no other takes her place as the captain's
+    // way brings him nearer, and her station does not jump from one to the other; but an enemy that his sight holds
+    // takes her place, for she is the one that the lessons on the guns point at, and his salvos are to find her
+    // crawling, not another at full speed.
     private Warship? QuarryOf(Warship captain, int side)
     {
-        if (!mHasFireLessonHit && captain.Target is { IsAfloat: true } aimedAt && aimedAt.Side == side)
+        if (captain.Target is { IsAfloat: true } aimedAt && aimedAt.Side == side)
             return mGuideQuarry = aimedAt;
-        if (!mHasFireLessonHit && mGuideQuarry is { IsAfloat: true } held && held.Side == side)
+        if (mGuideQuarry is { IsAfloat: true } held && held.Side == side)
             return held;
         return mGuideQuarry = Ships.Where(ship => ship.Side == side && ship.IsAfloat).MinBy(captain.DistanceTo);
     }
@@ -160,6 +169,34 @@ internal sealed partial class Battle
     {
         if (WaitsForLessons && TimeLimit - Now < GuideClockFloor)
             TimeLimit = (int)MathF.Ceiling(Now) + GuideClockFloor;
+    }
+
+    /// <summary>
+    /// How long, beyond what any battle gives its clients, the guided battle waits for its captain's client to load it
+    /// and to play its opening through: a slow machine may take minutes, and the battle is his alone; a client that
+    /// never says it is done is not waited for beyond this.
+    /// </summary>
+    private const float GuideCaptainWaitSeconds = 600;
+
+    private float mGuideCaptainWaited;
+
+    /// <summary>
+    /// The guided battle neither starts its buying, in which its opening plays, nor its fight until its captain's client
+    /// has loaded it and said that its opening is over: its bots, its clock and its opening's fire are not to run on
+    /// without him. A captain whose link is gone is not waited for, nor one waited for the whole wait already.
+    /// </summary>
+    private bool WaitsForGuideCaptain(float seconds)
+    {
+        if (
+            Mode != GAME_MODE.GmPveGuide
+            || Seats.Count == 0
+            || Seats[0].Presence is not (Presence.Loading or Presence.Present)
+            || mDoneBuying.Contains(Seats[0].Ship)
+            || mGuideCaptainWaited >= GuideCaptainWaitSeconds
+        )
+            return false;
+        mGuideCaptainWaited += seconds;
+        return true;
     }
 
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>

@@ -172,6 +172,8 @@ internal sealed partial class Battle
 
     private void AwaitClients(float seconds)
     {
+        if (WaitsForGuideCaptain(seconds))
+            return;
         if (!Seats.Exists(seat => seat.Presence == Presence.Loading))
             mLoadingLeft = MathF.Min(mLoadingLeft, PauseSeconds);
         mLoadingLeft -= seconds;

@@ -115,11 +115,50 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
-    public void The_buying_time_running_out_starts_the_battle_too()
+    public void The_guided_battle_waits_for_its_captain_to_load_it_and_play_its_opening_but_not_for_ever()
+    {
+        // A slow machine loads the battle for minutes: nothing starts without him, neither the buying nor the fight.
+        var (client, _) = NewPlayer();
+        client.Ask<rsp_match_game>(GuideRequest);
+        Linger(client, 180);
+        Assert.False(Room.IsBuying || Room.HasBegun);
+        var loading = client.Ask(new scene_ready());
+        Assert.True(Assert.Single(loading.OfType<game_begin>()).IsBuyItem);
+
+        // His opening plays on past the scene's buying time: the battle still waits for his word that it is over.
+        Linger(client, Room.Scene.buy_item_time + 60);
+        Assert.False(Room.HasBegun);
+        Assert.Equal(Own.MaxLife, Own.Life);
+        Assert.False(Assert.Single(client.Ask(new scene_buy_item_over()).OfType<game_begin>()).IsBuyItem);
+        Assert.Equal(-1f, Room.Now, 1);
+
+        // A client that never says so is waited for ten minutes in all, and then the buying time starts it.
+        var (stuck, _) = NewPlayer();
+        stuck.Ask<rsp_match_game>(GuideRequest);
+        stuck.Ask(new scene_ready());
+        Linger(stuck, Room.Scene.buy_item_time + 590);
+        Assert.False(Room.HasBegun);
+        Linger(stuck, 15);
+        Assert.True(Room.HasBegun);
+    }
+
+    // Lets the seconds pass with the client's link kept up, as a loading client's heartbeats keep it.
+    private void Linger(TestClient client, int seconds)
+    {
+        for (var left = seconds; left > 0; left -= 60)
+        {
+            RunFor(TimeSpan.FromSeconds(Math.Min(left, 60)));
+            client.Ask(new heart());
+        }
+    }
+
+    [Fact]
+    public void The_buying_time_running_out_starts_the_battle_of_a_captain_whose_link_is_gone()
     {
         var (client, _, _) = EnterGuide();
+        Server.Call(() => Room.Disconnect(Room.Seats[0]));
         RunFor(TimeSpan.FromSeconds(Room.Scene.buy_item_time + 1));
-        Assert.False(Assert.Single(client.Receive().OfType<game_begin>()).IsBuyItem);
+        Assert.True(Room.HasBegun);
     }
 
     [Fact]
@@ -419,17 +458,20 @@ public class GuideBattleTests : BattleTest
         RunFor(TimeSpan.FromSeconds(2));
         Assert.Equal(topSpeeds[quarry] * 0.1f, quarry[ROLE_ATTR_E.AttrSpeedMax], 3);
 
-        // A hit before the fire lesson holds her still; one once it is learnt lets her go.
+        // A hit before the fire lesson holds her crawling; one once it is learnt ends the crawl, and she keeps her
+        // station, off him at her own pace, for the lessons on the guns that are left.
         Hit Salvo() => new(own, quarry, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Normal);
         Server.Call(() => room.Land(Salvo()));
-        Assert.True(Server.Call(() => room.GuideStation(quarry) != null));
+        Assert.True(Server.Call(() => room.IsFireLessonStanding));
         Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.FireLesson);
-        Assert.True(Server.Call(() => room.GuideStation(quarry) != null));
         Server.Call(() => room.Land(Salvo()));
-        Assert.True(Server.Call(() => room.GuideStation(quarry) == null));
-        // Let go, she has her own engine again.
+        Assert.False(Server.Call(() => room.IsFireLessonStanding));
+        Assert.True(Server.Call(() => room.GuideStation(quarry) != null));
         RunFor(TimeSpan.FromSeconds(2));
-        Assert.Equal(topSpeeds[quarry], quarry[ROLE_ATTR_E.AttrSpeedMax]);
+        Assert.True(quarry[ROLE_ATTR_E.AttrSpeedMax] > topSpeeds[quarry] * 0.1f * 2);
+        // Once he has learnt every lesson she is let go.
+        Server.Call(() => room.HasLessonsLeft = () => false);
+        Assert.True(Server.Call(() => room.GuideStation(quarry) == null));
     }
 
     [Fact]

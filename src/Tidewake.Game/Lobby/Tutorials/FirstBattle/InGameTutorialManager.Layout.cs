@@ -22,6 +22,11 @@ public partial class InGameTutorialManager
     // leaves her sailing along the line between the sides, which every map keeps open.
     private const float TurnHoldSeconds = 1.4f;
 
+    // The repair lesson comes with the hull below half. The server's bots leave the captain of the guided battle 45% of
+    // it while he has lessons left, five points under this, so that it comes however the fight goes: the server keeps
+    // the two side by side, for it cannot read this template.
+    private const float RepairBelow = 0.5f;
+
     /// <summary>Canvas units above the part that a hint points at.</summary>
     private const float PointerLift = 96;
 
@@ -118,7 +123,7 @@ public partial class InGameTutorialManager
                     timeOut: 40,
                     [Hud.RecoverHpItem],
                     Hint<TutorialHintStep>(Until.RecoverHp, "LOC_GUIDE_REPAIR", ItemBarHint(Hud.RecoverHpItem)),
-                    lowHealth: 0.5f
+                    lowHealth: RepairBelow
                 ),
                 Closing()
             )
