@@ -88,12 +88,61 @@ public static class FirstBattlePaceScenarios
     /// the battle ends.
     /// </summary>
     [Scenario(IsLengthy = true)]
-    public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player)
+    public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player) =>
+        PlaysTheFirstBattle(player, LoadedFrameSeconds, ReadingSeconds, Hand.Aims);
+
+    /// <summary>As the stranger, taking forty seconds over each lesson's words, on a quiet machine.</summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_stranger_who_reads_each_lesson_for_forty_seconds_on_a_quiet_machine_meets_every_lesson(
+        Player player
+    ) => PlaysTheFirstBattle(player, QuietFrameSeconds, SlowReadingSeconds, Hand.Aims);
+
+    /// <summary>
+    /// A newcomer who does only what the words say, by the buttons the arrows point at: he never steers but for the
+    /// speed and rudder lessons, moves the mouse only when the aim lesson asks him to, and clicks to fire where the view
+    /// happens to look. Every lesson still comes, the broadside's with a ship under his sight, on a loaded machine at
+    /// twenty seconds a lesson.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_hand_that_never_steers_nor_turns_the_view_meets_every_lesson_on_a_loaded_machine(
+        Player player
+    ) => PlaysTheFirstBattle(player, LoadedFrameSeconds, ReadingSeconds, Hand.OnlyAsTold);
+
+    /// <summary>As the hand that never turns the view, at forty seconds a lesson on a loaded machine.</summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_hand_that_never_turns_the_view_and_reads_each_lesson_for_forty_seconds_meets_every_lesson(
+        Player player
+    ) => PlaysTheFirstBattle(player, LoadedFrameSeconds, SlowReadingSeconds, Hand.OnlyAsTold);
+
+    /// <summary>As the hand that never turns the view, at twenty seconds a lesson on a quiet machine.</summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_hand_that_never_turns_the_view_on_a_quiet_machine_meets_every_lesson(Player player) =>
+        PlaysTheFirstBattle(player, QuietFrameSeconds, ReadingSeconds, Hand.OnlyAsTold);
+
+    /// <summary>As the hand that never turns the view, at forty seconds a lesson on a quiet machine.</summary>
+    [Scenario(IsLengthy = true)]
+    public static void A_hand_that_never_turns_the_view_and_reads_for_forty_seconds_on_a_quiet_machine_meets_every_lesson(
+        Player player
+    ) => PlaysTheFirstBattle(player, QuietFrameSeconds, SlowReadingSeconds, Hand.OnlyAsTold);
+
+    // A slow reader, or one who looks away from the screen between lessons.
+    private const float SlowReadingSeconds = 40;
+
+    private enum Hand
+    {
+        /// <summary>Lays the sight on the nearest enemy between lessons and before each salvo, as the lessons teach.</summary>
+        Aims,
+
+        /// <summary>Does what each lesson's words ask, and nothing between them.</summary>
+        OnlyAsTold,
+    }
+
+    private static void PlaysTheFirstBattle(Player player, float frameSeconds, float readingSeconds, Hand hand)
     {
         (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
         player.Arrange(new Arrangement(Seed: 3, Map: 1));
         player.AccountsToCome(Account.New);
-        player.FrameSeconds = LoadedFrameSeconds;
+        player.FrameSeconds = frameSeconds;
         player.StartGame();
         player.PressStart();
         player.WaitUntil(() => player.Server.Feature<BattleRooms>().Battles.Count > 0, 120, "the guided battle");
@@ -101,12 +150,13 @@ public static class FirstBattlePaceScenarios
         var log = new HullLog(player, room.Ships.Single(ship => !ship.IsBot));
         while (!Hud?.IsBattleStarted ?? true)
             log.Watch(1);
+        log.Say("the battle starts on his screen");
         var (learnt, healthAtLessons) = (new List<int>(), new List<(int Lesson, float Share)>());
         while (!sLessons.All(learnt.Contains) && !log.IsOver)
         {
             if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
             {
-                if (learnt.Contains(1014))
+                if (hand == Hand.Aims && learnt.Contains(1014))
                     WatchesHer(player);
                 log.Watch(1);
                 continue;
@@ -115,15 +165,17 @@ public static class FirstBattlePaceScenarios
             if (healthAtLessons.LastOrDefault().Lesson != id)
                 healthAtLessons.Add((id, log.Share));
             log.Say($"lesson {id} begins");
-            log.Watch(ReadingSeconds);
+            log.Watch(readingSeconds);
             if (lesson.IsInProgress)
             {
                 if (id == 1014)
                     SwingsAsTheArrowSays(player);
                 else if (id == FireLesson)
-                    FiresAtHer(player);
+                    FireAsTold(player, hand);
                 else if (id == 1017)
-                    FiresABroadside(player);
+                    BroadsideAsTold(player, hand);
+                else if (id == 1016 && hand == Hand.OnlyAsTold)
+                    player.Click(Hud!.TelescopeButton);
                 else
                     PressesWhatTheArrowPointsAt(player, id);
             }
@@ -133,7 +185,13 @@ public static class FirstBattlePaceScenarios
                 learnt.Add(id);
         }
         log.Say($"lessons learnt: {string.Join(", ", learnt)}");
-        Assert.Equal(sLessons.Order(), learnt.Order());
+        foreach (var (lesson, share) in healthAtLessons)
+            Console.WriteLine($"Lesson {lesson}: his hull at {share:P0}.");
+        // The lessons come in the template's order; the broadside waits for a ship under the sight and the repair kit
+        // for a hull below half, so those two come as their moments do.
+        Assert.Equal(sLessons.Take(6), learnt.Take(6));
+        Assert.Equal(sLessons.Skip(6).Order(), learnt.Skip(6).Order());
+        Assert.All(healthAtLessons, at => Assert.True(at.Share > 0.4f, $"Lesson {at.Lesson} began at {at.Share:P0}."));
         // He fights on as the lessons taught him, until the battle is over.
         for (var end = Time.Now + 600; !log.IsOver && Time.Now < end; )
         {
@@ -142,16 +200,55 @@ public static class FirstBattlePaceScenarios
         }
         var (afloat, won) = player.Server.Call(() => (log.Own.IsAfloat, room.Winner == log.Own.Side));
         log.Say($"the battle is over: {(won ? "won" : "not won")}, his ship {(afloat ? "afloat" : "sunk")}");
-        foreach (var (lesson, share) in healthAtLessons)
-            Console.WriteLine($"Lesson {lesson}: his hull at {share:P0}.");
-        Assert.All(healthAtLessons, at => Assert.True(at.Share > 0.4f, $"Lesson {at.Lesson} began at {at.Share:P0}."));
-        Assert.True(afloat, "The first battle sank the stranger's ship.");
+        // Once taught, he fights bots at their ordinary strength for a newcomer: one who took twenty seconds a lesson
+        // has the hull to come through; one who took forty may be sunk, and names the role all the same.
+        if (readingSeconds <= ReadingSeconds)
+            Assert.True(afloat, "The first battle sank the stranger's ship.");
         var naming = player.WaitFor<UISubmitRoleName>(60);
         player.Click(Loc.Text("LOC_RANDOM_NAME"));
         player.Picture("naming after the battle");
         player.Click(Loc.Text("LOC_TAKE_COMMAND"));
         player.WaitForHarbour(60);
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
+    }
+
+    // The fire lesson: one who aims lays the sight on her first; one who does only as told clicks where the view looks,
+    // a few times while the lesson stands, as its words ask.
+    private static void FireAsTold(Player player, Hand hand)
+    {
+        if (hand == Hand.Aims)
+        {
+            FiresAtHer(player);
+            return;
+        }
+        for (var click = 0; click < SalvosToHit && Lessons.CurrentTutorial is { IsInProgress: true }; click++)
+        {
+            Console.WriteLine($"Fires where the view looks, the sight holding {Sight.CurrentTarget?.InstanceId}.");
+            TakesTheMouse(player);
+            player.Press(Key.MouseLeft);
+            player.Wait(5);
+        }
+    }
+
+    private static void BroadsideAsTold(Player player, Hand hand)
+    {
+        if (hand == Hand.Aims)
+        {
+            FiresABroadside(player);
+            return;
+        }
+        Console.WriteLine($"Broadside where the view looks, the sight holding {Sight.CurrentTarget?.InstanceId}.");
+        TakesTheMouse(player);
+        player.DoubleClick();
+        player.Step();
+    }
+
+    // A lesson that pointed at a button freed the mouse: a click on the sea, where the view looks, takes it again.
+    private static void TakesTheMouse(Player player)
+    {
+        if (!Input.IsPointerCaptured)
+            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
+        player.Step();
     }
 
     /// <summary>What the server records of the captain's hull as the game plays on: each hurt, its second and its cause.</summary>
@@ -531,6 +628,12 @@ public static class FirstBattlePaceScenarios
             WatchesHer(player);
             if (Her() is { } enemy && Sight.CurrentTarget == enemy && guns.All(gun => gun.MountListener.CanTrigger()))
                 break;
+        }
+        // A lesson that pointed at a button, as the repair kit's may just before, freed the mouse: a click takes it.
+        for (var click = 0; click < 3 && !Input.IsPointerCaptured; click++)
+        {
+            TakesTheMouse(player);
+            player.Wait(0.5f);
         }
         player.Step();
         Console.WriteLine(

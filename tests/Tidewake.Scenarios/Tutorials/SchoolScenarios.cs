@@ -403,10 +403,30 @@ public static class SchoolScenarios
 
         var pass = (Trainning4WaitPassStep)direction.NextStep!;
         player.WaitUntil(() => pass.IsRunning, 5, "the finishing lesson");
-        TapThrough(player, pass.Dialog!);
+        // Its words are passed by clicks on the sea, with a squadron ready on deck: they pass the words and launch none,
+        // neither as the button goes down nor as it comes up once the box has shut, nor does a second click of a hand
+        // that clicks twice to pass them; a click a moment later launches one.
+        var weapons = InGameHudManager.sInstance.MountGroupController;
+        player.WaitUntil(() => weapons.CurrentShipPlane is { PlaneHost: null }, 60, "a squadron on deck");
+        var sea = new Vector2(Screen.Width / 2f, Screen.Height * 0.7f);
+        bool Launched() => weapons.CurrentShipPlane is { PlaneHost: not null };
+        var launched = 0;
+        for (var tap = 0; tap < 20 && pass.Dialog!.SceneObject.ActiveInHierarchy; tap++)
+        {
+            player.Click(sea);
+            for (var frame = 0; frame < 10 && pass.Dialog.SceneObject.ActiveInHierarchy; frame++, player.Step())
+                launched += Launched() ? 1 : 0;
+        }
+        Assert.False(pass.Dialog!.SceneObject.ActiveInHierarchy, "The finishing words stay open.");
+        player.Click(sea);
+        for (var frame = 0; frame < 10; frame++, player.Step())
+            launched += Launched() ? 1 : 0;
+        Assert.True(launched == 0, "A click that passed the finishing words launched a squadron.");
+        player.Wait(1);
+        player.Click(sea);
+        player.WaitUntil(Launched, 5, "the squadron launched by a click on the sea");
         player.Picture("finish");
         // The view held on the target, and a strike sent whenever the deck is ready: the mouse's button fires.
-        var weapons = InGameHudManager.sInstance.MountGroupController;
         for (var time = 0f; time < 120 && target.IsAlive(); time += 1)
         {
             AimAt(player, () => target.Trans.Position, () => false, moves: 10);

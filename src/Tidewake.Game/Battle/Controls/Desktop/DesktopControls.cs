@@ -150,6 +150,13 @@ public class DesktopControls : UIComponent
             // pointer was over as the press was routed, before this frame's clicks: a click that shut a dialog, or hid
             // a button, leaves the sea under the pointer, and is still no click on the sea.
             var button = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
+            // A tap that passes or closes a speech box is the box's: neither it nor its release, which may come once
+            // the box has shut and left the sea under the pointer, fires, launches or takes the mouse.
+            if (button == Key.MouseLeft && Lobby.DialogBase.TakesThisTap)
+            {
+                mSeaPress = null;
+                return;
+            }
             if (button >= Key.MouseLeft && !Input.IsPointerCaptured)
             {
                 mSeaPress =

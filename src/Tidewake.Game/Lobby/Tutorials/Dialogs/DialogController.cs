@@ -129,7 +129,11 @@ public partial class DialogController : DialogBase, IEscapeListener
         if (mCurrentState is DialogState.APPRARING or DialogState.HIDING)
             return;
         if (!ControlByParent && Interactive && Input.WasPressed(Key.MouseLeft) && !IsAtSelectedDialog)
+        {
+            if (TakesTaps)
+                NoteTapTaken();
             OnPress();
+        }
         mCurrentSentenceTime += IgnoreTimeScale ? Time.UnscaledDelta : Time.Delta;
         if (mCurrentState == DialogState.WAITING)
         {
@@ -140,9 +144,24 @@ public partial class DialogController : DialogBase, IEscapeListener
             TypeOn();
     }
 
+    // A tap completes the sentence being typed, or goes on from one read; at the last one of a box that does not close
+    // by itself it changes nothing, and is left to what lies under the box, as a school that waits for a shot with its
+    // words still up asks.
+    protected override bool IsTappedThrough => !ControlByParent && Interactive;
+
+    protected override bool TakesTaps =>
+        !ControlByParent
+        && Interactive
+        && !IsAtSelectedDialog
+        && (
+            mCurrentState == DialogState.TYPING
+            || (mCurrentState == DialogState.WAITING && (mIndex + 1 < ContentStrList.Length || AutoEnd))
+        );
+
     // A box put away with its step, not closed, no longer takes the back key from what is left on screen.
     protected override void OnDisable()
     {
+        base.OnDisable();
         if (!ContinuePlayAudioOnEnd)
             StopVoice(mIndex);
         EscapeListenerManager.Forget(this);
@@ -193,6 +212,7 @@ public partial class DialogController : DialogBase, IEscapeListener
         if (mCurrentState == DialogState.HIDING)
             return;
         mCurrentState = DialogState.HIDING;
+        NoteShut();
         this.KillTweens();
         DialogGroups.TweenScaleY(0, TweenTime).InRealTime(IgnoreTimeScale).WithTarget(this).OnComplete(Closed);
         EscapeListenerManager.Forget(this);

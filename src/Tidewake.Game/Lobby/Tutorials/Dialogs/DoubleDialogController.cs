@@ -48,8 +48,11 @@ public class DoubleDialogController : DialogBase
 
     protected override void Update()
     {
-        if (Interactive && Input.WasPressed(Key.MouseLeft))
+        if (TakesTaps && Input.WasPressed(Key.MouseLeft))
+        {
+            NoteTapTaken();
             OnPress();
+        }
     }
 
     public virtual void OnDialogSentenceEnd()
@@ -74,6 +77,11 @@ public class DoubleDialogController : DialogBase
         else
             Open(box);
     }
+
+    // While a speaker's box stands: a conversation left on screen after its last box has closed takes no taps.
+    protected override bool TakesTaps => Interactive && CurrentDialog is { IsActiveAndEnabled: true };
+
+    protected override bool IsTappedThrough => Interactive;
 
     public virtual void OnPress()
     {

@@ -13,6 +13,17 @@ public partial class InGameTutorialManager
 
     private const float HintDelay = 1.5f;
 
+    private const int FireLesson = 1015;
+    private const int BroadsideLesson = 1017;
+
+    // A lesson stands a minute before it is tried again: one who reads its words for forty seconds still has the time
+    // to do as they say, where a shorter time took it from him as he reached for the button, and again each time.
+    private const float LessonSeconds = 60;
+
+    // The fire lesson stands longer: a hand that reads its words and then waits, the sight on her, for every gun to
+    // bear before it fires, as the first salvo is best fired, takes longer over it than over a button.
+    private const float FireLessonSeconds = 90;
+
     // A lesson whose time runs out before the captain has done as it asks comes again, as often as it takes, so that
     // a slow hand or a slow machine never loses one: the battle's clock waits for them.
     private const int TriesEach = 0;
@@ -49,14 +60,14 @@ public partial class InGameTutorialManager
                 Lesson(
                     1011,
                     When.OnFire,
-                    timeOut: 45,
+                    timeOut: LessonSeconds,
                     [Hud.ItemBar, Hud.OutFireItem, Hud.GameSetButton, Hud.RankButton, Hud.MiniMap],
                     Hint<TutorialOnFireHintStep>(Until.OutFire, "LOC_GUIDE_OUT_FIRE", ItemBarHint(Hud.OutFireItem))
                 ),
                 Lesson(
                     1012,
                     When.Move,
-                    timeOut: 30,
+                    timeOut: LessonSeconds,
                     [Hud.MoveController],
                     Hint<TutorialHintStep>(
                         Until.MoveForward,
@@ -67,7 +78,7 @@ public partial class InGameTutorialManager
                 Lesson(
                     1013,
                     When.Move,
-                    timeOut: 30,
+                    timeOut: LessonSeconds,
                     [Hud.MoveController],
                     Hint<TutorialTurnRightStep>(
                             Until.TurnRight,
@@ -84,11 +95,18 @@ public partial class InGameTutorialManager
                         )
                         .With<TutorialTurnRightStep>(step => step.TurnRightTime = TurnHoldSeconds)
                 ),
-                Lesson(1014, When.EnemyInRange, timeOut: 40, [Hud.FreedomCameraController, Hud.GunSight], AimHint()),
                 Lesson(
-                    1015,
+                    1014,
+                    When.EnemyInRange,
+                    timeOut: LessonSeconds,
+                    [Hud.FreedomCameraController, Hud.GunSight],
+                    AimHint(),
+                    follow: TurnViewOnto(keepsHerFor: FireLesson)
+                ),
+                Lesson(
+                    FireLesson,
                     When.CanAttack,
-                    timeOut: 40,
+                    timeOut: FireLessonSeconds,
                     [Hud.AttackButton, Hud.MountCdGroup, Hud.BulletTypeSelect, Hud.AutoLockButton],
                     Hint<TutorialHintStep>(Until.ClickAttack, "LOC_GUIDE_FIRE_GUNS", Pointer(Hud.AttackButton)),
                     lead: TurnViewOnto()
@@ -96,7 +114,7 @@ public partial class InGameTutorialManager
                 Lesson(
                     1016,
                     When.CanOpenTelescope,
-                    timeOut: 40,
+                    timeOut: LessonSeconds,
                     [Hud.TelescopeButton],
                     Hint<TutorialHintStep>(
                         Until.ClickTelescope,
@@ -108,19 +126,20 @@ public partial class InGameTutorialManager
                             size: SmallPointer,
                             arrow: Glyph.ArrowUpBold
                         )
-                    )
+                    ),
+                    follow: TurnViewOnto(keepsHerFor: BroadsideLesson, locksHer: true)
                 ),
                 Lesson(
-                    1017,
+                    BroadsideLesson,
                     When.CanDoubleAttack,
-                    timeOut: 40,
+                    timeOut: LessonSeconds,
                     [Hud.Microphone, Hud.ChatButton],
                     Hint<TutorialHintStep>(Until.DoubleClickAttack, "LOC_GUIDE_SALVO", Pointer(Hud.AttackButton))
                 ),
                 Lesson(
                     1018,
                     When.LowHp,
-                    timeOut: 40,
+                    timeOut: LessonSeconds,
                     [Hud.RecoverHpItem],
                     Hint<TutorialHintStep>(Until.RecoverHp, "LOC_GUIDE_REPAIR", ItemBarHint(Hud.RecoverHpItem)),
                     lowHealth: RepairBelow
@@ -139,9 +158,10 @@ public partial class InGameTutorialManager
         Node step,
         float lowHealth = 0,
         bool isClosing = false,
-        Node? lead = null
+        Node? lead = null,
+        Node? follow = null
     ) =>
-        Area(lead, step)
+        Area(lead, step, follow)
             .Fill()
             .Named("Lesson" + id)
             .Hidden()
@@ -151,6 +171,8 @@ public partial class InGameTutorialManager
                 var first = lead?.Get<TutorialEventStep>() ?? last;
                 if (first != last)
                     first.NextSteps = [last];
+                if (follow?.Get<TutorialEventStep>() is { } after)
+                    last.NextSteps = [after];
                 (lesson.TutorialId, lesson.StartCondition, lesson.StartConditionValue) = (id, condition, lowHealth);
                 (lesson.TimeOut, lesson.MaxTriggerCount, lesson.Huds) = (timeOut, isClosing ? 0 : TriesEach, huds);
                 (lesson.StartSteps, lesson.EndStep) = ([first], last);
@@ -205,9 +227,16 @@ public partial class InGameTutorialManager
             });
     }
 
-    // The fire lesson's words say that the guns bear: the view is first turned onto the ship that they are to hit.
-    private static Node TurnViewOnto() =>
-        Area().Named(nameof(TutorialTurnViewStep)).Hidden().With<TutorialTurnViewStep>();
+    // The fire lesson's words say that the guns bear: the view is first turned onto the ship that they are to hit. The
+    // aim lesson, which a swing of the view far enough ends with no ship in the sight's window, ends with the view
+    // turned onto her while she is not in it, until the fire lesson starts, which waits for her there. The telescope's lesson ends with the view kept on her and the sight on her while it holds no ship, until the
+    // broadside's lesson starts: it waits for a ship under the sight and the guns loaded, and the repair kit's may come
+    // first, and it then finds her there for a captain who has not turned the view since, while she sails round him.
+    private static Node TurnViewOnto(int keepsHerFor = 0, bool locksHer = false) =>
+        Area()
+            .Named(nameof(TutorialTurnViewStep))
+            .Hidden()
+            .With<TutorialTurnViewStep>(step => (step.KeepsHerFor, step.LocksHer) = (keepsHerFor, locksHer));
 
     /// <summary>The last words, which tell how the battle ended; their end opens the naming of the role.</summary>
     private Node Closing()
