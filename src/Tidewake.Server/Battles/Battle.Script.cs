@@ -33,8 +33,7 @@ internal sealed partial class Battle
                 WeaponIndex = { Enumerable.Range(1, (int)bot[AttrGun1Amount]).Select(mount => (uint)mount) },
                 BulletType = { BULLET_TYPE.He },
             };
-            foreach (var mount in attack.WeaponIndex)
-                bot.MountFiredAt[mount] = Now;
+            mShots.Load(bot, attack.WeaponIndex);
             mShots.Relay(bot, attack);
         }
     }

@@ -220,6 +220,8 @@ internal sealed partial class Battle
         multi_role_msg? news = null;
         foreach (var ship in Ships)
         {
+            if (ship.Attributes.MayHaveChanged)
+                mShots.HearReloads(ship);
             if (ship.HasNews || ship.Attributes.MayHaveChanged)
                 (news ??= new()).Rm.Add(ship.Describe(ship.Attributes.TakeChanges()));
             ship.HasNews = false;

@@ -322,7 +322,7 @@ public class BattleClaimTests : BattleTest
     }
 
     [Fact]
-    public void A_catapult_plane_goes_up_no_sooner_again_than_half_the_cool_down_of_the_skill_that_launches_it()
+    public void A_catapult_plane_goes_up_again_only_once_the_skill_that_launches_it_has_cooled_down()
     {
         const uint Catapult = 701;
         Meet();
@@ -335,9 +335,10 @@ public class BattleClaimTests : BattleTest
 
         Assert.True(IsRelayed(mFirst, Catapult));
         Assert.False(IsRelayed(mFirst, Catapult));
-        RunFor(TimeSpan.FromSeconds(skill.cd / 2f - 2));
+        // Less the allowance for the lag between the client's launch and its word coming in.
+        RunFor(TimeSpan.FromSeconds(skill.cd - 2));
         Assert.False(IsRelayed(mFirst, Catapult));
-        RunFor(TimeSpan.FromSeconds(3));
+        RunFor(TimeSpan.FromSeconds(1));
         Assert.True(IsRelayed(mFirst, Catapult));
     }
 

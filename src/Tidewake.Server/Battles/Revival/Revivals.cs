@@ -64,7 +64,7 @@ internal sealed class Revivals(IRevivalBattle battle)
         mWaiting.Remove(ship);
         ship.Wear.Clear();
         // A ship comes back with its mounts loaded.
-        ship.MountFiredAt.Clear();
+        ship.Reloads.Clear();
         ship.Life = ship.MaxLife;
         (ship.Position, ship.Speed, ship.SunkBy, ship.ReportedAt) = (place, 0, null, Now);
         ship.Velocity = Vector3.Zero;

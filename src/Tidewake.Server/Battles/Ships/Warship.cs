@@ -64,8 +64,8 @@ internal sealed class Warship
     /// <summary>Who has hurt this ship, and how much.</summary>
     public Dictionary<Warship, uint> Attackers { get; } = [];
 
-    /// <summary>When each of its mounts last fired.</summary>
-    public Dictionary<uint, float> MountFiredAt { get; } = [];
+    /// <summary>When each of its mounts that has fired may fire again; a mount not here is loaded.</summary>
+    public Dictionary<uint, MountReload> Reloads { get; } = [];
 
     /// <summary>The first volley of its main guns' running alternate fire, if any.</summary>
     public AlternateFire? AlternateVolley { get; set; }

@@ -69,8 +69,7 @@ internal sealed partial class Shots
             Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
             return;
         }
-        foreach (var mount in attack.WeaponIndex)
-            shooter.MountFiredAt[mount] = Now;
+        Load(shooter, attack.WeaponIndex);
         // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
         if (attack.WeaponIndex.Any(IsMainGun))
             shooter.AlternateVolley =
@@ -173,16 +172,36 @@ internal sealed partial class Shots
     }
 
     /// <summary>
-    /// Whether the mount fired too lately to fire again: within a share of its reload, which leaves room for buffs that
-    /// the client heard of before the server's last word and for the latency between two salvoes.
+    /// Whether the mount is still loading: its salvo came in sooner than the lag allowance before it was due to be loaded.
+    /// An honest client fires when its own reload says, and its salvoes come in late by the lag, never early by more.
     /// </summary>
     private bool IsReloading(Warship shooter, uint mount)
     {
-        const float ReloadShare = 0.5f;
-
-        var reload = Weapon.OfMount(mount) is { } weapon ? weapon.ReloadOf(shooter) : CatapultReloadOf(shooter, mount);
-        return reload > 0 && shooter.MountFiredAt.TryGetValue(mount, out var at) && Now - at < reload * ReloadShare;
+        if (!shooter.Reloads.TryGetValue(mount, out var reload))
+            return false;
+        reload.Hear(ReloadOf(shooter, mount));
+        return Now < reload.ReadyAt - LatencyAllowance;
     }
+
+    /// <summary>Starts the mounts' reloads, each from now or from when it was due to be loaded, whichever is later.</summary>
+    public void Load(Warship shooter, IEnumerable<uint> mounts)
+    {
+        foreach (var mount in mounts)
+        {
+            var startsAt = shooter.Reloads.TryGetValue(mount, out var last) ? MathF.Max(Now, last.ReadyAt) : Now;
+            shooter.Reloads[mount] = new MountReload(startsAt, ReloadOf(shooter, mount));
+        }
+    }
+
+    /// <summary>Notes the ship's reloads as her client is told of them, so that a buff that it heard of counts.</summary>
+    public void HearReloads(Warship ship)
+    {
+        foreach (var (mount, reload) in ship.Reloads)
+            reload.Hear(ReloadOf(ship, mount));
+    }
+
+    private static float ReloadOf(Warship ship, uint mount) =>
+        Weapon.OfMount(mount) is { } weapon ? weapon.ReloadOf(ship) : CatapultReloadOf(ship, mount);
 
     /// <summary>A catapult's plane goes up with the skill that launches it, and so keeps that skill's cool-down.</summary>
     private static float CatapultReloadOf(Warship ship, uint mount)

@@ -57,7 +57,7 @@ internal sealed partial class ShipSkills(IShipSkillsBattle battle)
             Spend(ship, slot!, target!);
             // The tube is loaded at once, and may fire again.
             if (IsTubeReload(slot))
-                ship.MountFiredAt.Remove(request.WeaponIndex);
+                ship.Reloads.Remove(request.WeaponIndex);
         }
         (answer.UseCount, answer.DstRd) = ((uint)slot!.Spent, isAimed ? target?.Role : null);
         if (request.HasWeaponIndex)
