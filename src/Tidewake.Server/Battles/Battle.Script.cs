@@ -33,7 +33,7 @@ internal sealed partial class Battle
                 WeaponIndex = { Enumerable.Range(1, (int)bot[AttrGun1Amount]).Select(mount => (uint)mount) },
                 BulletType = { BULLET_TYPE.He },
             };
-            mShots.Load(bot, attack.WeaponIndex);
+            mShots.Load(bot, attack);
             mShots.Relay(bot, attack);
         }
     }

@@ -44,6 +44,19 @@ public class ReloadTests : BattleTest
             .OfType<attack_begin>()
             .Any();
 
+    private bool Launches(uint mount, uint rounds) =>
+        mClient
+            .Ask(
+                new attack_begin
+                {
+                    RandSeed = ++mSeed,
+                    WeaponIndex = { mount },
+                    WeaponAmmo = { rounds },
+                }
+            )
+            .OfType<attack_begin>()
+            .Any();
+
     // A client that tries a little after each refusal finds the mount loaded once a reload, and the lag allowance once.
     [Theory]
     [InlineData(0.6f, 20)]
@@ -95,5 +108,44 @@ public class ReloadTests : BattleTest
         Assert.False(Fires());
         RunFor(TimeSpan.FromSeconds(Reload - 1));
         Assert.True(Fires());
+    }
+
+    // A tube of three torpedoes, or a rack of three charges, reloads once its load has gone: a tube of single launches
+    // fires one torpedo or all that it still holds at a time, a rack one charge, any other tube all three at once.
+    [Theory]
+    [InlineData(101u, true, new uint[] { 1, 1, 1 })]
+    [InlineData(101u, true, new uint[] { 1, 2 })]
+    [InlineData(101u, true, new uint[] { 3 })]
+    [InlineData(101u, false, new uint[] { 1 })]
+    [InlineData(901u, false, new uint[] { 1, 1, 1 })]
+    public void A_mount_that_fires_its_load_by_turns_reloads_once_it_is_spent(uint mount, bool isSingle, uint[] claims)
+    {
+        const float TubeReload = 30;
+        Sail();
+        Server.Call(() =>
+        {
+            foreach (
+                var (attribute, value) in new[]
+                {
+                    (AttrTorpedoAmount, 1f),
+                    (AttrTorpedoAmmoAmount, 3f),
+                    (AttrTorpedoReload, TubeReload),
+                    (AttrTorpedoSinglelaunch, isSingle ? 1f : 0),
+                    (AttrDcAmount, 1f),
+                    (AttrDcAmmoAmount, 3f),
+                    (AttrDcReload, TubeReload),
+                }
+            )
+                mOwn.Attributes[attribute] = value;
+        });
+
+        foreach (var rounds in claims)
+        {
+            Assert.True(Launches(mount, rounds));
+            RunFor(TimeSpan.FromSeconds(0.4));
+        }
+        Assert.False(Launches(mount, 1));
+        RunFor(TimeSpan.FromSeconds(TubeReload - 1));
+        Assert.True(Launches(mount, 1));
     }
 }

@@ -69,7 +69,7 @@ internal sealed partial class Shots
             Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
             return;
         }
-        Load(shooter, attack.WeaponIndex);
+        Load(shooter, attack);
         // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
         if (attack.WeaponIndex.Any(IsMainGun))
             shooter.AlternateVolley =
@@ -180,16 +180,24 @@ internal sealed partial class Shots
         if (!shooter.Reloads.TryGetValue(mount, out var reload))
             return false;
         reload.Hear(ReloadOf(shooter, mount));
-        return Now < reload.ReadyAt - LatencyAllowance;
+        return reload.IsLoading(Now, LatencyAllowance);
     }
 
-    /// <summary>Starts the mounts' reloads, each from now or from when it was due to be loaded, whichever is later.</summary>
-    public void Load(Warship shooter, IEnumerable<uint> mounts)
+    /// <summary>
+    /// Fires the salvo's rounds of each mount's load, as many as it says of a tube or a rack that fires its load by
+    /// turns, and all of it where it says nothing.
+    /// </summary>
+    public void Load(Warship shooter, attack_begin attack)
     {
-        foreach (var mount in mounts)
+        for (var each = 0; each < attack.WeaponIndex.Count; each++)
         {
-            var startsAt = shooter.Reloads.TryGetValue(mount, out var last) ? MathF.Max(Now, last.ReadyAt) : Now;
-            shooter.Reloads[mount] = new MountReload(startsAt, ReloadOf(shooter, mount));
+            var mount = attack.WeaponIndex[each];
+            var load = LoadOf(shooter, mount);
+            var rounds =
+                load > 1 && each < attack.WeaponAmmo.Count ? (int)Math.Min(attack.WeaponAmmo[each], load) : load;
+            if (!shooter.Reloads.TryGetValue(mount, out var reload))
+                shooter.Reloads[mount] = reload = new MountReload(Now);
+            reload.Fire(Now, rounds, load, ReloadOf(shooter, mount));
         }
     }
 
@@ -199,6 +207,21 @@ internal sealed partial class Shots
         foreach (var (mount, reload) in ship.Reloads)
             reload.Hear(ReloadOf(ship, mount));
     }
+
+    /// <summary>
+    /// The firings that a mount's load lasts: a tube of single launches fires its torpedoes one or all at a time, and a
+    /// rack drops its charges one at a time; any other mount fires all of its load at once.
+    /// </summary>
+    private static int LoadOf(Warship ship, uint mount) =>
+        Weapon.OfMount(mount) switch
+        {
+            var tube when tube == Weapon.Torpedoes && ship[AttrTorpedoSinglelaunch] != 0 => Math.Max(
+                1,
+                (int)ship[AttrTorpedoAmmoAmount]
+            ),
+            var rack when rack == Weapon.DepthCharges => Math.Max(1, (int)ship[AttrDcAmmoAmount]),
+            _ => 1,
+        };
 
     private static float ReloadOf(Warship ship, uint mount) =>
         Weapon.OfMount(mount) is { } weapon ? weapon.ReloadOf(ship) : CatapultReloadOf(ship, mount);
