@@ -45,18 +45,21 @@ public class CollisionWarningTests : ShipTest
     }
 
     [Theory]
-    [InlineData(false, true, "LOC_COLLISION_WARNING")]
-    [InlineData(true, false, "LOC_COLLISION_WARNING")]
-    [InlineData(true, true, "LOC_AGROUND_WARNING")]
-    public void Land_ahead_is_a_collision_warning_and_a_bow_held_on_it_says_to_go_astern(
+    [InlineData(1, false, true, "LOC_COLLISION_WARNING")]
+    [InlineData(1, true, false, "LOC_COLLISION_WARNING")]
+    [InlineData(1, true, true, "LOC_AGROUND_WARNING")]
+    [InlineData(-1, false, false, "LOC_LAND_ASTERN_WARNING")]
+    [InlineData(-1, true, true, "LOC_LAND_ASTERN_WARNING")]
+    public void Land_on_her_way_is_named_ahead_or_astern_and_a_bow_held_on_it_says_to_go_astern(
+        float speed,
         bool isHeld,
         bool isOnLand,
         string words
     )
     {
-        Island(new(0, 0, 105), 10);
+        Island(new(0, 0, speed * 105), 10);
         Step();
-        mOwn.Engine.CurrentSpeed = 1;
+        mOwn.Engine.CurrentSpeed = speed;
         (mOwn.Engine.IsCollideForward, mOwn.Engine.IsBowOnLand) = (true, true);
         mWarning.UpdateCollider();
         (mOwn.Engine.IsCollideForward, mOwn.Engine.IsBowOnLand) = (isHeld, isOnLand);

@@ -44,9 +44,11 @@ public class UIColliderCheck : UIComponent
         TipGroup.SetActive(isLand || isAtEdge);
         if (!TipGroup.ActiveSelf)
             return;
-        // Her bow on the land holds her there whatever her engines do ahead: only going astern takes her off.
+        // Going astern, the land found lies astern. Her bow on the land holds her there whatever her engines do ahead:
+        // only going astern takes her off.
         var words =
             isAtEdge ? "LOC_BORDER_WARNING"
+            : mAvatarShip.Engine.CurrentSpeed < 0 ? "LOC_LAND_ASTERN_WARNING"
             : mAvatarShip.Engine.IsAground ? "LOC_AGROUND_WARNING"
             : "LOC_COLLISION_WARNING";
         if (words != mSaid)
