@@ -499,6 +499,24 @@ public static class ControlScenarios
         Assert.Equal((1, false), (salvos, Input.IsPointerCaptured));
     }
 
+    [Scenario(IsLengthy = true)]
+    public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
+    {
+        Enter(player);
+        var bar = InGameHudManager.sInstance.MountGroupController;
+        bar.InitializeMountGroup();
+        bar.InitializeMountGroup();
+        player.Hold(Key.W);
+        player.Wait(1.2f);
+        player.Release(Key.W);
+        var enemy = MeetEnemy(player, 50);
+        AimAt(player, () => enemy.Trans.Position, 5);
+        var guns = CurrentHud.MountGroup!.Mounts;
+        player.WaitUntil(() => guns.All(gun => gun.MountListener.CanTrigger()), 20, "the guns to be loaded");
+        player.Press(Key.MouseLeft);
+        Assert.Equal(1, guns.Count(gun => !gun.MountListener.CanTrigger()));
+    }
+
     [Scenario]
     public static void Carrier_goes_overhead_pans_zooms_launches_turns_the_run_and_recalls(Player player)
     {
