@@ -248,15 +248,22 @@ public static partial class Kit
         return body;
     }
 
-    private static Node LayoutOf(Component owner)
+    private static Node LayoutOf(Component owner) =>
+        (
+            FindLayout(owner.GetType())
+            ?? throw new InvalidOperationException($"{owner.GetType().Name} has no Layout method.")
+        ).CreateDelegate<Func<Node>>(owner)();
+
+    /// <summary>The method <c>Layout</c> that <see cref="Embed{T}"/> lays a component out by when given none.</summary>
+    internal static MethodInfo? FindLayout(Type type)
     {
         const BindingFlags Declared =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (var type = owner.GetType(); type != null; type = type.BaseType)
+        for (; type != null; type = type.BaseType!)
         {
             if (type.GetMethod("Layout", Declared, Type.EmptyTypes) is { } layout)
-                return layout.CreateDelegate<Func<Node>>(owner)();
+                return layout.ReturnType == typeof(Node) ? layout : null;
         }
-        throw new InvalidOperationException($"{owner.GetType().Name} has no Layout method.");
+        return null;
     }
 }
