@@ -139,6 +139,44 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         }
     }
 
+    // Locked with the line of sight on her, then raised over her: she is kept while her label still stands over the
+    // middle of the screen, where the line still meets her and the salvo goes to her, and let go at the end of the
+    // rays' pass once the line looks over her label, where a salvo pulled towards her would fall far beyond her.
+    [Fact]
+    public void A_locked_ship_is_kept_no_higher_under_the_sight_than_her_label()
+    {
+        foreach (var own in new[] { ShipClass.Destroyer, ShipClass.Cruiser })
+        foreach (var km in new[] { 1.5f, 2.5f, 4 })
+        {
+            var (sight, target) = Lay(own, ShipClass.Destroyer, km, isBroadside: true);
+            typeof(InGameHudManager)
+                .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(sHud.GetValue(null), new Vector2(1920, 1080));
+            var case_ = $"{own} on a destroyer at {km} km";
+            // A destroyer's guns reach 3.96 km.
+            if (km * UnitsPerKm > CurrentHud.MountGroup!.IngameMaxRange)
+            {
+                Clear();
+                continue;
+            }
+            foreach (var (ofLabel, isKept) in new[] { (0.8f, true), (1.3f, false), (2f, false) })
+            {
+                Assert.True(Takes(sight, target, Height(target, 0, 0.3f)), case_);
+                Point(target.Trans.Position + Vector3.Up * Height(target, 0, ofLabel));
+                for (var frame = 0; frame < sight.SightRays.Count + 1; frame++)
+                    sight.OnUpdate();
+                var (offset, window) = sight.InLockWindow(target);
+                var gap = (sight.CurrentSightPosition - target.Trans.Position).XZ.Length() * 60;
+                output.WriteLine(
+                    $"{case_}, line at {ofLabel} of her label: she shows {-offset.Y:0} HUD units under the middle,"
+                        + $" window {window.Y:0}; sight {gap:0} m off her; kept {sight.CurrentTarget == target}"
+                );
+                Assert.True(isKept == (sight.CurrentTarget == target), $"{case_}, at {ofLabel} of her label.");
+            }
+            Clear();
+        }
+    }
+
     private readonly List<ShipController> mShips = [];
 
     public override void Dispose()

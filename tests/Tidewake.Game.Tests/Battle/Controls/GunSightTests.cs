@@ -204,9 +204,9 @@ public class GunSightTests : ShipTest
         Assert.InRange(Vector3.Distance(far.Transform.Position.Flat, mSight.GetCurrBulletPointPosition().Flat), 0, 2);
     }
 
-    // Locked at 4 km, she is held by the lock window alone: the sight raised over her onto the sea far beyond her, with
-    // her still in the window, keeps her; laid well beside her, out of the window, it lets her go only at the end of
-    // the fan's pass.
+    // Locked at 4 km, with no labels on the screen, she is held by the lock window alone: the sight raised over her
+    // onto the sea far beyond her, with her still in the window, keeps her (her label, where there is one, keeps her
+    // lower); laid well beside her, out of the window, it lets her go only at the end of the fan's pass.
     [Theory]
     [InlineData(ShipMountGroupType.NAVAL_GUN, 0, 33, true)]
     [InlineData(ShipMountGroupType.NAVAL_GUN, 40, 0, false)]

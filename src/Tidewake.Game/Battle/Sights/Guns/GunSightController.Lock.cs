@@ -174,7 +174,7 @@ public partial class GunSightController
             CurrentTarget = nearest;
     }
 
-    private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group)
+    private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group, bool isHeldAtReach)
     {
         // A salvo is led from the first ray, so it follows the view in every frame, and not only in its turn: one cast
         // a pass before would pull the lead back to where the view looked then.
@@ -187,8 +187,9 @@ public partial class GunSightController
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
             return;
         // The first ray is the line of sight, which holds a ship over whose hull it passes, up to her label; the others
-        // hold one whose hull they meet.
-        if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0]) is not { } ship)
+        // hold one whose hull they meet. A line drawn down to the sight held at the guns' reach is not where the player
+        // looks: it passes under a near ship's label while the view looks far over it, and takes only a hull it meets.
+        if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0] && !isHeldAtReach) is not { } ship)
             return;
         if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
@@ -288,7 +289,8 @@ public partial class GunSightController
     public (Vector2 Offset, Vector2 Window) InLockWindow(ShipController ship)
     {
         UpdateAssitLockedRange();
-        return (OnHud(ship.Transform.Position), mCurrentAssitLockedRange);
+        var place = OnHud(ship.Transform.Position);
+        return (place, WindowFor(ship, place));
     }
 
     /// <summary>
@@ -300,8 +302,26 @@ public partial class GunSightController
         var position = ship.Transform.Position;
         if (mBattleCamera != null && mBattleCamera.WorldToViewportPoint(position).Z <= 0)
             return float.NegativeInfinity;
-        var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(position));
+        var place = OnHud(position);
+        var margin = WindowFor(ship, place) - Vector2.Abs(place);
         return MathF.Min(margin.X, margin.Y);
+    }
+
+    /// <summary>
+    /// The lock window's half-size for a ship that shows at a place on the HUD. Over her label the line of sight leaves
+    /// her for the sea far beyond, and as far under her it lies as far short: a salvo pulled towards her keel's line
+    /// from there still falls hundreds of metres off. So a gun's lock keeps her no further up or down the screen than
+    /// her label stands over her waterline, which shrinks with her range; the width is left for the lead.
+    /// </summary>
+    private Vector2 WindowFor(ShipController ship, Vector2 place)
+    {
+        var window = mCurrentAssitLockedRange;
+        if (
+            CurrentHud.MountGroup?.MountGroupType != ShipMountGroupType.TORPEDO
+            && CurrentHud.LabelHeightOver(ship) is > 0 and var label
+        )
+            window.Y = MathF.Min(window.Y, MathF.Abs(OnHud(ship.Transform.Position + Vector3.Up * label).Y - place.Y));
+        return window;
     }
 
     public class SightRayInfo

@@ -118,7 +118,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             (CurrentCameraSightPosition, aim, mIsAimOverHull) = (onShip, onShip, isOverHull);
 
         if (IsGunAutoLock() && SightRays.Count > 0)
-            ScanForTarget(ray, aim, group);
+            ScanForTarget(ray, aim, group, isHeldAtReach: isTooFar);
         KeepOrDropTarget(group);
         if (FireLog.IsOn)
             FireLog.Watch(mTargetShip);
