@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>A spectator's camera: it follows the observed ship, flies freely over the map, or looks down from above.</summary>
+[ExecutionOrder(ViewOrder.Spectator)]
 public partial class ObserverCameraControll : Component
 {
     public float MAX_SPEED = 16;

@@ -10,6 +10,9 @@ public static class ViewOrder
     /// <summary>The rig follows the watched ship, turns and zooms.</summary>
     public const int Rig = -300;
 
+    /// <summary>A spectator's camera brings the rig, once it has turned, to the watched ship in its place.</summary>
+    public const int Spectator = -250;
+
     /// <summary>The arm's reach is fitted to where the rig set the arm.</summary>
     public const int Reach = -200;
 

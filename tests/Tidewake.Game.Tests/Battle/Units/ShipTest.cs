@@ -16,7 +16,7 @@ public abstract class ShipTest : DataTest
 
     protected static client_map_pos At(float x, float z) => new() { X = x, Z = z };
 
-    protected static void Island(Vector3 centre, float size) =>
+    protected static BoxCollider Island(Vector3 centre, float size) =>
         new SceneObject("Island") { Layer = Layer.TERRAIN_REFLECTION }.AddComponent(
             new BoxCollider { Center = centre, Size = new(size) }
         );
