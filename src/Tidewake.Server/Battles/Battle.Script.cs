@@ -33,8 +33,7 @@ internal sealed partial class Battle
                 WeaponIndex = { Enumerable.Range(1, (int)bot[AttrGun1Amount]).Select(mount => (uint)mount) },
                 BulletType = { BULLET_TYPE.He },
             };
-            mShots.Load(bot, attack);
-            mShots.Relay(bot, attack);
+            mShots.Relay(bot, attack, mShots.Load(bot, attack));
         }
     }
 }

@@ -12,7 +12,9 @@ namespace Tidewake.Server.Tests;
 /// </summary>
 public class BattleClaimTests : BattleTest
 {
+    private const uint FirstTurret = 1;
     private const uint FirstTube = 101;
+    private const uint FirstRack = 901;
     private const uint Seed = 4242;
     private const int MarkTarget = 112;
     private const int TubeReload = 107;
@@ -181,6 +183,112 @@ public class BattleClaimTests : BattleTest
         // The shooter's client tells of the real hit, which lands.
         mFirst.Ask(Torpedo(mOwn, mEnemy, 0, BULLET_TYPE.Normal));
         Assert.True(Server.Call(() => mEnemy.Life) < mEnemy.MaxLife);
+    }
+
+    // A tube of single launches numbers a salvo's torpedoes from its first, as many as the salvo fires: a client that says
+    // it fired one and tells of three hits lands one, and would gain nothing by firing its load one at a time. A tube that
+    // fires its whole load, a rack that drops a charge from each of its two ends at every drop, and a turret fire all that
+    // the ship's sheet gives them, whatever the salvo says.
+    [Theory]
+    [InlineData(FirstTube, true, new uint[] { 1, 1, 1 }, new[] { 1, 1, 1 })]
+    [InlineData(FirstTube, true, new uint[] { 1, 2 }, new[] { 1, 2 })]
+    [InlineData(FirstTube, true, new uint[] { 3 }, new[] { 3 })]
+    [InlineData(FirstTube, true, new uint[] { 0, 5 }, new[] { 1, 2 })]
+    [InlineData(FirstTube, false, new uint[] { 1 }, new[] { 3 })]
+    [InlineData(FirstRack, false, new uint[] { 1, 1 }, new[] { 2, 2 })]
+    [InlineData(FirstTurret, false, new uint[] { 1 }, new[] { 3 })]
+    public void A_salvo_lands_no_more_hits_than_the_projectiles_that_it_put_out(
+        uint mount,
+        bool isSingle,
+        uint[] claims,
+        int[] landed
+    )
+    {
+        const int Reported = 4;
+        Meet();
+        ArmWithTubes(mOwn);
+        var isRack = mount == FirstRack;
+        Server.Call(() =>
+        {
+            foreach (
+                var (attribute, value) in new[]
+                {
+                    (AttrTorpedoSinglelaunch, isSingle ? 1f : 0),
+                    (AttrDcAmount, 1f),
+                    (AttrDcAmmoAmount, 2f),
+                    (AttrDcRange, 6f),
+                    (AttrDcSpeed, 6f),
+                    (AttrDcDamageRadius, 6f),
+                    (AttrDcDamage, 2000f),
+                    (AttrDcReload, 30f),
+                    (AttrGun1AmmoAmount, 3f),
+                    (AttrGun1Damage, 2000f),
+                    (AttrGun1HeHardness, 500f),
+                    (AttrMaxLife, 1e8f),
+                }
+            )
+                mOwn.Attributes[attribute] = value;
+            mEnemy.Attributes[AttrMaxLife] = 1e8f;
+            (mOwn.Life, mEnemy.Life) = (mOwn.MaxLife, mEnemy.MaxLife);
+            mEnemy.IsSubmerged = isRack;
+        });
+        var abeam = new Vector3(isRack ? 5 : 30, 0, 0);
+
+        for (var salvo = 0; salvo < claims.Length; salvo++)
+        {
+            var seed = Seed + (uint)salvo;
+            var fired = mFirst.Ask(
+                new attack_begin
+                {
+                    RandSeed = seed,
+                    WeaponIndex = { mount },
+                    WeaponAmmo = { claims[salvo] },
+                    BulletType = { BULLET_TYPE.He },
+                }
+            );
+            Assert.Contains(fired, message => message is attack_begin);
+            RunFor(TimeSpan.FromSeconds(8));
+            Server.Call(() => mEnemy.Position = mOwn.Position + abeam);
+            var hits = 0;
+            for (var shot = 0; shot < Reported; shot++)
+            {
+                var life = Server.Call(() => mEnemy.Life);
+                mFirst.Ask(Report(mount, BulletOf(mount, shot, seed)));
+                if (Server.Call(() => mEnemy.Life) < life)
+                    hits++;
+            }
+            Assert.Equal(landed[salvo], hits);
+        }
+    }
+
+    /// <summary>The shooter's client tells of its projectile's hit on the enemy, as it tells of each kind.</summary>
+    private IMessage Report(uint mount, uint bullet)
+    {
+        var hit = new attack_req
+        {
+            DstRd = { mEnemy.Role },
+            HitWeapon = { mount },
+            BulletIndex = { bullet },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+            DstPos = { mEnemy.Position.ToWire() },
+        };
+        return Weapon.OfMount(mount) switch
+        {
+            var tube when tube == Weapon.Torpedoes => new torpedo_attack_req
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mEnemy.Role,
+                Info = hit,
+            },
+            var rack when rack == Weapon.DepthCharges => new depthcharge_attack_req
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mEnemy.Role,
+                Info = hit,
+            },
+            _ => hit,
+        };
     }
 
     [Fact]

@@ -33,7 +33,11 @@ internal sealed class ShotLedger(Func<float> clock)
 
     /// <summary>A player's mount numbers its projectiles from the salvo's seed, its own number added twice.</summary>
     /// <param name="span">How many indices the server gave each mount of the salvo.</param>
-    public void RecordSalvo(Warship shooter, attack_begin attack, int span)
+    /// <param name="projectiles">
+    /// How many projectiles each mount put out, and so the indices that it issued; all that the ship's sheet gives a
+    /// mount where none is said.
+    /// </param>
+    public void RecordSalvo(Warship shooter, attack_begin attack, int span, IReadOnlyList<int>? projectiles = null)
     {
         foreach (var (i, mount) in attack.WeaponIndex.Index())
         {
@@ -53,7 +57,7 @@ internal sealed class ShotLedger(Func<float> clock)
                 );
             if (Weapon.OfMount(mount) is not { } weapon)
                 continue;
-            var rounds = weapon.RoundsOf(shooter);
+            var rounds = projectiles is { } put && i < put.Count ? put[i] : weapon.RoundsOf(shooter);
             Remember(
                 new Firing(
                     shooter,

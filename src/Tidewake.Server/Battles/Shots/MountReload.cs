@@ -25,13 +25,16 @@ internal sealed class MountReload(float now)
     public bool IsLoading(float now, float allowance) => mLeft == 0 && now < ReadyAt - allowance;
 
     /// <summary>Fires rounds of the load, taking a new one of so many rounds if the last was spent.</summary>
-    public void Fire(float now, int rounds, int load, float reload)
+    /// <returns>The rounds fired: at least one, and no more than the load still held.</returns>
+    public int Fire(float now, int rounds, int load, float reload)
     {
         if (mLeft == 0)
             (mDueAt, mLeft) = (MathF.Max(now, ReadyAt), load);
-        mLeft -= Math.Clamp(rounds, 1, mLeft);
+        var fired = Math.Clamp(rounds, 1, mLeft);
+        mLeft -= fired;
         if (mLeft == 0)
             (mStartedAt, mQuickest) = (MathF.Max(now, mDueAt), reload);
+        return fired;
     }
 
     /// <summary>Notes the ship's reload of the mount as it stands now; none at all leaves it as it was.</summary>

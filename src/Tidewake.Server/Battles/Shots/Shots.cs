@@ -69,14 +69,14 @@ internal sealed partial class Shots
             Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
             return;
         }
-        Load(shooter, attack);
+        var projectiles = Load(shooter, attack);
         // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
         if (attack.WeaponIndex.Any(IsMainGun))
             shooter.AlternateVolley =
                 attack is { Alternate: true, AlternateIndex: 0 } && attack.WeaponIndex.All(IsMainGun)
                     ? new(attack.RandSeed, [.. attack.WeaponIndex], Now)
                     : null;
-        Relay(shooter, attack);
+        Relay(shooter, attack, projectiles);
     }
 
     /// <summary>
@@ -136,14 +136,18 @@ internal sealed partial class Shots
     private static bool IsMainGun(uint mount) => Weapon.OfMount(mount) == Weapon.MainGuns;
 
     /// <summary>Relays a salvo as the shooter's own: numbers its bullets, writes it down and tells every client.</summary>
-    public void Relay(Warship shooter, attack_begin attack)
+    /// <param name="projectiles">
+    /// How many projectiles each mount of the salvo put out, as <see cref="Load"/> tells; without it each puts out all
+    /// that the ship's sheet gives it.
+    /// </param>
+    public void Relay(Warship shooter, attack_begin attack, IReadOnlyList<int>? projectiles = null)
     {
         (attack.SrcRd, attack.SrcShipId) = (shooter.Role, shooter.Id);
         attack.BulletIndex.Clear();
         attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
         foreach (var mount in attack.WeaponIndex)
             GiveAway(shooter, Weapon.OfMount(mount));
-        mLedger.RecordSalvo(shooter, attack, (int)IndicesPerAttack);
+        mLedger.RecordSalvo(shooter, attack, (int)IndicesPerAttack, projectiles);
         foreach (var mount in attack.WeaponIndex.Where(Launch.LaunchesPlanes))
             mBattle.TakeOff(shooter, mount);
         mBattle.ShowFiring(shooter);
@@ -187,8 +191,10 @@ internal sealed partial class Shots
     /// Fires the salvo's rounds of each mount's load, as many as it says of a tube or a rack that fires its load by
     /// turns, and all of it where it says nothing.
     /// </summary>
-    public void Load(Warship shooter, attack_begin attack)
+    /// <returns>How many projectiles each mount of the salvo puts out, in the salvo's order.</returns>
+    public int[] Load(Warship shooter, attack_begin attack)
     {
+        var projectiles = new int[attack.WeaponIndex.Count];
         for (var each = 0; each < attack.WeaponIndex.Count; each++)
         {
             var mount = attack.WeaponIndex[each];
@@ -197,9 +203,24 @@ internal sealed partial class Shots
                 load > 1 && each < attack.WeaponAmmo.Count ? (int)Math.Min(attack.WeaponAmmo[each], load) : load;
             if (!shooter.Reloads.TryGetValue(mount, out var reload))
                 shooter.Reloads[mount] = reload = new MountReload(Now);
-            reload.Fire(Now, rounds, load, ReloadOf(shooter, mount));
+            var fired = reload.Fire(Now, rounds, load, ReloadOf(shooter, mount));
+            projectiles[each] = ProjectilesOf(shooter, mount, fired);
         }
+        return projectiles;
     }
+
+    /// <summary>
+    /// The projectiles that a mount puts out when it fires so many rounds of its load: a tube of single launches one
+    /// torpedo a round, numbered from its first. A rack drops a charge from each of its ends at every round, with as many
+    /// ends as its sheet gives it charges, and any other mount fires from every barrel, tube or deck that the sheet gives it.
+    /// </summary>
+    private static int ProjectilesOf(Warship ship, uint mount, int rounds) =>
+        Weapon.OfMount(mount) switch
+        {
+            var tube when tube == Weapon.Torpedoes && ship[AttrTorpedoSinglelaunch] != 0 => rounds,
+            { } weapon => weapon.RoundsOf(ship),
+            null => 0,
+        };
 
     /// <summary>Notes the ship's reloads as her client is told of them, so that a buff that it heard of counts.</summary>
     public void HearReloads(Warship ship)
