@@ -165,6 +165,8 @@ public static class FirstBattlePaceScenarios
             if (healthAtLessons.LastOrDefault().Lesson != id)
                 healthAtLessons.Add((id, log.Share));
             log.Say($"lesson {id} begins");
+            if (id == 1017)
+                player.Picture("the broadside lesson", 0);
             log.Watch(readingSeconds);
             if (lesson.IsInProgress)
             {
