@@ -2,7 +2,7 @@ using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
 
-public static class ResultScenarios
+public static partial class ResultScenarios
 {
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
@@ -163,6 +163,17 @@ public static class ResultScenarios
         player.Wait(1.5f);
         player.Picture("ship view under a hill", 0);
         Assert.Equal(reach, Vector3.Distance(Camera.Main!.Transform.Position.Flat, berth), 0.3f);
+
+        // Under way off the shore, the rig stands where this frame puts it by the time the lens is fitted over the land.
+        var probe = new SceneObject("RigBeforeLens").AddComponent<RigBeforeLens>();
+        player.Steer(allies.Find(ally => (ulong)ally.Id == watchedShip.InstanceId)!, knots: 20);
+        player.WaitUntil(() => watchedShip.Engine.CurrentSpeed > 1, 10, "the watched ship under way");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            player.Step();
+            Assert.Equal(probe.Target, probe.Root);
+        }
+        EngineObject.Destroy(probe.SceneObject);
 
         allies.ForEach(ally => Sink(player, ally, enemy));
         player.WaitForWhole("Defeat");
@@ -797,6 +808,20 @@ public static class ResultScenarios
     /// Takes a bot from its captain and brings it to a shore with the highest ground a view's length behind its stern,
     /// where it stays. Returns where it came to rest.
     /// </summary>
+    // Reads the rig just before the lens is fitted to where the rig stands.
+    [ExecutionOrder(ViewOrder.Lens - 1)]
+    private sealed class RigBeforeLens : Component
+    {
+        public Vector3 Root;
+        public Vector3 Target;
+
+        protected override void LateUpdate()
+        {
+            var rig = BattleCameraController.sInstance;
+            (Root, Target) = (rig.CameraAnimRoot.Position, rig.CameraLookAtTarget!.Position);
+        }
+    }
+
     private static Vector3 UnderAHill(Player player, Warship bot)
     {
         const float ViewLength = 7;
