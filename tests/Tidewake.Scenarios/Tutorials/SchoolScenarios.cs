@@ -229,12 +229,7 @@ public static class SchoolScenarios
         var level = EnterByTask(player, GunSchoolTask);
         player.Wait(2);
         player.Picture("gun opening");
-        HandsTheHulkOver(player, level);
-        TapThrough(player, level.Steps[0]!);
-        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
-        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
-        TapThrough(player, allIn.Dialog!);
-        player.Wait(1.5f);
+        var allIn = ToTheAllInLesson(player, level);
         HandPointsAt(player, allIn.HandHint!, allIn);
         // She has no engine to get under way with: the mouse is offered with the fire key.
         var desktop = SceneObject.FindAll<DesktopControls>().Single();
@@ -734,17 +729,25 @@ public static class SchoolScenarios
     internal static UIMountGroupButton GroupButton(SceneObject under, MountGroupBtnType type) =>
         under.GetComponentsInChildren<UIMountGroupButton>().First(button => button.MountGroupType == type);
 
-    // A veteran enters the gunnery school by its task, fires the all-in salvo and is left at the moving target's lesson.
-    private static (LocalGuildLevelManager Level, WaitTargetMove Moving) ReachesTheMovingHulk(Player player)
+    // From the school's opening: the hulk is handed over, the officer's first words are passed, and the all-in lesson
+    // stands with its own words passed and its hints up.
+    private static AllInAttack ToTheAllInLesson(Player player, LocalGuildLevelManager level)
     {
-        player.SignIn(Account.Veteran);
-        var level = EnterByTask(player, GunSchoolTask);
         HandsTheHulkOver(player, level);
         TapThrough(player, level.Steps[0]!);
         var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
         player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
         TapThrough(player, allIn.Dialog!);
         player.Wait(1.5f);
+        return allIn;
+    }
+
+    // A veteran enters the gunnery school by its task, fires the all-in salvo and is left at the moving target's lesson.
+    private static (LocalGuildLevelManager Level, WaitTargetMove Moving) ReachesTheMovingHulk(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var level = EnterByTask(player, GunSchoolTask);
+        var allIn = ToTheAllInLesson(player, level);
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);
         player.Click(fireButton);
