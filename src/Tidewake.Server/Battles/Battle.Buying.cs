@@ -37,7 +37,13 @@ internal sealed partial class Battle
     private void Buy(float seconds)
     {
         mBuyingFor += seconds;
-        if (HasEveryoneBought || (mBuyingFor >= BuyTime && !WaitsForGuideCaptain(seconds)))
+        if (HasEveryoneBought)
+            StartAfterBuying();
+        else if (mBuyingFor < BuyTime)
+            return;
+        else if (WaitsForGuideCaptain)
+            WaitForGuideCaptain(seconds);
+        else
             StartAfterBuying();
     }
 

@@ -185,19 +185,15 @@ internal sealed partial class Battle
     /// has loaded it and said that its opening is over: its bots, its clock and its opening's fire are not to run on
     /// without him. A captain whose link is gone is not waited for, nor one waited for the whole wait already.
     /// </summary>
-    private bool WaitsForGuideCaptain(float seconds)
-    {
-        if (
-            Mode != GAME_MODE.GmPveGuide
-            || Seats.Count == 0
-            || Seats[0].Presence is not (Presence.Loading or Presence.Present)
-            || mDoneBuying.Contains(Seats[0].Ship)
-            || mGuideCaptainWaited >= GuideCaptainWaitSeconds
-        )
-            return false;
-        mGuideCaptainWaited += seconds;
-        return true;
-    }
+    private bool WaitsForGuideCaptain =>
+        Mode == GAME_MODE.GmPveGuide
+        && Seats.Count > 0
+        && Seats[0].Presence is (Presence.Loading or Presence.Present)
+        && !mDoneBuying.Contains(Seats[0].Ship)
+        && mGuideCaptainWaited < GuideCaptainWaitSeconds;
+
+    /// <summary>The loading and the buying draw on one wait: what the one took is gone from the other.</summary>
+    private void WaitForGuideCaptain(float seconds) => mGuideCaptainWaited += seconds;
 
     /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>
     private bool IsGuideLost =>

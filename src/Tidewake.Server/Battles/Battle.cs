@@ -172,8 +172,11 @@ internal sealed partial class Battle
 
     private void AwaitClients(float seconds)
     {
-        if (WaitsForGuideCaptain(seconds))
+        if (WaitsForGuideCaptain)
+        {
+            WaitForGuideCaptain(seconds);
             return;
+        }
         if (!Seats.Exists(seat => seat.Presence == Presence.Loading))
             mLoadingLeft = MathF.Min(mLoadingLeft, PauseSeconds);
         mLoadingLeft -= seconds;

@@ -140,6 +140,16 @@ public class GuideBattleTests : BattleTest
         Assert.False(Room.HasBegun);
         Linger(stuck, 15);
         Assert.True(Room.HasBegun);
+
+        // The loading and the buying draw on the one wait: seven minutes of loading leave three beyond the buying time.
+        var (slow, _) = NewPlayer();
+        slow.Ask<rsp_match_game>(GuideRequest);
+        Linger(slow, 420);
+        Assert.True(Assert.Single(slow.Ask(new scene_ready()).OfType<game_begin>()).IsBuyItem);
+        Linger(slow, Room.Scene.buy_item_time + 170);
+        Assert.False(Room.HasBegun);
+        Linger(slow, 15);
+        Assert.True(Room.HasBegun);
     }
 
     // Lets the seconds pass with the client's link kept up, as a loading client's heartbeats keep it.

@@ -110,6 +110,21 @@ public class ReloadTests : BattleTest
         Assert.True(Fires());
     }
 
+    [Fact]
+    public void A_quicker_reload_counts_for_a_salvo_that_comes_in_before_the_ship_is_next_told_of_it()
+    {
+        Sail();
+        Assert.True(Fires());
+        Server.Call(() =>
+        {
+            mOwn.Attributes[AttrGun1Reload] = Reload / 4;
+            mOwn.Attributes.TakeChanges();
+        });
+        RunFor(TimeSpan.FromSeconds(Reload / 4));
+
+        Assert.True(Fires());
+    }
+
     // A tube of three torpedoes, or a rack of three charges, reloads once its load has gone: a tube of single launches
     // fires one torpedo or all that it still holds at a time, a rack one charge, any other tube all three at once.
     [Theory]

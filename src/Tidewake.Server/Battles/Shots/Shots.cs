@@ -45,6 +45,7 @@ internal sealed partial class Shots
             return;
         if (IsLaterVolley(shooter, attack))
         {
+            shooter.AlternateVolley!.Relayed.Add(attack.AlternateIndex);
             Relay(shooter, attack);
             return;
         }
@@ -64,10 +65,14 @@ internal sealed partial class Shots
             Refuse(shooter, "a salvo (a mount named twice)");
             return;
         }
-        if (attack.WeaponIndex.FirstOrDefault(mount => IsReloading(shooter, mount)) is > 0 and var loading)
+        foreach (var mount in attack.WeaponIndex)
         {
-            Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
-            return;
+            HearReload(shooter, mount);
+            if (IsReloading(shooter, mount))
+            {
+                Refuse(shooter, $"a salvo (mount {mount} fired again before it could have reloaded)");
+                return;
+            }
         }
         var projectiles = Load(shooter, attack);
         // The secondaries' own fire or a torpedo between two volleys leaves the main guns' alternate fire running.
@@ -162,29 +167,30 @@ internal sealed partial class Shots
     private bool IsLaterVolley(Warship shooter, attack_begin attack)
     {
         var volleys = (int)shooter[AttrAfmGun1FireRound];
-        var isLater =
-            attack is { Alternate: true, AlternateIndex: > 0 }
+        return attack is { Alternate: true, AlternateIndex: > 0 }
             && attack.AlternateIndex < volleys
             && shooter.AlternateVolley is { } first
             && first.Seed == attack.RandSeed
             && first.Mounts.SequenceEqual(attack.WeaponIndex)
             && !first.Relayed.Contains(attack.AlternateIndex)
             && Now - first.At <= volleys * shooter[AttrAfmGun1ShellInterval] + LatencyAllowance;
-        if (isLater)
-            shooter.AlternateVolley!.Relayed.Add(attack.AlternateIndex);
-        return isLater;
     }
 
     /// <summary>
     /// Whether the mount is still loading: its salvo came in sooner than the lag allowance before it was due to be loaded.
     /// An honest client fires when its own reload says, and its salvoes come in late by the lag, never early by more.
     /// </summary>
-    private bool IsReloading(Warship shooter, uint mount)
+    private bool IsReloading(Warship shooter, uint mount) =>
+        shooter.Reloads.TryGetValue(mount, out var reload) && reload.IsLoading(Now, LatencyAllowance);
+
+    /// <summary>
+    /// Notes the ship's reload of a mount that has fired as it stands when her salvo comes in: her client may have
+    /// heard of a buff that nothing has told the server's ledger of yet.
+    /// </summary>
+    private void HearReload(Warship shooter, uint mount)
     {
-        if (!shooter.Reloads.TryGetValue(mount, out var reload))
-            return false;
-        reload.Hear(ReloadOf(shooter, mount));
-        return reload.IsLoading(Now, LatencyAllowance);
+        if (shooter.Reloads.TryGetValue(mount, out var reload))
+            reload.Hear(ReloadOf(shooter, mount));
     }
 
     /// <summary>

@@ -67,8 +67,9 @@ internal sealed class FeatureSet(GameServer server)
     {
         var handlers = mHandlers[request.Body.GetType()];
         var allowed = handlers.Where(handler => session.Has(handler.Access)).ToList();
-        if (allowed.Count == 0 && session.IsFirstWordOn(request.Body.GetType()))
+        if (allowed.Count == 0 && !session.HasWordOn(request.Body.GetType()))
         {
+            session.NoteWordOn(request.Body.GetType());
             if (!handlers.Any())
                 server.Options.LogError($"Nothing handles {request.Name}.");
             else

@@ -79,10 +79,12 @@ public sealed partial class Session
     }
 
     /// <summary>
-    /// Whether a line about this kind of request has yet to be written for this link: a client that sends one kind
-    /// again and again writes it once.
+    /// Whether a line about this kind of request has been written for this link: a client that sends one kind again and
+    /// again writes it once.
     /// </summary>
-    internal bool IsFirstWordOn(Type kind) => mKindsTold.Add(kind);
+    internal bool HasWordOn(Type kind) => mKindsTold.Contains(kind);
+
+    internal void NoteWordOn(Type kind) => mKindsTold.Add(kind);
 
     internal void Freeze() => mIsFrozen = true;
 
