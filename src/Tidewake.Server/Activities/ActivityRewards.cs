@@ -10,6 +10,15 @@ public sealed class ActivityRewards(GameServer server) : Feature(server)
         return granted;
     }
 
+    /// <summary>Grants the rewards chosen from a step's boxes, as one reward.</summary>
+    public reward_detailed GrantChosen(Account account, IEnumerable<multiple_select_box_reward> choices)
+    {
+        var granted = new reward_detailed();
+        foreach (var choice in choices)
+            granted.MergeFrom(Grant(account, BoxRewards.AsReward(choice)));
+        return granted;
+    }
+
     /// <summary>What the reward is worth, drawn once, without granting it.</summary>
     public reward_detailed Describe(active_config_reward reward)
     {

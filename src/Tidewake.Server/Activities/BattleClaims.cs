@@ -32,22 +32,12 @@ public sealed class BattleClaims(GameServer server) : Feature(server), IActivity
         );
         ActivityClaim.RequireThat(record.Amount >= wins.WinAmount[step], ERROR_CODE.StatusErr);
         var chosen = claim.Request.BoxRewardGroup ?? new multiple_box_reward_group();
-        var rewards = new List<multiple_select_box_reward>();
         // A box with nothing in it is passed over, as the choosing client passes it.
-        foreach (var box in wins.BoxGroups[step].Boxes.Where(box => box.Rewards.Count > 0))
-        {
-            var pick = chosen.BoxIdxs.FirstOrDefault(choice => choice.BoxIndex == box.BoxIndex);
-            var reward = box.Rewards.FirstOrDefault(entry => entry.Index == pick?.RewardIndex);
-            ActivityClaim.RequireThat(reward != null, ERROR_CODE.Notexists);
-            rewards.Add(reward!);
-        }
+        var rewards = BoxRewards.ChosenFrom(wins.BoxGroups[step].Boxes.Where(box => box.Rewards.Count > 0), chosen);
         while (record.BoxRewardRecord.Count <= step)
             record.BoxRewardRecord.Add(new multiple_box_reward_group());
         record.BoxRewardRecord[step] = chosen;
-        var granted = new reward_detailed();
-        foreach (var reward in rewards)
-            granted.MergeFrom(Use<ActivityRewards>().Grant(claim.Account, BoxRewards.AsReward(reward)));
-        return granted;
+        return Use<ActivityRewards>().GrantChosen(claim.Account, rewards);
     }
 
     private reward_detailed ClaimScore(ActivityClaim claim, active_config_damage_race race)

@@ -78,20 +78,10 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
         ActivityClaim.RequireThat(state.SurveyState != (uint)SurveyState.Claimed, ERROR_CODE.RewardExists);
         ActivityClaim.RequireThat(state.SurveyState == (uint)SurveyState.Finished, ERROR_CODE.StatusErr);
         var chosen = claim.Request.BoxRewardGroup ?? new multiple_box_reward_group();
-        var rewards = new List<multiple_select_box_reward>();
-        foreach (var box in item.BoxGroup?.Boxes ?? [])
-        {
-            var pick = chosen.BoxIdxs.FirstOrDefault(choice => choice.BoxIndex == box.BoxIndex);
-            var reward = box.Rewards.FirstOrDefault(entry => entry.Index == pick?.RewardIndex);
-            ActivityClaim.RequireThat(reward != null, ERROR_CODE.Notexists);
-            rewards.Add(reward!);
-        }
+        var rewards = BoxRewards.ChosenFrom(item.BoxGroup?.Boxes ?? [], chosen);
         state.SurveyState = (uint)SurveyState.Claimed;
         state.BoxRewardGroup = chosen;
-        var granted = new reward_detailed();
-        foreach (var reward in rewards)
-            granted.MergeFrom(Use<ActivityRewards>().Grant(claim.Account, BoxRewards.AsReward(reward)));
-        return granted;
+        return Use<ActivityRewards>().GrantChosen(claim.Account, rewards);
     }
 
     void IActivityClaims.AfterClaim(ActivityClaim claim) =>

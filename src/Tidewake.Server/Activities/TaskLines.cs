@@ -55,21 +55,11 @@ public sealed class TaskLines(GameServer server) : Feature(server), IActivityCla
             ERROR_CODE.StatusErr
         );
         var chosen = claim.Request.BoxRewardGroup ?? new multiple_box_reward_group();
-        var rewards = new List<multiple_select_box_reward>();
-        foreach (var box in line.Data[step].BoxGroup?.Boxes ?? [])
-        {
-            var pick = chosen.BoxIdxs.FirstOrDefault(choice => choice.BoxIndex == box.BoxIndex);
-            var reward = box.Rewards.FirstOrDefault(entry => entry.Index == pick?.RewardIndex);
-            ActivityClaim.RequireThat(reward != null, ERROR_CODE.Notexists);
-            rewards.Add(reward!);
-        }
+        var rewards = BoxRewards.ChosenFrom(line.Data[step].BoxGroup?.Boxes ?? [], chosen);
         record.Amount++;
         record.CircleValue = 0;
         record.BoxRewardRecord.Add(chosen);
-        var granted = new reward_detailed();
-        foreach (var reward in rewards)
-            granted.MergeFrom(Use<ActivityRewards>().Grant(claim.Account, BoxRewards.AsReward(reward)));
-        return granted;
+        return Use<ActivityRewards>().GrantChosen(claim.Account, rewards);
     }
 
     void IActivityClaims.AfterClaim(ActivityClaim claim) => Push(claim.Account, InfoOf(claim.Account, claim.Now));
