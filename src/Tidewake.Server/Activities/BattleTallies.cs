@@ -182,7 +182,11 @@ public sealed class BattleTallies(GameServer server) : Feature(server), IBattleF
         uint maxTier
     )
     {
-        var (nation, shipClass, tier) = (feat.ShipId / 10_000, (uint)feat.Class, feat.ShipId % 1000 % 100);
+        var (nation, shipClass, tier) = (
+            ShipDesign.NationOf(feat.ShipId),
+            (uint)feat.Class,
+            ShipDesign.TierOf(feat.ShipId)
+        );
         return (modes.Count == 0 || modes.Contains((uint)feat.Mode))
             && (ships.Count == 0 || ships.Contains(feat.ShipId))
             && (classes.Count == 0 || classes.Contains(shipClass))

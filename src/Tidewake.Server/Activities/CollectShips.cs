@@ -73,7 +73,10 @@ public sealed class CollectShips(GameServer server)
         record.Progress.Clear();
         foreach (var need in collect.Needs)
             record.Progress.Add(
-                (uint)ships.Count(ship => ship.Id / 1000 % 10 == need.Type && ship.Id % 1000 % 100 >= need.Level)
+                (uint)
+                    ships.Count(ship =>
+                        ShipDesign.ClassOf((uint)ship.Id) == need.Type && ShipDesign.TierOf((uint)ship.Id) >= need.Level
+                    )
             );
     }
 }

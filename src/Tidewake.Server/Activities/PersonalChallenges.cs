@@ -91,7 +91,7 @@ public sealed class PersonalChallenges(GameServer server)
         result.TaskLevel = (tasks.Find(task => task.Target >= count) ?? tasks[^1]).Level;
     }
 
-    private static uint GridOf(BattleFeat feat) => feat.ShipId / 10_000 * GridsANation + (uint)feat.Class;
+    private static uint GridOf(BattleFeat feat) => ShipDesign.NationOf(feat.ShipId) * GridsANation + (uint)feat.Class;
 
     /// <summary>The challenge that runs now, if it takes the battle's mode and tier.</summary>
     private (active_config_personal_challenges Challenge, active_config_base Header)? Admitting(
@@ -101,7 +101,7 @@ public sealed class PersonalChallenges(GameServer server)
     {
         if (Running(now) is not { } running || running.Challenge.Cfg is not { } config)
             return null;
-        var tier = feat.ShipId % 1000 % 100;
+        var tier = ShipDesign.TierOf(feat.ShipId);
         if (config.GameMode.Count > 0 && !config.GameMode.Contains((uint)feat.Mode))
             return null;
         if (tier < config.MinShipLevel || (config.MaxShipLevel != 0 && tier > config.MaxShipLevel))

@@ -115,7 +115,7 @@ public sealed class TaskLines(GameServer server) : Feature(server), IActivityCla
 
     private static bool Admits(active_config_task_line_info task, BattleFeat feat)
     {
-        var (nation, tier) = (feat.ShipId / 10_000, feat.ShipId % 1000 % 100);
+        var (nation, tier) = (ShipDesign.NationOf(feat.ShipId), ShipDesign.TierOf(feat.ShipId));
         return (task.GameMode.Count == 0 || task.GameMode.Contains((uint)feat.Mode))
             && (task.ShipId == 0 || task.ShipId == feat.ShipId)
             && (task.ShipIdList.Count == 0 || task.ShipIdList.Contains(feat.ShipId))

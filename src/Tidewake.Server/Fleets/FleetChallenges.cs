@@ -144,7 +144,7 @@ public sealed class FleetChallenges(GameServer server) : Feature(server), IBattl
 
     private static uint AmountOf(task_info_raw row, BattleFeat feat)
     {
-        var tier = (int)(feat.ShipId % 100);
+        var tier = (int)ShipDesign.TierOf(feat.ShipId);
         var fits =
             (row.shiptype == AnyShip || row.shiptype == (int)feat.Class)
             && (

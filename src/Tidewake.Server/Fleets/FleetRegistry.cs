@@ -222,7 +222,7 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
         foreach (var ship in ships.BattleShipInfo)
         {
             battles += ship.UseAmount;
-            tiers += ship.UseAmount * (ship.ShipId % 100);
+            tiers += ship.UseAmount * ShipDesign.TierOf(ship.ShipId);
         }
         return battles == 0 ? 0 : (float)tiers / battles;
     }

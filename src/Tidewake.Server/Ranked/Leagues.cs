@@ -59,7 +59,7 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
             (record.SeasonId, record.CycleId) = (SeasonAt(Server.UtcSeconds), CycleAt(Server.UtcSeconds));
         // The sheet rates the places among all the battle's ships, the last of them losing cups: a place on the own
         // side, seven at most, would earn cups even for the last of a beaten side who did the enemy no harm.
-        var change = Rating(TierOf(feat.ShipId), (int)result.RankGlobal);
+        var change = Rating((int)ShipDesign.TierOf(feat.ShipId), (int)result.RankGlobal);
         result.SourceScoreLeague = record.Score;
         record.Score = (uint)Math.Max(0, record.Score + change);
         result.ChangeScoreLeague = (int)record.Score - (int)result.SourceScoreLeague;
@@ -114,9 +114,6 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
         mRatings[(tier, Math.Min(place, mLastPlaces.GetValueOrDefault(tier, place)))].FirstOrDefault() is { } row
             ? (row.symbol == 1 ? -row.rating : row.rating)
             : 0;
-
-    // A ship's id ends in its tier, after 500 or 600 for the ships sold for gold or for a time.
-    private static int TierOf(uint shipId) => (int)(shipId % 1000 % 100);
 
     /// <summary>Every level up to this one is reached, from 1 without gaps; level 1, where all start, pays nothing.</summary>
     private static void Reach(LeagueRecord record, int level)

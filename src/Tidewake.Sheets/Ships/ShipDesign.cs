@@ -14,8 +14,24 @@ public sealed class ShipDesign
 
     internal ShipDesign() { }
 
+    // A ship's id is read by these places: nation, class, the digit of a premium ship, then two of the tier.
+    private const int NationPlace = 10000;
+    private const int ClassPlace = 1000;
+    private const int TierPlace = 100;
+
     /// <summary>Nation, class, a digit for premium ships, then the tier: 12001 is nation 1's first cruiser.</summary>
-    public int Id => Nation * 10000 + (int)Class * 1000 + (IsPremium ? 400 + 100 * Line.premium : 0) + Tier;
+    public int Id =>
+        Nation * NationPlace + (int)Class * ClassPlace + (IsPremium ? 400 + TierPlace * Line.premium : 0) + Tier;
+
+    /// <summary>The nation that a ship's id begins with.</summary>
+    public static uint NationOf(uint id) => id / NationPlace;
+
+    /// <summary>The class that a ship's id names, as <see cref="ShipClass"/> numbers it.</summary>
+    public static uint ClassOf(uint id) => id / ClassPlace % 10;
+
+    /// <summary>The tier that a ship's id ends in, after the digit of a premium ship.</summary>
+    public static uint TierOf(uint id) => id % TierPlace;
+
     public required string Name { get; init; }
 
     /// <summary>The name of the model and of the icon, such as "Calder_12001".</summary>
