@@ -11,14 +11,14 @@ internal sealed record Launch(Warship Owner, uint First, int Span, int Planes, f
     /// <summary>The mount groups that launch planes, with the attribute that counts the planes of one launch.</summary>
     private static readonly Dictionary<int, ROLE_ATTR_E?> sPlanesOfGroup = new()
     {
-        [3] = AttrBomberAmmo,
-        [4] = AttrFighterAmmo,
-        [5] = AttrDiveAmmo,
-        [7] = null,
-        [11] = null,
-        [12] = AttrAsLimit,
-        [13] = AttrTasBomberAmmo,
-        [14] = AttrTasDiverAmmo,
+        [Weapon.Bombers.Group] = AttrBomberAmmo,
+        [Weapon.Fighters] = AttrFighterAmmo,
+        [Weapon.TorpedoBombers.Group] = AttrDiveAmmo,
+        [Mounts.SeaFighterGroup] = null,
+        [Mounts.SeaScoutGroup] = null,
+        [Weapon.AirStrike.Group] = AttrAsLimit,
+        [Weapon.TacticalBombers.Group] = AttrTasBomberAmmo,
+        [Weapon.TacticalTorpedoBombers.Group] = AttrTasDiverAmmo,
     };
 
     /// <summary>
@@ -30,13 +30,13 @@ internal sealed record Launch(Warship Owner, uint First, int Span, int Planes, f
     /// <summary>The fastest that each group's planes fly, out or home; none for the planes of an air strike.</summary>
     private static readonly Dictionary<int, ROLE_ATTR_E[]> sSpeedsOfGroup = new()
     {
-        [3] = [AttrBomberSpeed, AttrBomberSpeedBack],
-        [4] = [AttrFighterSpeed, AttrFighterSpeedBack],
-        [5] = [AttrDiveSpeed, AttrDiverSpeedBack],
-        [7] = [AttrSeafighterSpeed],
-        [11] = [AttrSeascoutSpeed],
-        [13] = [AttrTasBomberSpeed],
-        [14] = [AttrTasDiverSpeed],
+        [Weapon.Bombers.Group] = [AttrBomberSpeed, AttrBomberSpeedBack],
+        [Weapon.Fighters] = [AttrFighterSpeed, AttrFighterSpeedBack],
+        [Weapon.TorpedoBombers.Group] = [AttrDiveSpeed, AttrDiverSpeedBack],
+        [Mounts.SeaFighterGroup] = [AttrSeafighterSpeed],
+        [Mounts.SeaScoutGroup] = [AttrSeascoutSpeed],
+        [Weapon.TacticalBombers.Group] = [AttrTasBomberSpeed],
+        [Weapon.TacticalTorpedoBombers.Group] = [AttrTasDiverSpeed],
     };
 
     /// <summary>The groups whose planes take off; a bot's order may launch from the decks of two.</summary>
@@ -51,10 +51,10 @@ internal sealed record Launch(Warship Owner, uint First, int Span, int Planes, f
         unchecked(killIndex - First) < (uint)Span
         || Array.Exists(SeededFirsts, first => unchecked(killIndex - first) < (uint)Span);
 
-    public static bool LaunchesPlanes(uint mountId) => sPlanesOfGroup.ContainsKey(GroupOf(mountId));
+    public static bool LaunchesPlanes(uint mountId) => sPlanesOfGroup.ContainsKey(Mounts.GroupOf(mountId));
 
     /// <summary>Whether the planes are fighters, which shoot others down.</summary>
-    public bool AreFighters => Array.Exists(Groups, group => group is 4 or 7);
+    public bool AreFighters => Array.Exists(Groups, group => group is Weapon.Fighters or Mounts.SeaFighterGroup);
 
     /// <summary>
     /// How far from where they took off the planes may be after the seconds since then; none for planes whose speed
@@ -69,7 +69,5 @@ internal sealed record Launch(Warship Owner, uint First, int Span, int Planes, f
 
     /// <summary>A sea fighter or a scout goes alone; a ship that carries no planes of the kind launches none.</summary>
     public static int PlanesOf(uint mountId, Warship ship) =>
-        sPlanesOfGroup.GetValueOrDefault(GroupOf(mountId)) is { } planes ? (int)ship[planes] : 1;
-
-    private static int GroupOf(uint mountId) => (int)((mountId - 1) / 100);
+        sPlanesOfGroup.GetValueOrDefault(Mounts.GroupOf(mountId)) is { } planes ? (int)ship[planes] : 1;
 }

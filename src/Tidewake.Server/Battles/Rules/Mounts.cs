@@ -6,24 +6,26 @@ namespace Tidewake.Server.Battles;
 /// </summary>
 internal static class Mounts
 {
+    /// <summary>The groups of the catapults, whose planes carry no weapon that strikes a ship.</summary>
     public const int SeaFighterGroup = 7;
     public const int SeaScoutGroup = 11;
+
     private const int PerGroup = 100;
 
     /// <summary>The attribute that counts the mounts of a group: barrels, tubes, racks, launchers and decks.</summary>
     private static readonly Dictionary<int, ROLE_ATTR_E> sCounts = new()
     {
-        [0] = AttrGun1Amount,
-        [1] = AttrTorpedoAmount,
-        [2] = AttrGun2Amount,
-        [3] = AttrBomberAmount,
-        [4] = AttrFighterAmount,
-        [5] = AttrDiveAmount,
-        [8] = AttrGun3Amount,
-        [9] = AttrDcAmount,
-        [10] = AttrMissileAmount,
-        [13] = AttrTasBomberAmount,
-        [14] = AttrTasDiverAmount,
+        [Weapon.MainGuns.Group] = AttrGun1Amount,
+        [Weapon.Torpedoes.Group] = AttrTorpedoAmount,
+        [Weapon.Secondaries.Group] = AttrGun2Amount,
+        [Weapon.Bombers.Group] = AttrBomberAmount,
+        [Weapon.Fighters] = AttrFighterAmount,
+        [Weapon.TorpedoBombers.Group] = AttrDiveAmount,
+        [Weapon.LightGuns.Group] = AttrGun3Amount,
+        [Weapon.DepthCharges.Group] = AttrDcAmount,
+        [Weapon.Missiles.Group] = AttrMissileAmount,
+        [Weapon.TacticalBombers.Group] = AttrTasBomberAmount,
+        [Weapon.TacticalTorpedoBombers.Group] = AttrTasDiverAmount,
     };
 
     /// <summary>The groups of one mount at most, with the attribute that a ship which has it gives a value.</summary>
@@ -31,10 +33,12 @@ internal static class Mounts
     {
         [SeaFighterGroup] = AttrSeafighterHp,
         [SeaScoutGroup] = AttrSeascoutHp,
-        [12] = AttrAsLimit,
+        [Weapon.AirStrike.Group] = AttrAsLimit,
     };
 
     public static int GroupOf(uint mountId) => (int)((mountId - 1) / PerGroup);
+
+    public static uint FirstOf(int group) => (uint)(group * PerGroup + 1);
 
     /// <summary>Whether the ship has the mount: anti-aircraft guns fire nothing that others hear of.</summary>
     public static bool IsCarried(Warship ship, uint mountId)

@@ -12,8 +12,6 @@ internal sealed record Weapon(
     ROLE_ATTR_E Demolition
 )
 {
-    private const int MountsPerGroup = 100;
-
     /// <summary>The group of the fighters' decks, whose planes fight planes and carry nothing that strikes a ship.</summary>
     public const int Fighters = 4;
 
@@ -229,10 +227,9 @@ internal sealed record Weapon(
     public int RoundsOf(Warship ship) => (int)Rounds.Aggregate(1f, (product, attribute) => product * ship[attribute]);
 
     public bool StrikesUnderWater => Hardness == null;
-    public uint FirstMount => (uint)(Group * MountsPerGroup + 1);
+    public uint FirstMount => Mounts.FirstOf(Group);
 
-    public static Weapon? OfMount(uint mountId) =>
-        Array.Find(sAll, weapon => weapon.Group == (mountId - 1) / MountsPerGroup);
+    public static Weapon? OfMount(uint mountId) => Array.Find(sAll, weapon => weapon.Group == Mounts.GroupOf(mountId));
 
     /// <summary>A boss's bolts, beam, strikes and bombs each hit as one of its heavy shells does.</summary>
     public static bool IsBossSkill(int type) => type is >= 21 and <= 24;
