@@ -15,6 +15,9 @@ public sealed partial class GameServer
     public uint UtcSeconds => (uint)Now.ToUnixTimeSeconds();
     public TimeSpan UtcOffset => Options.Time.LocalTimeZone.GetUtcOffset(Now);
 
+    /// <summary>The time of day in the server's zone, by which events open their daily windows.</summary>
+    public TimeSpan LocalTimeOfDay => Now.ToOffset(UtcOffset).TimeOfDay;
+
     /// <summary>The date in the server's zone, as the number yyyymmdd.</summary>
     public uint Today => DateNumber(Now.ToOffset(UtcOffset));
 

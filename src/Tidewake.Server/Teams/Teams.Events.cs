@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Server.Activities;
 using static Client.TEAM_OPERATE_RET_E;
 using static Client.TEAM_OPERATE_TYPE_E;
@@ -60,23 +59,17 @@ public sealed partial class Teams
                     (each.BaseInfo, each.BattleTimes.Select(time => (time.BeginTime, time.EndTime)).ToList())
                 ),
         };
-        var (now, local) = (Server.UtcSeconds, Server.Now.ToOffset(Server.UtcOffset).TimeOfDay);
+        var (now, local) = (Server.UtcSeconds, Server.LocalTimeOfDay);
         return events.Any(each =>
             each.BaseInfo is { } header
             && header.BeginTime <= now
             && now <= (header.ActiveEndtime != 0 ? header.ActiveEndtime : header.EndTime)
-            && each.Item2.Any(window => Contains(window, local))
+            && each.Item2.Any(window => DailyWindows.Holds(window, local))
         );
 
         static List<(string, string)> Windows(IEnumerable<active_config_befall_time> times) =>
             [.. times.Select(time => (time.BeginTime, time.EndTime))];
     }
-
-    private static bool Contains((string Begin, string End) window, TimeSpan local) =>
-        TimeSpan.TryParse(window.Begin, CultureInfo.InvariantCulture, out var begin)
-        && TimeSpan.TryParse(window.End, CultureInfo.InvariantCulture, out var end)
-        && begin <= local
-        && local < end;
 
     [Handles]
     private void Recruit(Session session, team_recruit_req request)

@@ -17,7 +17,7 @@ public sealed class AsymmetricBattles(GameServer server) : Feature(server)
     public active_config_unbalance? Open()
     {
         var now = Server.UtcSeconds;
-        var timeOfDay = Server.Now.ToOffset(Server.UtcOffset).TimeOfDay;
+        var timeOfDay = Server.LocalTimeOfDay;
         return Use<ActivityCalendar>()
             .Current.Visible(now)
             .Unbalances.FirstOrDefault(activity =>

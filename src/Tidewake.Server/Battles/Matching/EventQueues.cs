@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Server.Activities;
 
 namespace Tidewake.Server.Battles;
@@ -44,12 +43,12 @@ public sealed class EventQueues(GameServer server) : Feature(server)
             ),
             _ => [],
         };
-        var (now, local) = (Server.UtcSeconds, Server.Now.ToOffset(Server.UtcOffset).TimeOfDay);
+        var (now, local) = (Server.UtcSeconds, Server.LocalTimeOfDay);
         var open = events.FirstOrDefault(each =>
             each.Header is { } header
             && header.BeginTime <= now
             && now <= header.EndTime
-            && (!each.Windows.Any() || each.Windows.Any(window => Contains(window, local)))
+            && (!each.Windows.Any() || each.Windows.Any(window => DailyWindows.Holds(window, local)))
         );
         if (open.Header is null)
             return Closed(mode);
@@ -66,10 +65,4 @@ public sealed class EventQueues(GameServer server) : Feature(server)
             GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
             _ => MATCH_RESULT.MrGrandNoexist,
         };
-
-    private static bool Contains((string Begin, string End) window, TimeSpan local) =>
-        TimeSpan.TryParse(window.Begin, CultureInfo.InvariantCulture, out var begin)
-        && TimeSpan.TryParse(window.End, CultureInfo.InvariantCulture, out var end)
-        && begin <= local
-        && local < end;
 }
