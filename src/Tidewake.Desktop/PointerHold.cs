@@ -27,6 +27,20 @@ internal sealed class PointerHold
         return strayed.X <= windowSize.X / 4 && strayed.Y <= windowSize.Y / 4 ? null : PutAt(middle);
     }
 
+    /// <summary>
+    /// Whether a hidden pointer, in the window's points, has come to the window's edge: a pointer held by the mouse's own
+    /// motion may still come there where that motion is made up from where the pointer goes (a virtual display's or a
+    /// remote desktop's), and there the hand's further motion that way is lost.
+    /// </summary>
+    public static bool IsAtEdge(Vector2 at, Vector2 windowSize) =>
+        at.X <= EdgePoints
+        || at.Y <= EdgePoints
+        || at.X >= windowSize.X - 1 - EdgePoints
+        || at.Y >= windowSize.Y - 1 - EdgePoints;
+
+    // How near the window's last point counts as at its edge: a pointer kept in the window stops on its last point.
+    private const float EdgePoints = 1;
+
     /// <summary>The pointer is put at this point, in the window's points.</summary>
     public Vector2 PutAt(Vector2 point) => (mPutAt = point).Value;
 

@@ -15,7 +15,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     // The window could not read the mouse's own motion, so the captured pointer is held by putting it back.
     private bool mIsHeldByHand;
 
-    // The pointer has moved with no motion of the mouse's own, so every capture holds it by putting it back.
+    // The pointer has moved with no motion of the mouse's own, or has come to the window's edge while captured, so
+    // every capture holds it by putting it back.
     private bool mMovesWithoutMotion;
 
     /// <summary>Holds a captured pointer by putting it back even where the window can read the mouse's own motion.</summary>
@@ -94,7 +95,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>
     /// Looks, after a pump's events, at the pointer that the window holds by reading the mouse's own motion: one that
     /// has moved with none, as a pen's, a virtual machine's or a remote desktop's does, is held by putting it back from
-    /// then on, and its move turns the aim as the mouse's would have.
+    /// then on, and its move turns the aim as the mouse's would have. So is one that has come to the window's edge,
+    /// where a motion made up from where the pointer goes stops, and the aim with it.
     /// </summary>
     public void WatchPointer()
     {
@@ -104,7 +106,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             y;
         SDL_GetGlobalMouseState(&x, &y);
         if (mWatch.Look(new Vector2(x, y)) is not { } moved)
+        {
+            if (IsAtWindowEdge(new Vector2(x, y)))
+            {
+                mMovesWithoutMotion = true;
+                SDL_SetWindowRelativeMouseMode(window, false);
+                HoldByHand();
+            }
             return;
+        }
         mMovesWithoutMotion = true;
         SDL_SetWindowRelativeMouseMode(window, false);
         var middle = HoldByHand();
@@ -135,6 +145,17 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
         else
             SDL_SetWindowRelativeMouseMode(window, false);
+    }
+
+    private bool IsAtWindowEdge(Vector2 global)
+    {
+        int left,
+            top,
+            width,
+            height;
+        SDL_GetWindowPosition(window, &left, &top);
+        SDL_GetWindowSize(window, &width, &height);
+        return PointerHold.IsAtEdge(global - new Vector2(left, top), new Vector2(width, height));
     }
 
     /// <returns>The window's middle, where the pointer is put, in the window's points.</returns>

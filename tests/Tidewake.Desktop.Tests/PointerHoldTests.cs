@@ -27,6 +27,18 @@ public class PointerHoldTests
         bool isPutBack
     ) => Assert.Equal(isPutBack ? Middle : null, new PointerHold().PutBack(new Vector2(x, y), Window));
 
+    [Theory]
+    [InlineData(640, 360, false)]
+    [InlineData(2, 360, false)]
+    [InlineData(1, 360, true)]
+    [InlineData(640, 0, true)]
+    [InlineData(1277, 360, false)]
+    [InlineData(1278, 360, true)]
+    [InlineData(640, 719, true)]
+    [InlineData(-5, 800, true)]
+    public void A_hidden_pointer_on_the_windows_last_point_is_at_its_edge(float x, float y, bool isAtEdge) =>
+        Assert.Equal(isAtEdge, PointerHold.IsAtEdge(new Vector2(x, y), Window));
+
     [Fact]
     public void A_hand_that_goes_on_one_way_turns_the_aim_by_all_its_motion_and_the_pointer_reaches_no_edge()
     {
