@@ -62,8 +62,9 @@ public sealed partial class Kcp
             Write(header = header with { Serial = serial, SentAt = sentAt });
         mAcks.Clear();
 
-        if (IsProbeDue())
+        if (IsProbeDue)
             Write(header with { Command = KcpCommand.AskWindow });
+        TimeProbes();
         if (mMustTellWindow)
             Write(header with { Command = KcpCommand.TellWindow });
         mMustTellWindow = false;
@@ -81,20 +82,22 @@ public sealed partial class Kcp
         SendDatagram();
     }
 
-    private bool IsProbeDue()
+    /// <summary>The peer's window has stayed shut for the whole wait since it was seen shut, or since the last probe.</summary>
+    private bool IsProbeDue => mRemoteWindow == 0 && mProbeWait > 0 && Distance(mNow, mNextProbe) >= 0;
+
+    /// <summary>
+    /// A window seen shut starts the first wait; each probe makes the next wait half as long again, up to the longest;
+    /// an open window ends the waiting.
+    /// </summary>
+    private void TimeProbes()
     {
         if (mRemoteWindow > 0)
-        {
             mProbeWait = 0;
-            return false;
+        else if (mProbeWait == 0 || Distance(mNow, mNextProbe) >= 0)
+        {
+            mProbeWait = mProbeWait > 0 ? Math.Min(mProbeWait + mProbeWait / 2, LongestProbeWait) : FirstProbeWait;
+            mNextProbe = mNow + mProbeWait;
         }
-
-        var hasWaited = mProbeWait > 0;
-        if (hasWaited && Distance(mNow, mNextProbe) < 0)
-            return false;
-        mProbeWait = hasWaited ? Math.Min(mProbeWait + mProbeWait / 2, LongestProbeWait) : FirstProbeWait;
-        mNextProbe = mNow + mProbeWait;
-        return hasWaited;
     }
 
     private void WriteDueSegments(KcpHeader header, uint window)

@@ -112,6 +112,21 @@ public class KcpTests
         Assert.Equal(KcpCommand.Push, Assert.Single(TakeSent()).Command);
     }
 
+    [Fact]
+    public void A_window_that_stays_closed_is_probed_again_after_waits_that_grow_by_half()
+    {
+        Hear(KcpCommand.AskWindow, window: 0);
+        TakeSent();
+        var probes = new List<uint>();
+        for (; mNow <= 40_000; mNow += 10)
+        {
+            mKcp.Update(mNow);
+            if (TakeSent().Exists(each => each.Command == KcpCommand.AskWindow))
+                probes.Add(mNow);
+        }
+        Assert.Equal([8000u, 18_500u, 34_250u], probes);
+    }
+
     [Theory]
     [InlineData("44332211 51 00 8000 00000000 00000000 00000000 000000")]
     [InlineData("55332211 51 00 8000 00000000 00000000 00000000 00000000")]
