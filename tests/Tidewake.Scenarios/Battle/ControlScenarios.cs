@@ -201,16 +201,56 @@ public static class ControlScenarios
     [Scenario]
     public static void A_click_on_the_sea_fires_as_the_fire_button_says_and_takes_the_mouse(Player player)
     {
-        Enter(player);
-        var salvos = 0;
-        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
-        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Height / 9f, 0));
-        Assert.Equal((0, false), (salvos, Input.IsPointerCaptured));
+        var salvos = EnterCountingSalvos(player, new Vector2(Screen.Height / 9f, 0));
+        Assert.Equal((0, false), (salvos(), Input.IsPointerCaptured));
         player.Click(Screen.Size / 2);
         player.Step(2);
-        Assert.Equal((1, true), (salvos, Input.IsPointerCaptured));
+        Assert.Equal((1, true), (salvos(), Input.IsPointerCaptured));
         player.Press(Key.MouseLeft);
-        Assert.Equal(2, salvos);
+        Assert.Equal(2, salvos());
+    }
+
+    /// <summary>
+    /// The sight lets a ship go at the end of a pass of its rays, which on a slow machine comes between the press that
+    /// the player made with her framed and the frame that fires. A click of the free pointer on the sea, which is made
+    /// once the button is let go and known to be no drag, and a hold of the taken mouse, which fires a second later,
+    /// both go with the ship framed as the button went down.
+    /// </summary>
+    [Scenario]
+    public static void A_click_on_the_sea_and_a_hold_fire_with_the_lock_framed_as_the_button_went_down(Player player)
+    {
+        Enter(player);
+        var enemy = MeetEnemy(player, 60);
+        var locks = new List<ShipController?>();
+        CurrentHud.MountGroup!.OnTrigger += _ => locks.Add(Sight.CurrentTarget);
+        var guns = CurrentHud.MountGroup.Mounts;
+        var sea = new Vector2(Screen.Width / 2f, Screen.Height * 0.62f);
+        foreach (var isHold in new[] { false, true })
+        {
+            FrameAside(player, enemy);
+            player.WaitUntil(() => guns.Any(gun => gun.MountListener.CanTrigger()), 20, "a gun to bear");
+            Assert.Equal((isHold, enemy), (isHold, CurrentHud.Framed));
+            Assert.Equal(isHold, Input.IsPointerCaptured);
+            // The taken mouse turns the view as it moves: it is pressed where it stands.
+            if (!isHold)
+                player.MoveTo(sea);
+            player.Hold(Key.MouseLeft);
+            var shots = locks.Count;
+            for (var frame = 0; frame < 60 && locks.Count == shots; frame++)
+            {
+                // Let go of by the sight in every frame, she is framed no more; nor do its rays, which pass her by, take
+                // her again.
+                Sight.CurrentTarget = null;
+                if (frame == 3 && !isHold)
+                    player.Release(Key.MouseLeft);
+                player.Step();
+            }
+            player.Release(Key.MouseLeft);
+            Assert.Equal((isHold, shots + 1, enemy), (isHold, locks.Count, locks[^1]));
+            player.Picture(isHold ? "held with her framed" : "clicked with her framed", 0);
+            // The taken mouse holds next.
+            player.Press(Key.W);
+        }
     }
 
     /// <summary>
@@ -485,18 +525,15 @@ public static class ControlScenarios
     [Scenario]
     public static void The_free_pointers_first_click_on_the_fire_button_fires(Player player)
     {
-        Enter(player);
-        var salvos = 0;
-        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
         // Off her bow, where her guns bear.
-        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Height / 4f, 0));
-        var guns = CurrentHud.MountGroup.Mounts;
+        var salvos = EnterCountingSalvos(player, new Vector2(Screen.Height / 4f, 0));
+        var guns = CurrentHud.MountGroup!.Mounts;
         player.WaitUntil(() => guns.Any(gun => gun.MountListener.CanTrigger()), 20, "a gun to bear");
         Assert.False(Input.IsPointerCaptured);
         player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
         player.Step(2);
         player.Picture("fired", 0);
-        Assert.Equal((1, false), (salvos, Input.IsPointerCaptured));
+        Assert.Equal((1, false), (salvos(), Input.IsPointerCaptured));
     }
 
     [Scenario(IsLengthy = true)]
@@ -1180,6 +1217,27 @@ public static class ControlScenarios
             5,
             "the overhead view"
         );
+    }
+
+    // She is entered and her salvos are counted; the view is dragged round by so much before anything is pressed.
+    private static Func<int> EnterCountingSalvos(Player player, Vector2 drag)
+    {
+        Enter(player);
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + drag);
+        return () => salvos;
+    }
+
+    // The view turns onto her, locks her and then looks eight degrees past her: she stays framed, inside the lock window,
+    // where no ray of the sight meets her.
+    private static void FrameAside(Player player, ShipController enemy)
+    {
+        Rig.TurnTowards(enemy);
+        player.WaitUntil(() => Sight.CurrentTarget == enemy && CurrentHud.Framed == enemy, 10, "her locked");
+        Rig.CameraAnimRoot.EulerAngles += new Vector3(0, 8, 0);
+        Rig.GetTShipScreenPos();
+        player.Step(3);
     }
 
     private static void Enter(Player player, int ship = Destroyer)

@@ -13,6 +13,12 @@ public static class CurrentHud
     public static ShipMountGroup? MountGroup =>
         Exists ? InGameHudManager.sInstance.MountGroupController?.CurrentShipMountGroup : null;
 
+    /// <summary>
+    /// The ship that the lock's corners stand round, as the last frame drew them: what the player saw, which this frame's
+    /// sight may have let go of already.
+    /// </summary>
+    public static ShipController? Framed => Exists ? InGameHudManager.sInstance.AimShipFrame?.Framed : null;
+
     public static ObserverCameraControll? ObserverCamera => Exists ? InGameHudManager.sInstance.ObserverCamera : null;
 
     /// <summary>The screen's size in HUD units.</summary>

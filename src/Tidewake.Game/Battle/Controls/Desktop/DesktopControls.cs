@@ -35,8 +35,9 @@ public class DesktopControls : UIComponent
     private float mLastMoveTime;
     private int mLastMoveFrame;
 
-    // Where a free pointer's button went down on the sea, and the action that the button is bound to.
-    private (HotKey Action, Vector2 Position)? mSeaPress;
+    // Where a free pointer's button went down on the sea, the action that the button is bound to, and the ship then
+    // framed as locked, with which the press is made once the button is let go and the press is known to be no drag.
+    private (HotKey Action, Vector2 Position, ShipController? Framed)? mSeaPress;
 
     // Where the free pointer's drag of the sea began, once the drag holds the pointer.
     private Vector2? mHeldDragFrom;
@@ -161,7 +162,7 @@ public class DesktopControls : UIComponent
             {
                 mSeaPress =
                     !isCovered && IsSea(EventSystem.PressedOver(button)) && IsOverSea()
-                        ? (action, Input.PointerPosition)
+                        ? (action, Input.PointerPosition, CurrentHud.Framed)
                         : null;
                 return;
             }
@@ -178,6 +179,8 @@ public class DesktopControls : UIComponent
             if (isClick && isTaken && IsOverSea() && !isCovered && CanClickTheSea())
             {
                 Press(ref pressed, action, isCovered);
+                if (action == HotKey.HOTKEY_FIRE && CurrentHud.Exists)
+                    InGameHudManager.sInstance.MountGroupController?.TakeLockAtPress(press.Framed);
                 NoteLetGo(action);
             }
         }

@@ -19,7 +19,8 @@ public partial class UIMountGroupController
     private bool mEnableSingleShoot = true;
     private bool mEnableLongClickTrigger = true;
 
-    // The ship framed as locked when the button went down: a tap fires as it is let go, a frame or more later.
+    // The ship framed as locked when the button went down: a tap fires as it is let go, a frame or more later, and a
+    // hold a second later and on.
     private ShipController? mLockAtPress;
 
     private enum Readiness
@@ -56,8 +57,19 @@ public partial class UIMountGroupController
         if (mEnableLongClickTrigger)
             (mTriggerPointDown, mTriggerLongClick) = (true, false);
         mLastTriggerDownTime = Now;
-        // What the player saw: the corners drawn in the last frame, which this frame's sight may have let go of already.
-        mLockAtPress = CurrentHud.Exists ? InGameHudManager.sInstance.AimShipFrame?.Framed : null;
+        mLockAtPress = CurrentHud.Framed;
+    }
+
+    /// <summary>
+    /// For a press that reaches the button after the hand made it, as a free pointer's click on the sea does, which is
+    /// known to be no drag only once the button is let go: the ship framed as locked when the hand pressed.
+    /// </summary>
+    public void TakeLockAtPress(ShipController? framed) => mLockAtPress = framed;
+
+    private static void KeepLockOf(ShipController? framed)
+    {
+        if (Sight != null)
+            Sight.KeepLockOfPress(framed);
     }
 
     public void OnTriggerUp() => mTriggerPointDown = false;
@@ -68,8 +80,7 @@ public partial class UIMountGroupController
             mTriggerLongClick = false;
         else
         {
-            if (Sight != null)
-                Sight.KeepLockOfPress(mLockAtPress);
+            KeepLockOf(mLockAtPress);
             TriggerMount();
         }
         mLockAtPress = null;
@@ -107,6 +118,10 @@ public partial class UIMountGroupController
         if (Now - mLastLongTriggerMountTime < LongTiggerIntervalTime)
             return;
         mLastLongTriggerMountTime = Now;
+        // A hold fires with the ship framed as it went down for as long as she stays in the lock window: one that the
+        // player has swung the sight off meanwhile is no longer the one he fires at.
+        if (mLockAtPress != null && Sight != null && Sight.IsInLockWindow(mLockAtPress))
+            KeepLockOf(mLockAtPress);
         TriggerMount();
     }
 
