@@ -6,6 +6,7 @@ namespace Tidewake.Scenarios;
 public static class CameraScenarios
 {
     private const int Battleship = 13007;
+    private const int Destroyer = 11007;
 
     private static BattleCameraController Rig => BattleCameraController.sInstance;
 
@@ -172,6 +173,41 @@ public static class CameraScenarios
         Assert.True(lowest > 0, $"the camera went {-lowest:F2} into the land");
         Assert.InRange(tipped, 0, 0.01f);
         Assert.InRange(pitched, 0, 0.01f);
+    }
+
+    /// <summary>
+    /// The view turns to and follows enemies only. An ally that the finger touches and lifts off is not turned to, nor
+    /// is she locked with the sight on her, and as she sails on the view stays where it was put.
+    /// </summary>
+    [Scenario]
+    public static void The_view_neither_turns_to_nor_follows_an_ally_under_the_sight(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(Destroyer);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        var own = CurrentBattle.Avatar!;
+        var ally = BattleManager.sInstance.FriendlyShipList.First(ship => ship != own && ship.IsAlive());
+        own.Trans.Position = ally.Trans.Position + ally.Trans.Right * 40;
+        player.Wait(1);
+        Rig.TurnTowards(ally);
+        player.Wait(1);
+        var sight = GunSightController.sInstance;
+        Assert.NotEqual(ally, sight.CurrentTarget);
+
+        float Yaw() => Rig.CameraAnimRoot.EulerAngles.Y;
+        var (yaw, where) = (Yaw(), ally.Trans.Position);
+        var point = Rig.TargetCamera.WorldToScreenPoint(ally.Trans.Position).XY;
+        var pad = CustomTouchPad.sInstance;
+        player.MoveTo(point);
+        pad.StartTouch(point);
+        player.Step(3);
+        pad.StopTouch();
+        player.Picture("ally touched", 0);
+        player.Wait(3);
+        Assert.NotEqual(ally, sight.CurrentTarget);
+        Assert.True(Vector3.Distance(where, ally.Trans.Position) > 1, "The ally lay still.");
+        Assert.InRange(Maths.DeltaAngle(yaw, Yaw()), -0.5f, 0.5f);
     }
 
     private static (ShipController Own, BattleMap Map) OnTheMapOfPillars(Player player)

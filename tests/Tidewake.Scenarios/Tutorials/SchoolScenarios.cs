@@ -398,28 +398,32 @@ public static class SchoolScenarios
 
         var pass = (Trainning4WaitPassStep)direction.NextStep!;
         player.WaitUntil(() => pass.IsRunning, 5, "the finishing lesson");
-        // Its words are passed by clicks on the sea, with a squadron ready on deck: they pass the words and launch none,
-        // neither as the button goes down nor as it comes up once the box has shut, nor does a second click of a hand
-        // that clicks twice to pass them; a click a moment later launches one.
+        // Its words are passed by clicks on the sea, with a squadron ready on deck, and each click does one thing: those
+        // that pass the words launch none, neither as the button goes down nor as it comes up once the box has shut.
+        // The hand double-clicks at the last words, both clicks in one slow frame: the first shuts the box, and the
+        // second, meant for the sea, launches a squadron.
         var weapons = InGameHudManager.sInstance.MountGroupController;
         player.WaitUntil(() => weapons.CurrentShipPlane is { PlaneHost: null }, 60, "a squadron on deck");
         var sea = new Vector2(Screen.Width / 2f, Screen.Height * 0.7f);
         bool Launched() => weapons.CurrentShipPlane is { PlaneHost: not null };
+        var words = (DialogController)pass.Dialog!;
+        bool IsAtLastWords() => words is { IsLastSentence: true, CurrentState: DialogState.WAITING };
         var launched = 0;
-        for (var tap = 0; tap < 20 && pass.Dialog!.SceneObject.ActiveInHierarchy; tap++)
+        for (var tap = 0; tap < 20 && words.SceneObject.ActiveInHierarchy && !IsAtLastWords(); tap++)
         {
             player.Click(sea);
-            for (var frame = 0; frame < 10 && pass.Dialog.SceneObject.ActiveInHierarchy; frame++, player.Step())
+            for (var frame = 0; frame < 10 && !IsAtLastWords(); frame++, player.Step())
                 launched += Launched() ? 1 : 0;
         }
-        Assert.False(pass.Dialog!.SceneObject.ActiveInHierarchy, "The finishing words stay open.");
-        player.Click(sea);
-        for (var frame = 0; frame < 10; frame++, player.Step())
-            launched += Launched() ? 1 : 0;
+        Assert.True(IsAtLastWords(), "The finishing words never came to their last sentence.");
         Assert.True(launched == 0, "A click that passed the finishing words launched a squadron.");
-        player.Wait(1);
-        player.Click(sea);
-        player.WaitUntil(Launched, 5, "the squadron launched by a click on the sea");
+        player.MoveTo(sea);
+        player.DoubleClick();
+        player.WaitUntil(Launched, 5, "the squadron launched by the second click of the double click");
+        Assert.True(
+            words.CurrentState == DialogState.HIDING || !words.SceneObject.ActiveInHierarchy,
+            "The words stay."
+        );
         player.Picture("finish");
         // The view held on the target, and a strike sent whenever the deck is ready: the mouse's button fires.
         for (var time = 0f; time < 120 && target.IsAlive(); time += 1)

@@ -152,21 +152,25 @@ public class DesktopControls : UIComponent
             // a button, leaves the sea under the pointer, and is still no click on the sea.
             var button = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
             // A tap that passes or closes a speech box is the box's: neither it nor its release, which may come once
-            // the box has shut and left the sea under the pointer, fires, launches or takes the mouse.
+            // the box has shut and left the sea under the pointer, fires, launches or takes the mouse. A click after
+            // the one that shut it, in the same slow frame too, is the sea's.
             if (button == Key.MouseLeft && Lobby.DialogBase.TakesThisTap)
             {
                 mSeaPress = null;
                 return;
             }
+            // The presses of a slow frame after the one that shut a box went down over its shade, which the box
+            // took away as it began to shut.
+            var taken = button == Key.MouseLeft ? Lobby.DialogBase.TapsTakenNow : 0;
             if (button >= Key.MouseLeft && !Input.IsPointerCaptured)
             {
                 mSeaPress =
-                    !isCovered && IsSea(EventSystem.PressedOver(button)) && IsOverSea()
+                    !isCovered && (taken > 0 || IsSea(EventSystem.PressedOver(button))) && IsOverSea()
                         ? (action, Input.PointerPosition, CurrentHud.Framed)
                         : null;
                 return;
             }
-            PressEach(ref pressed, action, isCovered);
+            PressEach(ref pressed, action, isCovered, taken);
         }
         // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse;
         // while the ship can be steered it takes the mouse also where no control of that button is shown, as in the first
@@ -215,7 +219,8 @@ public class DesktopControls : UIComponent
 
     // A slow frame may hold two quick presses of a key: each is a tap of its own, made when the player made it, so that
     // a double click on the fire button means the same on every machine.
-    private void PressEach(ref HotKeyControl? pressed, HotKey action, bool isCovered)
+    /// <param name="taken">How many of the frame's first presses a speech box has taken, which press nothing.</param>
+    private void PressEach(ref HotKeyControl? pressed, HotKey action, bool isCovered, int taken)
     {
         var key = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
         var presses = 0;
@@ -225,7 +230,7 @@ public class DesktopControls : UIComponent
                 continue;
             if (input is { Kind: InputEventKind.KeyUp })
                 mLetGoAt[(int)action] = input.At;
-            if (input is not { Kind: InputEventKind.KeyDown })
+            if (input is not { Kind: InputEventKind.KeyDown } || taken-- > 0)
                 continue;
             // Each press lets go of the one before it.
             presses++;

@@ -133,6 +133,12 @@ public partial class DialogController : DialogBase, IEscapeListener
             if (TakesTaps)
                 NoteTapTaken();
             OnPress();
+            // A slow frame may hold a double click: each click that the box still takes does one thing of its own.
+            for (var press = 1; press < Presses().Count && TakesTaps; press++)
+            {
+                NoteTapTaken();
+                OnPress();
+            }
         }
         mCurrentSentenceTime += IgnoreTimeScale ? Time.UnscaledDelta : Time.Delta;
         if (mCurrentState == DialogState.WAITING)
@@ -186,6 +192,7 @@ public partial class DialogController : DialogBase, IEscapeListener
 
     public virtual void Show()
     {
+        CatchesPointer = true;
         DialogGroups
             .TweenScaleY(1, TweenTime)
             .WithDelay(Delay)
@@ -207,12 +214,25 @@ public partial class DialogController : DialogBase, IEscapeListener
         Show();
     }
 
+    // The shade behind the box keeps the pointer from the controls under it while the box takes taps.
+    private bool CatchesPointer
+    {
+        set
+        {
+            if (BlackBackground != null)
+                BlackBackground.RaycastTarget = value;
+        }
+    }
+
     public virtual void Hide()
     {
         if (mCurrentState == DialogState.HIDING)
             return;
         mCurrentState = DialogState.HIDING;
         NoteShut();
+        // The box takes no more taps as it shuts: a click meanwhile, the second of a double click that passed the last
+        // words, reaches what lies under it.
+        CatchesPointer = false;
         this.KillTweens();
         DialogGroups.TweenScaleY(0, TweenTime).InRealTime(IgnoreTimeScale).WithTarget(this).OnComplete(Closed);
         EscapeListenerManager.Forget(this);

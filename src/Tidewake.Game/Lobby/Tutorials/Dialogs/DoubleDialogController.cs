@@ -48,7 +48,10 @@ public class DoubleDialogController : DialogBase
 
     protected override void Update()
     {
-        if (TakesTaps && Input.WasPressed(Key.MouseLeft))
+        if (!Input.WasPressed(Key.MouseLeft))
+            return;
+        // A slow frame may hold a double click: each click that the conversation still takes does one thing of its own.
+        for (var press = 0; press < Presses().Count && TakesTaps; press++)
         {
             NoteTapTaken();
             OnPress();
