@@ -23,6 +23,15 @@ public static class BotMotionScenarios
     /// <summary>How much faster than her top speed she may be drawn on smooth frames as she keeps up with the server.</summary>
     private const float SmoothPace = 1.1f;
 
+    /// <summary>
+    /// How much faster than her top speed she may be drawn in real time on slow frames: the square of a lag that jumps
+    /// with each course and each frame once drew her at 1.6 times it and back within a second.
+    /// </summary>
+    private const float SlowPace = 1.3f;
+
+    /// <summary>Knots by which the speed that she is read to sail, and led by, may differ from what the server sails her at.</summary>
+    private const float SailingKnots = 1;
+
     /// <summary>The open water that her run and her turn need on either side.</summary>
     private const float SeaRoom = 8;
 
@@ -34,7 +43,7 @@ public static class BotMotionScenarios
     /// <summary>
     /// A bot under way at her top speed, on a straight course and then in a turn, is drawn going forward along her
     /// track, never back on it, within a snap of where the server has her, at thirty frames a second and at one to
-    /// three; on smooth frames at her own pace. Told her place with no course, she is run onto it and lies there at 0
+    /// three; on smooth frames at her own pace, on slow ones never far above it, and read as sailing at her speed. Told her place with no course, she is run onto it and lies there at 0
     /// knots. Each frame's drawn and server places, step and read speeds are logged, in units of sixty metres.
     /// </summary>
     [Scenario(IsLengthy = true)]
@@ -52,7 +61,7 @@ public static class BotMotionScenarios
         var knots = top * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
         var log = new StringWriter(CultureInfo.InvariantCulture);
         log.WriteLine(
-            "frame_s,phase,t,drawn_x,drawn_z,server_x,server_z,apart,step,back,drawn_speed,current_kn,angular,desired_turn,heading"
+            "frame_s,phase,t,drawn_x,drawn_z,server_x,server_z,apart,step,back,drawn_speed,current_kn,angular,desired_turn,heading,desired_x,desired_z,sailing_kn"
         );
         List<string> summary = [];
         List<(float Frame, Run Run)> runs = [];
@@ -92,7 +101,7 @@ public static class BotMotionScenarios
                 runs.Add((frame, run));
                 summary.Add(
                     Invariant(
-                        $"{1 / frame, 4:0} fps {run.Phase, -8}: drawn at most {run.Apart:0.00} off the server's place (mean {run.MeanApart:0.00}), largest step back {run.Back:0.000}, largest step {run.Step:0.00}, drawn at up to {run.Fastest / top:0.00} of her top speed, her speed read {run.LeastKnots:0.0}-{run.MostKnots:0.0} kn of {knots:0.0}"
+                        $"{1 / frame, 4:0} fps {run.Phase, -8}: drawn at most {run.Apart:0.00} off the server's place (mean {run.MeanApart:0.00}), largest step back {run.Back:0.000}, largest step {run.Step:0.00}, drawn at up to {run.Fastest / top:0.00} of her top speed, in real time at up to {run.Pace / top:0.00}, her speed read {run.LeastKnots:0.0}-{run.MostKnots:0.0} kn and her sailing speed {run.LeastSailing:0.0}-{run.MostSailing:0.0} kn of {knots:0.0}"
                     )
                 );
             }
@@ -107,6 +116,15 @@ public static class BotMotionScenarios
             Assert.True(
                 run.Apart < MathF.Sqrt(GlobalDefine.MAX_FORCE_SYNC_SQR_DIST),
                 $"{rate}, she was drawn {run.Apart:0.00} off."
+            );
+        }
+        foreach (var (frame, run) in runs.Where(run => run.Run.Phase != "told"))
+        {
+            var rate = Invariant($"At {1 / frame:0} frames a second, {run.Phase}");
+            Assert.True(run.Pace < SlowPace * top, $"{rate}, she was drawn at {run.Pace / top:0.00} of her top speed.");
+            Assert.True(
+                MathF.Abs(run.LeastSailing - knots) < SailingKnots && MathF.Abs(run.MostSailing - knots) < SailingKnots,
+                $"{rate}, she was read as sailing at {run.LeastSailing:0.0}-{run.MostSailing:0.0} kn of {knots:0.0}."
             );
         }
         foreach (var (frame, told) in runs.Where(run => run.Run.Phase == "told"))
@@ -131,8 +149,11 @@ public static class BotMotionScenarios
         float Back,
         float Step,
         float Fastest,
+        float Pace,
         float LeastKnots,
         float MostKnots,
+        float LeastSailing,
+        float MostSailing,
         float LastApart,
         float LastKnots
     );
@@ -149,8 +170,9 @@ public static class BotMotionScenarios
         StringWriter log
     )
     {
-        var (apart, apartSum, back, longest, fastest) = (0f, 0f, 0f, 0f, 0f);
+        var (apart, apartSum, back, longest, fastest, pace) = (0f, 0f, 0f, 0f, 0f, 0f);
         var (least, most, off, knots) = (float.MaxValue, float.MinValue, 0f, 0f);
+        var (leastSailing, mostSailing) = (float.MaxValue, float.MinValue);
         var (was, lastStep) = (enemy.Trans.Position.Flat, Vector3.Zero);
         var (frames, nextOrder, top) = (Maths.CeilToInt(seconds / frame), 0f, enemy.Engine.MaxSpeed);
         for (var i = 0; i < frames; i++)
@@ -171,9 +193,10 @@ public static class BotMotionScenarios
             off = Vector3.Distance(drawn, server);
             var speed = Time.Delta > 0 ? step.Length() / Time.Delta : 0;
             knots = enemy.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+            var sailing = enemy.Engine.SailingSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
             log.WriteLine(
                 Invariant(
-                    $"{frame:0.000},{phase},{t:0.00},{drawn.X:0.000},{drawn.Z:0.000},{server.X:0.000},{server.Z:0.000},{off:0.000},{step.Length():0.000},{backward:0.000},{speed:0.00},{knots:0.0},{enemy.Engine.CurrentAngular:0.00},{enemy.Engine.DesiredAnglarSpeedWithDir:0.00},{enemy.Trans.EulerAngles.Y:0.0}"
+                    $"{frame:0.000},{phase},{t:0.00},{drawn.X:0.000},{drawn.Z:0.000},{server.X:0.000},{server.Z:0.000},{off:0.000},{step.Length():0.000},{backward:0.000},{speed:0.00},{knots:0.0},{enemy.Engine.CurrentAngular:0.00},{enemy.Engine.DesiredAnglarSpeedWithDir:0.00},{enemy.Trans.EulerAngles.Y:0.0},{enemy.Engine.DesiredPosition.X:0.000},{enemy.Engine.DesiredPosition.Z:0.000},{sailing:0.0}"
                 )
             );
             // The first frames of a rate follow a change of the clock, and a place given anew.
@@ -182,12 +205,29 @@ public static class BotMotionScenarios
                 (apart, apartSum, back) = (MathF.Max(apart, off), apartSum + off, MathF.Max(back, backward));
                 (longest, fastest) = (MathF.Max(longest, step.Length()), MathF.Max(fastest, speed));
                 (least, most) = (MathF.Min(least, knots), MathF.Max(most, knots));
+                (leastSailing, mostSailing) = (MathF.Min(leastSailing, sailing), MathF.Max(mostSailing, sailing));
+                // The server sails her by the real clock, which a slow frame outruns the game's.
+                pace = MathF.Max(pace, step.Length() / frame);
             }
             if (step != Vector3.Zero)
                 lastStep = step;
             was = drawn;
         }
-        return new(phase, apart, apartSum / Math.Max(frames - 3, 1), back, longest, fastest, least, most, off, knots);
+        return new(
+            phase,
+            apart,
+            apartSum / Math.Max(frames - 3, 1),
+            back,
+            longest,
+            fastest,
+            pace,
+            least,
+            most,
+            leastSailing,
+            mostSailing,
+            off,
+            knots
+        );
     }
 
     // A start and a heading from which her straight run and her turn to starboard stay in open water.

@@ -13,6 +13,9 @@ public static class TorpedoScenarios
     /// <summary>Metres behind her middle, past the stern of the longest hull.</summary>
     private const float WellAstern = 200;
 
+    /// <summary>Degrees that the lead line may stand off the lead that her course on the server asks.</summary>
+    private const float MaxLeadError = 1;
+
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static GunSightController Sight => GunSightController.sInstance;
@@ -45,22 +48,24 @@ public static class TorpedoScenarios
             $"Torpedoes at {tubes.BulletSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1} kn, reach {((ShipTorpedoTurret)tubes.Mounts[0]).MaxRange * MetresPerUnit:F0} m"
         );
 
-        var (onLead, onLeadStruck) = Spread(
+        var (onLead, onLeadStruck, shownLead) = Spread(
             player,
             bot,
             enemy,
             tubes,
+            sight,
             () => OnLeadLine(sight, enemy),
             Range,
             Knots,
             "laid on the lead line"
         );
         var counted = hits();
-        var (onHer, onHerStruck) = Spread(
+        var (onHer, onHerStruck, _) = Spread(
             player,
             bot,
             enemy,
             tubes,
+            sight,
             () => enemy.Trans.Position with { Y = 0 },
             Range,
             Knots,
@@ -68,6 +73,12 @@ public static class TorpedoScenarios
         );
         Console.WriteLine(
             $"On her: crossed her track {string.Join(", ", onHer.Select(m => $"{m:F0}"))} m ahead of her middle, {onHerStruck} struck. On the lead line: {string.Join(", ", onLead.Select(m => $"{m:F0}"))} m, {onLeadStruck} struck."
+        );
+        // The lead is laid by the speed and the course that she sails on the server, not by the pace at which this
+        // client's drawing of her catches up with them.
+        Assert.True(
+            MathF.Abs(shownLead.Shown - shownLead.Asked) < MaxLeadError,
+            $"The lead line stands {shownLead.Shown:F1} degrees off her bearing, her course on the server asks {shownLead.Asked:F1}."
         );
         Assert.Equal(0, onHerStruck);
         Assert.True(onHer.Max() < -WellAstern, "The spread laid on her did not pass well astern of her.");
@@ -78,23 +89,30 @@ public static class TorpedoScenarios
     // Where the lead line crosses her track, as a captain lays the sight on it.
     private static Vector3 OnLeadLine(UITorpedoSightController sight, ShipController enemy)
     {
+        var (from, way) = LeadLine(sight);
+        return from + way * Vector3.Distance(from, enemy.Trans.Position with { Y = 0 });
+    }
+
+    private static (Vector3 From, Vector3 Way) LeadLine(UITorpedoSightController sight)
+    {
         var line = (LineRenderer)
             typeof(UITorpedoSightController)
                 .GetField("mPredictionLine", BindingFlags.NonPublic | BindingFlags.Instance)!
                 .GetValue(sight)!;
         Assert.True(line.SceneObject.ActiveSelf, "No lead line is drawn.");
-        var (from, way) = (line.Positions[0] with { Y = 0 }, (line.Positions[1] - line.Positions[0]).Flat.Normalized);
-        return from + way * Vector3.Distance(from, enemy.Trans.Position with { Y = 0 });
+        return (line.Positions[0] with { Y = 0 }, (line.Positions[1] - line.Positions[0]).Flat.Normalized);
     }
 
     // Lays the sight on the point until the priority tubes have come round and loaded with the target locked, fires
     // them, and follows their torpedoes to the end of their run: where each crossed her track, in metres ahead of her
-    // middle, and how many struck.
-    private static (List<float> Crossings, int Struck) Spread(
+    // middle, how many struck, and the lead that the line showed in degrees off her bearing beside the one that her
+    // course on the server asks.
+    private static (List<float> Crossings, int Struck, (float Shown, float Asked) Lead) Spread(
         Player player,
         Warship bot,
         ShipController enemy,
         ShipMountGroup tubes,
+        UITorpedoSightController sight,
         Func<Vector3> point,
         float range,
         float knots,
@@ -113,7 +131,7 @@ public static class TorpedoScenarios
             Swing(player, point, 0.3f);
             if (
                 Sight.CurrentTarget == enemy
-                && MathF.Abs(enemy.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT - knots) < 1
+                && MathF.Abs(enemy.Engine.SailingSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT - knots) < 1
                 && tubes.CurrentPriorityFirstMount is ShipTorpedoTurret { CurrAmmoAmount: > 0 } tube
                 && tube.MountListener.CanTrigger()
                 && tube.IsRotReady()
@@ -126,8 +144,10 @@ public static class TorpedoScenarios
         var laid = (point() - launcher.Trans.Position).Flat.Normalized;
         var (held, pace) = player.Server.Call(() => (bot.Heading * bot.Speed, bot.Speed));
         var crossing = Vector3.Dot(held, Vector3.Cross(Vector3.Up, seen));
+        var asked = float.RadiansToDegrees(MathF.Asin(crossing / launcher.BulletSpeed));
+        var shown = Vector3.SignedAngle(seen, LeadLine(sight).Way, Vector3.Up);
         Console.WriteLine(
-            $"Laid {Vector3.SignedAngle(seen, laid, Vector3.Up):F1} degrees off her bearing; she sails {enemy.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1} kn here, {pace * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1} on the server, whose course asks a lead of {float.RadiansToDegrees(MathF.Asin(crossing / launcher.BulletSpeed)):F1}"
+            $"Laid {Vector3.SignedAngle(seen, laid, Vector3.Up):F1} degrees off her bearing, the lead line {shown:F1}; she sails {enemy.Engine.SailingSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1} kn by her moves, drawn catching up at {enemy.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1}, {pace * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:F1} on the server, whose course asks a lead of {asked:F1}"
         );
         var struck = 0;
         enemy.ShipCollider!.OnLocShipHit += Count;
@@ -158,7 +178,7 @@ public static class TorpedoScenarios
             }
         }
         enemy.ShipCollider.OnLocShipHit -= Count;
-        return ([.. torpedoes.Values.Select(torpedo => torpedo.Ahead)], struck);
+        return ([.. torpedoes.Values.Select(torpedo => torpedo.Ahead)], struck, (shown, asked));
 
         void Count(ShipController shooter) => struck += shooter == Own ? 1 : 0;
     }

@@ -346,6 +346,47 @@ public class SailingTests : ShipTest
         Assert.Equal(Vector3.Zero, engine.Trans.Position);
     }
 
+    [Fact]
+    public void Bot_eases_her_catch_up_half_the_way_to_her_lag_with_each_move()
+    {
+        var engine = Launch(ShipAIType.NPC_CONTROL).Engine;
+        Step();
+        engine.RemoteSyncNpc(Move(new(5, 0, 0), TopSpeed));
+        engine.RemoteSyncNpc(Move(new(MathF.Sqrt(50), 0, 0), TopSpeed));
+        Assert.Equal((0.25f + 0.5f) / 2 * 10 * TopSpeed, engine.CurrentSpeed, 0.001f);
+    }
+
+    /// <summary>
+    /// The speed that a ship this client does not steer sails, by which a lead is laid: a remote player's reported speed
+    /// along her reported course, a bot's the velocity of the leg that she runs, whatever pace their drawings catch up at.
+    /// </summary>
+    [Fact]
+    public void Ships_that_are_drawn_catching_up_are_read_as_sailing_at_their_reported_speed()
+    {
+        var remote = Placed(Launch(ShipAIType.REMOTE_CONTROL));
+        remote.Engine.RemoteSync(new(new move_info { Dir = At(1, 0), Speed = -2 }) { RemotePos = new(0, 0, 6) });
+        var bot = Launch(ShipAIType.NPC_CONTROL, at: new(40, 0, 0));
+        bot.AIController.SyncRemoteControl(Path(At(40, 400), At(40, 0)));
+        RunFor(1);
+        Assert.Equal(-2, remote.Engine.SailingSpeed);
+        Assert.Equal(new Vector3(-2, 0, 0), remote.Engine.SailingVelocity);
+        Assert.NotEqual(TopSpeed, bot.Engine.CurrentSpeed, 0.1f);
+        Assert.Equal(TopSpeed, bot.Engine.SailingSpeed, 0.001f);
+        Assert.Equal(0, Vector3.Distance(new(0, 0, TopSpeed), bot.Engine.SailingVelocity), 0.001f);
+    }
+
+    [Fact]
+    public void Bot_that_has_run_her_path_out_is_read_as_lying_still()
+    {
+        var bot = Launch(ShipAIType.NPC_CONTROL);
+        bot.AIController.SyncRemoteControl(Path(At(0, 3), At(0, 0)));
+        RunFor(1);
+        Assert.Equal(TopSpeed, bot.Engine.SailingSpeed, 0.001f);
+        RunFor(2.5f);
+        Assert.Equal(0, bot.Engine.SailingSpeed);
+        Assert.Equal(Vector3.Zero, bot.Engine.SailingVelocity);
+    }
+
     /// <summary>
     /// A side that sees a bot fire but does not hear her is told her place with no course: she is run there at the speed
     /// she had, whatever the frame, and there she lies, at speed 0, not drawn past it and back each frame.

@@ -125,11 +125,7 @@ public partial class UITorpedoSightController : Component
         if (mPredictionData.target is { } ship)
         {
             var lineOfSight = (ship.Transform.Position - mRotWeapon.Transform.Position).Flat.Normalized;
-            lead = PredictionData.Lead(
-                lineOfSight,
-                ship.Transform.Forward * ship.Engine.CurrentSpeed,
-                mRotWeapon.BulletSpeed
-            );
+            lead = PredictionData.Lead(lineOfSight, ship.Engine.SailingVelocity, mRotWeapon.BulletSpeed);
             if (lead is { } wanted && wanted != lineOfSight)
                 lead = mPredictionData.UpdateRotDir(wanted);
         }

@@ -15,6 +15,17 @@ public partial class ShipEngine
     private const float SmoothMoveDistance = 100;
     private const float ZoomedDistanceFactor = 0.333f;
 
+    /// <summary>
+    /// The share of the way from a bot's catch-up speed to the one that her lag asks that each move takes. Her lag
+    /// jumps with each course that the server sends, by the way made in a frame, and on slow frames the square of it
+    /// surged her to 1.6 times her speed and back within each second; eased by the move, and so by the frame, she
+    /// keeps her pace on slow frames and closes on her place at once on smooth ones.
+    /// </summary>
+    private const float CatchUpEasing = 0.5f;
+
+    /// <summary>Seconds that a bot is fed one point at speed 0 before she is taken to lie still.</summary>
+    private const float StillSeconds = 1;
+
     private float mMaxRemoteSpeed;
     private float mMaxRemoteRotSpeed;
     private bool mNPCIsMove;
@@ -22,6 +33,10 @@ public partial class ShipEngine
     private float mRemoteRotateSyncTime;
     private bool mRemoteStartMove;
     private RemoteMoveInfo mLastMoveInfo;
+    private float? mReportedSpeed;
+    private Vector3? mLastPathPoint;
+    private float? mHeldSince;
+    private Vector3? mReportedCourse;
 
     public float DesiredSpeed { get; set; }
     public float DesiredAnglarSpeed { get; set; }
@@ -29,6 +44,16 @@ public partial class ShipEngine
     public Vector3 DesiredForward { get; set; } = Vector3.Right;
     public Vector3 DesiredPosition { get; set; }
     public bool IsNPCMoving => mNPCIsMove;
+
+    /// <summary>
+    /// Her speed by her last move, in world units a second, negative astern. A ship that this client does not steer is
+    /// drawn catching up with the server, and her <see cref="CurrentSpeed"/> is the pace of that catch-up, which may be
+    /// twice what she makes: a lead is laid by this. A ship that no move has reached sails as her engine runs.
+    /// </summary>
+    public float SailingSpeed => mReportedSpeed ?? CurrentSpeed;
+
+    /// <summary>Her <see cref="SailingSpeed"/> along the course of her last move, or along her bow.</summary>
+    public Vector3 SailingVelocity => (mReportedCourse ?? Trans.Forward.Flat.Normalized) * SailingSpeed;
 
     private PhysicsBody Body => mHost.ShipRigidbody;
 
@@ -50,6 +75,7 @@ public partial class ShipEngine
         Trans.Position = moveInfo.RemotePos;
         Face(moveInfo.RemoteDir);
         mCurrentSpeed = moveInfo.Speed;
+        Hear(moveInfo);
     }
 
     public virtual void RemoteSync(RemoteMoveInfo moveInfo) => RemoteSyncLod(moveInfo, 0);
@@ -65,6 +91,7 @@ public partial class ShipEngine
             SnapTo(moveInfo);
             mCurrentAngular = moveInfo.TurnSpeed;
         }
+        Hear(moveInfo);
         (mRemoteMoveSyncTime, mRemoteRotateSyncTime) = (MOVE_SYNC_TIME, ROTATE_SYNC_TIME);
         DesiredSpeed = moveInfo.Speed;
         (DesiredAnglarSpeedWithDir, DesiredAnglarSpeed) = (moveInfo.TurnSpeed, MathF.Abs(moveInfo.TurnSpeed));
@@ -76,7 +103,10 @@ public partial class ShipEngine
         (mLastMoveInfo, mRemoteStartMove) = (moveInfo, true);
     }
 
-    /// <summary>A bot's speed grows with the square of its lag; of the reported speed it takes only the sign.</summary>
+    /// <summary>
+    /// A bot's speed grows with the square of its lag, eased by <see cref="CatchUpEasing"/>; of the reported speed it
+    /// takes only the sign.
+    /// </summary>
     public void RemoteSyncNPCLod(RemoteMoveInfo moveInfo, int lodLevel)
     {
         if (lodLevel != 0)
@@ -85,7 +115,12 @@ public partial class ShipEngine
         if (lag >= 1)
             SnapTo(moveInfo);
         else
-            mCurrentSpeed = (moveInfo.Speed < 0 ? -lag : lag) * mMaxRemoteSpeed;
+        {
+            // A first move, or one after she has lain still, takes the speed at once.
+            var wanted = (moveInfo.Speed < 0 ? -lag : lag) * mMaxRemoteSpeed;
+            mCurrentSpeed = mCurrentSpeed != 0 ? Maths.Lerp(mCurrentSpeed, wanted, CatchUpEasing) : wanted;
+        }
+        HearPath(moveInfo);
         (DesiredAnglarSpeedWithDir, DesiredAnglarSpeed) = (moveInfo.TurnSpeed, MathF.Abs(moveInfo.TurnSpeed));
         DesiredPosition = moveInfo.RemotePos + moveInfo.RemoteDir * (ReportSeconds * moveInfo.Speed);
         DesiredForward = Turned(moveInfo.RemoteDir, DesiredAnglarSpeed * ReportSeconds);
@@ -188,7 +223,7 @@ public partial class ShipEngine
         var distance = Vector3.Distance(Trans.Position, DesiredPosition);
         if (distance <= ArrivedDistance)
         {
-            mCurrentSpeed = 0;
+            (mCurrentSpeed, mReportedSpeed) = (0, 0);
             return;
         }
         var isAimedAt = GunSightController.sInstance != null && GunSightController.sInstance.CurrentTarget == mHost;
@@ -196,6 +231,28 @@ public partial class ShipEngine
             MathF.Min(distance, MathF.Abs(mCurrentSpeed) * Time.Delta),
             isAimedAt || ApparentDistance <= SmoothMoveDistance
         );
+    }
+
+    private void Hear(in RemoteMoveInfo moveInfo)
+    {
+        var course = moveInfo.RemoteDir.Flat;
+        (mReportedSpeed, mReportedCourse) = (moveInfo.Speed, IsDirection(course) ? course.Normalized : null);
+    }
+
+    // A bot's moves come from the path that she runs: their direction is the velocity of its leg, which she makes,
+    // while their speed ramps up anew with each path that the server sends, and reads 0 on its first frame. At the end
+    // of her path she is fed its last point at speed 0 until her drawing reaches it; so she lies still once that has
+    // gone on for longer than the frames that a new path may take to start.
+    private void HearPath(in RemoteMoveInfo moveInfo)
+    {
+        var now = Time.SinceLevelLoad;
+        var isHeldAtOnePoint = moveInfo.Speed == 0 && mLastPathPoint == moveInfo.RemotePos;
+        mHeldSince = isHeldAtOnePoint ? mHeldSince ?? now : null;
+        mLastPathPoint = moveInfo.RemotePos;
+        var velocity = moveInfo.RemoteDir.Flat;
+        var isUnderWay = IsDirection(velocity) && !(now - mHeldSince >= StillSeconds);
+        mReportedSpeed = isUnderWay ? velocity.Length() : 0;
+        mReportedCourse = IsDirection(velocity) ? velocity.Normalized : null;
     }
 
     private static float Within(float value, float limit) => Maths.Clamp(value, -limit, limit);

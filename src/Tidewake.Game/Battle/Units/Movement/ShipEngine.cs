@@ -138,6 +138,7 @@ public partial class ShipEngine : ShipComponent
 
         // The ship has been placed anew, and must not chase a prediction from where it sank.
         (mRemoteStartMove, DesiredPosition, DesiredForward) = (false, Trans.Position, Trans.Forward);
+        (mReportedSpeed, mReportedCourse, mLastPathPoint, mHeldSince) = (null, null, null, null);
     }
 
     public virtual void StopImmediately()

@@ -316,7 +316,7 @@ public static class FireLog
 
     private static string Signed(float units) => Invariant($"{units * ShownMetresPerUnit:+0;-0;0}m");
 
-    private static string Knots(ShipController ship) => Knots(ship.Engine.CurrentSpeed);
+    private static string Knots(ShipController ship) => Knots(ship.Engine.SailingSpeed);
 
     private static string Knots(float unitsPerSecond) =>
         Invariant($"{unitsPerSecond * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0}kn");
