@@ -1078,6 +1078,75 @@ public static class SchoolScenarios
         Assert.True(struck > 0 || !target.IsAlive(), $"No salvo of {SlowSalvos} laid on her struck her.");
     }
 
+    /// <summary>
+    /// The moving hulk sails her loop as the school lays it, on smooth frames and on a loaded machine's: from one frame
+    /// to the next she goes on along her track, never back on it, at no more than a little over her top speed, and she
+    /// keeps way on her through the lap, its end and its half turns. Each frame's place, heading, pace and the point of
+    /// her path are logged.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void The_moving_hulk_sails_her_loop_on_along_her_track_at_her_pace_at_any_frame_rate(Player player)
+    {
+        var (level, _) = ReachesTheMovingHulk(player);
+        var target = level.TargetShip1!;
+        player.Wait(4);
+        var top = target.Engine.MaxSpeed;
+        Console.WriteLine("frame_s,t,x,z,heading,pace,path_x,path_z,current_kn,sailing_kn");
+        List<string> summary = [];
+        foreach (var frame in new[] { 1 / 30f, SlowFrameSeconds })
+        {
+            player.FrameSeconds = frame;
+            var (fastest, slowest, back, turn) = (0f, float.MaxValue, 0f, 0f);
+            var (was, heading, lastStep) = (target.Trans.Position.Flat, target.Trans.EulerAngles.Y, Vector3.Zero);
+            for (var i = 0; i < LapSeconds / frame && target.IsAlive(); i++)
+            {
+                player.Step();
+                var (drawn, nowHeading) = (target.Trans.Position.Flat, target.Trans.EulerAngles.Y);
+                var step = drawn - was;
+                var pace = step.Length() / Time.Delta;
+                var rate = MathF.Abs(Maths.DeltaAngle(heading, nowHeading)) / Time.Delta;
+                Console.WriteLine(
+                    FormattableString.Invariant(
+                        $"{frame:0.000},{i * frame:0.00},{drawn.X:0.000},{drawn.Z:0.000},{nowHeading:0.0},{pace:0.00},{target.Engine.DesiredPosition.X:0.000},{target.Engine.DesiredPosition.Z:0.000},{target.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0},{target.Engine.SailingSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT:0.0}"
+                    )
+                );
+                // The first frames of a rate follow a change of the clock.
+                if (i >= 3)
+                {
+                    (fastest, slowest, turn) = (
+                        MathF.Max(fastest, pace),
+                        MathF.Min(slowest, pace),
+                        MathF.Max(turn, rate)
+                    );
+                    if (lastStep != Vector3.Zero && Vector3.Dot(step, lastStep) < 0)
+                        back = MathF.Max(back, step.Length());
+                }
+                if (step != Vector3.Zero)
+                    lastStep = step;
+                (was, heading) = (drawn, nowHeading);
+            }
+            summary.Add(
+                FormattableString.Invariant(
+                    $"{1 / frame:0} fps: drawn at {slowest / top:0.00}-{fastest / top:0.00} of her top speed {top:0.00}, largest step back {back:0.000}, heading turned at most {turn:0} degrees a second"
+                )
+            );
+            Assert.True(back < 0.05f, $"At {1 / frame:0} fps she was drawn {back:0.000} back on her track in a frame.");
+            Assert.True(
+                fastest < 1.3f * top,
+                $"At {1 / frame:0} fps she was drawn at {fastest / top:0.00} of her top speed."
+            );
+            Assert.True(
+                slowest > KeepsWay * top,
+                $"At {1 / frame:0} fps she slowed to {slowest / top:0.00} of her top speed."
+            );
+        }
+        player.FrameSeconds = 1 / 30f;
+        summary.ForEach(Console.WriteLine);
+    }
+
+    /// <summary>The least share of her top speed that she keeps in a lap: her half turns take her down to about 0.4.</summary>
+    private const float KeepsWay = 0.25f;
+
     // The view is dragged until the marker stands under the sight.
     private static void LayTheSightOn(Player player, SceneObject marker, int framesAStroke = 4)
     {

@@ -31,6 +31,34 @@ public class TrainingTargetTests : ShipTest
         Assert.False(mTarget.IsAlive());
     }
 
+    /// <summary>
+    /// Her hull is drawn some way astern of the point that her path has reached: a lap laid from the hull would put
+    /// that point back on her, and she would lie almost still until it drew ahead again.
+    /// </summary>
+    [Fact]
+    public void The_first_lap_starts_from_the_target_and_each_later_one_where_the_last_ended()
+    {
+        var sailing = mTarget.SceneObject.AddComponent<SimpleTutorialNpcAI>();
+        sailing.PathList = [Waypoint(0, 10), Waypoint(10, 10)];
+        List<Vector3> starts = [];
+        mTarget.AIController.RegisterRemoteMoveListener(move =>
+            starts.Add(DataConverter.MapPosToVector3(move.MovePath.Pos[^1]))
+        );
+        Step();
+        var berth = mTarget.Trans.Position;
+        sailing.StartAI();
+        RunFor(2);
+        sailing.UpdateShipPath();
+        Assert.Equal([berth, new Vector3(10, 0, 10)], starts);
+    }
+
+    private static Transform Waypoint(float x, float z)
+    {
+        var point = new SceneObject("Waypoint").Transform;
+        point.Position = new(x, 0, z);
+        return point;
+    }
+
     [Fact]
     public void A_lesson_that_ends_on_the_target_sinking_ends_once_and_a_late_end_starts_nothing()
     {

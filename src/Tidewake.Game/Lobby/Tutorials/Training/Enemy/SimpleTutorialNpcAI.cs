@@ -23,6 +23,7 @@ public class SimpleTutorialNpcAI : Component
     private ShipController? mTargetShip;
     private Vector3 mLastPosition;
     private bool mIsStart;
+    private bool mHasSailedALap;
     private ShipAutoRotWeapon[] mWeapons = [];
     private bool mIsInitialized;
     private ShipController? mHitShip;
@@ -63,7 +64,12 @@ public class SimpleTutorialNpcAI : Component
             mHitShip.OnHpChanged(-hit.Damage, mHitShip.Property.CurrentHp - hit.Damage);
     }
 
-    // A remote path is walked from its last entry to its first: from the ship to waypoint 0, then on in order.
+    /// <summary>
+    /// A remote path is walked from its last entry to its first: from the ship to waypoint 0, then on in order. A lap
+    /// after the first starts where the last one ended: her hull is drawn chasing the point that her path has reached,
+    /// about three astern of it at her speed, and a lap laid from the hull would put that point back on her, where a
+    /// ship drawn by her lag lies almost still for two seconds before she gathers way again.
+    /// </summary>
     public void UpdateShipPath()
     {
         var path = new role_move_path();
@@ -75,9 +81,12 @@ public class SimpleTutorialNpcAI : Component
                     path.Pos.Add(DataConverter.Vector3ToMapPos(point.Position));
             }
             if (mTargetShip != null)
-                path.Pos.Add(DataConverter.Vector3ToMapPos(mTargetShip.Trans.Position));
+                path.Pos.Add(
+                    DataConverter.Vector3ToMapPos(mHasSailedALap ? mLastPosition : mTargetShip.Trans.Position)
+                );
             if (PathList[^1] is { } last && last != null)
                 mLastPosition = last.Position;
+            mHasSailedALap = true;
         }
         var move = new move_info
         {
