@@ -34,9 +34,9 @@ public partial class ShipEngine
     private bool mRemoteStartMove;
     private RemoteMoveInfo mLastMoveInfo;
     private float? mReportedSpeed;
+    private Vector3? mReportedCourse;
     private Vector3? mLastPathPoint;
     private float? mHeldSince;
-    private Vector3? mReportedCourse;
 
     public float DesiredSpeed { get; set; }
     public float DesiredAnglarSpeed { get; set; }
