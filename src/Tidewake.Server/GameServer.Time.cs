@@ -21,6 +21,10 @@ public sealed partial class GameServer
     /// <summary>The date in the server's zone, as the number yyyymmdd.</summary>
     public uint Today => DateNumber(Now.ToOffset(UtcOffset));
 
+    /// <summary>The date in the server's zone of a moment in seconds since 1970, as <see cref="Today"/> reads it.</summary>
+    public uint DayOf(uint utcSeconds) =>
+        DateNumber(DateTimeOffset.FromUnixTimeSeconds(utcSeconds).ToOffset(UtcOffset));
+
     /// <summary>The clock that clients learn from the heartbeat as their server time. It wraps.</summary>
     public uint Milliseconds => MillisecondsAtCreation + (uint)(long)(Now - mCreatedAt).TotalMilliseconds;
 

@@ -23,7 +23,7 @@ public sealed class LoginDays(GameServer server) : Feature(server), IActivityCla
         ActivityClaim.RequireThat(day < login.StepDay.Count && day < login.Rewards.Count, ERROR_CODE.Notexists);
         ActivityClaim.RequireThat(day >= taken, ERROR_CODE.RewardExists);
         ActivityClaim.RequireThat(day == taken, ERROR_CODE.StatusErr);
-        var isSignedToday = record.LastLoginRecvTime != 0 && DayOf(record.LastLoginRecvTime) == Server.Today;
+        var isSignedToday = record.LastLoginRecvTime != 0 && Server.DayOf(record.LastLoginRecvTime) == Server.Today;
         if (record.ShareCount >= 1 || isSignedToday)
             Buy(claim, login, record);
         else
@@ -38,18 +38,12 @@ public sealed class LoginDays(GameServer server) : Feature(server), IActivityCla
     // The price of the next purchase is at the number already bought; past the list, the last price holds.
     private void Buy(ActivityClaim claim, active_config_login_everyday login, active_user_info record)
     {
-        var isLastDay = DayOf(claim.Header.EndTime) == Server.Today;
+        var isLastDay = Server.DayOf(claim.Header.EndTime) == Server.Today;
         ActivityClaim.RequireThat(record.ShareCount >= 1 || isLastDay, ERROR_CODE.StatusErr);
         ActivityClaim.RequireThat(login.RepairSignedPrice.Count > 0, ERROR_CODE.StatusErr);
         var price = login.RepairSignedPrice[(int)Math.Min(record.ShareCount, (uint)login.RepairSignedPrice.Count - 1)];
         ActivityClaim.RequireThat(Use<Wallet>().Balance(claim.Account, MONEY_TYPE.Gold) >= price, ERROR_CODE.MoneyErr);
         Use<Wallet>().Charge(claim.Account, MONEY_TYPE.Gold, price);
         record.ShareCount++;
-    }
-
-    private uint DayOf(uint utcSeconds)
-    {
-        var local = DateTimeOffset.FromUnixTimeSeconds(utcSeconds).ToOffset(Server.UtcOffset);
-        return (uint)(local.Year * 10000 + local.Month * 100 + local.Day);
     }
 }

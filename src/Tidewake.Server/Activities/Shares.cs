@@ -68,13 +68,7 @@ public sealed class Shares(GameServer server) : Feature(server), IActivityClaims
         Use<Activities>().PushUserData(account);
     }
 
-    private bool IsToday(uint utcSeconds)
-    {
-        if (utcSeconds == 0)
-            return false;
-        var local = DateTimeOffset.FromUnixTimeSeconds(utcSeconds).ToOffset(Server.UtcOffset);
-        return (uint)(local.Year * 10000 + local.Month * 100 + local.Day) == Server.Today;
-    }
+    private bool IsToday(uint utcSeconds) => utcSeconds != 0 && Server.DayOf(utcSeconds) == Server.Today;
 
     [Stored("shares")]
     private sealed class Shared

@@ -23,6 +23,18 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     }
 
     [Fact]
+    public void A_moment_falls_on_the_date_that_today_reads_in_the_servers_zone()
+    {
+        var now = Server.UtcSeconds;
+        var midnight = now - now % 86_400;
+        Assert.Equal(
+            (Server.Today, Server.Today, 19700101u),
+            (Server.DayOf(now), Server.DayOf(midnight), Server.DayOf(0))
+        );
+        Assert.Equal(Server.Today - 1, Server.DayOf(midnight - 1));
+    }
+
+    [Fact]
     public void A_fresh_server_folder_holds_nothing_that_others_may_read()
     {
         Assert.Equal(2000, SignIn().Ask<request_result>(Spend(30)).ErrorCode);
