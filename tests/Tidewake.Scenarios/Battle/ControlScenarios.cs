@@ -211,6 +211,42 @@ public static class ControlScenarios
     }
 
     /// <summary>
+    /// A double click of the free pointer on the sea fires a broadside with both clicks in one slow frame, or with the
+    /// second in the frame after the first's: none of it is lost between frames, and its clicks count from when they
+    /// were made.
+    /// </summary>
+    [Scenario]
+    public static void A_double_click_on_the_sea_in_one_slow_frame_fires_a_broadside(Player player) =>
+        DoubleClickOnTheSea(player, isOneFrame: true);
+
+    [Scenario]
+    public static void A_double_click_on_the_sea_across_two_frames_fires_a_broadside(Player player) =>
+        DoubleClickOnTheSea(player, isOneFrame: false);
+
+    private static void DoubleClickOnTheSea(Player player, bool isOneFrame)
+    {
+        // Off her bow, where her guns bear.
+        EnterCountingSalvos(player, new Vector2(Screen.Height / 4f, 0));
+        var broadsides = 0;
+        InGameHudManager.sInstance.MountGroupController.OnTriggerAllListener += () => broadsides++;
+        var guns = CurrentHud.MountGroup!.Mounts;
+        player.WaitUntil(() => guns.Count(gun => gun.MountListener.CanTrigger()) > 1, 30, "two guns to bear");
+        Assert.False(Input.IsPointerCaptured);
+        player.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.62f));
+        var now = Time.RealSinceStartup;
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = now - 0.15f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = now - 0.1f });
+        if (!isOneFrame)
+            player.Step();
+        now = Time.RealSinceStartup;
+        Input.Feed(InputEvent.Down(Key.MouseLeft) with { At = now - 0.05f });
+        Input.Feed(InputEvent.Up(Key.MouseLeft) with { At = now });
+        player.Step(4);
+        player.Picture("broadside", 0);
+        Assert.Equal(1, broadsides);
+    }
+
+    /// <summary>
     /// The sight lets a ship go at the end of a pass of its rays, which on a slow machine comes between the press that
     /// the player made with her framed and the frame that fires. A click of the free pointer on the sea, which is made
     /// once the button is let go and known to be no drag, and a hold of the taken mouse, which fires a second later,

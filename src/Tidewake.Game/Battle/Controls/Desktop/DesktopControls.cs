@@ -36,8 +36,17 @@ public class DesktopControls : UIComponent
     private int mLastMoveFrame;
 
     // Where a free pointer's button went down on the sea, the action that the button is bound to, and the ship then
-    // framed as locked, with which the press is made once the button is let go and the press is known to be no drag.
-    private (HotKey Action, Vector2 Position, ShipController? Framed)? mSeaPress;
+    // framed as locked, with which the press is made once the button is let go and the press is known to be no drag;
+    // and when and where it was let go, once it has been.
+    private SeaPress? mSeaPress;
+
+    private readonly record struct SeaPress(
+        HotKey Action,
+        Vector2 Position,
+        float At,
+        ShipController? Framed,
+        (float At, Vector2 Position)? LetGo = null
+    );
 
     // Where the free pointer's drag of the sea began, once the drag holds the pointer.
     private Vector2? mHeldDragFrom;
@@ -156,6 +165,8 @@ public class DesktopControls : UIComponent
             // the one that shut it, in the same slow frame too, is the sea's.
             if (button == Key.MouseLeft && Lobby.DialogBase.TakesThisTap)
             {
+                if (mSeaPress is { LetGo: (_, var letGo) } done && done.Action == action)
+                    ClickOnSea(ref pressed, done, isCovered, letGo);
                 mSeaPress = null;
                 return;
             }
@@ -164,10 +175,8 @@ public class DesktopControls : UIComponent
             var taken = button == Key.MouseLeft ? Lobby.DialogBase.TapsTakenNow : 0;
             if (button >= Key.MouseLeft && !Input.IsPointerCaptured)
             {
-                mSeaPress =
-                    !isCovered && (taken > 0 || IsSea(EventSystem.PressedOver(button))) && IsOverSea()
-                        ? (action, Input.PointerPosition, CurrentHud.Framed)
-                        : null;
+                var isOnSea = !isCovered && (taken > 0 || IsSea(EventSystem.PressedOver(button))) && IsOverSea();
+                FollowSeaPresses(ref pressed, action, button, isCovered, taken, isOnSea);
                 return;
             }
             PressEach(ref pressed, action, isCovered, taken);
@@ -177,16 +186,13 @@ public class DesktopControls : UIComponent
         // battle before it shows the fire button. A school's step that keeps her still is tapped on to go on.
         else if (mSeaPress is { } press && press.Action == action && !KeyboardMapManager.IsHeld(action))
         {
-            mSeaPress = null;
-            var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
-            var isTaken = ControlFor(action, isCovered) != null || CanSteer();
-            if (isClick && isTaken && IsOverSea() && !isCovered && CanClickTheSea())
-            {
-                Press(ref pressed, action, isCovered);
-                if (action == HotKey.HOTKEY_FIRE && CurrentHud.Exists)
-                    InGameHudManager.sInstance.MountGroupController?.TakeLockAtPress(press.Framed);
-                NoteLetGo(action);
-            }
+            var button = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action);
+            ClickOnSea(
+                ref pressed,
+                press.LetGo is null ? WithLetGo(press, button) : press,
+                isCovered,
+                Input.PointerPosition
+            );
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
         else if (pressed is not null && !KeyboardMapManager.IsHeld(action))
@@ -195,6 +201,58 @@ public class DesktopControls : UIComponent
             LetGo(pressed, action);
             pressed = null;
         }
+    }
+
+    /// <summary>
+    /// A slow frame may hold the release of one click on the sea and the press of the next, or a whole double click: the
+    /// click that was let go is made before the next is pressed, at the time it was let go, so that none of a double
+    /// click is lost and it counts as one on every machine.
+    /// </summary>
+    private void FollowSeaPresses(
+        ref HotKeyControl? pressed,
+        HotKey action,
+        Key button,
+        bool isCovered,
+        int taken,
+        bool isOnSea
+    )
+    {
+        foreach (var input in Input.Events)
+        {
+            if (input.Key != button)
+                continue;
+            if (input.Kind == InputEventKind.KeyUp && mSeaPress is { LetGo: null } pending && pending.Action == action)
+                mSeaPress = pending with { LetGo = (input.At, input.Position) };
+            if (input.Kind != InputEventKind.KeyDown || taken-- > 0)
+                continue;
+            if (mSeaPress is { LetGo: (_, var letGo) } done && done.Action == action)
+                ClickOnSea(ref pressed, done, isCovered, letGo);
+            mSeaPress = isOnSea ? new SeaPress(action, input.Position, input.At, CurrentHud.Framed) : null;
+        }
+    }
+
+    private void ClickOnSea(ref HotKeyControl? pressed, SeaPress press, bool isCovered, Vector2 letGoPosition)
+    {
+        mSeaPress = null;
+        var isClick = Vector2.Distance(press.Position, letGoPosition) < EventSystem.DragThreshold;
+        var isTaken = ControlFor(press.Action, isCovered) != null || CanSteer();
+        if (!isClick || !isTaken || !IsOverSea() || isCovered || !CanClickTheSea())
+            return;
+        Press(ref pressed, press.Action, isCovered);
+        if (press.Action == HotKey.HOTKEY_FIRE && CurrentHud.Exists)
+            InGameHudManager.sInstance.MountGroupController?.TakeLockAtPress(press.Framed);
+        mLetGoAt[(int)press.Action] = press.LetGo?.At ?? float.NaN;
+    }
+
+    // The press with the time and place at which this frame's events let it go, if they do.
+    private static SeaPress WithLetGo(SeaPress press, Key button)
+    {
+        foreach (var input in Input.Events)
+        {
+            if (input is { Kind: InputEventKind.KeyUp } && input.Key == button && !(input.At < press.At))
+                return press with { LetGo = (input.At, input.Position) };
+        }
+        return press;
     }
 
     private void NoteLetGo(HotKey action)
