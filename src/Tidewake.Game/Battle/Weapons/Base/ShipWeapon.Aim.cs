@@ -114,7 +114,10 @@ public partial class ShipWeapon
 
     protected float RangeTo(Vector3 point) => (point - mHost.Trans.Position).XZ.Length();
 
-    /// <summary>The way that a ship makes while a projectile flies to where it is now.</summary>
+    /// <summary>
+    /// The way that a ship makes while a projectile flies to where it is now: by the speed and course that she sails,
+    /// not by the pace at which a ship this client does not steer is drawn catching up with her place.
+    /// </summary>
     protected Vector3 TravelDuringFlight(ShipController target) =>
-        target.Trans.Forward.Flat * (target.Engine.CurrentSpeed * RangeTo(target.Trans.Position) / BulletSpeed);
+        target.Engine.SailingVelocity * (RangeTo(target.Trans.Position) / BulletSpeed);
 }

@@ -45,8 +45,9 @@ public partial class ShipWeapon
             return;
         var (position, heading) = (target.Trans.Position, target.Trans.Forward);
         var line = (position - Trans.Position).Flat;
+        // She is led by the speed that she sails; a drawn ship's engine runs at the pace of her catch-up.
         var crossingSpeed =
-            MathF.Abs(target.Engine.CurrentSpeed) * MathF.Sin(Vector3.Angle(line, heading) * Maths.DegToRad);
+            MathF.Abs(target.Engine.SailingSpeed) * MathF.Sin(Vector3.Angle(line, heading) * Maths.DegToRad);
         // No lead catches a ship that crosses faster than the shell flies.
         var lead = crossingSpeed < BulletSpeed ? line.Length() * MathF.Tan(MathF.Asin(crossingSpeed / BulletSpeed)) : 0;
         mAutoFireTargetPos = position + heading * lead + line.Normalized * AimBeyondTarget;
