@@ -96,9 +96,9 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.InRange(MathF.Abs(Vector3.Dot(salvo, target.Trans.Forward)), 0, Length(target) / 2);
     }
 
-    // Every class on every class, broadside and bow-on, at each range her guns reach: laid anywhere from a tenth of her
-    // height under her waterline to just under her label, the sight takes her within two passes of the rays; well under
-    // her it does not. It prints the band it found for each.
+    // Every class on every class, broadside and bow-on, at each range her guns reach: laid anywhere from her waterline
+    // to just under her label, the sight takes her within two passes of the rays; under her waterline only as far as
+    // the salvo, laid short of her, still finds her; well under her it does not. It prints the band it found for each.
     [Fact]
     public void Every_class_takes_the_lock_from_under_her_waterline_to_her_label_at_every_range()
     {
@@ -130,7 +130,7 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
             );
             if (isInReach)
                 Assert.True(
-                    Enumerable.Range(-2, 21).All(taken.Contains) && taken.All(step => step > -30),
+                    Enumerable.Range(0, 19).All(taken.Contains) && taken.All(step => step > -30),
                     $"{case_}: taken at {string.Join(" ", taken)} twentieths."
                 );
             else
@@ -172,6 +172,64 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
                         + $" window {window.Y:0}; sight {gap:0} m off her; kept {sight.CurrentTarget == target}"
                 );
                 Assert.True(isKept == (sight.CurrentTarget == target), $"{case_}, at {ofLabel} of her label.");
+            }
+            Clear();
+        }
+    }
+
+    // From each class at 1.5, 2.5 and 4 km, broadside on and bow-on, a ship under way, the line of sight laid at the sea
+    // on her middle, half her length ahead of it, a length beyond her or 2 km beyond her: the lock comes on her middle,
+    // ahead of it and a length beyond (and where the rule finds her short of her, 2 km beyond her or well ahead of her),
+    // and wherever it comes and is kept through a pass of the rays, the salvo's point
+    // lies on her: along her keel within her length and what she sails in the shells' flight, and across it within her
+    // beam of her sides or the stretch beyond her far side over which a shell falling there is still under her hull's
+    // top. It prints where the salvo went for each.
+    [Fact]
+    public void A_lock_is_taken_and_kept_only_where_the_salvo_comes_down_on_her()
+    {
+        foreach (var own in sClasses)
+        foreach (var enemy in sClasses)
+        foreach (var km in new[] { 1.5f, 2.5f, 4 })
+        foreach (var isBroadside in new[] { true, false })
+        {
+            var (sight, target) = Lay(own, enemy, km, isBroadside);
+            if (km * UnitsPerKm > CurrentHud.MountGroup!.IngameMaxRange)
+            {
+                Clear();
+                continue;
+            }
+            // Under way, as she is in a battle, but held where she is laid.
+            (target.Engine.CurrentSpeed, target.Engine.Enabled) = (target.Engine.MaxSpeed, false);
+            var (middle, line) = (target.Trans.Position, target.Trans.Position.Flat.Normalized);
+            var lays = new (string Name, Vector3 Sea, bool IsTaken)[]
+            {
+                ("on her", middle, true),
+                ("half a length ahead", middle + target.Trans.Forward * (Length(target) / 2), true),
+                ("a length beyond", middle + line * Length(target), true),
+                ("2 km beyond", middle + line * (2 * UnitsPerKm), false),
+                ("a length short", middle - line * Length(target), false),
+                ("a length and a half ahead", middle + target.Trans.Forward * (1.5f * Length(target)), false),
+            };
+            foreach (var (name, sea, isTaken) in lays)
+            {
+                var case_ = $"{own} on {enemy} at {km} km {(isBroadside ? "broadside" : "bow-on")}, {name}";
+                var taken = Takes(sight, target, 0, sea);
+                for (var frame = 0; frame < sight.SightRays.Count + 1; frame++)
+                    sight.OnUpdate();
+                var kept = sight.CurrentTarget == target;
+                var salvo = sight.GetCurrBulletPointPosition();
+                var (ahead, across) = OnHerKeel(target, salvo);
+                output.WriteLine(
+                    $"{case_}: taken {taken}, kept {kept}; the salvo {ahead * 60:0} m ahead of her middle, "
+                        + $"{across * 60:0} m beyond her keel"
+                );
+                if (isTaken)
+                    Assert.True(taken && kept, case_);
+                if (!kept)
+                    continue;
+                var (sails, beam) = (Sails(target), 2 * HalfBeam(target));
+                Assert.InRange(ahead, -Length(target) / 2 - sails, Length(target) / 2 + sails);
+                Assert.InRange(across, -1.5f * beam, 1.5f * beam + UnderHullTop(target, salvo));
             }
             Clear();
         }
@@ -270,9 +328,41 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         ship.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y)
         - ship.Trans.Position.Y;
 
+    // How far a point lies ahead of her middle, and beyond her keel from the own ship at the origin.
+    private static (float Ahead, float Across) OnHerKeel(ShipController ship, Vector3 point)
+    {
+        var offset = (point - ship.Trans.Position).Flat;
+        var across = Vector3.Cross(Vector3.Up, ship.Trans.Forward);
+        var beyond = Vector3.Dot(across, ship.Trans.Position) >= 0 ? across : -across;
+        return (Vector3.Dot(offset, ship.Trans.Forward), Vector3.Dot(offset, beyond));
+    }
+
+    // What she sails while the shells fly to her.
+    private static float Sails(ShipController ship) =>
+        ship.Engine.CurrentSpeed * ship.ShipProperty.DistanceToAvatar / CurrentHud.MountGroup!.BulletSpeed;
+
+    private static float HalfBeam(ShipController ship) =>
+        ship.ShipModel!.GetComponentsInChildren<MeshRenderer>()
+            .Max(renderer => MathF.Abs(Vector3.Dot(renderer.Bounds.Max - ship.Trans.Position, ship.Trans.Right)));
+
+    // The stretch of a shell's fall onto a point, from her hull's deck height down, as the first gun's arc makes it.
+    private static float UnderHullTop(ShipController ship, Vector3 point)
+    {
+        var gun = (ShipWeapon)CurrentBattle.Avatar!.MountsOf(NAVAL_GUN)[0];
+        var apex = gun.BulletPrefab!.GetComponent<NavalGunController>()!
+            .GetCenterPoint(gun.TurretObj.Position, point, gun.MaxRange);
+        var deck = ship.ShipCollider!.SceneObject.GetComponents<MeshCollider>().Max(shape => shape.Mesh!.Bounds.Max.Y);
+        return deck * (apex - point).XZ.Length() / (apex.Y - point.Y);
+    }
+
     private static float Length(ShipController ship)
     {
         var bounds = ship.ShipModel!.GetComponentsInChildren<MeshRenderer>().Select(renderer => renderer.Bounds);
-        return bounds.Max(box => box.Max.Z) - bounds.Min(box => box.Min.Z);
+        var size = new Vector3(
+            bounds.Max(box => box.Max.X) - bounds.Min(box => box.Min.X),
+            0,
+            bounds.Max(box => box.Max.Z) - bounds.Min(box => box.Min.Z)
+        );
+        return MathF.Abs(Vector3.Dot(size, ship.Trans.Forward));
     }
 }

@@ -132,22 +132,29 @@ public class GunSightTests : ShipTest
     }
 
     // The fan of rays round the line of sight finds a hull that the line just misses, but no more than her height.
+    // Broadside on, a little over her deck the line meets the sea a few units beyond her, and the salvo drawn towards
+    // her keel's line comes down within her beam of her; bow-on, it is not drawn at all, and would fall beyond her.
     [Theory]
-    [InlineData(0.4f, true)]
-    [InlineData(2, false)]
+    [InlineData(0.4f, true, true)]
+    [InlineData(0.4f, false, false)]
+    [InlineData(2, true, false)]
     public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_height_over_her(
         float overDeck,
+        bool isBroadside,
         bool isLocked
     )
     {
         mGroup.IngameMaxRange = 50;
         var enemy = EnemyHull(at: new(0, 0, 40));
-        enemy.ShipProperty.DistanceToAvatar = 40;
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (
+            isBroadside ? Vector3.Right : Vector3.Forward,
+            40
+        );
         mSight.SightRays = new GunSightController().SightRays;
 
-        // The line falls to the sea from the lens; over her stern, the lowest of her, it is overDeck above her deck.
-        var (lens, stern, over) = (CameraHeight, 42f, 0.5f + overDeck);
-        var sea = (lens * stern + 10 * over) / (lens - over);
+        // The line falls to the sea from the lens; over her far side, the lowest of her, it is overDeck above her deck.
+        var (lens, far, over) = (CameraHeight, isBroadside ? 40.5f : 42f, 0.5f + overDeck);
+        var sea = (lens * far + 10 * over) / (lens - over);
         Aim(bearing: 0, distance: sea);
         for (var i = 0; i < 2 * mSight.SightRays.Count; i++)
             mSight.OnUpdate();
@@ -155,20 +162,23 @@ public class GunSightTests : ShipTest
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
     }
 
-    // Broadside on, she sails across the view with her stern a little or well beside the line of sight. The camera will
-    // hold her where she is locked, so a ship that the line passes well astern of is not locked, or the sight would be
-    // held on the sea astern of her.
+    // Broadside on, she sails across the view, a unit in the shells' flight, with her stern a little or well beside the
+    // line of sight. The camera will hold her where she is locked, so a ship that the line passes well astern of is not
+    // locked, or the sight would be held on the sea astern of her, where the salvo falls; nor is one that stands still.
     [Theory]
-    [InlineData(0.3f, true)]
-    [InlineData(2.5f, false)]
+    [InlineData(0.3f, 1, true)]
+    [InlineData(0.3f, 0, false)]
+    [InlineData(2.5f, 1, false)]
     public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_beam_beside_her(
         float astern,
+        float speed,
         bool isLocked
     )
     {
-        mGroup.IngameMaxRange = 50;
+        (mGroup.IngameMaxRange, mGroup.BulletSpeed) = (50, 40);
         var enemy = EnemyHull(at: new(2 + astern, 0, 40));
         (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (speed, false);
         mSight.SightRays = new GunSightController().SightRays;
 
         Aim(bearing: 0, distance: 40);
@@ -179,7 +189,8 @@ public class GunSightTests : ShipTest
     }
 
     // Two enemies, 0.75 km and 4 km off, with the window as wide as the telescope's zoom makes it: the sight turned off
-    // the near one and laid on the far one lets the near one go and holds the far one, and the salvo goes to her.
+    // the near one and laid on the far one lets the near one go, where the salvo would no longer find her, though she
+    // stands in the window, and holds the far one, and the salvo goes to her.
     [Fact]
     public void The_sight_turned_onto_a_far_ship_lets_a_near_one_go_and_holds_the_far_one()
     {
@@ -195,26 +206,25 @@ public class GunSightTests : ShipTest
         Aim(bearing: -30, distance: 12.5f);
         Assert.Equal(near, mSight.CurrentTarget);
 
-        // Held, she is let go for another only while the view is being turned.
         Aim(bearing: 20, distance: 66.7f);
-        Assert.Equal(near, mSight.CurrentTarget);
-        BattleCameraController.sInstance.IsOnMoveCamera = true;
-        Aim(bearing: 20, distance: 66.7f);
+        Assert.True(mSight.IsInLockWindow(near));
         Assert.Equal(far, mSight.CurrentTarget);
         Assert.InRange(Vector3.Distance(far.Transform.Position.Flat, mSight.GetCurrBulletPointPosition().Flat), 0, 2);
     }
 
-    // Locked at 4 km, with no labels on the screen, she is held by the lock window alone: the sight raised over her
-    // onto the sea far beyond her, with her still in the window, keeps her (her label, where there is one, keeps her
-    // lower); laid well beside her, out of the window, it lets her go only at the end of the fan's pass.
+    // Locked at 4 km, with no labels on the screen: laid well beside her, out of the window, the sight lets her go only
+    // at the end of the fan's pass. Raised over her onto the sea 2 km beyond her, with her still in the window, it keeps
+    // her for the torpedoes, which the window alone holds, and lets her go for the guns, whose salvo would fall there.
     [Theory]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 0, 33, true)]
-    [InlineData(ShipMountGroupType.NAVAL_GUN, 40, 0, false)]
-    [InlineData(ShipMountGroupType.TORPEDO, 40, 0, false)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 0, 33, true, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 0, 33, true, true)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 40, 0, false, false)]
+    [InlineData(ShipMountGroupType.TORPEDO, 40, 0, false, false)]
     public void A_locked_ship_is_held_while_she_stands_in_the_lock_window_and_let_go_at_the_end_of_a_pass(
         ShipMountGroupType type,
         float bearing,
         float beyond,
+        bool isInWindow,
         bool isHeld
     )
     {
@@ -240,10 +250,40 @@ public class GunSightTests : ShipTest
         // beside it.
         var (offset, window) = mSight.InLockWindow(enemy);
         Assert.Equal(new Vector2(230, 130), window);
-        Assert.Equal(isHeld, MathF.Abs(offset.X) <= window.X && MathF.Abs(offset.Y) <= window.Y);
+        Assert.Equal(isInWindow, MathF.Abs(offset.X) <= window.X && MathF.Abs(offset.Y) <= window.Y);
         Assert.True(beyond > 0 ? offset.Y < -10 : MathF.Abs(offset.X) > window.X, $"She shows at {offset}.");
         mSight.OnUpdate();
         Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
+    }
+
+    // Broadside on, 40 units off, sailing a unit in the shells' flight: a salvo finds her from a unit astern of her
+    // stern to a unit ahead of her bow, and across her keel within her beam of either side; outside that it misses her
+    // by as much as it lies beyond.
+    [Theory]
+    [InlineData(0, 40, 0)]
+    [InlineData(2.9f, 40, 0)]
+    [InlineData(-2.9f, 40, 0)]
+    [InlineData(3.2f, 40, 0.2f)]
+    [InlineData(0, 41.4f, 0)]
+    [InlineData(0, 41.6f, 0.1f)]
+    [InlineData(0, 38.6f, 0)]
+    [InlineData(3.4f, 38, 0.64f)]
+    public void A_salvo_finds_her_within_her_length_and_what_she_sails_and_within_her_beam_of_her_sides(
+        float x,
+        float z,
+        float off
+    )
+    {
+        mGroup.BulletSpeed = 40;
+        var enemy = EnemyHull(at: new(0, 0, 40));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
+        mSight.Initialize();
+
+        var salvo = mSight.SalvoAgainst(enemy, new(x, 0, z))!.Value;
+        Assert.Equal(off, salvo.Off, 3);
+        Assert.Equal(off == 0, salvo.FindsHer);
+        Assert.Equal((x, 1f), (salvo.Ahead, salvo.Sails));
     }
 
     // Locked, she falls astern as the view turns ahead, and lies behind the camera: her place on the screen, turned

@@ -15,16 +15,17 @@ public partial class GunSightController
 
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     /// <remarks>
-    /// The line takes a ship wherever it passes over her, up to her label (see the outline); the others reach up a
-    /// little, for a line laid under her waterline, and aside half a beam. They reach no further: the camera holds a
-    /// locked ship where she was locked, so a ray that met her well off the line would hold the sight beside her, and
-    /// the salvo would fall there.
+    /// The line takes a ship wherever it passes over her, up to her label (see the outline). The others reach down, for
+    /// a line that passes over her hull onto the sea beyond her, and aside, for one laid ahead of her as she sails or
+    /// astern of her, up to about 60 m: the lock that one of them takes is kept only where the salvo finds her (see
+    /// FindsHer), and the camera holds her where she was locked, so the sight stays there. None reaches up: a ray over
+    /// the line meets her only where the line, and the salvo, fall short of her.
     /// </remarks>
     public List<SightRayInfo> SightRays =
     [
-        .. from up in new[] { 0, 0.3f, -0.3f, 0.6f, -0.6f }
-        from aside in new[] { 0, 0.5f, -0.5f }
-        select new SightRayInfo { Offset = new(aside, up, 0) },
+        .. from down in new[] { 0, -0.3f, -0.6f }
+        from aside in new[] { 0, 0.5f, -0.5f, 1, -1 }
+        select new SightRayInfo { Offset = new(aside, down, 0) },
     ];
 
     private ShipController? mTargetShip;
@@ -83,6 +84,7 @@ public partial class GunSightController
             && CurrentHud.MountGroup is { } group
             && !locked.IsInvisibilityAirport
             && CanHold(locked, group.IngameMaxRange)
+            && FindsHer(locked, CurrentSightPosition, group, mCurrentRayIndex)
         )
             CurrentTarget = locked;
     }
@@ -174,7 +176,7 @@ public partial class GunSightController
             CurrentTarget = nearest;
     }
 
-    private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group, bool isHeldAtReach)
+    private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group)
     {
         // A salvo is led from the first ray, so it follows the view in every frame, and not only in its turn: one cast
         // a pass before would pull the lead back to where the view looked then.
@@ -187,11 +189,10 @@ public partial class GunSightController
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
             return;
         // The first ray is the line of sight, which holds a ship over whose hull it passes, up to her label; the others
-        // hold one whose hull they meet. A line drawn down to the sight held at the guns' reach is not where the player
-        // looks: it passes under a near ship's label while the view looks far over it, and takes only a hull it meets.
-        if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0] && !isHeldAtReach) is not { } ship)
+        // hold one whose hull they meet, where the salvo would find her.
+        if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0]) is not { } ship)
             return;
-        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
+        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange && FindsHer(ship, aim, group, rayIndex: 0))
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
             mTargetShipForTutorial = CurrentTarget ?? ship;
@@ -229,7 +230,7 @@ public partial class GunSightController
             : null;
     }
 
-    private void KeepOrDropTarget(ShipMountGroup group)
+    private void KeepOrDropTarget(ShipMountGroup group, Vector3 aim)
     {
         if (
             mCurrentMountGroupType == ShipMountGroupType.AIR_STRIKE
@@ -244,7 +245,7 @@ public partial class GunSightController
             return;
         mCurrentRayIndex = 0;
         UpdateAssitLockedRange();
-        if (mTargetShip == null || MarginInWindow(mTargetShip) < 0)
+        if (mTargetShip == null || MarginInWindow(mTargetShip) < 0 || !FindsHer(mTargetShip, aim, group, rayIndex: 0))
             CurrentTarget = null;
         if (IsTutorial && mTargetShipForTutorial == null && !group.IsPlaneMountGroup)
             mTargetShipForTutorial = ShipInWindowForTutorial(group);
@@ -289,8 +290,7 @@ public partial class GunSightController
     public (Vector2 Offset, Vector2 Window) InLockWindow(ShipController ship)
     {
         UpdateAssitLockedRange();
-        var place = OnHud(ship.Transform.Position);
-        return (place, WindowFor(ship, place));
+        return (OnHud(ship.Transform.Position), mCurrentAssitLockedRange);
     }
 
     /// <summary>
@@ -302,26 +302,8 @@ public partial class GunSightController
         var position = ship.Transform.Position;
         if (mBattleCamera != null && mBattleCamera.WorldToViewportPoint(position).Z <= 0)
             return float.NegativeInfinity;
-        var place = OnHud(position);
-        var margin = WindowFor(ship, place) - Vector2.Abs(place);
+        var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(position));
         return MathF.Min(margin.X, margin.Y);
-    }
-
-    /// <summary>
-    /// The lock window's half-size for a ship that shows at a place on the HUD. Over her label the line of sight leaves
-    /// her for the sea far beyond, and as far under her it lies as far short: a salvo pulled towards her keel's line
-    /// from there still falls hundreds of metres off. So a gun's lock keeps her no further up or down the screen than
-    /// her label stands over her waterline, which shrinks with her range; the width is left for the lead.
-    /// </summary>
-    private Vector2 WindowFor(ShipController ship, Vector2 place)
-    {
-        var window = mCurrentAssitLockedRange;
-        if (
-            CurrentHud.MountGroup?.MountGroupType != ShipMountGroupType.TORPEDO
-            && CurrentHud.LabelHeightOver(ship) is > 0 and var label
-        )
-            window.Y = MathF.Min(window.Y, MathF.Abs(OnHud(ship.Transform.Position + Vector3.Up * label).Y - place.Y));
-        return window;
     }
 
     public class SightRayInfo

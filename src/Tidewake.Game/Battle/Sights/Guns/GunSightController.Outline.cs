@@ -67,8 +67,11 @@ public partial class GunSightController
         return along >= outline.Stern && along <= outline.Bow && point.Y <= TopOf(ship, outline, isUpToLabel);
     }
 
-    /// <summary>Her length along her keel and half her beam, from her hull, and the height of the highest thing drawn on her.</summary>
-    private sealed record Outline(float Stern, float Bow, float HalfBeam, float Top)
+    /// <summary>
+    /// Her length along her keel, half her beam and the height of her hull over her waterline, from what shells strike,
+    /// and the height of the highest thing drawn on her.
+    /// </summary>
+    private sealed record Outline(float Stern, float Bow, float HalfBeam, float HullTop, float Top)
     {
         // Her model arrives after the ship, and then stays as it is while she is afloat.
         public static Outline? Of(ShipController ship)
@@ -77,7 +80,7 @@ public partial class GunSightController
                 return known;
             if (ship.ShipModel == null || ship.ShipCollider is not { } hull || hull == null)
                 return null;
-            var (stern, bow, halfBeam) = (float.PositiveInfinity, float.NegativeInfinity, 0f);
+            var (stern, bow, halfBeam, hullTop) = (float.PositiveInfinity, float.NegativeInfinity, 0f, 0f);
             foreach (var shape in hull.GetComponents<Collider>())
             {
                 if (LocalBox(shape) is not { } box)
@@ -87,7 +90,7 @@ public partial class GunSightController
                     var world = shape.Transform.TransformPoint(box.Corner(corner));
                     var local = ship.Transform.InverseTransformPoint(world);
                     (stern, bow) = (MathF.Min(stern, local.Z), MathF.Max(bow, local.Z));
-                    halfBeam = MathF.Max(halfBeam, MathF.Abs(local.X));
+                    (halfBeam, hullTop) = (MathF.Max(halfBeam, MathF.Abs(local.X)), MathF.Max(hullTop, local.Y));
                 }
             }
             var top = 0f;
@@ -95,7 +98,7 @@ public partial class GunSightController
                 top = MathF.Max(top, renderer.Bounds.Max.Y - ship.Transform.Position.Y);
             if (stern > bow)
                 return null;
-            var outline = new Outline(stern, bow, halfBeam, top);
+            var outline = new Outline(stern, bow, halfBeam, hullTop, top);
             sOutlines.AddOrUpdate(ship, outline);
             return outline;
         }

@@ -118,8 +118,8 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             (CurrentCameraSightPosition, aim, mIsAimOverHull) = (onShip, onShip, isOverHull);
 
         if (IsGunAutoLock() && SightRays.Count > 0)
-            ScanForTarget(ray, aim, group, isHeldAtReach: isTooFar);
-        KeepOrDropTarget(group);
+            ScanForTarget(ray, aim, group);
+        KeepOrDropTarget(group, aim);
         if (FireLog.IsOn)
             FireLog.Watch(mTargetShip);
 
@@ -144,9 +144,12 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     public Vector3 GetCurrBulletPointPosition() => GetCurrBulletPointPosition(out _);
 
     /// <param name="how">Which rule the point was found by: the fire log writes it beside each salvo.</param>
-    public Vector3 GetCurrBulletPointPosition(out SalvoAim how)
+    public Vector3 GetCurrBulletPointPosition(out SalvoAim how) =>
+        SalvoPoint(CurrentSightPosition, mTargetShip, mCurrentRayIndex, out how);
+
+    // Where a salvo would go from an aim with a ship locked, the rays' pass at an index.
+    private Vector3 SalvoPoint(Vector3 aim, ShipController? target, int rayIndex, out SalvoAim how)
     {
-        var (aim, target) = (CurrentSightPosition, mTargetShip);
         // Laid on her funnels, bridge or masts, over her hull, the salvo is sent down through her to the sea on her
         // keel's line, and led from there as from a point on her hull: the sight over her never stands for the air.
         SalvoAim? unled =
@@ -154,7 +157,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             : SightRays.Count == 0 ? SalvoAim.NoRays
             : target.AIController.IsBoss ? SalvoAim.Boss
             : target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance ? SalvoAim.TooNear
-            : mCurrentRayIndex == 0 && !mIsAimOverHull && !Maths.Approximately(aim.Y, 0) ? SalvoAim.OnHull
+            : rayIndex == 0 && !mIsAimOverHull && !Maths.Approximately(aim.Y, 0) ? SalvoAim.OnHull
             : null;
         if (unled is { } reason)
         {

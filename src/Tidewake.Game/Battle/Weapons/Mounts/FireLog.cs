@@ -73,7 +73,14 @@ public static class FireLog
             + Invariant($" pos={Point(from)} heading={Heading(avatar.Trans.Forward):000} speed={Knots(avatar)}")
             + $" sight={Point(sight)} sight_range={Km(sight - from)} aim={Point(aim)} aim_range={Km(aim - from)}"
             + $" lead={Metres(aim - sight)} aim_by={PlayerAim.ShellRule?.ToString() ?? "none"}";
-        Write(line + (target != null ? " " + Target(target, from) + OnSight(target) : " target=none"));
+        Write(
+            line
+                + (
+                    target != null
+                        ? " " + Target(target, from) + OnSight(target) + (group.IsNavalGun ? Finding(target, aim) : "")
+                        : " target=none"
+                )
+        );
     }
 
     /// <summary>The sight holds this ship locked in this frame, or none.</summary>
@@ -261,6 +268,15 @@ public static class FireLog
             ? Invariant($" target_hud=({offset.X:0},{offset.Y:0}) window=({window.X:0},{window.Y:0})")
             : "";
 
+    // Whether the salvo's point lies on her, as the sight's rule for holding her reads it, and how far off her it lies:
+    // her middle to the point along her heading and to her starboard, how far she sails in the shells' flight and how
+    // far short of the point a shell still comes under her hull's top.
+    private static string Finding(ShipController ship, Vector3 aim) =>
+        GunSightController.sInstance is { } sight && sight != null && sight.SalvoAgainst(ship, aim) is { } on
+            ? $" finds_her={(on.FindsHer ? "yes" : "no")} off_her={Metres(on.Off)} salvo_ahead={Signed(on.Ahead)}"
+                + $" salvo_abeam={Signed(on.Abeam)} she_sails={Metres(on.Sails)} under_hull={Metres(on.Over)}"
+            : " finds_her=unknown";
+
     private static void BeginBattle(ShipController avatar)
     {
         sAvatar = avatar;
@@ -312,7 +328,9 @@ public static class FireLog
     private static string Km(Vector3 offset) =>
         Invariant($"{offset.XZ.Length() * GlobalDefine.HACKED_TEN_METER_2_KELOMETER:0.00}km");
 
-    private static string Metres(Vector3 offset) => Invariant($"{offset.XZ.Length() * ShownMetresPerUnit:0}m");
+    private static string Metres(Vector3 offset) => Metres(offset.XZ.Length());
+
+    private static string Metres(float units) => Invariant($"{units * ShownMetresPerUnit:0}m");
 
     private static string Signed(float units) => Invariant($"{units * ShownMetresPerUnit:+0;-0;0}m");
 

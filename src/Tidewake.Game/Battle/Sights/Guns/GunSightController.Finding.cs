@@ -1,0 +1,103 @@
+namespace Tidewake.Game.Battle;
+
+// Whether the salvo that the sight would send finds the ship that it holds. The lock window says only where she shows
+// on the screen, and from a low view a point kilometres beyond her shows a few HUD units over her, while one beside her
+// shows as far aside as her whole length: the brackets stayed on her while the salvo, drawn only part of the way back
+// to her keel's line, fell hundreds of metres off. So a gun's lock is taken, and kept at the end of each pass, only
+// where the salvo's point lies on her, in the sea's own terms.
+public partial class GunSightController
+{
+    /// <summary>
+    /// Where a salvo's point lies against a ship, in world units: ahead of her middle along her heading and to her
+    /// starboard; how far she sails in the shells' flight, by which the point may lie beyond her bow or stern; how far
+    /// short of the point a falling shell is still under her hull's top; and how far outside all that the point lies,
+    /// 0 when the salvo finds her.
+    /// </summary>
+    public readonly record struct SalvoOnHer(float Ahead, float Abeam, float Sails, float Over, float Off)
+    {
+        public bool FindsHer => Off <= 0;
+    }
+
+    /// <summary>Where a salvo sent to a point comes down against a ship; null before her hull is known.</summary>
+    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point)
+    {
+        if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group || mShipHost == null)
+            return null;
+        var flight = group.BulletSpeed > 0 ? ship.ShipProperty.DistanceToAvatar / group.BulletSpeed : 0;
+        var sails = MathF.Abs(ship.Engine.CurrentSpeed) * flight;
+        var (ahead, starboard) = (ship.Transform.Forward.Flat.Normalized, ship.Transform.Right.Flat.Normalized);
+        Vector2 InHerFrame(Vector3 offset) => new(Vector3.Dot(offset, starboard), Vector3.Dot(offset, ahead));
+
+        var at = InHerFrame((point - ship.Transform.Position).Flat);
+        // A shell comes down along its arc from the guns: short of where it falls it still passes under her hull's top
+        // for a stretch, so a point beyond her far side is struck on the way.
+        var slope = FallSlope(group, point);
+        var over = slope > 0 ? MathF.Max(0, outline.HullTop - point.Y) / slope : 0;
+        var back = at - InHerFrame((point - HostPosition).Flat.Normalized) * over;
+        // Along her length the point may lie as far off her bow or stern as she sails meanwhile: laid on her it holds
+        // her, and so does one led ahead of her. Across it, the salvo's spread about a point within her beam of her
+        // side still puts shells into her.
+        var side = 3 * outline.HalfBeam;
+        var (least, most) = (new Vector2(-side, outline.Stern - sails), new Vector2(side, outline.Bow + sails));
+        return new(at.Y, at.X, sails, over, DistanceToBox(at, back, least, most));
+    }
+
+    // Only a gun's salvo goes by this rule; torpedoes and missiles keep to the lock window alone.
+    private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex) =>
+        !group.IsNavalGun || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _)) is not { FindsHer: false };
+
+    // Rise over run of the last of a shell's arc onto a point; 0 for a group that fires none.
+    private static float FallSlope(ShipMountGroup group, Vector3 point)
+    {
+        if (
+            group.Mounts is not [ShipWeapon first, ..]
+            || first.BulletPrefab?.GetComponent<NavalGunController>() is not { } shell
+        )
+            return 0;
+        var apex = shell.GetCenterPoint(first.TurretObj.Position, point, first.MaxRange);
+        var run = (apex - point).XZ.Length();
+        return run > 0 ? (apex.Y - point.Y) / run : 0;
+    }
+
+    // How far a segment lies from a box, both on the sea; 0 when some of it lies inside.
+    private static float DistanceToBox(Vector2 from, Vector2 to, Vector2 least, Vector2 most)
+    {
+        if (Meets(from, to, least, most))
+            return 0;
+        float FromBox(Vector2 point) => (Vector2.Clamp(point, least, most) - point).Length();
+        var nearest = MathF.Min(FromBox(from), FromBox(to));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[least, most, new(least.X, most.Y), new(most.X, least.Y)])
+            nearest = MathF.Min(nearest, FromSegment(corner, from, to));
+        return nearest;
+    }
+
+    private static bool Meets(Vector2 from, Vector2 to, Vector2 least, Vector2 most)
+    {
+        var (enter, leave, step) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (start, low, high, run) =
+                axis == 0 ? (from.X, least.X, most.X, step.X) : (from.Y, least.Y, most.Y, step.Y);
+            if (MathF.Abs(run) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (near, far) = ((low - start) / run, (high - start) / run);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
+    private static float FromSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var run = to - from;
+        var share = run.LengthSquared() > 0 ? Maths.Clamp01(Vector2.Dot(point - from, run) / run.LengthSquared()) : 0;
+        return (from + run * share - point).Length();
+    }
+}
