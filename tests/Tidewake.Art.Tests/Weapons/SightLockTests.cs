@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tidewake.Engine.Collisions;
 using Tidewake.Game.Battle;
+using Tidewake.Game.Lobby;
 using Tidewake.Sheets;
 using Xunit.Abstractions;
 using static Tidewake.Game.Battle.ShipMountGroupType;
@@ -233,6 +234,52 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
             }
             Clear();
         }
+    }
+
+    // The first battle's lessons turn the view onto her as a touch does, which faces her from the rig's pitch node and
+    // leaves the sight short of her, where the salvo would fall short and no lock comes; the line then laid on her
+    // waterline lets the sight take the lock that the broadside's lesson waits for by its own rule, and keep it.
+    [Theory]
+    [InlineData(ShipClass.Destroyer, 2.5f), InlineData(ShipClass.Cruiser, 4), InlineData(ShipClass.Battleship, 1.5f)]
+    public void The_view_turned_onto_her_lays_the_sight_where_the_salvo_finds_her(ShipClass enemy, float km)
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, enemy, km, isBroadside: true);
+        // The frames step the rig's turn; the range label, which wants the HUD's marks, is left out.
+        sight.CancelInvoke();
+        var rig = BattleCameraController.sInstance;
+        rig.CameraAnimRoot.EulerAngles = new(0, 30, 0);
+        for (var frame = 0; frame < 5; frame++)
+            sight.OnUpdate();
+        Assert.Null(sight.CurrentTarget);
+
+        rig.TurnTowards(target);
+        for (var frame = 0; frame < 2 * sight.SightRays.Count; frame++)
+        {
+            Step();
+            sight.OnUpdate();
+        }
+        var short_ = Vector3.Dot(
+            (target.Trans.Position - sight.CurrentSightPosition).Flat,
+            target.Trans.Position.Flat.Normalized
+        );
+        output.WriteLine($"{enemy} at {km} km: turned onto her, the sight lies {short_ * 60:0} m short of her");
+        Assert.Null(sight.CurrentTarget);
+
+        for (var frame = 0; frame < 2 * sight.SightRays.Count; frame++)
+        {
+            if (sight.CurrentTarget == null)
+                TutorialTurnViewStep.LaySightOn(rig, target);
+            Step();
+            sight.OnUpdate();
+        }
+        var salvo = sight.GetCurrBulletPointPosition();
+        var (ahead, across) = OnHerKeel(target, salvo);
+        output.WriteLine(
+            $"{enemy} at {km} km: locked {sight.CurrentTarget == target}; the sight {(sight.CurrentSightPosition - target.Trans.Position).Flat.Length() * 60:0} m off her middle, "
+                + $"the salvo {ahead * 60:0} m ahead of her middle, {across * 60:0} m beyond her keel"
+        );
+        Assert.Equal(target, sight.CurrentTarget);
+        Assert.True(sight.SalvoAgainst(target, salvo)!.Value.FindsHer);
     }
 
     private readonly List<ShipController> mShips = [];

@@ -286,6 +286,34 @@ public class GunSightTests : ShipTest
         Assert.Equal((x, 1f), (salvo.Ahead, salvo.Sails));
     }
 
+    // The fire log's line of a gun's salvo at her says what the rule says of it, and by how much it misses.
+    [Theory]
+    [InlineData(0, "finds_her=yes off_her=0m salvo_ahead=0m")]
+    [InlineData(6, "finds_her=no off_her=180m salvo_ahead=+360m")]
+    public void The_fire_log_says_whether_the_salvo_finds_her(float ahead, string said)
+    {
+        mGroup.BulletSpeed = 40;
+        var enemy = EnemyHull(at: new(0, 0, 40));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
+        mSight.Initialize();
+        var file = Path.GetTempFileName();
+        try
+        {
+            using (var writer = new StreamWriter(file))
+            {
+                FireLog.WriteTo(writer, mOwn);
+                FireLog.Fired(mGroup, number: 1, mounts: 1, aim: new(ahead, 0.1f, 40), enemy);
+                FireLog.WriteTo(null, null);
+            }
+            Assert.Contains(said + " salvo_abeam=0m she_sails=60m under_hull=0m", File.ReadAllLines(file)[1]);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     // Locked, she falls astern as the view turns ahead, and lies behind the camera: her place on the screen, turned
     // through its middle, stands inside the window, but she is not on the screen, and is let go.
     [Fact]

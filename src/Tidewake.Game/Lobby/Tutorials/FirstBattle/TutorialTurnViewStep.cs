@@ -2,12 +2,13 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// Turns the view onto the ship that the sight holds for the lessons, or without one onto the nearest enemy in sight,
-/// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her and locking her
-/// while the sight holds no ship, until that lesson has started.
+/// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her while the sight
+/// holds no ship, until that lesson has started, or for one that waits for her locked, until it is over.
 /// </summary>
 /// <remarks>
 /// The sight holds a lesson's ship once she stands anywhere in its lock window, and keeps her while she is within
-/// reach, wherever the view turns: a salvo fired where the view looks would fall on empty water beside her.
+/// reach, wherever the view turns: a salvo fired where the view looks would fall on empty water beside her. A lock is
+/// the sight's own: it holds her only where the salvo finds her, so for one the view's line is laid on her waterline.
 /// </remarks>
 public class TutorialTurnViewStep : TutorialEventStep
 {
@@ -20,8 +21,9 @@ public class TutorialTurnViewStep : TutorialEventStep
     public float KeepSeconds = 90;
 
     /// <summary>
-    /// The lesson waits for her under the sight, locked, as the broadside's does; otherwise for her anywhere in the lock
-    /// window, as the fire lesson's does, and the view is turned onto her only while the sight has lost her there.
+    /// The lesson waits for her under the sight, locked, as the broadside's does, and she is kept there while it lasts;
+    /// otherwise for her anywhere in the lock window, as the fire lesson's does, and the view is turned onto her only
+    /// while the sight has lost her there.
     /// </summary>
     public bool LocksHer;
 
@@ -31,6 +33,10 @@ public class TutorialTurnViewStep : TutorialEventStep
     private ShipController? mHer;
     private float mTurnedAt;
     private float mEndsAt;
+    private bool mHasBegun;
+
+    // Frames left for the sight's rays to take her after the line was laid on her.
+    private int mLaidFrames;
 
     protected override void OnStepStart()
     {
@@ -49,12 +55,15 @@ public class TutorialTurnViewStep : TutorialEventStep
         if (!mHer.IsAlive())
             mHer = Her();
         var (sight, lessons) = (GunSightController.sInstance, InGameTutorialManager.sInstance);
+        var isOn = lessons?.CurrentTutorial is { IsInProgress: true } current && current.TutorialId == KeepsHerFor;
+        mHasBegun |= isOn;
         if (
             mHer == null
             || sight == null
             || lessons == null
-            || Time.Now > mEndsAt
-            || lessons.CurrentTutorial?.TutorialId == KeepsHerFor
+            || (Time.Now > mEndsAt && !isOn)
+            || (isOn && !LocksHer)
+            || (mHasBegun && !isOn)
             || lessons.Contains(KeepsHerFor)
         )
         {
@@ -63,21 +72,44 @@ public class TutorialTurnViewStep : TutorialEventStep
             return;
         }
         var isHeld = LocksHer ? sight.CurrentTarget != null : sight.CurrentTargetForTutorial != null;
-        if (Time.Now < mTurnedAt || isHeld)
+        if (Time.Now < mTurnedAt || isHeld || BattleCameraController.sInstance is not { } rig || rig == null)
             return;
-        if (CurrentHud.MountGroup is { } guns && mHer.ShipProperty.DistanceToAvatar <= guns.IngameMaxRange)
+        if (CurrentHud.MountGroup is not { } guns || mHer.ShipProperty.DistanceToAvatar > guns.IngameMaxRange)
+            return;
+        // Turned onto her a moment ago: the line is laid on her, and the sight takes her as a captain's own laying
+        // of it does, within a pass of its rays.
+        if (LocksHer && (mTurnedAt > 0 || mLaidFrames > 0))
         {
-            // Turned onto her a moment ago: the sight takes her as a captain's own laying of it does.
             if (mTurnedAt > 0)
-            {
-                if (LocksHer)
-                    sight.CurrentTarget = mHer;
-                mTurnedAt = 0;
-                return;
-            }
-            TurnOntoHer();
+                mLaidFrames = sight.SightRays.Count + 1;
+            LaySightOn(rig, mHer);
+            (mTurnedAt, mLaidFrames) = (0, mLaidFrames - 1);
+            return;
         }
+        if (mTurnedAt > 0)
+        {
+            mTurnedAt = 0;
+            return;
+        }
+        TurnOntoHer();
     }
+
+    /// <summary>
+    /// Raises or lowers the view by the rig's pitch until its line of sight meets a ship's waterline at her middle. A
+    /// turn onto her faces her from the pitch node, which the lens stands off, and leaves the sight a few hundred metres
+    /// short of her, where a salvo would fall.
+    /// </summary>
+    public static void LaySightOn(BattleCameraController rig, ShipController ship)
+    {
+        var lens = rig.TargetCamera.Transform;
+        var error = Depression(ship.Transform.Position - lens.Position) - Depression(lens.Forward);
+        var pitch = rig.CameraAnim.Transform;
+        pitch.LocalEulerAngles = pitch.LocalEulerAngles with { X = pitch.LocalEulerAngles.X + error };
+    }
+
+    // Degrees under the horizon.
+    private static float Depression(Vector3 direction) =>
+        MathF.Atan2(-direction.Y, direction.Flat.Length()) * Maths.RadToDeg;
 
     private void TurnOntoHer()
     {
