@@ -230,7 +230,7 @@ public partial class InGameTutorialManager
     // The fire lesson's words say that the guns bear: the view is first turned onto the ship that they are to hit. The
     // aim lesson, which a swing of the view far enough ends with no ship in the sight's window, ends with the view
     // turned onto her while she is not in it, until the fire lesson starts, which waits for her there. The telescope's lesson ends with the view kept on her and the sight on her while it holds no ship, until the
-    // broadside's lesson starts: it waits for a ship under the sight and the guns loaded, and the repair kit's may come
+    // broadside's lesson is over: it waits for a ship under the sight and the guns loaded, and the repair kit's may come
     // first, and it then finds her there for a captain who has not turned the view since, while she sails round him.
     private static Node TurnViewOnto(int keepsHerFor = 0, bool locksHer = false) =>
         Area()
