@@ -748,7 +748,8 @@ public static class ControlScenarios
 
     /// <summary>
     /// A push of the hand turns the view by as much on a machine that draws ten frames a second as on one that draws
-    /// thirty, and by as much off a locked ship, which the view follows besides, as with none.
+    /// thirty, and by as much off a locked ship, which the view follows besides, as with none. The push is a lead of four
+    /// degrees, which leaves the salvo on her and so the lock.
     /// </summary>
     [Scenario(IsLengthy = true)]
     public static void A_push_of_the_mouse_turns_the_view_by_as_much_whatever_the_frame_rate(Player player)
@@ -779,7 +780,7 @@ public static class ControlScenarios
                 {
                     var inFrame = Math.Max(1, (int)MathF.Round(frame / 0.02f));
                     var now = Math.Min(inFrame, moves - done);
-                    player.MoveBy(new Vector2(5 * now, 0));
+                    player.MoveBy(new Vector2(4 * now, 0));
                     done += now;
                 }
                 player.Wait(0.5f);
@@ -793,13 +794,14 @@ public static class ControlScenarios
         }
         player.FrameSeconds = 1 / 30f;
         var free = turns[(1 / 30f, false)];
-        Assert.True(free > 3, $"A push turned the view by {free:F2} degrees only.");
+        Assert.True(free > 1.5f, $"A push turned the view by {free:F2} degrees only.");
         Assert.All(turns.Values, turned => Assert.InRange(turned / free, 0.95f, 1.05f));
     }
 
     /// <summary>
-    /// Strokes of the hand a second apart, each of fifty counts in one jump as the display's pointer sends it, turn the
-    /// view by as much each at sixty frames a second as at eight, off a locked ship as with none.
+    /// Strokes of the hand a second apart, each of thirty-six counts in one jump as the display's pointer sends it, turn the
+    /// view by as much each at sixty frames a second as at eight, off a locked ship as with none: five degrees,
+    /// which leave the salvo on her and so the lock.
     /// </summary>
     [Scenario(IsLengthy = true)]
     public static void Strokes_a_second_apart_turn_the_view_alike_at_sixty_and_eight_frames_a_second(Player player)
@@ -840,7 +842,7 @@ public static class ControlScenarios
                     float Off() => isLocked ? Maths.DeltaAngle(Bearing(enemy), Heading) : Heading;
                     var before = Off();
                     // Back and forth, so that she stays in view.
-                    player.MoveBy(new Vector2(stroke % 2 == 0 ? 50 : -50, 0));
+                    player.MoveBy(new Vector2(stroke % 2 == 0 ? 36 : -36, 0));
                     player.Wait(0.5f);
                     strokes.Add(MathF.Abs(Maths.DeltaAngle(before, Off())));
                 }
@@ -855,7 +857,7 @@ public static class ControlScenarios
         }
         player.FrameSeconds = 1 / 30f;
         var free = turns[(1 / 60f, false)].Average();
-        Assert.True(free > 3, $"A stroke turned the view by {free:F2} degrees only.");
+        Assert.True(free > 1.5f, $"A stroke turned the view by {free:F2} degrees only.");
         Assert.All(turns.Values.SelectMany(list => list), turned => Assert.InRange(turned / free, 0.95f, 1.05f));
     }
 
@@ -1024,8 +1026,7 @@ public static class ControlScenarios
     // One jump of the mouse that turns the view onto a point, as a hand that has judged it from the screen.
     private static void Stroke(Player player, Vector3 point)
     {
-        var error =
-            Quaternion.LookRotation(point - Rig.TargetCamTrans.Position).EulerAngles - Rig.TargetCamTrans.EulerAngles;
+        var error = Quaternion.LookRotation(point - Lens.Position).EulerAngles - Lens.EulerAngles;
         var degrees = new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X));
         // Counts of the mouse become HUD units of the pad's drag, which the rig turns by its factors.
         player.MoveBy(degrees / Rig.CurrentMoveFactor * Screen.Size / CurrentHud.Resolution);
@@ -1354,13 +1355,15 @@ public static class ControlScenarios
     // Pixels near the middle of the screen as degrees of the view, which has the same field at any window size.
     private static float DegreesOfView(float pixels) => pixels * Rig.DummyCamera.FieldOfView / Screen.Size.Y;
 
+    // What the screen shows is drawn by the rig's lens, which stands off its pivot and is lifted over the waves: a hand
+    // that lays the middle of the screen on a point lays the lens's line of sight on it, as the gun sight's is.
+    private static Transform Lens => Rig.TargetCamera.Transform;
+
     private static void AimAt(Player player, Func<Vector3> point, float seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end; )
         {
-            var error =
-                Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles
-                - Rig.TargetCamTrans.EulerAngles;
+            var error = Quaternion.LookRotation(point() - Lens.Position).EulerAngles - Lens.EulerAngles;
             player.MoveBy(
                 new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f
             );

@@ -135,8 +135,8 @@ public class GunSightTests : ShipTest
     // Broadside on, a little over her deck the line meets the sea a few units beyond her, and the salvo drawn towards
     // her keel's line comes down within her beam of her; bow-on, it is not drawn at all, and would fall beyond her.
     [Theory]
-    [InlineData(0.4f, true, true)]
-    [InlineData(0.4f, false, false)]
+    [InlineData(0.2f, true, true)]
+    [InlineData(0.2f, false, false)]
     [InlineData(2, true, false)]
     public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_height_over_her(
         float overDeck,
@@ -289,7 +289,7 @@ public class GunSightTests : ShipTest
     // The fire log's line of a gun's salvo at her says what the rule says of it, and by how much it misses.
     [Theory]
     [InlineData(0, "finds_her=yes off_her=0m salvo_ahead=0m")]
-    [InlineData(6, "finds_her=no off_her=180m salvo_ahead=+360m")]
+    [InlineData(6, "finds_her=no off_her=120m salvo_ahead=+360m")]
     public void The_fire_log_says_whether_the_salvo_finds_her(float ahead, string said)
     {
         mGroup.BulletSpeed = 40;

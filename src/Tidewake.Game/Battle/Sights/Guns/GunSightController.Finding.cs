@@ -19,7 +19,12 @@ public partial class GunSightController
     }
 
     /// <summary>Where a salvo sent to a point comes down against a ship; null before her hull is known.</summary>
-    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point)
+    /// <param name="isHeld">
+    /// For a ship locked already, which is kept while the salvo lies within her beam more of her than it takes to lock
+    /// her: one taken at the edge would otherwise be let go and taken again as she and the view move, and the view
+    /// follows only a ship that the hand locked.
+    /// </param>
+    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point, bool isHeld = false)
     {
         if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group || mShipHost == null)
             return null;
@@ -37,14 +42,16 @@ public partial class GunSightController
         // Along her length the point may lie as far off her bow or stern as she sails meanwhile: laid on her it holds
         // her, and so does one led ahead of her. Across it, the salvo's spread about a point within her beam of her
         // side still puts shells into her.
-        var side = 3 * outline.HalfBeam;
-        var (least, most) = (new Vector2(-side, outline.Stern - sails), new Vector2(side, outline.Bow + sails));
+        var slack = isHeld ? 2 * outline.HalfBeam : 0;
+        var (side, ends) = (3 * outline.HalfBeam + slack, sails + slack);
+        var (least, most) = (new Vector2(-side, outline.Stern - ends), new Vector2(side, outline.Bow + ends));
         return new(at.Y, at.X, sails, over, DistanceToBox(at, back, least, most));
     }
 
     // Only a gun's salvo goes by this rule; torpedoes and missiles keep to the lock window alone.
-    private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex) =>
-        !group.IsNavalGun || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _)) is not { FindsHer: false };
+    private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex, bool isHeld = false) =>
+        !group.IsNavalGun
+        || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _), isHeld) is not { FindsHer: false };
 
     // Rise over run of the last of a shell's arc onto a point; 0 for a group that fires none.
     private static float FallSlope(ShipMountGroup group, Vector3 point)

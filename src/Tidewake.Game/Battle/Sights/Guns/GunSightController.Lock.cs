@@ -15,17 +15,17 @@ public partial class GunSightController
 
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     /// <remarks>
-    /// The line takes a ship wherever it passes over her, up to her label (see the outline). The others reach down, for
-    /// a line that passes over her hull onto the sea beyond her, and aside, for one laid ahead of her as she sails or
-    /// astern of her, up to about 60 m: the lock that one of them takes is kept only where the salvo finds her (see
-    /// FindsHer), and the camera holds her where she was locked, so the sight stays there. None reaches up: a ray over
-    /// the line meets her only where the line, and the salvo, fall short of her.
+    /// The line takes a ship wherever it passes over her, up to her label (see the outline). The others reach up and
+    /// down a little, so that most of them meet a hull that the line meets, and a lock comes in the frame in which the
+    /// hand lays the line on her; and aside up to 90 m, for a line laid ahead of her as she sails or astern of her. Each
+    /// lock that they take is kept only where the salvo finds her (see FindsHer): a raised ray meets her where the line
+    /// falls short of her, and so would the salvo. The camera holds her where she was locked, so the sight stays there.
     /// </remarks>
     public List<SightRayInfo> SightRays =
     [
-        .. from down in new[] { 0, -0.3f, -0.6f }
-        from aside in new[] { 0, 0.5f, -0.5f, 1, -1 }
-        select new SightRayInfo { Offset = new(aside, down, 0) },
+        .. from up in new[] { 0, 0.3f, -0.3f }
+        from aside in new[] { 0, 0.75f, -0.75f, 1.5f, -1.5f }
+        select new SightRayInfo { Offset = new(aside, up, 0) },
     ];
 
     private ShipController? mTargetShip;
@@ -84,7 +84,7 @@ public partial class GunSightController
             && CurrentHud.MountGroup is { } group
             && !locked.IsInvisibilityAirport
             && CanHold(locked, group.IngameMaxRange)
-            && FindsHer(locked, CurrentSightPosition, group, mCurrentRayIndex)
+            && FindsHer(locked, CurrentSightPosition, group, mCurrentRayIndex, isHeld: true)
         )
             CurrentTarget = locked;
     }
@@ -245,7 +245,11 @@ public partial class GunSightController
             return;
         mCurrentRayIndex = 0;
         UpdateAssitLockedRange();
-        if (mTargetShip == null || MarginInWindow(mTargetShip) < 0 || !FindsHer(mTargetShip, aim, group, rayIndex: 0))
+        if (
+            mTargetShip == null
+            || MarginInWindow(mTargetShip) < 0
+            || !FindsHer(mTargetShip, aim, group, rayIndex: 0, isHeld: true)
+        )
             CurrentTarget = null;
         if (IsTutorial && mTargetShipForTutorial == null && !group.IsPlaneMountGroup)
             mTargetShipForTutorial = ShipInWindowForTutorial(group);

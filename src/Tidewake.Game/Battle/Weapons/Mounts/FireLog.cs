@@ -272,7 +272,9 @@ public static class FireLog
     // her middle to the point along her heading and to her starboard, how far she sails in the shells' flight and how
     // far short of the point a shell still comes under her hull's top.
     private static string Finding(ShipController ship, Vector3 aim) =>
-        GunSightController.sInstance is { } sight && sight != null && sight.SalvoAgainst(ship, aim) is { } on
+        GunSightController.sInstance is { } sight
+        && sight != null
+        && sight.SalvoAgainst(ship, aim, isHeld: true) is { } on
             ? $" finds_her={(on.FindsHer ? "yes" : "no")} off_her={Metres(on.Off)} salvo_ahead={Signed(on.Ahead)}"
                 + $" salvo_abeam={Signed(on.Abeam)} she_sails={Metres(on.Sails)} under_hull={Metres(on.Over)}"
             : " finds_her=unknown";
