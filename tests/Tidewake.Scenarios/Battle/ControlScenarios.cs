@@ -1266,13 +1266,33 @@ public static class ControlScenarios
         return () => salvos;
     }
 
-    // The view turns onto her, locks her and then looks eight degrees past her: she stays framed, inside the lock window,
-    // where no ray of the sight meets her.
+    // The view turns onto her, locks her and then looks past her, up to eight degrees but no more than half as far as
+    // where the salvo would miss her, for which the sight lets her go: she stays framed, where few rays of the sight
+    // meet her, while she and the ship sail on. The turn faces her from the rig's pivot and leaves the sight short of her, where the salvo would fall and
+    // no lock comes: the line is then laid on her waterline, as the first battle's does.
     private static void FrameAside(Player player, ShipController enemy)
     {
         Rig.TurnTowards(enemy);
-        player.WaitUntil(() => Sight.CurrentTarget == enemy && CurrentHud.Framed == enemy, 10, "her locked");
-        Rig.CameraAnimRoot.EulerAngles += new Vector3(0, 8, 0);
+        player.Wait(Rig.DurationTime + 0.1f);
+        player.WaitUntil(
+            () =>
+            {
+                if (Sight.CurrentTarget != enemy)
+                    TutorialTurnViewStep.LaySightOn(Rig, enemy);
+                return Sight.CurrentTarget == enemy && CurrentHud.Framed == enemy;
+            },
+            10,
+            "her locked"
+        );
+        var (pivot, her) = (Own.Trans.Position, enemy.Trans.Position);
+        var past = 8f;
+        while (
+            past > 0
+            && Sight.SalvoAgainst(enemy, pivot + Quaternion.Euler(0, 2 * past, 0) * (her - pivot), isHeld: true)
+                is not { FindsHer: true }
+        )
+            past -= 0.5f;
+        Rig.CameraAnimRoot.EulerAngles += new Vector3(0, past, 0);
         Rig.GetTShipScreenPos();
         player.Step(3);
     }

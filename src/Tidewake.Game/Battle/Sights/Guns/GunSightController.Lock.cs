@@ -71,8 +71,9 @@ public partial class GunSightController
 
     /// <summary>
     /// Locks again a ship that was locked, and framed on the screen, when the player pressed to fire, and that the sight
-    /// has let go of since at the end of a pass of its rays: the salvo goes with the lock that he saw. One the guns can
-    /// no longer hold or the salvo would no longer find, or a lock that another ship has taken, stays as it is.
+    /// has let go of since at the end of a pass of its rays: the salvo goes with the lock that he saw, drawn towards
+    /// her, though the view may have left her since. One the guns can no longer hold, or a lock that another ship has
+    /// taken, stays as it is.
     /// </summary>
     public void KeepLockOfPress(ShipController? locked)
     {
@@ -84,7 +85,6 @@ public partial class GunSightController
             && CurrentHud.MountGroup is { } group
             && !locked.IsInvisibilityAirport
             && CanHold(locked, group.IngameMaxRange)
-            && FindsHer(locked, CurrentSightPosition, group, mCurrentRayIndex, isHeld: true)
         )
             CurrentTarget = locked;
     }
