@@ -286,6 +286,21 @@ public class GunSightTests : ShipTest
         Assert.Equal((x, 1f), (salvo.Ahead, salvo.Sails));
     }
 
+    // A ship that this client does not steer is drawn catching up with her place, at a pace of her own: the salvo
+    // reckons with the speed that she is told to sail.
+    [Fact]
+    public void A_salvo_reckons_with_what_a_drawn_ship_sails_not_the_pace_at_which_she_is_drawn()
+    {
+        mGroup.BulletSpeed = 40;
+        var enemy = EnemyHull(at: new(0, 0, 40));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        enemy.Engine.RemoteSync(new(new move_info { Dir = At(1, 0), Speed = 1 }) { RemotePos = new(0, 0, 40) });
+        (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (3, false);
+        mSight.Initialize();
+
+        Assert.Equal(1f, mSight.SalvoAgainst(enemy, new(0, 0, 40))!.Value.Sails, 3);
+    }
+
     // The fire log's line of a gun's salvo at her says what the rule says of it, and by how much it misses.
     [Theory]
     [InlineData(0, "finds_her=yes off_her=0m salvo_ahead=0m")]

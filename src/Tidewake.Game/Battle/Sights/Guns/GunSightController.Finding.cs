@@ -29,7 +29,8 @@ public partial class GunSightController
         if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group || mShipHost == null)
             return null;
         var flight = group.BulletSpeed > 0 ? ship.ShipProperty.DistanceToAvatar / group.BulletSpeed : 0;
-        var sails = MathF.Abs(ship.Engine.CurrentSpeed) * flight;
+        // What she sails: a drawn ship's engine runs at the pace at which her drawing catches up with her place.
+        var sails = MathF.Abs(ship.Engine.SailingSpeed) * flight;
         var (ahead, starboard) = (ship.Transform.Forward.Flat.Normalized, ship.Transform.Right.Flat.Normalized);
         Vector2 InHerFrame(Vector3 offset) => new(Vector3.Dot(offset, starboard), Vector3.Dot(offset, ahead));
 
