@@ -81,6 +81,24 @@ public class ConversationTests : DataTest
     }
 
     [Fact]
+    public void A_double_click_in_one_frame_while_a_sentence_types_finishes_it_then_passes_the_turn()
+    {
+        var (_, a, b) = Conversation<DoubleDialogController>(aEnds: true, bEnds: false, autoNext: false);
+        (a.ContentStrList, a.Speed) = (["a long first sentence that types for a while", "a2"], 0.05f);
+        for (var frame = 0; frame < 100 && a.CurrentState != DialogState.TYPING; frame++)
+            Step();
+        Step();
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Input.Feed(InputEvent.Up(Key.MouseLeft));
+        }
+        Step();
+        RunFor(0.4f);
+        Assert.Equal(("a long first sentence that types for a while", true), (a.CurrentText, b.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_last_box_that_would_stay_open_closes_at_its_last_sentence_and_ends_the_conversation()
     {
         var (talk, a, _) = Conversation<DoubleDialogController>(aEnds: false, bEnds: false, autoNext: true);

@@ -84,6 +84,33 @@ public class DialogTests : DataTest
         }
     }
 
+    // Both clicks of a double click come in one slow frame.
+    private void DoubleClickInOneFrame()
+    {
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Input.Feed(InputEvent.Up(Key.MouseLeft));
+        }
+        Step();
+        Step();
+    }
+
+    [Fact]
+    public void Each_click_of_a_double_click_in_one_frame_does_one_thing_finishing_the_sentence_then_going_on()
+    {
+        var box = Box("first words", "second words");
+        var completed = 0;
+        box.OnSentenceComplete += () => completed++;
+        UntilTyping(box);
+        DoubleClickInOneFrame();
+        Assert.Equal((DialogState.TYPING, 1), (box.CurrentState, completed));
+        Assert.DoesNotContain("first", box.CurrentText);
+        DoubleClickInOneFrame();
+        Assert.Equal(("second words", 2), (box.CurrentText, completed));
+        Assert.Equal(DialogState.HIDING, box.CurrentState);
+    }
+
     [Theory]
     [InlineData("<color=#F5A623>Captain</color> Vell", 2, "<color=#F5A623>Ca</color>")]
     [InlineData("Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>", 5, "Aye <color=#4DB8E8>s</color>")]

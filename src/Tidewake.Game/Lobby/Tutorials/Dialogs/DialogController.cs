@@ -133,9 +133,11 @@ public partial class DialogController : DialogBase, IEscapeListener
             if (TakesTaps)
                 NoteTapTaken();
             OnPress();
-            // A slow frame may hold a double click: each click that the box still takes does one thing of its own.
+            // A slow frame may hold a double click: each click that the box still takes does one thing of its own, so
+            // a sentence that a click has finished is whole before the next click reads it.
             for (var press = 1; press < Presses().Count && TakesTaps; press++)
             {
+                FinishTypedSentence();
                 NoteTapTaken();
                 OnPress();
             }
@@ -239,6 +241,16 @@ public partial class DialogController : DialogBase, IEscapeListener
     }
 
     public virtual void ToSentenceEnd() => mCurrentSentenceTime = WholeSentence;
+
+    /// <summary>
+    /// A sentence that <see cref="ToSentenceEnd"/> has finished is shown whole and complete now rather than next frame,
+    /// as a second click in the same frame needs.
+    /// </summary>
+    public void FinishTypedSentence()
+    {
+        if (mCurrentState == DialogState.TYPING && mCurrentSentenceTime >= WholeSentence)
+            TypeOn();
+    }
 
     public virtual void ToNext()
     {

@@ -50,9 +50,11 @@ public class DoubleDialogController : DialogBase
     {
         if (!Input.WasPressed(Key.MouseLeft))
             return;
-        // A slow frame may hold a double click: each click that the conversation still takes does one thing of its own.
+        // A slow frame may hold a double click: each click that the conversation still takes does one thing of its own,
+        // the sentence that the one before finished being whole when the next reads it.
         for (var press = 0; press < Presses().Count && TakesTaps; press++)
         {
+            CurrentDialog?.FinishTypedSentence();
             NoteTapTaken();
             OnPress();
         }
