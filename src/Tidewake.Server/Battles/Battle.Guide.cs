@@ -30,16 +30,18 @@ internal sealed partial class Battle
     public Func<uint, bool>? HasLearnt { get; set; }
 
     /// <summary>
-    /// Where the guided battle's quarry keeps while the captain has lessons left: the nearest enemy lies off him, inside
-    /// his reach, wherever he sails, for the lessons on the guns after the first hit (the broadside waits for a ship
-    /// under his sight) as much as for the fire lesson. Once he has learnt them all, none: she fights as the others do.
+    /// Where the guided battle's quarry keeps while the captain has lessons left, and his reach, the nearer of his main
+    /// guns' range and the distance at which he sees her: the nearest enemy lies off him, inside it, wherever he sails,
+    /// for the lessons on the guns after the first hit (the broadside waits for a ship under his sight) as much as for
+    /// the fire lesson. Once he has learnt them all, none: she fights as the others do.
     /// </summary>
-    public (Warship Captain, float Radius)? GuideStation(Warship bot)
+    public (Warship Captain, float Radius, float Reach)? GuideStation(Warship bot)
     {
         if (GuideQuarry(bot) is not { } captain)
             return null;
         var seen = MathF.Max(MathF.Min(bot[AttrConcealment], captain[AttrDetection]), captain[AttrDetectionAbsolute]);
-        return (captain, MathF.Min(captain[AttrGun1Range], seen) * QuarryStation);
+        var reach = MathF.Min(captain[AttrGun1Range], seen);
+        return (captain, reach * QuarryStation, reach);
     }
 
     /// <summary>

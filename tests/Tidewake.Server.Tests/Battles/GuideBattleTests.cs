@@ -500,6 +500,35 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
+    public void While_his_fire_lesson_stands_the_quarry_goes_no_faster_than_her_own_engine_where_he_sees_and_reaches_her()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var (room, own) = (Room, Own);
+        var topSpeeds = room.Ships.ToDictionary(ship => ship, ship => ship[ROLE_ATTR_E.AttrSpeedMax]);
+        Server.Call(() => room.HasLearnt = lesson => lesson <= Players.Guides.AimLesson);
+        // He runs on at full speed, and turns now and then: she waits off his bow, he passes her, and she goes ahead of
+        // him again, racing only where he cannot see her or his guns cannot reach her.
+        var (seen, fastest, raced) = (0, 0f, 0f);
+        void Watch(Warship quarry)
+        {
+            var (reach, pace) = Server.Call(() =>
+                (room.GuideStation(quarry)!.Value.Reach, quarry[ROLE_ATTR_E.AttrSpeedMax])
+            );
+            var share = pace / topSpeeds[quarry];
+            if (quarry.DistanceTo(own) <= reach && room.Map.IsClear(own.Position, quarry.Position))
+                (seen, fastest) = (seen + 1, MathF.Max(fastest, share));
+            else
+                raced = MathF.Max(raced, share);
+        }
+        Sail(room, own, 300, turnEvery: 0, eachSecond: Watch);
+        Sail(room, own, 300, turnEvery: 70, eachSecond: Watch);
+        Console.WriteLine($"In his sight and reach {seen} s, at most {fastest:P0} of her speed; elsewhere {raced:P0}.");
+        Assert.True(seen > 300, $"In his sight and reach only {seen} s of 600.");
+        Assert.InRange(fastest, 0, 1.001f);
+    }
+
+    [Fact]
     public void A_salvo_of_the_fire_lesson_has_the_quarry_crawl_at_once_while_it_flies_whatever_her_errand()
     {
         var (client, _, _) = EnterGuide();
@@ -623,7 +652,8 @@ public class GuideBattleTests : BattleTest
         Warship own,
         int seconds,
         int turnEvery,
-        float crawl = 0
+        float crawl = 0,
+        Action<Warship>? eachSecond = null
     )
     {
         var reach = own[ROLE_ATTR_E.AttrGun1Range];
@@ -644,6 +674,7 @@ public class GuideBattleTests : BattleTest
                 (own.Velocity, own.Position, own.Life) = (next - own.Position, next, own.MaxLife);
             });
             RunFor(TimeSpan.FromSeconds(1));
+            eachSecond?.Invoke(Quarry(room));
             if (second < 60)
                 continue;
             var quarry = Quarry(room);

@@ -30,6 +30,13 @@ internal sealed partial class BotCaptain
     /// </summary>
     private const float QuarryCrawl = 0.1f;
 
+    /// <summary>
+    /// While his fire lesson stands she goes faster than a bot of her class, to get ahead of him or to catch him, only
+    /// where he can neither see her nor reach her with his guns: beyond this share of his reach, or behind an island. A
+    /// newcomer fires at what he sees, laying no lead, and a ship racing at twice his speed takes his salvo astern.
+    /// </summary>
+    private const float QuarryRacesBeyond = 1.2f;
+
     /// <summary>The share of her own top speed by which her pace must differ before it is changed and clients told.</summary>
     private const float QuarrySpeedStep = 0.1f;
 
@@ -54,9 +61,10 @@ internal sealed partial class BotCaptain
     /// little lead as may be; strayed from it, she has the engine to catch the captain, whose ship may be the faster.
     /// While his fire lesson stands she crawls, so that a salvo laid on her with no lead finds her where it comes down:
     /// round him while he lies still or crawls, and ahead of him, where his way brings him up to her, while he is under
-    /// way. Let go, she has her own engine again. Clients hear of it as of any change of her top speed.
+    /// way; and then she never races where he can see and reach her. Let go, she has her own engine again. Clients hear
+    /// of it as of any change of her top speed.
     /// </summary>
-    private Vector3 KeepStation(Warship captain, float radius)
+    private Vector3 KeepStation(Warship captain, float radius, float reach)
     {
         var own = mTopSpeed;
         mIsAtFightingPace = null;
@@ -66,10 +74,16 @@ internal sealed partial class BotCaptain
             : mBattle.IsFireLessonStanding && isUnderWay ? LieInWait(captain, radius, own)
             : Escort(captain, radius, own);
         mIsLyingInWait &= mBattle.IsFireLessonStanding;
+        if (mBattle.IsFireLessonStanding && IsInHisSightAndReach(captain, reach * QuarryRacesBeyond))
+            pace = MathF.Min(pace, own);
         if (MathF.Abs(pace - mShip.Attributes.Unbuffed(AttrSpeedMax)) > own * QuarrySpeedStep)
             mShip.Refit(AttrSpeedMax, pace);
         return goal;
     }
+
+    // Within this far of him and in his sight she sails on her own engine; she takes a while to slow from a race.
+    private bool IsInHisSightAndReach(Warship captain, float range) =>
+        mShip.DistanceTo(captain) <= range && mBattle.Map.IsClear(captain.Position, mShip.Position);
 
     // While the captain's salvo of his fire lesson flies, she crawls on as she heads, whatever her errand.
     private bool IsUnderFire() =>

@@ -21,7 +21,7 @@ internal sealed partial class BotCaptain
 
     private const float QuarryOutOfReach = 1.9f;
 
-    /// <summary>How much faster than the captain's top speed she goes ahead of him again.</summary>
+    /// <summary>How much faster than the captain's top speed she goes ahead of him again, where he cannot see nor reach her.</summary>
     private const float QuarryGoesAhead = 2;
 
     /// <summary>The guided battle's quarry lies in wait ahead of the captain, crawling, for his fire lesson.</summary>
@@ -32,8 +32,8 @@ internal sealed partial class BotCaptain
 
     /// <summary>
     /// While his fire lesson stands and he is under way, she waits off his bow, crawling, her broadside to him, until he
-    /// has passed her; then she goes ahead of him again at twice his speed, up a track beside his that keeps her off his
-    /// side and within his reach, to wait there.
+    /// has passed her; then she goes ahead of him again, up a track beside his that keeps her off his side and within his
+    /// reach, to wait there: at twice his speed where he cannot see her or reach her, at her own where he can.
     /// </summary>
     private (Vector3 Goal, float Pace) LieInWait(Warship captain, float radius, float own)
     {

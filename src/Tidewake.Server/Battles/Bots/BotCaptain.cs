@@ -108,7 +108,9 @@ internal sealed partial class BotCaptain
                     HoldCourse(heading, speed);
                 else
                     mHelm.LayCourse(
-                        mBattle.GuideStation(mShip) is var (captain, radius) ? KeepStation(captain, radius) : LetGo(),
+                        mBattle.GuideStation(mShip) is var (captain, radius, reach)
+                            ? KeepStation(captain, radius, reach)
+                            : LetGo(),
                         mBattle.Ships,
                         mBattle.Now
                     );
