@@ -125,6 +125,20 @@ public static class FirstBattlePaceScenarios
         Player player
     ) => PlaysTheFirstBattle(player, QuietFrameSeconds, SlowReadingSeconds, Hand.OnlyAsTold);
 
+    /// <summary>
+    /// As the hand that never turns the view, at forty seconds a lesson on a machine that draws thirty frames a second:
+    /// while his fire lesson stands, the ship that it points at never sails faster than her own engine takes her where
+    /// he can see her and his guns reach her, so a salvo laid on her with no lead comes down by her.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void The_quarry_never_races_within_his_sight_and_reach_while_his_fire_lesson_stands(Player player) =>
+        PlaysTheFirstBattle(player, 1f / 30, SlowReadingSeconds, Hand.OnlyAsTold);
+
+    /// <summary>As the quarry that never races in his sight, on a loaded machine that draws three frames a second.</summary>
+    [Scenario(IsLengthy = true)]
+    public static void The_quarry_never_races_within_his_sight_and_reach_on_a_loaded_machine(Player player) =>
+        PlaysTheFirstBattle(player, 1f / 3, SlowReadingSeconds, Hand.OnlyAsTold);
+
     // A slow reader, or one who looks away from the screen between lessons.
     private const float SlowReadingSeconds = 40;
 
@@ -187,6 +201,7 @@ public static class FirstBattlePaceScenarios
                 learnt.Add(id);
         }
         log.Say($"lessons learnt: {string.Join(", ", learnt)}");
+        log.Quarry.SayAndCheck();
         foreach (var (lesson, share) in healthAtLessons)
             Console.WriteLine($"Lesson {lesson}: his hull at {share:P0}.");
         // The lessons come in the template's order; the broadside waits for a ship under the sight and the repair kit
@@ -261,6 +276,8 @@ public static class FirstBattlePaceScenarios
 
         public Warship Own => own;
 
+        public QuarryLog Quarry { get; } = new(player, own);
+
         public bool IsOver => player.Server.Call(() => player.Room.IsOver);
 
         public float Share => player.Server.Call(() => own.Life / own.MaxLife);
@@ -276,6 +293,7 @@ public static class FirstBattlePaceScenarios
             for (var gone = 0f; gone < seconds; gone += 1)
             {
                 player.Wait(MathF.Min(1, seconds - gone));
+                Quarry.Sample();
                 var line = player.Server.Call(() =>
                 {
                     if (own.Life == mLife)
@@ -296,6 +314,79 @@ public static class FirstBattlePaceScenarios
                 if (line != null)
                     Console.WriteLine(line);
             }
+        }
+    }
+
+    /// <summary>
+    /// How fast, by the server's record of her place a second apart, the quarry made way while his fire lesson stood and
+    /// she lay where he could see her and his guns reached her, against the top speed that her class came with.
+    /// </summary>
+    private sealed class QuarryLog
+    {
+        // Her place a moment's drawing late, and the lag of her slowing from a race, let her seem a little faster.
+        private const float Allowance = 1.15f;
+
+        private readonly Player mPlayer;
+        private readonly Warship mOwn;
+        private readonly Dictionary<Warship, float> mTopSpeeds;
+        private (Warship Her, System.Numerics.Vector3 At, float Now)? mLast;
+        private (float Fastest, float Top, Warship? Her, int Seconds, float Sum) mSeen;
+
+        public QuarryLog(Player player, Warship own)
+        {
+            (mPlayer, mOwn) = (player, own);
+            // Before the battle starts her captain keeps her at her own engine.
+            mTopSpeeds = player.Server.Call(() =>
+                player
+                    .Room.Ships.Where(ship => ship.IsBot)
+                    .ToDictionary(ship => ship, ship => ship[ROLE_ATTR_E.AttrSpeedMax])
+            );
+        }
+
+        public void Sample()
+        {
+            var now = mPlayer.Server.Call(SeenNow);
+            if (now is var (her, at, time) && mLast is var (before, from, then) && before == her && time > then)
+            {
+                var made = System.Numerics.Vector3.Distance(at, from) / (time - then);
+                var top = mTopSpeeds[her];
+                mSeen.Seconds++;
+                mSeen.Sum += made / top;
+                if (made / top > mSeen.Fastest / MathF.Max(mSeen.Top, 0.001f) || mSeen.Her == null)
+                    (mSeen.Fastest, mSeen.Top, mSeen.Her) = (made, top, her);
+            }
+            mLast = now;
+        }
+
+        // Where she is while his fire lesson stands and he can see and reach her; otherwise none.
+        private (Warship Her, System.Numerics.Vector3 At, float Now)? SeenNow()
+        {
+            var room = mPlayer.Room;
+            if (!room.IsFireLessonStanding)
+                return null;
+            var her = room.Ships.FirstOrDefault(ship => ship.IsAfloat && room.GuideStation(ship) != null);
+            if (her == null || room.GuideStation(her) is not { } station)
+                return null;
+            var isSeen = her.DistanceTo(mOwn) <= station.Reach && room.Map.IsClear(mOwn.Position, her.Position);
+            return isSeen ? (her, her.Position, room.Now) : null;
+        }
+
+        public void SayAndCheck()
+        {
+            if (mSeen.Her == null)
+            {
+                Console.WriteLine("His fire lesson never stood with her in his sight and reach for a second.");
+                return;
+            }
+            Console.WriteLine(
+                $"While his fire lesson stood, {mSeen.Seconds} s with her in his sight and reach: she made good at most "
+                    + $"{mSeen.Fastest / mSeen.Top:P0} of her top speed ({mSeen.Fastest:F1} of {mSeen.Top:F1} a second), "
+                    + $"{mSeen.Sum / mSeen.Seconds:P0} on average."
+            );
+            Assert.True(
+                mSeen.Fastest <= mSeen.Top * Allowance,
+                $"His quarry raced at {mSeen.Fastest:F1} a second where he could see and reach her, her own top speed {mSeen.Top:F1}."
+            );
         }
     }
 
@@ -643,12 +734,11 @@ public static class FirstBattlePaceScenarios
                 + $"sight, held {Sight.CurrentTarget != null}, {guns.Count(gun => gun.MountListener.CanTrigger())} of "
                 + $"{guns.Length} guns ready."
         );
-        // A mouse still free fires all the same by clicks on the sea, which stand for taps on the fire button.
-        if (!Input.IsPointerCaptured)
-        {
-            Console.WriteLine("The mouse is still free: he double-clicks on the sea.");
-            player.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
-        }
+        Assert.True(Input.IsPointerCaptured, "The broadside lesson leaves the mouse unable to fire.");
+        Assert.True(
+            Her() is { } held && Sight.CurrentTarget == held,
+            "The broadside lesson stands with no ship under the sight as he fires."
+        );
         // A person's two quick clicks both come within one of a slow machine's frames: a broadside all the same.
         var ready = guns.Count(gun => gun.MountListener.CanTrigger());
         player.DoubleClick();

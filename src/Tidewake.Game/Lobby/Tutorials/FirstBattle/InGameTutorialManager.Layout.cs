@@ -20,8 +20,9 @@ public partial class InGameTutorialManager
     // to do as they say, where a shorter time took it from him as he reached for the button, and again each time.
     private const float LessonSeconds = 60;
 
-    // The fire lesson stands longer: a hand that reads its words and then waits, the sight on her, for every gun to
-    // bear before it fires, as the first salvo is best fired, takes longer over it than over a button.
+    // The fire and broadside lessons stand longer: a hand that reads their words and then waits, the sight on her, for
+    // every gun to bear before it fires, as the first salvo and a broadside are best fired, takes longer over them than
+    // over a button.
     private const float FireLessonSeconds = 90;
 
     // A lesson whose time runs out before the captain has done as it asks comes again, as often as it takes, so that
@@ -132,7 +133,7 @@ public partial class InGameTutorialManager
                 Lesson(
                     BroadsideLesson,
                     When.CanDoubleAttack,
-                    timeOut: LessonSeconds,
+                    timeOut: FireLessonSeconds,
                     [Hud.Microphone, Hud.ChatButton],
                     Hint<TutorialHintStep>(Until.DoubleClickAttack, "LOC_GUIDE_SALVO", Pointer(Hud.AttackButton))
                 ),
@@ -230,8 +231,9 @@ public partial class InGameTutorialManager
     // The fire lesson's words say that the guns bear: the view is first turned onto the ship that they are to hit. The
     // aim lesson, which a swing of the view far enough ends with no ship in the sight's window, ends with the view
     // turned onto her while she is not in it, until the fire lesson starts, which waits for her there. The telescope's lesson ends with the view kept on her and the sight on her while it holds no ship, until the
-    // broadside's lesson is over: it waits for a ship under the sight and the guns loaded, and the repair kit's may come
-    // first, and it then finds her there for a captain who has not turned the view since, while she sails round him.
+    // broadside's lesson is learnt: it waits for a ship under the sight and the guns loaded, and the repair kit's may
+    // come first, or a try of it run out, and it then finds her there for a captain who has not turned the view since,
+    // while she sails round him.
     private static Node TurnViewOnto(int keepsHerFor = 0, bool locksHer = false) =>
         Area()
             .Named(nameof(TutorialTurnViewStep))

@@ -3,7 +3,7 @@ namespace Tidewake.Game.Lobby;
 /// <summary>
 /// Turns the view onto the ship that the sight holds for the lessons, or without one onto the nearest enemy in sight,
 /// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her while the sight
-/// holds no ship, until that lesson has started, or for one that waits for her locked, until it is over.
+/// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt.
 /// </summary>
 /// <remarks>
 /// The sight holds a lesson's ship once she stands anywhere in its lock window, and keeps her while she is within
@@ -13,17 +13,18 @@ namespace Tidewake.Game.Lobby;
 public class TutorialTurnViewStep : TutorialEventStep
 {
     /// <summary>
-    /// The lesson for which it keeps her under the sight, until it has started, for at most <see cref="KeepSeconds"/>;
-    /// 0 for none.
+    /// The lesson for which it keeps her under the sight, until it has started, for at most <see cref="KeepSeconds"/>
+    /// unless it <see cref="LocksHer"/>; 0 for none.
     /// </summary>
     public int KeepsHerFor;
 
     public float KeepSeconds = 90;
 
     /// <summary>
-    /// The lesson waits for her under the sight, locked, as the broadside's does, and she is kept there while it lasts;
-    /// otherwise for her anywhere in the lock window, as the fire lesson's does, and the view is turned onto her only
-    /// while the sight has lost her there.
+    /// The lesson waits for her under the sight, locked, as the broadside's does, and she is kept there, whatever the
+    /// time, until it has been learnt: through every try of it, and between them, for a try that runs out of time as a
+    /// slow hand waits for its guns comes again only with her locked. Otherwise the lesson waits for her anywhere in the
+    /// lock window, as the fire lesson's does, and the view is turned onto her only while the sight has lost her there.
     /// </summary>
     public bool LocksHer;
 
@@ -33,7 +34,6 @@ public class TutorialTurnViewStep : TutorialEventStep
     private ShipController? mHer;
     private float mTurnedAt;
     private float mEndsAt;
-    private bool mHasBegun;
 
     // Frames left for the sight's rays to take her after the line was laid on her.
     private int mLaidFrames;
@@ -56,14 +56,11 @@ public class TutorialTurnViewStep : TutorialEventStep
             mHer = Her();
         var (sight, lessons) = (GunSightController.sInstance, InGameTutorialManager.sInstance);
         var isOn = lessons?.CurrentTutorial is { IsInProgress: true } current && current.TutorialId == KeepsHerFor;
-        mHasBegun |= isOn;
         if (
             mHer == null
             || sight == null
             || lessons == null
-            || (Time.Now > mEndsAt && !isOn)
-            || (isOn && !LocksHer)
-            || (mHasBegun && !isOn)
+            || (!LocksHer && (Time.Now > mEndsAt || isOn))
             || lessons.Contains(KeepsHerFor)
         )
         {
