@@ -759,6 +759,43 @@ public partial class CameraTests : EngineTest
         Assert.InRange(wakes[1].Bounds.Max.X, 8, 9);
     }
 
+    /// <summary>
+    /// A ship's wake that weaves back over itself for a minute, its points expiring and its list moving up many
+    /// times, some of its heads taken back for standing too close: its box holds every place of the last seconds,
+    /// and reaches no further than its sliding tail and its width.
+    /// </summary>
+    [Fact]
+    public void A_long_wake_has_the_box_of_the_places_it_still_holds()
+    {
+        var wake = new SceneObject("Wake").AddComponent<TrailRenderer>();
+        (wake.Duration, wake.MinimumSpacing, wake.StartWidth, wake.EndWidth) = (4, 0.3f, 2, 6);
+        var places = new List<(Vector3 Place, float Time)>();
+        const float Stride = 18 * FrameSeconds;
+        var way = 0f;
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            // Now and then she slows to a crawl, and the head of her wake is taken back as she creeps on.
+            way += frame % 200 < 30 ? FrameSeconds / 50 : FrameSeconds;
+            wake.Transform.Position = new(
+                20 * MathF.Sin(0.9f * way),
+                0.5f * MathF.Sin(5 * way),
+                15 * MathF.Cos(0.4f * way)
+            );
+            Step();
+            places.Add((wake.Transform.Position, Time.Now));
+            if (frame % 7 != 0)
+                continue;
+            var kept = places.Where(held => held.Time >= Time.Now - wake.Duration).Select(held => held.Place);
+            var (least, most) = (kept.Aggregate(Vector3.Min), kept.Aggregate(Vector3.Max));
+            // A head taken back stood within the spacing of the point before it, and the tail slides a stride at most.
+            var (box, radius, near) = (wake.Bounds, new Vector3(3), new Vector3(Stride + wake.MinimumSpacing));
+            Assert.True(Vector3.LessThanOrEqualAll(box.Min, least - radius + near), $"frame {frame}");
+            Assert.True(Vector3.GreaterThanOrEqualAll(box.Max, most + radius - near), $"frame {frame}");
+            Assert.True(Vector3.GreaterThanOrEqualAll(box.Min, least - radius - new Vector3(Stride)), $"frame {frame}");
+            Assert.True(Vector3.LessThanOrEqualAll(box.Max, most + radius + new Vector3(Stride)), $"frame {frame}");
+        }
+    }
+
     [Fact]
     public void A_line_of_one_width_on_the_screen_is_as_wide_at_each_point_as_its_distance_asks()
     {

@@ -14,5 +14,18 @@ internal struct Extent
         mMax = Vector3.MaxNative(mMax, point + new Vector3(radius));
     }
 
+    public void Include(in Extent other)
+    {
+        mMin = Vector3.MinNative(mMin, other.mMin);
+        mMax = Vector3.MaxNative(mMax, other.mMax);
+    }
+
+    /// <summary>
+    /// The same box as the points' each included as a ball of the radius: rounding keeps the order of the figures, so
+    /// the least of the points less the radius is the least point less the radius, to the bit.
+    /// </summary>
+    public readonly Extent Widened(float radius) =>
+        mMin.X > mMax.X ? this : new() { mMin = mMin - new Vector3(radius), mMax = mMax + new Vector3(radius) };
+
     public readonly Bounds ToBounds() => mMin.X > mMax.X ? default : Bounds.FromCorners(mMin, mMax);
 }

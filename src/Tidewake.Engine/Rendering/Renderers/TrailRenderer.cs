@@ -9,8 +9,8 @@ public sealed class TrailRenderer : RibbonRenderer
     private const int MostPointsAtOnce = 1024;
 
     // The room of trails that went out, by the room that their duration asked for: a ship's wake that comes into
-    // view, or a new plane's contrail, takes that of one gone rather than a new one.
-    private static readonly Dictionary<int, Stack<List<(Vector3 Position, float Time)>>> sSpareRoom = [];
+    // view, or a new plane's contrail, takes that of one gone rather than a new one. Its runs' boxes go with it.
+    private static readonly Dictionary<int, Stack<(List<(Vector3 Position, float Time)>, Extent[])>> sSpareRoom = [];
 
     // What a trail holds until its first point: nothing is added to it.
     private static readonly List<(Vector3 Position, float Time)> sNoRoom = [];
@@ -32,6 +32,14 @@ public sealed class TrailRenderer : RibbonRenderer
     private int mTrailSlot;
     private float mTravelled;
 
+    // The boxes of runs of points, by their place in the list: each cull reads every trail's box, and a battle's
+    // trails hold some fifty points a ship. Those after the tail and before the head stay as they were added until
+    // they expire (the tail slides along, and only the head is ever taken back), so a run that lies whole among them
+    // keeps its box until the list moves up, and the trail's box reads the kept runs and the points at either end.
+    private const int PointsARun = 8;
+    private Extent[] mRunBoxes = [];
+    private int mRunsKept;
+
     private protected override int PointCount => mPoints.Count - mFirst;
     private protected override float TileStart => -mTravelled;
 
@@ -43,11 +51,12 @@ public sealed class TrailRenderer : RibbonRenderer
             mPoints.Clear();
             if (!sSpareRoom.TryGetValue(mRoom, out var spare))
                 sSpareRoom.Add(mRoom, spare = []);
-            spare.Push(mPoints);
-            mPoints = sNoRoom;
+            spare.Push((mPoints, mRunBoxes));
+            (mPoints, mRunBoxes) = (sNoRoom, []);
         }
         mFirst = 0;
         mTravelled = 0;
+        mRunsKept = 0;
     }
 
     internal static List<TrailRenderer> ActiveTrails => sActiveTrails;
@@ -77,8 +86,49 @@ public sealed class TrailRenderer : RibbonRenderer
 
     private protected override void Include(ref Extent extent, float radius)
     {
-        foreach (var (position, _) in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(mPoints)[mFirst..])
-            extent.Include(position, radius);
+        var points = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(mPoints);
+        var (firstRun, endRun) = ((mFirst + PointsARun) / PointsARun, (points.Length - 1) / PointsARun);
+        var positions = Extent.Empty;
+        if (firstRun >= endRun)
+            IncludeEach(ref positions, points[mFirst..]);
+        else
+        {
+            KeepRuns(points, firstRun, endRun);
+            IncludeEach(ref positions, points[mFirst..(firstRun * PointsARun)]);
+            foreach (ref readonly var run in mRunBoxes.AsSpan(firstRun..endRun))
+                positions.Include(run);
+            IncludeEach(ref positions, points[(endRun * PointsARun)..]);
+        }
+        extent.Include(positions.Widened(radius));
+    }
+
+    private static void IncludeEach(ref Extent extent, ReadOnlySpan<(Vector3 Position, float Time)> points)
+    {
+        foreach (var (position, _) in points)
+            extent.Include(position);
+    }
+
+    // The runs before the first asked for lie behind the tail, and no box will ask for them again.
+    private void KeepRuns(ReadOnlySpan<(Vector3 Position, float Time)> points, int firstRun, int endRun)
+    {
+        if (mRunsKept >= endRun)
+            return;
+        if (mRunBoxes.Length < endRun)
+            Array.Resize(ref mRunBoxes, Math.Max(endRun, 2 * mRunBoxes.Length));
+        for (var run = Math.Max(mRunsKept, firstRun); run < endRun; run++)
+        {
+            mRunBoxes[run] = Extent.Empty;
+            IncludeEach(ref mRunBoxes[run], points.Slice(run * PointsARun, PointsARun));
+        }
+        mRunsKept = endRun;
+    }
+
+    // Every point after the removed ones takes another place in the list.
+    private void LetGoOfExpired()
+    {
+        mPoints.RemoveRange(0, mFirst);
+        mFirst = 0;
+        mRunsKept = 0;
     }
 
     private protected override Vector3 WorldPoint(int index) => mPoints[^(index + 1)].Position;
@@ -109,14 +159,14 @@ public sealed class TrailRenderer : RibbonRenderer
     private void MakeRoom()
     {
         if (mFirst > 0)
-        {
-            mPoints.RemoveRange(0, mFirst);
-            mFirst = 0;
-        }
+            LetGoOfExpired();
         else if (mPoints == sNoRoom)
         {
             mRoom = Math.Clamp((int)MathF.Ceiling(Duration * FramesPerSecond) + 2, 2, MostPointsAtOnce);
-            mPoints = sSpareRoom.GetValueOrDefault(mRoom)?.TryPop(out var spare) == true ? spare : new(mRoom);
+            (mPoints, mRunBoxes) =
+                sSpareRoom.GetValueOrDefault(mRoom)?.TryPop(out var spare) == true
+                    ? spare
+                    : (new(mRoom), new Extent[mRoom / PointsARun]);
         }
     }
 
@@ -126,16 +176,13 @@ public sealed class TrailRenderer : RibbonRenderer
         while (PointCount > 1 && mPoints[mFirst + 1].Time <= oldest)
             mFirst++;
         if (mFirst > PointCount)
-        {
-            mPoints.RemoveRange(0, mFirst);
-            mFirst = 0;
-        }
+            LetGoOfExpired();
         if (PointCount == 0 || mPoints[mFirst].Time >= oldest)
             return;
         if (PointCount == 1)
         {
             mPoints.Clear();
-            mFirst = 0;
+            (mFirst, mRunsKept) = (0, 0);
         }
         else
         {
