@@ -483,8 +483,8 @@ public static class ControlScenarios
     }
 
     /// <summary>
-    /// A ship at full speed bow on to a shore, or at a slant, whose captain puts the rudder over a second after the
-    /// collision warning shows, as a person at his own pace does, swings clear of the land without touching it.
+    /// A ship at full speed bow on to a shore, or at a slant, whose captain puts the rudder over as long after the
+    /// collision warning shows as a person takes to read it, swings clear of the land without touching it.
     /// </summary>
     [Scenario]
     public static void Warned_of_a_shore_at_a_person_s_pace_she_turns_clear_of_it(Player player) =>
@@ -517,7 +517,7 @@ public static class ControlScenarios
                 Own.Engine.CurrentSpeed
             );
             player.Picture($"warned at {slant}", 0);
-            player.Wait(1);
+            player.Wait(UIColliderCheck.ReadingSeconds);
             player.Hold(Key.D);
             var (closest, touched) = (float.MaxValue, false);
             for (var end = Time.Now + 20; Time.Now < end && Vector3.Dot(Own.Trans.Forward, line) < 0.2f; )
@@ -528,7 +528,8 @@ public static class ControlScenarios
             }
             player.Release(Key.D);
             Console.WriteLine(
-                $"At {slant}°, {speed:F2} a second: warned {warnedAt:F1} off the land, the rudder a second later "
+                $"At {slant}°, {speed:F2} a second: warned {warnedAt:F1} off the land, the rudder "
+                    + $"{UIColliderCheck.ReadingSeconds} s later "
                     + $"left her {closest:F1} off it{(touched ? ", aground" : "")}."
             );
             Assert.False(touched, $"Warned {warnedAt:F1} off the shore at {slant}°, she ran aground.");

@@ -44,6 +44,29 @@ public class CollisionWarningTests : ShipTest
             Assert.Equal(expected, mWarning.Anim.Speed, 3);
     }
 
+    // At top speed (4 a second, turning 20° a second with the rudder over in half a second) she needs 4 x 4.5 s, a
+    // turn's radius of 11.5 and the bow's 3: 32.5 units. At a quarter of it 10.4, under the least distance of 12.
+    [Theory]
+    [InlineData(TopSpeed, 31, true)]
+    [InlineData(TopSpeed, 34, false)]
+    [InlineData(-TopSpeed, -31, true)]
+    [InlineData(TopSpeed / 4, 11, true)]
+    [InlineData(TopSpeed / 4, 14, false)]
+    public void Land_is_warned_of_as_far_out_as_her_speed_and_turn_need_to_turn_away(
+        float speed,
+        float island,
+        bool isWarned
+    )
+    {
+        mWarning.ShipTypeRadius = [12];
+        mWarning.Initialize();
+        Island(new(0, 0, island + MathF.Sign(island) * 5), 10);
+        Step();
+        mOwn.Engine.CurrentSpeed = speed;
+        mWarning.UpdateCollider();
+        Assert.Equal(isWarned, mWarning.TipGroup.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1, false, true, "LOC_COLLISION_WARNING")]
     [InlineData(1, true, false, "LOC_COLLISION_WARNING")]

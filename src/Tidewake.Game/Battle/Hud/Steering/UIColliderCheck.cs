@@ -3,7 +3,16 @@ namespace Tidewake.Game.Battle;
 /// <summary>Warns of land or the map's edge in the ship's way, more urgently the nearer it is.</summary>
 public class UIColliderCheck : UIComponent
 {
-    /// <summary>The warning distance by ship type less one; later types take the last.</summary>
+    /// <summary>A person's time from the warning's showing to his rudder going over: to read it and choose a way.</summary>
+    public const float ReadingSeconds = 3.5f;
+
+    // Land may come within the warning distance just after a check, and is seen at the next.
+    private const float CheckSeconds = 0.5f;
+
+    // From her middle, where the ray starts, to her bow, which is what touches: a little over half the longest hull.
+    private const float BowRoom = 3;
+
+    /// <summary>The least warning distance by ship type less one; later types take the last.</summary>
     public float[] ShipTypeRadius = [22, 26, 30, 30];
     public Animator Anim = null!;
 
@@ -14,6 +23,7 @@ public class UIColliderCheck : UIComponent
     public Color ColliderColor = Color.Red;
 
     private ShipController? mAvatarShip;
+    private float mTypeRadius;
     private float mCheckWorldRadius;
     private string? mSaid;
     private bool mIsWallAhead;
@@ -28,7 +38,7 @@ public class UIColliderCheck : UIComponent
         if (mAvatarShip == null)
             return;
         RegisterAvatarEvent();
-        mCheckWorldRadius = ShipTypeRadius[
+        mTypeRadius = mCheckWorldRadius = ShipTypeRadius[
             Math.Clamp(mAvatarShip.ShipProperty.ShipInfo.Type - 1, 0, ShipTypeRadius.Length - 1)
         ];
         if (!IsInvoking(UpdateCollider))
@@ -39,6 +49,7 @@ public class UIColliderCheck : UIComponent
     {
         if (mAvatarShip == null || !mAvatarShip.IsAlive() || !SceneObject.ActiveInHierarchy || !IsActive)
             return;
+        mCheckWorldRadius = MathF.Max(mTypeRadius, TurnAwayDistance(mAvatarShip.Engine));
         var isLand = IsCollider(out var distance) && !mIsWallAhead;
         var isAtEdge = mIsWallAhead || (!isLand && IsHeadingForEdge(out distance));
         TipGroup.SetActive(isLand || isAtEdge);
@@ -60,6 +71,21 @@ public class UIColliderCheck : UIComponent
         Anim.Speed = Maths.Lerp(SpeedRange.X, SpeedRange.Y, closeness);
         mPlaySoundResult = Sounds.Play("collission_avoidance") ?? mPlaySoundResult;
         mPlaySoundResult?.Volume = Maths.Clamp(closeness * 1.5f, 0.25f, 1);
+    }
+
+    /// <summary>
+    /// How far out land on her way must be seen for her to turn away from it at the speed she makes: she sails on
+    /// while her captain reads the warning and while her rudder goes over, and then her turn's radius carries her as far
+    /// again before her bow lies along the shore. A ship that cannot turn gets the least distance alone.
+    /// </summary>
+    public static float TurnAwayDistance(ShipEngine engine)
+    {
+        var (speed, turn) = (MathF.Abs(engine.CurrentSpeed), engine.MaxAngular);
+        if (speed == 0 || turn <= 0)
+            return 0;
+        var rudderSeconds = engine.AngularAcc > 0 ? turn / engine.AngularAcc : 0;
+        var turningRadius = speed / (turn * Maths.DegToRad);
+        return speed * (CheckSeconds + ReadingSeconds + rudderSeconds) + turningRadius + BowRoom;
     }
 
     /// <summary>
@@ -109,7 +135,7 @@ public class UIColliderCheck : UIComponent
     private void StartChecking()
     {
         CancelInvoke(UpdateCollider);
-        InvokeRepeating(UpdateCollider, 0.1f, 0.5f);
+        InvokeRepeating(UpdateCollider, 0.1f, CheckSeconds);
     }
 
     private bool IsCollider(out float distance)
