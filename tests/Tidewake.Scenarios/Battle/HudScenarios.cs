@@ -124,6 +124,49 @@ public static class HudScenarios
         );
     }
 
+    /// <summary>
+    /// A ship that lies before a capture point, nearer the view than the flag that floats over it, hides the flag as her
+    /// hull would hide a flag standing there; sailed clear of it, she shows it again.
+    /// </summary>
+    [Scenario]
+    public static void A_ship_before_a_capture_point_hides_its_flag(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        UISceneSeizeFlagItem? flag = null;
+        player.WaitUntil(
+            () => (flag = UISceneSeizeFlagItem.Shown.FirstOrDefault(item => item.Point != null)) != null,
+            20,
+            "a capture point's flag"
+        );
+        var point = flag!.Point!;
+        var own = player.Room.Seats[0].Ship;
+        var bot = player.Room.Ships.First(ship => ship.IsBot && ship.Side == own.Side && ship.IsAfloat);
+        var ally = Battle.GetShipController(bot.Id)!;
+        var away = Vector3.Normalize((Avatar.Trans.Position - point.Position) with { Y = 0 });
+
+        // The own ship lies well off the point, beyond its range.
+        Avatar.PlaceAt((point.Position + away * (point.SeizeRange + 150)) with { Y = Avatar.Trans.Position.Y }, -away);
+        player.WaitUntil(() => flag.FlagObject.ActiveSelf, 10, "the flag over the point");
+        player.Picture("the flag over the point", 0);
+
+        // An ally broadside on to the view just before the point, under the flag, and then well clear of it.
+        var eye = BattleCameraController.sInstance.TargetCamera.Transform.Position;
+        var line = Vector3.Normalize((point.Position - eye) with { Y = 0 });
+        var across = new Vector3(line.Z, 0, -line.X);
+        var before = (point.Position - line * 3) with { Y = 0 };
+        foreach (var (place, isBefore) in new[] { (before, true), (before + across * 60, false) })
+        {
+            player.Steer(bot, 0, at: place, heading: across);
+            player.Locate(ally);
+            player.Wait(2);
+            player.Picture(isBefore ? "a ship before the flag" : "the ship clear of the flag", 0);
+            Assert.True(
+                flag.FlagObject.ActiveSelf != isBefore,
+                isBefore ? "The flag is drawn over the hull of a ship before it." : "The flag stays hidden."
+            );
+        }
+    }
+
     [Scenario]
     public static void A_ship_held_at_the_edge_of_the_map_reads_the_way_she_makes(Player player)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Game.Battle;
 
 /// <summary>The flag that floats over a point.</summary>
@@ -18,8 +20,12 @@ public class UISceneSeizeFlagItem : UIComponent
     private RectTransform? mRingModeBGImageTrans;
 
     private static readonly List<UISceneSeizeFlagItem> sShown = [];
+    private static readonly ConditionalWeakTable<ShipController, StrongBox<Bounds>> sDrawnBoxes = [];
 
     private RectTransform mTrans => RectTransform;
+
+    /// <summary>The point that the flag floats over.</summary>
+    public InSceneTransitionInfo? Point => mSeizeData;
 
     /// <summary>The flags now drawn over their points, which the ships' labels keep clear of.</summary>
     public static IReadOnlyList<UISceneSeizeFlagItem> Shown => sShown;
@@ -79,14 +85,16 @@ public class UISceneSeizeFlagItem : UIComponent
             return;
         var zoom = camera.FieldOfView / rig.DefaultFov;
         var spot = camera.WorldToViewportPoint(mFlagPosition);
-        var isShown =
+        var isInView =
             zoom * zoom * Vector3.DistanceSquared(camera.Transform.Position, mSeizeData.Position) >= mSeizeRangeSqr
             && spot is { X: >= -1 and <= 1, Y: >= -1 and <= 1, Z: > 0 };
+        var isBehindHull = spot.Z > 0 && IsBehindHull(camera, spot);
+        var isShown = isInView && !isBehindHull;
         var leadsRings = mContentType == SeizeContentType.Ring && mSeizeData.SeizeIndex == 0;
         if (leadsRings)
             mRingModeBGImage?.SetActive(isShown);
         if (mContentType == SeizeContentType.Ring)
-            isShown = mRingModeBGImage?.ActiveSelf ?? isShown;
+            isShown = (mRingModeBGImage?.ActiveSelf ?? isShown) && !isBehindHull;
         var wasShown = FlagObject.ActiveSelf;
         FlagObject.SetActive(isShown);
         if (!isShown)
@@ -104,6 +112,90 @@ public class UISceneSeizeFlagItem : UIComponent
     }
 
     protected override void OnDisable() => sShown.Remove(this);
+
+    /// <summary>
+    /// The flag floats over the sea, but is drawn over the scene: a ship nearer the camera than the flag, whose hull
+    /// and works as drawn reach over any part of it, hides it, as she would hide a flag that stood there, so that a ship
+    /// sailing before the point is never covered by it.
+    /// </summary>
+    private bool IsBehindHull(Camera camera, Vector3 spot)
+    {
+        var hud = InGameHudManager.sInstance;
+        if (BattleManager.sInstance is not { } battle || hud.UIResolution.X <= 0 || hud.UIResolution.Y <= 0)
+            return false;
+        var half = Vector2.Max(mTrans.Size, SeizeItem.RectTransform.Size) / 2 / hud.UIResolution;
+        var flag = new Rect(spot.AsVector2() - half, half * 2);
+        var reach = Vector3.DistanceSquared(camera.Transform.Position, mFlagPosition);
+        return IsAnyBefore(battle.FriendlyShipList, camera, flag, reach)
+            || IsAnyBefore(battle.EnemyShipList, camera, flag, reach);
+    }
+
+    private static bool IsAnyBefore(List<ShipController> ships, Camera camera, Rect flag, float reachSquared)
+    {
+        var eye = camera.Transform.Position;
+        foreach (var ship in ships)
+        {
+            // The camera rides on the observed ship, whose box so near it spans far more of the view than her works.
+            if (ship == null || CurrentBattle.IsObserved(ship) || ship.Materials == null || !ship.Materials.Visible)
+                continue;
+            if (Vector3.DistanceSquared(eye, ship.Transform.Position) >= reachSquared || DrawnBox(ship) is not { } box)
+                continue;
+            if (OnView(camera, ship.Transform, box) is { } seen && seen.Overlaps(flag))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Her hull's box in her own frame, raised to the top of what is drawn on her, above the hull that collides.</summary>
+    private static Bounds? DrawnBox(ShipController ship)
+    {
+        if (sDrawnBoxes.TryGetValue(ship, out var known))
+            return known.Value;
+        if (ship.ShipModel == null || ship.ShipCollider is not { } hull || hull == null)
+            return null;
+        Bounds? box = null;
+        foreach (var shape in hull.GetComponents<Collider>())
+        {
+            Bounds? local = shape switch
+            {
+                MeshCollider { Mesh: { } mesh } => mesh.Bounds,
+                BoxCollider cube => new Bounds(cube.Center, cube.Size),
+                _ => null,
+            };
+            for (var corner = 0; local is { } part && corner < 8; corner++)
+            {
+                var point = ship.Transform.InverseTransformPoint(shape.Transform.TransformPoint(part.Corner(corner)));
+                box = box is { } grown ? Grown(grown, point) : new Bounds(point, Vector3.Zero);
+            }
+        }
+        if (box is not { } drawn)
+            return null;
+        foreach (var renderer in ship.ShipModel.GetComponentsInChildren<MeshRenderer>())
+            drawn.Encapsulate(drawn.Center with { Y = renderer.Bounds.Max.Y - ship.Transform.Position.Y });
+        // Her model comes after the ship, and then stays as it is.
+        sDrawnBoxes.AddOrUpdate(ship, new StrongBox<Bounds>(drawn));
+        return drawn;
+    }
+
+    private static Bounds Grown(Bounds box, Vector3 point)
+    {
+        box.Encapsulate(point);
+        return box;
+    }
+
+    // The box's corners on the view, in its own units; none for a box reaching behind the camera.
+    private static Rect? OnView(Camera camera, Transform frame, Bounds box)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var seen = camera.WorldToViewportPoint(frame.TransformPoint(box.Corner(corner)));
+            if (seen.Z <= 0)
+                return null;
+            (least, most) = (Vector2.Min(least, seen.AsVector2()), Vector2.Max(most, seen.AsVector2()));
+        }
+        return Rect.FromCorners(least, most);
+    }
 
     private Node Layout() =>
         Area(
