@@ -552,6 +552,34 @@ public partial class CanvasTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.02f, false, "down up click", ""), InlineData(0.5f, true, "", "down up click")]
+    public void A_box_that_gives_way_is_taken_back_by_a_press_made_before_it_could_be_seen_which_reaches_what_lay_under_it(
+        float waited,
+        bool isBoxLeft,
+        string underneath,
+        string onTheBox
+    )
+    {
+        var button = Add<Image>().SceneObject.AddComponent<Clicker>();
+        Input.Feed(InputEvent.Move(Centre, default));
+        Step();
+        var box = Add<Image>().SceneObject.AddComponent<Clicker>();
+        EventSystem.HoldPresses(0.35f);
+        EventSystem.GiveWayToHeldPress(() => box.SceneObject.SetActive(false));
+        Step();
+        button.Events.Clear();
+        box.Events.Clear();
+        Step(1, waited);
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Step();
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        Step();
+        Assert.Equal(isBoxLeft, box.SceneObject.ActiveSelf);
+        Assert.Equal(underneath, string.Join(' ', button.Events.Where(e => e != "enter")));
+        Assert.Equal(onTheBox, string.Join(' ', box.Events.Where(e => e != "enter")));
+    }
+
+    [Theory]
     [InlineData(false, 1), InlineData(true, 0)]
     public void Enter_presses_the_control_with_the_keyboard_focus_only_while_nothing_covers_it(
         bool isCovered,

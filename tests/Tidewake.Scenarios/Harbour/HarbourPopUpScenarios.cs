@@ -230,6 +230,47 @@ public static class HarbourPopUpScenarios
     }
 
     /// <summary>
+    /// The offers in port come up by themselves in the frame in which a click on a ship card, made a moment before,
+    /// arrives: the click chooses the ship, the offers give way to it, and, unseen, they come at his next arrival.
+    /// </summary>
+    [Scenario]
+    public static void A_click_on_a_ship_card_made_as_the_offers_come_chooses_the_ship_and_the_offers_wait(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitForHarbour();
+        var cards = SceneObject.FindFirst<UIShipPackageShipButtonsPanel>()!.CurrentShipButtonList;
+        var card = cards.First(each => each.IsActiveAndEnabled && each.ShipData != null && !each.IsActiveShip);
+        var onTheCard = player.PointOf(card);
+        player.MoveTo(onTheCard);
+        player.Wait(1);
+        SaveStore.Delete(UIAdsManager.TriggerOfferSaveKey);
+        var panel = UITriggerOfferPanel.Instance;
+        Assert.True(UIAdsManager.sInstance.CheckTriggerOffer());
+        for (var frame = 0; frame < 100 && !panel.IsShown; frame++)
+            player.Step();
+        Assert.True(panel.IsShown);
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        player.Wait(1);
+        player.Picture("the card chosen, the offers given way");
+        Assert.False(panel.IsShown, "The offers took the click made before they could be seen.");
+        player.WaitUntil(() => card.IsActiveShip, 10, "the ship clicked to be chosen");
+        Assert.False(SaveStore.Exists(UIAdsManager.TriggerOfferSaveKey), "The offers counted as seen.");
+
+        // Once he can see them, a click is theirs.
+        Assert.True(UIAdsManager.sInstance.CheckTriggerOffer());
+        player.WaitUntil(() => panel.IsShown, 10, "the offers again");
+        player.Wait(1);
+        player.Click(onTheCard);
+        player.Wait(1);
+        Assert.True(panel.IsShown, "A click on the offers, seen, went through them.");
+        player.Click(panel.CloseBtn);
+        player.WaitUntil(() => !panel.IsShown, 5, "the offers to close");
+    }
+
+    /// <summary>
     /// A captain one battle short of level 6 wins it and goes back to port: the promotion stands in front of the harbour
     /// and the college that the level opens follows it as he shuts it, and nothing else comes by itself on that return.
     /// The publisher's notice and the pass's milestone, due as well, wait for his next arrivals, one on each.

@@ -12,6 +12,7 @@ public static class EventSystem
     private static bool sHasJoined;
     private static float sHoldAsked;
     private static float sHeldUntil = float.NegativeInfinity;
+    private static Action? sGiveWay;
 
     static EventSystem() => JoinFrameLoop();
 
@@ -24,6 +25,14 @@ public static class EventSystem
     /// before a player could have seen it was meant for what lay under it, and lands on neither.
     /// </summary>
     public static void HoldPresses(float seconds) => sHoldAsked = MathF.Max(sHoldAsked, seconds);
+
+    /// <summary>
+    /// Lets the box that came up by itself in this frame give way to the first press of a mouse button that its hold
+    /// takes: the box is taken back by <paramref name="withdraw"/>, which must hide it at once, and the press goes to
+    /// what it was aimed at, as if the box had never come. A box that the player may do without, as a notice, asks it;
+    /// one that he must read does not.
+    /// </summary>
+    public static void GiveWayToHeldPress(Action withdraw) => sGiveWay = withdraw;
 
     /// <summary>Whether a press made now would go nowhere.</summary>
     public static bool ArePressesHeld => sHoldAsked > 0 || Time.RealSinceStartup < sHeldUntil;
@@ -149,6 +158,9 @@ public static class EventSystem
             Select(null);
         foreach (var pointer in sPointers)
             pointer.ForgetDestroyed();
+        // A box may give way only within its own hold: once the player can have seen it, a press is meant for it.
+        if (sHoldAsked <= 0 && Time.RealSinceStartup >= sHeldUntil)
+            sGiveWay = null;
         if (sHoldAsked > 0)
             (sHeldUntil, sHoldAsked) = (MathF.Max(sHeldUntil, Time.RealSinceStartup + sHoldAsked), 0);
         foreach (var input in Input.Events)
@@ -170,7 +182,19 @@ public static class EventSystem
             MoveMouse(input.Position);
             button?.MoveTo(input.Position);
         }
-        if (input.Kind == InputEventKind.KeyDown && input.At < sHeldUntil)
+        if (
+            input.Kind == InputEventKind.KeyDown
+            && input.At < sHeldUntil
+            && button is not null
+            && sGiveWay is { } withdraw
+        )
+        {
+            (sGiveWay, sHeldUntil) = (null, float.NegativeInfinity);
+            withdraw();
+            FrameLog.Note("press given way to");
+            button.MoveTo(input.Position);
+        }
+        else if (input.Kind == InputEventKind.KeyDown && input.At < sHeldUntil)
         {
             // Neither the pointer's handlers nor whoever asks for the key in this frame see it; its release then finds
             // nothing pressed.
@@ -222,7 +246,7 @@ public static class EventSystem
         sPointers.Clear();
         sTouches.Clear();
         (sSelected, Enabled) = (null, true);
-        (sHoldAsked, sHeldUntil) = (0, float.NegativeInfinity);
+        (sHoldAsked, sHeldUntil, sGiveWay) = (0, float.NegativeInfinity, null);
         Gestures.Reset();
     }
 }

@@ -17,9 +17,9 @@ public partial class UIAdsManager
             return false;
         var panel = UITriggerOfferPanel.Instance;
         var key = TriggerOfferSaveKey;
-        if (SaveStore.Exists(key))
+        var shownBefore = SaveStore.Exists(key) ? SaveStore.TryLoad<List<int>>(key) ?? [] : null;
+        if (shownBefore is { } seen)
         {
-            var seen = SaveStore.TryLoad<List<int>>(key) ?? [];
             if (seen.Count == 0)
                 return panel.IsShown;
             var fresh = offers.Where(offer => !seen.Contains(offer.BaseConfig.ActivityId)).ToList();
@@ -31,6 +31,18 @@ public partial class UIAdsManager
         panel.OnInitialized(offers, null);
         panel.OnCloseEvent += CheckAndShowAd;
         SaveStore.Save(offers.Select(offer => offer.BaseConfig.ActivityId).ToList(), key);
+        // A captain who pressed something else as the panel came, before he could see it, has not been shown it: it gives
+        // way to his press and is left, unseen, for a later arrival, this one's notice spent.
+        EventSystem.GiveWayToHeldPress(() =>
+        {
+            if (!panel.IsShown)
+                return;
+            if (shownBefore == null)
+                SaveStore.Delete(key);
+            else
+                SaveStore.Save(shownBefore, key);
+            panel.Withdraw();
+        });
         return true;
     }
 

@@ -136,6 +136,13 @@ public partial class UITriggerOfferPanel : UIComponent
         onClose?.Invoke();
     }
 
+    /// <summary>Takes the panel back unseen, as if it had not come: what was to follow its closing does not.</summary>
+    public void Withdraw()
+    {
+        OnCloseEvent = null;
+        OnCloseClick();
+    }
+
     public void OnCheckRewardClick()
     {
         if (mCureTriggerOfferData is not { } offer)
