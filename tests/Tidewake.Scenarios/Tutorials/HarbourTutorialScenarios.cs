@@ -69,22 +69,19 @@ public static class HarbourTutorialScenarios
             player.Restart();
         }
         Assert.False(WikiNews.RedPointObj!.ActiveSelf);
-        ComeHome(player);
-        player.Wait(1);
-        Assert.Null(SceneObject.FindFirst<DialogController>());
-
-        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" counts that offer as
-        // made, also over the harbour that a battle builds anew: the next return offers the other.
-        player.RaiseTo(4);
+        // The lesson done, a return to port at level 2 offers the gunnery school, not the lesson again; "Not now" counts
+        // that offer as made, also over the harbour that a battle builds anew: a return at level 4 offers the torpedoes.
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
             ComeHome(player);
         Asking(player);
         player.Picture("training offer");
         Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
+        Assert.False(player.Sees(FirstBattleScenarios.Said($"LOC_TUTORIAL_{HarbourTutorials.FirstLessonId}_1")));
         player.Click(Loc.Text("LOC_TUTORIAL_NO"));
         player.Wait(2);
         Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
+        player.RaiseTo(4);
         player.EnterBattle();
         BattleManager.sInstance.ReturnToPort();
         player.WaitForHarbour();
@@ -102,6 +99,75 @@ public static class HarbourTutorialScenarios
         // The declined gunnery offer and the torpedo offer taken up are both made.
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[1].Tutorial));
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+    }
+
+    /// <summary>
+    /// A new captain reads the harbour's first lesson, which takes him to the kinds of battle, and comes back: that return
+    /// offers him the gunnery school, whichever ship he sails, before any battle of his own and ahead of the offers in
+    /// port, which wait for a later return. Declined, it waits under Train, and five more returns to port, from pages and
+    /// from battles, bring it not again.
+    /// </summary>
+    [Scenario]
+    public static void A_new_captain_is_offered_the_gunnery_school_on_his_first_return_and_finds_it_again_declined(
+        Player player
+    )
+    {
+        player.SkipsTutorials = false;
+        player.KeepsTriggeredOffersAway = false;
+        player.SignIn();
+        SaveStore.Delete(UIAdsManager.TriggerOfferSaveKey);
+        player.RaiseTo(2);
+        var lesson = Speaking(player);
+        TapTheShade(player);
+        player.WaitUntil(() => lesson.CurrentState == DialogState.WAITING, 10, "the second sentence");
+        TapTheShade(player);
+        var finger = player.WaitFor<TutorialFingerController>();
+        player.WaitUntil(() => finger.Frame.SceneObject.ActiveInHierarchy, 10, "the finger");
+        player.Click(TopBar.MatchButton.ModeButton);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the lesson's reward");
+        player.Click(Loc.Text("LOC_OK"));
+        player.Press(Key.Escape);
+        WaitForTheHomePage(player);
+
+        var offer = FirstBattleScenarios.Said("LOC_TUTORIAL_13_2");
+        Asking(player);
+        Assert.True(player.Sees(offer), "The gunnery school is not offered on the first return.");
+        Assert.False(UITriggerOfferPanel.Instance.IsShown, "The offers in port stand with the school's offer.");
+        player.Picture("gunnery school on the first return");
+        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial),
+            10,
+            "the offer counted as made"
+        );
+        TrainStands(player, SchoolScenarios.GunSchoolTask);
+
+        // A ship left in a battle stays in it until it ends, so each battle is sailed in another.
+        var ships = PlayerDataManager.sInstance.ShipPackage;
+        var fresh = new Queue<int>(ships.OwnShipList.Where(id => id != ships.CurrentActive?.ShipId));
+        var offersCame = 0;
+        for (var visit = 0; visit < 5; visit++)
+        {
+            if (visit % 2 == 1)
+            {
+                player.EnterBattle(fresh.Dequeue());
+                BattleManager.sInstance.ReturnToPort();
+                player.WaitForHarbour();
+            }
+            else
+                ComeHome(player);
+            player.Wait(3);
+            Assert.False(player.Sees(offer), $"The declined school came back at return {visit + 1}.");
+            if (UITriggerOfferPanel.Instance.IsShown)
+            {
+                offersCame++;
+                player.Picture($"offers in port at return {visit + 1}");
+                player.Click(UITriggerOfferPanel.Instance.CloseBtn);
+                player.WaitUntil(() => !UITriggerOfferPanel.Instance.IsShown, 5, "the offers to close");
+            }
+        }
+        Assert.Equal(1, offersCame);
+        TrainStands(player, SchoolScenarios.GunSchoolTask);
     }
 
     /// <summary>
@@ -175,11 +241,10 @@ public static class HarbourTutorialScenarios
         player.SignIn();
         AtLevelWithTheFirstLessonDone(player, 2);
         player.RaiseTo(2);
-        ComeHome(player);
-        // The Task button may stand for a login reward too: with the school seen, it is as it was before the offer.
+        // The Task button may stand for a login reward too: with the school seen, it is as it was before the offer, which
+        // the home page makes as he comes back from the task page.
         var taskButtonBefore = TaskButtonMarked(player);
         Assert.False(AchievementsMarked(player, "before the offer"), "The achievements are marked with nothing there.");
-        player.RaiseTo(3);
         Decline(player, HarbourTutorials.Trainings[0].Tutorial);
         ComeHome(player);
         Assert.True(TaskButtonMarked(player), "Nothing on the Task button marks where the declined school went.");
