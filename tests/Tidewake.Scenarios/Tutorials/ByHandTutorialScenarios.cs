@@ -367,11 +367,19 @@ public static class ByHandTutorialScenarios
             hands.Press(Key.Escape);
             player.Wait(1);
 
+            // The way back from the kinds of battle offers the gunnery school already, at level 2.
+            var seen = new List<string>();
+            player.Wait(3);
+            seen.Add(Offered(player, offers) ?? throw new ScenarioFailure("No school offered on the first return."));
+            Assert.Equal(offers[0], seen[0]);
+            player.Picture("offer 1", 0);
+            hands.Click(Loc.Text("LOC_TUTORIAL_NO"));
+            player.Wait(2);
+
             // Every school is open at level 5, which a new captain reaches in his first hour. Each offer comes once,
             // one a return; answered "Not now" it stays away, over returns to the home page and from battles alike,
             // and after the game starts anew; no offer takes a click meant for what lies beneath.
             player.RaiseTo(5);
-            var seen = new List<string>();
             for (var visit = 0; visit < 8; visit++)
             {
                 player.Wait(3);
