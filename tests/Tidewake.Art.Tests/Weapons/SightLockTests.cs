@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tidewake.Engine.Collisions;
+using Tidewake.Engine.Inputs;
 using Tidewake.Game.Battle;
 using Tidewake.Game.Lobby;
 using Tidewake.Sheets;
@@ -236,10 +237,9 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         }
     }
 
-    // The first battle's lessons turn the view onto her as a touch does, which faces her from the rig's pitch node and
-    // leaves the sight short of her, where the salvo would mostly fall short and the lock seldom comes; the line then
-    // laid on her waterline lets the sight take the lock that the broadside's lesson waits for by its own rule, and
-    // keep it.
+    // A touch on her, as the first battle's lessons make one, turns the view onto her: the stated pitch faces her from
+    // the rig's pitch node and would leave the sight short of her, where the salvo falls in the sea and no lock comes;
+    // the line is laid on her waterline after the turn, and the sight takes her and sends the salvo onto her.
     [Theory]
     [InlineData(ShipClass.Destroyer, 2.5f), InlineData(ShipClass.Cruiser, 4), InlineData(ShipClass.Battleship, 1.5f)]
     public void The_view_turned_onto_her_lays_the_sight_where_the_salvo_finds_her(ShipClass enemy, float km)
@@ -259,21 +259,6 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
             Step();
             sight.OnUpdate();
         }
-        var short_ = Vector3.Dot(
-            (target.Trans.Position - sight.CurrentSightPosition).Flat,
-            target.Trans.Position.Flat.Normalized
-        );
-        output.WriteLine(
-            $"{enemy} at {km} km: turned onto her, the sight lies {short_ * 60:0} m short of her, locked {sight.CurrentTarget == target}"
-        );
-
-        for (var frame = 0; frame < 2 * sight.SightRays.Count; frame++)
-        {
-            if (sight.CurrentTarget == null)
-                TutorialTurnViewStep.LaySightOn(rig, target);
-            Step();
-            sight.OnUpdate();
-        }
         var salvo = sight.GetCurrBulletPointPosition();
         var (ahead, across) = OnHerKeel(target, salvo);
         output.WriteLine(
@@ -282,6 +267,76 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         );
         Assert.Equal(target, sight.CurrentTarget);
         Assert.True(sight.SalvoAgainst(target, salvo)!.Value.FindsHer);
+    }
+
+    // From each class at 1.5, 2.5 and 4 km, a cruiser sailing across at full speed: locked by the hand's laying of the
+    // line on her with the taken mouse come to rest, or by a touch on her that turns the view, she is still locked
+    // 5, 10 and 15 s later with the input still, at 30 frames a second and at 3, and the salvo's point lies on her:
+    // the view holds her where she was locked while she sails. It prints where the salvo went at each.
+    [Fact]
+    public void A_ship_locked_with_the_hand_at_rest_stays_locked_as_she_sails_and_the_salvo_finds_her()
+    {
+        List<string> faults = [];
+        foreach (var own in sClasses)
+        foreach (var km in new[] { 1.5f, 2.5f, 4 })
+        foreach (var isTouched in new[] { false, true })
+        foreach (var fps in new[] { 30, 3 })
+        {
+            var (sight, target) = Lay(own, ShipClass.Cruiser, km, isBroadside: true);
+            if (km * UnitsPerKm > CurrentHud.MountGroup!.IngameMaxRange)
+            {
+                Clear();
+                continue;
+            }
+            sight.CancelInvoke();
+            var rig = BattleCameraController.sInstance;
+            var case_ = $"{own} on a cruiser at {km} km, {(isTouched ? "touched" : "laid by the mouse")}, {fps} fps";
+            var speed = target.Engine.MaxSpeed;
+            (target.Engine.CurrentSpeed, target.Engine.Enabled) = (speed, false);
+            void Frame(float seconds)
+            {
+                target.Trans.Position += target.Trans.Forward * (speed * seconds);
+                target.ShipProperty.DistanceToAvatar = target.Trans.Position.Flat.Length();
+                target.ShipProperty.DistanceToCamera = Vector3.Distance(
+                    target.Trans.Position,
+                    rig.TargetCamera.Transform.Position
+                );
+                Step(1, seconds);
+                sight.OnUpdate();
+            }
+
+            Input.IsPointerCaptured = !isTouched;
+            rig.CameraAnimRoot.EulerAngles = new(0, isTouched ? 60 : 90, 0);
+            if (isTouched)
+                rig.TurnTowards(target);
+            for (var frame = 0; frame < 4 * sight.SightRays.Count && sight.CurrentTarget != target; frame++)
+            {
+                if (!isTouched)
+                    rig.LaySightOn(target);
+                Frame(1f / 30);
+            }
+            var (isLocked, lockedAt) = (sight.CurrentTarget == target, Time.Now);
+            var line = $"{case_}: locked {isLocked}";
+            foreach (var seconds in new[] { 5, 10, 15 })
+            {
+                while (isLocked && Time.Now < lockedAt + seconds - 0.001f)
+                    Frame(1f / fps);
+                var salvo = sight.GetCurrBulletPointPosition();
+                var (ahead, across) = OnHerKeel(target, salvo);
+                var (kept, finds) = (
+                    sight.CurrentTarget == target,
+                    sight.SalvoAgainst(target, salvo) is { FindsHer: true }
+                );
+                line += $"; {seconds} s: kept {kept}, salvo {ahead * 60:0} m ahead, {across * 60:0} m beyond";
+                if (!(isLocked && kept && finds))
+                    faults.Add($"{case_} at {seconds} s: locked {isLocked}, kept {kept}, finds her {finds}");
+            }
+            output.WriteLine(line);
+            Input.IsPointerCaptured = false;
+            Clear();
+        }
+        faults.ForEach(output.WriteLine);
+        Assert.Empty(faults);
     }
 
     private readonly List<ShipController> mShips = [];

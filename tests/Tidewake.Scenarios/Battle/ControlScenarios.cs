@@ -1279,7 +1279,7 @@ public static class ControlScenarios
             () =>
             {
                 if (Sight.CurrentTarget != enemy)
-                    TutorialTurnViewStep.LaySightOn(Rig, enemy);
+                    Rig.LaySightOn(enemy);
                 return Sight.CurrentTarget == enemy && CurrentHud.Framed == enemy;
             },
             10,

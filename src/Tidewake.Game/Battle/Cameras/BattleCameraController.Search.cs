@@ -10,6 +10,14 @@ public partial class BattleCameraController
     private bool mIsGetTargetH;
     private bool mIsGetTargetV;
 
+    // The ship that the view was turned onto, whose waterline the line of sight is kept on until the sight takes her.
+    private ShipController? mTurnedOnto;
+    private ShipController? mLayingOn;
+    private int mLayFramesLeft;
+
+    // Two passes of the sight's rays: one to let go of a ship locked before, one to take her.
+    private int LayFrames => 2 * ((Sight?.SightRays.Count ?? 0) + 1);
+
     public void SearchShipOnStartTouch()
     {
         mSelecteShip = null;
@@ -55,6 +63,7 @@ public partial class BattleCameraController
     {
         var target = ship.Transform.Position;
         var lineOfSight = target - mCameraAnimTrans.Position;
+        (mTurnedOnto, mLayingOn) = (ship, null);
         mIsGetTargetH = mIsGetTargetV = true;
         CameraAnimRoot
             .TweenRotation(Quaternion.LookRotation((target - CameraAnimRoot.Position).Flat), DurationTime)
@@ -133,9 +142,74 @@ public partial class BattleCameraController
 
     private void OnTurnArrived()
     {
+        // The turn was set for where she lay when it began; the line is laid on where she has sailed since.
+        if (!mIsGetTargetH && !mIsGetTargetV && mTurnedOnto is { } her && her.IsAlive())
+        {
+            LayLineOn(her);
+            (mLayingOn, mLayFramesLeft) = (LockedTarget == her ? null : her, LayFrames);
+        }
+        if (!mIsGetTargetH && !mIsGetTargetV)
+            mTurnedOnto = null;
         OnGunSightPositionUpdated();
         // A target that is still locked must not pull the view back to where it was.
         GetTShipScreenPos();
         mSelecteShip = null;
     }
+
+    /// <summary>
+    /// The turn faces her from the pitch node at the stated pitch, and the lens, which stands behind and above that
+    /// node, then looks a few hundred metres short of her: there the salvo falls in the sea and the sight, whose lock
+    /// holds only a ship that the salvo finds, takes none. So the line of sight is laid on her waterline, and kept
+    /// there as she sails, until the sight has taken her or two passes of its rays have gone by; the view's tracking
+    /// holds her from then on. A drag of the hand ends it.
+    /// </summary>
+    private void LayLineOnTurnedShip()
+    {
+        if (mLayingOn == null)
+            return;
+        // Her place on the screen was taken as the sight took her, and the view holds her there.
+        if (LockedTarget == mLayingOn)
+        {
+            mLayingOn = null;
+            return;
+        }
+        if (mLayFramesLeft-- <= 0 || !mLayingOn.IsAlive() || mIsGetTargetH || mIsGetTargetV || IsOverhead)
+        {
+            mLayingOn = null;
+            GetTShipScreenPos();
+            return;
+        }
+        LayLineOn(mLayingOn);
+    }
+
+    // Faces her from the yaw node, as the turn does, and lays the line of sight on her waterline.
+    private void LayLineOn(ShipController ship)
+    {
+        var (her, root) = (ship.Transform.Position, CameraAnimRoot.Position);
+        if ((her - root).Flat.LengthSquared() > 1e-6f)
+            CameraAnimRoot.EulerAngles = CameraAnimRoot.EulerAngles with
+            {
+                Y = Quaternion.LookRotation((her - root).Flat).EulerAngles.Y,
+            };
+        LaySightOn(ship);
+    }
+
+    /// <summary>
+    /// Raises or lowers the view by the rig's pitch until its line of sight meets a ship's waterline at her middle. A
+    /// turn onto her faces her from the pitch node, which the lens stands off, and leaves the sight a few hundred metres
+    /// short of her, where a salvo would fall.
+    /// </summary>
+    public void LaySightOn(ShipController ship)
+    {
+        var lens = TargetCamera.Transform;
+        var error = Depression(ship.Transform.Position - lens.Position) - Depression(lens.Forward);
+        mCameraAnimTrans.LocalEulerAngles = mCameraAnimTrans.LocalEulerAngles with
+        {
+            X = mCameraAnimTrans.LocalEulerAngles.X + error,
+        };
+    }
+
+    // Degrees under the horizon.
+    private static float Depression(Vector3 direction) =>
+        MathF.Atan2(-direction.Y, direction.Flat.Length()) * Maths.RadToDeg;
 }

@@ -26,9 +26,6 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private float mFOVSpeed;
     private ShipController? mTargetShip;
     private Vector3 mTargetShipScreenPos;
-
-    // Whether the tracked ship was locked while the pad was dragged.
-    private bool mIsTargetAimedAt;
     private bool mIsRemoteCamera;
     private CameraLift? mCameraLift;
 
@@ -48,21 +45,12 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     // The drawn camera's lift over land, between it and the rig.
     private CameraLift? Lift => mCameraLift ??= TargetCamera.Transform.Parent?.SceneObject.GetComponent<CameraLift>();
 
-    /// <summary>Whether the taken mouse aims the view, or drags it with a button held.</summary>
-    public static bool IsHeldByMouse => Input.IsPointerCaptured;
-
-    // Whether the view turns after a locked ship by itself: after one that a finger left locked, or that the mouse put
-    // the sight on. One that sailed into the line of sight while the mouse lay still is no ship the hand chose, save in
-    // the guided battles, whose lessons hold the quarry in view for a hand that has yet to learn the mouse. Nor does it
-    // turn after one that the hand has pushed out of the lock window: the sight lets her go at the end of its rays' pass,
-    // and on slow frames the view swung after her for seconds meanwhile, away from where the hand had put it.
-    private bool IsTracking =>
-        mTargetShip != null
-        && (!IsHeldByMouse || mIsTargetAimedAt || IsGuided)
-        && (Sight == null || Sight.IsInLockWindow(mTargetShip));
-
-    private static bool IsGuided =>
-        PlayerDataManager.sInstance?.BatteData.GameMode is GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide;
+    // Whether the view turns after a locked ship by itself: wherever she was locked, with the pad dragged or the mouse
+    // at rest, she is held where she was, so that the sight stays on her while she sails and the lock holds for as long
+    // as the hand takes to fire. Not after one that the hand has pushed out of the lock window: the sight lets her go
+    // at the end of its rays' pass, and on slow frames the view swung after her for seconds meanwhile, away from where
+    // the hand had put it.
+    private bool IsTracking => mTargetShip != null && (Sight == null || Sight.IsInLockWindow(mTargetShip));
 
     private bool IsOverhead =>
         mHawkeyType == HAWKEYE_TYPE.AC_MODE || (mLastHawkeyType == HAWKEYE_TYPE.AC_MODE && mIsPlayingAnim);
@@ -159,6 +147,8 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         // farther the slower the frames.
         if (move.LengthSquared() >= 1e-10f && mTargetShip != null)
             mTargetShipScreenPos += TargetOnScreen() - before;
+        if (move.LengthSquared() >= 1e-10f)
+            mLayingOn = null;
     }
 
     /// <summary>
@@ -225,18 +215,16 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     {
         if (LockedTarget == mTargetShip)
             return;
-        (mTargetShip, mIsTargetAimedAt) = (LockedTarget, IsOnMoveCamera);
+        mTargetShip = LockedTarget;
         GetTShipScreenPos();
     }
 
     public void GetTShipScreenPos() => mTargetShipScreenPos = TargetOnScreen();
 
     /// <summary>
-    /// Turns the rig so that the tracked ship goes back to its recorded place on the screen. A finger lifted off the pad
-    /// leaves the aim to the view. The taken mouse is a hand that never leaves it: the view holds a ship that the hand
-    /// put the sight on, and goes only where the hand pushes it otherwise, so that a ship that sails into the line of
-    /// sight and is locked there, as one crossing close by, never swings it round. Her place is taken afresh meanwhile,
-    /// so that the view holds her from where she stands once the mouse is freed.
+    /// Turns the rig so that the tracked ship goes back to its recorded place on the screen, the place where she was
+    /// locked, moved only by the hand's drags and the telescope's transitions. One outside the lock window is not
+    /// followed; her place is taken afresh meanwhile, so that the view holds her from where she stands if she comes back.
     /// </summary>
     public void AutoRotate()
     {
@@ -246,7 +234,8 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             mTargetShip = null;
         if (mTargetShip == null || (mIsGetTargetH && mIsGetTargetV))
             return;
-        if (!IsTracking)
+        // While the line is laid on a ship the view was turned onto, that ship is the view's, not one locked before.
+        if (!IsTracking || (mLayingOn != null && mLayingOn != mTargetShip))
         {
             GetTShipScreenPos();
             return;
@@ -351,6 +340,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             StepClosing();
         if (!IsOverhead && !(IsScoutCamera && IsOpenIng))
             AutoRotate();
+        LayLineOnTurnedShip();
     }
 
     private static float ClampPitch(float pitch, Vector2 range) =>

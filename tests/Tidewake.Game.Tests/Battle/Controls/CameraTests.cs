@@ -134,22 +134,17 @@ public class CameraTests : ShipTest
         Assert.InRange(turn, slip / 2, slip * 2);
     }
 
-    // A finger lifted off the pad leaves the view to hold a locked ship where she was, and so does the taken mouse that
-    // put the sight on her. A ship that the sight locked as she sailed into the line of sight, while the mouse lay
-    // still, leaves the view where the hand put it; freed, the view holds her from where she then stands, with no swing
-    // back to where she was locked.
+    // A locked ship is held where she was locked while she sails across: after a finger lifted off the pad, and with the
+    // taken mouse at rest, whether the lock came while the hand moved it or after it had stopped.
     [Theory]
     [InlineData(false, false), InlineData(true, true), InlineData(true, false)]
-    public void A_locked_ship_sailing_across_turns_the_view_but_where_the_still_mouse_did_not_aim_at_her(
-        bool isMouseHeld,
-        bool isAimedAt
-    )
+    public void A_locked_ship_sailing_across_turns_the_view_with_the_hand_at_rest(bool isMouseHeld, bool isLockedInDrag)
     {
         var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
         var target = Launch(at: new(0, 0, 40));
         Step();
         Input.IsPointerCaptured = isMouseHeld;
-        mRig.IsOnMoveCamera = isAimedAt;
+        mRig.IsOnMoveCamera = isLockedInDrag;
         sight.CurrentTarget = target;
         mRig.OnGunSightPositionUpdated();
         mRig.IsOnMoveCamera = false;
@@ -160,21 +155,9 @@ public class CameraTests : ShipTest
             target.Transform.Position = new(step * 0.5f, 0, 40);
             Step();
         }
-        var (turned, bearing) = (Maths.DeltaAngle(before, Yaw()), MathF.Atan2(15, 40) * Maths.RadToDeg);
-        if (!isMouseHeld || isAimedAt)
-        {
-            Assert.InRange(turned, bearing - 3, bearing + 1);
-            return;
-        }
-        Assert.Equal(0, turned);
-
         Input.IsPointerCaptured = false;
-        before = Yaw();
-        RunFor(0.5f);
-        Assert.InRange(Maths.DeltaAngle(before, Yaw()), -0.1f, 0.1f);
-        target.Transform.Position = new(20, 0, 40);
-        RunFor(0.5f);
-        Assert.True(Maths.DeltaAngle(before, Yaw()) > 3, "The freed view no longer holds her.");
+        var (turned, bearing) = (Maths.DeltaAngle(before, Yaw()), MathF.Atan2(15, 40) * Maths.RadToDeg);
+        Assert.InRange(turned, bearing - 3, bearing + 1);
     }
 
     // The view turns and pitches to hold her where she was locked, so a sight put on her hull stays on it, though the

@@ -79,7 +79,7 @@ public class TutorialTurnViewStep : TutorialEventStep
         {
             if (mTurnedAt > 0)
                 mLaidFrames = sight.SightRays.Count + 1;
-            LaySightOn(rig, mHer);
+            rig.LaySightOn(mHer);
             (mTurnedAt, mLaidFrames) = (0, mLaidFrames - 1);
             return;
         }
@@ -90,23 +90,6 @@ public class TutorialTurnViewStep : TutorialEventStep
         }
         TurnOntoHer();
     }
-
-    /// <summary>
-    /// Raises or lowers the view by the rig's pitch until its line of sight meets a ship's waterline at her middle. A
-    /// turn onto her faces her from the pitch node, which the lens stands off, and leaves the sight a few hundred metres
-    /// short of her, where a salvo would fall.
-    /// </summary>
-    public static void LaySightOn(BattleCameraController rig, ShipController ship)
-    {
-        var lens = rig.TargetCamera.Transform;
-        var error = Depression(ship.Transform.Position - lens.Position) - Depression(lens.Forward);
-        var pitch = rig.CameraAnim.Transform;
-        pitch.LocalEulerAngles = pitch.LocalEulerAngles with { X = pitch.LocalEulerAngles.X + error };
-    }
-
-    // Degrees under the horizon.
-    private static float Depression(Vector3 direction) =>
-        MathF.Atan2(-direction.Y, direction.Flat.Length()) * Maths.RadToDeg;
 
     private void TurnOntoHer()
     {
