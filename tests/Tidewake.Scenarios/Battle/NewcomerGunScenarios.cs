@@ -85,6 +85,61 @@ public static class NewcomerGunScenarios
         }
     }
 
+    /// <summary>
+    /// At a person's pace: the sight laid ahead of her by the mouse and left for her to sail onto, or the view turned
+    /// onto her by a touch, then twelve seconds with the hand at rest while she sails across, then a double click: she
+    /// is still locked, the view has held her under the sight, and the salvo strikes her.
+    /// </summary>
+    [Scenario]
+    public static void A_ship_locked_and_left_under_a_still_hand_for_twelve_seconds_is_struck(Player player)
+    {
+        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
+        // A key used takes the mouse for aiming; the ship is stopped again, so that she sails across the view.
+        player.Press(Key.W);
+        player.Press(Key.S);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        foreach (var isTouched in new[] { false, true })
+        {
+            var how = isTouched ? "turned onto her by a touch" : "laid ahead of her by the mouse";
+            player.Server.Call(() => bot.Life = bot.MaxLife);
+            ByHandScenarios.Abeam(player, enemy, Range);
+            if (isTouched)
+            {
+                Rig.CameraAnimRoot.EulerAngles += new Vector3(0, 20, 0);
+                player.Step(2);
+                Rig.TurnTowards(enemy);
+                player.WaitUntil(() => Sight.CurrentTarget == enemy, 10, "her locked after the touch");
+            }
+            else
+            {
+                // Laid ahead of her bow, as a captain leads her, and left there for her to sail onto.
+                var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
+                var ahead = enemy.Trans.Position + enemy.Trans.Forward * MathF.Max(hull.Size.X, hull.Size.Z);
+                AimAt(player, () => ahead, 1.5f);
+                player.WaitUntil(() => Sight.CurrentTarget == enemy, 15, "her sailing onto the sight");
+            }
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            var from = enemy.Trans.Position;
+            player.Wait(12);
+            var sailed = Vector3.Distance(from, enemy.Trans.Position) * 60;
+            var salvo = Sight.SalvoAgainst(enemy, Sight.GetCurrBulletPointPosition());
+            Console.WriteLine(
+                $"{how}: after 12 s still she has sailed {sailed:0} m; locked {Sight.CurrentTarget == enemy}, "
+                    + $"the salvo {salvo?.Ahead * 60:0} m ahead of her middle, finds her {salvo?.FindsHer}"
+            );
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            player.WaitUntil(() => guns.All(gun => gun.MountListener.CanTrigger()), 20, "the guns loaded");
+            var before = hits();
+            player.Press(Key.MouseLeft);
+            player.Press(Key.MouseLeft);
+            player.Wait(Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) / guns[0].BulletSpeed + 1.5f);
+            Console.WriteLine($"{how}: {hits() - before} hits");
+            player.Picture(how, 0);
+            Assert.True(hits() > before, $"Locked 12 s before, {how}, the salvo missed her.");
+        }
+    }
+
     /// <summary>In the ship, in a battle of two a side, with the bot of the other side that has the least health.</summary>
     internal static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
         Player player,
