@@ -187,10 +187,11 @@ public partial class BattleCameraController
     {
         var (her, root) = (ship.Transform.Position, CameraAnimRoot.Position);
         if ((her - root).Flat.LengthSquared() > 1e-6f)
-            CameraAnimRoot.EulerAngles = CameraAnimRoot.EulerAngles with
-            {
-                Y = Quaternion.LookRotation((her - root).Flat).EulerAngles.Y,
-            };
+        {
+            var yaw = Quaternion.LookRotation((her - root).Flat).EulerAngles.Y;
+            mSelfTurn += Maths.DeltaAngle(CameraAnimRoot.EulerAngles.Y, yaw);
+            CameraAnimRoot.EulerAngles = CameraAnimRoot.EulerAngles with { Y = yaw };
+        }
         LaySightOn(ship);
     }
 

@@ -32,7 +32,22 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private bool mIsRemoteCamera;
     private CameraLift? mCameraLift;
 
+    // Degrees of yaw that the view has turned by itself, holding a ship or laying the line on one, since last read.
+    private float mSelfTurn;
+
     public Transform TargetCamTrans => mDummyCameraTrans;
+
+    /// <summary>The ship that the view holds at her place on the screen, or none.</summary>
+    public ShipController? TrackedShip => mTargetShip;
+
+    /// <summary>How far the view has turned by itself since the last reading, in degrees to the right.</summary>
+    public float TakeSelfTurn()
+    {
+        var turned = mSelfTurn;
+        mSelfTurn = 0;
+        return turned;
+    }
+
     public float DefaultFov => mCamFieldOfView;
     public Vector2 CurrentMoveFactor => mMoveFactor;
     public bool IsTeleOpening => IsOpenIng;
@@ -251,6 +266,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         var error = (seen - held).XY / Screen.Size * DummyCamera.FieldOfView;
         var rate = seen.Z < CloseTargetDepth ? ROTATEFACTOR_CLOSE : ROTATEFACTOR;
         Turn(rate * error.X);
+        mSelfTurn += rate * error.X;
         var isScouting = IsScoutCamera && mHawkeyType == HAWKEYE_TYPE.NG_MODE;
         if (isScouting)
             rate = seen.Z < CloseScoutTargetDepth ? -SCOUT_CLOSE_ROTATE_FACTOR : -SCOUT_ROTATE_FACTOR;

@@ -135,7 +135,8 @@ public class CameraTests : ShipTest
     }
 
     // A locked ship is held where she was locked while she sails across: after a finger lifted off the pad, and with the
-    // taken mouse at rest, whether the lock came while the hand moved it or after it had stopped.
+    // taken mouse at rest, whether the lock came while the hand moved it or after it had stopped. The view's own turn
+    // is counted for the fire log.
     [Theory]
     [InlineData(false, false), InlineData(true, true), InlineData(true, false)]
     public void A_locked_ship_sailing_across_turns_the_view_with_the_hand_at_rest(bool isMouseHeld, bool isLockedInDrag)
@@ -158,6 +159,10 @@ public class CameraTests : ShipTest
         Input.IsPointerCaptured = false;
         var (turned, bearing) = (Maths.DeltaAngle(before, Yaw()), MathF.Atan2(15, 40) * Maths.RadToDeg);
         Assert.InRange(turned, bearing - 3, bearing + 1);
+        // What the fire log reads: the ship held, and the turn that the view made by itself, once.
+        Assert.Equal(target, mRig.TrackedShip);
+        Assert.Equal(turned, mRig.TakeSelfTurn(), 0.01f);
+        Assert.Equal(0, mRig.TakeSelfTurn());
     }
 
     // The view turns and pitches to hold her where she was locked, so a sight put on her hull stays on it, though the

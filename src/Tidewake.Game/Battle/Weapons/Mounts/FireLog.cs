@@ -72,7 +72,8 @@ public static class FireLog
             + Invariant($" weapon={group.MountGroupType} mounts={mounts}")
             + Invariant($" pos={Point(from)} heading={Heading(avatar.Trans.Forward):000} speed={Knots(avatar)}")
             + $" sight={Point(sight)} sight_range={Km(sight - from)} aim={Point(aim)} aim_range={Km(aim - from)}"
-            + $" lead={Metres(aim - sight)} aim_by={PlayerAim.ShellRule?.ToString() ?? "none"}";
+            + $" lead={Metres(aim - sight)} aim_by={PlayerAim.ShellRule?.ToString() ?? "none"}"
+            + ViewLine();
         Write(
             line
                 + (
@@ -81,6 +82,15 @@ public static class FireLog
                         : " target=none"
                 )
         );
+    }
+
+    // The ship that the view holds under the sight, and how far it has turned by itself since the last firing.
+    private static string ViewLine()
+    {
+        if (BattleCameraController.sInstance is not { } rig || rig == null)
+            return "";
+        var tracked = rig.TrackedShip is { } ship && ship != null ? Quote(NameOf(ship)) : "none";
+        return Invariant($" tracked={tracked} view_self_turn={rig.TakeSelfTurn():+0.0;-0.0;0.0}deg");
     }
 
     /// <summary>The sight holds this ship locked in this frame, or none.</summary>
