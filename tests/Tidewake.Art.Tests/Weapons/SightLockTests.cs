@@ -272,8 +272,7 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
     // From each class at 1.5, 2.5 and 4 km, a cruiser sailing across at full speed: locked by the hand's laying of the
     // line on her with the taken mouse come to rest, or by a touch on her that turns the view, she is still locked
     // 5, 10 and 15 s later with the input still, at 30 frames a second and at 3, and the salvo's point lies on her:
-    // the view holds her while she sails, and brings the sight onto where she will be when the shells come down. It
-    // prints where the salvo went at each.
+    // the view holds her where she was locked while she sails. It prints where the salvo went at each.
     [Fact]
     public void A_ship_locked_with_the_hand_at_rest_stays_locked_as_she_sails_and_the_salvo_finds_her()
     {

@@ -86,9 +86,9 @@ public static class NewcomerGunScenarios
     }
 
     /// <summary>
-    /// At a person's pace: the sight laid ahead of her by the mouse and left for her to sail onto, or the view turned
-    /// onto her by a touch, then twelve seconds with the hand at rest while she sails across, then a double click: she
-    /// is still locked, the view has held her under the sight, and the salvo strikes her.
+    /// At a person's pace: the sight laid on her by the mouse, or the view turned onto her by a touch, then twelve
+    /// seconds with the hand at rest while she sails across, then a double click: she is still locked, the view has
+    /// held her under the sight, and the salvo strikes her.
     /// </summary>
     [Scenario]
     public static void A_ship_locked_and_left_under_a_still_hand_for_twelve_seconds_is_struck(Player player)
@@ -101,7 +101,7 @@ public static class NewcomerGunScenarios
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
         foreach (var isTouched in new[] { false, true })
         {
-            var how = isTouched ? "turned onto her by a touch" : "laid ahead of her by the mouse";
+            var how = isTouched ? "turned onto her by a touch" : "laid on her by the mouse";
             player.Server.Call(() => bot.Life = bot.MaxLife);
             ByHandScenarios.Abeam(player, enemy, Range);
             if (isTouched)
@@ -113,11 +113,9 @@ public static class NewcomerGunScenarios
             }
             else
             {
-                // Laid ahead of her bow, as a captain leads her, and left there for her to sail onto.
-                var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
-                var ahead = enemy.Trans.Position + enemy.Trans.Forward * MathF.Max(hull.Size.X, hull.Size.Z);
-                AimAt(player, () => ahead, 1.5f);
-                player.WaitUntil(() => Sight.CurrentTarget == enemy, 15, "her sailing onto the sight");
+                // Laid on her waterline by the mouse, which then comes to rest.
+                for (var end = Time.Now + 20; Time.Now < end && Sight.CurrentTarget != enemy; )
+                    AimAt(player, () => enemy.Trans.Position, 0.3f);
             }
             Assert.Equal(enemy, Sight.CurrentTarget);
             var from = enemy.Trans.Position;

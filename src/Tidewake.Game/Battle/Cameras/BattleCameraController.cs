@@ -8,9 +8,6 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public const float ROTATEFACTOR_CLOSE = 0.2f;
     private const float CloseTargetDepth = 20;
     private const float CloseScoutTargetDepth = 140;
-
-    // How long the sight takes to come onto where a locked ship will be, with the hand at rest.
-    private const float LeadSettleSeconds = 1.5f;
     public const int MiniShipLayer = 1;
 
     public bool IsOnMoveCamera;
@@ -258,7 +255,6 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             GetTShipScreenPos();
             return;
         }
-        SettleOnHerLead();
         var (seen, held) = (TargetOnScreen(), mTargetShipScreenPos);
         if (seen.X < 0 || seen.Y < 0 || held.X < 0 || held.Y < 0)
             return;
@@ -273,37 +269,6 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         Pitch = ClampPitch(Pitch - rate * error.Y, mPitchRange);
         if (isScouting)
             SetScoutCameraPos();
-    }
-
-    /// <summary>
-    /// With the hand at rest, eases the place at which a ship locked for the guns is held until the sight lies where
-    /// she will be when the shells come down. Held only where she was locked, the sight kept the same bearing and
-    /// depression off her as she sailed: one taken as she sailed onto the sight, at the edge of where the salvo still
-    /// finds her, drifted off her as her range and her aspect changed, and was let go within seconds, before a hand
-    /// that had laid the sight and waited fired. A drag moves the place as before, and stops this while it lasts.
-    /// </summary>
-    private void SettleOnHerLead()
-    {
-        if (
-            IsOnMoveCamera
-            || mTargetShip == null
-            || mTargetShip != LockedTarget
-            || Sight is not { } sight
-            || CurrentHud.MountGroup is not { IsNavalGun: true, BulletSpeed: > 0 } guns
-            || IsScoutCamera
-            || mIsTelescope && IsOpenIng
-        )
-            return;
-        var flight = mTargetShip.ShipProperty.DistanceToAvatar / guns.BulletSpeed;
-        var led = mTargetShip.Transform.Position + mTargetShip.Engine.SailingVelocity * flight;
-        var (aim, lead) = (
-            DummyCamera.WorldToScreenPoint(sight.CurrentSightPosition),
-            DummyCamera.WorldToScreenPoint(led)
-        );
-        if (aim.Z <= 0 || lead.Z <= 0)
-            return;
-        var share = MathF.Min(1, Time.Delta / LeadSettleSeconds);
-        mTargetShipScreenPos += new Vector3((aim - lead).XY * share, 0);
     }
 
     public void SetCameraFOV(float fov) => DummyCamera.FieldOfView = TargetCamera.FieldOfView = fov;
