@@ -16,6 +16,7 @@ public class GunSightTests : ShipTest
     private readonly GunSightController mSight;
     private readonly ShipController mOwn;
     private readonly Camera mCamera;
+    private InGameTutorialManager? mLessons;
 
     public GunSightTests()
     {
@@ -32,6 +33,7 @@ public class GunSightTests : ShipTest
 
     public override void Dispose()
     {
+        EngineObject.DestroyImmediate(mLessons?.SceneObject);
         sHudInstance.SetValue(null, null);
         base.Dispose();
     }
@@ -650,7 +652,7 @@ public class GunSightTests : ShipTest
         var enemy = EnemyHull(at: new(aside, 0, distance));
         enemy.ShipProperty.DistanceToAvatar = MathF.Abs(distance);
         BattleManager.sInstance.EnemyShipList.Add(enemy);
-        new SceneObject("Lessons").AddComponent<InGameTutorialManager>();
+        Lessons();
         var battle = PlayerDataManager.sInstance.BatteData;
         battle.GameMode = isGuide ? GAME_MODE.GmPveGuide : GAME_MODE.GmPvpGrandBattle;
         try
@@ -663,6 +665,57 @@ public class GunSightTests : ShipTest
         {
             battle.GameMode = default;
         }
+    }
+
+    // After the telescope's lesson the view is kept on the broadside's ship until that lesson is learnt, through every
+    // try of it; once the lessons have stopped for good (the own ship sunk, the battle over) it is never learnt, and
+    // the view is the captain's again.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void In_the_first_battle_the_view_is_kept_for_the_broadside_only_while_the_lessons_go_on(
+        bool isPaused,
+        bool isOver
+    )
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = EnemyHull(at: new(0, 0, 40));
+        enemy.ShipProperty.DistanceToAvatar = 40;
+        BattleManager.sInstance.EnemyShipList.Add(enemy);
+        var lessons = Lessons();
+        var battle = PlayerDataManager.sInstance.BatteData;
+        battle.GameMode = GAME_MODE.GmPveGuide;
+        // The frames run without this HUD, which lacks what the sight and the lessons draw on.
+        var hud = sHudInstance.GetValue(null);
+        try
+        {
+            Aim(bearing: 0, distance: 30);
+            var keeping = new SceneObject("Keeping").AddComponent(
+                new TutorialTurnViewStep { KeepsHerFor = 1017, LocksHer = true }
+            );
+            var ended = false;
+            keeping.StartStep(_ => ended = true);
+            sHudInstance.SetValue(null, null);
+            RunFor(1);
+            Assert.False(ended, "The view was let go before the broadside's lesson.");
+
+            if (isPaused)
+                lessons.PauseTutorial();
+            RunFor(1);
+            Assert.Equal(isOver, ended);
+        }
+        finally
+        {
+            sHudInstance.SetValue(null, hud);
+            battle.GameMode = default;
+        }
+    }
+
+    // The first battle's lessons, one set at a time: a set left by another test would take the place of this one.
+    private InGameTutorialManager Lessons()
+    {
+        EngineObject.DestroyImmediate(InGameTutorialManager.sInstance?.SceneObject);
+        return mLessons = new SceneObject("Lessons").AddComponent<InGameTutorialManager>();
     }
 
     /// <summary>A ship that the server has called alive.</summary>

@@ -3,7 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>
 /// Turns the view onto the ship that the sight holds for the lessons, or without one onto the nearest enemy in sight,
 /// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her while the sight
-/// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt.
+/// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt. Once
+/// the lessons have stopped for good, with the own ship sunk or the battle over, no lesson is waited for.
 /// </summary>
 /// <remarks>
 /// The sight holds a lesson's ship once she stands anywhere in its lock window, and keeps her while she is within
@@ -62,6 +63,7 @@ public class TutorialTurnViewStep : TutorialEventStep
             || lessons == null
             || (!LocksHer && (Time.Now > mEndsAt || isOn))
             || lessons.Contains(KeepsHerFor)
+            || lessons.IsPaused
         )
         {
             mHer = null;
