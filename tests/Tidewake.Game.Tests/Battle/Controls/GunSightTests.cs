@@ -178,8 +178,7 @@ public class GunSightTests : ShipTest
     )
     {
         (mGroup.IngameMaxRange, mGroup.BulletSpeed) = (50, 40);
-        var enemy = EnemyHull(at: new(2 + astern, 0, 40));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        var enemy = BroadsideHull(40, aside: 2 + astern);
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (speed, false);
         mSight.SightRays = new GunSightController().SightRays;
 
@@ -277,8 +276,7 @@ public class GunSightTests : ShipTest
     )
     {
         mGroup.BulletSpeed = 40;
-        var enemy = EnemyHull(at: new(0, 0, 40));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        var enemy = BroadsideHull(40);
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
         mSight.Initialize();
 
@@ -294,8 +292,7 @@ public class GunSightTests : ShipTest
     public void A_salvo_reckons_with_what_a_drawn_ship_sails_not_the_pace_at_which_she_is_drawn()
     {
         mGroup.BulletSpeed = 40;
-        var enemy = EnemyHull(at: new(0, 0, 40));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        var enemy = BroadsideHull(40);
         enemy.Engine.RemoteSync(new(new move_info { Dir = At(1, 0), Speed = 1 }) { RemotePos = new(0, 0, 40) });
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (3, false);
         mSight.Initialize();
@@ -310,8 +307,7 @@ public class GunSightTests : ShipTest
     public void The_fire_log_says_whether_the_salvo_finds_her(float ahead, string said)
     {
         mGroup.BulletSpeed = 40;
-        var enemy = EnemyHull(at: new(0, 0, 40));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 40);
+        var enemy = BroadsideHull(40);
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
         mSight.Initialize();
         var file = Path.GetTempFileName();
@@ -379,8 +375,7 @@ public class GunSightTests : ShipTest
     )
     {
         mGroup.IngameMaxRange = 50;
-        var enemy = EnemyHull(at: new(0, 0, 49));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 49);
+        var enemy = BroadsideHull(49);
         var funnel = MeshRenderer.Create("Funnel", Primitives.Cube, new Material("Engine/Blended"), enemy.ShipModel);
         funnel.Transform.LocalPosition = new(0, 1.5f, 0);
         BattleManager.sInstance.EnemyShipList.Add(enemy);
@@ -476,8 +471,7 @@ public class GunSightTests : ShipTest
     {
         mGroup.IngameMaxRange = 50;
         mGroup.BulletSpeed = 10;
-        var enemy = EnemyHull(at: new(0, 0, 49));
-        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, 49);
+        var enemy = BroadsideHull(49);
         enemy.Engine.DesiredAnglarSpeedWithDir = turnRate;
         var funnel = MeshRenderer.Create("Funnel", Primitives.Cube, new Material("Engine/Blended"), enemy.ShipModel);
         funnel.Transform.LocalPosition = new(0, 1.5f, 0);
@@ -782,6 +776,14 @@ public class GunSightTests : ShipTest
     }
 
     /// <summary>An enemy with a hull that the sight can meet: a box a unit wide and high.</summary>
+    // A hull broadside on to the own ship, her bow to starboard of him, as far off as she lies ahead.
+    private ShipController BroadsideHull(float distance, float aside = 0)
+    {
+        var enemy = EnemyHull(at: new(aside, 0, distance));
+        (enemy.Transform.Forward, enemy.ShipProperty.DistanceToAvatar) = (Vector3.Right, distance);
+        return enemy;
+    }
+
     private ShipController EnemyHull(Vector3 at) => EnemyHulls(at)[0];
 
     // A battle without a server knows its ships by their names: each has her own.
