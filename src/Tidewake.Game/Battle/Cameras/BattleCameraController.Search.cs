@@ -163,6 +163,9 @@ public partial class BattleCameraController
     /// there as she sails, until the sight has taken her or two passes of its rays have gone by; the view's tracking
     /// holds her from then on. A drag of the hand ends it.
     /// </summary>
+    /// <summary>Whether the view is laying its line on a ship that it was turned onto, for the sight to take her.</summary>
+    public bool IsLayingLine => mLayingOn != null;
+
     private void LayLineOnTurnedShip()
     {
         if (mLayingOn == null)

@@ -36,9 +36,6 @@ public class TutorialTurnViewStep : TutorialEventStep
     private float mTurnedAt;
     private float mEndsAt;
 
-    // Frames left for the sight's rays to take her after the line was laid on her.
-    private int mLaidFrames;
-
     protected override void OnStepStart()
     {
         base.OnStepStart();
@@ -71,20 +68,18 @@ public class TutorialTurnViewStep : TutorialEventStep
             return;
         }
         var isHeld = LocksHer ? sight.CurrentTarget != null : sight.CurrentTargetForTutorial != null;
-        if (Time.Now < mTurnedAt || isHeld || BattleCameraController.sInstance is not { } rig || rig == null)
+        // Turned onto her a moment ago: the view lays its line on her waterline until the sight has taken her, as a
+        // captain's own laying of it does, within a pass of its rays.
+        if (
+            Time.Now < mTurnedAt
+            || isHeld
+            || BattleCameraController.sInstance is not { } rig
+            || rig == null
+            || rig.IsLayingLine
+        )
             return;
         if (CurrentHud.MountGroup is not { } guns || mHer.ShipProperty.DistanceToAvatar > guns.IngameMaxRange)
             return;
-        // Turned onto her a moment ago: the line is laid on her, and the sight takes her as a captain's own laying
-        // of it does, within a pass of its rays.
-        if (LocksHer && (mTurnedAt > 0 || mLaidFrames > 0))
-        {
-            if (mTurnedAt > 0)
-                mLaidFrames = sight.SightRays.Count + 1;
-            rig.LaySightOn(mHer);
-            (mTurnedAt, mLaidFrames) = (0, mLaidFrames - 1);
-            return;
-        }
         if (mTurnedAt > 0)
         {
             mTurnedAt = 0;
