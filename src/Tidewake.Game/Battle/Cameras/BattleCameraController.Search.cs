@@ -142,8 +142,9 @@ public partial class BattleCameraController
 
     private void OnTurnArrived()
     {
-        // The turn was set for where she lay when it began; the line is laid on where she has sailed since.
-        if (!mIsGetTargetH && !mIsGetTargetV && mTurnedOnto is { } her && her.IsAlive())
+        // The turn was set for where she lay when it began; the line is laid on where she has sailed since. Only on an
+        // enemy: the sight never takes anyone else, so laying it on an ally would only follow her about.
+        if (!mIsGetTargetH && !mIsGetTargetV && mTurnedOnto is { } her && her.IsAlive() && CurrentEnemies.Contains(her))
         {
             LayLineOn(her);
             (mLayingOn, mLayFramesLeft) = (LockedTarget == her ? null : her, LayFrames);
