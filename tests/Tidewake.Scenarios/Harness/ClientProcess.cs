@@ -54,11 +54,16 @@ public sealed class ClientProcess : IDisposable
     /// <summary>Leaves the game a word, which it hears with <see cref="Player.Hear"/>.</summary>
     public void Tell(string word, string text = "") => Write(Folder, word, text);
 
-    /// <summary>What the game said with <see cref="Player.Say"/>, or null while it has not.</summary>
+    /// <summary>
+    /// What the game said with <see cref="Player.Say"/>, or null while it has not. A game whose scenario ends with its
+    /// last word may be gone before the word is read, so the word is looked for before the game is missed.
+    /// </summary>
     public string? Said(string word)
     {
-        MustBePlaying();
-        return Read(Folder, word);
+        var said = Read(Folder, word);
+        if (said == null)
+            MustBePlaying();
+        return said;
     }
 
     /// <summary>Fails the scenario if the game has ended, since it should still be playing.</summary>
