@@ -285,8 +285,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             MatchLevel = (uint)battle.Tier,
             Rank = battle.IsRoyale ? (uint)battle.PlaceOf(ship.Side) : (uint)allies.IndexOf(ship) + 1,
             RankGlobal = PlaceAmongAll(battle, ship),
-            // Heading a side that did the enemy no harm is no feat: who did none is nobody's best.
-            Mvp = allies[0] == ship && counts.Damage > 0 ? 1u : 0,
+            Mvp = IsBest(battle, ship, allies) ? 1u : 0,
             ShipId = counts.ShipId,
             KillAmount = counts.KillAmount,
             AttackDamage = counts.Damage,
@@ -307,6 +306,17 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     /// A ship's place among every ship of her battle, both sides together, by the merit that the result screens order them
     /// by: a win weighs the winners' as it weighs their pay, so that a captain placed first is the one they name best.
     /// </summary>
+    /// <summary>
+    /// The battle's best player, whom its result names: first of his side and of both by merit, a tie with the enemy's
+    /// first going to him. Heading a battle that did the enemy no harm is no feat, and the guided first battle, a lesson
+    /// among the tutorial's bots that ends with no result shown, names nobody.
+    /// </summary>
+    private static bool IsBest(Battle battle, Warship ship, List<Warship> allies) =>
+        allies[0] == ship
+        && PlaceAmongAll(battle, ship) == 1
+        && ship.Tally.Counts.Damage > 0
+        && battle.Mode != GAME_MODE.GmPveGuide;
+
     internal static uint PlaceAmongAll(Battle battle, Warship ship)
     {
         var factor = battle.Rewards.prevelige_win_factor;

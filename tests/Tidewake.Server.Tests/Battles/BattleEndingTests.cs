@@ -74,10 +74,35 @@ public class BattleEndingTests : BattleTest
         Assert.Equal(0u, honour.GetValueOrDefault(Other));
     }
 
+    // A captain who sails again from the result page, never seen in port, is matched, and met by bots, at the level
+    // that the battle before gave him.
+    [Fact]
+    public void The_level_won_in_a_battle_is_the_level_that_the_next_battle_reads()
+    {
+        var (client, account) = NewPlayer();
+        Server.Call(() =>
+        {
+            var role = Tidewake.Server.Players.Roles.Of(account);
+            role.Exp = Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == role.Level).exp - 1;
+        });
+        var level = Server.Call(() => Tidewake.Server.Players.Roles.Of(account).Level);
+        Launch(client);
+        var first = Room;
+        Server.Call(() => first.Finish(BATTLE_OVER_TYPE.KillAll, first.Seats[0].Ship.Side));
+        RunFor(TimeSpan.FromSeconds(1));
+
+        Launch(client);
+        Assert.NotSame(first, Room);
+        Assert.Equal(level + 1, (int)Server.Call(() => Room.Seats[0].Ship.Entrant.Level));
+    }
+
+    // Best is whom the result names: the first of both sides, who did harm; first of his own under an enemy who did
+    // twice his harm is not.
     [Theory]
-    [InlineData(0u, 0u)]
-    [InlineData(30000u, 1u)]
-    public void Only_a_captain_who_did_harm_is_the_best_of_his_side(uint damage, uint best)
+    [InlineData(0u, 0u, 0u)]
+    [InlineData(30000u, 0u, 1u)]
+    [InlineData(30000u, 60000u, 0u)]
+    public void Only_the_battle_s_first_who_did_harm_is_its_best(uint damage, uint enemyDamage, uint best)
     {
         var result = Fought(
             (room, own, enemy) =>
@@ -85,10 +110,40 @@ public class BattleEndingTests : BattleTest
                 // His team-mates did no more than he did.
                 if (damage > 0)
                     room.Hurt(enemy, damage, own);
+                if (enemyDamage > 0)
+                    room.Hurt(room.Ships.First(ship => ship.Side == own.Side && ship != own), enemyDamage, enemy);
                 room.Finish(BATTLE_OVER_TYPE.KillAll, damage > 0 ? own.Side : enemy.Side);
             }
         );
         Assert.Equal((damage, best), (result.AttackDamage, result.Mvp));
+    }
+
+    [Fact]
+    public void The_guided_first_battle_names_nobody_its_best()
+    {
+        var (client, _) = NewPlayer();
+        client.Ask<rsp_match_game>(
+            new req_match_game
+            {
+                ShipId = Starter,
+                GameMode = GAME_MODE.GmTeamMachine,
+                IsFirstGuide = true,
+            }
+        );
+        client.Ask(new scene_ready());
+        client.Ask(new scene_buy_item_over());
+        var room = Room;
+        Server.Call(() =>
+        {
+            var own = room.Seats[0].Ship;
+            foreach (var bot in room.Ships.Where(ship => ship.Side != own.Side))
+                room.Hurt(bot, 5000, own);
+            room.Finish(BATTLE_OVER_TYPE.KillAll, own.Side);
+        });
+        RunFor(TimeSpan.FromSeconds(1));
+
+        var result = client.Receive().OfType<battle_result_record>().Single().Data[0].PvpResult;
+        Assert.Equal((GAME_MODE.GmPveGuide, 1u, 0u), ((GAME_MODE)result.GameMode, result.RankGlobal, result.Mvp));
     }
 
     // The rating's box reads the place over the battle's whole count of captains: first of his side under an enemy who
