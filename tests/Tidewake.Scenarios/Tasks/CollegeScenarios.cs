@@ -135,6 +135,8 @@ public static class CollegeScenarios
             var box = player.WaitFor<UILevelUpTemplate>(20);
             Assert.Equal(Milestone.ToString(), box.LevelText.Value);
             player.Click(box.GetComponentsInChildren<Button>()[^1]);
+            // Not under the click that shut the promotion: a second click of the same hand finds no college.
+            Assert.Null(SceneObject.FindFirst<UINavalCollege>());
             player.WaitFor<UINavalCollege>();
             Assert.True(Tasks.GetAvaGetRewardNavalCollegeLevel(Milestone));
             player.Picture("the college after the promotion");

@@ -65,7 +65,7 @@ public partial class ShipWareController
         UIAdsManager.sInstance?.NoteNoticeShown();
         AppEventManager.on_event_level_up(level.ToString());
         mLevelUpUI.onClose = Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level)
-            ? () => OpenNavalCollegeOnPromotion(level, onClose)
+            ? () => StartRoutine(OpenNavalCollegeOnPromotion(level, onClose))
             : onClose;
     }
 
@@ -163,10 +163,13 @@ public partial class ShipWareController
         || GameMatchManager.IsGrandMode(mode);
 
     // The college that a promotion opens has greeted the captain for that milestone: the next sign-in leaves it behind
-    // its button's red point rather than open it again.
-    private static void OpenNavalCollegeOnPromotion(int level, Action onClose)
+    // its button's red point rather than open it again. It comes once the hands are still after the press that shut
+    // the promotion, so that a second click meant for the promotion does not fall on the college.
+    private static IEnumerator OpenNavalCollegeOnPromotion(int level, Action onClose)
     {
         Player.TaskDataManager.NoteGreetedAtLogin(level);
+        while (UIAdsManager.sInstance is { AreHandsStill: false })
+            yield return Wait.EndOfFrame;
         OpenNavalCollege(onClose);
     }
 
