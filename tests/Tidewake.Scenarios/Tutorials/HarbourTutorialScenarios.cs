@@ -134,12 +134,7 @@ public static class HarbourTutorialScenarios
         Assert.True(player.Sees(offer), "The gunnery school is not offered on the first return.");
         Assert.False(UITriggerOfferPanel.Instance.IsShown, "The offers in port stand with the school's offer.");
         player.Picture("gunnery school on the first return");
-        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
-        player.WaitUntil(
-            () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial),
-            10,
-            "the offer counted as made"
-        );
+        AnswerNotNow(player, HarbourTutorials.Trainings[0].Tutorial);
         TrainStands(player, SchoolScenarios.GunSchoolTask);
 
         // A ship left in a battle stays in it until it ends, so each battle is sailed in another.
@@ -190,12 +185,7 @@ public static class HarbourTutorialScenarios
             Asking(player);
             Assert.True(player.Sees(offer), "The gunnery school is not offered.");
             player.Picture("offer");
-            player.Click(Loc.Text("LOC_TUTORIAL_NO"));
-            player.WaitUntil(
-                () => PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial),
-                10,
-                "the offer counted as made"
-            );
+            AnswerNotNow(player, HarbourTutorials.Trainings[0].Tutorial);
             // It is not a nag: neither a return to the home page nor one from a battle brings it back.
             for (var visit = 0; visit < 3; visit++)
             {
@@ -576,6 +566,12 @@ public static class HarbourTutorialScenarios
         ];
         Assert.All(way, word => Assert.Contains(word, question));
         player.Picture($"offer of {tutorial}");
+        AnswerNotNow(player, tutorial);
+    }
+
+    // "Not now" to the school's offer that stands asked, and the offer counted as made.
+    private static void AnswerNotNow(Player player, int tutorial)
+    {
         player.Click(Loc.Text("LOC_TUTORIAL_NO"));
         player.WaitUntil(
             () => PlayerDataManager.sInstance.TutorialDataManger.Contains(tutorial),
