@@ -118,7 +118,11 @@ public sealed partial class GlDevice
     }
 
     /// <summary>Lets the threads of a software renderer start on what is left of the frame.</summary>
-    internal void StartLastShading() => mGl.Flush();
+    internal void StartLastShading()
+    {
+        mGl.Flush();
+        mState.Calls.Flushes++;
+    }
 
     /// <summary>Hands the frame drawn last to whoever shows it, if it waits for that.</summary>
     internal void HandOverPending()
@@ -140,6 +144,7 @@ public sealed partial class GlDevice
         mGl.Flush();
         var fence = mGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         mGl.Flush();
+        mState.Calls.Flushes += 2;
         return fence;
     }
 
@@ -150,7 +155,10 @@ public sealed partial class GlDevice
         // The frame's last calls go to a software renderer's shading threads before the kept pictures' copies, which
         // its driver's thread then makes while they shade, instead of holding them idle until the copies are done.
         if (IsSoftware)
+        {
             mGl.Flush();
+            mState.Calls.Flushes++;
+        }
         CopyKeptAhead();
         mHasSentCanvases = false;
         GlTexture.EndFrame();

@@ -80,6 +80,7 @@ public sealed partial class GlDevice
         mQueueDrawn = queue;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+        mState.Calls.BufferUploads++;
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
@@ -88,6 +89,7 @@ public sealed partial class GlDevice
             // Through a target that no vertex array holds, so that the one bound keeps its own indices.
             mGl.BindBuffer(BufferTargetARB.CopyWriteBuffer, mSeen);
             mGl.BufferData(BufferTargetARB.CopyWriteBuffer, queue.SeenIndices, BufferUsageARB.StreamDraw);
+            mState.Calls.BufferUploads++;
             GlGeometry.UploadBytes += queue.SeenIndices.Length * sizeof(int);
         }
         SendAhead(queue);
@@ -173,7 +175,10 @@ public sealed partial class GlDevice
     {
         mTrianglesShaded = Triangles;
         if (IsSoftware)
+        {
             mGl.Flush();
+            mState.Calls.Flushes++;
+        }
         ThreadTimeline.Mark("flush");
     }
 }

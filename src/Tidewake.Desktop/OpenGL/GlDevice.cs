@@ -104,6 +104,9 @@ public sealed partial class GlDevice : IGraphicsDevice
     /// <summary>Counted since the device was made, the canvases' among them.</summary>
     public long Triangles { get; internal set; }
 
+    /// <summary>The calls sent to the driver since the device was made, by kind.</summary>
+    public GlCallCounts Calls => mState.Calls;
+
     /// <summary>Textures sent to the device since it was made, whole or in part; targets drawn into send none.</summary>
     public long TextureUploads => mState.Textures.Uploads;
 

@@ -79,6 +79,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     {
         UploadIndices(indices, BufferUsageARB.StreamDraw);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        state.Calls.BufferUploads++;
         Hold(ref mVertexBytes, vertices.Length * sizeof(T));
         UploadBytes += vertices.Length * sizeof(T) + indices.Length * sizeof(int);
         DescribeLayout(sizeof(T), layout);
@@ -96,6 +97,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             return;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
         mGl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
+        state.Calls.BufferUploads++;
         UploadBytes += vertices.Length * sizeof(T);
     }
 
@@ -117,10 +119,12 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         if (MakeRoom(BufferTargetARB.ElementArrayBuffer, ref mIndexRoom, indices.Length, sizeof(int)))
             fromIndex = 0;
         mGl.BufferSubData(BufferTargetARB.ElementArrayBuffer, fromIndex * sizeof(int), indices[fromIndex..]);
+        state.Calls.BufferUploads++;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
         if (MakeRoom(BufferTargetARB.ArrayBuffer, ref mVertexRoom, vertices.Length, sizeof(T)))
             fromVertex = 0;
         mGl.BufferSubData(BufferTargetARB.ArrayBuffer, fromVertex * sizeof(T), vertices[fromVertex..]);
+        state.Calls.BufferUploads++;
         UploadBytes += (vertices.Length - fromVertex) * sizeof(T) + (indices.Length - fromIndex) * sizeof(int);
         if (fromVertex == 0)
             DescribeLayout(sizeof(T), layout);
@@ -209,6 +213,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             Hold(ref mOrderBytes, (long)mOrderRoom * sizeof(int));
         }
         mGl.BufferSubData(BufferTargetARB.CopyWriteBuffer, 0, indices);
+        state.Calls.BufferUploads++;
         UploadBytes += indices.Length * sizeof(int);
     }
 
@@ -308,6 +313,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
                 return;
             }
             mGl.BufferSubData<T>(BufferTargetARB.ArrayBuffer, offset, values);
+            state.Calls.BufferUploads++;
             Describe(slot, sizeof(T), offset);
             offset += values.Length * sizeof(T);
         }
@@ -319,6 +325,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         state.BindVertexArray(mArray);
         mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
         mGl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        state.Calls.BufferUploads++;
         Hold(ref mIndexBytes, indices.Length * sizeof(int));
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
     }

@@ -258,6 +258,9 @@ internal sealed class GlProgram
             return;
         mLoaded = wanted;
         foreach (var uniform in mUniforms)
-            uniform.Load(mState.Gl, sources);
+        {
+            if (uniform.Load(mState.Gl, sources))
+                mState.Calls.UniformUploads++;
+        }
     }
 }

@@ -20,6 +20,9 @@ internal sealed class GlState(GL gl)
     /// <summary>What the device has sent and holds of pictures and targets.</summary>
     public GlTextureCounts Textures { get; } = new();
 
+    /// <summary>The calls sent, by kind; a field, so that each count adds in place.</summary>
+    public GlCallCounts Calls;
+
     /// <summary>The target that a frame draws into in place of the screen, if any (<see cref="GlDevice.ScreenStandIn"/>).</summary>
     public RenderTexture? ScreenStandIn { get; set; }
 
@@ -38,14 +41,18 @@ internal sealed class GlState(GL gl)
 
     public void UseProgram(uint program)
     {
-        if (mProgram != program)
-            gl.UseProgram(mProgram = program);
+        if (mProgram == program)
+            return;
+        gl.UseProgram(mProgram = program);
+        Calls.ProgramSwitches++;
     }
 
     public void BindVertexArray(uint array)
     {
-        if (mVertexArray != array)
-            gl.BindVertexArray(mVertexArray = array);
+        if (mVertexArray == array)
+            return;
+        gl.BindVertexArray(mVertexArray = array);
+        Calls.StateChanges++;
     }
 
     public void BindTexture(int unit, uint texture)
@@ -54,6 +61,7 @@ internal sealed class GlState(GL gl)
             return;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, mTextures[unit] = texture);
+        Calls.TextureBinds++;
     }
 
     /// <summary>Uses the last unit, which no shader reaches.</summary>
@@ -94,7 +102,10 @@ internal sealed class GlState(GL gl)
     {
         Switch(EnableCap.ScissorTest, area != null);
         if (area is var (x, _, width, height))
+        {
             gl.Scissor(x, Turn(area.Value), (uint)width, (uint)height);
+            Calls.StateChanges++;
+        }
         mScissor = area;
     }
 
@@ -104,13 +115,17 @@ internal sealed class GlState(GL gl)
     public void Apply(RenderState state, bool isMirrored = false)
     {
         if (mIsMirrored != isMirrored)
+        {
             gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            Calls.StateChanges++;
+        }
         if (mState?.Blend != state.Blend)
             SetBlend(state.Blend);
         if (mState?.Cull != state.Cull)
         {
             Switch(EnableCap.CullFace, state.Cull != CullMode.Off);
             gl.CullFace(state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
+            Calls.StateChanges++;
         }
         if (mState?.DepthTest != state.DepthTest || mState?.WritesDepth != state.WritesDepth)
             SetDepth(state.DepthTest, state.WritesDepth);
@@ -118,6 +133,7 @@ internal sealed class GlState(GL gl)
         {
             Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0);
             gl.PolygonOffset(-state.DepthBias, -state.DepthBias);
+            Calls.StateChanges++;
         }
         (mState, mIsMirrored) = (state, isMirrored);
     }
@@ -133,12 +149,14 @@ internal sealed class GlState(GL gl)
             _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
         };
         gl.BlendFuncSeparate(source, destination, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Calls.StateChanges++;
     }
 
     private void SetDepth(DepthTest test, bool writes)
     {
         Switch(EnableCap.DepthTest, writes || test != DepthTest.Always);
         gl.DepthMask(writes);
+        Calls.StateChanges += 2;
         gl.DepthFunc(
             test switch
             {
@@ -152,6 +170,7 @@ internal sealed class GlState(GL gl)
 
     private void Switch(EnableCap feature, bool isOn)
     {
+        Calls.StateChanges++;
         if (isOn)
             gl.Enable(feature);
         else

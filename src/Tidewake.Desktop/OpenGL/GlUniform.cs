@@ -10,13 +10,15 @@ internal sealed class GlUniform(string name, int location, UniformType type, int
     private readonly Vector4 mWhenUnset = name.EndsWith("_ST") ? new Vector4(1, 1, 0, 0) : Vector4.Zero;
     private readonly Vector4[] mHeld = new Vector4[type == UniformType.FloatMat4 ? 4 * length : length];
 
-    public void Load(GL gl, in UniformSources sources)
+    /// <returns>Whether the value changed, and was sent.</returns>
+    public bool Load(GL gl, in UniformSources sources)
     {
         var values = ValuesIn(sources, stackalloc Vector4[1]);
         if (mHeld.AsSpan().StartsWith(values))
-            return;
+            return false;
         values.CopyTo(mHeld);
         Send(gl, MemoryMarshal.Cast<Vector4, float>((ReadOnlySpan<Vector4>)mHeld));
+        return true;
     }
 
     public bool LoadsAlike(in UniformSources one, in UniformSources other) =>

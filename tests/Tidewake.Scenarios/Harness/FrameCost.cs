@@ -1,3 +1,5 @@
+using Tidewake.Desktop.OpenGL;
+
 namespace Tidewake.Scenarios;
 
 /// <summary>What a frame took: its time, which the machine's load sways, and counts that no load changes.</summary>
@@ -7,6 +9,7 @@ namespace Tidewake.Scenarios;
 /// <param name="VertexUploadBytes">Vertices, indices and placements sent to the device.</param>
 /// <param name="Pixels">Fragments drawn, while the device counts them; a frame's own are counted in the next.</param>
 /// <param name="CollectionMilliseconds">The collector's pauses within the frame, of any generation.</param>
+/// <param name="Calls">The calls sent to the driver, by kind.</param>
 public readonly record struct FrameCost(
     double Milliseconds,
     long Bytes,
@@ -17,5 +20,6 @@ public readonly record struct FrameCost(
     long VertexUploadBytes = 0,
     long Pixels = 0,
     double ProcessorMilliseconds = 0,
-    double CollectionMilliseconds = 0
+    double CollectionMilliseconds = 0,
+    GlCallCounts Calls = default
 );

@@ -288,7 +288,11 @@ public sealed partial class Player : IDisposable
             device?.TextureUploads ?? 0,
             device?.TextureUploadBytes ?? 0
         );
-        var (vertexBytes, pixels) = (device?.VertexUploadBytes ?? 0, device?.PixelsFilled ?? 0);
+        var (vertexBytes, pixels, driverCalls) = (
+            device?.VertexUploadBytes ?? 0,
+            device?.PixelsFilled ?? 0,
+            device?.Calls ?? default
+        );
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var (processor, paused) = (ThreadClock.Milliseconds(), GC.GetTotalPauseDuration());
         FrameLoop.Step(FrameSeconds);
@@ -314,7 +318,8 @@ public sealed partial class Player : IDisposable
             (device?.VertexUploadBytes ?? 0) - vertexBytes,
             (device?.PixelsFilled ?? 0) - pixels,
             ThreadClock.Milliseconds() - processor,
-            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            (device?.Calls ?? default) - driverCalls
         );
         mRecorder?.End(LastFrame);
     }

@@ -293,6 +293,12 @@ public static class Benchmark
         Print($"{place}_texture_uploads", frames.Average(frame => frame.TextureUploads));
         Print($"{place}_texture_upload_bytes", frames.Average(frame => frame.TextureUploadBytes));
         Print($"{place}_vertex_upload_bytes", frames.Average(frame => frame.VertexUploadBytes));
+        Print($"{place}_program_switches", frames.Average(frame => frame.Calls.ProgramSwitches));
+        Print($"{place}_texture_binds", frames.Average(frame => frame.Calls.TextureBinds));
+        Print($"{place}_uniform_uploads", frames.Average(frame => frame.Calls.UniformUploads));
+        Print($"{place}_buffer_uploads", frames.Average(frame => frame.Calls.BufferUploads));
+        Print($"{place}_state_changes", frames.Average(frame => frame.Calls.StateChanges));
+        Print($"{place}_flushes", frames.Average(frame => frame.Calls.Flushes));
     }
 
     /// <summary>

@@ -52,6 +52,14 @@ public static class KeywordTrials
                 );
             }
         }
+        // The last block is the shader as it is, whatever the trials.
+        var (last, calls) = (player.LastFrame, player.LastFrame.Calls);
+        Console.WriteLine(
+            $"\"last frame\": {{\"draw_calls\": {last.DrawCalls}, \"program_switches\": {calls.ProgramSwitches}, "
+                + $"\"texture_binds\": {calls.TextureBinds}, \"uniform_uploads\": {calls.UniformUploads}, "
+                + $"\"buffer_uploads\": {calls.BufferUploads}, \"vertex_upload_bytes\": {last.VertexUploadBytes}, "
+                + $"\"state_changes\": {calls.StateChanges}, \"flushes\": {calls.Flushes}}}"
+        );
         foreach (var keyword in trials.Skip(1))
             Shader.SetGlobalKeyword(keyword, false);
         for (var trial = 0; trial < trials.Length; trial++)
