@@ -15,6 +15,14 @@ internal sealed class GlState(GL gl)
     private PixelArea? mScissor;
     private int mTurnedRows;
 
+    // What the fixed stages hold on the context, each sent only as it changes; unknown until first sent.
+    private readonly Dictionary<EnableCap, bool> mSwitches = [];
+    private (BlendingFactor, BlendingFactor)? mBlendFactors;
+    private TriangleFace? mCulledFace;
+    private bool? mWritesDepth;
+    private DepthFunction? mDepthFunction;
+    private float? mDepthBias;
+
     public GL Gl => gl;
 
     /// <summary>What the device has sent and holds of pictures and targets.</summary>
@@ -124,56 +132,74 @@ internal sealed class GlState(GL gl)
         if (mState?.Cull != state.Cull)
         {
             Switch(EnableCap.CullFace, state.Cull != CullMode.Off);
-            gl.CullFace(state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
-            Calls.StateChanges++;
+            var face = state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back;
+            if (state.Cull != CullMode.Off && Changes(ref mCulledFace, face))
+                gl.CullFace(face);
         }
         if (mState?.DepthTest != state.DepthTest || mState?.WritesDepth != state.WritesDepth)
             SetDepth(state.DepthTest, state.WritesDepth);
         if (mState?.DepthBias != state.DepthBias)
         {
             Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0);
-            gl.PolygonOffset(-state.DepthBias, -state.DepthBias);
-            Calls.StateChanges++;
+            if (state.DepthBias != 0 && Changes(ref mDepthBias, -state.DepthBias))
+                gl.PolygonOffset(-state.DepthBias, -state.DepthBias);
         }
         (mState, mIsMirrored) = (state, isMirrored);
     }
 
+    // A stage switched off ignores its settings, which are sent as it is next switched on, if they changed.
     private void SetBlend(BlendMode mode)
     {
         Switch(EnableCap.Blend, mode != BlendMode.Off);
-        var (source, destination) = mode switch
+        if (mode == BlendMode.Off)
+            return;
+        var factors = mode switch
         {
             BlendMode.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
             BlendMode.Additive => (BlendingFactor.SrcAlpha, BlendingFactor.One),
             BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
             _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
         };
-        gl.BlendFuncSeparate(source, destination, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        Calls.StateChanges++;
+        if (Changes(ref mBlendFactors, factors))
+            gl.BlendFuncSeparate(factors.Item1, factors.Item2, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void SetDepth(DepthTest test, bool writes)
     {
         Switch(EnableCap.DepthTest, writes || test != DepthTest.Always);
-        gl.DepthMask(writes);
-        Calls.StateChanges += 2;
-        gl.DepthFunc(
-            test switch
-            {
-                DepthTest.Visible => DepthFunction.Lequal,
-                DepthTest.Hidden => DepthFunction.Greater,
-                DepthTest.Nearer => DepthFunction.Less,
-                _ => DepthFunction.Always,
-            }
-        );
+        if (Changes(ref mWritesDepth, writes))
+            gl.DepthMask(writes);
+        var function = test switch
+        {
+            DepthTest.Visible => DepthFunction.Lequal,
+            DepthTest.Hidden => DepthFunction.Greater,
+            DepthTest.Nearer => DepthFunction.Less,
+            _ => DepthFunction.Always,
+        };
+        if (Changes(ref mDepthFunction, function))
+            gl.DepthFunc(function);
     }
 
     private void Switch(EnableCap feature, bool isOn)
     {
+        if (mSwitches.TryGetValue(feature, out var wasOn) && wasOn == isOn)
+            return;
+        mSwitches[feature] = isOn;
         Calls.StateChanges++;
         if (isOn)
             gl.Enable(feature);
         else
             gl.Disable(feature);
+    }
+
+    // Holds the value and counts its call where it differs from what the context holds.
+    private bool Changes<T>(ref T? held, T value)
+        where T : struct
+    {
+        if (held is { } known && EqualityComparer<T>.Default.Equals(known, value))
+            return false;
+        held = value;
+        Calls.StateChanges++;
+        return true;
     }
 }
