@@ -297,6 +297,52 @@ public static class ByHandScenarios
         }
     }
 
+    /// <summary>
+    /// At a person's pace on three frames a second, by the display's own keys and mouse: a tap of R, down and up a few
+    /// milliseconds apart, repairs once; then, Left Control held, a click on a bot's works at 2.5 km turns the view onto
+    /// her and the sight locks her.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_stranger_taps_the_repair_key_and_clicks_a_bot_with_the_pointer_shown(Player player)
+    {
+        var hands = Board(player, Cruiser);
+        hands.Press(Key.W);
+        hands.Press(Key.S);
+        var (own, _, enemy) = Prey(player);
+        player.FrameSeconds = 1 / 3f;
+        player.Server.Call(() => own.Life = own.MaxLife / 2);
+        player.WaitUntil(() => Own.Property.CurrentHp < Own.Property.Hp, 5, "the hurt");
+        hands.Tap(Key.R);
+        player.Wait(1);
+        var repairs = player.Server.Call(() => own.ItemsUsed.GetValueOrDefault(UIPropItem.RepairKind));
+        Console.WriteLine($"A tap of R at 3 frames a second: the server counted {repairs} repair");
+        Assert.Equal(1, repairs);
+
+        player.Server.Call(() => own.Life = own.MaxLife);
+        Abeam(player, enemy, 2500 / 60f);
+        Rig.TurnTowards(enemy);
+        player.Wait(1);
+        Rig.CameraAnimRoot.EulerAngles += new Vector3(0, 7, 0);
+        Rig.GetTShipScreenPos();
+        player.WaitUntil(() => Sight.CurrentTarget == null, 10, "no ship locked");
+        hands.Hold(Key.LeftControl);
+        player.Step(2);
+        var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
+        var works = enemy.Trans.Position with { Y = float.Lerp(hull.Max.Y, top, 0.3f) };
+        hands.Click(Rig.TargetCamera.WorldToScreenPoint(works).XY);
+        player.WaitUntil(() => Sight.CurrentTarget == enemy, 5, "her locked after the click");
+        var way = enemy.Trans.Position - Rig.CameraAnimRoot.Position;
+        var off = Maths.DeltaAngle(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), Rig.CameraAnimRoot.EulerAngles.Y);
+        Console.WriteLine(
+            $"Left Control held, a click on her works at 2.5 km: locked, the view {off:F2} degrees off her"
+        );
+        player.Picture("clicked with the pointer shown", 0);
+        hands.Release(Key.LeftControl);
+        player.FrameSeconds = 1 / 30f;
+        Assert.InRange(off, -1.5f, 1.5f);
+    }
+
     // Signs in, takes the ship and presses Battle with the real mouse.
     internal static Hands Board(Player player, int shipId)
     {

@@ -84,6 +84,13 @@ public sealed class Hands
         mPlayer.Step();
     }
 
+    /// <summary>A key struck as a person taps it: down and up a few milliseconds apart, as the display sends them.</summary>
+    public void Tap(Key key)
+    {
+        mPlayer.AwaitSight();
+        Send(["key", Name(key)]);
+    }
+
     public void Hold(Key key)
     {
         mPlayer.AwaitSight();

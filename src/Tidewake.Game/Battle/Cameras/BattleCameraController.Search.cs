@@ -37,7 +37,11 @@ public partial class BattleCameraController
         if (mHawkeyType == HAWKEYE_TYPE.AC_MODE || mSelecteShip == null)
             return;
         var hasHit = Touches(out var ship, out var seaPoint);
-        if (hasHit ? ship == mSelecteShip : LiesNear(mSelecteShip, seaPoint))
+        // The lift of the finger may let the sight take her where she lies aside in its lock window, before this hears
+        // of it: a finger still on her is turned to all the same, as the one that touched her asked.
+        if (hasHit && ship == mSelecteShip && ship == LockedTarget)
+            TurnOnto(ship);
+        else if (hasHit ? ship == mSelecteShip : LiesNear(mSelecteShip, seaPoint))
             MoveToSelectedTarget();
         else if (hasHit)
             mSelecteShip = null;
@@ -104,13 +108,72 @@ public partial class BattleCameraController
         CurrentBattle.Exists ? BattleManager.sInstance.EnemyShipList : [];
 
     /// <summary>Whether the pointer is on land or on an enemy; if not, it is on the sea.</summary>
+    /// <remarks>
+    /// Only her hull takes the rays, so a click on her works or her funnels would pass over her to the sea beyond, where
+    /// the scan along the line of sight could find a ship behind her, or none: the enemy that is drawn under the pointer
+    /// nearest the eye, short of any land or hull that the ray meets first, is the one touched.
+    /// </remarks>
     private bool Touches(out ShipController? ship, out Vector3 seaPoint)
     {
         var ray = TargetCamera.ScreenPointToRay(Input.PointerPosition);
         seaPoint = ray.GetPoint(mCameraAnimTrans.Position.Y / -ray.Direction.Y);
         var hasHit = Physics.Raycast(ray, out var hit, TouchReach, TouchMask);
         ship = hasHit ? hit.SceneObject.GetComponentInParent<ShipController>() : null;
-        return hasHit;
+        if (DrawnUnder(ray, hasHit ? hit.Distance : TouchReach) is not { } drawn)
+            return hasHit;
+        ship = drawn;
+        return true;
+    }
+
+    /// <summary>The living enemy nearest the eye whose drawn parts the ray meets within the reach.</summary>
+    private static ShipController? DrawnUnder(Ray ray, float reach)
+    {
+        ShipController? nearest = null;
+        foreach (var enemy in CurrentEnemies)
+        {
+            if (!enemy.IsAlive() || enemy.ShipModel is not { } model)
+                continue;
+            foreach (var part in model.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (part is not { IsActiveAndEnabled: true, Mesh: { } mesh })
+                    continue;
+                var toLocal = part.Transform.WorldToLocal;
+                var (origin, direction) = (
+                    Vector3.Transform(ray.Origin, toLocal),
+                    Vector3.TransformNormal(ray.Direction, toLocal)
+                );
+                if (Entry(origin, direction, mesh.Bounds) is { } distance && distance < reach)
+                    (nearest, reach) = (enemy, distance);
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// How far along a ray from the origin it enters the box, counted in lengths of the direction, which a move and a
+    /// scale into the box's own frame keep as they were in the world; none if it misses, zero from inside.
+    /// </summary>
+    internal static float? Entry(Vector3 origin, Vector3 direction, Bounds box)
+    {
+        var (near, far) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way) = (origin[axis], direction[axis]);
+            var (low, high) = (box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(way) < 1e-9f)
+            {
+                if (from < low || from > high)
+                    return null;
+                continue;
+            }
+            var (into, outOf) = ((low - from) / way, (high - from) / way);
+            if (into > outOf)
+                (into, outOf) = (outOf, into);
+            (near, far) = (MathF.Max(near, into), MathF.Min(far, outOf));
+            if (near > far)
+                return null;
+        }
+        return near;
     }
 
     /// <summary>Near the point and on the line of sight through it, whether short of it or beyond.</summary>
