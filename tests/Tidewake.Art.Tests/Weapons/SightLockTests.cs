@@ -26,6 +26,11 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         BindingFlags.Static | BindingFlags.NonPublic
     )!;
 
+    private static readonly FieldInfo sPitchNode = typeof(BattleCameraController).GetField(
+        "mCameraAnimTrans",
+        BindingFlags.Instance | BindingFlags.NonPublic
+    )!;
+
     private ShipMarker mLabels = null!;
 
     public static TheoryData<ShipClass, ShipClass, float, bool, float, float, bool> Lays =>
@@ -219,7 +224,7 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
                 for (var frame = 0; frame < sight.SightRays.Count + 1; frame++)
                     sight.OnUpdate();
                 var kept = sight.CurrentTarget == target;
-                var salvo = sight.GetCurrBulletPointPosition();
+                var salvo = sight.GetCurrBulletPointPosition(out var how);
                 var (ahead, across) = OnHerKeel(target, salvo);
                 output.WriteLine(
                     $"{case_}: taken {taken}, kept {kept}; the salvo {ahead * 60:0} m ahead of her middle, "
@@ -273,13 +278,43 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
     // line on her with the taken mouse come to rest, or by a touch on her that turns the view, she is still locked
     // 5, 10 and 15 s later with the input still, at 30 frames a second and at 3, and the salvo's point lies on her:
     // the view holds her where she was locked while she sails. It prints where the salvo went at each.
+    // Where on her the sight is laid, in shares of her length ahead of her middle; the middle one is touched.
+    public enum LaidOn
+    {
+        Middle,
+        OffMiddle,
+        NearBow,
+        NearStern,
+    }
+
+    public enum OwnWay
+    {
+        Still,
+        Ahead,
+        TurningHard,
+    }
+
+    private static float ShareAhead(LaidOn on) =>
+        on switch
+        {
+            LaidOn.OffMiddle => 0.2f,
+            LaidOn.NearBow => 0.4f,
+            LaidOn.NearStern => -0.4f,
+            _ => 0,
+        };
+
     [Fact]
     public void A_ship_locked_with_the_hand_at_rest_stays_locked_as_she_sails_and_the_salvo_finds_her()
     {
+        // Degrees a second, hard over to port, away from her: turned towards her, the own ship comes within 20 units
+        // of her, where the view turns after her at a fifth of its rate, and on 3 fps frames falls behind her.
+        const float OwnTurn = -6;
         List<string> faults = [];
         foreach (var own in sClasses)
-        foreach (var km in new[] { 1.5f, 2.5f, 4 })
-        foreach (var isTouched in new[] { false, true })
+        foreach (var isAway in new[] { false, true })
+        foreach (var km in new[] { 1.5f, 1.7f, 2.5f, 4 })
+        foreach (var on in Enum.GetValues<LaidOn>())
+        foreach (var ownWay in Enum.GetValues<OwnWay>())
         foreach (var fps in new[] { 30, 3 })
         {
             var (sight, target) = Lay(own, ShipClass.Cruiser, km, isBroadside: true);
@@ -288,15 +323,27 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
                 Clear();
                 continue;
             }
+            if (isAway)
+                target.Trans.Forward = Vector3.Right;
+            // The lock window is reckoned in HUD units, which a HUD of no size has none of.
+            typeof(InGameHudManager)
+                .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(sHud.GetValue(null), new Vector2(1920, 1080));
             sight.CancelInvoke();
-            var rig = BattleCameraController.sInstance;
-            var case_ = $"{own} on a cruiser at {km} km, {(isTouched ? "touched" : "laid by the mouse")}, {fps} fps";
-            var speed = target.Engine.MaxSpeed;
-            (target.Engine.CurrentSpeed, target.Engine.Enabled) = (speed, false);
-            void Frame(float seconds)
+            var (rig, ownShip) = (BattleCameraController.sInstance, CurrentBattle.Avatar!);
+            var case_ =
+                $"{own} on a cruiser sailing {(isAway ? "away" : "across")} at {km} km, laid {on}"
+                + $", own ship {ownWay}, {fps} fps";
+            var (speed, ownSpeed) = (target.Engine.MaxSpeed, ownShip.Engine.MaxSpeed);
+            (target.Engine.CurrentSpeed, target.Engine.Enabled, ownShip.Engine.Enabled) = (speed, false, false);
+            void Frame(float seconds, bool isLocked)
             {
                 target.Trans.Position += target.Trans.Forward * (speed * seconds);
-                target.ShipProperty.DistanceToAvatar = target.Trans.Position.Flat.Length();
+                if (ownWay == OwnWay.TurningHard && isLocked)
+                    ownShip.Trans.Rotation = Quaternion.Euler(0, OwnTurn * seconds, 0) * ownShip.Trans.Rotation;
+                if (ownWay != OwnWay.Still && isLocked)
+                    ownShip.Trans.Position += ownShip.Trans.Forward * (ownSpeed * seconds);
+                target.ShipProperty.DistanceToAvatar = (target.Trans.Position - ownShip.Trans.Position).Flat.Length();
                 target.ShipProperty.DistanceToCamera = Vector3.Distance(
                     target.Trans.Position,
                     rig.TargetCamera.Transform.Position
@@ -305,30 +352,34 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
                 sight.OnUpdate();
             }
 
-            Input.IsPointerCaptured = !isTouched;
-            rig.CameraAnimRoot.EulerAngles = new(0, isTouched ? 60 : 90, 0);
-            if (isTouched)
+            Input.IsPointerCaptured = on != LaidOn.Middle;
+            rig.CameraAnimRoot.EulerAngles = new(0, on == LaidOn.Middle ? 60 : 90, 0);
+            if (on == LaidOn.Middle)
                 rig.TurnTowards(target);
             for (var frame = 0; frame < 4 * sight.SightRays.Count && sight.CurrentTarget != target; frame++)
             {
-                if (!isTouched)
-                    rig.LaySightOn(target);
-                Frame(1f / 30);
+                if (on != LaidOn.Middle)
+                    LayLineOn(rig, target.Trans.Position + target.Trans.Forward * (ShareAhead(on) * Length(target)));
+                Frame(1f / 30, isLocked: false);
             }
             var (isLocked, lockedAt) = (sight.CurrentTarget == target, Time.Now);
             var line = $"{case_}: locked {isLocked}";
-            foreach (var seconds in new[] { 5, 10, 15 })
+            foreach (var seconds in new[] { 5, 10, 20 })
             {
                 while (isLocked && Time.Now < lockedAt + seconds - 0.001f)
-                    Frame(1f / fps);
-                var salvo = sight.GetCurrBulletPointPosition();
+                    Frame(1f / fps, isLocked);
+                var salvo = sight.GetCurrBulletPointPosition(out var how);
                 var (ahead, across) = OnHerKeel(target, salvo);
                 var (kept, finds) = (
                     sight.CurrentTarget == target,
                     sight.SalvoAgainst(target, salvo) is { FindsHer: true }
                 );
-                line += $"; {seconds} s: kept {kept}, salvo {ahead * 60:0} m ahead, {across * 60:0} m beyond";
-                if (!(isLocked && kept && finds))
+                // One that has sailed beyond the guns' reach is let go, as she must be.
+                var isInReach = target.ShipProperty.DistanceToAvatar <= CurrentHud.MountGroup!.IngameMaxRange;
+                var hud = sight.InLockWindow(target).Offset;
+                line +=
+                    $"; {seconds} s: kept {kept}, salvo {ahead * 60:0} m ahead, {across * 60:0} m beyond, she shows at ({hud.X:0},{hud.Y:0}) range {target.ShipProperty.DistanceToAvatar * 0.06f:0.00} km, by {how}";
+                if (isInReach && !(isLocked && kept && finds))
                     faults.Add($"{case_} at {seconds} s: locked {isLocked}, kept {kept}, finds her {finds}");
             }
             output.WriteLine(line);
@@ -338,6 +389,55 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         faults.ForEach(output.WriteLine);
         Assert.Empty(faults);
     }
+
+    // The rig follows the own ship's place, not her heading: with nothing held the view stays on its bearing while she
+    // turns under it, on slow frames as on quick ones.
+    [Theory]
+    [InlineData(30), InlineData(3)]
+    public void With_nothing_locked_the_view_keeps_its_bearing_while_the_own_ship_turns_hard(int fps)
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, 9, isBroadside: true);
+        sight.CancelInvoke();
+        var (rig, own) = (BattleCameraController.sInstance, CurrentBattle.Avatar!);
+        own.Engine.Enabled = false;
+        var bearing = rig.TargetCamera.Transform.Forward.Flat.Normalized;
+        rig.TakeSelfTurn();
+        for (var frame = 0; frame < 10 * fps; frame++)
+        {
+            own.Trans.Rotation = Quaternion.Euler(0, 6f / fps, 0) * own.Trans.Rotation;
+            own.Trans.Position += own.Trans.Forward * (own.Engine.MaxSpeed / fps);
+            Step(1, 1f / fps);
+            sight.OnUpdate();
+        }
+        var turned = Vector3.Angle(bearing, rig.TargetCamera.Transform.Forward.Flat.Normalized);
+        output.WriteLine(
+            $"{fps} fps: own ship turned 60 deg, the view {turned:0.000} deg, by itself {rig.TakeSelfTurn()}"
+        );
+        Assert.Null(sight.CurrentTarget);
+        Assert.True(turned < 0.01f, $"the view turned {turned} deg with the own ship");
+        Clear();
+    }
+
+    // Turns the rig until its line of sight passes through a point, as a hand that lays it there.
+    private static void LayLineOn(BattleCameraController rig, Vector3 point)
+    {
+        var pitchNode = (Transform)sPitchNode.GetValue(rig)!;
+        for (var i = 0; i < 8; i++)
+        {
+            var lens = rig.TargetCamera.Transform;
+            var (to, ahead) = ((point - lens.Position), lens.Forward);
+            var turn = Maths.DeltaAngle(
+                MathF.Atan2(ahead.X, ahead.Z) * Maths.RadToDeg,
+                MathF.Atan2(to.X, to.Z) * Maths.RadToDeg
+            );
+            rig.CameraAnimRoot.EulerAngles += new Vector3(0, turn, 0);
+            var raise = Depression(to) - Depression(rig.TargetCamera.Transform.Forward);
+            pitchNode.LocalEulerAngles = pitchNode.LocalEulerAngles with { X = pitchNode.LocalEulerAngles.X + raise };
+        }
+    }
+
+    private static float Depression(Vector3 direction) =>
+        MathF.Atan2(-direction.Y, direction.Flat.Length()) * Maths.RadToDeg;
 
     private readonly List<ShipController> mShips = [];
 

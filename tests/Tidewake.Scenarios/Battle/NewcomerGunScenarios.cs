@@ -138,6 +138,62 @@ public static class NewcomerGunScenarios
         }
     }
 
+    /// <summary>
+    /// At a person's pace: the sight laid off her middle, towards her bow, until she is locked; then fifteen seconds
+    /// with the mouse at rest while she sails across and the own ship runs ahead with her rudder hard over; then a
+    /// double click. The view has held her, she is still locked, and the salvo strikes her.
+    /// </summary>
+    [Scenario]
+    public static void A_ship_locked_off_her_middle_and_held_while_the_own_ship_turns_is_struck(Player player)
+    {
+        const float AheadOfHerMiddle = -1.2f; // 72 m astern of it, near her stern, in the battle's units
+        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
+        player.Press(Key.W);
+        player.Press(Key.S);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        player.Server.Call(() => bot.Life = bot.MaxLife);
+        ByHandScenarios.Abeam(player, enemy, Range);
+        Vector3 OffHerMiddle() => enemy.Trans.Position + enemy.Trans.Forward * AheadOfHerMiddle;
+        for (var end = Time.Now + 20; Time.Now < end && Sight.CurrentTarget != enemy; )
+            AimAt(player, OffHerMiddle, 0.3f);
+        Assert.Equal(enemy, Sight.CurrentTarget);
+        var (from, heading, shown) = (enemy.Trans.Position, Own.Trans.EulerAngles.Y, Sight.InLockWindow(enemy).Offset);
+
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.Hold(Key.D);
+        player.Wait(15);
+        player.Release(Key.D);
+        var (sailed, turned) = (
+            Vector3.Distance(from, enemy.Trans.Position) * 60,
+            Maths.DeltaAngle(heading, Own.Trans.EulerAngles.Y)
+        );
+        var (offset, window) = Sight.InLockWindow(enemy);
+        Console.WriteLine(
+            $"after 15 s still she has sailed {sailed:0} m and the own ship turned {turned:0} deg; locked "
+                + $"{Sight.CurrentTarget == enemy}, she shows at ({offset.X:0},{offset.Y:0}) HUD units from the sight, "
+                + $"locked at ({shown.X:0},{shown.Y:0}), window ({window.X:0},{window.Y:0})"
+        );
+        Assert.Equal(enemy, Sight.CurrentTarget);
+        player.WaitUntil(() => guns.All(gun => gun.MountListener.CanTrigger()), 20, "the guns loaded");
+        var point = Sight.GetCurrBulletPointPosition(out var aimedBy);
+        var salvo = Sight.SalvoAgainst(enemy, point);
+        var before = hits();
+        player.Press(Key.MouseLeft);
+        player.Press(Key.MouseLeft);
+        player.Wait(Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) / guns[0].BulletSpeed + 1.5f);
+        Console.WriteLine(
+            $"the salvo by {aimedBy}, {salvo?.Ahead * 60:0} m ahead of her middle, {salvo?.Abeam * 60:0} m to her "
+                + $"starboard: {hits() - before} hits"
+        );
+        player.Picture("held off her middle", 0);
+        Assert.True(
+            hits() > before,
+            "Locked off her middle and held 15 s while the own ship turned, the salvo missed."
+        );
+    }
+
     /// <summary>In the ship, in a battle of two a side, with the bot of the other side that has the least health.</summary>
     internal static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
         Player player,

@@ -49,6 +49,67 @@ public partial class GunSightController
         return new(at.Y, at.X, sails, over, DistanceToBox(at, back, least, most));
     }
 
+    /// <summary>
+    /// Whether a locked ship is kept at the end of a pass of the rays, once the lock window has kept her. The view holds
+    /// a locked ship at the place on the screen where she was taken, not at the place on her where the sight lay, and as
+    /// her range and aspect change the sea under the sight slides along her and off her while the view still holds
+    /// her: a lock taken off her middle was let go seconds later by the salvo's rule below, and the view with it. So a
+    /// ship is kept while the salvo finds her, and one that the view holds is kept besides by the lock window alone, as
+    /// the brackets show her, unless the middle of the screen has been raised over her label; her salvo is then drawn
+    /// onto her (see OntoHeldShip).
+    /// </summary>
+    private bool IsStillOnHer(ShipController ship, Vector3 aim, ShipMountGroup group) =>
+        !group.IsNavalGun
+        || FindsHer(ship, aim, group, rayIndex: 0, isHeld: true)
+        || (IsHeld(ship) && !LooksOverHer(ship, mSightRay));
+
+    // The view holds her at her place on the screen.
+    private static bool IsHeld(ShipController ship) =>
+        BattleCameraController.sInstance is { } rig && rig != null && rig.TrackedShip == ship;
+
+    // Whether a line passes over her label, or her masthead where that stands higher, where it crosses her keel's plane,
+    // or the plane across her middle where it runs nearer along her keel.
+    private static bool LooksOverHer(ShipController ship, Ray sight)
+    {
+        if (Outline.Of(ship) is not { } outline)
+            return false;
+        var transform = ship.Transform;
+        var flat = sight.Direction.Flat;
+        var across = MathF.Abs(Vector3.Dot(flat, transform.Right)) >= MathF.Abs(Vector3.Dot(flat, transform.Forward));
+        return sight.HitsPlane(across ? transform.Right : transform.Forward, transform.Position, out var distance)
+            && sight.GetPoint(distance).Y
+                > MathF.Max(TopOf(ship, outline, isUpToLabel: true), transform.Position.Y + outline.HullTop);
+    }
+
+    /// <summary>
+    /// Where the salvo goes at a ship that the view holds, when the point that the aim rules found would miss her: the
+    /// nearest point of the middle of her hull where she will be when the shells come down. Null when that point
+    /// strikes her. The
+    /// salvo's rule above lets a point lie off either end by what she sails, for a hand that leads her; but one astern
+    /// of her stern is where she was, and a held lock near her stern sent its salvo into her wake.
+    /// </summary>
+    private Vector3? OntoHeldShip(ShipController ship, Vector3 point)
+    {
+        if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group)
+            return null;
+        var flight = group.BulletSpeed > 0 ? ship.ShipProperty.DistanceToAvatar / group.BulletSpeed : 0;
+        var lead = ship.Engine.SailingSpeed * flight;
+        var (ahead, starboard) = (ship.Transform.Forward.Flat.Normalized, ship.Transform.Right.Flat.Normalized);
+        var offset = (point - ship.Transform.Position).Flat;
+        var (along, abeam) = (Vector3.Dot(offset, ahead), Vector3.Dot(offset, starboard));
+        var (stern, bow) = (outline.Stern + lead, outline.Bow + lead);
+        if (along >= stern && along <= bow && SalvoAgainst(ship, point) is not { FindsHer: false })
+            return null;
+        // Into the middle half of her length: a salvo spreads along her, and one sent to her very end puts half its
+        // shells into the sea.
+        var quarter = (bow - stern) / 4;
+        (along, abeam) = (
+            Maths.Clamp(along, stern + quarter, bow - quarter),
+            Maths.Clamp(abeam, -outline.HalfBeam, outline.HalfBeam)
+        );
+        return (ship.Transform.Position + ahead * along + starboard * abeam) with { Y = LedAimHeight };
+    }
+
     // Only a gun's salvo goes by this rule; torpedoes and missiles keep to the lock window alone.
     private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex, bool isHeld = false) =>
         !group.IsNavalGun

@@ -245,11 +245,7 @@ public partial class GunSightController
             return;
         mCurrentRayIndex = 0;
         UpdateAssitLockedRange();
-        if (
-            mTargetShip == null
-            || MarginInWindow(mTargetShip) < 0
-            || !FindsHer(mTargetShip, aim, group, rayIndex: 0, isHeld: true)
-        )
+        if (mTargetShip == null || MarginInWindow(mTargetShip) < 0 || !IsStillOnHer(mTargetShip, aim, group))
             CurrentTarget = null;
         if (IsTutorial && mTargetShipForTutorial == null && !group.IsPlaneMountGroup)
             mTargetShipForTutorial = ShipInWindowForTutorial(group);

@@ -144,8 +144,19 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     public Vector3 GetCurrBulletPointPosition() => GetCurrBulletPointPosition(out _);
 
     /// <param name="how">Which rule the point was found by: the fire log writes it beside each salvo.</param>
-    public Vector3 GetCurrBulletPointPosition(out SalvoAim how) =>
-        SalvoPoint(CurrentSightPosition, mTargetShip, mCurrentRayIndex, out how);
+    public Vector3 GetCurrBulletPointPosition(out SalvoAim how)
+    {
+        var point = SalvoPoint(CurrentSightPosition, mTargetShip, mCurrentRayIndex, out how);
+        if (
+            mTargetShip is { } her
+            && how is not (SalvoAim.NoTarget or SalvoAim.NoRays or SalvoAim.Boss)
+            && IsHeld(her)
+            && CurrentHud.MountGroup is { IsNavalGun: true }
+            && OntoHeldShip(her, point) is { } onto
+        )
+            (point, how) = (onto, SalvoAim.Held);
+        return point;
+    }
 
     // Where a salvo would go from an aim with a ship locked, the rays' pass at an index.
     private Vector3 SalvoPoint(Vector3 aim, ShipController? target, int rayIndex, out SalvoAim how)

@@ -25,4 +25,10 @@ public enum SalvoAim
 
     /// <summary>The salvo is drawn from the sight towards where the line of sight meets her keel's line.</summary>
     Pulled,
+
+    /// <summary>
+    /// The view holds her under the sight, and the point found by the other rules would miss her: the salvo is drawn
+    /// onto her hull where she will be when it comes down.
+    /// </summary>
+    Held,
 }
