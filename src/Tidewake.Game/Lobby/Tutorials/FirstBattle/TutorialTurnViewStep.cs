@@ -3,8 +3,9 @@ namespace Tidewake.Game.Lobby;
 /// <summary>
 /// Turns the view onto the ship that the sight holds for the lessons, or without one onto the nearest enemy in sight,
 /// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her while the sight
-/// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt. Once
-/// the lessons have stopped for good, with the own ship sunk or the battle over, no lesson is waited for.
+/// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt. While
+/// another lesson stands, the repair kit's, it leaves the view to the captain. Once the lessons have stopped for good,
+/// with the own ship sunk or the battle over, no lesson is waited for.
 /// </summary>
 /// <remarks>
 /// The sight holds a lesson's ship once she stands anywhere in its lock window, and keeps her while she is within
@@ -67,6 +68,9 @@ public class TutorialTurnViewStep : TutorialEventStep
             EndStep();
             return;
         }
+        // Another lesson stands, which is not about these guns: the view is the captain's while it does.
+        if (lessons.CurrentTutorial is { IsInProgress: true } other && other.TutorialId != KeepsHerFor)
+            return;
         var isHeld = LocksHer ? sight.CurrentTarget != null : sight.CurrentTargetForTutorial != null;
         // Turned onto her a moment ago: the view lays its line on her waterline until the sight has taken her, as a
         // captain's own laying of it does, within a pass of its rays.
