@@ -86,18 +86,22 @@ internal sealed partial class Battle
 
     /// <summary>
     /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with most of half
-    /// his hull, and leave him the last enemy afloat: he is not to lose the battle, nor have it won for him, before he
-    /// has been taught to fight it. His quarry they leave whole until his fire lesson has hit her.
+    /// his hull, and the last enemy stays afloat, whoever fires on her: he is not to lose the battle, nor have it won,
+    /// by the bots or by his own guns, before every lesson has come. His quarry the bots leave whole until his fire
+    /// lesson has hit her.
     /// </summary>
     private uint SparedDamage(Warship ship, uint damage, Warship source)
     {
-        if (Mode != GAME_MODE.GmPveGuide || !source.IsBot || Seats.Count == 0 || HasLessonsLeft?.Invoke() != true)
+        if (Mode != GAME_MODE.GmPveGuide || Seats.Count == 0 || HasLessonsLeft?.Invoke() != true)
             return damage;
         var captain = Seats[0].Ship;
+        var isLastEnemy =
+            ship.Side != captain.Side && Ships.Count(other => other.Side == ship.Side && other.IsAfloat) == 1;
         var spared =
-            ship == captain ? ship.MaxLife * GuideHullKept
+            !source.IsBot ? (isLastEnemy ? 1 : 0)
+            : ship == captain ? ship.MaxLife * GuideHullKept
             : ship == mGuideQuarry && !mHasFireLessonHit ? ship.Life
-            : ship.Side != captain.Side && Ships.Count(other => other.Side == ship.Side && other.IsAfloat) == 1 ? 1
+            : isLastEnemy ? 1
             : 0;
         return (uint)MathF.Max(MathF.Min(damage, MathF.Ceiling(ship.Life - spared)), 0);
     }

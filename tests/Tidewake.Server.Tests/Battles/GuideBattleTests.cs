@@ -401,7 +401,7 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
-    public void The_bots_leave_a_captain_with_lessons_left_afloat_and_the_last_enemy_to_him()
+    public void The_bots_leave_a_captain_with_lessons_left_afloat_and_no_guns_sink_the_last_enemy_before_them()
     {
         var (client, _, _) = EnterGuide();
         client.Ask(new scene_buy_item_over());
@@ -422,6 +422,9 @@ public class GuideBattleTests : BattleTest
             Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, ally);
         });
         Assert.True(enemies[0].IsAfloat, "The bots sank the last enemy before the captain was taught.");
+        // Nor do his own guns win the battle before every lesson has come: the repair kit's may still be to come.
+        Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, Own));
+        Assert.True(enemies[0].IsAfloat, "His own guns sank the last enemy before every lesson had come.");
         // Nor do they sink the captain: they leave him a little under half his hull, below which the repair lesson comes.
         Server.Call(() => Room.Hurt(Own, (uint)Own.Life, enemies[0]));
         Assert.InRange(Own.Life, Own.MaxLife * 0.44f, Own.MaxLife * 0.46f);
