@@ -139,6 +139,9 @@ public static class FirstBattlePaceScenarios
     public static void The_quarry_never_races_within_his_sight_and_reach_on_a_loaded_machine(Player player) =>
         PlaysTheFirstBattle(player, 1f / 3, SlowReadingSeconds, Hand.OnlyAsTold);
 
+    // Beyond the battle's clock, the seconds within which the server ends it.
+    private const float FightEndsWithin = 30;
+
     // A slow reader, or one who looks away from the screen between lessons.
     private const float SlowReadingSeconds = 40;
 
@@ -151,7 +154,40 @@ public static class FirstBattlePaceScenarios
         OnlyAsTold,
     }
 
-    private static void PlaysTheFirstBattle(Player player, float frameSeconds, float readingSeconds, Hand hand)
+    /// <summary>
+    /// A newcomer who presses Escape in the middle of every lesson's words, forty seconds a lesson, on a machine that
+    /// draws three frames a second, looking for a way out: the first battle is not left, no menu of it offers the way
+    /// back to port, the lesson stands on, and every lesson still comes.
+    /// </summary>
+    [Scenario(IsLengthy = true)]
+    public static void Escape_in_the_middle_of_a_lesson_neither_leaves_the_first_battle_nor_loses_the_lesson(
+        Player player
+    ) => PlaysTheFirstBattle(player, 1f / 3, SlowReadingSeconds, Hand.OnlyAsTold, pressesEscape: true);
+
+    // The first battle is left only once the role has been named: Escape's menu there holds the settings alone.
+    private static void PressesEscapeMidLesson(Player player, HullLog log, TutorialProcedure lesson)
+    {
+        player.Press(Key.Escape);
+        log.Watch(1);
+        var isMenuOpen = Hud!.GameSet.SceneObject.ActiveSelf;
+        if (isMenuOpen)
+            player.Picture("Escape's menu in the first battle", 0);
+        Assert.False(player.Sees(Loc.Text("LOC_BATTLE_MENU_LEAVE")), "The first battle offers the way back to port.");
+        Assert.Equal(GlobalDefine.OUTDOOR_SCENE_NAME, Scenes.ActiveName);
+        Assert.True(lesson.IsInProgress, $"Escape ended lesson {lesson.TutorialId}.");
+        if (isMenuOpen)
+            player.Press(Key.Escape);
+        log.Watch(1);
+        Assert.False(Hud.GameSet.SceneObject.ActiveSelf, "Escape did not close the battle's menu.");
+    }
+
+    private static void PlaysTheFirstBattle(
+        Player player,
+        float frameSeconds,
+        float readingSeconds,
+        Hand hand,
+        bool pressesEscape = false
+    )
     {
         (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
         player.Arrange(new Arrangement(Seed: 3, Map: 1));
@@ -181,7 +217,14 @@ public static class FirstBattlePaceScenarios
             log.Say($"lesson {id} begins");
             if (id == 1017)
                 player.Picture("the broadside lesson", 0);
-            log.Watch(readingSeconds);
+            if (pressesEscape)
+            {
+                log.Watch(readingSeconds / 2);
+                PressesEscapeMidLesson(player, log, lesson);
+                log.Watch(readingSeconds / 2 - 2);
+            }
+            else
+                log.Watch(readingSeconds);
             if (lesson.IsInProgress)
             {
                 if (id == 1014)
@@ -209,8 +252,10 @@ public static class FirstBattlePaceScenarios
         Assert.Equal(sLessons.Take(6), learnt.Take(6));
         Assert.Equal(sLessons.Skip(6).Order(), learnt.Skip(6).Order());
         Assert.All(healthAtLessons, at => Assert.True(at.Share > 0.4f, $"Lesson {at.Lesson} began at {at.Share:P0}."));
-        // He fights on as the lessons taught him, until the battle is over.
-        for (var end = Time.Now + 600; !log.IsOver && Time.Now < end; )
+        // He fights on as the lessons taught him, until the battle is over: won, lost, or run to its clock, which may
+        // still have most of its time when a quick hand has learnt every lesson.
+        var clockLeft = player.Server.Call(() => room.TimeLimit - room.Now);
+        for (var end = Time.Now + clockLeft + FightEndsWithin; !log.IsOver && Time.Now < end; )
         {
             FiresAtHer(player);
             log.Watch(1);
