@@ -303,10 +303,6 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     }
 
     /// <summary>
-    /// A ship's place among every ship of her battle, both sides together, by the merit that the result screens order them
-    /// by: a win weighs the winners' as it weighs their pay, so that a captain placed first is the one they name best.
-    /// </summary>
-    /// <summary>
     /// The battle's best player, whom its result names: first of his side and of both by merit, a tie with the enemy's
     /// first going to him. Heading a battle that did the enemy no harm is no feat, and the guided first battle, a lesson
     /// among the tutorial's bots that ends with no result shown, names nobody.
@@ -317,6 +313,10 @@ public sealed class BattleResults(GameServer server) : Feature(server)
         && ship.Tally.Counts.Damage > 0
         && battle.Mode != GAME_MODE.GmPveGuide;
 
+    /// <summary>
+    /// A ship's place among every ship of her battle, both sides together, by the merit that the result screens order them
+    /// by: a win weighs the winners' as it weighs their pay, so that a captain placed first is the one they name best.
+    /// </summary>
     internal static uint PlaceAmongAll(Battle battle, Warship ship)
     {
         var factor = battle.Rewards.prevelige_win_factor;
