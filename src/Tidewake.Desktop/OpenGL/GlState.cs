@@ -133,7 +133,7 @@ internal sealed class GlState(GL gl)
         {
             Switch(EnableCap.CullFace, state.Cull != CullMode.Off);
             var face = state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back;
-            if (state.Cull != CullMode.Off && Changes(ref mCulledFace, face))
+            if (state.Cull != CullMode.Off && Record(ref mCulledFace, face))
                 gl.CullFace(face);
         }
         if (mState?.DepthTest != state.DepthTest || mState?.WritesDepth != state.WritesDepth)
@@ -141,7 +141,7 @@ internal sealed class GlState(GL gl)
         if (mState?.DepthBias != state.DepthBias)
         {
             Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0);
-            if (state.DepthBias != 0 && Changes(ref mDepthBias, -state.DepthBias))
+            if (state.DepthBias != 0 && Record(ref mDepthBias, -state.DepthBias))
                 gl.PolygonOffset(-state.DepthBias, -state.DepthBias);
         }
         (mState, mIsMirrored) = (state, isMirrored);
@@ -160,14 +160,14 @@ internal sealed class GlState(GL gl)
             BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
             _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
         };
-        if (Changes(ref mBlendFactors, factors))
+        if (Record(ref mBlendFactors, factors))
             gl.BlendFuncSeparate(factors.Item1, factors.Item2, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void SetDepth(DepthTest test, bool writes)
     {
         Switch(EnableCap.DepthTest, writes || test != DepthTest.Always);
-        if (Changes(ref mWritesDepth, writes))
+        if (Record(ref mWritesDepth, writes))
             gl.DepthMask(writes);
         var function = test switch
         {
@@ -176,7 +176,7 @@ internal sealed class GlState(GL gl)
             DepthTest.Nearer => DepthFunction.Less,
             _ => DepthFunction.Always,
         };
-        if (Changes(ref mDepthFunction, function))
+        if (Record(ref mDepthFunction, function))
             gl.DepthFunc(function);
     }
 
@@ -192,8 +192,8 @@ internal sealed class GlState(GL gl)
             gl.Disable(feature);
     }
 
-    // Holds the value and counts its call where it differs from what the context holds.
-    private bool Changes<T>(ref T? held, T value)
+    // Records the value as what the context holds and counts its call; false where the context already held it.
+    private bool Record<T>(ref T? held, T value)
         where T : struct
     {
         if (held is { } known && EqualityComparer<T>.Default.Equals(known, value))
