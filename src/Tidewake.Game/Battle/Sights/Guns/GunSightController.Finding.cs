@@ -84,9 +84,8 @@ public partial class GunSightController
     /// <summary>
     /// Where the salvo goes at a ship that the view holds, when the point that the aim rules found would miss her: the
     /// nearest point of the middle of her hull where she will be when the shells come down. Null when that point
-    /// strikes her. The
-    /// salvo's rule above lets a point lie off either end by what she sails, for a hand that leads her; but one astern
-    /// of her stern is where she was, and a held lock near her stern sent its salvo into her wake.
+    /// strikes her. The salvo's rule above lets a point lie off either end by what she sails, for a hand that leads
+    /// her; but one astern of her stern is where she was, and a held lock near her stern sent its salvo into her wake.
     /// </summary>
     private Vector3? OntoHeldShip(ShipController ship, Vector3 point)
     {
