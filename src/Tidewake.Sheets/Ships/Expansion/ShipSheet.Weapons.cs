@@ -120,7 +120,8 @@ internal sealed partial class ShipSheet
         mRow.torpedo_singlelaunch =
             ship.Feature == ShipFeature.SingleLaunch || ship.Class == ShipClass.Submarine ? 1 : 0;
         mRow.torpedo_dw = isDeep ? 1 : 0;
-        mRow.torpedo_damage = Tens(More(1500 + 650 * Might, Doctrine.torpedoes));
+        // A spread of three that strikes a cruiser of her tier takes most of her hull.
+        mRow.torpedo_damage = Tens(More(3000 + 1300 * Might, Doctrine.torpedoes));
         mRow.torpedo_reload = (isCruiser ? 24 : 14) + 2 * tubes.Broadside;
         (mRow.torpedo_ignite, mRow.torpedo_crit, mRow.torpedo_critdamage) = (0.2f, 0.05f, CitadelFactor);
         mRow.torpedo_range = MathF.Round(More((isCruiser ? 58 : 64) + 2.2f * Tier, Doctrine.torpedoes / 2));

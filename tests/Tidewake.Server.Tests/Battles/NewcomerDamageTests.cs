@@ -1,0 +1,178 @@
+using System.Numerics;
+using Tidewake.Server.Battles;
+using Tidewake.Server.Ships;
+using Xunit.Abstractions;
+using static Client.ROLE_ATTR_E;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>What the ships that a new captain is given deal to the bots of his first battles, and what they take.</summary>
+public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
+{
+    private const int FirstCruiser = 22004;
+    private const int FirstDestroyer = 41004;
+    private const int FirstBattleship = 33004;
+    private const int Tier = 4;
+
+    /// <summary>Of every ten shells that a newcomer fires on a bot that his sight has locked, this many strike her.</summary>
+    private const float LockedHits = 0.7f;
+
+    /// <summary>The share of his cruiser's barrels that bear on her as he sails: two turrets of three.</summary>
+    private const float Bearing = 2 / 3f;
+
+    /// <summary>Seconds after his guns are loaded in which he watches the fall of shot and lays the sight on her again.</summary>
+    private const float ReLayingSeconds = 2;
+
+    /// <summary>The share of his guns' reach within which a newcomer's bot fights him.</summary>
+    private const float NewcomersRange = 0.7f;
+
+    private const float Tick = 0.25f;
+
+    // A hit as the armour alone decides it, one ship's design on another's, at point-blank range.
+    [Theory]
+    [InlineData(FirstCruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 254)]
+    [InlineData(FirstCruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Deck, 254)]
+    [InlineData(FirstCruiser, 11004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 265)]
+    [InlineData(FirstCruiser, 13004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 85)]
+    [InlineData(FirstDestroyer, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 367)]
+    [InlineData(FirstBattleship, 12004, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt, 902)]
+    [InlineData(FirstBattleship, FirstBattleship, BULLET_TYPE.Ap, HIT_ZONE.Deck, 835)]
+    [InlineData(FirstBattleship, FirstBattleship, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 225)]
+    public void A_first_ships_shell_deals_what_her_guns_and_the_armour_where_it_strikes_make_it(
+        int shooterId,
+        int targetId,
+        BULLET_TYPE ammunition,
+        HIT_ZONE zone,
+        int damage
+    )
+    {
+        var (shooter, target) = (Afloat(shooterId), Afloat(targetId));
+        Assert.Equal(damage, Armour.Worth(new Hit(shooter, target, Weapon.MainGuns, ammunition, zone)), 1f);
+    }
+
+    // The strangers' locked salvos struck with seven shells of ten, most of them on the belt, where the school teaches
+    // him to lay the sight; the time is what he needs by his own hand, whatever her friends and his do.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_newcomers_cruiser_sinks_a_cruiser_of_his_tier_in_one_to_three_minutes_of_locked_fire(int level)
+    {
+        var (first, captain) = Meeting(level, FirstCruiser);
+        var designs = first.Ships.Where(IsCruiserBot).Select(Design).Distinct().ToList();
+        Assert.NotEmpty(designs);
+        foreach (var design in designs)
+        {
+            // A battle of its own for each, so that none ends before he has done.
+            var (battle, own) = Meeting(level, FirstCruiser);
+            var bot = battle.Ships.First(ship => IsCruiserBot(ship) && Design(ship) == design);
+            var seconds = SecondsToSink(battle, own, bot);
+            output.WriteLine($"Level {level}: {design}, {bot.MaxLife} hull, sunk by his hand in {seconds:0} s");
+            Assert.True(bot.Attackers.GetValueOrDefault(own) >= bot.MaxLife, $"{design} outlived the battle.");
+            Assert.InRange(seconds, 60, 180);
+        }
+
+        bool IsCruiserBot(Warship ship) => ship.IsBot && ship.Side != captain.Side && ship.Class == ShipClass.Cruiser;
+        static int Design(Warship ship) => ship.Entrant.Ship.id;
+    }
+
+    // A spread of one mount's tubes that all strike a cruiser of his tier takes most of her hull, and two sink her.
+    [Fact]
+    public void A_newcomers_destroyer_takes_most_of_a_cruisers_hull_with_one_spread_that_strikes()
+    {
+        var (own, cruiser) = (Afloat(FirstDestroyer), Afloat(12004));
+        var spread =
+            own[AttrTorpedoAmmoAmount]
+            * Armour.Worth(new Hit(own, cruiser, Weapon.Torpedoes, BULLET_TYPE.He, HIT_ZONE.Mainbelt));
+        output.WriteLine($"A spread of {own[AttrTorpedoAmmoAmount]} deals {spread:0} of her {cruiser.MaxLife}");
+        Assert.InRange(spread / cruiser.MaxLife, 0.5f, 1);
+    }
+
+    // Lying within one bot's reach, abeam of her, firing so that she sees him: the share of his hull gone three minutes
+    // after she first saw him, for a few battles at the lowest levels.
+    [Theory]
+    [InlineData(FirstCruiser)]
+    [InlineData(FirstDestroyer)]
+    [InlineData(FirstBattleship)]
+    public void A_newcomers_first_ship_keeps_most_of_her_hull_for_three_minutes_under_one_of_his_bots(int shipId)
+    {
+        foreach (var level in new[] { 1, 3 })
+        foreach (var shooterClass in new[] { ShipClass.Cruiser, ShipClass.Destroyer, ShipClass.Battleship })
+        {
+            var shares = Enumerable.Range(1, 3).Select(seed => UnderFire(level, shipId, shooterClass, seed)).ToList();
+            output.WriteLine(
+                $"Level {level}, under a {shooterClass}: {string.Join(", ", shares.Select(share => $"{share:P0}"))} of her hull gone"
+            );
+            Assert.All(shares, share => Assert.InRange(share, 0, 0.5f));
+        }
+    }
+
+    private float UnderFire(int level, int shipId, ShipClass shooterClass, int seed)
+    {
+        const float Seconds = 180;
+        var (battle, own) = Meeting(level, shipId, seed);
+        var shooter = battle.Ships.First(ship => ship.IsBot && ship.Side != own.Side && ship.Class == shooterClass);
+        foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
+            other.Life = 0;
+        var range = shooter[AttrGun1Range] * NewcomersRange;
+        var seenAt = float.NaN;
+        while ((float.IsNaN(seenAt) ? battle.Now < 300 : battle.Now < seenAt + Seconds) && !battle.IsOver)
+        {
+            var abeam = Vector3.Normalize(Vector3.Cross(shooter.Heading, Vector3.UnitY));
+            (own.Position, own.LastFiredAt) = (shooter.Position + abeam * range, battle.Now);
+            battle.Advance(Tick);
+            if (float.IsNaN(seenAt) && own.Sightings.By(shooter.Side))
+                seenAt = battle.Now;
+        }
+        Assert.False(float.IsNaN(seenAt), $"The {shooterClass} never saw her.");
+        return 1 - own.Life / own.MaxLife;
+    }
+
+    private float SecondsToSink(Battle battle, Warship own, Warship bot)
+    {
+        var barrels = own[AttrGun1Amount] * own[AttrGun1AmmoAmount] * Bearing;
+        var (startedAt, nextSalvoAt, owed) = (battle.Now, battle.Now, 0f);
+        bot.Attackers.Remove(own);
+        while (battle.IsRunning && battle.Now - startedAt < 600 && bot.Attackers.GetValueOrDefault(own) < bot.MaxLife)
+        {
+            if (battle.Now >= nextSalvoAt)
+            {
+                nextSalvoAt += own[AttrGun1Reload] + ReLayingSeconds;
+                for (owed += barrels * LockedHits; owed >= 1; owed--)
+                    battle.Land(new Hit(own, bot, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Mainbelt));
+            }
+            battle.Advance(Tick);
+            // Only his hand counts: neither ship sinks or mends by another's.
+            (own.Life, bot.Life) = (own.MaxLife, bot.MaxLife - bot.Attackers.GetValueOrDefault(own));
+        }
+        return battle.Now - startedAt;
+    }
+
+    private Warship Afloat(int shipId)
+    {
+        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
+        return new Warship(new Entrant("Captain", 1, ship.Design, ship.Attributes), 1, new MapPoint(0, 0));
+    }
+
+    private (Battle Battle, Warship Own) Meeting(int level, int shipId, int seed = 0)
+    {
+        var design = Server.Options.Design;
+        var scene = design
+            .Rows<scene_info_raw>()
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
+        var dice = new Random(seed == 0 ? level : seed);
+        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
+        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
+        {
+            User = new user_data { UserId = 100001 },
+            RoleId = 100001,
+            Level = level,
+        };
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], Tier, new())
+        );
+        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        while (!battle.IsRunning)
+            battle.Advance(Tick);
+        return (battle, battle.Ships.Single(warship => !warship.IsBot));
+    }
+}
