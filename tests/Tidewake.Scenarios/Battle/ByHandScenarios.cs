@@ -10,6 +10,14 @@ public static class ByHandScenarios
 {
     private const int Cruiser = 22008;
     private const int Carrier = 14007;
+    private const int FirstCruiser = 22004;
+    private const int FirstDestroyer = 41004;
+
+    /// <summary>Seconds of fire in which a newcomer's first cruiser or destroyer sinks a cruiser of her tier.</summary>
+    private const float FightSeconds = 180;
+
+    /// <summary>The share of his guns' reach at which a newcomer fights: well within it, as the bots come.</summary>
+    private const float NewcomersRange = 0.7f;
 
     /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
     private const float Broadside = 5000 / 60f;
@@ -50,11 +58,47 @@ public static class ByHandScenarios
         var (own, bot, enemy) = Prey(player);
         player.Server.Call(() => bot.Life = bot.MaxLife * 0.3f);
         Abeam(player, enemy, Broadside);
+        FiresUntilSunk(player, hands, own, bot, enemy, 150);
+    }
+
+    /// <summary>
+    /// A new captain's first cruiser and destroyer, as his account gives them, against an unhurt cruiser of their tier
+    /// under way, within their guns' reach: he leads her by the shells' flight and fires each time a gun is loaded and
+    /// the sight holds her, and she goes down within three minutes of it.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_newcomer_sinks_a_moving_cruiser_with_his_first_cruiser_s_guns(Player player) =>
+        SinksAnUnhurtCruiser(player, FirstCruiser);
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void A_newcomer_sinks_a_moving_cruiser_with_his_first_destroyer_s_guns(Player player) =>
+        SinksAnUnhurtCruiser(player, FirstDestroyer);
+
+    private static void SinksAnUnhurtCruiser(Player player, int shipId)
+    {
+        var hands = Board(player, shipId, Account.New);
+        hands.Press(Key.W);
+        hands.Press(Key.W);
+        var (own, bot, enemy) = Prey(player, ShipClass.Cruiser);
+        Abeam(player, enemy, own[ROLE_ATTR_E.AttrGun1Range] * NewcomersRange);
+        FiresUntilSunk(player, hands, own, bot, enemy, FightSeconds);
+    }
+
+    // Fires on the bot as a captain does who lays the sight ahead of her, until she sinks or the time is up.
+    private static void FiresUntilSunk(
+        Player player,
+        Hands hands,
+        Tidewake.Server.Battles.Warship own,
+        Tidewake.Server.Battles.Warship bot,
+        ShipController enemy,
+        float seconds
+    )
+    {
         List<attack_rsp> hits = [];
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
         var guns = Own.MountsOf(NAVAL_GUN);
-        var salvos = 0;
-        for (var end = Time.Now + 150; bot.IsAfloat && Time.Now < end; )
+        var (salvos, start) = (0, Time.Now);
+        for (var end = start + seconds; bot.IsAfloat && Time.Now < end; )
         {
             Aim(player, hands, () => Lead(enemy), 1);
             player.Step();
@@ -65,7 +109,11 @@ public static class ByHandScenarios
             if (salvos++ < 2)
                 player.Picture("salvo", 0.5f);
         }
-        Console.WriteLine($"{salvos} salvos, {hits.Count(hit => hit.SrcShipId == Own.InstanceId)} hits reported.");
+        var ownHits = hits.Where(hit => hit.SrcShipId == Own.InstanceId).SelectMany(hit => hit.Fd).ToList();
+        Console.WriteLine(
+            $"{salvos} salvos, {ownHits.Count} hits for {ownHits.Sum(hit => (long)hit.Data)} damage of her {bot.MaxLife}; "
+                + $"{(bot.IsAfloat ? "still afloat" : "sunk")} after {Time.Now - start:F0} s."
+        );
         Assert.Contains(hits, hit => hit.SrcShipId == Own.InstanceId);
         Assert.False(bot.IsAfloat, "The bot is still afloat.");
         Assert.Equal(own, bot.SunkBy);
@@ -344,9 +392,9 @@ public static class ByHandScenarios
     }
 
     // Signs in, takes the ship and presses Battle with the real mouse.
-    internal static Hands Board(Player player, int shipId)
+    internal static Hands Board(Player player, int shipId, Account account = Account.Veteran)
     {
-        player.SignIn(Account.Veteran);
+        player.SignIn(account);
         player.TakeShip(shipId);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
         var hands = PressBattle(player);
@@ -367,16 +415,20 @@ public static class ByHandScenarios
         return hands;
     }
 
-    // The bot with the least health that is no carrier, on the server and in the game.
+    // The bot with the least health that is no carrier, or of the class, on the server and in the game.
     internal static (
         Tidewake.Server.Battles.Warship Own,
         Tidewake.Server.Battles.Warship Bot,
         ShipController Enemy
-    ) Prey(Player player)
+    ) Prey(Player player, ShipClass? shipClass = null)
     {
         var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
         var bot = player
-            .Room.Ships.Where(ship => ship.Side != own.Side && ship.IsBot && ship.Class != ShipClass.Carrier)
+            .Room.Ships.Where(ship =>
+                ship.Side != own.Side
+                && ship.IsBot
+                && (shipClass == null ? ship.Class != ShipClass.Carrier : ship.Class == shipClass)
+            )
             .MinBy(ship => ship.MaxLife)!;
         var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
         return (own, bot, enemy);
