@@ -218,6 +218,33 @@ public static class SchoolScenarios
         Assert.True(idle.Count == 0, $"The all-in salvo left the turrets {string.Join(", ", idle)} silent.");
     }
 
+    /// <summary>
+    /// A new captain who sails for the gunnery school straight from his first battle sails the school, not that
+    /// battle over again: the school is made by no match of the server's, so the last record that the server made,
+    /// the first battle's, is not the school's, and its lessons, its closing words and its naming of a captain stay
+    /// out of the school. They ran in it, and left him on a naming page that said he had a captain already.
+    /// </summary>
+    [Scenario]
+    public static void A_school_sailed_straight_from_the_first_battle_is_not_the_first_battle(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        // The record that the first battle's match leaves, as he comes home from it.
+        PlayerDataManager.sInstance.MatchManager.OnMatchGame(
+            new rsp_match_game { Result = (int)MATCH_RESULT.MrOk, GameMode = GAME_MODE.GmPveGuide }
+        );
+        Assert.True(InGameTutorialManager.IsGuideMode, "The harbour no longer reads the first battle's record.");
+        EnterByTask(player, GunSchoolTask);
+        player.Wait(3);
+        player.Picture("gun school after the first battle");
+        Assert.False(HudMatch.IsGuided, "The school was taken for the first battle.");
+        Assert.Null(SceneObject.FindFirst<InGameTutorialManager>());
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+        player.Wait(3);
+        Assert.Null(SceneObject.FindFirst<UISubmitRoleName>());
+        player.Picture("home from the school");
+    }
+
     [Scenario]
     public static void The_gunnery_and_flying_schools_are_played_from_their_tasks_to_the_harbour(Player player)
     {

@@ -3,7 +3,12 @@ namespace Tidewake.Game.Battle;
 /// <summary>What the HUD asks about the running match. A local battle has none.</summary>
 public static class HudMatch
 {
-    public static GameMatchManager.MatchGameInfo? Info => PlayerDataManager.sInstance?.MatchManager.LastMatchInfo;
+    /// <summary>
+    /// The record of the match that the server made, while a battle of it runs or in port after it. A local battle (a
+    /// school) was made by no match: the record then is an older battle's, and the school is not that battle.
+    /// </summary>
+    public static GameMatchManager.MatchGameInfo? Info =>
+        CurrentBattle.IsLocal ? null : PlayerDataManager.sInstance?.MatchManager.LastMatchInfo;
     public static GAME_MODE? Mode => Info?.GameMode;
     public static SceneInfoData? Scene => SceneManager.sInstance.CurrentSceneInfo?.SceneInfo;
     public static bool IsRealistic => Info?.IsRealisticMode == true;

@@ -32,8 +32,7 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
     private ShipController? mWatchedShip;
 
     /// <summary>The first battle of a new captain, whose lessons count.</summary>
-    public static bool IsGuideMode =>
-        PlayerDataManager.sInstance?.MatchManager.LastMatchInfo?.GameMode == GAME_MODE.GmPveGuide;
+    public static bool IsGuideMode => HudMatch.Mode == GAME_MODE.GmPveGuide;
 
     public IReadOnlyList<int> CompletedIds => mCompletedIdList;
 
