@@ -122,17 +122,7 @@ public class BattleEndingTests : BattleTest
     public void The_guided_first_battle_names_nobody_its_best()
     {
         var (client, _) = NewPlayer();
-        client.Ask<rsp_match_game>(
-            new req_match_game
-            {
-                ShipId = Starter,
-                GameMode = GAME_MODE.GmTeamMachine,
-                IsFirstGuide = true,
-            }
-        );
-        client.Ask(new scene_ready());
-        client.Ask(new scene_buy_item_over());
-        var room = Room;
+        var room = SailGuided(client);
         Server.Call(() =>
         {
             var own = room.Seats[0].Ship;

@@ -13,6 +13,24 @@ public abstract class BattleTest(params Type[] neighbours)
 
     protected static req_match_game RandomBattle => new() { ShipId = Starter, GameMode = GAME_MODE.GmTeamRandom };
 
+    /// <summary>The new captain's guided first battle, which the match of bots with the first-guide flag opens.</summary>
+    protected static req_match_game GuidedBattle =>
+        new()
+        {
+            ShipId = Starter,
+            GameMode = GAME_MODE.GmTeamMachine,
+            IsFirstGuide = true,
+        };
+
+    /// <summary>Takes a client into the guided first battle, through its loading and its shop, to its first second.</summary>
+    private protected Battle SailGuided(TestClient client)
+    {
+        client.Ask<rsp_match_game>(GuidedBattle);
+        client.Ask(new scene_ready());
+        client.Ask(new scene_buy_item_over());
+        return Room;
+    }
+
     /// <summary>Takes players through the queue and the loading to the first second of their battle.</summary>
     protected void Launch(params TestClient[] clients)
     {

@@ -8,21 +8,13 @@ public class GuideBattleTests : BattleTest
     private const uint Fire = 20304;
     private const uint Marked = 209;
 
-    private static req_match_game GuideRequest =>
-        new()
-        {
-            ShipId = Starter,
-            GameMode = GAME_MODE.GmTeamMachine,
-            IsFirstGuide = true,
-        };
-
     private Warship Own => Room.Ships.Single(ship => !ship.IsBot);
 
     /// <summary>Into the guided battle and through the loading: what the client heard on its readiness.</summary>
     private (TestClient Client, List<IMessage> Loading, Account Account) EnterGuide()
     {
         var (client, account) = NewPlayer();
-        var match = client.Ask<rsp_match_game>(GuideRequest);
+        var match = client.Ask<rsp_match_game>(GuidedBattle);
         Assert.Equal((int)MATCH_RESULT.MrOk, match.Result);
         Assert.Equal(GAME_MODE.GmPveGuide, match.GameMode);
         return (client, client.Ask(new scene_ready()), account);
@@ -49,7 +41,7 @@ public class GuideBattleTests : BattleTest
         Assert.True(((game_begin)order[1]).IsBuyItem);
         Assert.Equal(Own.Id, Assert.Single(((multi_role_msg)order[2]).Rm).Rd.InstId);
 
-        var again = client.Ask<rsp_match_game>(GuideRequest);
+        var again = client.Ask<rsp_match_game>(GuidedBattle);
         Assert.Equal((battle.RoomId, GAME_MODE.GmPveGuide), (again.RoomId, again.GameMode));
         Assert.Single(Server.Feature<BattleRooms>().Battles);
     }
@@ -119,7 +111,7 @@ public class GuideBattleTests : BattleTest
     {
         // A slow machine loads the battle for minutes: nothing starts without him, neither the buying nor the fight.
         var (client, _) = NewPlayer();
-        client.Ask<rsp_match_game>(GuideRequest);
+        client.Ask<rsp_match_game>(GuidedBattle);
         Linger(client, 180);
         Assert.False(Room.IsBuying || Room.HasBegun);
         var loading = client.Ask(new scene_ready());
@@ -134,7 +126,7 @@ public class GuideBattleTests : BattleTest
 
         // A client that never says so is waited for ten minutes in all, and then the buying time starts it.
         var (stuck, _) = NewPlayer();
-        stuck.Ask<rsp_match_game>(GuideRequest);
+        stuck.Ask<rsp_match_game>(GuidedBattle);
         stuck.Ask(new scene_ready());
         Linger(stuck, Room.Scene.buy_item_time + 590);
         Assert.False(Room.HasBegun);
@@ -143,7 +135,7 @@ public class GuideBattleTests : BattleTest
 
         // The loading and the buying draw on the one wait: seven minutes of loading leave three beyond the buying time.
         var (slow, _) = NewPlayer();
-        slow.Ask<rsp_match_game>(GuideRequest);
+        slow.Ask<rsp_match_game>(GuidedBattle);
         Linger(slow, 420);
         Assert.True(Assert.Single(slow.Ask(new scene_ready()).OfType<game_begin>()).IsBuyItem);
         Linger(slow, Room.Scene.buy_item_time + 170);

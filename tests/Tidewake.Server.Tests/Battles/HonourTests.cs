@@ -51,17 +51,7 @@ public class HonourTests : BattleTest
     public void Citadel_hits_on_the_hull_that_the_guided_battle_spares_count_neither_citadels_nor_harm()
     {
         var (client, _) = NewPlayer();
-        client.Ask<rsp_match_game>(
-            new req_match_game
-            {
-                ShipId = Starter,
-                GameMode = GAME_MODE.GmTeamMachine,
-                IsFirstGuide = true,
-            }
-        );
-        client.Ask(new scene_ready());
-        client.Ask(new scene_buy_item_over());
-        var room = Room;
+        var room = SailGuided(client);
         var (own, bot) = Server.Call(() =>
         {
             room.HasLessonsLeft = () => true;
