@@ -2,8 +2,9 @@ namespace Tidewake.Desktop;
 
 /// <summary>
 /// Holds the hidden pointer in the window where the window cannot read the mouse's own motion, as on an X server
-/// without raw input: the pointer is put back in the middle whenever it strays a quarter of the window from it, and
-/// its motion is where it went. So it never comes to an edge, at which the hand's further motion that way would be lost.
+/// without raw input: the pointer is put back in the middle whenever it strays a quarter of the window from it, or
+/// comes so near an edge that one more motion might reach it, and its motion is where it went. So it never comes to
+/// an edge, at which the hand's further motion that way would be lost.
 /// </summary>
 internal sealed class PointerHold
 {
@@ -20,26 +21,26 @@ internal sealed class PointerHold
     }
 
     /// <returns>Where to put the pointer now, or null while it stays near enough the middle.</returns>
-    public Vector2? PutBack(Vector2 at, Vector2 windowSize)
+    public Vector2? PutBack(Vector2 at, Vector2 windowSize) =>
+        HasStrayed(at, windowSize) ? PutAt(windowSize / 2) : null;
+
+    /// <summary>
+    /// Whether a hidden pointer, in the window's points, has strayed a quarter of the window from its middle, or so
+    /// near an edge that the hand's next motion might take it there: a motion that a kept pointer stops at the edge
+    /// for is lost, and so is one that a pointer made up from where it goes (a virtual display's or a remote
+    /// desktop's) takes off the window. So it is taken back before any motion of up to <see cref="Reach"/> can
+    /// bring it to an edge.
+    /// </summary>
+    public static bool HasStrayed(Vector2 at, Vector2 windowSize)
     {
         var middle = windowSize / 2;
         var strayed = Vector2.Abs(at - middle);
-        return strayed.X <= windowSize.X / 4 && strayed.Y <= windowSize.Y / 4 ? null : PutAt(middle);
+        var allowed = Vector2.Max(Vector2.Zero, Vector2.Min(windowSize / 4, middle - new Vector2(Reach + 2)));
+        return strayed.X > allowed.X || strayed.Y > allowed.Y;
     }
 
-    /// <summary>
-    /// Whether a hidden pointer, in the window's points, has come to the window's edge: a pointer held by the mouse's own
-    /// motion may still come there where that motion is made up from where the pointer goes (a virtual display's or a
-    /// remote desktop's), and there the hand's further motion that way is lost.
-    /// </summary>
-    public static bool IsAtEdge(Vector2 at, Vector2 windowSize) =>
-        at.X <= EdgePoints
-        || at.Y <= EdgePoints
-        || at.X >= windowSize.X - 1 - EdgePoints
-        || at.Y >= windowSize.Y - 1 - EdgePoints;
-
-    // How near the window's last point counts as at its edge: a pointer kept in the window stops on its last point.
-    private const float EdgePoints = 1;
+    /// <summary>The farthest a hand moves the pointer between two of its motions, in the window's points.</summary>
+    public const float Reach = 200;
 
     /// <summary>The pointer is put at this point, in the window's points.</summary>
     public Vector2 PutAt(Vector2 point) => (mPutAt = point).Value;

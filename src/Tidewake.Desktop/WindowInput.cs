@@ -15,7 +15,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     // The window could not read the mouse's own motion, so the captured pointer is held by putting it back.
     private bool mIsHeldByHand;
 
-    // The pointer has moved with no motion of the mouse's own, or has come to the window's edge while captured, so
+    // The pointer has moved with no motion of the mouse's own, or has strayed towards the window's edge while captured, so
     // every capture holds it by putting it back.
     private bool mMovesWithoutMotion;
 
@@ -95,8 +95,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>
     /// Looks, after a pump's events, at the pointer that the window holds by reading the mouse's own motion: one that
     /// has moved with none, as a pen's, a virtual machine's or a remote desktop's does, is held by putting it back from
-    /// then on, and its move turns the aim as the mouse's would have. So is one that has come to the window's edge,
-    /// where a motion made up from where the pointer goes stops, and the aim with it.
+    /// then on, and its move turns the aim as the mouse's would have. So is one that has strayed so far that its next
+    /// motion might take it to the window's edge or off it, where a motion made up from where the pointer goes stops,
+    /// and the aim with it: it is taken back while that motion is still whole.
     /// </summary>
     public void WatchPointer()
     {
@@ -107,7 +108,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         SDL_GetGlobalMouseState(&x, &y);
         if (mWatch.Look(new Vector2(x, y)) is not { } moved)
         {
-            if (IsAtWindowEdge(new Vector2(x, y)))
+            if (HasStrayed(new Vector2(x, y)))
             {
                 mMovesWithoutMotion = true;
                 SDL_SetWindowRelativeMouseMode(window, false);
@@ -147,7 +148,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             SDL_SetWindowRelativeMouseMode(window, false);
     }
 
-    private bool IsAtWindowEdge(Vector2 global)
+    private bool HasStrayed(Vector2 global)
     {
         int left,
             top,
@@ -155,7 +156,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             height;
         SDL_GetWindowPosition(window, &left, &top);
         SDL_GetWindowSize(window, &width, &height);
-        return PointerHold.IsAtEdge(global - new Vector2(left, top), new Vector2(width, height));
+        return PointerHold.HasStrayed(global - new Vector2(left, top), new Vector2(width, height));
     }
 
     /// <returns>The window's middle, where the pointer is put, in the window's points.</returns>

@@ -17,27 +17,74 @@ public class PointerHoldTests
     [InlineData(320, 360, false)]
     [InlineData(319, 360, true)]
     [InlineData(961, 360, true)]
-    [InlineData(640, 180, false)]
-    [InlineData(640, 539, false)]
-    [InlineData(640, 541, true)]
+    [InlineData(640, 202, false)]
+    [InlineData(640, 201, true)]
+    [InlineData(640, 518, false)]
+    [InlineData(640, 519, true)]
     [InlineData(0, 0, true)]
-    public void The_pointer_is_put_back_in_the_middle_once_it_strays_a_quarter_of_the_window(
+    public void The_pointer_is_put_back_in_the_middle_once_it_strays_a_quarter_of_the_window_or_within_a_motion_of_its_edge(
         float x,
         float y,
         bool isPutBack
     ) => Assert.Equal(isPutBack ? Middle : null, new PointerHold().PutBack(new Vector2(x, y), Window));
 
     [Theory]
-    [InlineData(640, 360, false)]
-    [InlineData(2, 360, false)]
-    [InlineData(1, 360, true)]
-    [InlineData(640, 0, true)]
-    [InlineData(1277, 360, false)]
-    [InlineData(1278, 360, true)]
-    [InlineData(640, 719, true)]
-    [InlineData(-5, 800, true)]
-    public void A_hidden_pointer_on_the_windows_last_point_is_at_its_edge(float x, float y, bool isAtEdge) =>
-        Assert.Equal(isAtEdge, PointerHold.IsAtEdge(new Vector2(x, y), Window));
+    [InlineData(1280, 720)]
+    [InlineData(800, 450)]
+    public void No_motion_of_up_to_a_reach_from_where_the_pointer_is_left_takes_it_to_the_windows_edge(
+        float width,
+        float height
+    )
+    {
+        var window = new Vector2(width, height);
+        for (var x = 0f; x < width; x += 1)
+        for (var y = 0f; y < height; y += 1)
+        {
+            var at = new Vector2(x, y);
+            if (PointerHold.HasStrayed(at, window))
+                continue;
+            var (near, far) = (at - new Vector2(PointerHold.Reach), at + new Vector2(PointerHold.Reach));
+            Assert.True(near.X >= 1 && near.Y >= 1, $"{at} in {window}");
+            Assert.True(far.X <= width - 2 && far.Y <= height - 2, $"{at} in {window}");
+        }
+        Assert.False(PointerHold.HasStrayed(window / 2, window));
+    }
+
+    [Fact]
+    public void In_a_window_too_small_for_a_reach_every_motion_off_the_middle_is_put_back()
+    {
+        var window = new Vector2(300, 200);
+        Assert.False(PointerHold.HasStrayed(window / 2, window));
+        Assert.True(PointerHold.HasStrayed(window / 2 + new Vector2(1, 0), window));
+        Assert.True(PointerHold.HasStrayed(window / 2 - new Vector2(0, 1), window));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    [InlineData(100)]
+    [InlineData(200)]
+    public void A_hand_that_goes_on_towards_each_edge_by_any_step_turns_the_aim_by_all_its_motion(float step)
+    {
+        foreach (var way in new[] { new Vector2(1, 0), new Vector2(-1, 0), new Vector2(0, 1), new Vector2(0, -1) })
+        {
+            var hold = new PointerHold();
+            var pointer = hold.PutAt(Middle);
+            Assert.True(hold.IsPutBack(pointer));
+            var turned = 0f;
+            for (var move = 0; move < 50; move++)
+            {
+                // The window keeps the pointer on its points, so a motion past its edge stops there.
+                var to = Vector2.Clamp(pointer + way * step, Vector2.Zero, Window - Vector2.One);
+                turned += Vector2.Dot(to - pointer, way);
+                pointer = to;
+                Assert.False(hold.IsPutBack(pointer));
+                if (hold.PutBack(pointer, Window) is { } middle)
+                    Assert.True(hold.IsPutBack(pointer = middle));
+            }
+            Assert.Equal(50 * step, turned);
+        }
+    }
 
     [Fact]
     public void A_hand_that_goes_on_one_way_turns_the_aim_by_all_its_motion_and_the_pointer_reaches_no_edge()
