@@ -164,14 +164,13 @@ public static class FirstBattlePaceScenarios
         Player player
     ) => PlaysTheFirstBattle(player, 1f / 3, SlowReadingSeconds, Hand.OnlyAsTold, pressesEscape: true);
 
-    // The first battle is left only once the role has been named: Escape's menu there holds the settings alone.
+    // The first battle is left only once the role has been named: Escape's menu there holds the settings alone. In the
+    // middle of a lesson the officer's box takes the key, as a tap on it.
     private static void PressesEscapeMidLesson(Player player, HullLog log, TutorialProcedure lesson)
     {
         player.Press(Key.Escape);
         log.Watch(1);
         var isMenuOpen = Hud!.GameSet.SceneObject.ActiveSelf;
-        if (isMenuOpen)
-            player.Picture("Escape's menu in the first battle", 0);
         Assert.False(player.Sees(Loc.Text("LOC_BATTLE_MENU_LEAVE")), "The first battle offers the way back to port.");
         Assert.Equal(GlobalDefine.OUTDOOR_SCENE_NAME, Scenes.ActiveName);
         Assert.True(lesson.IsInProgress, $"Escape ended lesson {lesson.TutorialId}.");
@@ -179,6 +178,23 @@ public static class FirstBattlePaceScenarios
             player.Press(Key.Escape);
         log.Watch(1);
         Assert.False(Hud.GameSet.SceneObject.ActiveSelf, "Escape did not close the battle's menu.");
+    }
+
+    /// <summary>Whether the menu opened, with no way back to port in it; it may not while a lesson's box is shown.</summary>
+    private static bool OpensTheMenuBetweenLessons(Player player, HullLog log)
+    {
+        player.Press(Key.Escape);
+        log.Watch(1);
+        var menu = Hud!.GameSet.SceneObject;
+        if (!menu.ActiveSelf)
+            return false;
+        player.Picture("Escape's menu in the first battle", 0);
+        Assert.False(player.Sees(Loc.Text("LOC_BATTLE_MENU_LEAVE")), "The first battle offers the way back to port.");
+        player.Press(Key.Escape);
+        log.Watch(1);
+        Assert.False(menu.ActiveSelf, "Escape did not close the battle's menu.");
+        Assert.Equal(GlobalDefine.OUTDOOR_SCENE_NAME, Scenes.ActiveName);
+        return true;
     }
 
     private static void PlaysTheFirstBattle(
@@ -202,10 +218,13 @@ public static class FirstBattlePaceScenarios
             log.Watch(1);
         log.Say("the battle starts on his screen");
         var (learnt, healthAtLessons) = (new List<int>(), new List<(int Lesson, float Share)>());
+        var hasSeenTheMenu = false;
         while (!sLessons.All(learnt.Contains) && !log.IsOver)
         {
             if (Lessons.CurrentTutorial is not { IsInProgress: true } lesson)
             {
+                if (pressesEscape && !hasSeenTheMenu && learnt.Contains(1011))
+                    hasSeenTheMenu = OpensTheMenuBetweenLessons(player, log);
                 if (hand == Hand.Aims && learnt.Contains(1014))
                     WatchesHer(player);
                 log.Watch(1);
@@ -252,6 +271,7 @@ public static class FirstBattlePaceScenarios
         Assert.Equal(sLessons.Take(6), learnt.Take(6));
         Assert.Equal(sLessons.Skip(6).Order(), learnt.Skip(6).Order());
         Assert.All(healthAtLessons, at => Assert.True(at.Share > 0.4f, $"Lesson {at.Lesson} began at {at.Share:P0}."));
+        Assert.True(hasSeenTheMenu || !pressesEscape, "Escape between the lessons never opened the battle's menu.");
         // He fights on as the lessons taught him, until the battle is over: won, lost, or run to its clock, which may
         // still have most of its time when a quick hand has learnt every lesson.
         var clockLeft = player.Server.Call(() => room.TimeLimit - room.Now);

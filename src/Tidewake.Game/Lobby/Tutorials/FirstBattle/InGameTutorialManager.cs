@@ -178,6 +178,10 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
         var now = Time.Now;
         if (now - mStartBattleTime < TutorialStartTime || now - mLastTutorialEndTime < TutorialInterval)
             return;
+        // Nor over the battle's menu that the captain has opened: the lesson's words would stand over its settings,
+        // and take the back key that closes it.
+        if (hud.GameSet != null && hud.GameSet.SceneObject.ActiveSelf)
+            return;
         foreach (var procedure in Tutorials)
         {
             if (procedure == null || !procedure.CheckTrigger())
