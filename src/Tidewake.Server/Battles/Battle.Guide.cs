@@ -18,6 +18,14 @@ internal sealed partial class Battle
 
     private bool mIsGuidePrepared;
 
+    /// <summary>
+    /// How long the guided battle's last enemy outlives the blow of the captain's own that would have sunk her while he
+    /// has lessons left: the broadside's lesson stands a minute and a half, and the next follows two seconds after it.
+    /// </summary>
+    private const float LastEnemyGraceSeconds = 95;
+
+    private float? mLastEnemySparedAt;
+
     /// <summary>The captain of the guided battle has hit an enemy with his guns since he learnt the fire lesson.</summary>
     private bool mHasFireLessonHit;
 
@@ -86,9 +94,11 @@ internal sealed partial class Battle
 
     /// <summary>
     /// While the captain of the guided battle has lessons still to learn, the bots leave him afloat, with most of half
-    /// his hull, and the last enemy stays afloat, whoever fires on her: he is not to lose the battle, nor have it won,
-    /// by the bots or by his own guns, before every lesson has come. His quarry the bots leave whole until his fire
-    /// lesson has hit her.
+    /// his hull, and leave him the last enemy afloat: he is not to lose the battle, nor have it won for him, before he
+    /// has been taught to fight it. His own guns sink her only once <see cref="LastEnemyGraceSeconds"/> have passed
+    /// since they first would have, so that a lesson that stands as he wins, and the one that follows it, still come;
+    /// but a ship he cannot sink does not stay on the sea before him for longer. His quarry the bots leave whole until
+    /// his fire lesson has hit her.
     /// </summary>
     private uint SparedDamage(Warship ship, uint damage, Warship source)
     {
@@ -97,8 +107,10 @@ internal sealed partial class Battle
         var captain = Seats[0].Ship;
         var isLastEnemy =
             ship.Side != captain.Side && Ships.Count(other => other.Side == ship.Side && other.IsAfloat) == 1;
+        if (!source.IsBot && isLastEnemy && damage >= ship.Life)
+            mLastEnemySparedAt ??= Now;
         var spared =
-            !source.IsBot ? (isLastEnemy ? 1 : 0)
+            !source.IsBot ? (isLastEnemy && Now - mLastEnemySparedAt < LastEnemyGraceSeconds ? 1 : 0)
             : ship == captain ? ship.MaxLife * GuideHullKept
             : ship == mGuideQuarry && !mHasFireLessonHit ? ship.Life
             : isLastEnemy ? 1

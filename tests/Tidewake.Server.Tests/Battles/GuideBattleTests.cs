@@ -414,9 +414,16 @@ public class GuideBattleTests : BattleTest
             Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, ally);
         });
         Assert.True(enemies[0].IsAfloat, "The bots sank the last enemy before the captain was taught.");
-        // Nor do his own guns win the battle before every lesson has come: the repair kit's may still be to come.
+        // Nor do his own guns win the battle at once: the repair kit's lesson may still be to come, as one that stands
+        // as he fires ends. But a ship he cannot sink does not stay before him for long.
         Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, Own));
         Assert.True(enemies[0].IsAfloat, "His own guns sank the last enemy before every lesson had come.");
+        KeepAlive(client, 60);
+        Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, Own));
+        Assert.True(enemies[0].IsAfloat, "His own guns sank the last enemy a minute after they first could.");
+        KeepAlive(client, 40);
+        Server.Call(() => Room.Hurt(enemies[0], (uint)enemies[0].Life + 100, Own));
+        Assert.False(enemies[0].IsAfloat, "The last enemy stayed afloat before his guns for minutes.");
         // Nor do they sink the captain: they leave him a little under half his hull, below which the repair lesson comes.
         Server.Call(() => Room.Hurt(Own, (uint)Own.Life, enemies[0]));
         Assert.InRange(Own.Life, Own.MaxLife * 0.44f, Own.MaxLife * 0.46f);
