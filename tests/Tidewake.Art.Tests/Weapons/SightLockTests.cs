@@ -390,6 +390,72 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.Empty(faults);
     }
 
+    // A cruiser crossing 0.6 to 1.2 km off, nearer than the lead is reckoned for, locked, held by the view or not, with
+    // the sight laid on the sea 0.1 to 0.3 km beyond her and up to 100 HUD units aside of her: the salvo goes onto her
+    // hull, not to the sea under the sight.
+    [Fact]
+    public void A_locked_ship_close_aboard_takes_the_salvo_on_her_hull_wherever_the_sight_lies_beyond_her()
+    {
+        List<string> faults = [];
+        foreach (var km in new[] { 0.6f, 0.9f, 1.2f })
+        foreach (var beyond in new[] { 0.1f, 0.2f, 0.3f })
+        foreach (var aside in new[] { 0f, 50, 100 })
+        foreach (var isHeld in new[] { true, false })
+        {
+            var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, km, isBroadside: true);
+            typeof(InGameHudManager)
+                .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(sHud.GetValue(null), new Vector2(1280, 720));
+            sight.CancelInvoke();
+            (target.Engine.CurrentSpeed, target.Engine.Enabled) = (target.Engine.MaxSpeed, false);
+            var rig = BattleCameraController.sInstance;
+            // Beyond her along the line from the own ship at the origin, then aside of it until she shows that far
+            // from the middle of the screen.
+            var (line, across) = (target.Trans.Position.Flat.Normalized, target.Trans.Forward);
+            var (sea, shift, shows) = (target.Trans.Position + line * (beyond * UnitsPerKm), 0f, 0f);
+            // The first frames bind the own ship and the camera.
+            sight.OnUpdate();
+            sight.OnUpdate();
+            for (var step = 0; step < 12; step++)
+            {
+                Point(sea + across * shift);
+                sight.OnUpdate();
+                shows = MathF.Abs(sight.InLockWindow(target).Offset.X);
+                if (MathF.Abs(shows - aside) < 2)
+                    break;
+                shift += (aside - shows) * 0.002f * km * UnitsPerKm;
+            }
+            sight.CurrentTarget = target;
+            // Unheld, as when the view has been turned away by hand: no rig holds her.
+            if (!isHeld)
+            {
+                EngineObject.Destroy(rig.SceneObject);
+                Step();
+            }
+            var salvo = sight.GetCurrBulletPointPosition(out var how);
+            var (ahead, beyondKeel) = OnHerKeel(target, salvo);
+            var laid = sight.SalvoAgainst(target, sight.CurrentSightPosition, isHeld: true);
+            var case_ =
+                $"cruiser at {km} km, sight {beyond} km beyond her and {shows:0} HUD units aside"
+                + $" ({(sight.CurrentSightPosition - target.Trans.Position).Flat.Length() * 60:0} m off her middle)";
+            output.WriteLine(
+                $"{case_}: held {IsHeld(target)}, by {how}, the salvo {ahead * 60:0} m ahead of her middle,"
+                    + $" {beyondKeel * 60:0} m beyond her keel; the sea under the sight {laid?.Off * 60:0} m off her"
+            );
+            var (sails, halfBeam) = (Sails(target), HalfBeam(target));
+            if (
+                IsHeld(target) != isHeld
+                || ahead < -Length(target) / 2
+                || ahead > Length(target) / 2 + sails
+                || MathF.Abs(beyondKeel) > 1.1f * halfBeam
+            )
+                faults.Add($"{case_}: the salvo {ahead * 60:0} m ahead, {beyondKeel * 60:0} m beyond her keel");
+            Clear();
+        }
+        faults.ForEach(output.WriteLine);
+        Assert.Empty(faults);
+    }
+
     // The rig follows the own ship's place, not her heading: with nothing held the view stays on its bearing while she
     // turns under it, on slow frames as on quick ones.
     [Theory]
@@ -417,6 +483,47 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.True(turned < 0.01f, $"the view turned {turned} deg with the own ship");
         Clear();
     }
+
+    // A ship 0.88 km off on a course 46 degrees off the line of fire, the sight laid 213 m beyond her and 244 m to the
+    // left of her: a salvo sent there skims the sea under her hull's top for some 300 m on its way down, but past her
+    // stern, and falls 300 m off her. It is not called on her, and locked, she takes the salvo on her hull.
+    [Theory]
+    [InlineData(ShipClass.Cruiser, ShipClass.Cruiser)]
+    [InlineData(ShipClass.Destroyer, ShipClass.Battleship)]
+    [InlineData(ShipClass.Destroyer, ShipClass.Cruiser)]
+    [InlineData(ShipClass.Battleship, ShipClass.Battleship)]
+    public void A_sight_laid_past_her_stern_and_beyond_her_is_not_on_her_and_her_salvo_is_drawn_onto_her(
+        ShipClass own,
+        ShipClass enemy
+    )
+    {
+        var (sight, target) = Lay(own, enemy, 0.88f, isBroadside: true);
+        sight.CancelInvoke();
+        (target.Engine.CurrentSpeed, target.Engine.Enabled) = (target.Engine.MaxSpeed, false);
+        // Measured broadside on, where her drawn bounds lie along the world's axes.
+        var (length, halfBeam) = (Length(target), HalfBeam(target));
+        target.Trans.Forward = Quaternion.Euler(0, 136, 0) * Vector3.Forward;
+        sight.OnUpdate();
+        sight.OnUpdate();
+        var laid = target.Trans.Position + Vector3.Right * (213 / 60f) + Vector3.Forward * (244 / 60f);
+
+        var on = sight.SalvoAgainst(target, laid, isHeld: true)!.Value;
+        output.WriteLine($"the sight {on.Ahead * 60:0} m ahead of her middle, {on.Abeam * 60:0} m to starboard: {on}");
+        Assert.False(on.FindsHer);
+
+        (sight.CurrentTarget, sight.CurrentSightPosition) = (target, laid);
+        var salvo = sight.GetCurrBulletPointPosition(out var how);
+        var (ahead, across) = OnHerKeel(target, salvo);
+        output.WriteLine(
+            $"by {how}: the salvo {ahead * 60:0} m ahead of her middle, {across * 60:0} m beyond her keel"
+        );
+        Assert.InRange(ahead, -length / 2, length / 2 + Sails(target));
+        Assert.InRange(MathF.Abs(across), 0, 1.1f * halfBeam);
+        Clear();
+    }
+
+    private static bool IsHeld(ShipController ship) =>
+        BattleCameraController.sInstance is { } rig && rig != null && rig.TrackedShip == ship;
 
     // Turns the rig until its line of sight passes through a point, as a hand that lays it there.
     private static void LayLineOn(BattleCameraController rig, Vector3 point)

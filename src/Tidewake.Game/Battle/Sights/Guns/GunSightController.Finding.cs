@@ -46,7 +46,15 @@ public partial class GunSightController
         var slack = isHeld ? 2 * outline.HalfBeam : 0;
         var (side, ends) = (3 * outline.HalfBeam + slack, sails + slack);
         var (least, most) = (new Vector2(-side, outline.Stern - ends), new Vector2(side, outline.Bow + ends));
-        return new(at.Y, at.X, sails, over, DistanceToBox(at, back, least, most));
+        // On the way down a shell strikes her only where it passes through her hull, between her ends as far as she
+        // sails: a near salvo's low arc skims the sea for hundreds of metres, and one that skims it past her bow or
+        // stern, or beside her, falls hundreds of metres off her.
+        var (hullLeast, hullMost) = (
+            new Vector2(-outline.HalfBeam, outline.Stern - sails),
+            new Vector2(outline.HalfBeam, outline.Bow + sails)
+        );
+        var off = MathF.Min(DistanceToBox(at, at, least, most), DistanceToBox(at, back, hullLeast, hullMost));
+        return new(at.Y, at.X, sails, over, off);
     }
 
     /// <summary>
@@ -82,10 +90,11 @@ public partial class GunSightController
     }
 
     /// <summary>
-    /// Where the salvo goes at a ship that the view holds, when the point that the aim rules found would miss her: the
-    /// nearest point of the middle of her hull where she will be when the shells come down. Null when that point
-    /// strikes her. The salvo's rule above lets a point lie off either end by what she sails, for a hand that leads
-    /// her; but one astern of her stern is where she was, and a held lock near her stern sent its salvo into her wake.
+    /// Where the salvo goes at a ship that the view holds, or one locked close aboard, when the point that the aim rules
+    /// found would miss her: the nearest point of the middle of her hull where she will be when the shells come down.
+    /// Null when that point strikes her. The salvo's rule above lets a point lie off either end by what she sails, for a
+    /// hand that leads her; but one astern of her stern is where she was, and a held lock near her stern sent its salvo
+    /// into her wake.
     /// </summary>
     private Vector3? OntoHeldShip(ShipController ship, Vector3 point)
     {

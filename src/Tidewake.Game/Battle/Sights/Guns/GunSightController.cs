@@ -149,14 +149,25 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         var point = SalvoPoint(CurrentSightPosition, mTargetShip, mCurrentRayIndex, out how);
         if (
             mTargetShip is { } her
-            && how is not (SalvoAim.NoTarget or SalvoAim.NoRays or SalvoAim.Boss)
-            && IsHeld(her)
             && CurrentHud.MountGroup is { IsNavalGun: true }
+            && DrawnOntoHer(her, how) is { } drawn
             && OntoHeldShip(her, point) is { } onto
         )
-            (point, how) = (onto, SalvoAim.Held);
+            (point, how) = (onto, drawn);
         return point;
     }
+
+    // By which rule a locked ship's salvo is drawn onto her where the point found for it would miss her, if any. The
+    // near rule sends it to the sight unled, and a sight laid on the sea beside or beyond a ship locked close aboard sent
+    // it hundreds of metres off her: that near, she takes it as a held ship does.
+    private static SalvoAim? DrawnOntoHer(ShipController her, SalvoAim how) =>
+        how switch
+        {
+            SalvoAim.NoTarget or SalvoAim.NoRays or SalvoAim.Boss => null,
+            _ when IsHeld(her) => SalvoAim.Held,
+            SalvoAim.TooNear => SalvoAim.CloseAboard,
+            _ => null,
+        };
 
     // Where a salvo would go from an aim with a ship locked, the rays' pass at an index.
     private Vector3 SalvoPoint(Vector3 aim, ShipController? target, int rayIndex, out SalvoAim how)

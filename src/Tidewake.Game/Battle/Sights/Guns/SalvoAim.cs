@@ -31,4 +31,10 @@ public enum SalvoAim
     /// onto her hull where she will be when it comes down.
     /// </summary>
     Held,
+
+    /// <summary>
+    /// She is locked nearer than the lead is reckoned for, and the sight's point would miss her: the salvo is drawn
+    /// onto her hull as for a held ship.
+    /// </summary>
+    CloseAboard,
 }
