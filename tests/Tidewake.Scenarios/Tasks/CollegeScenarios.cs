@@ -151,6 +151,36 @@ public static class CollegeScenarios
         player.Picture("the next sign-in");
     }
 
+    /// <summary>
+    /// A captain who shuts the promotion and at once goes to another page is not followed there by the college: it
+    /// greets him at his next sign-in instead.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_who_leaves_the_harbour_as_the_promotion_shuts_meets_the_college_at_his_next_sign_in(
+        Player player
+    )
+    {
+        const int Milestone = 3;
+        player.ClosesNavalCollege = false;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            CloseTheCollege(player);
+            player.EarnExpTo(Milestone);
+            var box = player.WaitFor<UILevelUpTemplate>(20);
+            player.Click(box.GetComponentsInChildren<Button>()[^1]);
+            player.Click("Tech tree");
+            player.Wait(3);
+            Assert.IsNotType<UIShipWarehouse>(UIManager.sInstance.CurrentPage);
+            Assert.Null(SceneObject.FindFirst<UINavalCollege>());
+            player.Picture("the tech tree after the promotion");
+            player.Restart();
+        }
+        player.WaitForHarbour();
+        player.WaitFor<UINavalCollege>(20);
+        player.Picture("the college at the next sign-in");
+    }
+
     private static void CloseTheCollege(Player player)
     {
         player.WaitFor<UINavalCollege>();

@@ -164,12 +164,18 @@ public partial class ShipWareController
 
     // The college that a promotion opens has greeted the captain for that milestone: the next sign-in leaves it behind
     // its button's red point rather than open it again. It comes once the hands are still after the press that shut
-    // the promotion, so that a second click meant for the promotion does not fall on the college.
+    // the promotion, so that a second click meant for the promotion does not fall on the college; a captain whose
+    // press took him to another page meanwhile is not followed there, and is greeted at his next sign-in instead.
     private static IEnumerator OpenNavalCollegeOnPromotion(int level, Action onClose)
     {
-        Player.TaskDataManager.NoteGreetedAtLogin(level);
         while (UIAdsManager.sInstance is { AreHandsStill: false })
             yield return Wait.EndOfFrame;
+        if (UIManager.sInstance.CurrentPage is not UIShipWarehouse)
+        {
+            onClose();
+            yield break;
+        }
+        Player.TaskDataManager.NoteGreetedAtLogin(level);
         OpenNavalCollege(onClose);
     }
 
