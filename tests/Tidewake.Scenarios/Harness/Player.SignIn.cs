@@ -182,10 +182,14 @@ public sealed partial class Player
         WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == level, 10, "the level");
         WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
         Click(Loc.Text("LOC_OK"));
-        Wait(1);
-        if (Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
+        // What the promotion opens comes once the hands are still: the college first, which this player closes as it
+        // comes, then the first purchase's offer.
+        var offer = Loc.Text("LOC_FIRST_RECHARGE_TITLE");
+        for (var look = 0; look < 16 && !Sees(offer); look++)
+            Wait(0.25f);
+        if (Sees(offer))
             Press(Key.Escape);
-        WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
+        WaitUntilGone(offer);
     }
 
     public void ChangeAdmission(Action<AdmissionRules> change) =>
