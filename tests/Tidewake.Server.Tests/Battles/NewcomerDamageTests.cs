@@ -50,7 +50,7 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
         Assert.Equal(damage, Armour.Worth(new Hit(shooter, target, Weapon.MainGuns, ammunition, zone)), 1f);
     }
 
-    // The strangers' locked salvos struck with seven shells of ten, most of them on the belt, where the school teaches
+    // A newcomer's locked salvos strike with some seven shells of ten, most of them on the belt, where the school teaches
     // him to lay the sight; the time is what he needs by his own hand, whatever her friends and his do.
     [Theory]
     [InlineData(1)]
