@@ -788,6 +788,7 @@ public static class FirstBattleScenarios
             player.Picture("telescope lesson");
             player.Click(Hud.TelescopeButton);
             Learnt(player, 1016);
+            LooksAwayAndIsLeftThere(player);
             var salvo = Said("LOC_GUIDE_SALVO");
             KeepInSight(player, () => player.Texts().Any(text => LanguageCheck.Plain(text) == salvo));
             player.WaitFor(salvo, 30);
@@ -948,6 +949,36 @@ public static class FirstBattleScenarios
     }
 
     /// <summary>A line of the lessons as the game shows it in its language, the captain's name filled in, without tags.</summary>
+    /// <summary>
+    /// Between lessons, with the broadside's still to come, the captain turns the view off the ship that the lessons keep
+    /// under his sight and looks round: the view stays where his hand put it, and the lessons turn it back onto her only
+    /// once his hand has rested for as long as they leave it to him.
+    /// </summary>
+    private static void LooksAwayAndIsLeftThere(Player player)
+    {
+        var rig = BattleCameraController.sInstance;
+        var step = Lessons
+            .GetComponentsInChildren<TutorialTurnViewStep>(includeInactive: true)
+            .Single(step => step.LocksHer);
+        player.Wait(1);
+        if (!Input.IsPointerCaptured)
+        {
+            player.Press(Key.LeftControl);
+            player.Step();
+        }
+        for (var push = 0; push < 3; push++)
+            player.MoveBy(new Vector2(MostCountsInAFrame - 1, 0));
+        player.Step();
+        var (looked, most) = (rig.CameraAnimRoot.EulerAngles.Y, 0f);
+        for (var end = Time.Now + step.HandRestSeconds - 1; Time.Now < end; player.Step())
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(looked, rig.CameraAnimRoot.EulerAngles.Y)));
+        Console.WriteLine($"Looking away between lessons, the view turned by itself {most:F2} degrees at most.");
+        Assert.True(
+            most < 0.5f,
+            $"Between lessons the view turned {most:F2} degrees by itself off where the hand put it."
+        );
+    }
+
     internal static string Said(string key) =>
         LanguageCheck.Plain(
             Loc.Text(key, LOC_TYPE.l_dialog)

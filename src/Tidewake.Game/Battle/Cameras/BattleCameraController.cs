@@ -32,10 +32,18 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     // Degrees of yaw that the view has turned by itself, holding a ship or laying the line on one, since last read.
     private float mSelfTurn;
 
+    private float mTurnedByHandAt = float.NegativeInfinity;
+
     public Transform TargetCamTrans => mDummyCameraTrans;
 
     /// <summary>The ship that the view holds at her place on the screen, or none.</summary>
     public ShipController? TrackedShip => mTargetShip;
+
+    /// <summary>
+    /// When the hand last turned or pitched the view by a drag of the pad or the mouse, by the game's clock: whoever else
+    /// would turn the view, as a lesson does, leaves it to the hand for a while after.
+    /// </summary>
+    public float TurnedByHandAt => mTurnedByHandAt;
 
     /// <summary>How far the view has turned by itself since the last reading, in degrees to the right.</summary>
     public float TakeSelfTurn()
@@ -163,7 +171,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         if (move.LengthSquared() >= 1e-10f && mTargetShip != null)
             mTargetShipScreenPos += TargetOnScreen() - before;
         if (move.LengthSquared() >= 1e-10f)
-            mLayingOn = null;
+            (mLayingOn, mTurnedByHandAt) = (null, Time.Now);
     }
 
     /// <summary>

@@ -134,6 +134,36 @@ public class CameraTests : ShipTest
         Assert.InRange(turn, slip / 2, slip * 2);
     }
 
+    // The hand's turns are timed, for whoever else would turn the view to leave it to him: a drag that turns or pitches
+    // it, and not one of no length, nor one ignored while the telescope glides, nor a pan of the carrier's view from above.
+    [Theory]
+    [InlineData(HAWKEYE_TYPE.NONE, 40f, 0f, 0f, true)]
+    [InlineData(HAWKEYE_TYPE.NONE, 0f, 30f, 0f, true)]
+    [InlineData(HAWKEYE_TYPE.NONE, 0f, 0f, 0f, false)]
+    [InlineData(HAWKEYE_TYPE.NG_MODE, 40f, 0f, 0f, false)]
+    [InlineData(HAWKEYE_TYPE.NG_MODE, 40f, 0f, 1.5f, true)]
+    [InlineData(HAWKEYE_TYPE.AC_MODE, 40f, 0f, 1.5f, false)]
+    public void The_hand_s_turn_of_the_view_is_timed_and_nothing_else(
+        HAWKEYE_TYPE view,
+        float across,
+        float up,
+        float settled,
+        bool isTimed
+    )
+    {
+        mRig.SetHawKeye(view);
+        if (view == HAWKEYE_TYPE.AC_MODE)
+            mRig.OnAnimaCompleted();
+        RunFor(settled);
+        var (before, yaw) = (mRig.TurnedByHandAt, mRig.CameraAnimRoot.EulerAngles.Y);
+        mRig.OnMoveCamera(new(across, up));
+        Assert.Equal(float.NegativeInfinity, before);
+        Assert.Equal(isTimed ? Time.Now : float.NegativeInfinity, mRig.TurnedByHandAt);
+        // A turn that is not timed is one that the hand did not make: the yaw stands.
+        if (!isTimed)
+            Assert.Equal(yaw, mRig.CameraAnimRoot.EulerAngles.Y, 0.001f);
+    }
+
     // A locked ship is held where she was locked while she sails across: after a finger lifted off the pad, and with the
     // taken mouse at rest, whether the lock came while the hand moved it or after it had stopped. The view's own turn
     // is counted for the fire log.

@@ -4,7 +4,8 @@ namespace Tidewake.Game.Lobby;
 /// Turns the view onto the ship that the sight holds for the lessons, or without one onto the nearest enemy in sight,
 /// and goes straight on; or, when it keeps her under the sight for a lesson, keeps turning it onto her while the sight
 /// holds no ship, until that lesson has started, or for one that waits for her locked, until it has been learnt. While
-/// another lesson stands, the repair kit's, it leaves the view to the captain. Once the lessons have stopped for good,
+/// another lesson stands, the repair kit's, it leaves the view to the captain, and so it does for a while after each turn
+/// of his hand: only a view that the hand has let rest is turned. Once the lessons have stopped for good,
 /// with the own ship sunk or the battle over, no lesson is waited for.
 /// </summary>
 /// <remarks>
@@ -29,6 +30,12 @@ public class TutorialTurnViewStep : TutorialEventStep
     /// lock window, as the fire lesson's does, and the view is turned onto her only while the sight has lost her there.
     /// </summary>
     public bool LocksHer;
+
+    /// <summary>How long after the hand last turned the view it is left to him between lessons.</summary>
+    public float HandRestSeconds = 8;
+
+    /// <summary>The same while the lesson stands that she is kept for: the hand turning onto her is not fought.</summary>
+    public float HandRestInLessonSeconds = 1;
 
     // The view's turn, and a frame for the sight to see her where it has come to.
     private const float SettleSeconds = 0.1f;
@@ -83,6 +90,10 @@ public class TutorialTurnViewStep : TutorialEventStep
         )
             return;
         if (CurrentHud.MountGroup is not { } guns || mHer.ShipProperty.DistanceToAvatar > guns.IngameMaxRange)
+            return;
+        // The view is the hand's while it turns it, and for a while after: between lessons for as long as a captain
+        // looks round, so that what he turned to stays in view and only a hand at rest is brought back to her.
+        if (Time.Now - rig.TurnedByHandAt < (isOn ? HandRestInLessonSeconds : HandRestSeconds))
             return;
         if (mTurnedAt > 0)
         {
