@@ -18,6 +18,15 @@ public sealed class Feedback(GameServer server) : Feature(server)
 
     public IReadOnlyList<Report> ReportsOf(Account account) => account.Find<Reports>()?.Items ?? [];
 
+    /// <summary>Spends a kept report on a task that counts reports; false once every report has been spent.</summary>
+    public bool SpendOnTask(Account account)
+    {
+        if (account.Find<Reports>() is not { } reports || reports.SpentOnTasks >= reports.Items.Count)
+            return false;
+        reports.SpentOnTasks++;
+        return true;
+    }
+
     [Endpoint(FormPath)]
     private IResult Receive(WebCall call)
     {
@@ -64,5 +73,8 @@ public sealed class Feedback(GameServer server) : Feature(server)
     private sealed class Reports
     {
         public List<Report> Items = [];
+
+        /// <summary>How many of the reports a task has counted, each once.</summary>
+        public int SpentOnTasks;
     }
 }

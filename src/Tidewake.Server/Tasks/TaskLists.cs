@@ -105,6 +105,7 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
             && Row((int)request.TaskId) is { } row
             && row.target_type == request.Condition
             && IsOffered(session.Account, row)
+            && IsBorneOut(session.Account, row)
         )
         {
             Count(session.Account, [row], 1);
@@ -112,6 +113,14 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
         }
         session.Send(answer);
     }
+
+    // The feedback window tells of a report that the server has kept: each kept report counts once.
+    private bool IsBorneOut(Account account, task_info_raw row) =>
+        row.target_type != (int)TASK_COMP_COND_TYPE_E.TccteBugReportAmount
+        || (
+            !IsComplete(account, row)
+            && Server.FeaturesThatAre<Support.Feedback>().FirstOrDefault()?.SpendOnTask(account) == true
+        );
 
     void ILevelListener.OnLevelUp(Account account) =>
         PushChanges(
