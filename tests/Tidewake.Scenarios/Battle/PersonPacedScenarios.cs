@@ -12,9 +12,9 @@ namespace Tidewake.Scenarios;
 public static class PersonPacedScenarios
 {
     private const int Cruiser = 22008;
-    private const int FirstCruiser = 12001;
-    private const int FirstDestroyer = 11002;
-    private const int FirstBattleship = 13003;
+    private const int FirstCruiser = 22004;
+    private const int FirstDestroyer = 41004;
+    private const int FirstBattleship = 33004;
 
     /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
     private const float Broadside = 5000 / 60f;
