@@ -33,8 +33,7 @@ public static class LevelUpScenarios
     public static void A_promotion_earned_in_a_school_is_told_on_coming_home(Player player)
     {
         player.SignIn();
-        player.EarnExpTo(3);
-        player.Click(player.WaitFor<UILevelUpTemplate>().GetComponentsInChildren<Button>()[^1]);
+        player.PromoteTo(3);
         player.WaitUntil(() => SceneObject.FindFirst<UILevelUpTemplate>() == null, 10, "the first promotion closed");
         SchoolScenarios.EnterByTask(player, SchoolScenarios.TorpedoSchoolTask);
         player.EarnExpTo(4);

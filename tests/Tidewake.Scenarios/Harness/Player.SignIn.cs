@@ -169,6 +169,18 @@ public sealed partial class Player
         });
 
     /// <summary>
+    /// Earns the captain the level, as battles would, and shuts the panel that tells him of his promotion by its button,
+    /// once it says that level.
+    /// </summary>
+    public void PromoteTo(int level)
+    {
+        EarnExpTo(level);
+        var box = WaitFor<UILevelUpTemplate>(20);
+        Assert.Equal(level.ToString(), box.LevelText.Value);
+        Click(box.GetComponentsInChildren<Button>()[^1]);
+    }
+
+    /// <summary>
     /// Raises the captain to the level on the server, and clicks away the level-up box and the first purchase's offer
     /// that a new level may bring over the harbour.
     /// </summary>

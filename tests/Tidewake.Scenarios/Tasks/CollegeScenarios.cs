@@ -4,6 +4,9 @@ public static class CollegeScenarios
 {
     private const int FirstMilestone = 701;
 
+    /// <summary>The level of a milestone that a promotion reaches.</summary>
+    private const int PromotionMilestone = 3;
+
     private static PlayerDataManager Account => PlayerDataManager.sInstance;
     private static TaskRuntimeData Tasks => Account.TaskDataManager;
 
@@ -125,27 +128,19 @@ public static class CollegeScenarios
     [Scenario]
     public static void The_college_that_a_promotion_opened_waits_behind_its_button_at_the_next_sign_in(Player player)
     {
-        const int Milestone = 3;
-        player.ClosesNavalCollege = false;
-        player.SignIn();
-        if (player.Run == 1)
+        if (IsPromotedAtFirstSignIn(player))
         {
-            CloseTheCollege(player);
-            player.EarnExpTo(Milestone);
-            var box = player.WaitFor<UILevelUpTemplate>(20);
-            Assert.Equal(Milestone.ToString(), box.LevelText.Value);
-            player.Click(box.GetComponentsInChildren<Button>()[^1]);
             // Not under the click that shut the promotion: a second click of the same hand finds no college.
             Assert.Null(SceneObject.FindFirst<UINavalCollege>());
             player.WaitFor<UINavalCollege>();
-            Assert.True(Tasks.GetAvaGetRewardNavalCollegeLevel(Milestone));
+            Assert.True(Tasks.GetAvaGetRewardNavalCollegeLevel(PromotionMilestone));
             player.Picture("the college after the promotion");
             CloseTheCollege(player);
             player.Restart();
         }
         player.WaitForHarbour();
         player.Wait(5);
-        Assert.Equal(Milestone, Account.CurrentPlayerData.Level);
+        Assert.Equal(PromotionMilestone, Account.CurrentPlayerData.Level);
         Assert.Null(SceneObject.FindFirst<UINavalCollege>());
         Assert.True(SceneObject.FindFirst<UINavalCollegeButtonPoint>()!.IsRedVisible);
         player.Picture("the next sign-in");
@@ -160,15 +155,8 @@ public static class CollegeScenarios
         Player player
     )
     {
-        const int Milestone = 3;
-        player.ClosesNavalCollege = false;
-        player.SignIn();
-        if (player.Run == 1)
+        if (IsPromotedAtFirstSignIn(player))
         {
-            CloseTheCollege(player);
-            player.EarnExpTo(Milestone);
-            var box = player.WaitFor<UILevelUpTemplate>(20);
-            player.Click(box.GetComponentsInChildren<Button>()[^1]);
             player.Click("Tech tree");
             player.Wait(3);
             Assert.IsNotType<UIShipWarehouse>(UIManager.sInstance.CurrentPage);
@@ -179,6 +167,19 @@ public static class CollegeScenarios
         player.WaitForHarbour();
         player.WaitFor<UINavalCollege>(20);
         player.Picture("the college at the next sign-in");
+    }
+
+    // Signs in with the college left to open by itself. At the first sign-in the captain shuts the college that greets
+    // him and is promoted to the milestone: whether he was.
+    private static bool IsPromotedAtFirstSignIn(Player player)
+    {
+        player.ClosesNavalCollege = false;
+        player.SignIn();
+        if (player.Run != 1)
+            return false;
+        CloseTheCollege(player);
+        player.PromoteTo(PromotionMilestone);
+        return true;
     }
 
     private static void CloseTheCollege(Player player)
