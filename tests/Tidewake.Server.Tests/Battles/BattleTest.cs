@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
 
@@ -62,5 +63,69 @@ public abstract class BattleTest(params Type[] neighbours)
             new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
         );
         return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { }), tier);
+    }
+
+    /// <summary>
+    /// A battle on a map of a mode in which one captain of the level sails the ship among bots, with no client; the
+    /// bots are of the tier, or of the ship's own where it is null.
+    /// </summary>
+    private protected (Battle Battle, Warship Own, Rulebook Rules) Meeting(
+        int level,
+        int shipId,
+        int seed,
+        int map = 1,
+        GAME_MODE mode = GAME_MODE.GmTeamMachine,
+        int? tier = 1
+    )
+    {
+        var design = Server.Options.Design;
+        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
+        var dice = new Random(seed);
+        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
+        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
+        {
+            User = new user_data { UserId = 100001 },
+            RoleId = 100001,
+            Level = level,
+        };
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
+                scene,
+                [captain],
+                tier ?? ship.Design.desc_level,
+                new()
+            )
+        );
+        var rules = new Rulebook(design);
+        var battle = new Battle(1, scene, entrants, rules, dice, (_, _) => { }, _ => { });
+        return (battle, battle.Ships.Single(warship => !warship.IsBot), rules);
+    }
+
+    /// <summary>
+    /// Keeps her lying still abeam of one enemy bot at the range, firing so that she is seen, with every other ship out
+    /// of the fight, until three minutes after the bot first saw her: the share of her hull gone then.
+    /// </summary>
+    private protected static float HullLostUnderFire(
+        Battle battle,
+        Warship own,
+        Warship shooter,
+        float range,
+        float tick
+    )
+    {
+        const float Seconds = 180;
+        foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
+            other.Life = 0;
+        var seenAt = float.NaN;
+        while ((float.IsNaN(seenAt) ? battle.Now < 300 : battle.Now < seenAt + Seconds) && !battle.IsOver)
+        {
+            var abeam = Vector3.Normalize(Vector3.Cross(shooter.Heading, Vector3.UnitY));
+            (own.Position, own.LastFiredAt) = (shooter.Position + abeam * range, battle.Now);
+            battle.Advance(tick);
+            if (float.IsNaN(seenAt) && own.Sightings.By(shooter.Side))
+                seenAt = battle.Now;
+        }
+        Assert.False(float.IsNaN(seenAt), $"The {shooter.Class} never saw her.");
+        return 1 - own.Life / own.MaxLife;
     }
 }

@@ -628,25 +628,13 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     {
         const int FirstDestroyer = 11002;
         const float Range = 65;
-        const float Seconds = 180;
         var (battle, own, _) = Meeting(level, FirstDestroyer, seed);
         var shooter = battle.Ships.First(ship =>
             ship.IsBot && ship.Side != own.Side && ship.Class == ShipClass.Cruiser
         );
-        foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
-            other.Life = 0;
-        var seenAt = float.NaN;
-        while ((float.IsNaN(seenAt) ? battle.Now < 300 : battle.Now < seenAt + Seconds) && !battle.IsOver)
-        {
-            var abeam = Vector3.Normalize(Vector3.Cross(shooter.Heading, Vector3.UnitY));
-            (own.Position, own.LastFiredAt) = (shooter.Position + abeam * Range, battle.Now);
-            battle.Advance(Tick);
-            if (float.IsNaN(seenAt) && own.Sightings.By(shooter.Side))
-                seenAt = battle.Now;
-        }
+        var lost = HullLostUnderFire(battle, own, shooter, Range, Tick);
         Assert.InRange(own.DistanceTo(shooter), Range - 1, Range + 1);
-        Assert.False(float.IsNaN(seenAt), "The cruiser never saw her.");
-        return 1 - own.Life / own.MaxLife;
+        return lost;
     }
 
     // The same battle, but for the captain's level: what the bots together did to one another and to him in its first
@@ -674,39 +662,6 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             (crowds, seconds) = (crowds + targets.Max(), seconds + 1);
         }
         return (battle.Ships.Sum(warship => warship.MaxLife - warship.Life), firstAt, crowds / (float)seconds);
-    }
-
-    // A battle of the first tier in which one captain of the level sails the ship among bots, with no client.
-    private (Battle Battle, Warship Own, Rulebook Rules) Meeting(
-        int level,
-        int shipId,
-        int seed,
-        int map = 1,
-        GAME_MODE mode = GAME_MODE.GmTeamMachine,
-        int? tier = 1
-    )
-    {
-        var design = Server.Options.Design;
-        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
-        var dice = new Random(seed);
-        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
-        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
-        {
-            User = new user_data { UserId = 100001 },
-            RoleId = 100001,
-            Level = level,
-        };
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
-                scene,
-                [captain],
-                tier ?? ship.Design.desc_level,
-                new()
-            )
-        );
-        var rules = new Rulebook(design);
-        var battle = new Battle(1, scene, entrants, rules, dice, (_, _) => { }, _ => { });
-        return (battle, battle.Ships.Single(warship => !warship.IsBot), rules);
     }
 
     private const float Tick = 0.05f;

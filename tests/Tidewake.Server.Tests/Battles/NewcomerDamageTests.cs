@@ -57,13 +57,13 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
     [InlineData(3)]
     public void A_newcomers_cruiser_sinks_a_cruiser_of_his_tier_in_one_to_three_minutes_of_locked_fire(int level)
     {
-        var (first, captain) = Meeting(level, FirstCruiser);
+        var (first, captain) = UnderWay(level, FirstCruiser);
         var designs = first.Ships.Where(IsCruiserBot).Select(Design).Distinct().ToList();
         Assert.NotEmpty(designs);
         foreach (var design in designs)
         {
             // A battle of its own for each, so that none ends before he has done.
-            var (battle, own) = Meeting(level, FirstCruiser);
+            var (battle, own) = UnderWay(level, FirstCruiser);
             var bot = battle.Ships.First(ship => IsCruiserBot(ship) && Design(ship) == design);
             var seconds = SecondsToSink(battle, own, bot);
             output.WriteLine($"Level {level}: {design}, {bot.MaxLife} hull, sunk by his hand in {seconds:0} s");
@@ -108,23 +108,9 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
 
     private float UnderFire(int level, int shipId, ShipClass shooterClass, int seed)
     {
-        const float Seconds = 180;
-        var (battle, own) = Meeting(level, shipId, seed);
+        var (battle, own) = UnderWay(level, shipId, seed);
         var shooter = battle.Ships.First(ship => ship.IsBot && ship.Side != own.Side && ship.Class == shooterClass);
-        foreach (var other in battle.Ships.Where(ship => ship != own && ship != shooter))
-            other.Life = 0;
-        var range = shooter[AttrGun1Range] * NewcomersRange;
-        var seenAt = float.NaN;
-        while ((float.IsNaN(seenAt) ? battle.Now < 300 : battle.Now < seenAt + Seconds) && !battle.IsOver)
-        {
-            var abeam = Vector3.Normalize(Vector3.Cross(shooter.Heading, Vector3.UnitY));
-            (own.Position, own.LastFiredAt) = (shooter.Position + abeam * range, battle.Now);
-            battle.Advance(Tick);
-            if (float.IsNaN(seenAt) && own.Sightings.By(shooter.Side))
-                seenAt = battle.Now;
-        }
-        Assert.False(float.IsNaN(seenAt), $"The {shooterClass} never saw her.");
-        return 1 - own.Life / own.MaxLife;
+        return HullLostUnderFire(battle, own, shooter, shooter[AttrGun1Range] * NewcomersRange, Tick);
     }
 
     private float SecondsToSink(Battle battle, Warship own, Warship bot)
@@ -153,26 +139,12 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
         return new Warship(new Entrant("Captain", 1, ship.Design, ship.Attributes), 1, new MapPoint(0, 0));
     }
 
-    private (Battle Battle, Warship Own) Meeting(int level, int shipId, int seed = 0)
+    // A battle of his tier, past its start.
+    private (Battle Battle, Warship Own) UnderWay(int level, int shipId, int seed = 0)
     {
-        var design = Server.Options.Design;
-        var scene = design
-            .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMachine, 1));
-        var dice = new Random(seed == 0 ? level : seed);
-        var ship = Server.Call(() => Server.Feature<BattleShips>().Stock(shipId));
-        var captain = new Entrant("Captain", 1, ship.Design, ship.Attributes)
-        {
-            User = new user_data { UserId = 100001 },
-            RoleId = 100001,
-            Level = level,
-        };
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [captain], Tier, new())
-        );
-        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        var (battle, own, _) = Meeting(level, shipId, seed == 0 ? level : seed, tier: Tier);
         while (!battle.IsRunning)
             battle.Advance(Tick);
-        return (battle, battle.Ships.Single(warship => !warship.IsBot));
+        return (battle, own);
     }
 }
