@@ -24,6 +24,18 @@ public static class Input
     /// <summary>Asks the host to hide the pointer and report only its motion.</summary>
     public static bool IsPointerCaptured { get; set; }
 
+    /// <summary>
+    /// The key that frees a captured pointer as it goes down, and takes it again as it comes up within the same frame.
+    /// A slow frame may hold the key, a move and a click: they are the free pointer's, as the player made them, though
+    /// whoever frees the pointer for the key runs only after the frame's events have been handled.
+    /// </summary>
+    public static Key PointerFreeingKey { get; set; }
+
+    // Whether the host held the pointer while it gathered this frame's events, and whether the freeing key has freed it
+    // among them.
+    private static bool sIsHeldByHost;
+    private static bool sIsFreedByKey;
+
     /// <summary>Whether the host has yet to move the pointer to where <see cref="PlacePointer"/> put it.</summary>
     public static bool IsPointerPlaced { get; private set; }
 
@@ -87,10 +99,11 @@ public static class Input
         sPressed.Clear();
         sReleased.Clear();
         PointerDelta = WheelDelta = Vector2.Zero;
+        (sIsHeldByHost, sIsFreedByKey) = (IsPointerCaptured, false);
         foreach (var input in sFed)
         {
             if (Apply(input))
-                sEvents.Add(input with { Position = PointerPosition });
+                sEvents.Add(input with { Position = PointerPosition, IsPointerCaptured = IsPointerCaptured });
         }
         sFed.Clear();
     }
@@ -100,6 +113,7 @@ public static class Input
         sFed.Clear();
         sHeld.Clear();
         (PointerPosition, IsPointerCaptured, IsTyping, IsPointerPlaced) = (Vector2.Zero, false, false, false);
+        PointerFreeingKey = Key.None;
         sHappenedAt = float.NaN;
         BeginFrame();
     }
@@ -112,16 +126,24 @@ public static class Input
                 if (!sHeld.Add(input.Key))
                     return false;
                 sPressed.Add(input.Key);
+                if (input.Key == PointerFreeingKey && IsPointerCaptured)
+                    (IsPointerCaptured, sIsFreedByKey) = (false, true);
                 break;
             case InputEventKind.KeyUp:
                 if (!sHeld.Remove(input.Key))
                     return false;
                 sReleased.Add(input.Key);
+                if (input.Key == PointerFreeingKey && sIsFreedByKey)
+                    (IsPointerCaptured, sIsFreedByKey) = (true, false);
                 break;
             case InputEventKind.PointerMove:
                 PointerDelta += input.Delta;
+                // The host still held the pointer as it told of this move, so where it says the pointer is means
+                // nothing: the pointer goes from where it stood by as far as the move went.
                 if (!IsPointerCaptured)
-                    PointerPosition = input.Position;
+                    PointerPosition = sIsHeldByHost
+                        ? Vector2.Clamp(PointerPosition + input.Delta, Vector2.Zero, Screen.Size)
+                        : input.Position;
                 break;
             case InputEventKind.Wheel:
                 WheelDelta += input.Delta;

@@ -17,13 +17,15 @@ public enum InputEventKind
 /// When the player did it, in real seconds since start-up (<see cref="Time.RealSinceStartup"/>). A host that knows when
 /// its events happened says so; <see cref="Input"/> stamps the others with the time at which they were fed.
 /// </param>
+/// <param name="IsPointerCaptured">Whether the pointer was captured as it happened. <see cref="Input"/> fills it in.</param>
 public readonly record struct InputEvent(
     InputEventKind Kind,
     Key Key = Key.None,
     Vector2 Position = default,
     Vector2 Delta = default,
     string Text = "",
-    float At = float.NaN
+    float At = float.NaN,
+    bool IsPointerCaptured = false
 )
 {
     public static InputEvent Down(Key key) => new(InputEventKind.KeyDown, key);

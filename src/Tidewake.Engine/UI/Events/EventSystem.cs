@@ -168,7 +168,7 @@ public static class EventSystem
             using var happening = Input.Handling(input);
             Route(input);
         }
-        MoveMouse(Input.PointerPosition);
+        MoveMouse(Input.PointerPosition, Input.IsPointerCaptured);
         for (var i = 0; i < sTouches.Count; i++)
             PointerOf(sTouches[i].Id).Touch(sTouches[i].Position, sTouches[i].IsDown);
         sTouches.Clear();
@@ -179,8 +179,8 @@ public static class EventSystem
         var button = input.Key is >= Key.MouseLeft and <= Key.MouseMiddle ? PointerOf(input.Key - Key.MouseLeft) : null;
         if (button is not null || input.Kind == InputEventKind.Wheel)
         {
-            MoveMouse(input.Position);
-            button?.MoveTo(input.Position);
+            MoveMouse(input.Position, input.IsPointerCaptured);
+            button?.MoveTo(input.Position, input.IsPointerCaptured);
         }
         if (
             input.Kind == InputEventKind.KeyDown
@@ -192,7 +192,7 @@ public static class EventSystem
             (sGiveWay, sHeldUntil) = (null, float.NegativeInfinity);
             withdraw();
             FrameLog.Note("press given way to");
-            button.MoveTo(input.Position);
+            button.MoveTo(input.Position, input.IsPointerCaptured);
         }
         else if (input.Kind == InputEventKind.KeyDown && input.At < sHeldUntil)
         {
@@ -224,12 +224,12 @@ public static class EventSystem
         }
     }
 
-    private static void MoveMouse(Vector2 position)
+    private static void MoveMouse(Vector2 position, bool isCaptured)
     {
-        Mouse.MoveTo(position);
+        Mouse.MoveTo(position, isCaptured);
         for (var id = 1; id <= 2; id++)
             if (PointerOf(id) is { Event.IsDown: true } button)
-                button.MoveTo(position);
+                button.MoveTo(position, isCaptured);
     }
 
     private static Pointer PointerOf(int id)

@@ -38,7 +38,7 @@ internal sealed class Pointer(PointerEvent state)
 
     public void Touch(Vector2 position, bool isDown)
     {
-        MoveTo(position);
+        MoveTo(position, Input.IsPointerCaptured);
         if (isDown && !state.IsDown)
             Press();
         else if (!isDown)
@@ -48,10 +48,11 @@ internal sealed class Pointer(PointerEvent state)
         }
     }
 
-    public void MoveTo(Vector2 position)
+    /// <param name="isCaptured">Whether the pointer was captured as it moved: a captured pointer points at nothing.</param>
+    public void MoveTo(Vector2 position, bool isCaptured)
     {
         (state.Delta, state.Position) = (position - state.Position, position);
-        var hit = EventSystem.Enabled && !Input.IsPointerCaptured ? EventSystem.HitTest(position) : null;
+        var hit = EventSystem.Enabled && !isCaptured ? EventSystem.HitTest(position) : null;
         if (!state.IsDown)
             state.Camera = hit?.Canvas?.EventCamera;
         Hover(hit?.SceneObject);

@@ -72,6 +72,7 @@ public class DesktopControls : UIComponent
         if (mWasAiming && !isCaptured)
             LetGoOfAim();
         mWasAiming = isCaptured;
+        Input.PointerFreeingKey = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(HotKey.HOTKEY_SHOW_MOUSE);
         Input.IsPointerCaptured = HoldsSeaDrag(isCaptured) || isCaptured;
         // Where the ship cannot be steered, the key that gets her under way is not the one to offer: a school that
         // keeps her still may leave the steering on show, switched off.
