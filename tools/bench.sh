@@ -79,19 +79,19 @@ medians() {
         }' "$1"
 }
 
-# The battle with twice the ships beside the battle's logic, nine times, the two on the two halves of the cores as the
-# forms above, each half taking each in turn, and taking turns of thirty frames over the measured frames, the one on the
-# first half first (TIDEWAKE_BENCH_TURNS, a file that both map): both meet the same moments of the machine, and neither
-# plays beside the other, whose work would share the caches and the memory with its own. One played alone and the other
-# in pairs read a ratio that swung with the minutes between them; the two played at once, with the other's frames
-# beside their own. Its figures are each the median of the nine, beside the frames' medians of every run of both; and
-# each pair's ratio of the double battle's frame to the logic's, with their median: a pair's ratio sways with each
-# run's own luck, which no pairing shares, and only more pairs steady their median.
+# The battle with twice the ships beside the battle's logic, fifteen times, the two on the two halves of the cores as
+# the forms above, each half taking each in turn, and taking turns of thirty frames over the measured frames, the one on
+# the first half first (TIDEWAKE_BENCH_TURNS, a file that both map): both meet the same moments of the machine, and
+# neither plays beside the other, whose work would share the caches and the memory with its own. One played alone and
+# the other in pairs read a ratio that swung with the minutes between them; the two played at once, with the other's
+# frames beside their own. Its figures are each the median of the fifteen, beside the frames' medians of every run of
+# both; and each pair's ratio of the double battle's frame to the logic's, with their median: a pair's ratio sways with
+# each run's own luck, which no pairing shares, and only more pairs steady their median.
 twice_the_ships() {
     local pair left right failed
     left=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 1; i < NR; i += 2) print core[i] }' | paste -sd, -)
     right=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 2; i <= NR; i += 2) print core[i] }' | paste -sd, -)
-    for pair in 1 2 3 4 5 6 7 8 9; do
+    for ((pair = 1; pair <= 15; pair++)); do
         failed=0
         head -c 64 /dev/zero >"$work/turns"
         if ((pair % 2)); then
@@ -176,6 +176,22 @@ fi
 
 cp -r artifacts/bin/Tidewake.Scenarios/debug "$work/unwoven"
 cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
+# Parts of the benchmark alone, each with the floor that its times in floors are read against: the page openings, or
+# the battle's logic with seven and with fourteen a side.
+if [[ ${1:-} == pages || ${1:-} == logic ]]; then
+    {
+        measure windowed Tidewake.Scenarios Benchmark.Frames --show "$work" | grep '^"floor_ms"'
+        if [[ $1 == pages ]]; then
+            measure windowed Tidewake.Scenarios Benchmark.Pages --show "$work"
+        else
+            logic_in_pairs
+            twice_the_ships
+        fi
+    } >"$work/figures"
+    in_floors "$work/figures" >"$work/figures.floors"
+    as_json "$work/figures.floors"
+    exit
+fi
 {
     measure windowed Tidewake.Scenarios Benchmark.Start --show "$work"
     measure windowed Tidewake.Scenarios Benchmark.Frames --show "$work"
