@@ -184,6 +184,49 @@ public static class ByHandScenarios
     }
 
     /// <summary>
+    /// Left Control, a stroke of the mouse and a click, all within one slow frame while the mouse is taken: the click
+    /// presses what lies under the pointer that the key freed, moved by the stroke from where the mouse took it, and
+    /// fires nothing.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void Control_a_stroke_and_a_click_within_one_slow_frame_press_what_the_freed_pointer_lies_over(
+        Player player
+    )
+    {
+        var hands = Board(player, Cruiser);
+        var slower = player.PointOf(((OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode).LongPressDown);
+        hands.Press(Key.W);
+        player.Wait(1);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        var stroke = slower - Input.PointerPosition;
+        stroke = new Vector2(MathF.Round(stroke.X), MathF.Round(stroke.Y));
+        // Nothing steps the game between the key, the stroke and the click: the window hands them on in one frame.
+        hands.Hold(Key.LeftControl);
+        for (var done = Vector2.Zero; done != stroke; )
+        {
+            var step = Vector2.Clamp(stroke - done, new Vector2(-20), new Vector2(20));
+            hands.Push(step);
+            done += step;
+        }
+        hands.Hold(Key.MouseLeft);
+        hands.Release(Key.MouseLeft);
+        player.Step(3);
+        Console.WriteLine(
+            $"The freed pointer came out at {Input.PointerPosition} for the button at {slower}, the window's at {hands.Pointer()}."
+        );
+        Assert.False(Input.IsPointerCaptured, "Left Control did not free the mouse.");
+        player.Picture("clicked", 0);
+        player.WaitUntil(() => Own.Engine.PlayerSpeedGears == 0, 3, "the engines stopped by the button");
+        Assert.Equal(0, salvos);
+        hands.Release(Key.LeftControl);
+        player.Step(2);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken back.");
+    }
+
+    /// <summary>
     /// A long sweep of the hand goes on turning the view however far it goes. A drag of the sea by the free pointer holds
     /// the pointer, hidden, past where it would have left the window and met the screen's edge, and lets it go where the
     /// drag began; the mouse taken by the keys is kept inside the window and turns the view on at its edge, whether the
