@@ -4,8 +4,9 @@ using Tidewake.Server.SignIn;
 namespace Tidewake.Server.Support;
 
 /// <summary>
-/// Takes the players' problem reports from the game's feedback form. A report names its role by the query; its fields
-/// are kept as they were typed, as data, never as part of a path or a query.
+/// Takes the players' problem reports from the game's feedback form. A report names its role by the query, and is
+/// taken only with the proof of that role's own account in its header; its fields are kept as they were typed, as
+/// data, never as part of a path or a query.
 /// </summary>
 public sealed class Feedback(GameServer server) : Feature(server)
 {
@@ -37,15 +38,16 @@ public sealed class Feedback(GameServer server) : Feature(server)
             !uint.TryParse(query["pid"], out var userId)
             || !uint.TryParse(query["sid"], out var serverId)
             || query["type"] != ReportType.ToString()
-            || Store.FindAccount(userId)?.Find<Role>() is not { Exists: true } role
+            || Sender(call) is not { } account
+            || account.Id != userId
+            || account.Find<Role>() is not { Exists: true } role
             || role.ServerId != serverId
         )
             return Results.NotFound();
         var (name, title, body) = (call["role_name"], call["title"], call["body"]);
         if (!IsWithin(name, RoleNameLimit) || !IsWithin(title, TitleLimit) || !IsWithin(body, BodyLimit))
             return Results.BadRequest();
-        Store
-            .FindAccount(userId)!
+        account
             .Get<Reports>()
             .Items.Add(
                 new Report
@@ -57,6 +59,20 @@ public sealed class Feedback(GameServer server) : Feature(server)
                 }
             );
         return Results.Ok();
+    }
+
+    // A form without its account's proof is answered as one of a role that is not there, so that it tells a
+    // stranger nothing of who plays here.
+    private Account? Sender(WebCall call)
+    {
+        try
+        {
+            return Use<GameAccounts>().Proven(call);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
     }
 
     private static bool IsWithin(string text, int limit) => !string.IsNullOrWhiteSpace(text) && text.Length <= limit;

@@ -1,45 +1,84 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using Tidewake.Server.SignIn;
 using Tidewake.Server.Support;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class FeedbackTests() : PlayerTest(typeof(Feedback))
+public sealed class FeedbackTests() : PlayerTest(typeof(Feedback), typeof(GameAccounts))
 {
     [Fact]
-    public async Task A_report_of_an_existing_role_is_kept_as_typed_and_anything_else_is_refused()
+    public async Task A_report_of_the_senders_own_role_is_kept_as_typed_and_anything_else_is_refused()
     {
-        var (_, account) = NewPlayer();
+        var account = Captain();
+        var proof = FeedbackForm.ProofOf(Server, account);
         var serverId = Server.Call(() => account.Get<Role>().ServerId);
         var odd = "'; drop table x; -- ../../etc/passwd?a=b&c";
 
-        Assert.Equal(HttpStatusCode.OK, await Post(account.Id, serverId, "Captain#AB12", "Guns jam", odd));
-        var report = Assert.Single(Server.Call(() => Server.Feature<Feedback>().ReportsOf(account)));
-        Assert.Equal(("Captain#AB12", "Guns jam", odd), (report.RoleName, report.Title, report.Body));
+        Assert.Equal(HttpStatusCode.OK, await Web.PostFeedback(account.Id, serverId, proof, title: "Jam", body: odd));
+        var report = Assert.Single(Reports(account));
+        Assert.Equal(("Captain#AB12", "Jam", odd), (report.RoleName, report.Title, report.Body));
 
-        Assert.Equal(HttpStatusCode.NotFound, await Post(account.Id, serverId + 1, "Captain", "Guns", "jam"));
-        Assert.Equal(HttpStatusCode.NotFound, await Post(account.Id + 999, serverId, "Captain", "Guns", "jam"));
-        Assert.Equal(HttpStatusCode.BadRequest, await Post(account.Id, serverId, "Captain", "", "jam"));
-        Assert.Equal(HttpStatusCode.BadRequest, await Post(account.Id, serverId, "Captain", "Guns", " "));
+        Assert.Equal(HttpStatusCode.NotFound, await Web.PostFeedback(account.Id, serverId + 1, proof));
+        Assert.Equal(HttpStatusCode.NotFound, await Web.PostFeedback(account.Id + 999, serverId, proof));
+        Assert.Equal(HttpStatusCode.BadRequest, await Web.PostFeedback(account.Id, serverId, proof, title: ""));
+        Assert.Equal(HttpStatusCode.BadRequest, await Web.PostFeedback(account.Id, serverId, proof, body: " "));
         Assert.Equal(
             HttpStatusCode.BadRequest,
-            await Post(account.Id, serverId, "Captain", "Guns", new string('x', Feedback.BodyLimit + 1))
+            await Web.PostFeedback(account.Id, serverId, proof, body: new string('x', Feedback.BodyLimit + 1))
         );
-        Assert.Single(Server.Call(() => Server.Feature<Feedback>().ReportsOf(account)));
+        Assert.Single(Reports(account));
     }
 
-    private async Task<HttpStatusCode> Post(uint userId, uint serverId, string name, string title, string body)
+    [Fact]
+    public async Task A_report_is_taken_only_with_the_proof_of_the_account_whose_role_it_names()
     {
-        var answer = await Web.PostAsync(
-            $"{Feedback.FormPath}?pid={userId}&sid={serverId}&type=1",
-            new FormUrlEncodedContent(
-                new Dictionary<string, string>
-                {
-                    ["role_name"] = name,
-                    ["title"] = title,
-                    ["body"] = body,
-                }
-            )
+        var (victim, liar, gone) = (Captain(), Captain(), Captain());
+        var (victimName, liarProof, goneProof) = (
+            Server.Call(() => victim.Get<Credentials>().Name),
+            FeedbackForm.ProofOf(Server, liar),
+            FeedbackForm.ProofOf(Server, gone)
         );
-        return answer.StatusCode;
+        Do<GameAccounts>(accounts => accounts.AskForRemoval(gone));
+        Wait(TimeSpan.FromDays(7));
+        var liarPassword = Server.Call(() => Server.Feature<GameAccounts>().PasswordOf(liar));
+
+        (string Lie, uint UserId, AuthenticationHeaderValue? Proof)[] lies =
+        [
+            ("no proof", victim.Id, null),
+            ("another's proof", victim.Id, liarProof),
+            ("his name, another's password", victim.Id, FeedbackForm.Proof(victimName, liarPassword)),
+            ("his name, a made-up password", victim.Id, FeedbackForm.Proof(victimName, new string('0', 64))),
+            ("his name alone", victim.Id, new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes(victimName)))),
+            ("not a proof at all", victim.Id, new("Basic", "not base64!")),
+            ("another kind of proof", victim.Id, new("Bearer", victimName)),
+            ("the proof of a removed account", gone.Id, goneProof),
+        ];
+        foreach (var (lie, userId, proof) in lies)
+            Assert.True(
+                await Web.PostFeedback(userId, Roles.DefaultServerId, proof) == HttpStatusCode.NotFound,
+                $"{lie} was not refused"
+            );
+        Assert.All(new[] { victim, liar, gone }, account => Assert.Empty(Reports(account)));
+
+        Assert.Equal(
+            HttpStatusCode.OK,
+            await Web.PostFeedback(victim.Id, Roles.DefaultServerId, FeedbackForm.ProofOf(Server, victim))
+        );
+        Assert.Single(Reports(victim));
+        Assert.Empty(Reports(liar));
     }
+
+    // An account that the server issued a name and password to, with its role.
+    private Account Captain() =>
+        Server.Call(() =>
+        {
+            var account = Server.Feature<GameAccounts>().Create(Roles.DefaultServerId);
+            Server.Feature<Roles>().Create(account, Names.Provisional);
+            return account;
+        });
+
+    private IReadOnlyList<Feedback.Report> Reports(Account account) =>
+        Server.Call(() => Server.Feature<Feedback>().ReportsOf(account));
 }

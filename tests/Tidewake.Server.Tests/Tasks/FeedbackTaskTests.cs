@@ -1,10 +1,12 @@
 using System.Net;
+using System.Net.Http.Headers;
+using Tidewake.Server.SignIn;
 using Tidewake.Server.Support;
 using Tidewake.Server.Tasks;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class FeedbackTaskTests() : PlayerTest(typeof(TaskLists), typeof(Feedback))
+public sealed class FeedbackTaskTests() : PlayerTest(typeof(TaskLists), typeof(Feedback), typeof(GameAccounts))
 {
     // An achievement of two reports, which the shipped design does not have.
     private const uint ReportTask = 291;
@@ -28,8 +30,12 @@ public sealed class FeedbackTaskTests() : PlayerTest(typeof(TaskLists), typeof(F
     [Fact]
     public async Task The_feedback_task_counts_each_report_that_the_server_kept_once_and_no_report_that_it_did_not()
     {
-        var (client, account) = NewPlayer();
+        var (client, account) = Captain();
+        var other = Captain().Account;
 
+        Assert.Equal(TASK_OPT_RET_E.TorErr, client.Ask<cltevt_task_rsp>(Reported).Ret.Ret);
+        // A report in his name with another's proof is not kept, so it counts for nobody.
+        Assert.Equal(HttpStatusCode.NotFound, await Report(account, FeedbackForm.ProofOf(Server, other)));
         Assert.Equal(TASK_OPT_RET_E.TorErr, client.Ask<cltevt_task_rsp>(Reported).Ret.Ret);
         Assert.Equal(0u, Progress(account));
 
@@ -48,23 +54,23 @@ public sealed class FeedbackTaskTests() : PlayerTest(typeof(TaskLists), typeof(F
         );
     }
 
+    // A role of an account that the server issued a name and password to, logged in.
+    private (TestClient Client, Account Account) Captain()
+    {
+        var account = Server.Call(() => Server.Feature<GameAccounts>().Create(Roles.DefaultServerId));
+        var client = Connect();
+        Assert.Empty(client.Ask<role_list>(new agent_login_req { UserId = account.Id }).RoleInfo);
+        client.Ask<login_role>(new create_role_req { Name = Names.Provisional, AvatarId = 2 });
+        return (client, account);
+    }
+
     private uint Progress(Account account) =>
         Server.Call(() => TaskLists.Book(account).Progress.GetValueOrDefault((int)ReportTask));
 
-    private async Task<HttpStatusCode> Report(Account account)
-    {
-        var serverId = Server.Call(() => account.Get<Role>().ServerId);
-        var answer = await Web.PostAsync(
-            $"{Feedback.FormPath}?pid={account.Id}&sid={serverId}&type=1",
-            new FormUrlEncodedContent(
-                new Dictionary<string, string>
-                {
-                    ["role_name"] = "Captain",
-                    ["title"] = "Guns jam",
-                    ["body"] = "After the second reload.",
-                }
-            )
+    private Task<HttpStatusCode> Report(Account account, AuthenticationHeaderValue? proof = null) =>
+        Web.PostFeedback(
+            account.Id,
+            Server.Call(() => account.Get<Role>().ServerId),
+            proof ?? FeedbackForm.ProofOf(Server, account)
         );
-        return answer.StatusCode;
-    }
 }

@@ -72,7 +72,8 @@ public partial class UIFeedback : Component
             sInstance = null;
     }
 
-    // The report is kept only once the service has taken it; until then the form keeps its text.
+    // The report is kept only once the service has taken it; until then the form keeps its text. The service takes
+    // it only from the role's own account, so the form carries the account's proof beside its fields.
     private IEnumerator Send(string title, string body)
     {
         mIsSending = true;
@@ -86,11 +87,13 @@ public partial class UIFeedback : Component
         byte[]? answer = null;
         var isAnswered = false;
         yield return StartRoutine(
-            HttpRequest.Request(
+            HttpRequest.Send(
+                HttpMethod.Post,
                 url,
+                form.ToContent(),
+                AccountProof.Header(),
                 reply => (answer, isAnswered) = (reply, true),
-                NetworkManager.HTTP_REQUEST_TIMEOUT,
-                form
+                NetworkManager.HTTP_REQUEST_TIMEOUT
             )
         );
         mIsSending = false;

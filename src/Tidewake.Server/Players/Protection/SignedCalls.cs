@@ -10,9 +10,20 @@ public static class SignedCalls
 {
     public static Account Caller(this GameAccounts accounts, WebCall call, uint? serverId = null)
     {
+        if (call["player_id"] == "")
+            throw new Refusal();
+        return accounts.Proven(call, serverId);
+    }
+
+    /// <summary>
+    /// The account that the Basic header proves, of the server given or, without one, of its own; refused when the
+    /// header is missing or its name and password do not hold.
+    /// </summary>
+    public static Account Proven(this GameAccounts accounts, WebCall call, uint? serverId = null)
+    {
         var header = call.Request.Headers.Authorization.ToString().Split(' ', 2);
         var proof = header is ["Basic", var encoded] ? Decode(encoded)?.Split(':', 2) : null;
-        if (proof is not [var name, var password] || call["player_id"] == "")
+        if (proof is not [var name, var password])
             throw new Refusal();
         return accounts.Verify(serverId ?? accounts.Named(name)?.Get<Credentials>().ServerId, name, password);
     }
