@@ -522,6 +522,52 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Clear();
     }
 
+    public enum LockedWhen
+    {
+        BeforeTouch,
+        ByTouch,
+        Never,
+    }
+
+    // A touch on a cruiser 2.5 km off, the view 3 degrees beside her: one that the sight held before the touch began is
+    // left where the view holds her; one that the touch itself let the sight take, or one not locked, is turned onto.
+    [Theory]
+    [InlineData(LockedWhen.BeforeTouch, false)]
+    [InlineData(LockedWhen.ByTouch, true)]
+    [InlineData(LockedWhen.Never, true)]
+    public void A_touch_on_an_enemy_turns_the_view_onto_her_unless_the_sight_held_her_before_it(
+        LockedWhen locked,
+        bool isTurned
+    )
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, 2.5f, isBroadside: true);
+        sight.CancelInvoke();
+        var rig = BattleCameraController.sInstance;
+        sight.OnUpdate();
+        sight.OnUpdate();
+        // She lies due east of the yaw node, at a bearing of 90.
+        rig.CameraAnimRoot.EulerAngles = new(0, 93, 0);
+        rig.LaySightOn(target);
+        Step();
+        if (locked == LockedWhen.BeforeTouch)
+        {
+            sight.CurrentTarget = target;
+            rig.OnGunSightPositionUpdated();
+        }
+        var camera = rig.TargetCamera;
+        Input.PlacePointer(camera.WorldToScreenPoint(target.Trans.Position + Vector3.Up * (0.5f * Top(target))).XY);
+        rig.SearchShipOnStartTouch();
+        Step();
+        if (locked == LockedWhen.ByTouch)
+            sight.CurrentTarget = target;
+        rig.SearchShipOnUpTouch();
+        Step(25);
+        var off = Maths.DeltaAngle(90, rig.CameraAnimRoot.EulerAngles.Y);
+        output.WriteLine($"locked {locked}: the view {off:0.00} degrees off her bearing");
+        Assert.InRange(MathF.Abs(off), isTurned ? 0 : 2.9f, isTurned ? 0.5f : 3.1f);
+        Clear();
+    }
+
     private static bool IsHeld(ShipController ship) =>
         BattleCameraController.sInstance is { } rig && rig != null && rig.TrackedShip == ship;
 

@@ -72,6 +72,54 @@ public static class PointerPickScenarios
     }
 
     /// <summary>
+    /// An enemy that the sight holds, the view a few degrees beside her where it holds her: with Left Control held, a
+    /// click on her works leaves the view where it is and her locked, at 1.5 and 2.5 km.
+    /// </summary>
+    [Scenario]
+    public static void A_click_on_an_enemy_already_locked_leaves_the_view_where_it_holds_her(Player player)
+    {
+        var (own, enemy) = Enter(player);
+        player.Press(Key.W);
+        player.Press(Key.S);
+        foreach (var km in new[] { 1.5f, 2.5f })
+        {
+            player.Server.Call(() => own.Life = own.MaxLife);
+            ByHandScenarios.Abeam(player, enemy, km * 1000 / WorldUnitMetres);
+            Rig.TurnTowards(enemy);
+            player.WaitUntil(
+                () =>
+                    Sight.CurrentTarget == enemy
+                    && !Rig.IsLayingLine
+                    && MathF.Abs(Maths.DeltaAngle(Bearing(enemy), Heading)) < 1,
+                5,
+                $"the view turned onto her at {km} km and her locked"
+            );
+            player.Step(5);
+            // Beside her by a few degrees, where the view holds her from now on.
+            Rig.CameraAnimRoot.EulerAngles = Rig.CameraAnimRoot.EulerAngles with { Y = Bearing(enemy) + 3 };
+            Rig.GetTShipScreenPos();
+            player.Step(2);
+            player.Hold(Key.LeftControl);
+            player.Step(2);
+            var off = Maths.DeltaAngle(Bearing(enemy), Heading);
+            player.MoveTo(OnHerWorks(enemy));
+            player.Press(Key.MouseLeft);
+            player.Wait(0.5f);
+            var after = Maths.DeltaAngle(Bearing(enemy), Heading);
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"At {km} km, locked, the view {off:F2} degrees off her middle before the click and {after:F2} after it"
+                )
+            );
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            Assert.InRange(MathF.Abs(after - off), 0, 0.5f);
+            player.Release(Key.LeftControl);
+            player.Step(2);
+        }
+    }
+
+    /// <summary>
     /// Two enemies on one line of sight, the near one at 1.5 km before the far one: the click that takes the mouse, made
     /// on the near one's works where they stand over the far one's hull, turns the view onto the near one and locks her.
     /// </summary>

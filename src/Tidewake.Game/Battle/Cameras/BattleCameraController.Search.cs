@@ -7,6 +7,9 @@ public partial class BattleCameraController
     private const int TouchMask = Layer.TERRAIN_MASK | Layer.INGAME_ENEMY_TEAM_MASK;
 
     private ShipController? mSelecteShip;
+
+    // The ship that the sight held as the touch began: a touch on her leaves the view as it is.
+    private ShipController? mLockedAtTouch;
     private bool mIsGetTargetH;
     private bool mIsGetTargetV;
 
@@ -20,7 +23,7 @@ public partial class BattleCameraController
 
     public void SearchShipOnStartTouch()
     {
-        mSelecteShip = null;
+        (mSelecteShip, mLockedAtTouch) = (null, LockedTarget);
         // A captured mouse points at nothing, and may move at any time without meaning to cut a turn short.
         if (Input.IsPointerCaptured)
             return;
@@ -37,9 +40,10 @@ public partial class BattleCameraController
         if (mHawkeyType == HAWKEYE_TYPE.AC_MODE || mSelecteShip == null)
             return;
         var hasHit = Touches(out var ship, out var seaPoint);
-        // The lift of the finger may let the sight take her where she lies aside in its lock window, before this hears
-        // of it: a finger still on her is turned to all the same, as the one that touched her asked.
-        if (hasHit && ship == mSelecteShip && ship == LockedTarget)
+        // The touch itself may let the sight take her where she lies aside in its lock window, before this hears of it:
+        // a finger still on her is turned to all the same, as the one that touched her asked. One that the sight held
+        // before the touch is where the view holds her already.
+        if (hasHit && ship == mSelecteShip && ship == LockedTarget && ship != mLockedAtTouch)
             TurnOnto(ship);
         else if (hasHit ? ship == mSelecteShip : LiesNear(mSelecteShip, seaPoint))
             MoveToSelectedTarget();
