@@ -522,6 +522,43 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Clear();
     }
 
+    // A destroyer crossing at full speed 2.5 km off, a point on the sea along her keel, off her middle by shares of half
+    // her length and of what she sails in the shells' flight: the salvo sent there finds her only between her ends as
+    // they will stand when it comes down; the sight takes her besides as far off either end as she sails, for the view
+    // holds every ship it takes and draws her salvo onto her hull where she will be.
+    [Theory]
+    [InlineData(0f, 0f, true, true)]
+    [InlineData(1f, 0.5f, true, true)]
+    [InlineData(-1f, -0.5f, false, true)]
+    [InlineData(-1f, -1.5f, false, false)]
+    [InlineData(1f, 1.5f, false, false)]
+    public void A_salvo_finds_a_sailing_ship_only_where_her_hull_will_be_and_the_sight_takes_her_as_far_off_either_end(
+        float ofHalfLength,
+        float ofSails,
+        bool isFound,
+        bool isTaken
+    )
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Destroyer, 2.5f, isBroadside: true);
+        sight.CancelInvoke();
+        (target.Engine.CurrentSpeed, target.Engine.Enabled) = (target.Engine.MaxSpeed, false);
+        sight.OnUpdate();
+        sight.OnUpdate();
+        var (half, sails) = (Length(target) / 2, Sails(target));
+        var point = target.Trans.Position + target.Trans.Forward * (ofHalfLength * half + ofSails * sails);
+        var (found, taken) = (
+            sight.SalvoAgainst(target, point)!.Value,
+            sight.SalvoAgainst(target, point, isTaking: true)!.Value
+        );
+        output.WriteLine(
+            $"half her length {half * 60:0} m, she sails {sails * 60:0} m; the point {found.Ahead * 60:0} m ahead of her"
+                + $" middle: found {found.FindsHer} ({found.Off * 60:0} m off), taken {taken.FindsHer}"
+        );
+        Assert.True(sails < half, "She sails more than half her length in the shells' flight.");
+        Assert.Equal((isFound, isTaken), (found.FindsHer, taken.FindsHer));
+        Clear();
+    }
+
     public enum LockedWhen
     {
         BeforeTouch,

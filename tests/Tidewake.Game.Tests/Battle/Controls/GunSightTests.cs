@@ -257,21 +257,27 @@ public class GunSightTests : ShipTest
         Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
     }
 
-    // Broadside on, 40 units off, sailing a unit in the shells' flight: a salvo finds her from a unit astern of her
-    // stern to a unit ahead of her bow, and across her keel within her beam of either side; outside that it misses her
-    // by as much as it lies beyond.
+    // Broadside on, 40 units off, sailing a unit ahead in the shells' flight: a salvo finds her between her ends as they
+    // will stand when it comes down, from a unit ahead of her stern to a unit ahead of her bow (her ends 2 units off her middle), and across her keel
+    // within her beam of either side; outside that it misses her by as much as it lies beyond. The sight takes her as
+    // far astern of her stern as she sails besides.
     [Theory]
-    [InlineData(0, 40, 0)]
-    [InlineData(2.9f, 40, 0)]
-    [InlineData(-2.9f, 40, 0)]
-    [InlineData(3.2f, 40, 0.2f)]
-    [InlineData(0, 41.4f, 0)]
-    [InlineData(0, 41.6f, 0.1f)]
-    [InlineData(0, 38.6f, 0)]
-    [InlineData(3.4f, 38, 0.64f)]
-    public void A_salvo_finds_her_within_her_length_and_what_she_sails_and_within_her_beam_of_her_sides(
+    [InlineData(0, 40, false, 0)]
+    [InlineData(2.9f, 40, false, 0)]
+    [InlineData(-0.9f, 40, false, 0)]
+    [InlineData(-2.9f, 40, false, 1.9f)]
+    [InlineData(-2.9f, 40, true, 0)]
+    [InlineData(-3.2f, 40, true, 0.2f)]
+    [InlineData(3.2f, 40, false, 0.2f)]
+    [InlineData(3.2f, 40, true, 0.2f)]
+    [InlineData(0, 41.4f, false, 0)]
+    [InlineData(0, 41.6f, false, 0.1f)]
+    [InlineData(0, 38.6f, false, 0)]
+    [InlineData(3.4f, 38, false, 0.64f)]
+    public void A_salvo_finds_her_where_her_hull_will_be_and_within_her_beam_of_her_sides(
         float x,
         float z,
+        bool isTaking,
         float off
     )
     {
@@ -280,7 +286,7 @@ public class GunSightTests : ShipTest
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
         mSight.Initialize();
 
-        var salvo = mSight.SalvoAgainst(enemy, new(x, 0, z))!.Value;
+        var salvo = mSight.SalvoAgainst(enemy, new(x, 0, z), isTaking: isTaking)!.Value;
         Assert.Equal(off, salvo.Off, 3);
         Assert.Equal(off == 0, salvo.FindsHer);
         Assert.Equal((x, 1f), (salvo.Ahead, salvo.Sails));

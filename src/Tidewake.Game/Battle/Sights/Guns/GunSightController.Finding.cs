@@ -9,9 +9,9 @@ public partial class GunSightController
 {
     /// <summary>
     /// Where a salvo's point lies against a ship, in world units: ahead of her middle along her heading and to her
-    /// starboard; how far she sails in the shells' flight, by which the point may lie beyond her bow or stern; how far
-    /// short of the point a falling shell is still under her hull's top; and how far outside all that the point lies,
-    /// 0 when the salvo finds her.
+    /// starboard; how far she sails in the shells' flight, by which her hull stands further on when they come down; how
+    /// far short of the point a falling shell is still under her hull's top; and how far outside all that the point
+    /// lies, 0 when the salvo finds her.
     /// </summary>
     public readonly record struct SalvoOnHer(float Ahead, float Abeam, float Sails, float Over, float Off)
     {
@@ -24,13 +24,20 @@ public partial class GunSightController
     /// her: one taken at the edge would otherwise be let go and taken again as she and the view move, and the view
     /// follows only a ship that the hand locked.
     /// </param>
-    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point, bool isHeld = false)
+    /// <param name="isTaking">
+    /// For a ship that the sight is about to take. The view holds every ship that the sight takes, and her salvo is drawn
+    /// onto her hull where she will be wherever the point would miss her (see OntoHeldShip): a point on her as far off
+    /// either end as she sails in the shells' flight takes her, so that a hand that lays the sight on a fast ship's
+    /// middle, or a little astern of it, far off, gets her lock and the salvo that finds her.
+    /// </param>
+    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point, bool isHeld = false, bool isTaking = false)
     {
         if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group || mShipHost == null)
             return null;
         var flight = group.BulletSpeed > 0 ? ship.ShipProperty.DistanceToAvatar / group.BulletSpeed : 0;
-        // What she sails: a drawn ship's engine runs at the pace at which her drawing catches up with her place.
-        var sails = MathF.Abs(ship.Engine.SailingSpeed) * flight;
+        // What she sails ahead, astern when she goes astern, while the shells fly.
+        var lead = ship.Engine.SailingSpeed * flight;
+        var sails = MathF.Abs(lead);
         var (ahead, starboard) = (ship.Transform.Forward.Flat.Normalized, ship.Transform.Right.Flat.Normalized);
         Vector2 InHerFrame(Vector3 offset) => new(Vector3.Dot(offset, starboard), Vector3.Dot(offset, ahead));
 
@@ -40,19 +47,21 @@ public partial class GunSightController
         var slope = FallSlope(group, point);
         var over = slope > 0 ? MathF.Max(0, outline.HullTop - point.Y) / slope : 0;
         var back = at - InHerFrame((point - HostPosition).Flat.Normalized) * over;
-        // Along her length the point may lie as far off her bow or stern as she sails meanwhile: laid on her it holds
-        // her, and so does one led ahead of her. Across it, the salvo's spread about a point within her beam of her
-        // side still puts shells into her.
+        // Along her length the point must lie between her ends as they will stand when the shells come down: one led
+        // ahead of her holds her, and so does one on her while she sails less than half her length meanwhile; one
+        // astern of her stern by what she sails is where she was, and the salvo sent there, with no lead of its own,
+        // falls in her wake. Across it, the salvo's spread about a point within her beam of her side still puts shells
+        // into her.
         var slack = isHeld ? 2 * outline.HalfBeam : 0;
-        var (side, ends) = (3 * outline.HalfBeam + slack, sails + slack);
-        var (least, most) = (new Vector2(-side, outline.Stern - ends), new Vector2(side, outline.Bow + ends));
-        // On the way down a shell strikes her only where it passes through her hull, between her ends as far as she
-        // sails: a near salvo's low arc skims the sea for hundreds of metres, and one that skims it past her bow or
-        // stern, or beside her, falls hundreds of metres off her.
-        var (hullLeast, hullMost) = (
-            new Vector2(-outline.HalfBeam, outline.Stern - sails),
-            new Vector2(outline.HalfBeam, outline.Bow + sails)
-        );
+        var (stern, bow) = isTaking
+            ? (outline.Stern - sails, outline.Bow + sails)
+            : (outline.Stern + lead, outline.Bow + lead);
+        var side = 3 * outline.HalfBeam + slack;
+        var (least, most) = (new Vector2(-side, stern - slack), new Vector2(side, bow + slack));
+        // On the way down a shell strikes her only where it passes through her hull: a near salvo's low arc skims the
+        // sea for hundreds of metres, and one that skims it past her bow or stern, or beside her, falls hundreds of
+        // metres off her.
+        var (hullLeast, hullMost) = (new Vector2(-outline.HalfBeam, stern), new Vector2(outline.HalfBeam, bow));
         var off = MathF.Min(DistanceToBox(at, at, least, most), DistanceToBox(at, back, hullLeast, hullMost));
         return new(at.Y, at.X, sails, over, off);
     }
@@ -119,9 +128,16 @@ public partial class GunSightController
     }
 
     // Only a gun's salvo goes by this rule; torpedoes and missiles keep to the lock window alone.
-    private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex, bool isHeld = false) =>
+    private bool FindsHer(
+        ShipController ship,
+        Vector3 aim,
+        ShipMountGroup group,
+        int rayIndex,
+        bool isHeld = false,
+        bool isTaking = false
+    ) =>
         !group.IsNavalGun
-        || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _), isHeld) is not { FindsHer: false };
+        || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _), isHeld, isTaking) is not { FindsHer: false };
 
     // Rise over run of the last of a shell's arc onto a point; 0 for a group that fires none.
     private static float FallSlope(ShipMountGroup group, Vector3 point)

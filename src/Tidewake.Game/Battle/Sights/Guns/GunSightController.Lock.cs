@@ -192,7 +192,10 @@ public partial class GunSightController
         // hold one whose hull they meet, where the salvo would find her.
         if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0]) is not { } ship)
             return;
-        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange && FindsHer(ship, aim, group, rayIndex: 0))
+        if (
+            ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange
+            && FindsHer(ship, aim, group, rayIndex: 0, isTaking: true)
+        )
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
             mTargetShipForTutorial = CurrentTarget ?? ship;
