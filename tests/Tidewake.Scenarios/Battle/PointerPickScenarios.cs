@@ -15,8 +15,8 @@ public static class PointerPickScenarios
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
     /// <summary>
-    /// With Left Control held, the pointer shown, a click on an enemy's works, above the hull that takes the rays,
-    /// turns the view onto her and the sight locks her, at 1.5, 2.5 and 4 km; and a click on the sea beside her turns
+    /// With Left Control held, the pointer shown, a click on an enemy's works, above the hull that takes the rays, with
+    /// nothing locked, turns the view onto her and the sight locks her, at 1.5, 2.5 and 4 km; and a click on the sea beside her turns
     /// nothing and fires nothing.
     /// </summary>
     [Scenario]
@@ -32,7 +32,9 @@ public static class PointerPickScenarios
         {
             player.Server.Call(() => own.Life = own.MaxLife);
             ByHandScenarios.Abeam(player, enemy, km * 1000 / WorldUnitMetres);
-            LookAside(player, enemy, 7);
+            // Far enough aside that the sight's rays, which reach 90 m beside the line, do not take her by themselves
+            // before the click: a ship locked before it is left where the view holds her.
+            LookAside(player, enemy, 12);
             player.Hold(Key.LeftControl);
             player.Step(2);
             Assert.False(Input.IsPointerCaptured, "Left Control did not free the pointer.");
@@ -49,6 +51,7 @@ public static class PointerPickScenarios
             Assert.InRange(Maths.DeltaAngle(yaw, Heading), -0.5f, 0.5f);
             Assert.Equal(0, salvos);
 
+            Assert.Null(Sight.CurrentTarget);
             var works = OnHerWorks(enemy);
             player.MoveTo(works);
             player.Press(Key.MouseLeft);
