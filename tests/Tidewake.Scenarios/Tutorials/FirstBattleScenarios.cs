@@ -948,7 +948,6 @@ public static class FirstBattleScenarios
         Assert.Equal(1, player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles.Count));
     }
 
-    /// <summary>A line of the lessons as the game shows it in its language, the captain's name filled in, without tags.</summary>
     /// <summary>
     /// Between lessons, with the broadside's still to come, the captain turns the view off the ship that the lessons keep
     /// under his sight and looks round: the view stays where his hand put it, and the lessons turn it back onto her only
@@ -979,6 +978,7 @@ public static class FirstBattleScenarios
         );
     }
 
+    /// <summary>A line of the lessons as the game shows it in its language, the captain's name filled in, without tags.</summary>
     internal static string Said(string key) =>
         LanguageCheck.Plain(
             Loc.Text(key, LOC_TYPE.l_dialog)
