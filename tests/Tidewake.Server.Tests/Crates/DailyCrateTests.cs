@@ -30,7 +30,7 @@ public sealed class DailyCrateTests() : PlayerTest(typeof(DailyCrates))
         }
 
         var opened = client.Ask(new choice_get_box_req { Choice = 0, Num = Held });
-        Assert.Equal(2, opened.OfType<use_item_result>().Single().Results.Single().Reward.Count);
+        Assert.Equal((int)Held, opened.OfType<use_item_result>().Single().Results.Single().Reward.Count);
         Assert.Equal(0u, opened.OfType<box_info_rsp>().Last().HaveNum);
         Assert.NotEqual(before, Snapshot(account));
     }
