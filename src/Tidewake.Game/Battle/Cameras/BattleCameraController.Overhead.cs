@@ -83,7 +83,9 @@ public partial class BattleCameraController
     private void FlyDownBehind(Transform ship)
     {
         CatchUpWithShip();
-        CameraAnimRoot.TweenRotation(Quaternion.Euler(TurnedTo(ship)), CVTeleTweenTime).OnComplete(OnAnimaCompleted);
+        var behind = Quaternion.Euler(TurnedTo(ship));
+        CountTurnTo(ViewTurner.Overhead, behind);
+        CameraAnimRoot.TweenRotation(behind, CVTeleTweenTime).OnComplete(OnAnimaCompleted);
         mCameraAnimTrans.TweenLocalPosition(mInitCameraAnimLocalPosition, CVTeleTweenTime);
         mCameraAnimTrans.TweenLocalRotation(mInitCameraAnimLocalRotation, CVTeleTweenTime);
         mDummyCameraTrans.TweenLocalPosition(Vector3.Zero, CVTeleTweenTime).WithEase(Ease.OutCubic);

@@ -15,6 +15,7 @@ public partial class BattleCameraController
 
     // The ship that the view was turned onto, whose waterline the line of sight is kept on until the sight takes her.
     private ShipController? mTurnedOnto;
+    private ViewTurner mTurnedOntoBy;
     private ShipController? mLayingOn;
     private int mLayFramesLeft;
 
@@ -44,7 +45,7 @@ public partial class BattleCameraController
         // a finger still on her is turned to all the same, as the one that touched her asked. One that the sight held
         // before the touch is where the view holds her already.
         if (hasHit && ship == mSelecteShip && ship == LockedTarget && ship != mLockedAtTouch)
-            TurnOnto(ship);
+            TurnOnto(ship, ViewTurner.Touch);
         else if (hasHit ? ship == mSelecteShip : LiesNear(mSelecteShip, seaPoint))
             MoveToSelectedTarget();
         else if (hasHit)
@@ -52,30 +53,30 @@ public partial class BattleCameraController
     }
 
     /// <summary>Turns the view onto a ship, as a touch does; also one locked where the view holds her aside.</summary>
-    public void TurnTowards(ShipController ship)
+    public void TurnTowards(ShipController ship, ViewTurner by = ViewTurner.Touch)
     {
         if (ship == null)
             return;
         mSelecteShip = ship;
-        TurnOnto(ship);
+        TurnOnto(ship, by);
     }
 
     public void MoveToSelectedTarget()
     {
         if (mSelecteShip == null || mSelecteShip == LockedTarget)
             return;
-        TurnOnto(mSelecteShip);
+        TurnOnto(mSelecteShip, ViewTurner.Touch);
     }
 
-    private void TurnOnto(ShipController ship)
+    private void TurnOnto(ShipController ship, ViewTurner by)
     {
         var target = ship.Transform.Position;
         var lineOfSight = target - mCameraAnimTrans.Position;
-        (mTurnedOnto, mLayingOn) = (ship, null);
+        (mTurnedOnto, mTurnedOntoBy, mLayingOn) = (ship, by, null);
         mIsGetTargetH = mIsGetTargetV = true;
-        CameraAnimRoot
-            .TweenRotation(Quaternion.LookRotation((target - CameraAnimRoot.Position).Flat), DurationTime)
-            .OnComplete(OnYawArrived);
+        var facing = Quaternion.LookRotation((target - CameraAnimRoot.Position).Flat);
+        CountTurnTo(by, facing);
+        CameraAnimRoot.TweenRotation(facing, DurationTime).OnComplete(OnYawArrived);
         mCameraAnimTrans
             .TweenLocalRotation(Quaternion.Euler(Vector3.Angle(lineOfSight.Flat, lineOfSight), 0, 0), DurationTime)
             .OnComplete(OnPitchArrived);
@@ -260,7 +261,7 @@ public partial class BattleCameraController
         if ((her - root).Flat.LengthSquared() > 1e-6f)
         {
             var yaw = Quaternion.LookRotation((her - root).Flat).EulerAngles.Y;
-            mSelfTurn += Maths.DeltaAngle(CameraAnimRoot.EulerAngles.Y, yaw);
+            mTurns.Add(mTurnedOntoBy, Maths.DeltaAngle(CameraAnimRoot.EulerAngles.Y, yaw));
             CameraAnimRoot.EulerAngles = CameraAnimRoot.EulerAngles with { Y = yaw };
         }
         LaySightOn(ship);

@@ -29,8 +29,8 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     private bool mIsRemoteCamera;
     private CameraLift? mCameraLift;
 
-    // Degrees of yaw that the view has turned by itself, holding a ship or laying the line on one, since last read.
-    private float mSelfTurn;
+    // Degrees of yaw that each owner has turned the view by since last read.
+    private readonly ViewTurns mTurns = new();
 
     private float mTurnedByHandAt = float.NegativeInfinity;
 
@@ -46,12 +46,21 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public float TurnedByHandAt => mTurnedByHandAt;
 
     /// <summary>How far the view has turned by itself since the last reading, in degrees to the right.</summary>
-    public float TakeSelfTurn()
-    {
-        var turned = mSelfTurn;
-        mSelfTurn = 0;
-        return turned;
-    }
+    public float TakeSelfTurn() => TakeTurns().Self;
+
+    /// <summary>How far each owner has turned the view since the last reading, the hand's drags among them.</summary>
+    public ViewTurns TakeTurns() => mTurns.Take();
+
+    /// <summary>Counts a turn of the view by <paramref name="degrees"/> to the right that <paramref name="by"/> makes.</summary>
+    public void CountTurn(ViewTurner by, float degrees) => mTurns.Add(by, degrees);
+
+    /// <summary>Counts a turn of the view that <paramref name="by"/> has made from <paramref name="fromYaw"/> to where it stands now.</summary>
+    public void CountTurnFrom(ViewTurner by, float fromYaw) =>
+        mTurns.Add(by, Maths.DeltaAngle(fromYaw, CameraAnimRoot.EulerAngles.Y));
+
+    /// <summary>Counts a glide of the view that <paramref name="by"/> sets out on, to the yaw it ends at.</summary>
+    public void CountTurnTo(ViewTurner by, Quaternion rotation) =>
+        mTurns.Add(by, Maths.DeltaAngle(CameraAnimRoot.EulerAngles.Y, rotation.EulerAngles.Y));
 
     public float DefaultFov => mCamFieldOfView;
     public Vector2 CurrentMoveFactor => mMoveFactor;
@@ -136,8 +145,11 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
 
     public void InitCameraStartDir()
     {
-        if (CameraLookAtTarget != null)
-            CameraAnimRoot.EulerAngles = TurnedTo(CameraLookAtTarget);
+        if (CameraLookAtTarget == null)
+            return;
+        var from = CameraAnimRoot.EulerAngles.Y;
+        CameraAnimRoot.EulerAngles = TurnedTo(CameraLookAtTarget);
+        CountTurnFrom(ViewTurner.Start, from);
     }
 
     public void OnTouchStart() => IsOnMoveCamera = true;
@@ -156,6 +168,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
 
         var before = TargetOnScreen();
         Turn(mMoveFactor.X * move.X);
+        mTurns.Add(ViewTurner.Hand, mMoveFactor.X * move.X);
         var (from, pitch) = (Pitch, Pitch - mMoveFactor.Y * move.Y);
         Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
         if (mIsTelescope && IsScoutCamera)
@@ -270,7 +283,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         var error = (seen - held).XY / Screen.Size * DummyCamera.FieldOfView;
         var rate = seen.Z < CloseTargetDepth ? ROTATEFACTOR_CLOSE : ROTATEFACTOR;
         Turn(rate * error.X);
-        mSelfTurn += rate * error.X;
+        mTurns.Add(ViewTurner.Hold, rate * error.X);
         var isScouting = IsScoutCamera && mHawkeyType == HAWKEYE_TYPE.NG_MODE;
         if (isScouting)
             rate = seen.Z < CloseScoutTargetDepth ? -SCOUT_CLOSE_ROTATE_FACTOR : -SCOUT_ROTATE_FACTOR;

@@ -104,6 +104,7 @@ public partial class FreedomCamera : UIComponent
         var (yaw, pitch) = (root.LocalEulerAngles.Y, node.LocalEulerAngles.X + root.LocalEulerAngles.X);
         (root.LocalRotation, node.LocalRotation) = (rootRotation, nodeRotation);
 
+        rig.CountTurn(ViewTurner.FreeLook, Maths.DeltaAngle(root.LocalEulerAngles.Y, yaw));
         root.TweenLocalRotation(Quaternion.Euler(0, yaw, 0), ResetCameraTime).OnComplete(OnMoveComplete);
         node.TweenLocalRotation(Quaternion.Euler(pitch, 0, 0), ResetCameraTime);
     }

@@ -84,14 +84,31 @@ public static class FireLog
         );
     }
 
-    // The ship that the view holds under the sight, and how far it has turned by itself since the last firing.
+    // The ship that the view holds under the sight, and how far it has turned since the last firing: by itself, by
+    // each owner that turned it, and by the hand's drags.
     private static string ViewLine()
     {
         if (BattleCameraController.sInstance is not { } rig || rig == null)
             return "";
         var tracked = rig.TrackedShip is { } ship && ship != null ? Quote(NameOf(ship)) : "none";
-        return Invariant($" tracked={tracked} view_self_turn={rig.TakeSelfTurn():+0.0;-0.0;0.0}deg");
+        return Invariant($" tracked={tracked}") + Turns(rig.TakeTurns());
     }
+
+    /// <summary>The view's turns in the words of the log, degrees to the right.</summary>
+    internal static string Turns(ViewTurns turns)
+    {
+        var by = string.Join(
+            ',',
+            ViewTurns
+                .Turners.Where(turner => turner != ViewTurner.Hand && turns.HasTurned(turner))
+                .Select(turner => Invariant($"{turner.ToString().ToLowerInvariant()}:{Degrees(turns.By(turner))}"))
+        );
+        return Invariant($" view_self_turn={turns.Self:+0.0;-0.0;0.0}deg")
+            + $" view_turn_by={(by.Length > 0 ? by : "none")}"
+            + Invariant($" view_hand_turn={turns.By(ViewTurner.Hand):+0.0;-0.0;0.0}deg");
+    }
+
+    private static string Degrees(float degrees) => degrees.ToString("+0.0;-0.0;0", CultureInfo.InvariantCulture);
 
     /// <summary>The sight holds this ship locked in this frame, or none.</summary>
     public static void Watch(ShipController? target)

@@ -107,7 +107,7 @@ public class TutorialTurnViewStep : TutorialEventStep
     {
         if (mHer == null || BattleCameraController.sInstance is not { } rig || rig == null)
             return;
-        rig.TurnTowards(mHer);
+        rig.TurnTowards(mHer, ViewTurner.Lesson);
         mTurnedAt = Time.Now + rig.DurationTime + SettleSeconds;
     }
 

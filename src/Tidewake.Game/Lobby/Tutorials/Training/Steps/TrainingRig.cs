@@ -16,7 +16,9 @@ public static class TrainingRig
         camera.SetParent(null, keepWorldPose: true);
         var anim = Camera.CameraAnim.Transform;
         Camera.CameraAnimRoot.LocalPosition = new Vector3(anim.LocalPosition.X, height, anim.LocalPosition.Z);
+        var fromYaw = Camera.CameraAnimRoot.EulerAngles.Y;
         Camera.CameraAnimRoot.LocalRotation = Quaternion.Euler(0, cameraRotation.Y, 0);
+        Camera.CountTurnFrom(ViewTurner.School, fromYaw);
         anim.LocalRotation = Quaternion.Euler(cameraRotation.X, 0, 0);
         camera.SetParent(parent, keepWorldPose: true);
     }

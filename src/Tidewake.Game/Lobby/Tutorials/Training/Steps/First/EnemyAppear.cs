@@ -60,7 +60,9 @@ public class EnemyAppear : CinematicStep
         var parent = camera.Parent;
         camera.SetParent(null, keepWorldPose: true);
         rig.CameraAnimRoot.Position = avatar.Trans.Position;
+        var fromYaw = rig.CameraAnimRoot.EulerAngles.Y;
         rig.CameraAnimRoot.LocalRotation = Quaternion.Euler(0, CameraRotation.Y, 0);
+        rig.CountTurnFrom(ViewTurner.School, fromYaw);
         rig.CameraAnim.Transform.LocalRotation = Quaternion.Euler(CameraRotation.X, 0, 0);
         camera.SetParent(parent, keepWorldPose: true);
     }

@@ -89,7 +89,9 @@ public class FreeMoveMode6Step : ClickHintStep
         avatar.Engine.OnHostRevive();
         var rig = BattleCameraController.sInstance;
         rig.CameraAnimRoot.Position = avatar.Trans.Position;
+        var fromYaw = rig.CameraAnimRoot.EulerAngles.Y;
         rig.CameraAnimRoot.LocalRotation = Quaternion.Euler(0, mAvatarLookAt.Y, 0);
+        rig.CountTurnFrom(ViewTurner.School, fromYaw);
         rig.CameraAnim.Transform.LocalRotation = Quaternion.Euler(mAvatarLookAt.X, 0, 0);
     }
 }

@@ -118,7 +118,9 @@ public class WaitTargetMove : InBattleClickHintStep
     public void RestoreStatus()
     {
         Target.Trans.Position = mPos;
+        var fromYaw = Rig.CameraAnimRoot.EulerAngles.Y;
         Rig.CameraAnimRoot.LocalRotation = Quaternion.Euler(0, mCameraStatus.Y, 0);
+        Rig.CountTurnFrom(ViewTurner.School, fromYaw);
         Rig.CameraAnim.Transform.LocalRotation = Quaternion.Euler(mCameraStatus.X, 0, 0);
         Target.OnHpChanged(mHp - Target.Property.CurrentHp, mHp);
         UpdateShipPath();
