@@ -16,8 +16,8 @@ public static class PointerPickScenarios
 
     /// <summary>
     /// With Left Control held, the pointer shown, a click on an enemy's works, above the hull that takes the rays, with
-    /// nothing locked, turns the view onto her and the sight locks her, at 1.5, 2.5 and 4 km; and a click on the sea beside her turns
-    /// nothing and fires nothing.
+    /// nothing locked, turns the view onto her and the sight locks her, at 1.5, 2.5 and 4 km; and a click on the sea
+    /// beside her turns nothing and fires nothing.
     /// </summary>
     [Scenario]
     public static void With_the_pointer_shown_a_click_on_an_enemy_turns_the_view_onto_her_and_locks_her(Player player)

@@ -257,10 +257,10 @@ public class GunSightTests : ShipTest
         Assert.Equal(isHeld ? enemy : null, mSight.CurrentTarget);
     }
 
-    // Broadside on, 40 units off, sailing a unit ahead in the shells' flight: a salvo finds her between her ends as they
-    // will stand when it comes down, from a unit ahead of her stern to a unit ahead of her bow (her ends 2 units off her middle), and across her keel
-    // within her beam of either side; outside that it misses her by as much as it lies beyond. The sight takes her as
-    // far astern of her stern as she sails besides.
+    // Broadside on, 40 units off, sailing a unit ahead in the shells' flight: a salvo finds her between her ends as
+    // they will stand when it comes down, from a unit ahead of her stern to a unit ahead of her bow (her ends 2 units
+    // off her middle), and across her keel within her beam of either side; outside that it misses her by as much as it
+    // lies beyond. The sight takes her as far astern of her stern as she sails besides.
     [Theory]
     [InlineData(0, 40, false, 0)]
     [InlineData(2.9f, 40, false, 0)]
