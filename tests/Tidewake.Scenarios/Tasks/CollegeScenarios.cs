@@ -128,7 +128,7 @@ public static class CollegeScenarios
     [Scenario]
     public static void The_college_that_a_promotion_opened_waits_behind_its_button_at_the_next_sign_in(Player player)
     {
-        if (IsPromotedAtFirstSignIn(player))
+        if (SignsInAndIsPromotedAtTheFirst(player))
         {
             // Not under the click that shut the promotion: a second click of the same hand finds no college.
             Assert.Null(SceneObject.FindFirst<UINavalCollege>());
@@ -155,7 +155,7 @@ public static class CollegeScenarios
         Player player
     )
     {
-        if (IsPromotedAtFirstSignIn(player))
+        if (SignsInAndIsPromotedAtTheFirst(player))
         {
             player.Click("Tech tree");
             player.Wait(3);
@@ -169,9 +169,9 @@ public static class CollegeScenarios
         player.Picture("the college at the next sign-in");
     }
 
-    // Signs in with the college left to open by itself. At the first sign-in the captain shuts the college that greets
-    // him and is promoted to the milestone: whether he was.
-    private static bool IsPromotedAtFirstSignIn(Player player)
+    // Signs in with the college left to open by itself, and at the first sign-in shuts the college that greets the
+    // captain and promotes him to the milestone: true at that sign-in alone. It acts, so each scenario calls it once.
+    private static bool SignsInAndIsPromotedAtTheFirst(Player player)
     {
         player.ClosesNavalCollege = false;
         player.SignIn();
