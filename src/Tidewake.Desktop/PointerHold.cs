@@ -11,6 +11,15 @@ internal sealed class PointerHold
     // Where the pointer was last put back, until the motion that took it there has come.
     private Vector2? mPutAt;
 
+    // The window's pumps since the pointer was put back, while the motion that took it there has not come.
+    private int mPumpsSincePut;
+
+    /// <summary>
+    /// The window's pumps that a put-back's motion may take to come: one that has not come by then was lost, as a motion
+    /// to where the pointer already stood is, and the pointer may be put back again.
+    /// </summary>
+    public const int PumpsForPutBack = 2;
+
     /// <summary>Whether the motion to this point, in the window's points, is the pointer's being put back and no hand's.</summary>
     public bool IsPutBack(Vector2 at)
     {
@@ -20,9 +29,23 @@ internal sealed class PointerHold
         return true;
     }
 
-    /// <returns>Where to put the pointer now, or null while it stays near enough the middle.</returns>
+    /// <returns>
+    /// Where to put the pointer now, or null while it stays near enough the middle, or while it is still being put back:
+    /// the hand's motions made before that still come from where it had strayed, and a second putting back would come
+    /// after the first had been told apart, with a motion back against all that the hand had moved meanwhile, taken as
+    /// the hand's own, so that the aim turned the other way.
+    /// </returns>
     public Vector2? PutBack(Vector2 at, Vector2 windowSize) =>
-        HasStrayed(at, windowSize) ? PutAt(windowSize / 2) : null;
+        HasStrayed(at, windowSize) && !IsPutting ? PutAt(windowSize / 2) : null;
+
+    private bool IsPutting => mPutAt != null && mPumpsSincePut < PumpsForPutBack;
+
+    /// <summary>The window has pumped its events once more.</summary>
+    public void Pumped()
+    {
+        if (mPutAt != null)
+            mPumpsSincePut++;
+    }
 
     /// <summary>
     /// Whether a hidden pointer, in the window's points, has strayed a quarter of the window from its middle, or so
@@ -43,7 +66,11 @@ internal sealed class PointerHold
     public const float Reach = 200;
 
     /// <summary>The pointer is put at this point, in the window's points.</summary>
-    public Vector2 PutAt(Vector2 point) => (mPutAt = point).Value;
+    public Vector2 PutAt(Vector2 point)
+    {
+        mPumpsSincePut = 0;
+        return (mPutAt = point).Value;
+    }
 
     /// <summary>For a pointer taken afresh, or let go.</summary>
     public void Forget() => mPutAt = null;

@@ -97,10 +97,12 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// has moved with none, as a pen's, a virtual machine's or a remote desktop's does, is held by putting it back from
     /// then on, and its move turns the aim as the mouse's would have. So is one that has strayed so far that its next
     /// motion might take it to the window's edge or off it, where a motion made up from where the pointer goes stops,
-    /// and the aim with it: it is taken back while that motion is still whole.
+    /// and the aim with it: it is taken back while that motion is still whole. A pointer held by putting it back counts
+    /// the pumps that its putting back takes to come.
     /// </summary>
     public void WatchPointer()
     {
+        mHold.Pumped();
         if (!mIsCaptured || mIsHeldByHand)
             return;
         float x,

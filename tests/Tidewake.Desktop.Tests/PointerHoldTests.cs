@@ -122,4 +122,63 @@ public class PointerHoldTests
         hold.Forget();
         Assert.False(hold.IsPutBack(Middle));
     }
+
+    [Theory]
+    [InlineData(-40, 3)]
+    [InlineData(-40, 10)]
+    [InlineData(-50, 2)]
+    [InlineData(-100, 6)]
+    [InlineData(40, 12)]
+    [InlineData(5, 100)]
+    public void Motions_that_come_before_the_putting_back_put_the_pointer_back_once_and_turn_the_aim_by_the_hands_motion_alone(
+        float step,
+        int motionsAPump
+    )
+    {
+        // The display's pointer, the put-backs that the window has asked of it and not yet made, and the motions made
+        // and not yet read. The display makes each put-back between two of the hand's motions, so those made before it
+        // come after the window has asked for it.
+        var hold = new PointerHold();
+        var (pointer, read) = (hold.PutAt(Middle), Middle);
+        Assert.True(hold.IsPutBack(pointer));
+        var (asked, made) = (new Queue<Vector2>(), new Queue<Vector2>());
+        var (moved, turned) = (0f, 0f);
+        for (var pump = 0; pump < 40; pump++)
+        {
+            for (var motion = 0; motion < motionsAPump; motion++)
+            {
+                if (asked.TryDequeue(out var middle))
+                    made.Enqueue(pointer = middle);
+                made.Enqueue(pointer += new Vector2(step, 0));
+                moved += step;
+            }
+            // The window tells a motion by how far it went from the last one that it read.
+            while (made.TryDequeue(out var at))
+            {
+                var by = at - read;
+                read = at;
+                if (hold.IsPutBack(at))
+                    continue;
+                turned += by.X;
+                if (hold.PutBack(at, Window) is { } middle)
+                    asked.Enqueue(middle);
+            }
+            hold.Pumped();
+        }
+        Assert.Equal(moved, turned);
+    }
+
+    [Fact]
+    public void A_putting_back_whose_motion_never_comes_lets_the_pointer_be_put_back_again_after_its_pumps()
+    {
+        var hold = new PointerHold();
+        var strayed = new Vector2(100, 360);
+        Assert.Equal(Middle, hold.PutBack(strayed, Window));
+        for (var pump = 0; pump < PointerHold.PumpsForPutBack; pump++)
+        {
+            Assert.Null(hold.PutBack(strayed, Window));
+            hold.Pumped();
+        }
+        Assert.Equal(Middle, hold.PutBack(strayed, Window));
+    }
 }
