@@ -15,19 +15,21 @@ public partial class UIAdsManager
         var offers = AnnounceDataManager.sInstance.GetTriggerOfferList();
         if (offers.Count == 0)
             return false;
-        var panel = UITriggerOfferPanel.Instance;
         var key = TriggerOfferSaveKey;
         var shownBefore = SaveStore.Exists(key) ? SaveStore.TryLoad<List<int>>(key) ?? [] : null;
+        // The panel is made only to be shown: made, its backdrop would hold the captain's presses back as if it had
+        // come up, and a click on the harbour as it comes in would land nowhere.
         if (shownBefore is { } seen)
         {
             if (seen.Count == 0)
-                return panel.IsShown;
+                return UITriggerOfferPanel.IsUp;
             var fresh = offers.Where(offer => !seen.Contains(offer.BaseConfig.ActivityId)).ToList();
             if (fresh.Count == 0)
-                return panel.IsShown;
+                return UITriggerOfferPanel.IsUp;
             offers = [.. fresh, .. offers.Except(fresh)];
             SaveStore.Delete(key);
         }
+        var panel = UITriggerOfferPanel.Instance;
         panel.OnInitialized(offers, null);
         panel.OnCloseEvent += CheckAndShowAd;
         SaveStore.Save(offers.Select(offer => offer.BaseConfig.ActivityId).ToList(), key);

@@ -71,6 +71,9 @@ public partial class UITriggerOfferPanel : UIComponent
     }
 
     public bool IsShown => SceneObject.ActiveSelf;
+
+    /// <summary>Whether the panel is shown, asked without making it.</summary>
+    public static bool IsUp => mInstance != null && mInstance.IsShown;
     public int CurrentIndex => mCurIndex;
     public ActivityConfigLimitPurchase? Current => mCureTriggerOfferData;
     public IReadOnlyList<Image> PagePoints => mPagePointList;
