@@ -64,8 +64,9 @@ public partial class UITriggerOfferButton : UIComponent
     {
         base.Awake();
         Subscribe(true);
+        // The panel is not made here: each opening names whom its last offer's end tells, and a panel made with the
+        // harbour would hold the captain's first presses back as if it had come up.
         CheckTriggerOfferData();
-        UITriggerOfferPanel.Instance.onAllActivityEnd = CheckTriggerOfferData;
     }
 
     protected override void Start()
