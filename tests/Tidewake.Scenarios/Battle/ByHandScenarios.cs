@@ -344,6 +344,70 @@ public static class ByHandScenarios
         Assert.All(rates, turned => Assert.InRange(turned / rates[0], 0.95f, 1.05f));
     }
 
+    /// <summary>
+    /// A box over the battle frees the taken mouse, and the hand goes on moving it while it reads the box: once the box
+    /// is shut and the mouse taken again, what the free pointer did turns nothing, and the hand's next stroke turns the
+    /// view whole, whether the window reads the mouse's own motion or holds the pointer by putting it back.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
+    public static void What_the_free_pointer_did_under_a_box_turns_nothing_once_the_mouse_is_taken_again(Player player)
+    {
+        var hands = Board(player, Cruiser);
+        hands.Press(Key.W);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        var strokes = new List<float>();
+        foreach (var isPutBack in new[] { false, true })
+        {
+            player.HoldsPointerByHand = isPutBack;
+            var how = isPutBack ? "put back" : "its own motion";
+            strokes.Add(Stroke(player, hands, -40));
+            // The menu comes up in the middle of a stroke, at a person's pace.
+            for (var push = 0; push < 2; push++)
+            {
+                hands.Push(new Vector2(-40, 0));
+                player.Wait(0.3f);
+            }
+            hands.Press(Key.Escape);
+            player.WaitFor<UIInGameGameSet>();
+            Assert.False(Input.IsPointerCaptured, "The menu did not free the mouse.");
+            for (var push = 0; push < 3; push++)
+            {
+                hands.Push(new Vector2(-40, 0));
+                player.Wait(0.3f);
+            }
+            player.Wait(0.5f);
+            var before = Rig.CameraAnimRoot.EulerAngles.Y;
+            hands.Press(Key.Escape);
+            player.WaitUntilGone<UIInGameGameSet>(menu => menu);
+            player.WaitUntil(() => Input.IsPointerCaptured, 3, "the mouse taken again");
+            player.Wait(1.5f);
+            var turned = Maths.DeltaAngle(before, Rig.CameraAnimRoot.EulerAngles.Y);
+            Console.WriteLine($"{how}: once the menu shut, the still hand turned the view {turned:F2} degrees.");
+            Assert.True(
+                MathF.Abs(turned) < 0.1f,
+                $"{how}: the free pointer's motion turned the view {turned:F2} degrees."
+            );
+            strokes.Add(Stroke(player, hands, -40));
+            Console.WriteLine(
+                $"{how}: 200 counts turned the view {strokes[^2]:F2} degrees before, {strokes[^1]:F2} after."
+            );
+        }
+        Assert.All(strokes, turned => Assert.InRange(turned / strokes[0], 0.95f, 1.05f));
+    }
+
+    // Five pushes of the hand, a frame apart: how far they turned the view, once it has come to rest.
+    private static float Stroke(Player player, Hands hands, int counts)
+    {
+        var heading = Rig.CameraAnimRoot.EulerAngles.Y;
+        for (var push = 0; push < 5; push++)
+        {
+            hands.Push(new Vector2(counts, 0));
+            player.Step();
+        }
+        player.Wait(0.5f);
+        return Maths.DeltaAngle(heading, Rig.CameraAnimRoot.EulerAngles.Y);
+    }
+
     // Twenty-four pushes of sixty pixels to starboard, or to port, more than the window's width: the last ten, made where
     // the pointer would be out of the window, turn the view by as much as the first ten.
     private static void Sweep(Player player, Hands hands, string picture, Action<Vector2>? pushes = null, int way = 1)

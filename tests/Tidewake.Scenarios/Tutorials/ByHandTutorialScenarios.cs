@@ -189,7 +189,15 @@ public static class ByHandTutorialScenarios
             hands.Press(Key.MouseLeft);
         });
         player.Server.Call(() => player.Room.Strike(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+        StrokeAcrossTheRepairBox(player, hands);
         Lesson(player, "LOC_GUIDE_REPAIR", 1018, () => hands.Press(Key.R));
+        player.WaitUntil(() => Input.IsPointerCaptured, 3, "the mouse taken again after the repair");
+        player.Wait(1.5f);
+        var after = Rig.TakeTurns().By(ViewTurner.Hand);
+        Console.WriteLine(
+            $"Once the repair kit's box shut and the mouse was taken again, the still hand turned {after:F2}."
+        );
+        Assert.Equal(0, after);
         player.Picture("repaired", 0.5f);
 
         // The rest of the battle, arranged: the enemy goes down.
@@ -807,6 +815,33 @@ public static class ByHandTutorialScenarios
     {
         ReadOn(player, hands, () => SceneObject.FindFirst<UIGetRewardBox>() is { IsOpen: true }, 60, "the reward");
         SchoolScenarios.PaidAndAshore(player, task, _ => hands.Click(Loc.Text("LOC_OK")));
+    }
+
+    // Pushes of the hand at a person's pace while the repair kit's box comes up and frees the mouse: those made while it
+    // was taken turn the view whole as they come, the rest nothing, then or later.
+    private static void StrokeAcrossTheRepairBox(Player player, Hands hands)
+    {
+        Rig.TakeTurns();
+        hands.Push(new Vector2(-MostCounts, 0));
+        player.Wait(Pace);
+        var each = Rig.TakeTurns().By(ViewTurner.Hand);
+        var (taken, free) = (0, 0);
+        for (var push = 0; push < 40 && free < 3; push++)
+        {
+            _ = Input.IsPointerCaptured ? taken++ : free++;
+            hands.Push(new Vector2(-MostCounts, 0));
+            player.Wait(Pace);
+        }
+        player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_REPAIR"), 40);
+        player.Wait(0.5f);
+        var turned = Rig.TakeTurns().By(ViewTurner.Hand);
+        Console.WriteLine(
+            $"{taken} pushes with the mouse taken, then {free} free: the hand turned {turned:F2}, {each:F2} a push."
+        );
+        Assert.False(Input.IsPointerCaptured, "The repair kit's box did not free the mouse.");
+        Assert.True(free > 0 && each < 0, "The repair kit's box never came up while the hand moved.");
+        // The engine may hear of the box a frame after the window did: one push more or less.
+        Assert.InRange(turned / each, taken - 1.01f, taken + 1.01f);
     }
 
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
