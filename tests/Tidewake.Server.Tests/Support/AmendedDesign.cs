@@ -4,13 +4,17 @@ namespace Tidewake.Server.Tests;
 internal static class AmendedDesign
 {
     /// <param name="sheet">The sheet's file below the content folder, such as "design/task_info.csv".</param>
-    public static Design With(string sheet, params string[] rows)
+    public static Design With(string sheet, params string[] rows) =>
+        Baked(content => File.AppendAllLines(Path.Combine(content, sheet), rows));
+
+    /// <summary>The shipped content copied aside, changed there by <paramref name="amend"/> and baked into a design.</summary>
+    public static Design Baked(Action<string> amend)
     {
-        var copy = Directory.CreateTempSubdirectory("tidewake-rows-");
+        var copy = Directory.CreateTempSubdirectory("tidewake-design-");
         try
         {
             Tidewake.Tests.SourceContent.CopyTo(copy.FullName);
-            File.AppendAllLines(Path.Combine(copy.FullName, sheet), rows);
+            amend(copy.FullName);
             var draft = DesignDraft.Build(copy.FullName);
             Assert.Empty(draft.Errors);
             var pack = new MemoryStream();

@@ -6,34 +6,17 @@ namespace Tidewake.Server.Tests;
 /// </summary>
 internal static class TranslatedDesign
 {
-    public static Design With(E_LANGUAGE language, IReadOnlyDictionary<string, string> texts)
-    {
-        var copy = Directory.CreateTempSubdirectory("tidewake-texts-");
-        try
+    public static Design With(E_LANGUAGE language, IReadOnlyDictionary<string, string> texts) =>
+        AmendedDesign.Baked(content =>
         {
-            Tidewake.Tests.SourceContent.CopyTo(copy.FullName);
-            string translated = Path.Combine(copy.FullName, "text", language.ToString());
+            string translated = Path.Combine(content, "text", language.ToString());
             if (Directory.Exists(translated))
                 Directory.Delete(translated, recursive: true);
             foreach (
-                string file in Directory.GetFiles(
-                    Path.Combine(copy.FullName, "text"),
-                    "*.csv",
-                    SearchOption.AllDirectories
-                )
+                string file in Directory.GetFiles(Path.Combine(content, "text"), "*.csv", SearchOption.AllDirectories)
             )
                 AddColumn(file, language, texts);
-            var draft = DesignDraft.Build(copy.FullName);
-            Assert.Empty(draft.Errors);
-            var pack = new MemoryStream();
-            draft.Save(pack);
-            return new Design(new MemoryStream(pack.ToArray()));
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
-    }
+        });
 
     // An English file may give other languages' texts in columns of their own.
     private static void AddColumn(string file, E_LANGUAGE language, IReadOnlyDictionary<string, string> texts)
