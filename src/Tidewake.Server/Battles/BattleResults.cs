@@ -147,7 +147,9 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 new reward_money_info { MoneyType = (uint)MONEY_TYPE.Captain, MoneyValue = (int)MathF.Max(honour, 0) }
             );
         AddFlagBonuses(ship, reward);
-        if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
+        // The guided first battle is a lesson whose result is never shown: it leaves the ship's first win to her
+        // captain's first battle of his own choosing.
+        if (hasWon && battle.Mode != GAME_MODE.GmPveGuide && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
             Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
         var oil = 1f;
         foreach (var source in Server.FeaturesThatAre<IBattlePayBonus>())

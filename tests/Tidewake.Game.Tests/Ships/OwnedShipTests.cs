@@ -142,6 +142,18 @@ public class OwnedShipTests : ShipsTest
         Assert.True(Active.IsShipFirstWinGet);
     }
 
+    // The shipped resets are at 05:00 and 17:00: past midnight the window opened at 17:00 runs on, on both sides.
+    [Fact]
+    public void After_midnight_and_before_the_first_reset_the_card_and_the_server_both_offer_a_new_ship_s_first_win()
+    {
+        TestClock.Advance(TimeSpan.FromHours(12.5));
+        Play(12);
+        Assert.Equal(0, Player.LocalServerUTCDateTime.Hour);
+
+        Assert.True(FirstWinTimeManager.sInstance.IsAvailableFirstWin(0));
+        Serve<FirstWins>((wins, account) => Assert.False(wins.IsTaken(account, Starter)));
+    }
+
     [Fact]
     public void Gold_ship_first_win_adds_each_share_of_league_score_to_the_running_total()
     {

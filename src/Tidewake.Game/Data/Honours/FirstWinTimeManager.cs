@@ -8,14 +8,20 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
     public List<FirstWinTimePoint> FirstWinTimeList = [];
     private List<DateTime> mTodayTimePointList = [];
 
-    /// <summary>Whether one of today's resets has passed since the ship's last first win, given in UTC seconds.</summary>
+    /// <summary>
+    /// Whether a reset has passed since the ship's last first win, given in UTC seconds. Yesterday's resets count
+    /// too, as the server reckons them: the window that the day's last reset opens runs on past midnight.
+    /// </summary>
     public bool IsAvailableFirstWin(long time)
     {
         CheckTodayDateTime();
         var lastWin = GetUTCTime(PlayerDataManager.GetLocalUTCDateTime((uint)time));
         var now = GetUTCTime(PlayerDataManager.sInstance.LocalServerUTCDateTime);
         return mTodayTimePointList.Count >= FewestResets
-            && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
+            && mTodayTimePointList
+                .SelectMany(reset => new[] { reset.AddDays(-1), reset })
+                .Select(GetUTCTime)
+                .Any(reset => lastWin < reset && reset < now);
     }
 
     public string LeftRefreshTime() =>
