@@ -54,15 +54,40 @@ public sealed class RoleTests : PlayerTest
         NewPlayer("First");
     }
 
-    [Fact]
-    public void A_role_moves_only_to_a_nation_that_exists()
+    // A role's country is a two-letter code packed as the client sends it: GB is 71 x 65536 + 66.
+    [Theory]
+    [InlineData(71 << 16 | 66, true)]
+    [InlineData(85 << 16 | 83, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)] // a nation of the tech tree, not a country
+    [InlineData(103 << 16 | 98, false)] // gb
+    [InlineData(71 << 16, false)]
+    [InlineData(uint.MaxValue, false)]
+    public void A_role_is_made_and_moved_only_with_a_well_formed_country_and_made_without_one_otherwise(
+        uint country,
+        bool isWellFormed
+    )
     {
-        var (client, account) = NewPlayer();
-        var nation = (uint)Tidewake.Tests.TestDesign.Shared.Rows<country_config_raw>().Last().country_id;
-        Assert.Equal((ModifyError, ModifyRoleSuccess), (MoveTo(uint.MaxValue), MoveTo(nation)));
-        Do<Roles>(_ => Assert.Equal(nation, Roles.Of(account).CountryId));
+        var account = Server.Call(Server.Store.CreateAccount);
+        var client = Connect();
+        client.Ask<role_list>(new agent_login_req { UserId = account.Id });
+        var made = client.Ask<role_info_rsp>(
+            new create_role_req
+            {
+                Name = Names.Provisional,
+                AvatarId = 2,
+                CountryId = country,
+            }
+        );
+        Assert.Equal(CREATE_ROLE_RESULT_E.CreateRoleSuccess, made.Result);
+        Assert.Equal(isWellFormed ? country : 0, made.CountryId);
 
-        MODIFY_ROLE_RESULT_E MoveTo(uint country) =>
+        var us = 85u << 16 | 83;
+        Assert.Equal(ModifyRoleSuccess, MoveTo(client, us));
+        Assert.Equal(isWellFormed ? ModifyRoleSuccess : ModifyError, MoveTo(client, country));
+        Do<Roles>(_ => Assert.Equal(isWellFormed ? country : us, Roles.Of(account).CountryId));
+
+        static MODIFY_ROLE_RESULT_E MoveTo(TestClient client, uint country) =>
             client
                 .Ask<modify_role_base_info_rsp>(
                     new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Country, CountryId = country }

@@ -87,7 +87,7 @@ public sealed partial class Names(GameServer server) : Feature(server)
 
     private MODIFY_ROLE_RESULT_E MoveTo(Account account, uint countryId)
     {
-        if (!Design.Rows<country_config_raw>().Any(nation => nation.country_id == countryId))
+        if (!Countries.IsWellFormed(countryId))
             return ModifyError;
         Roles.Of(account).CountryId = countryId;
         return ModifyRoleSuccess;

@@ -43,7 +43,9 @@ public sealed class Roles(GameServer server) : Feature(server)
 
         var start = Design.Rows<role_init_raw>()[0];
         (role.Name, role.HasChosenName, role.FreeRenames) = (name, name != Names.Provisional, FreeRenamesAtStart);
-        (role.AvatarId, role.CountryId) = (Use<Avatars>().StartingPortrait(avatarId), countryId);
+        // A country that is not a packed code is the client's own fault, and no reason to refuse a new player.
+        role.AvatarId = Use<Avatars>().StartingPortrait(avatarId);
+        role.CountryId = Countries.IsWellFormed(countryId) ? countryId : Countries.None;
         (role.Level, role.Exp, role.ShipSlots, role.ItemSlots) = (
             start.level,
             start.exp,
