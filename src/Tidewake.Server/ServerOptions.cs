@@ -27,6 +27,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// </summary>
     public int? ChanceSeed { get; init; }
 
+    /// <summary>How many problem reports the feedback form keeps of one account within an hour; more are refused.</summary>
+    public int FeedbackReportsPerHour { get; init; } = 10;
+
     /// <summary>For tests: new roles start as past the guided first battle, so that a new captain begins in the harbour.</summary>
     public bool FirstGuideDoneForNewRoles { get; init; }
 

@@ -6,7 +6,8 @@ namespace Tidewake.Server.Support;
 /// <summary>
 /// Takes the players' problem reports from the game's feedback form. A report names its role by the query, and is
 /// taken only with the proof of that role's own account in its header; its fields are kept as they were typed, as
-/// data, never as part of a path or a query.
+/// data, never as part of a path or a query. One account's reports are kept up to a number an hour, so that no
+/// account can fill the store.
 /// </summary>
 public sealed class Feedback(GameServer server) : Feature(server)
 {
@@ -16,6 +17,7 @@ public sealed class Feedback(GameServer server) : Feature(server)
     public const int BodyLimit = 1000;
 
     private const int ReportType = 1;
+    private const uint SecondsAnHour = 3600;
 
     public IReadOnlyList<Report> ReportsOf(Account account) => account.Find<Reports>()?.Items ?? [];
 
@@ -47,17 +49,21 @@ public sealed class Feedback(GameServer server) : Feature(server)
         var (name, title, body) = (call["role_name"], call["title"], call["body"]);
         if (!IsWithin(name, RoleNameLimit) || !IsWithin(title, TitleLimit) || !IsWithin(body, BodyLimit))
             return Results.BadRequest();
-        account
-            .Get<Reports>()
-            .Items.Add(
-                new Report
-                {
-                    At = Server.UtcSeconds,
-                    RoleName = name,
-                    Title = title,
-                    Body = body,
-                }
-            );
+        var reports = account.Get<Reports>();
+        if (
+            reports.Items.Count(report => report.At + SecondsAnHour > Server.UtcSeconds)
+            >= Server.Options.FeedbackReportsPerHour
+        )
+            return Results.StatusCode(StatusCodes.Status429TooManyRequests);
+        reports.Items.Add(
+            new Report
+            {
+                At = Server.UtcSeconds,
+                RoleName = name,
+                Title = title,
+                Body = body,
+            }
+        );
         return Results.Ok();
     }
 

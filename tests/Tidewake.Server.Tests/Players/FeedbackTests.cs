@@ -70,6 +70,32 @@ public sealed class FeedbackTests() : PlayerTest(typeof(Feedback), typeof(GameAc
         Assert.Empty(Reports(liar));
     }
 
+    [Fact]
+    public async Task An_account_s_reports_are_kept_up_to_the_hour_s_limit_and_another_s_are_not_held_back_by_them()
+    {
+        var (busy, other) = (Captain(), Captain());
+        var (busyProof, otherProof) = (FeedbackForm.ProofOf(Server, busy), FeedbackForm.ProofOf(Server, other));
+        var limit = Server.Options.FeedbackReportsPerHour;
+        var apart = TimeSpan.FromMinutes(50.0 / limit);
+        Task<HttpStatusCode> Post(Account account, AuthenticationHeaderValue proof) =>
+            Web.PostFeedback(account.Id, Roles.DefaultServerId, proof);
+
+        for (var i = 0; i < limit; i++)
+        {
+            Assert.Equal(HttpStatusCode.OK, await Post(busy, busyProof));
+            Wait(apart);
+        }
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Post(busy, busyProof));
+        Assert.Equal(HttpStatusCode.OK, await Post(other, otherProof));
+        Assert.Equal(limit, Reports(busy).Count);
+
+        // An hour after his first, one more is kept.
+        Wait(TimeSpan.FromMinutes(11));
+        Assert.Equal(HttpStatusCode.OK, await Post(busy, busyProof));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Post(busy, busyProof));
+        Assert.Equal(limit + 1, Reports(busy).Count);
+    }
+
     // An account that the server issued a name and password to, with its role.
     private Account Captain() =>
         Server.Call(() =>
