@@ -1,0 +1,41 @@
+namespace Tidewake.Scenarios;
+
+public static class FirstWinScenarios
+{
+    /// <summary>
+    /// A captain made after midnight and before the day's first reset, at 05:00: the evening's window still runs, so
+    /// his ship's card offers the first win, and his first victory pays it and the card drops it.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_made_after_midnight_is_offered_his_ship_s_first_win_and_paid_it(Player player)
+    {
+        var now = Clock.Now;
+        player.JumpClock(now.Date.AddDays(1).AddMinutes(30) - now);
+        player.SignIn(Account.New);
+        Assert.InRange(PlayerDataManager.sInstance.LocalServerUTCDateTime.Hour, 0, 4);
+        var ship = PlayerDataManager.sInstance.ShipPackage.CurrentActive!;
+        Assert.False(ship.IsShipFirstWinGet, "The card has the first win taken.");
+        player.WaitUntil(
+            () => player.Texts().Any(text => text.Contains(Loc.Text("LOC_FIRST_WIN"))),
+            10,
+            "the card's bonus"
+        );
+        player.Picture("the card after midnight");
+
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
+        var reward = BattleDataManager.sInstance.PvpResult!.Reward!;
+        Assert.True(
+            reward.GetRewardTotalMoney(MONEY_TYPE.Silver, REWARD_FROM_TYPE.RewardFromFirstWin) > 0,
+            "The first victory paid no first win."
+        );
+        player.Picture("the first victory");
+        player.WaitForHarbour();
+        Assert.True(ship.IsShipFirstWinGet, "The card still offers the first win.");
+    }
+}
