@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewake.Server.Players;
 using Tidewake.Server.Ships;
 
@@ -155,6 +156,32 @@ public static class HarbourScenarios
         player.Step(2);
         Assert.False(Camera.Main.IsCovered);
         player.DrawsEveryFrame = false;
+    }
+
+    /// <summary>
+    /// The harbour's clock reads the server's minute and turns with it, also after a stretch in which the game saw one
+    /// frame, as a busy machine's long frames see little of the minute.
+    /// </summary>
+    [Scenario]
+    public static void The_harbours_clock_turns_with_the_servers_minute(Player player)
+    {
+        player.SignIn();
+        player.WaitFor<UIShipWarehouse>();
+        string ServerMinute() =>
+            Loc.Text("LOC_SERVER_TIME")
+            + " "
+            + player.Server.Now.ToOffset(player.Server.UtcOffset).ToString("HH:mm", CultureInfo.InvariantCulture);
+        player.WaitUntil(() => player.ReadsText("UIShipWarehouse.ServerTime") == ServerMinute(), 2, "the clock");
+        foreach (var span in new[] { TimeSpan.FromSeconds(61), TimeSpan.FromMinutes(7.5) })
+        {
+            player.JumpClock(span);
+            player.WaitUntil(
+                () => player.ReadsText("UIShipWarehouse.ServerTime") == ServerMinute(),
+                2,
+                $"the clock to read {ServerMinute()}"
+            );
+        }
+        player.Picture("clock");
     }
 
     /// <summary>

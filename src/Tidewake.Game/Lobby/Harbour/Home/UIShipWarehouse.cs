@@ -10,6 +10,7 @@ public partial class UIShipWarehouse : UIPage
     private const int InfoLayer = 3;
     private const int BattlePassPlace = 2;
     private const int DebugScene = 1;
+    private const float ClockReadSeconds = 1;
 
     public RectTransform ChatWindowParent = null!;
     public SceneObject ChatWindowTemplate = null!;
@@ -134,7 +135,7 @@ public partial class UIShipWarehouse : UIPage
         InitCommander();
         TopBar.OnEnterShipwareHouseEvent += OnEnterShipWareHouse;
         mLocalServerTimeLoc = Loc.Text("LOC_SERVER_TIME") + " ";
-        InvokeRepeating(UpdateServerTime, 0, TimeSpan.SecondsPerMinute);
+        InvokeRepeating(UpdateServerTime, 0, ClockReadSeconds);
         OnActiveShipChanged();
         Player.ShipPackage.OnCurrentAcitveShipChanged += OnActiveShipChanged;
     }
@@ -262,6 +263,8 @@ public partial class UIShipWarehouse : UIPage
             TopBar.TaskButtonRedPoint?.SetActive(commissions.IsShowRedPoint);
     }
 
+    // Read each second, the clock turns its minute with the server's. Once a minute from the page's opening it showed a
+    // minute gone by for up to a minute, and in game time, which long frames slow, for longer on a busy machine.
     private void UpdateServerTime() =>
         ServerTime.Value =
             mLocalServerTimeLoc + Player.LocalServerUTCDateTime.ToString("HH:mm", CultureInfo.InvariantCulture);
