@@ -46,12 +46,18 @@ public static partial class ResultScenarios
         Assert.False(Input.IsPointerCaptured);
         // The splash counts the teams' points up to the score as the battle ended, which the HUD's board read last.
         var splash = SceneObject.FindAll<UIBattleResultAniControl>().Single(shown => shown.IsActiveAndEnabled);
-        var final = Tidewake.Game.Battle.Sides.Split(player.Server.Call(() => player.Room.Flags().SideScore.ToList()), CurrentBattle.Avatar!);
+        var final = Tidewake.Game.Battle.Sides.Split(
+            player.Server.Call(() => player.Room.Flags().SideScore.ToList()),
+            CurrentBattle.Avatar!
+        );
         Assert.Equal(
             (panel.SelfScore.Value, panel.RivalScore.Value),
             (splash.FriendScoreText.Value, splash.EnemyScoreText.Value)
         );
-        Assert.Equal((Util.ToThousand(final.Own), Util.ToThousand(final.Rival)), (panel.SelfScore.Value, panel.RivalScore.Value));
+        Assert.Equal(
+            (Util.ToThousand(final.Own), Util.ToThousand(final.Rival)),
+            (panel.SelfScore.Value, panel.RivalScore.Value)
+        );
         Assert.NotEqual("0", splash.FriendScoreText.Value);
         var verdict = SceneObject.FindAll<UIBattlePerformance>().Single(shown => shown.IsActiveAndEnabled);
         Assert.NotEqual("0", verdict.TeamScoreText.Value);

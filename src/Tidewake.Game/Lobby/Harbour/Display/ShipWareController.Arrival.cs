@@ -10,6 +10,7 @@ public partial class ShipWareController
     private const int HighestRatingLevel = 6;
 
     private UILevelUpTemplate? mLevelUpUI;
+    private bool mIsPromotionWaiting;
 
     private static UIShipWarehouse? HomePage =>
         UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE);
@@ -46,7 +47,25 @@ public partial class ShipWareController
         ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: true));
     }
 
-    public void OnPlayerLevelUp() => ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: false));
+    // A promotion that comes while the pass's milestone stands, as a battle left early ends in port, waits for the box
+    // to close: over it, the promotion and its college went, and the box stood again as if it came a second time.
+    public void OnPlayerLevelUp()
+    {
+        if (UIBattlePassMilestoneBox.sInstance == null)
+            ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: false));
+        else if (!mIsPromotionWaiting)
+            StartRoutine(PromoteOnceTheMilestoneHasClosed());
+    }
+
+    // One promotion tells the level now held, however many came while it waited.
+    private IEnumerator PromoteOnceTheMilestoneHasClosed()
+    {
+        mIsPromotionWaiting = true;
+        while (UIBattlePassMilestoneBox.sInstance != null)
+            yield return Wait.EndOfFrame;
+        mIsPromotionWaiting = false;
+        OnPlayerLevelUp();
+    }
 
     public void ShowPlayerLevelUp(Action onClose)
     {

@@ -17,12 +17,16 @@ public partial class UIBattlePassMilestoneBox : UIComponent
 
     private bool mIsCloseNotice;
 
+    /// <summary>The box on the screen, if one stands.</summary>
+    public static UIBattlePassMilestoneBox? sInstance { get; private set; }
+
     private static BattlePassDataManager Pass => PlayerDataManager.sInstance.BattlePassRuntimeData;
 
     public static UIBattlePassMilestoneBox? ShowBattlePassMilestoneBox()
     {
         if (UIRoot.Load<UIBattlePassMilestoneBox>(TemplatePath) is not { } box)
             return null;
+        sInstance = box;
         box.SetBox();
         return box;
     }
@@ -87,6 +91,8 @@ public partial class UIBattlePassMilestoneBox : UIComponent
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        if (sInstance == this)
+            sInstance = null;
         mPicture.Release();
     }
 }
