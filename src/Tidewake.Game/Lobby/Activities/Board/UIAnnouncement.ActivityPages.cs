@@ -36,7 +36,7 @@ public partial class UIAnnouncement
     public T InitActivityTemplate<T>(T template)
         where T : UIActivityTemplate
     {
-        var copy = Instantiate(template, TemplateParent);
+        var copy = NewPage(template);
         copy.InitActivity(mActivityConfig);
         return copy;
     }

@@ -31,9 +31,10 @@ public partial class UIAnnouncement
 
     /// <summary>
     /// Asks, as the harbour is built behind its loading screen, what the board's first opening asks of the activities
-    /// and of the player's records: the gathering's tests and the red points of the tags of what it would list. It
-    /// lists, dresses and records nothing. Asked first amid the click, each question's code and the
-    /// types that it names were found there for the first time.
+    /// and of the player's records: the gathering's tests and the red points of the tags of what it would list; and
+    /// has the blank tags and pages that the opening would copy made as the load ends. It lists, dresses and records
+    /// nothing. Asked first amid the click, each question's code and the types that it names were found there for the
+    /// first time.
     /// </summary>
     public void AskAhead()
     {
@@ -44,6 +45,7 @@ public partial class UIAnnouncement
         foreach (var (activity, _) in mGathered)
             UIAnnounceHint.AskAhead(activity);
         mGathered.Clear();
+        LoadingScreen.OnEndLoading += MakeSparesAsTheLoadEnds;
         // Not the tabs' red points: asked, they drop from the listed ids those no longer shown, a write that is the
         // opening's own.
         Activities.ReadClickedIdsAhead();

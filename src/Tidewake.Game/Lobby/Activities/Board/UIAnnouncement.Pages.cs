@@ -30,7 +30,7 @@ public partial class UIAnnouncement
     {
         // Made asleep in its place: a copy made awake at the root subscribed its dot, asked for its state and let go
         // of both again as it was hidden, for each of a page's tags, before the board showed it.
-        var tag = CopyAsleep(TagPrefab, TagParent);
+        var tag = NewTag();
         tag.SceneObject.SetActive(false);
         tag.Transform.LocalScale = Vector3.One;
         tag.OnToggleClick = OnClickTag;
@@ -232,7 +232,7 @@ public partial class UIAnnouncement
     {
         if (copy == null)
         {
-            copy = Instantiate(template, TemplateParent);
+            copy = NewPage(template);
             copy.SceneObject.SetActive(false);
         }
         return copy;

@@ -141,6 +141,7 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
     protected override void ReleaseOnDestroy()
     {
         Player.AnnounceData.OnActivityConfigUpdate -= ClearAnnoucementData;
+        LoadingScreen.OnEndLoading -= MakeSparesAsTheLoadEnds;
         OnCloseAnnouncement = null;
         foreach (var copy in TemplateCopies)
         {
@@ -155,5 +156,5 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
     private List<UIAnnounceTag>[] TagLists => [mNewestTagList, mAnnounceTagList, mAnnounce2TagList, mReengageTagList];
 
     private Component?[] TemplateCopies =>
-        [mPreview, mPicture2Annouce, mTextAnnounce, mPictureAnnounce, .. ActivityTemplateCopies];
+        [mPreview, mPicture2Annouce, mTextAnnounce, mPictureAnnounce, .. ActivityTemplateCopies, .. mSparePages.Values];
 }

@@ -112,18 +112,26 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
         var kept = keys.Select(key => (Preferences.HasKey(key), Preferences.GetString(key))).ToList();
 
         board.AskAhead();
+        board.MakeSparesAsTheLoadEnds();
         Play();
         Assert.Equal(kept, keys.Select(key => (Preferences.HasKey(key), Preferences.GetString(key))));
-        Assert.Equal(
-            [board.TagPrefab],
-            board.TagParent.SceneObject.GetComponentsInChildren<UIAnnounceTag>(includeInactive: true)
-        );
+        // Blank tags for the opening to take, made as the load ended: bound to nothing, asleep and hidden.
+        var made = AllTags(board).Except([board.TagPrefab]).ToList();
+        Assert.NotEmpty(made);
+        Assert.All(made, tag => Assert.True(tag.Config == null && !tag.SceneObject.ActiveSelf));
+        var pages = board.TemplateParent.ChildCount;
 
         board.ShowPage();
         board.OnPageSelect(AnnouncePage.Announce);
         Play();
         Assert.Equal([HarbourOffice, FleetReview], ShownTags(board).Select(tag => tag.ActivityId));
+        // The opening took what was made ahead rather than copying its tags and its pages again.
+        Assert.True(AllTags(board).ToHashSet().SetEquals([board.TagPrefab, .. made]));
+        Assert.Equal(pages, board.TemplateParent.ChildCount);
     }
+
+    private static IEnumerable<UIAnnounceTag> AllTags(UIAnnouncement board) =>
+        board.TagParent.SceneObject.GetComponentsInChildren<UIAnnounceTag>(includeInactive: true);
 
     [Fact]
     public void A_jump_opens_the_board_on_the_activitys_page_and_tag()
