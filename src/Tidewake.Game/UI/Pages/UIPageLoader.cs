@@ -1,6 +1,6 @@
 namespace Tidewake.Game.UI;
 
-/// <summary>Loads a page's template and hands over a fresh copy of it, or null.</summary>
+/// <summary>Loads a page's template and hands over a fresh copy of it (the spare one made ahead, if any), or null.</summary>
 public class UIPageLoader
 {
     private OnPageLoadedDelegate? mCallBack;
@@ -13,7 +13,9 @@ public class UIPageLoader
     public UIPageLoader(string path, OnPageLoadedDelegate? callback)
     {
         mCallBack = callback;
-        if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
+        if (UIPageSpares.Take(path) is { } spare)
+            Hand(spare);
+        else if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
             OnPageLoaded(AssetLoadTask.AssetLoad(path));
         else
             _ = new AssetLoadTask(path, OnPageLoaded);
@@ -24,7 +26,12 @@ public class UIPageLoader
     public void OnPageLoaded(EngineObject? asset)
     {
         var template = (asset as SceneObject)?.GetComponent<UIPage>();
-        mCallBack?.Invoke(template is null ? null : EngineObject.Instantiate(template));
+        Hand(template is null ? null : EngineObject.Instantiate(template));
+    }
+
+    private void Hand(UIPage? page)
+    {
+        mCallBack?.Invoke(page);
         mCallBack = null;
     }
 }

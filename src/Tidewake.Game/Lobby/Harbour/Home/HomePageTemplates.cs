@@ -33,6 +33,19 @@ public static class HomePageTemplates
         UIGameSettingPanel.TemplatePath,
     ];
 
+    /// <summary>
+    /// Pages among the slowest first clicks of the home's whose copies are large beside what their starts build: their
+    /// first copies are made ahead too. The shop's and the tech tree's copies are some 30 and 70 objects of their
+    /// clicks' 1,100 and 1,040, the rest their starts' building, so they are copied at their clicks.
+    /// </summary>
+    private static readonly HashSet<string> sCopiedAhead = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "UI/Prefab/Page/FleetCreatePanel",
+        "UI/Prefab/Page/RankPanel",
+        "UI/Prefab/Page/FriendsPanel",
+        "UI/Prefab/Page/CommanderPanel",
+    };
+
     /// <summary>The templates built ahead.</summary>
     public static IReadOnlyList<string> Paths => sPaths;
 
@@ -58,15 +71,20 @@ public static class HomePageTemplates
         }
         var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
         List<SceneObject> templates = [];
+        List<(string, SceneObject)> copiedAhead = [];
         var fromData = FromData().ToList();
         foreach (var path in sPaths.Concat(fromData))
         {
             if (
-                AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path))
-                && AssetLoadTask.AssetLoad(path) is SceneObject template
+                !AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path))
+                || AssetLoadTask.AssetLoad(path) is not SceneObject template
             )
-                templates.Add(template);
+                continue;
+            templates.Add(template);
+            if (sCopiedAhead.Contains(path))
+                copiedAhead.Add((path, template));
         }
+        UIPageSpares.CopyAsTheLoadEnds(copiedAhead);
         // What of each its copies leave out, which its first copy at a click would otherwise work out.
         foreach (var template in templates)
             template.DecideSharedParts();

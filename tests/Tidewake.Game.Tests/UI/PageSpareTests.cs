@@ -1,0 +1,101 @@
+using System.Reflection;
+
+namespace Tidewake.Game.Tests;
+
+public partial class PageSpareTests : EngineTest
+{
+    private const string Path = "SparePage/Ranks";
+
+    private static readonly FieldInfo AutoEnd = typeof(LoadingScreen).GetField(
+        "sAutoEndLoadingScreen",
+        BindingFlags.NonPublic | BindingFlags.Static
+    )!;
+
+    public PageSpareTests()
+    {
+        BuiltInAssets.Register(typeof(LoadingScreen).Assembly);
+        LoadingScreen.FistFrontImage = new Texture(4, 4);
+        Waking.Count = 0;
+    }
+
+    public override void Dispose()
+    {
+        UIPageSpares.CopyAsTheLoadEnds([]);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_first_opening_takes_the_copy_made_as_the_load_ended_and_wakes_it_then_the_next_copies_afresh()
+    {
+        var template = (SceneObject)AssetLoadTask.AssetLoad(Path)!;
+        Load(() => UIPageSpares.CopyAsTheLoadEnds([(Path, template)]));
+        var spare = Assert.Single(Spares(template));
+        Assert.Equal(0, Waking.Count);
+
+        var made = EngineObject.MadeSoFar;
+        var first = Open();
+        var madeByTheFirst = EngineObject.MadeSoFar - made;
+        Assert.Same(spare, first.SceneObject);
+        Assert.Equal((1, true), (Waking.Count, first.SceneObject.ActiveInHierarchy));
+        Assert.True(template.ActiveSelf);
+
+        made = EngineObject.MadeSoFar;
+        var second = Open();
+        Assert.NotSame(first, second);
+        Assert.True(EngineObject.MadeSoFar - made > madeByTheFirst);
+        Assert.Equal(2, Waking.Count);
+    }
+
+    [Fact]
+    public void A_copy_that_no_opening_took_goes_as_the_next_load_starts()
+    {
+        var template = (SceneObject)AssetLoadTask.AssetLoad(Path)!;
+        Load(() => UIPageSpares.CopyAsTheLoadEnds([(Path, template)]));
+        var spare = Assert.Single(Spares(template));
+
+        Load(() => { }, "Battle");
+        Assert.True(spare == null);
+        Assert.Equal(0, Waking.Count);
+        Assert.Equal("Ranks(Clone)", Open().SceneObject.Name);
+    }
+
+    private static IEnumerable<SceneObject> Spares(SceneObject template) =>
+        SceneObject
+            .FindAll<Waking>(includeInactive: true)
+            .Select(page => page.SceneObject)
+            .Where(page => page != template && !page.ActiveSelf);
+
+    // A load, a harbour's unless another level is named, in which the given step runs as the scene is built. It ends,
+    // so that no later test finds a level still loading.
+    private void Load(Action whileBuilding, string level = "Harbour")
+    {
+        LoadingScreen.LoadingLevelStart(level);
+        whileBuilding();
+        AutoEnd.SetValue(null, true);
+        LoadingScreen.LoadingFinish();
+        Step();
+    }
+
+    private static UIPage Open()
+    {
+        UIPage? page = null;
+        _ = new UIPageLoader(Path, loaded => page = loaded);
+        return page!;
+    }
+
+    private sealed class Waking : Component
+    {
+        public static int Count;
+
+        protected override void Awake() => Count++;
+    }
+
+    [BuiltIn("SparePage/*")]
+    private static SceneObject SparePage(string name)
+    {
+        var page = new SceneObject(name, new RectTransform());
+        page.AddComponent<UIPage>();
+        page.AddComponent<Waking>();
+        return page;
+    }
+}
