@@ -63,6 +63,16 @@ public sealed unsafe class GameWindow : IDisposable
         set => mInput.HoldsByHand = value;
     }
 
+    /// <summary>
+    /// Whether an event of the keyboard or the mouse is dated back by the time it waited in the window's queue; off, it
+    /// is dated as it is handed on, on the clock that the game reads, as a host that steps that clock by hand needs.
+    /// </summary>
+    public bool DatesEventsBack
+    {
+        get => mInput.DatesEventsBack;
+        set => mInput.DatesEventsBack = value;
+    }
+
     /// <summary>Frames a second.</summary>
     public float RefreshRate
     {

@@ -22,6 +22,13 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>Holds a captured pointer by putting it back even where the window can read the mouse's own motion.</summary>
     public bool HoldsByHand { get; set; }
 
+    /// <summary>
+    /// Whether an event is dated back by the time it waited in the window's queue. A host that steps the game's clock
+    /// by hand, which stands still while the host waits for what it sent, turns this off: each event is then dated as
+    /// it is handed on, on the clock that the game reads, and so never before the moment at which it was sent.
+    /// </summary>
+    public bool DatesEventsBack { get; set; } = true;
+
     public void ApplyRequests()
     {
         if (mIsTyping != Input.IsTyping)
@@ -44,9 +51,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <returns>Whether it was an event of the keyboard or the mouse.</returns>
     public bool Handle(in SDL_Event happening)
     {
-        // The window's events wait for the next frame: each keeps the time at which the player made it.
+        // The window's events wait for the next frame: each keeps the time at which the player made it, reckoned back
+        // from now by its wait on the wall's clock, which is the game's own unless the clock is stepped by hand.
         var at =
-            happening.common.timestamp == 0
+            happening.common.timestamp == 0 || !DatesEventsBack
                 ? float.NaN
                 : Time.RealSinceStartup - (SDL_GetTicksNS() - happening.common.timestamp) / 1e9f;
         switch (happening.Type)

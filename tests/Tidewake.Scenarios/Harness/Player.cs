@@ -40,8 +40,10 @@ public sealed partial class Player : IDisposable
         // A game played by hand holds its display from before its window opens, over any other game's window.
         if (options.PictureFolder != null && scenario.Traits.ByHand)
             Hands.HoldDisplay();
+        // On a clock stepped by hand, which stands still while a hand's press is on its way, a press is dated at the
+        // frame's time at which it was made, not that time less its wait on the wall's clock.
         if (options.PictureFolder != null)
-            mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
+            mWindow = new GameWindow(scenario.Name, options.Width, options.Height) { DatesEventsBack = mClock == null };
         Application.SystemLanguage = DeviceLanguage.TagOf(options.Language);
         WebAddress.Opener = OpenedAddresses.Add;
         Graphics.DrawsFrames = false;
