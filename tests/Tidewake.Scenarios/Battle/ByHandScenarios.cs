@@ -477,24 +477,15 @@ public static class ByHandScenarios
         Abeam(player, enemy, 2500 / 60f);
         // The view laid on her range and far enough aside that the sight's rays do not take her by themselves before
         // the click: a click on a ship locked before it leaves the view where it holds her. A turn onto her would lay
-        // the line on her again for two passes of the rays, ten seconds at this pace.
-        var way = enemy.Trans.Position - Rig.CameraAnimRoot.Position;
-        var aside = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)) + 12;
-        Rig.CameraAnimRoot.EulerAngles = Rig.CameraAnimRoot.EulerAngles with { Y = aside };
-        Rig.LaySightOn(enemy);
-        Rig.CameraAnimRoot.EulerAngles = Rig.CameraAnimRoot.EulerAngles with { Y = aside };
-        Rig.GetTShipScreenPos();
-        player.WaitUntil(() => Sight.CurrentTarget == null, 10, "no ship locked");
+        // the line on her again for two passes of the rays, ten seconds at this pace. No frame goes by before Left
+        // Control: at this pace each carries her a third of a second on.
+        PointerPickScenarios.LookAside(player, enemy, 12, settleFrames: 0);
         hands.Hold(Key.LeftControl);
         player.Step(2);
         Assert.Null(Sight.CurrentTarget);
-        var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
-        var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
-        var works = enemy.Trans.Position with { Y = float.Lerp(hull.Max.Y, top, 0.3f) };
-        hands.Click(Rig.TargetCamera.WorldToScreenPoint(works).XY);
+        hands.Click(PointerPickScenarios.OnHerWorks(enemy));
         player.WaitUntil(() => Sight.CurrentTarget == enemy, 5, "her locked after the click");
-        way = enemy.Trans.Position - Rig.CameraAnimRoot.Position;
-        var off = Maths.DeltaAngle(float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), Rig.CameraAnimRoot.EulerAngles.Y);
+        var off = Maths.DeltaAngle(PointerPickScenarios.Bearing(enemy), PointerPickScenarios.Heading);
         Console.WriteLine(
             $"Left Control held, a click on her works at 2.5 km: locked, the view {off:F2} degrees off her"
         );

@@ -233,19 +233,22 @@ public static class PointerPickScenarios
         return (own, enemy);
     }
 
-    // The view faces off her by so many degrees, with no ship locked.
-    private static void LookAside(Player player, ShipController enemy, float degrees)
+    /// <summary>
+    /// The view faces off her by so many degrees, laid on her range, with no ship locked; then so many frames go by, in
+    /// which she sails on under the view: few at a slow pace, where each frame carries her far.
+    /// </summary>
+    internal static void LookAside(Player player, ShipController enemy, float degrees, int settleFrames = 2)
     {
         Rig.CameraAnimRoot.EulerAngles = Rig.CameraAnimRoot.EulerAngles with { Y = Bearing(enemy) + degrees };
         Rig.LaySightOn(enemy);
         Rig.CameraAnimRoot.EulerAngles = Rig.CameraAnimRoot.EulerAngles with { Y = Bearing(enemy) + degrees };
         Rig.GetTShipScreenPos();
         player.WaitUntil(() => Sight.CurrentTarget == null, 10, "no ship locked");
-        player.Step(2);
+        player.Step(settleFrames);
     }
 
-    // On the screen, her middle between the top of the hull that takes the rays and the top of her masts.
-    private static Vector2 OnHerWorks(ShipController ship)
+    /// <summary>On the screen, her middle between the top of the hull that takes the rays and the top of her masts.</summary>
+    internal static Vector2 OnHerWorks(ShipController ship)
     {
         var hull = ship.ShipCollider!.GetComponent<Collider>()!.Bounds;
         var top = ship.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
@@ -254,9 +257,11 @@ public static class PointerPickScenarios
             .XY;
     }
 
-    private static float Heading => Rig.CameraAnimRoot.EulerAngles.Y;
+    /// <summary>Where the view faces, in degrees clockwise from the map's north.</summary>
+    internal static float Heading => Rig.CameraAnimRoot.EulerAngles.Y;
 
-    private static float Bearing(ShipController ship)
+    /// <summary>Where she lies from the view, in degrees clockwise from the map's north.</summary>
+    internal static float Bearing(ShipController ship)
     {
         var way = ship.Trans.Position - Rig.CameraAnimRoot.Position;
         return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
