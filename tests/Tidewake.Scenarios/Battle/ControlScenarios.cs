@@ -1086,8 +1086,8 @@ public static class ControlScenarios
     [Scenario]
     public static void A_tap_of_the_rudder_key_turns_her_a_little_and_she_comes_steady(Player player)
     {
-        const int FirstCruiser = 12001;
-        player.SignIn(Account.Veteran);
+        const int FirstCruiser = 22004;
+        player.SignIn(Account.New);
         player.TakeShip(FirstCruiser);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
         player.EnterBattle(FirstCruiser);

@@ -6,7 +6,7 @@ public static class HullScenarios
 {
     private const int Destroyer = 11007;
     private const int Battleship = 13007;
-    private const int FirstBattleship = 13003;
+    private const int FirstBattleship = 33004;
     private const int Submarine = 15007;
     private const uint FirstMainGun = 1;
 

@@ -3,10 +3,13 @@ using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>A newcomer's first guns against a bot under way, off her beam.</summary>
+/// <summary>A newcomer's guns against a bot under way, off her beam, and a first-tier cruiser's.</summary>
 public static class NewcomerGunScenarios
 {
-    private const int FirstCruiser = 12001;
+    /// <summary>The cruiser that the server gives a new captain.</summary>
+    private const int NewcomersCruiser = 22004;
+
+    private const int TierOneCruiser = 12001;
 
     /// <summary>Two and a half kilometres, in the battle's units of sixty metres.</summary>
     private const float Range = 2500 / 60f;
@@ -23,7 +26,7 @@ public static class NewcomerGunScenarios
     [Scenario]
     public static void A_sight_laid_on_her_works_or_masts_strikes_her_as_one_on_her_hull_does(Player player)
     {
-        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var (bot, enemy, hits) = Board(player, NewcomersCruiser, Account.New);
         var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
         var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
         Assert.True(top > hull.Max.Y + 0.2f, $"Her model stands {top:F2} high, her hull {hull.Max.Y:F2}.");
@@ -58,7 +61,7 @@ public static class NewcomerGunScenarios
     public static void Unlocked_a_sight_on_her_works_reads_her_range_and_strikes_her(Player player)
     {
         Preferences.SetInt(UIGunAutoLockTypeItemData.GUN_AUTO_LOCK_TYPE, (int)EGunAutoLockType.CLOSE);
-        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var (bot, enemy, hits) = Board(player, TierOneCruiser);
         var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
         var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
         var height = float.Lerp(hull.Max.Y, top, 0.4f);
@@ -93,7 +96,7 @@ public static class NewcomerGunScenarios
     [Scenario]
     public static void A_ship_locked_and_left_under_a_still_hand_for_twelve_seconds_is_struck(Player player)
     {
-        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var (bot, enemy, hits) = Board(player, TierOneCruiser);
         var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
         // A key used takes the mouse for aiming; the ship is stopped again, so that she sails across the view.
         player.Press(Key.W);
@@ -147,7 +150,7 @@ public static class NewcomerGunScenarios
     public static void A_ship_locked_off_her_middle_and_held_while_the_own_ship_turns_is_struck(Player player)
     {
         const float AheadOfHerMiddle = -1.2f; // 72 m astern of it, near her stern, in the battle's units
-        var (bot, enemy, hits) = Board(player, FirstCruiser);
+        var (bot, enemy, hits) = Board(player, NewcomersCruiser, Account.New);
         var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
         player.Press(Key.W);
         player.Press(Key.S);
@@ -194,13 +197,17 @@ public static class NewcomerGunScenarios
         );
     }
 
-    /// <summary>In the ship, in a battle of two a side, with the bot of the other side that has the least health.</summary>
+    /// <summary>
+    /// In the ship, in a battle of two a side, with the bot of the other side that has the least health. The bots are
+    /// those that meet the captain's level: a new captain's, or a veteran's.
+    /// </summary>
     internal static (Tidewake.Server.Battles.Warship Bot, ShipController Enemy, Func<int> Hits) Board(
         Player player,
-        int shipId
+        int shipId,
+        Account account = Account.Veteran
     )
     {
-        player.SignIn(Account.Veteran);
+        player.SignIn(account);
         player.TakeShip(shipId);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
         player.EnterBattle(shipId);

@@ -57,16 +57,16 @@ public static class PersonPacedScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_stranger_who_puts_the_sight_on_her_middle_hits_a_bot_with_a_fair_share_of_salvos(
         Player player
-    ) => StrikesAFairShare(player, Cruiser, Broadside);
+    ) => StrikesAFairShare(player, Cruiser, Broadside, Account.Veteran);
 
     /// <summary>A new captain's first cruiser and destroyer against a bot under way, as a person lays the sight on her.</summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_cruiser_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
-        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside);
+        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_destroyer_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
-        StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside);
+        StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, Account.New);
 
     /// <summary>
     /// The same cruiser, with the sight laid as a newcomer lays it where her label tells him she is: over her middle,
@@ -75,23 +75,24 @@ public static class PersonPacedScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_who_lays_the_sight_under_her_label_hits_a_moving_bot_with_a_fair_share_of_salvos(
         Player player
-    ) => StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, labelShare: 2 / 3f);
+    ) => StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_destroyer_who_lays_the_sight_under_her_label_hits_a_moving_bot(
         Player player
-    ) => StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, labelShare: 2 / 3f);
+    ) => StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
 
     /// <summary>The cruiser's sight laid a little under her waterline, on the sea just short of her.</summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_who_lays_the_sight_a_little_under_her_waterline_hits_a_moving_bot(Player player) =>
-        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, labelShare: -0.04f);
+        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New, labelShare: -0.04f);
 
-    private static void StrikesAFairShare(Player player, int shipId, float range, float labelShare = 0)
+    // A newcomer's battle is fought among the bots that meet a new captain.
+    private static void StrikesAFairShare(Player player, int shipId, float range, Account account, float labelShare = 0)
     {
         const int Tries = 8;
         // He has not been to the school: the sight goes on her middle, and no lead is learned from the splashes.
-        var (captain, enemy, hits) = Meet(player, leads: false, shipId);
+        var (captain, enemy, hits) = Meet(player, leads: false, shipId, account);
         captain.LabelShare = labelShare;
         var striking = 0;
         for (var salvo = 1; salvo <= Tries && enemy.IsAlive(); salvo++)
@@ -376,10 +377,11 @@ public static class PersonPacedScenarios
     private static (Captain Captain, ShipController Enemy, Func<int> Hits) Meet(
         Player player,
         bool leads,
-        int shipId = Cruiser
+        int shipId = Cruiser,
+        Account account = Account.Veteran
     )
     {
-        var hands = ByHandScenarios.Board(player, shipId);
+        var hands = ByHandScenarios.Board(player, shipId, account);
         hands.Press(Key.W);
         player.Wait(Captain.Glance);
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");

@@ -9,8 +9,8 @@ namespace Tidewake.Scenarios;
 /// </summary>
 public static class WatchedBattleScenarios
 {
-    private const int FirstCruiser = 12001;
-    private const int FirstDestroyer = 11002;
+    private const int FirstCruiser = 22004;
+    private const int FirstDestroyer = 41004;
     private const float Kilometres = 0.06f;
 
     private static ShipController Own => CurrentBattle.Avatar!;

@@ -11,6 +11,14 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     private const float IdleDistance = 10;
     private const float IdleSeconds = 30;
 
+    // The cruiser and the destroyer that the server gives a new captain, who meets bots of their tier.
+    private const int NewcomersCruiser = 22004;
+    private const int NewcomersDestroyer = 41004;
+
+    // A second-tier destroyer among bots of the first tier. A new captain's destroyer meets bots of her own fourth
+    // tier, whose shells take more of her hull.
+    private const int TierTwoDestroyer = 11002;
+
     private static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
     [Theory]
@@ -290,16 +298,16 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         Assert.True(seasoned.Average(stand => stand.Broadside) < newcomers.Average(stand => stand.Broadside) - 0.3f);
     }
 
-    // A captain in a first cruiser whose guns reach short of the bots' own, who makes for the nearest enemy that his
+    // A captain in a first-tier cruiser whose guns reach short of the bots' own, who makes for the nearest enemy that his
     // side sees, or else for the enemy's line, and lies still once she is well within his reach. Of the seconds in which
     // an enemy bot that fights him is within her own guns' reach of him: the share in which she is within his, and the
     // share in which she shows him her broadside; and of the seconds in which an enemy bot is within his reach, the
     // share in which no island lies between them.
     private (float InReach, float Broadside, float InSight) Standing(int level, int seed, int map = 1)
     {
-        const int FirstCruiser = 12001;
+        const int TierOneCruiser = 12001;
         const float Reach = 50;
-        var (battle, own, rules) = Meeting(level, FirstCruiser, seed, map);
+        var (battle, own, rules) = Meeting(level, TierOneCruiser, seed, map);
         own.Attributes[ROLE_ATTR_E.AttrGun1Range] = Reach;
         var helm = new Helm(own, rules.SeawaysOf(battle.Map));
         var (fighting, inReach, broadside, inSight, near, nextOrderAt) = (0, 0, 0, 0, 0, 0f);
@@ -383,11 +391,11 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // A level 1 captain's first cruiser in random battles among bots of her tier, whose guns reach about as far as hers,
     // and his first destroyer among cruisers that outrange her.
     [Theory]
-    [InlineData(12001, 1, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(12001, 2, GAME_MODE.GmTeamFlag)]
-    [InlineData(12001, 3, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(11002, 1, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(11002, 2, GAME_MODE.GmTeamFlag)]
+    [InlineData(NewcomersCruiser, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(NewcomersCruiser, 2, GAME_MODE.GmTeamFlag)]
+    [InlineData(NewcomersCruiser, 3, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(NewcomersDestroyer, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(NewcomersDestroyer, 2, GAME_MODE.GmTeamFlag)]
     public void A_newcomers_bots_fire_on_his_first_ships_from_within_their_reach(int shipId, int seed, GAME_MODE mode)
     {
         var newcomers = FireOn(1, shipId, seed, mode);
@@ -478,7 +486,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         {
             var most = 0;
             foreach (var seed in new[] { 1, 2, 3 })
-                Engages(level, 11002, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
+                Engages(level, NewcomersDestroyer, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
                     most = Math.Max(most, battle.Ships.Count(ship => ship.IsAfloat && ship.Target == own))
                 );
             return most;
@@ -580,8 +588,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     private (float SeenAt, float InReachAt, float LastAt, float Hurt, bool IsSunk) Sortie(int level, int seed)
     {
         const float FightingSeconds = 120;
-        const int FirstDestroyer = 11002;
-        var (battle, own, rules) = Meeting(level, FirstDestroyer, seed);
+        var (battle, own, rules) = Meeting(level, TierTwoDestroyer, seed);
         var helm = new Helm(own, rules.SeawaysOf(battle.Map));
         var reach = own[ROLE_ATTR_E.AttrTorpedoRange] * 0.8f;
         var (seenAt, inReachAt, nextOrderAt) = (float.NaN, float.NaN, 0f);
@@ -626,9 +633,8 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // cruiser first saw her.
     private float UnderFire(int level, int seed)
     {
-        const int FirstDestroyer = 11002;
         const float Range = 65;
-        var (battle, own, _) = Meeting(level, FirstDestroyer, seed);
+        var (battle, own, _) = Meeting(level, TierTwoDestroyer, seed);
         var shooter = battle.Ships.First(ship =>
             ship.IsBot && ship.Side != own.Side && ship.Class == ShipClass.Cruiser
         );
