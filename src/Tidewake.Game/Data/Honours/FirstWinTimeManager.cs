@@ -3,25 +3,19 @@ namespace Tidewake.Game.Data;
 /// <summary>Knows when the ships' first-win bonus returns. All moments are in the server's local time.</summary>
 public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, FirstWinTimeDataBase>
 {
-    private const int FewestResets = 2;
-
     public List<FirstWinTimePoint> FirstWinTimeList = [];
     private List<DateTime> mTodayTimePointList = [];
 
     /// <summary>
-    /// Whether a reset has passed since the ship's last first win, given in UTC seconds. Yesterday's resets count
-    /// too, as the server reckons them: the window that the day's last reset opens runs on past midnight.
+    /// Whether the ship's first-win bonus is due again, its last first win given in UTC seconds, by the rule that the
+    /// server pays it by (<see cref="FirstWinWindows"/>).
     /// </summary>
     public bool IsAvailableFirstWin(long time)
     {
         CheckTodayDateTime();
         var lastWin = GetUTCTime(PlayerDataManager.GetLocalUTCDateTime((uint)time));
         var now = GetUTCTime(PlayerDataManager.sInstance.LocalServerUTCDateTime);
-        return mTodayTimePointList.Count >= FewestResets
-            && mTodayTimePointList
-                .SelectMany(reset => new[] { reset.AddDays(-1), reset })
-                .Select(GetUTCTime)
-                .Any(reset => lastWin < reset && reset < now);
+        return FirstWinWindows.IsDue(mTodayTimePointList.ConvertAll(GetUTCTime), lastWin, now);
     }
 
     public string LeftRefreshTime() =>
@@ -32,7 +26,7 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
     public int? LeftRefreshSeconds()
     {
         CheckTodayDateTime();
-        if (mTodayTimePointList.Count < FewestResets)
+        if (mTodayTimePointList.Count < FirstWinWindows.FewestResets)
             return null;
         var now = PlayerDataManager.sInstance.LocalServerUTCDateTime;
         var next = mTodayTimePointList[0].AddDays(1);

@@ -3,16 +3,12 @@ using System.Globalization;
 namespace Tidewake.Server.Ships;
 
 /// <summary>
-/// The bonus of each ship's first win since the last of the daily resets. The window that the day's last reset opens
-/// runs on past midnight to the next day's first, so yesterday's resets count too: reckoned from today's alone, no
-/// ship, nor a new captain's, could earn its bonus between midnight and the day's first reset.
+/// The bonus of each ship's first win since the last of the daily resets, by the rule that the ship cards follow
+/// (<see cref="FirstWinWindows"/>).
 /// </summary>
 public sealed class FirstWins(GameServer server) : Feature(server)
 {
     private const uint BonusPercent = 50;
-
-    /// <summary>A day with fewer resets than this offers no first-win bonus at all.</summary>
-    private const int FewestResets = 2;
 
     private static exp_plus_info Offer =>
         new()
@@ -52,18 +48,15 @@ public sealed class FirstWins(GameServer server) : Feature(server)
     [AtRoleLogin]
     private void Send(Session session) => session.Send(new exp_plus_data { Data = { Offer } });
 
-    // A reset that has passed since the ship's last first win; a ship that has never won has its mark at 0.
     private bool IsDue(OwnedShip ship)
     {
-        var times = Design.Rows<first_win_time_raw>();
-        if (times.Count < FewestResets)
-            return false;
         var today = new DateTimeOffset(Server.Now.ToOffset(Server.UtcOffset).Date, Server.UtcOffset);
-        var now = Server.UtcSeconds;
-        return times
-            .Select(row => DateTime.Parse(row.fresh_time, CultureInfo.InvariantCulture).TimeOfDay)
-            .SelectMany(time => new[] { today.AddDays(-1) + time, today + time })
-            .Select(reset => reset.ToUnixTimeSeconds())
-            .Any(reset => ship.LastFirstWin < reset && reset < now);
+        var resets = Design
+            .Rows<first_win_time_raw>()
+            .Select(row =>
+                (today + DateTime.Parse(row.fresh_time, CultureInfo.InvariantCulture).TimeOfDay).ToUnixTimeSeconds()
+            )
+            .ToList();
+        return FirstWinWindows.IsDue(resets, ship.LastFirstWin, Server.UtcSeconds);
     }
 }
