@@ -10,7 +10,7 @@ public partial class ShipWareController
     private const int HighestRatingLevel = 6;
 
     private UILevelUpTemplate? mLevelUpUI;
-    private bool mIsPromotionWaiting;
+    private Routine? mWaitingPromotion;
 
     private static UIShipWarehouse? HomePage =>
         UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE);
@@ -53,17 +53,16 @@ public partial class ShipWareController
     {
         if (UIBattlePassMilestoneBox.sInstance == null)
             ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: false));
-        else if (!mIsPromotionWaiting)
-            StartRoutine(PromoteOnceTheMilestoneHasClosed());
+        else if (mWaitingPromotion is not { IsDone: false })
+            mWaitingPromotion = StartRoutine(PromoteOnceTheMilestoneHasClosed());
     }
 
-    // One promotion tells the level now held, however many came while it waited.
+    // One promotion tells the level now held, however many came while it waited. A routine that died with the
+    // harbour switched off is done, so that the next promotion waits again.
     private IEnumerator PromoteOnceTheMilestoneHasClosed()
     {
-        mIsPromotionWaiting = true;
         while (UIBattlePassMilestoneBox.sInstance != null)
             yield return Wait.EndOfFrame;
-        mIsPromotionWaiting = false;
         OnPlayerLevelUp();
     }
 
