@@ -29,6 +29,11 @@ public static class TopUpScenarios
         Assert.Equal("$0.99", pay.Price.Value);
         Assert.True(first.FirstBuyAddtive.Enabled);
         Assert.Equal(0, Me.VipExp);
+        // The first membership level is a hundred points away, said beside the bar.
+        Assert.Equal(
+            Loc.Format("LOC_PAY_VIP_LEVELUP", 100, 1),
+            SceneObject.FindFirst<UIVipExpSlider>()!.VIPPayHint.Value
+        );
         player.Picture("top-up");
 
         player.Click("PayButton");
