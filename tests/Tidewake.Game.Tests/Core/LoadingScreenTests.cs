@@ -1,14 +1,7 @@
-using System.Reflection;
-
 namespace Tidewake.Game.Tests;
 
 public class LoadingScreenTests : EngineTest
 {
-    private static readonly FieldInfo AutoEnd = typeof(LoadingScreen).GetField(
-        "sAutoEndLoadingScreen",
-        BindingFlags.NonPublic | BindingFlags.Static
-    )!;
-
     public LoadingScreenTests()
     {
         BuiltInAssets.Register(typeof(LoadingScreen).Assembly);
@@ -43,7 +36,7 @@ public class LoadingScreenTests : EngineTest
         finally
         {
             LoadingScreen.OnLoadProgressChanged -= Tell;
-            AutoEnd.SetValue(null, true);
+            LoadingScreen.sAutoEndLoadingScreen = true;
             LoadingScreen.LoadingFinish();
         }
     }

@@ -1,15 +1,8 @@
-using System.Reflection;
-
 namespace Tidewake.Game.Tests;
 
 public partial class PageSpareTests : EngineTest
 {
     private const string Path = "SparePage/Ranks";
-
-    private static readonly FieldInfo AutoEnd = typeof(LoadingScreen).GetField(
-        "sAutoEndLoadingScreen",
-        BindingFlags.NonPublic | BindingFlags.Static
-    )!;
 
     public PageSpareTests()
     {
@@ -71,7 +64,7 @@ public partial class PageSpareTests : EngineTest
     {
         LoadingScreen.LoadingLevelStart(level);
         whileBuilding();
-        AutoEnd.SetValue(null, true);
+        LoadingScreen.sAutoEndLoadingScreen = true;
         LoadingScreen.LoadingFinish();
         Step();
     }

@@ -10,7 +10,7 @@ public partial class LoadingScreen
     private static bool sIsLoading;
     private static double sLoadingSince;
     private static string sLoadingLevelName = "";
-    private static bool sAutoEndLoadingScreen = true;
+    internal static bool sAutoEndLoadingScreen = true;
 
     /// <summary>What the present level was built of. A battle's islands are let go when it is left for another level.</summary>
     private static List<string> sScenery = [];
