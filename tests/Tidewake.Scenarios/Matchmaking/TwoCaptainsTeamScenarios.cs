@@ -247,7 +247,10 @@ public static class RestartedCaptain
         player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 90, "the battle");
         player.Say("in battle");
 
-        // The server goes under them; each signs in again to what it now runs.
+        // The server goes under them; each signs in again to what it now runs. A frame sent as it goes fails on the
+        // link it closed: as a broken pipe, or a reset if the server's end had not read all that came before.
+        player.Expect("Broken pipe");
+        player.Expect("Connection reset by peer");
         player.Hear("restarted", 120);
         player.Expect("failed! error code: 0");
         ICustomSdk.Logout();
