@@ -52,7 +52,7 @@ public static class AnnouncementBoardScenarios
         player.WaitFor("Read the orders of the week.");
         player.Picture("full picture notice", 1.5f);
         player.Click("Events");
-        player.Click("Coming Soon");
+        player.Click(Loc.Text("LOC_SV_COMING_SOON"));
         player.WaitFor("Last Flag Afloat");
         player.Picture("preview cards", 1.5f);
         player.Click("Laurels of the Fleet");
