@@ -1,7 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
-// The pages of the activity kinds beyond notices, pictures and previews: the reward lists of the ladders and the
-// training plan, task lines, shares, the invitation, collected ships, daily openings and the event modes.
+// The page that each kind of activity shows when its tag is selected. Beyond notices, pictures and previews they are
+// the reward lists of the ladders and the training plan, task lines, shares, the invitation, collected ships, daily
+// openings and the event modes.
 public partial class UIAnnouncement
 {
     private const int TeamSkirmishType = (int)ACTIVE_TYPE.BefallBattle;
@@ -61,60 +62,66 @@ public partial class UIAnnouncement
             Embed<UIAnnGrandMode>().Bind(out GrandMode).Hidden(),
         ];
 
-    // The last column of each case: whether the page is handed the activity before it shows or after.
-    private void OnClickActivityTag(bool isToggle, ActivityConfigBase config)
-    {
-        switch (config.ActivityType)
+    /// <summary>
+    /// The page that a tag shows: the template copied to show it (none for a fixed page, which is never copied), and
+    /// what selecting or deselecting the tag does to it.
+    /// </summary>
+    private readonly record struct TagPage(Component? CopiedFrom, Action<bool> Select);
+
+    // Each page is shown before or after it is handed the activity, in the order that it expects.
+    private TagPage PageOf(ActivityConfigBase config) =>
+        config.ActivityType switch
         {
-            case TeamSkirmishType:
-                HandThenShow(TeamSkirmish, isToggle, () => TeamSkirmish.InitActivity(config));
-                break;
-            case ShareType:
-                var share = Shown(ref mDailyShare, DailyShareAnnounce, isToggle);
-                if (isToggle)
-                    share.InitActivity(mActivityConfig);
-                break;
-            case DailyOpenType:
-                var daily = CopyOf(ref mDailyOpen, DailyOpen);
-                HandThenShow(daily, isToggle, () => daily.InitActivity(mActivityConfig));
-                break;
-            case CollectShipType:
-                // Made by copying, which hands it the activity once already.
-                mCollectShip ??= InitActivityTemplate(CollectShip);
-                mCollectShip.SceneObject.SetActive(isToggle);
-                if (isToggle)
-                    mCollectShip.InitActivity(config);
-                break;
-            case RespawnType:
-                HandThenShow(RespawnMode, isToggle, () => RespawnMode.InitActivity(config));
-                break;
-            case BattleRoyaleType:
-                HandThenShow(BattleRoyale, isToggle, () => BattleRoyale.InitActivity(config));
-                break;
-            case TaskLineType:
-                var line = Shown(ref mTaskLine, TaskLine, isToggle);
-                if (isToggle)
-                    line.InitActivity(mActivityConfig);
-                break;
-            case GrandBattleType:
-                HandThenShow(GrandMode, isToggle, () => GrandMode.InitActivity(config));
-                break;
-            case FriendInviteActivity:
-                // The invitation is shown from a fresh entry, not from the tag's.
-                var invite = Shown(ref mInviteActivity, InviteAnnounce, isToggle);
-                if (isToggle)
-                    invite.InitActivity(Player.InviteManager.ConvertToActivityConfig());
-                break;
-            case RankSeasonActivityType:
-                HandThenShow(RankBattle, isToggle, () => RankBattle.InitActivity(config));
-                break;
-            default:
-                ActivityAnnounce.SceneObject.SetActive(isToggle);
-                if (isToggle)
-                    ActivityAnnounce.RefrashPage(mConfigData, config);
-                break;
-        }
-    }
+            FirstRechargeRewardType => new(PictureAnnounce, on =>
+                ShowThenHand(CopyOf(ref mPictureAnnounce, PictureAnnounce), on, page =>
+                    page.RefrashPage(mConfigData, config, OnFirstRechargeRewardReveived)
+                )
+            ),
+            NoticeType when string.IsNullOrEmpty(config.IconUrl) => new(TextAnnounce, on =>
+                HandThenShow(CopyOf(ref mTextAnnounce, TextAnnounce), on, page => page.RefrashPage(config))
+            ),
+            // Deselecting refreshes it too, which only hides its buttons on a page that is going away.
+            NoticeType => new(PictureAnnounce, on =>
+                Shown(ref mPictureAnnounce, PictureAnnounce, on).RefrashPage(config)
+            ),
+            NoticeExType => new(Picture2Annouce, on =>
+                ShowThenHand(CopyOf(ref mPicture2Annouce, Picture2Annouce), on, page => page.RefrashPage(config))
+            ),
+            PreviewType => new(PreviewPrefab, on =>
+                ShowThenHand(CopyOf(ref mPreview, PreviewPrefab), on, page => page.Init(config))
+            ),
+            ShareType => new(DailyShareAnnounce, on =>
+                ShowThenHand(CopyOf(ref mDailyShare, DailyShareAnnounce), on, page =>
+                    page.InitActivity(mActivityConfig)
+                )
+            ),
+            DailyOpenType => new(DailyOpen, on =>
+                HandThenShow(CopyOf(ref mDailyOpen, DailyOpen), on, page => page.InitActivity(mActivityConfig))
+            ),
+            // Made by copying, which hands it the activity once already.
+            CollectShipType => new(CollectShip, on =>
+                ShowThenHand(mCollectShip ??= InitActivityTemplate(CollectShip), on, page => page.InitActivity(config))
+            ),
+            TaskLineType => new(TaskLine, on =>
+                ShowThenHand(CopyOf(ref mTaskLine, TaskLine), on, page => page.InitActivity(mActivityConfig))
+            ),
+            // The invitation is shown from a fresh entry, not from the tag's.
+            FriendInviteActivity => new(InviteAnnounce, on =>
+                ShowThenHand(CopyOf(ref mInviteActivity, InviteAnnounce), on, page =>
+                    page.InitActivity(Player.InviteManager.ConvertToActivityConfig())
+                )
+            ),
+            TeamSkirmishType => Fixed(TeamSkirmish, page => page.InitActivity(config)),
+            RespawnType => Fixed(RespawnMode, page => page.InitActivity(config)),
+            BattleRoyaleType => Fixed(BattleRoyale, page => page.InitActivity(config)),
+            GrandBattleType => Fixed(GrandMode, page => page.InitActivity(config)),
+            RankSeasonActivityType => Fixed(RankBattle, page => page.InitActivity(config)),
+            _ => new(null, on => ShowThenHand(ActivityAnnounce, on, page => page.RefrashPage(mConfigData, config))),
+        };
+
+    /// <summary>A fixed mode page, handed the activity before it shows.</summary>
+    private static TagPage Fixed<T>(T page, Action<T> hand)
+        where T : Component => new(null, on => HandThenShow(page, on, hand));
 
     private void DisableActivityPages()
     {
@@ -124,10 +131,19 @@ public partial class UIAnnouncement
             page.SceneObject.SetActive(false);
     }
 
-    private static void HandThenShow(Component page, bool isToggle, Action hand)
+    private static void HandThenShow<T>(T page, bool isToggle, Action<T> hand)
+        where T : Component
     {
         if (isToggle)
-            hand();
+            hand(page);
         page.SceneObject.SetActive(isToggle);
+    }
+
+    private static void ShowThenHand<T>(T page, bool isToggle, Action<T> hand)
+        where T : Component
+    {
+        page.SceneObject.SetActive(isToggle);
+        if (isToggle)
+            hand(page);
     }
 }

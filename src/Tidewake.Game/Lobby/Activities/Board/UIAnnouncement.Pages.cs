@@ -139,37 +139,7 @@ public partial class UIAnnouncement
         if (isToggle)
             DisableAtivityTemplate();
         mActivityConfig = config;
-        switch (config.ActivityType)
-        {
-            case FirstRechargeRewardType:
-                var picture = Shown(ref mPictureAnnounce, PictureAnnounce, isToggle);
-                if (isToggle)
-                    picture.RefrashPage(mConfigData, config, OnFirstRechargeRewardReveived);
-                break;
-            case NoticeType when string.IsNullOrEmpty(config.IconUrl):
-                var text = CopyOf(ref mTextAnnounce, TextAnnounce);
-                if (isToggle)
-                    text.RefrashPage(config);
-                text.SceneObject.SetActive(isToggle);
-                break;
-            case NoticeType:
-                // Deselecting refreshes it too, which only hides its buttons on a page that is going away.
-                Shown(ref mPictureAnnounce, PictureAnnounce, isToggle).RefrashPage(config);
-                break;
-            case NoticeExType:
-                var full = Shown(ref mPicture2Annouce, Picture2Annouce, isToggle);
-                if (isToggle)
-                    full.RefrashPage(config);
-                break;
-            case PreviewType:
-                var preview = Shown(ref mPreview, PreviewPrefab, isToggle);
-                if (isToggle)
-                    preview.Init(config);
-                break;
-            default:
-                OnClickActivityTag(isToggle, config);
-                break;
-        }
+        PageOf(config).Select(isToggle);
     }
 
     /// <summary>Hides every page of the board.</summary>

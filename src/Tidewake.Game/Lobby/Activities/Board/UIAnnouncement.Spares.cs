@@ -45,18 +45,5 @@ public partial class UIAnnouncement
     }
 
     /// <summary>The template that the board copies to show the activity, as its tag's selection picks it; none for a fixed page.</summary>
-    private Component? CopiedPageOf(ActivityConfigBase activity) =>
-        activity.ActivityType switch
-        {
-            FirstRechargeRewardType => PictureAnnounce,
-            NoticeType when string.IsNullOrEmpty(activity.IconUrl) => TextAnnounce,
-            NoticeType => PictureAnnounce,
-            NoticeExType => Picture2Annouce,
-            PreviewType => PreviewPrefab,
-            ShareType => DailyShareAnnounce,
-            DailyOpenType => DailyOpen,
-            CollectShipType => CollectShip,
-            TaskLineType => TaskLine,
-            _ => null,
-        };
+    private Component? CopiedPageOf(ActivityConfigBase activity) => PageOf(activity).CopiedFrom;
 }
