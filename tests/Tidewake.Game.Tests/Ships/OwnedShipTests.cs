@@ -142,6 +142,30 @@ public class OwnedShipTests : ShipsTest
         Assert.True(Active.IsShipFirstWinGet);
     }
 
+    // A captain who sits in port while a reset passes is sent no new record of his ship: her flag is read again from
+    // her last first win, once, when the reset has passed.
+    [Fact]
+    public void A_first_win_taken_is_offered_again_once_the_next_reset_has_passed_without_a_new_record()
+    {
+        var renewals = 0;
+        Ships.OnFirstWinsRenewed += () => renewals++;
+        Serve<FirstWins>((wins, account) => Assert.NotNull(wins.TryTake(account, Starter)));
+        Play();
+        Assert.True(Active.IsShipFirstWinGet);
+        Ships.RenewFirstWinsOnReset();
+        var untilReset = TimeSpan.FromSeconds(FirstWinTimeManager.sInstance.LeftRefreshSeconds()!.Value);
+
+        var counts = new List<(bool Taken, int Renewals)>();
+        foreach (var step in new[] { untilReset - TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(2), TimeSpan.Zero })
+        {
+            TestClock.Advance(step);
+            Play(2);
+            Ships.RenewFirstWinsOnReset();
+            counts.Add((Active.IsShipFirstWinGet, renewals));
+        }
+        Assert.Equal([(true, 1), (false, 2), (false, 2)], counts);
+    }
+
     // The shipped resets are at 05:00 and 17:00: past midnight the window opened at 17:00 runs on, on both sides.
     [Fact]
     public void After_midnight_and_before_the_first_reset_the_card_and_the_server_both_offer_a_new_ship_s_first_win()

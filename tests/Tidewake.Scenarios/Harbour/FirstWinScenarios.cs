@@ -38,4 +38,52 @@ public static class FirstWinScenarios
         player.WaitForHarbour();
         Assert.True(ship.IsShipFirstWinGet, "The card still offers the first win.");
     }
+
+    /// <summary>
+    /// A captain who takes his ship's first win and then sits in port while the next reset passes: nothing reloads his
+    /// ships, yet the card offers the first win again once the harbour's countdown has run out.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_in_port_as_the_first_win_resets_is_offered_it_again(Player player)
+    {
+        player.SignIn(Account.New);
+        // Just past a reset, so that the battle and the walk back to port fall well inside one window.
+        player.JumpClock(UntilJustPastTheNextReset());
+        var ship = PlayerDataManager.sInstance.ShipPackage.CurrentActive!;
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
+        player.WaitForHarbour();
+        player.WaitFor<UIShipWarehouse>();
+        // His first battle makes him a lieutenant.
+        player.WaitFor("Promotion");
+        player.Click(Loc.Text("LOC_OK"));
+        Assert.True(ship.IsShipFirstWinGet, "The first victory left the first win open.");
+        player.WaitUntil(() => !OffersTheFirstWin(ship), 10, "the card to drop the bonus");
+        player.Picture("the card after the first win");
+
+        player.JumpClock(UntilJustPastTheNextReset());
+        player.WaitUntil(() => OffersTheFirstWin(ship), 10, "the card's bonus after the reset");
+        Assert.False(ship.IsShipFirstWinGet, "The ship has its first win taken after the reset.");
+        player.Picture("the card after the reset");
+    }
+
+    private static TimeSpan UntilJustPastTheNextReset() =>
+        TimeSpan.FromSeconds(FirstWinTimeManager.sInstance.LeftRefreshSeconds()!.Value + 60);
+
+    private static bool OffersTheFirstWin(ShipData ship) =>
+        SceneObject
+            .FindAll<UIShipPackageShipButton>()
+            .Any(card =>
+                card.ShipData?.ShipId == ship.ShipId
+                && card.SceneObject.ActiveInHierarchy
+                && ((Text[])[card.BuffText, card.ButtSilverText, card.BuffLeagueScoreText]).Any(bonus =>
+                    bonus.SceneObject.ActiveInHierarchy && bonus.Value.Contains(Loc.Text("LOC_FIRST_WIN"))
+                )
+            );
 }

@@ -25,26 +25,30 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
     /// <remarks>Asked every frame by the harbour's countdown, so it makes no closure.</remarks>
     public int? LeftRefreshSeconds()
     {
-        CheckTodayDateTime();
-        if (mTodayTimePointList.Count < FirstWinWindows.FewestResets)
-            return null;
         var now = PlayerDataManager.sInstance.LocalServerUTCDateTime;
-        var next = mTodayTimePointList[0].AddDays(1);
-        foreach (var reset in mTodayTimePointList)
-        {
-            if (reset > now)
-            {
-                next = reset;
-                break;
-            }
-        }
-        return (int)(next - now).TotalSeconds;
+        return NextResetAfter(now) is { } next ? (int)(next - now).TotalSeconds : null;
     }
+
+    /// <summary>The first reset after now, in the server's local time; none with fewer resets a day than the bonus needs.</summary>
+    public DateTime? NextReset() => NextResetAfter(PlayerDataManager.sInstance.LocalServerUTCDateTime);
 
     public long GetUTCTime(DateTime moment) => (long)(moment - GlobalDefine.UTC_START_DATE_TIME).TotalSeconds;
 
     protected override void OnLoaded(FirstWinTimeDataBase asset) =>
         (FirstWinTimeList, mTodayTimePointList) = (asset.FirstWinTimeDataList, []);
+
+    private DateTime? NextResetAfter(DateTime now)
+    {
+        CheckTodayDateTime();
+        if (mTodayTimePointList.Count < FirstWinWindows.FewestResets)
+            return null;
+        foreach (var reset in mTodayTimePointList)
+        {
+            if (reset > now)
+                return reset;
+        }
+        return mTodayTimePointList[0].AddDays(1);
+    }
 
     private void CheckTodayDateTime()
     {

@@ -174,6 +174,7 @@ public partial class UIShipPackageShipButton : ListItem
         Player.TeamDataMangaer.UpdateMyTeam -= OnTeamReady;
         Player.TaskDataManager.OnUpdateShipTask -= SetShipTaskIcon;
         Player.AnnounceData.OnDamageRaceUpdate -= SetDamageRace;
+        Ships.OnFirstWinsRenewed -= SetFirstWinRewardShow;
     }
 
     protected override void Awake()
@@ -193,6 +194,7 @@ public partial class UIShipPackageShipButton : ListItem
         Player.TeamDataMangaer.UpdateMyTeam += OnTeamReady;
         Player.TaskDataManager.OnUpdateShipTask += SetShipTaskIcon;
         Player.AnnounceData.OnDamageRaceUpdate += SetDamageRace;
+        Ships.OnFirstWinsRenewed += SetFirstWinRewardShow;
         // A button made in a hidden strip has heard nothing so far.
         ShipData = mShipData;
         OnTeamReady();

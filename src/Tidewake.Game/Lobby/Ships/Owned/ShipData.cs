@@ -31,6 +31,9 @@ public partial class ShipData : PackageData
     public int BuyTime;
     public int FrequentTime;
     public bool IsShipFirstWinGet;
+
+    /// <summary>The ship's last first win, in server UTC seconds, as its record last gave it; 0 for none.</summary>
+    public uint LastFirstWin;
     public int LimitUseableTime;
     public int LimitShipLeftUseableTime;
     public bool IsAllMaxLevelShip;
@@ -125,6 +128,9 @@ public partial class ShipData : PackageData
 
     public int GetPartIdByIndex(int index) => mShipParts.Find(part => part.PartIndex == index)?.PartId ?? 0;
 
+    /// <summary>Reads again whether the ship's first win of the window is taken, from its last first win.</summary>
+    public void RenewFirstWin() => IsShipFirstWinGet = !FirstWinTimeManager.sInstance.IsAvailableFirstWin(LastFirstWin);
+
     public void IsOwnAttr(SHIP_UPGRADE_TYPE type, int data)
     {
         if (ModuleWeapons.TryGetValue(type, out var weapon))
@@ -139,7 +145,8 @@ public partial class ShipData : PackageData
         if (LeftMaintainTime != (int)data.LeftMaintainTime)
             Player.ShipPackage.IsDurableChange = true;
         LeftMaintainTime = (int)data.LeftMaintainTime;
-        IsShipFirstWinGet = !FirstWinTimeManager.sInstance.IsAvailableFirstWin(data.LastFirstWinExp);
+        LastFirstWin = data.LastFirstWinExp;
+        RenewFirstWin();
         if (data.HasBuyTime)
             BuyTime = (int)data.BuyTime;
         if (data.HasFrequentTime)

@@ -82,6 +82,7 @@ public partial class ShipPackage : RuntimeDataManager
             OnUnlockShipChanged =
             OnShipDataRefresh =
             OnSortListChange =
+            OnFirstWinsRenewed =
                 null;
         OnShipUpgradeStarChange = null;
     }
@@ -181,6 +182,7 @@ public partial class ShipPackage : RuntimeDataManager
 
     private void Forget()
     {
+        mFirstWinsHoldUntil = default;
         foreach (
             var map in (IDictionary[])
                 [mNormalShipDataList, mLimitRewardShipList, mUnlockShipList, mIndexToShipID, mShipReformDataList]

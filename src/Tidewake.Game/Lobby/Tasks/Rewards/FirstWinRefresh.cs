@@ -16,8 +16,10 @@ public partial class FirstWinRefresh : MonoSingleton<FirstWinRefresh>
     public void OpenOrClose(bool isOpen) => SceneObject.SetActive(isOpen);
 
     /// <summary>Writes the countdown anew only once its whole seconds change.</summary>
+    /// <remarks>As it runs out, the ships beside it are told that their first wins are due again.</remarks>
     public void UpdateTime()
     {
+        PlayerDataManager.sInstance.ShipPackage.RenewFirstWinsOnReset();
         var seconds = FirstWinTimeManager.sInstance.LeftRefreshSeconds();
         if (mHasShownTime && seconds == mShownSeconds)
             return;
