@@ -1,3 +1,4 @@
+using Tidewake.Tests;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -10,8 +11,6 @@ public static class ByHandScenarios
 {
     private const int Cruiser = 22008;
     private const int Carrier = 14007;
-    private const int FirstCruiser = 22004;
-    private const int FirstDestroyer = 41004;
 
     /// <summary>Seconds of fire in which a newcomer's first cruiser or destroyer sinks a cruiser of her tier.</summary>
     private const float FightSeconds = 180;
@@ -68,11 +67,11 @@ public static class ByHandScenarios
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_newcomer_sinks_a_moving_cruiser_with_his_first_cruiser_s_guns(Player player) =>
-        SinksAnUnhurtCruiser(player, FirstCruiser);
+        SinksAnUnhurtCruiser(player, NewcomersShips.Cruiser);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_newcomer_sinks_a_moving_cruiser_with_his_first_destroyer_s_guns(Player player) =>
-        SinksAnUnhurtCruiser(player, FirstDestroyer);
+        SinksAnUnhurtCruiser(player, NewcomersShips.Destroyer);
 
     private static void SinksAnUnhurtCruiser(Player player, int shipId)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Tests;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -1086,11 +1087,10 @@ public static class ControlScenarios
     [Scenario]
     public static void A_tap_of_the_rudder_key_turns_her_a_little_and_she_comes_steady(Player player)
     {
-        const int FirstCruiser = 22004;
         player.SignIn(Account.New);
-        player.TakeShip(FirstCruiser);
+        player.TakeShip(NewcomersShips.Cruiser);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(FirstCruiser);
+        player.EnterBattle(NewcomersShips.Cruiser);
         player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
         player.Press(Key.W);
         player.Press(Key.W);

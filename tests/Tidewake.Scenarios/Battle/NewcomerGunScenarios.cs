@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Tests;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -7,8 +8,6 @@ namespace Tidewake.Scenarios;
 public static class NewcomerGunScenarios
 {
     /// <summary>The cruiser that the server gives a new captain.</summary>
-    private const int NewcomersCruiser = 22004;
-
     private const int TierOneCruiser = 12001;
 
     /// <summary>Two and a half kilometres, in the battle's units of sixty metres.</summary>
@@ -26,7 +25,7 @@ public static class NewcomerGunScenarios
     [Scenario]
     public static void A_sight_laid_on_her_works_or_masts_strikes_her_as_one_on_her_hull_does(Player player)
     {
-        var (bot, enemy, hits) = Board(player, NewcomersCruiser, Account.New);
+        var (bot, enemy, hits) = Board(player, NewcomersShips.Cruiser, Account.New);
         var hull = enemy.ShipCollider!.GetComponent<Collider>()!.Bounds;
         var top = enemy.ShipModel!.GetComponentsInChildren<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
         Assert.True(top > hull.Max.Y + 0.2f, $"Her model stands {top:F2} high, her hull {hull.Max.Y:F2}.");
@@ -150,7 +149,7 @@ public static class NewcomerGunScenarios
     public static void A_ship_locked_off_her_middle_and_held_while_the_own_ship_turns_is_struck(Player player)
     {
         const float AheadOfHerMiddle = -1.2f; // 72 m astern of it, near her stern, in the battle's units
-        var (bot, enemy, hits) = Board(player, NewcomersCruiser, Account.New);
+        var (bot, enemy, hits) = Board(player, NewcomersShips.Cruiser, Account.New);
         var guns = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToList();
         player.Press(Key.W);
         player.Press(Key.S);

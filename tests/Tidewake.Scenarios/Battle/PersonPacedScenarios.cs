@@ -1,3 +1,4 @@
+using Tidewake.Tests;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -12,9 +13,6 @@ namespace Tidewake.Scenarios;
 public static class PersonPacedScenarios
 {
     private const int Cruiser = 22008;
-    private const int FirstCruiser = 22004;
-    private const int FirstDestroyer = 41004;
-    private const int FirstBattleship = 33004;
 
     /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
     private const float Broadside = 5000 / 60f;
@@ -62,11 +60,11 @@ public static class PersonPacedScenarios
     /// <summary>A new captain's first cruiser and destroyer against a bot under way, as a person lays the sight on her.</summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_cruiser_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
-        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New);
+        StrikesAFairShare(player, NewcomersShips.Cruiser, NewcomersBroadside, Account.New);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_destroyer_hits_a_moving_bot_with_a_fair_share_of_salvos(Player player) =>
-        StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, Account.New);
+        StrikesAFairShare(player, NewcomersShips.Destroyer, NewcomersBroadside, Account.New);
 
     /// <summary>
     /// The same cruiser, with the sight laid as a newcomer lays it where her label tells him she is: over her middle,
@@ -75,17 +73,17 @@ public static class PersonPacedScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_who_lays_the_sight_under_her_label_hits_a_moving_bot_with_a_fair_share_of_salvos(
         Player player
-    ) => StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
+    ) => StrikesAFairShare(player, NewcomersShips.Cruiser, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_in_his_first_destroyer_who_lays_the_sight_under_her_label_hits_a_moving_bot(
         Player player
-    ) => StrikesAFairShare(player, FirstDestroyer, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
+    ) => StrikesAFairShare(player, NewcomersShips.Destroyer, NewcomersBroadside, Account.New, labelShare: 2 / 3f);
 
     /// <summary>The cruiser's sight laid a little under her waterline, on the sea just short of her.</summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_newcomer_who_lays_the_sight_a_little_under_her_waterline_hits_a_moving_bot(Player player) =>
-        StrikesAFairShare(player, FirstCruiser, NewcomersBroadside, Account.New, labelShare: -0.04f);
+        StrikesAFairShare(player, NewcomersShips.Cruiser, NewcomersBroadside, Account.New, labelShare: -0.04f);
 
     // A newcomer's battle is fought among the bots that meet a new captain.
     private static void StrikesAFairShare(Player player, int shipId, float range, Account account, float labelShare = 0)
@@ -125,15 +123,15 @@ public static class PersonPacedScenarios
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_new_captain_plays_a_random_battle_in_his_first_cruiser_by_hand(Player player) =>
-        PlaysARandomBattle(player, FirstCruiser);
+        PlaysARandomBattle(player, NewcomersShips.Cruiser);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_new_captain_plays_a_random_battle_in_his_first_destroyer_by_hand(Player player) =>
-        PlaysARandomBattle(player, FirstDestroyer);
+        PlaysARandomBattle(player, NewcomersShips.Destroyer);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_new_captain_plays_a_random_battle_in_his_first_battleship_by_hand(Player player) =>
-        PlaysARandomBattle(player, FirstBattleship);
+        PlaysARandomBattle(player, NewcomersShips.Battleship);
 
     /// <summary>
     /// The same, by a captain who has risen as a newcomer does in his first evening, some ten battles, and still sails
@@ -141,7 +139,7 @@ public static class PersonPacedScenarios
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_captain_of_level_seven_plays_a_random_battle_in_his_first_destroyer_by_hand(Player player) =>
-        PlaysARandomBattle(player, FirstDestroyer, level: 7);
+        PlaysARandomBattle(player, NewcomersShips.Destroyer, level: 7);
 
     private static void PlaysARandomBattle(Player player, int shipId, int level = 1)
     {

@@ -1,3 +1,4 @@
+using Tidewake.Tests;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -9,8 +10,6 @@ namespace Tidewake.Scenarios;
 /// </summary>
 public static class WatchedBattleScenarios
 {
-    private const int FirstCruiser = 22004;
-    private const int FirstDestroyer = 41004;
     private const float Kilometres = 0.06f;
 
     private static ShipController Own => CurrentBattle.Avatar!;
@@ -18,11 +17,11 @@ public static class WatchedBattleScenarios
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, InRealTime = true, IsLengthy = true)]
     public static void A_person_plays_a_random_battle_in_a_new_captains_first_cruiser(Player player) =>
-        Watch(player, FirstCruiser);
+        Watch(player, NewcomersShips.Cruiser);
 
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, InRealTime = true, IsLengthy = true)]
     public static void A_person_plays_a_random_battle_in_a_new_captains_first_destroyer(Player player) =>
-        Watch(player, FirstDestroyer);
+        Watch(player, NewcomersShips.Destroyer);
 
     private static void Watch(Player player, int shipId)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
+using Tidewake.Tests;
 using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
@@ -10,10 +11,6 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // A bot under way makes this much headway well within this time, even while circling a point.
     private const float IdleDistance = 10;
     private const float IdleSeconds = 30;
-
-    // The cruiser and the destroyer that the server gives a new captain, who meets bots of their tier.
-    private const int NewcomersCruiser = 22004;
-    private const int NewcomersDestroyer = 41004;
 
     // A second-tier destroyer among bots of the first tier. A new captain's destroyer meets bots of her own fourth
     // tier, whose shells take more of her hull.
@@ -391,13 +388,18 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     // A level 1 captain's first cruiser in random battles among bots of her tier, whose guns reach about as far as hers,
     // and his first destroyer among cruisers that outrange her.
     [Theory]
-    [InlineData(NewcomersCruiser, 1, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(NewcomersCruiser, 2, GAME_MODE.GmTeamFlag)]
-    [InlineData(NewcomersCruiser, 3, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(NewcomersDestroyer, 1, GAME_MODE.GmTeamMultiFlag)]
-    [InlineData(NewcomersDestroyer, 2, GAME_MODE.GmTeamFlag)]
-    public void A_newcomers_bots_fire_on_his_first_ships_from_within_their_reach(int shipId, int seed, GAME_MODE mode)
+    [InlineData(ShipClass.Cruiser, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(ShipClass.Cruiser, 2, GAME_MODE.GmTeamFlag)]
+    [InlineData(ShipClass.Cruiser, 3, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(ShipClass.Destroyer, 1, GAME_MODE.GmTeamMultiFlag)]
+    [InlineData(ShipClass.Destroyer, 2, GAME_MODE.GmTeamFlag)]
+    public void A_newcomers_bots_fire_on_his_first_ships_from_within_their_reach(
+        ShipClass kind,
+        int seed,
+        GAME_MODE mode
+    )
     {
+        var shipId = NewcomersShips.Of(kind);
         var newcomers = FireOn(1, shipId, seed, mode);
         var seasoned = FireOn(BotSkill.SeasonedLevel, shipId, seed, mode);
         output.WriteLine(
@@ -486,7 +488,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         {
             var most = 0;
             foreach (var seed in new[] { 1, 2, 3 })
-                Engages(level, NewcomersDestroyer, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
+                Engages(level, NewcomersShips.Destroyer, seed, GAME_MODE.GmTeamMultiFlag, (battle, own) =>
                     most = Math.Max(most, battle.Ships.Count(ship => ship.IsAfloat && ship.Target == own))
                 );
             return most;

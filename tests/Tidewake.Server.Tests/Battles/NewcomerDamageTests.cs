@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
+using Tidewake.Tests;
 using Xunit.Abstractions;
 using static Client.ROLE_ATTR_E;
 
@@ -9,9 +10,6 @@ namespace Tidewake.Server.Tests;
 /// <summary>What the ships that a new captain is given deal to the bots of his first battles, and what they take.</summary>
 public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
 {
-    private const int FirstCruiser = 22004;
-    private const int FirstDestroyer = 41004;
-    private const int FirstBattleship = 33004;
     private const int Tier = 4;
 
     /// <summary>Of every ten shells that a newcomer fires on a bot that his sight has locked, this many strike her.</summary>
@@ -29,15 +27,21 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
     private const float Tick = 0.25f;
 
     // A hit as the armour alone decides it, one ship's design on another's, at point-blank range.
+    public static TheoryData<int, int, BULLET_TYPE, HIT_ZONE, int> PointBlankHits =>
+        new()
+        {
+            { NewcomersShips.Cruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 254 },
+            { NewcomersShips.Cruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Deck, 254 },
+            { NewcomersShips.Cruiser, 11004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 265 },
+            { NewcomersShips.Cruiser, 13004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 85 },
+            { NewcomersShips.Destroyer, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 367 },
+            { NewcomersShips.Battleship, 12004, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt, 902 },
+            { NewcomersShips.Battleship, NewcomersShips.Battleship, BULLET_TYPE.Ap, HIT_ZONE.Deck, 835 },
+            { NewcomersShips.Battleship, NewcomersShips.Battleship, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 225 },
+        };
+
     [Theory]
-    [InlineData(FirstCruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 254)]
-    [InlineData(FirstCruiser, 12004, BULLET_TYPE.He, HIT_ZONE.Deck, 254)]
-    [InlineData(FirstCruiser, 11004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 265)]
-    [InlineData(FirstCruiser, 13004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 85)]
-    [InlineData(FirstDestroyer, 12004, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 367)]
-    [InlineData(FirstBattleship, 12004, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt, 902)]
-    [InlineData(FirstBattleship, FirstBattleship, BULLET_TYPE.Ap, HIT_ZONE.Deck, 835)]
-    [InlineData(FirstBattleship, FirstBattleship, BULLET_TYPE.He, HIT_ZONE.Mainbelt, 225)]
+    [MemberData(nameof(PointBlankHits))]
     public void A_first_ships_shell_deals_what_her_guns_and_the_armour_where_it_strikes_make_it(
         int shooterId,
         int targetId,
@@ -57,13 +61,13 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
     [InlineData(3)]
     public void A_newcomers_cruiser_sinks_a_cruiser_of_his_tier_in_one_to_three_minutes_of_locked_fire(int level)
     {
-        var (first, captain) = UnderWay(level, FirstCruiser);
+        var (first, captain) = UnderWay(level, NewcomersShips.Cruiser);
         var designs = first.Ships.Where(IsCruiserBot).Select(Design).Distinct().ToList();
         Assert.NotEmpty(designs);
         foreach (var design in designs)
         {
             // A battle of its own for each, so that none ends before he has done.
-            var (battle, own) = UnderWay(level, FirstCruiser);
+            var (battle, own) = UnderWay(level, NewcomersShips.Cruiser);
             var bot = battle.Ships.First(ship => IsCruiserBot(ship) && Design(ship) == design);
             var seconds = SecondsToSink(battle, own, bot);
             output.WriteLine($"Level {level}: {design}, {bot.MaxLife} hull, sunk by his hand in {seconds:0} s");
@@ -79,7 +83,7 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
     [Fact]
     public void A_newcomers_destroyer_takes_most_of_a_cruisers_hull_with_one_spread_that_strikes()
     {
-        var (own, cruiser) = (Afloat(FirstDestroyer), Afloat(12004));
+        var (own, cruiser) = (Afloat(NewcomersShips.Destroyer), Afloat(12004));
         var spread =
             own[AttrTorpedoAmmoAmount]
             * Armour.Worth(new Hit(own, cruiser, Weapon.Torpedoes, BULLET_TYPE.He, HIT_ZONE.Mainbelt));
@@ -90,11 +94,12 @@ public class NewcomerDamageTests(ITestOutputHelper output) : BattleTest
     // Lying within one bot's reach, abeam of her, firing so that she sees him: the share of his hull gone three minutes
     // after she first saw him, for a few battles at the lowest levels.
     [Theory]
-    [InlineData(FirstCruiser)]
-    [InlineData(FirstDestroyer)]
-    [InlineData(FirstBattleship)]
-    public void A_newcomers_first_ship_keeps_most_of_her_hull_for_three_minutes_under_one_of_his_bots(int shipId)
+    [InlineData(ShipClass.Cruiser)]
+    [InlineData(ShipClass.Destroyer)]
+    [InlineData(ShipClass.Battleship)]
+    public void A_newcomers_first_ship_keeps_most_of_her_hull_for_three_minutes_under_one_of_his_bots(ShipClass kind)
     {
+        var shipId = NewcomersShips.Of(kind);
         foreach (var level in new[] { 1, 3 })
         foreach (var shooterClass in new[] { ShipClass.Cruiser, ShipClass.Destroyer, ShipClass.Battleship })
         {
