@@ -22,13 +22,7 @@ public static class FirstWinScenarios
         );
         player.Picture("the card after midnight");
 
-        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
-        player.EnterBattle();
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
-            ResultScenarios.Sink(player, enemy, own);
-        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
-        player.CloseLeagueScore();
+        WinABattle(player);
         var reward = BattleDataManager.sInstance.PvpResult!.Reward!;
         Assert.True(
             reward.GetRewardTotalMoney(MONEY_TYPE.Silver, REWARD_FROM_TYPE.RewardFromFirstWin) > 0,
@@ -50,13 +44,7 @@ public static class FirstWinScenarios
         // Just past a reset, so that the battle and the walk back to port fall well inside one window.
         player.JumpClock(UntilJustPastTheNextReset());
         var ship = PlayerDataManager.sInstance.ShipPackage.CurrentActive!;
-        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
-        player.EnterBattle();
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
-            ResultScenarios.Sink(player, enemy, own);
-        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
-        player.CloseLeagueScore();
+        WinABattle(player);
         player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitForHarbour();
         player.WaitFor<UIShipWarehouse>();
@@ -71,6 +59,18 @@ public static class FirstWinScenarios
         player.WaitUntil(() => OffersTheFirstWin(ship), 10, "the card's bonus after the reset");
         Assert.False(ship.IsShipFirstWinGet, "The ship has its first win taken after the reset.");
         player.Picture("the card after the reset");
+    }
+
+    /// <summary>Sinks every enemy of a battle, and stays on its result page.</summary>
+    private static void WinABattle(Player player)
+    {
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
     }
 
     private static TimeSpan UntilJustPastTheNextReset() =>
