@@ -170,6 +170,36 @@ public static class HullScenarios
         Assert.InRange(clearIn, 0, 12);
     }
 
+    /// <summary>
+    /// Each ship that the server gives a new captain, run full ahead bow-on into the edge of the battle area and then
+    /// onto a shore: held there, her readout says she makes no way, and the warning says why; full rudder and full
+    /// astern, as a newcomer does, take her off within seconds.
+    /// </summary>
+    [Scenario]
+    public static void A_newcomers_destroyer_held_at_the_edge_or_aground_reads_no_way_and_backs_off_in_seconds(
+        Player player
+    ) => BacksOffTheEdgeAndTheShore(player, ShipType.Destroyer);
+
+    /// <summary>
+    /// As the destroyer, in the newcomer's cruiser, at the edge only: at the shore that the others run at, her bow
+    /// glances off along it.
+    /// </summary>
+    [Scenario]
+    public static void A_newcomers_cruiser_held_at_the_edge_reads_no_way_and_backs_off_in_seconds(Player player) =>
+        BacksOffTheEdgeAndTheShore(player, ShipType.Cruiser, runsAground: false);
+
+    /// <summary>As the destroyer, in the newcomer's battleship, the slowest of his ships to turn.</summary>
+    [Scenario]
+    public static void A_newcomers_battleship_held_at_the_edge_or_aground_reads_no_way_and_backs_off_in_seconds(
+        Player player
+    ) => BacksOffTheEdgeAndTheShore(player, ShipType.Battleship);
+
+    /// <summary>As the destroyer, in the newcomer's carrier.</summary>
+    [Scenario]
+    public static void A_newcomers_carrier_held_at_the_edge_or_aground_reads_no_way_and_backs_off_in_seconds(
+        Player player
+    ) => BacksOffTheEdgeAndTheShore(player, ShipType.Carrier);
+
     [Scenario]
     public static void Camera_behind_a_hill_moves_in_and_keeps_the_own_ship_in_view(Player player)
     {
@@ -429,6 +459,130 @@ public static class HullScenarios
         player.Press(Key.G);
         player.WaitUntil(() => Own.DiveEngine!.SinkState != isDown, 10, isDown ? "the surfacing" : "the dive");
         Assert.Equal(Own.DiveEngine!.SinkState, boat.IsSubmerged);
+    }
+
+    /// <summary>The design's ship type, as the ship's level row holds it.</summary>
+    private enum ShipType
+    {
+        Destroyer = 1,
+        Cruiser = 2,
+        Battleship = 3,
+        Carrier = 4,
+    }
+
+    /// <summary>The ship of the type among those that the server gives a new captain.</summary>
+    private static int NewcomersShip(Player player, ShipType type) =>
+        player
+            .Server.Options.Design.Rows<role_init_item_raw>()
+            .Where(row => row.item_type == (int)GOODS_TYPE.GtShip)
+            .Select(row => row.item_id)
+            .First(id => ShipDataManager.sInstance.GetShipInfo(id)!.FirstLevel!.Type == (int)type);
+
+    private static void BacksOffTheEdgeAndTheShore(Player player, ShipType type, bool runsAground = true)
+    {
+        player.SignIn(Account.New);
+        var shipId = NewcomersShip(player, type);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(shipId);
+        player.Wait(6);
+        var map = player.Room.Map;
+        var edge = map.Size / 2;
+        var warning = InGameHudManager.sInstance.ShipColliderCheck;
+
+        RunsFullAheadUntilHeld(
+            player,
+            new Vector3(edge - 25, 0, 0),
+            Vector3.Right,
+            () => Place.X > edge - 6,
+            40,
+            "her to be held at the edge"
+        );
+        var (atEdge, edgeReadout) = HeldReadout(player);
+        Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held at the edge.");
+        Assert.Equal(Loc.Text("LOC_BORDER_WARNING"), warning.TipText.Value);
+        player.Picture($"{type} held at the edge", 0);
+        var (offEdge, clearOfEdge) = BacksOff(player, atEdge, () => Own.Engine.EdgeInward == Vector3.Zero);
+        Console.WriteLine(
+            $"{type} {shipId}: held at the edge reads {edgeReadout:0.00} kn at most, moves {offEdge:0.0} s and is clear "
+                + $"{clearOfEdge:0.0} s after full rudder and astern."
+        );
+        // The readout shows one decimal: a ship that lies still reads 0.0.
+        Assert.InRange(edgeReadout, 0, 0.05f);
+        Assert.InRange(offEdge, 0, 3);
+        Assert.InRange(clearOfEdge, 0, 10);
+        if (!runsAground)
+            return;
+
+        var centre = map
+            .Islands.Select(island => new Vector3(island.X, 0, island.Z))
+            .Where(point => map.IsLand(point.X, point.Z))
+            .MinBy(point => Vector3.Distance(point, Vector3.Zero));
+        var shore = Enumerable
+            .Range(0, 200)
+            .Select(step => centre - Vector3.Forward * step)
+            .First(point => map.Clearance(point.X, point.Z) > 15);
+        // Down the slope of the sea room, to the nearest land, she runs at the shore square on and does not glance off.
+        var landward = new Vector3(
+            map.Clearance(shore.X - 1, shore.Z) - map.Clearance(shore.X + 1, shore.Z),
+            0,
+            map.Clearance(shore.X, shore.Z - 1) - map.Clearance(shore.X, shore.Z + 1)
+        );
+        RunsFullAheadUntilHeld(player, shore, landward, () => Own.Engine.IsAground, 40, "her to run aground");
+        var (aground, shoreReadout) = HeldReadout(player);
+        Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held on the shore.");
+        Assert.Equal(Loc.Text("LOC_AGROUND_WARNING"), warning.TipText.Value);
+        player.Picture($"{type} aground", 0);
+        var (offShore, clearOfShore) = BacksOff(player, aground, () => !Own.Engine.IsCollideForward);
+
+        Console.WriteLine(
+            $"{type} {shipId}: aground reads {shoreReadout:0.00} kn at most, moves {offShore:0.0} s and is clear "
+                + $"{clearOfShore:0.0} s after full rudder and astern."
+        );
+        Assert.InRange(shoreReadout, 0, 0.05f);
+        // Her way ahead must come off before she gathers sternway: a battleship takes the longest.
+        Assert.InRange(offShore, 0, 8);
+        Assert.InRange(clearOfShore, 0, 10);
+    }
+
+    /// <summary>Where she is held, and the most that her speed readout shows over two seconds there, engines full ahead.</summary>
+    private static (Vector3 Held, float MostReadout) HeldReadout(Player player)
+    {
+        var held = Place;
+        var most = 0f;
+        for (var step = 0; step < 8; step++)
+        {
+            player.Wait(0.25f);
+            most = MathF.Max(most, MathF.Abs(Own.Engine.CurrentSpeedNauticalMile));
+        }
+        Assert.True(Vector3.Distance(held, Place) < 0.1f, $"She was not held: {held} and then {Place}.");
+        return (Place, most);
+    }
+
+    /// <summary>
+    /// Puts the rudder hard over and rings up full astern, and times from then until she has moved off where she was
+    /// held, and until she is also clear of what held her.
+    /// </summary>
+    private static (float Moves, float Clear) BacksOff(Player player, Vector3 held, Func<bool> isFree)
+    {
+        player.Hold(Key.D);
+        while (Own.Engine.PlayerSpeedGears >= 0)
+            player.Press(Key.S);
+        var (moves, clear) = (float.NaN, float.NaN);
+        for (var gone = 0f; gone < 15 && float.IsNaN(clear); gone += 0.25f)
+        {
+            player.Wait(0.25f);
+            var off = Vector3.Distance(held, Place);
+            if (float.IsNaN(moves) && off > 0.5f)
+                moves = gone + 0.25f;
+            if (!float.IsNaN(moves) && off > 1 && isFree())
+                clear = gone + 0.25f;
+        }
+        player.Release(Key.D);
+        player.Picture("backed off", 0);
+        Assert.False(float.IsNaN(clear), $"Fifteen seconds of full rudder and astern left her held at {Place}.");
+        while (Own.Engine.PlayerSpeedGears < 0)
+            player.Press(Key.W);
+        return (moves, clear);
     }
 
     private static void Enter(Player player, int shipId)

@@ -107,6 +107,38 @@ public class SailingTests : ShipTest
         Assert.Equal(TopSpeed, ship.Engine.CurrentSpeed, 0.05f);
     }
 
+    // The land takes back her engines' moves only at the physics' steps of 0.02 s, which frames of other lengths fall
+    // between: a frame after none of them finds her moved on by her full speed, one after two of them pushed back.
+    [Theory]
+    [InlineData(1 / 60f), InlineData(1 / 45f), InlineData(FrameSeconds), InlineData(1 / 30f)]
+    public void Own_ship_held_on_land_reads_no_way_in_any_frame_and_her_speed_in_open_water(float frameSeconds)
+    {
+        Island(new(0, 0, 20), 20);
+        var ship = Launch();
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = ship;
+        Dress(ship);
+        ship.Engine.UpdateEngineGearSpeed(1);
+        var frames = (int)(1 / frameSeconds);
+        Step(8 * frames, frameSeconds);
+        Assert.True(ship.Engine.IsCollideForward);
+        var most = 0f;
+        for (var frame = 0; frame < 2 * frames; frame++)
+        {
+            Step(1, frameSeconds);
+            most = MathF.Max(most, MathF.Abs(ship.Engine.CurrentSpeedNauticalMile));
+        }
+        // The readout shows one decimal.
+        Assert.InRange(most, 0, 0.05f);
+
+        ship.Trans.SetPose(new(0, 0, -40), Quaternion.Identity);
+        Step(3 * frames, frameSeconds);
+        Assert.Equal(
+            TopSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT,
+            ship.Engine.CurrentSpeedNauticalMile,
+            0.02f * TopSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT
+        );
+    }
+
     // Driven full ahead into the battle area's edge, at a right angle or slanting in, her rudder put over for two
     // seconds either way: the walls turn her on off the edge, and she sails clear of it within seconds, her readout
     // saying all the while the way that she makes. Left alone, she lies there.

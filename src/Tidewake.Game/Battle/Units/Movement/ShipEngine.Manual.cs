@@ -11,6 +11,11 @@ public partial class ShipEngine
     // The room beyond the farthest that her middle lay from a wall while she touched it.
     private const float EdgeRoom = 1;
 
+    // How long the way she makes takes to show a change, and the share of her engines' way that the physics' pushes
+    // shake a held ship by.
+    private const float WaySmoothingSeconds = 0.2f;
+    private const float HeldShakeShare = 0.15f;
+
     private float mPlayerSpeedGears;
     private float mJoystickSpeedGears;
     private float mLastPlayerSpeedGears;
@@ -30,10 +35,19 @@ public partial class ShipEngine
     // The way that her rudder was last put over while she lay against the edge: +1 to starboard, -1 to port, 0 none.
     private float mEdgeTurn;
 
-    // Where the last move set out from, how long it took and at what speed: the way that she really made.
-    private Vector3 mLastMoveFrom;
-    private float mLastMoveSeconds;
+    // The speed of her last move, and whether she has moved since she was placed.
     private float mLastMoveSpeed;
+    private bool mHasMoved;
+
+    // Where she lay and when, as the physics' last step left her, and the way made along her heading, smoothed over
+    // those steps. Land or a wall takes back her engines' moves only at the physics' own steps, which frames fall
+    // between, and not all of a move at each: from frame to frame a ship held still reads her full speed in one frame
+    // and none in the next.
+    private Vector3 mSettledAt;
+    private float mSettledTime;
+    private float mSettledStep = float.NaN;
+    private float mSettledWay;
+    private float mLastWay;
 
     /// <summary>The gear in force this frame, wherever it came from.</summary>
     public float CurrentSpeedGears { get; set; }
@@ -146,16 +160,33 @@ public partial class ShipEngine
     }
 
     /// <summary>
-    /// The way made along her heading by her last move, once the hull has been kept out of what she touched, never
-    /// more than her engines gave nor the other way.
+    /// The way made along her heading as the physics' steps leave her, once the hull has been kept out of what she
+    /// touched, never more than her engines give nor the other way. Held by what she touches, a way within the shake
+    /// of those steps is none.
     /// </summary>
     private float MadeGood()
     {
         var speed = mLastMoveSpeed;
-        if (mLastMoveSeconds <= 0)
+        var isSettled = Time.FixedNow != mSettledStep;
+        if (isSettled && !float.IsNaN(mSettledStep) && Time.Now > mSettledTime)
+        {
+            var seconds = Time.Now - mSettledTime;
+            mLastWay = Vector3.Dot(Trans.Position - mSettledAt, Trans.Forward) / seconds;
+            mSettledWay += (mLastWay - mSettledWay) * (1 - MathF.Exp(-seconds / WaySmoothingSeconds));
+        }
+        if (isSettled)
+            (mSettledAt, mSettledTime, mSettledStep) = (Trans.Position, Time.Now, Time.FixedNow);
+        if (!mHasMoved)
             return speed;
-        var along = Vector3.Dot(Trans.Position - mLastMoveFrom, Trans.Forward) / mLastMoveSeconds;
-        return Maths.Clamp(along, MathF.Min(0, speed), MathF.Max(0, speed));
+        // The smoothed way lags a change, the last step's way shakes: the lesser of the two follows a stop at once and
+        // rises as she gathers way.
+        var way =
+            mLastWay * mSettledWay <= 0
+                ? 0
+                : MathF.CopySign(MathF.Min(MathF.Abs(mLastWay), MathF.Abs(mSettledWay)), mLastWay);
+        var madeGood = Maths.Clamp(way, MathF.Min(0, speed), MathF.Max(0, speed));
+        var isHeld = IsCollideForward || mEdges.Count > 0;
+        return isHeld && MathF.Abs(madeGood) < HeldShakeShare * MathF.Abs(speed) ? 0 : madeGood;
     }
 
     /// <summary>

@@ -133,7 +133,8 @@ public partial class ShipEngine : ShipComponent
     {
         (mCurrentSpeed, mCurrentAngular, IsCollideForward) = (0, 0, false);
         mEdges.Clear();
-        (mEdgeTurn, mLastMoveSeconds, mLastMoveSpeed) = (0, 0, 0);
+        (mEdgeTurn, mLastMoveSpeed, mHasMoved) = (0, 0, false);
+        (mSettledStep, mSettledWay, mLastWay) = (float.NaN, 0, 0);
         mCurrentRotation = Trans.EulerAngles.Y;
 
         // The ship has been placed anew, and must not chase a prediction from where it sank.
@@ -164,7 +165,7 @@ public partial class ShipEngine : ShipComponent
 
     protected virtual void UpdatePosition()
     {
-        (mLastMoveFrom, mLastMoveSeconds, mLastMoveSpeed) = (Trans.Position, Time.Delta, CurrentSpeed);
+        (mLastMoveSpeed, mHasMoved) = (CurrentSpeed, true);
         var position = Trans.Position + Trans.Forward * (Time.Delta * CurrentSpeed);
         Trans.Position =
             SceneConfig.sInstance != null ? SceneConfig.sInstance.FixPositionBySceneSize(position) : position;
