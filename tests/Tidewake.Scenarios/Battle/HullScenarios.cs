@@ -6,7 +6,6 @@ public static class HullScenarios
 {
     private const int Destroyer = 11007;
     private const int Battleship = 13007;
-    private const int FirstBattleship = 33004;
     private const int Submarine = 15007;
     private const uint FirstMainGun = 1;
 
@@ -131,7 +130,8 @@ public static class HullScenarios
 
     private static void TurnsOffTheEdge(Player player, float rudderSeconds)
     {
-        Enter(player, FirstBattleship);
+        player.SignIn(Account.New);
+        Enter(player, NewcomersShip(player, ShipType.Battleship), signIn: false);
         var edge = player.Room.Map.Size / 2;
         var warning = InGameHudManager.sInstance.ShipColliderCheck;
         RunsFullAheadUntilHeld(
@@ -143,7 +143,7 @@ public static class HullScenarios
             "her to be held at the edge"
         );
         Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held.");
-        Assert.InRange(Own.Engine.CurrentSpeedNauticalMile, 0, 1);
+        HeldReadout(player);
         player.Picture("held bow-on at the edge", 0);
 
         player.Hold(Key.D);
@@ -167,7 +167,9 @@ public static class HullScenarios
         Assert.False(float.IsNaN(clearIn), $"She is still at the edge, at {Place}, heading {Own.Trans.Forward}.");
         player.Wait(10);
         Assert.True(Place.X < edge - 10, $"She is still by the edge, at {Place}.");
-        Assert.InRange(clearIn, 0, 12);
+        // Full ahead, the walls turn her off the edge as fast as her rudder at its hardest: a newcomer's battleship
+        // comes round by some 120 degrees in twelve and a half seconds. Astern, she is clear of it in three.
+        Assert.InRange(clearIn, 0, 13);
     }
 
     /// <summary>
@@ -180,13 +182,11 @@ public static class HullScenarios
         Player player
     ) => BacksOffTheEdgeAndTheShore(player, ShipType.Destroyer);
 
-    /// <summary>
-    /// As the destroyer, in the newcomer's cruiser, at the edge only: at the shore that the others run at, her bow
-    /// glances off along it.
-    /// </summary>
+    /// <summary>As the destroyer, in the newcomer's cruiser.</summary>
     [Scenario]
-    public static void A_newcomers_cruiser_held_at_the_edge_reads_no_way_and_backs_off_in_seconds(Player player) =>
-        BacksOffTheEdgeAndTheShore(player, ShipType.Cruiser, runsAground: false);
+    public static void A_newcomers_cruiser_held_at_the_edge_or_aground_reads_no_way_and_backs_off_in_seconds(
+        Player player
+    ) => BacksOffTheEdgeAndTheShore(player, ShipType.Cruiser);
 
     /// <summary>As the destroyer, in the newcomer's battleship, the slowest of his ships to turn.</summary>
     [Scenario]
@@ -478,7 +478,7 @@ public static class HullScenarios
             .Select(row => row.item_id)
             .First(id => ShipDataManager.sInstance.GetShipInfo(id)!.FirstLevel!.Type == (int)type);
 
-    private static void BacksOffTheEdgeAndTheShore(Player player, ShipType type, bool runsAground = true)
+    private static void BacksOffTheEdgeAndTheShore(Player player, ShipType type)
     {
         player.SignIn(Account.New);
         var shipId = NewcomersShip(player, type);
@@ -497,21 +497,17 @@ public static class HullScenarios
             40,
             "her to be held at the edge"
         );
-        var (atEdge, edgeReadout) = HeldReadout(player);
+        var atEdge = HeldReadout(player);
         Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held at the edge.");
         Assert.Equal(Loc.Text("LOC_BORDER_WARNING"), warning.TipText.Value);
         player.Picture($"{type} held at the edge", 0);
         var (offEdge, clearOfEdge) = BacksOff(player, atEdge, () => Own.Engine.EdgeInward == Vector3.Zero);
         Console.WriteLine(
-            $"{type} {shipId}: held at the edge reads {edgeReadout:0.00} kn at most, moves {offEdge:0.0} s and is clear "
+            $"{type} {shipId}: held at the edge, moves {offEdge:0.0} s and is clear "
                 + $"{clearOfEdge:0.0} s after full rudder and astern."
         );
-        // The readout shows one decimal: a ship that lies still reads 0.0.
-        Assert.InRange(edgeReadout, 0, 0.05f);
         Assert.InRange(offEdge, 0, 3);
-        Assert.InRange(clearOfEdge, 0, 10);
-        if (!runsAground)
-            return;
+        Assert.InRange(clearOfEdge, 0, 5);
 
         var centre = map
             .Islands.Select(island => new Vector3(island.X, 0, island.Z))
@@ -528,34 +524,48 @@ public static class HullScenarios
             map.Clearance(shore.X, shore.Z - 1) - map.Clearance(shore.X, shore.Z + 1)
         );
         RunsFullAheadUntilHeld(player, shore, landward, () => Own.Engine.IsAground, 40, "her to run aground");
-        var (aground, shoreReadout) = HeldReadout(player);
+        player.Wait(1);
+        var aground = HeldReadout(player, mayCreep: true);
         Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held on the shore.");
         Assert.Equal(Loc.Text("LOC_AGROUND_WARNING"), warning.TipText.Value);
         player.Picture($"{type} aground", 0);
         var (offShore, clearOfShore) = BacksOff(player, aground, () => !Own.Engine.IsCollideForward);
 
         Console.WriteLine(
-            $"{type} {shipId}: aground reads {shoreReadout:0.00} kn at most, moves {offShore:0.0} s and is clear "
+            $"{type} {shipId}: aground, moves {offShore:0.0} s and is clear "
                 + $"{clearOfShore:0.0} s after full rudder and astern."
         );
-        Assert.InRange(shoreReadout, 0, 0.05f);
-        // Her way ahead must come off before she gathers sternway: a battleship takes the longest.
-        Assert.InRange(offShore, 0, 8);
-        Assert.InRange(clearOfShore, 0, 10);
+        Assert.InRange(offShore, 0, 3);
+        Assert.InRange(clearOfShore, 0, 5);
     }
 
-    /// <summary>Where she is held, and the most that her speed readout shows over two seconds there, engines full ahead.</summary>
-    private static (Vector3 Held, float MostReadout) HeldReadout(Player player)
+    /// <summary>
+    /// Where she lies after two seconds with her engines full ahead against what holds her, her speed readout reading
+    /// 0.0 all the while. A ship that glances along a shore may creep along it: then the readout, on the whole, says the
+    /// way that she makes.
+    /// </summary>
+    private static Vector3 HeldReadout(Player player, bool mayCreep = false)
     {
-        var held = Place;
-        var most = 0f;
-        for (var step = 0; step < 8; step++)
+        const int Steps = 8;
+        const float StepSeconds = 0.25f;
+        var (held, heading) = (Place, Own.Trans.Forward);
+        var (most, mean) = (0f, 0f);
+        for (var step = 0; step < Steps; step++)
         {
-            player.Wait(0.25f);
+            player.Wait(StepSeconds);
             most = MathF.Max(most, MathF.Abs(Own.Engine.CurrentSpeedNauticalMile));
+            mean += Own.Engine.CurrentSpeedNauticalMile / Steps;
         }
-        Assert.True(Vector3.Distance(held, Place) < 0.1f, $"She was not held: {held} and then {Place}.");
-        return (Place, most);
+        var made = Vector3.Dot(Place - held, heading) / (Steps * StepSeconds) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+        var isStill = Vector3.Distance(held, Place) < 0.1f;
+        Console.WriteLine(
+            $"Over two seconds {(isStill ? "she lay still and" : "she crept:")} made {made:0.00} kn along her "
+                + $"heading, the readout {mean:0.00} kn on the whole and {most:0.00} kn at most."
+        );
+        Assert.True(isStill || mayCreep, $"She was not held: {held} and then {Place}.");
+        // The readout shows one decimal: a ship that lies still reads 0.0.
+        Assert.InRange(isStill ? most : mean, isStill ? 0 : made - 1, isStill ? 0.05f : made + 1);
+        return Place;
     }
 
     /// <summary>
@@ -585,9 +595,10 @@ public static class HullScenarios
         return (moves, clear);
     }
 
-    private static void Enter(Player player, int shipId)
+    private static void Enter(Player player, int shipId, bool signIn = true)
     {
-        player.SignIn(Account.Veteran);
+        if (signIn)
+            player.SignIn(Account.Veteran);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 3));
         player.EnterBattle(shipId);
         player.Wait(6);

@@ -93,8 +93,11 @@ public class SailingTests : ShipTest
         Assert.Equal(TopSpeed / 2, ship.Engine.CurrentSpeed, 0.05f);
         Assert.InRange(ship.Engine.CurrentSpeedNauticalMile, 0, 0.1f);
 
+        // Rung astern, she has no way ahead to lose first.
         ship.Engine.UpdateEngineGearSpeed(-1);
-        RunFor(3);
+        RunFor(0.2f);
+        Assert.True(ship.Engine.CurrentSpeed < 0);
+        RunFor(2.8f);
         Assert.False(ship.Engine.IsCollideForward);
         Assert.True(ship.Engine.CurrentSpeedNauticalMile < 0);
         ship.Engine.UpdateEngineGearSpeed(1);

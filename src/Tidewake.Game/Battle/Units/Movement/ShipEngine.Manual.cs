@@ -11,10 +11,10 @@ public partial class ShipEngine
     // The room beyond the farthest that her middle lay from a wall while she touched it.
     private const float EdgeRoom = 1;
 
-    // How long the way she makes takes to show a change, and the share of her engines' way that the physics' pushes
-    // shake a held ship by.
+    // How long the way she makes takes to show a change, and the way in knots by which the physics' pushes shake a held
+    // ship, which reads as none.
     private const float WaySmoothingSeconds = 0.2f;
-    private const float HeldShakeShare = 0.15f;
+    private const float HeldShakeKnots = 0.8f;
 
     private float mPlayerSpeedGears;
     private float mJoystickSpeedGears;
@@ -77,6 +77,9 @@ public partial class ShipEngine
     }
 
     private bool IsEngineBroken => mEngineStatus > 0;
+
+    // Her bow pressed on land or a hull, or her side or bow against the battle area's edge.
+    private bool IsHeld => IsCollideForward || mEdges.Count > 0;
 
     /// <summary>
     /// A wall at the battle area's edge that the hull has touched: the way in from it, how far in its inner face lies,
@@ -141,6 +144,10 @@ public partial class ShipEngine
         var seconds = Time.Delta;
         var madeGood = MadeGood();
         ChooseGear();
+        // Held by land or the edge, she has no more way ahead to lose than she makes: rung astern, her screws take her
+        // back at once, where they would first have taken off the half speed that she keeps for her rudder.
+        if (CurrentSpeedGears < 0 && IsHeld && mCurrentSpeed > MathF.Max(0, madeGood))
+            mCurrentSpeed = MathF.Max(0, madeGood);
         Steer(seconds);
 
         var isStartedByRudder = mEnginePower.X != 0 && CurrentSpeedGears == 0;
@@ -185,8 +192,8 @@ public partial class ShipEngine
                 ? 0
                 : MathF.CopySign(MathF.Min(MathF.Abs(mLastWay), MathF.Abs(mSettledWay)), mLastWay);
         var madeGood = Maths.Clamp(way, MathF.Min(0, speed), MathF.Max(0, speed));
-        var isHeld = IsCollideForward || mEdges.Count > 0;
-        return isHeld && MathF.Abs(madeGood) < HeldShakeShare * MathF.Abs(speed) ? 0 : madeGood;
+        var isShake = MathF.Abs(madeGood) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT < HeldShakeKnots;
+        return IsHeld && isShake ? 0 : madeGood;
     }
 
     /// <summary>
