@@ -53,11 +53,14 @@ public static class FirstWinScenarios
         player.Click(Loc.Text("LOC_OK"));
         Assert.True(ship.IsShipFirstWinGet, "The first victory left the first win open.");
         player.WaitUntil(() => !OffersTheFirstWin(ship), 10, "the card to drop the bonus");
+        player.WaitFor(Loc.Text("LOC_VIDEO_FIRST_WIN_BUTTON"), 5);
         player.Picture("the card after the first win");
 
         player.JumpClock(UntilJustPastTheNextReset());
         player.WaitUntil(() => OffersTheFirstWin(ship), 10, "the card's bonus after the reset");
         Assert.False(ship.IsShipFirstWinGet, "The ship has its first win taken after the reset.");
+        // Her first win is hers again, so no advert offers to win it twice.
+        player.WaitUntilGone(Loc.Text("LOC_VIDEO_FIRST_WIN_BUTTON"), 5);
         player.Picture("the card after the reset");
     }
 

@@ -108,7 +108,10 @@ public class VideoAdsButtonController : Component
     {
         NetworkManager.sInstance?.UnregisterOnMessageReceived<query_ad_rsp>(OnQueryVideoAdRsp);
         if (AD_TYPE == AD_TYPE.Firstwin && PlayerDataManager.sInstance is { } player)
+        {
             player.ShipPackage.OnCurrentAcitveShipChanged -= OnCurShipChanged;
+            player.ShipPackage.OnFirstWinsRenewed -= OnCurShipChanged;
+        }
     }
 
     private void SetUp()
@@ -119,6 +122,9 @@ public class VideoAdsButtonController : Component
         {
             Player.ShipPackage.OnCurrentAcitveShipChanged -= OnCurShipChanged;
             Player.ShipPackage.OnCurrentAcitveShipChanged += OnCurShipChanged;
+            // A reset that gives the active ship her first win back takes away the offer to win it again.
+            Player.ShipPackage.OnFirstWinsRenewed -= OnCurShipChanged;
+            Player.ShipPackage.OnFirstWinsRenewed += OnCurShipChanged;
         }
         NetworkManager.sInstance?.UnregisterOnMessageReceived<query_ad_rsp>(OnQueryVideoAdRsp);
         NetworkManager.sInstance?.RegisterOnMessageReceived<query_ad_rsp>(OnQueryVideoAdRsp);
