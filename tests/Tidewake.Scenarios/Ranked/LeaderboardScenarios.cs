@@ -56,6 +56,15 @@ public static class LeaderboardScenarios
         player.WaitUntil(() => page.CurrentRankType == RankLeagueBattle && page.RankList.Count > 0, 10, "the league");
         player.Picture("league board");
         NamesAreWhole(page);
+        Assert.Equal(Loc.Text("LOC_HINT_RANK_LEAGUE_BATTLE"), page.RankDesc.Value);
+        // The last season's list says that it is the last season's.
+        player.Click(page.LastSeasonToggle);
+        player.WaitUntil(() => page.CurrentRankType == RankLeagueBattleLast, 10, "the last league season");
+        Assert.Equal(Loc.Text("LOC_HINT_RANK_LEAGUE_BATTLE_LAST"), page.RankDesc.Value);
+        player.Picture("last league season");
+        player.Click(page.CurrSeasonToggle);
+        player.WaitUntil(() => page.CurrentRankType == RankLeagueBattle && page.RankList.Count > 0, 10, "the league");
+        Assert.Equal(Loc.Text("LOC_HINT_RANK_LEAGUE_BATTLE"), page.RankDesc.Value);
         // With the fleet in a column of its own, a league row's name stands alone in the middle of its row.
         Assert.All(page.RankList.VisibleItems, row =>
             Assert.Equal(row.RectTransform.ScreenRect.Center.Y, row.Name.RectTransform.ScreenRect.Center.Y, 2)

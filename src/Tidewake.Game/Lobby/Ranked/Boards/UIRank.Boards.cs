@@ -77,7 +77,9 @@ public partial class UIRank
             UILoading.sInstance.Show(0.5f);
             mCurrGlobalRankPageInfo = null;
             Player.RankManager.SendGetRankAsPage(board, 1, 0, OnUpdateGlobalRank);
-            if (IsEventFamily)
+            // The line over the list names the season that it lists: the last league or ladder season has a line
+            // of its own, as an event's last season has. The damage seasons have one line for both.
+            if (!mIsSeasonRank)
                 RankDesc.Value = Loc.Text(Util.ToOldEnumString(RANK_LOC_HINT_PREFIX, board.ToString()));
         }
         else
