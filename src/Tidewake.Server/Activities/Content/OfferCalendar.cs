@@ -15,6 +15,7 @@ public sealed class OfferCalendar : ICalendarContent
     public const uint CofferProduct = 56010;
     private const uint RoleDays = 14;
     private const uint Cruiser = 2;
+    private const int TechTreeJump = 10;
 
     public void AddTo(CalendarBuilder calendar)
     {
@@ -40,6 +41,8 @@ public sealed class OfferCalendar : ICalendarContent
             body: "LOC_SV_FLEET_MUSTER_BODY"
         );
         muster.ActiveDays = RoleDays;
+        // A step not yet reached sends the captain to where cruisers are researched.
+        muster.Button = PageButton("LOC_SV_TO_THE_TECH_TREE", TechTreeJump);
         data.CollectRewards.Add(
             new active_config_collect_ship
             {
