@@ -128,6 +128,55 @@ public static class HullScenarios
         Player player
     ) => TurnsOffTheEdge(player, 8);
 
+    /// <summary>
+    /// A newcomer's battleship backed full astern into the edge of the battle area lies there, the view looking back over
+    /// the map: she reads no way, is told that the edge lies astern and to go ahead, and rung ahead she is clear of it
+    /// within seconds.
+    /// </summary>
+    [Scenario]
+    public static void A_newcomer_backed_into_the_edge_is_told_to_go_ahead_and_is_clear_of_it_in_seconds(Player player)
+    {
+        player.SignIn(Account.New);
+        Enter(player, NewcomersShip(player, ShipType.Battleship), signIn: false);
+        var edge = player.Room.Map.Size / 2;
+        var warning = InGameHudManager.sInstance.ShipColliderCheck;
+        Own.Trans.SetPose(new Vector3(edge - 15, 0, 0), Quaternion.LookRotation(Vector3.Left));
+        Own.Engine.OnHostRevive();
+        BattleCameraController.sInstance.InitCameraStartDir();
+        while (Own.Engine.PlayerSpeedGears >= 0)
+            player.Press(Key.S);
+        var last = Place;
+        player.WaitUntil(
+            () =>
+            {
+                var moved = Vector3.Distance(last, Place);
+                last = Place;
+                return Place.X > edge - 8 && moved < 0.01f;
+            },
+            60,
+            "her to be held astern at the edge"
+        );
+        HeldReadout(player);
+        Assert.True(warning.TipGroup.ActiveInHierarchy, "Nothing says why she is held.");
+        Assert.Equal(Loc.Text("LOC_BORDER_ASTERN_WARNING"), warning.TipText.Value);
+        player.Picture("backed into the edge", 0);
+
+        while (Own.Engine.PlayerSpeedGears < 1)
+            player.Press(Key.W);
+        var clearIn = float.NaN;
+        for (var gone = 0f; gone < 15 && float.IsNaN(clearIn); gone += 0.5f)
+        {
+            player.Wait(0.5f);
+            if (Own.Engine.CurrentSpeedNauticalMile > 0 && !warning.TipGroup.ActiveInHierarchy)
+                clearIn = gone + 0.5f;
+        }
+        player.Picture("ahead off the edge", 0);
+        Console.WriteLine(
+            $"Backed into the edge, rung full ahead she makes way off it and is not warned in {clearIn} s."
+        );
+        Assert.InRange(clearIn, 0, 3);
+    }
+
     private static void TurnsOffTheEdge(Player player, float rudderSeconds)
     {
         player.SignIn(Account.New);

@@ -90,6 +90,22 @@ public class CollisionWarningTests : ShipTest
         Assert.Equal(Loc.Text(words), mWarning.TipText.Value);
     }
 
+    [Theory]
+    [InlineData(90, 1, 0, "LOC_BORDER_WARNING")]
+    [InlineData(-90, -1, 0, "LOC_BORDER_ASTERN_WARNING")]
+    [InlineData(-90, 0, -1, "LOC_BORDER_ASTERN_WARNING")]
+    public void The_edge_on_her_way_is_named_ahead_or_astern(float heading, float speed, float gear, string words)
+    {
+        new SceneObject("Map").AddComponent(new SceneConfig { SceneSize = new(200, 100, 200) });
+        mOwn.Trans.SetPose(new(95, 0, 0), Quaternion.Euler(0, heading, 0));
+        Step();
+        (mOwn.Engine.CurrentSpeed, mOwn.Engine.CurrentSpeedGears) = (speed, gear);
+        mOwn.Engine.UpdateEngineGearSpeed(gear);
+        mWarning.UpdateCollider();
+        Assert.True(mWarning.TipGroup.ActiveSelf);
+        Assert.Equal(Loc.Text(words), mWarning.TipText.Value);
+    }
+
     [Fact]
     public void Warning_goes_with_the_own_ship_and_its_checks_stop_until_she_revives()
     {

@@ -55,12 +55,14 @@ public class UIColliderCheck : UIComponent
         TipGroup.SetActive(isLand || isAtEdge);
         if (!TipGroup.ActiveSelf)
             return;
-        // Going astern, the land found lies astern. Her bow on the land holds her there whatever her engines do ahead:
-        // only going astern takes her off.
+        // Going astern, the land or the edge found lies astern, and only going ahead takes her off it. Her bow on the
+        // land holds her there whatever her engines do ahead: only going astern takes her off.
+        var engine = mAvatarShip.Engine;
+        var isAstern = engine.CurrentSpeed < 0 || (engine.CurrentSpeed == 0 && engine.PlayerSpeedGears < 0);
         var words =
-            isAtEdge ? "LOC_BORDER_WARNING"
-            : mAvatarShip.Engine.CurrentSpeed < 0 ? "LOC_LAND_ASTERN_WARNING"
-            : mAvatarShip.Engine.IsAground ? "LOC_AGROUND_WARNING"
+            isAtEdge ? (isAstern ? "LOC_BORDER_ASTERN_WARNING" : "LOC_BORDER_WARNING")
+            : isAstern ? "LOC_LAND_ASTERN_WARNING"
+            : engine.IsAground ? "LOC_AGROUND_WARNING"
             : "LOC_COLLISION_WARNING";
         if (words != mSaid)
         {

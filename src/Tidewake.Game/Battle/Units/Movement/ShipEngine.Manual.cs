@@ -16,6 +16,9 @@ public partial class ShipEngine
     private const float WaySmoothingSeconds = 0.2f;
     private const float HeldShakeKnots = 0.8f;
 
+    // Under this share of the way that her engines keep, she makes it against something that holds her back.
+    private const float HeldWayShare = 0.5f;
+
     private float mPlayerSpeedGears;
     private float mJoystickSpeedGears;
     private float mLastPlayerSpeedGears;
@@ -144,10 +147,11 @@ public partial class ShipEngine
         var seconds = Time.Delta;
         var madeGood = MadeGood();
         ChooseGear();
-        // Held by land or the edge, she has no more way ahead to lose than she makes: rung astern, her screws take her
-        // back at once, where they would first have taken off the half speed that she keeps for her rudder.
-        if (CurrentSpeedGears < 0 && IsHeld && mCurrentSpeed > MathF.Max(0, madeGood))
-            mCurrentSpeed = MathF.Max(0, madeGood);
+        // Held by land or the edge, she has no more way to lose than she makes: rung the other way, her screws take her
+        // off at once, where they would first have taken off the way that she keeps against it and does not make.
+        var isHeldBack = MathF.Abs(madeGood) < HeldWayShare * MathF.Abs(CurrentSpeed);
+        if (CurrentSpeedGears * mCurrentSpeed < 0 && isHeldBack)
+            mCurrentSpeed *= madeGood / CurrentSpeed;
         Steer(seconds);
 
         var isStartedByRudder = mEnginePower.X != 0 && CurrentSpeedGears == 0;
