@@ -146,6 +146,135 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         }
     }
 
+    public enum SightOn
+    {
+        HullMiddle,
+        Waterline,
+        MastTop,
+        BesideHerEnd,
+        UnderWaterline,
+    }
+
+    // What a hand sees on a 1280 x 720 screen: each class's sight laid on another class's hull, broadside on, at 1.5, 3
+    // and 4.5 km where her guns reach, on her hull's middle, on her waterline, on her masthead, 20 px beyond her bow at
+    // half her hull's height, and 20 px under her waterline. It prints, for each, whether the lock came within two
+    // passes of the rays, where the salvo went against her, and how many pixels one unit of offset in the fan makes
+    // there.
+    [Fact]
+    public void Each_class_locks_a_ship_under_the_sight_on_her_hull_and_beside_her_as_far_as_the_fan_reaches()
+    {
+        List<string> faults = [];
+        foreach (var own in sClasses)
+        foreach (var enemy in sClasses)
+        foreach (var km in new[] { 1.5f, 3, 4.5f })
+        foreach (var on in Enum.GetValues<SightOn>())
+        {
+            var (sight, target) = Lay(own, enemy, km, isBroadside: true);
+            if (km * UnitsPerKm > CurrentHud.MountGroup!.IngameMaxRange)
+            {
+                Clear();
+                continue;
+            }
+            typeof(InGameHudManager)
+                .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(sHud.GetValue(null), new Vector2(1920, 1080));
+            sight.CancelInvoke();
+            var (lengthOnScreen, perUnit) = LayOn(target, on);
+            sight.CurrentTarget = null;
+            for (var frame = 0; frame < 2 * sight.SightRays.Count + 3; frame++)
+                sight.OnUpdate();
+            var locked = sight.CurrentTarget == target;
+            var salvo = sight.GetCurrBulletPointPosition(out var how);
+            var (ahead, across) = OnHerKeel(target, salvo);
+            var found = sight.SalvoAgainst(target, salvo) is { FindsHer: true };
+            var line =
+                $"{own} on {enemy} {km} km {on}: locked {locked}; salvo by {how} {ahead * 60:0} m ahead, "
+                + $"{across * 60:0} m beyond her keel, finds her {found}; her length {lengthOnScreen:0} px,"
+                + $" a unit {perUnit:0.0} px; the sea under the line {(sight.IsBeyondReach() ? "beyond" : "within")} the guns' reach of {CurrentHud.MountGroup.IngameMaxRange * 0.06f:0.00} km";
+            output.WriteLine(line);
+            // The fan reaches 0.3 units over the line, a few pixels at these ranges: a line under her waterline takes
+            // only a ship that it meets. Aside it reaches 1.5 units, 23 px at 1.5 km and 9 px at 4.5 km, so a line
+            // 20 px beyond her bow takes a destroyer or a cruiser at 1.5 km, and not a battleship, whose bow falls away
+            // under the widest ray.
+            var isTaken = on switch
+            {
+                SightOn.UnderWaterline => false,
+                SightOn.BesideHerEnd => km < 2 && enemy != ShipClass.Battleship,
+                _ => true,
+            };
+            if (locked != isTaken || (locked && !found))
+                faults.Add(line);
+            Clear();
+        }
+        faults.ForEach(output.WriteLine);
+        Assert.Empty(faults);
+    }
+
+    // Lays the line of sight on a place of her as she shows on the screen; answers her length on it and the pixels of a
+    // unit of height at her middle.
+    private static (float Length, float PerUnit) LayOn(ShipController target, SightOn on)
+    {
+        const float Pixels = 20;
+        var camera = BattleCameraController.sInstance.TargetCamera;
+        Point(target.Trans.Position);
+        var middle = target.Trans.Position + Vector3.Up * (HullTop(target) / 2);
+        var perUnit = camera.WorldToScreenPoint(middle + Vector3.Up).Y - camera.WorldToScreenPoint(middle).Y;
+        var bow = camera.WorldToScreenPoint(middle + target.Trans.Forward * (Length(target) / 2)).XY;
+        var stern = camera.WorldToScreenPoint(middle - target.Trans.Forward * (Length(target) / 2)).XY;
+        var laidAt = on switch
+        {
+            SightOn.HullMiddle => camera.WorldToScreenPoint(middle).XY,
+            SightOn.MastTop => camera.WorldToScreenPoint(target.Trans.Position + Vector3.Up * Top(target)).XY,
+            // Beyond her bow along the screen.
+            SightOn.BesideHerEnd => bow + new Vector2(MathF.Sign(bow.X - stern.X) * Pixels, 0),
+            SightOn.UnderWaterline => camera.WorldToScreenPoint(target.Trans.Position).XY
+                - new Vector2(0, MathF.Sign(perUnit) * Pixels),
+            _ => camera.WorldToScreenPoint(target.Trans.Position).XY,
+        };
+        camera.Transform.Forward = camera.ScreenPointToRay(laidAt).Direction;
+        return (MathF.Abs(bow.X - stern.X), MathF.Abs(perUnit));
+    }
+
+    private static float HullTop(ShipController ship) =>
+        ship.ShipCollider!.SceneObject.GetComponents<MeshCollider>().Max(shape => shape.Mesh!.Bounds.Max.Y);
+
+    // With the lock off, each class's line laid on a hull or a masthead near the guns' reach
+    // under the line lies beyond it, and the salvo goes to her,
+    // not to the sea at the reach behind her. Above the horizon the sight would be held at the reach.
+    [Theory]
+    [InlineData(ShipClass.Cruiser, ShipClass.Cruiser, 4.5f, SightOn.HullMiddle)]
+    [InlineData(ShipClass.Cruiser, ShipClass.Cruiser, 4.5f, SightOn.MastTop)]
+    [InlineData(ShipClass.Battleship, ShipClass.Cruiser, 5.5f, SightOn.MastTop)]
+    [InlineData(ShipClass.Destroyer, ShipClass.Battleship, 3.9f, SightOn.HullMiddle)]
+    public void Unlocked_a_salvo_laid_on_her_goes_to_her_not_the_reach_behind_her(
+        ShipClass own,
+        ShipClass enemy,
+        float km,
+        SightOn on
+    )
+    {
+        var (sight, target) = Lay(own, enemy, km, isBroadside: true);
+        sight.CancelInvoke();
+        sight.SetGunSightEnable(false);
+        LayOn(target, on);
+        for (var frame = 0; frame < 3; frame++)
+            sight.OnUpdate();
+        var salvo = sight.GetCurrBulletPointPosition(out var how);
+        var (ahead, across) = OnHerKeel(target, salvo);
+        var line = BattleCameraController.sInstance.TargetCamera.ViewportPointToRay(new(0.5f, 0.5f));
+        var sea = line.HitsPlane(Vector3.Up, Vector3.Zero, out var distance)
+            ? line.GetPoint(distance).Flat.Length()
+            : 0;
+        output.WriteLine(
+            $"the sea under the line {sea * 0.06f:0.00} km off, the reach {CurrentHud.MountGroup!.IngameMaxRange * 0.06f:0.00} km; by {how}: the salvo {ahead * 60:0} m ahead, {across * 60:0} m beyond her keel"
+        );
+        Assert.Null(sight.CurrentTarget);
+        Assert.True(sea > CurrentHud.MountGroup.IngameMaxRange, "The sea under the line lies within the reach.");
+        Assert.InRange(ahead, -Length(target) / 2, Length(target) / 2);
+        Assert.InRange(MathF.Abs(across), 0, HalfBeam(target));
+        Clear();
+    }
+
     // Locked with the line of sight on her, then raised over her: she is kept while her label still stands over the
     // middle of the screen, where the line still meets her and the salvo goes to her, and let go at the end of the
     // rays' pass once the line looks over her label, where a salvo pulled towards her would fall far beyond her.
@@ -456,6 +585,93 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.Empty(faults);
     }
 
+    // A cruiser sailing across 1.5 and 3 km off, locked by a touch on her; then the hand pushes the view off her, to
+    // either side, at 30 degrees a second for 2 s, on frames of 30 a second and of 3. The hold follows only what she
+    // sails, so the view turns by what the hand asked give or take her bearing's change; she leaves the lock window and
+    // the sight lets her go at the end of the pass of the rays, which on slow frames comes seconds later; and with the
+    // hand at rest after, the view turns by itself no more. It prints the figures of each.
+    [Theory]
+    [InlineData(1.5f, 30), InlineData(1.5f, 3), InlineData(3, 30), InlineData(3, 3)]
+    public void The_hand_turns_the_view_off_a_locked_ship_and_the_sight_lets_her_go(float km, int fps)
+    {
+        const float Rate = 30;
+        foreach (var side in new[] { 1, -1 })
+        {
+            var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, km, isBroadside: true);
+            typeof(InGameHudManager)
+                .GetField("mUIResolution", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(sHud.GetValue(null), new Vector2(1920, 1080));
+            sight.CancelInvoke();
+            var rig = BattleCameraController.sInstance;
+            var speed = target.Engine.MaxSpeed;
+            (target.Engine.CurrentSpeed, target.Engine.Enabled, CurrentBattle.Avatar!.Engine.Enabled) = (
+                speed,
+                false,
+                false
+            );
+            void Frame(Vector2 drag)
+            {
+                target.Trans.Position += target.Trans.Forward * (speed / fps);
+                target.ShipProperty.DistanceToAvatar = target.Trans.Position.Flat.Length();
+                target.ShipProperty.DistanceToCamera = Vector3.Distance(
+                    target.Trans.Position,
+                    rig.TargetCamera.Transform.Position
+                );
+                if (drag != Vector2.Zero)
+                    rig.OnMoveCamera(drag);
+                Step(1, 1f / fps);
+                sight.OnUpdate();
+            }
+            rig.TurnTowards(target);
+            for (var frame = 0; frame < 4 * sight.SightRays.Count && sight.CurrentTarget != target; frame++)
+                Frame(Vector2.Zero);
+            Assert.Equal(target, sight.CurrentTarget);
+            for (var frame = 0; frame < fps; frame++)
+                Frame(Vector2.Zero);
+            Assert.Equal(target, sight.CurrentTarget);
+
+            float Yaw() => rig.CameraAnimRoot.EulerAngles.Y;
+            float Bearing() => MathF.Atan2(target.Trans.Position.X, target.Trans.Position.Z) * Maths.RadToDeg;
+            var (yaw, bearing) = (Yaw(), Bearing());
+            rig.TakeSelfTurn();
+            rig.OnTouchStart();
+            var push = new Vector2(side * Rate / fps / rig.CurrentMoveFactor.X, 0);
+            float? letGo = null;
+            for (var frame = 1; frame <= 2 * fps; frame++)
+            {
+                Frame(push);
+                if (letGo == null && sight.CurrentTarget != target)
+                    letGo = (float)frame / fps;
+            }
+            rig.OnTouchUp();
+            var (turned, sailed) = (Maths.DeltaAngle(yaw, Yaw()), Maths.DeltaAngle(bearing, Bearing()));
+            var held = rig.TakeSelfTurn();
+            var (atRest, drawn) = (Yaw(), sight.GetCurrBulletPointPosition(out var how));
+            var off = (drawn - target.Trans.Position).Flat.Length();
+            // At rest for 3 s, and on slow frames until a pass of the rays has ended.
+            for (var frame = 0; frame < Math.Max(3 * fps, sight.SightRays.Count); frame++)
+            {
+                Frame(Vector2.Zero);
+                if (letGo == null && sight.CurrentTarget != target)
+                    letGo = 2 + (frame + 1f) / fps;
+            }
+            var afterwards = Maths.DeltaAngle(atRest, Yaw());
+            output.WriteLine(
+                $"{km} km, {fps} fps, pushed {side * 2 * Rate:+0;-0} deg: the view turned {turned:+0.0;-0.0} deg, the hold"
+                    + $" {held:+0.00;-0.00} of it, her bearing {sailed:+0.00;-0.00}; let go after {letGo:0.00} s;"
+                    + $" a salvo fired as the push ended went by {how}, {off * 60:0} m off"
+                    + $" her; at rest the view turned {afterwards:+0.00;-0.00} deg"
+            );
+            Assert.InRange(turned - side * 2 * Rate, -MathF.Abs(sailed) - 0.5f, MathF.Abs(sailed) + 0.5f);
+            Assert.NotNull(letGo);
+            Assert.True(sight.CurrentTarget != target, "She was locked again with the view turned off her.");
+            Assert.InRange(afterwards, -0.05f, 0.05f);
+            // Turned off her, the view no longer holds her, and a salvo is not drawn onto her.
+            Assert.NotEqual(SalvoAim.Held, how);
+            Clear();
+        }
+    }
+
     // The rig follows the own ship's place, not her heading: with nothing held the view stays on its bearing while she
     // turns under it, on slow frames as on quick ones.
     [Theory]
@@ -524,19 +740,16 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
 
     // A destroyer crossing at full speed 2.5 km off, a point on the sea along her keel, off her middle by shares of half
     // her length and of what she sails in the shells' flight: the salvo sent there finds her only between her ends as
-    // they will stand when it comes down; the sight takes her besides as far off either end as she sails, for the view
-    // holds every ship it takes and draws her salvo onto her hull where she will be.
+    // they will stand when it comes down.
     [Theory]
-    [InlineData(0f, 0f, true, true)]
-    [InlineData(1f, 0.5f, true, true)]
-    [InlineData(-1f, -0.5f, false, true)]
-    [InlineData(-1f, -1.5f, false, false)]
-    [InlineData(1f, 1.5f, false, false)]
-    public void A_salvo_finds_a_sailing_ship_only_where_her_hull_will_be_and_the_sight_takes_her_as_far_off_either_end(
+    [InlineData(0f, 0f, true)]
+    [InlineData(1f, 0.5f, true)]
+    [InlineData(-1f, -0.5f, false)]
+    [InlineData(1f, 1.5f, false)]
+    public void A_salvo_finds_a_sailing_ship_only_where_her_hull_will_be(
         float ofHalfLength,
         float ofSails,
-        bool isFound,
-        bool isTaken
+        bool isFound
     )
     {
         var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Destroyer, 2.5f, isBroadside: true);
@@ -546,16 +759,13 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         sight.OnUpdate();
         var (half, sails) = (Length(target) / 2, Sails(target));
         var point = target.Trans.Position + target.Trans.Forward * (ofHalfLength * half + ofSails * sails);
-        var (found, taken) = (
-            sight.SalvoAgainst(target, point)!.Value,
-            sight.SalvoAgainst(target, point, isTaking: true)!.Value
-        );
+        var found = sight.SalvoAgainst(target, point)!.Value;
         output.WriteLine(
             $"half her length {half * 60:0} m, she sails {sails * 60:0} m; the point {found.Ahead * 60:0} m ahead of her"
-                + $" middle: found {found.FindsHer} ({found.Off * 60:0} m off), taken {taken.FindsHer}"
+                + $" middle: found {found.FindsHer} ({found.Off * 60:0} m off)"
         );
         Assert.True(sails < half, "She sails more than half her length in the shells' flight.");
-        Assert.Equal((isFound, isTaken), (found.FindsHer, taken.FindsHer));
+        Assert.Equal(isFound, found.FindsHer);
         Clear();
     }
 

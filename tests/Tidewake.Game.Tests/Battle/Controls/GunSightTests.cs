@@ -164,14 +164,14 @@ public class GunSightTests : ShipTest
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
     }
 
-    // Broadside on, she sails across the view, a unit in the shells' flight, with her stern a little or well beside the
-    // line of sight. The camera will hold her where she is locked, so a ship that the line passes well astern of is not
-    // locked, or the sight would be held on the sea astern of her, where the salvo falls; nor is one that stands still.
+    // Broadside on, she sails across the view, a unit in the shells' flight, or stands still, with her stern a little or
+    // well beside the line of sight. The fan reaches 1.5 units aside: the view holds every ship that it takes, and draws
+    // her salvo onto her hull, so one that it meets is locked and the salvo finds her; one beyond its reach is not.
     [Theory]
     [InlineData(0.3f, 1, true)]
-    [InlineData(0.3f, 0, false)]
+    [InlineData(0.3f, 0, true)]
     [InlineData(2.5f, 1, false)]
-    public void The_fan_locks_a_ship_only_where_the_line_of_sight_passes_within_her_beam_beside_her(
+    public void The_fan_locks_a_ship_that_the_line_of_sight_passes_beside_within_its_reach(
         float astern,
         float speed,
         bool isLocked
@@ -187,6 +187,8 @@ public class GunSightTests : ShipTest
             mSight.OnUpdate();
 
         Assert.Equal(isLocked ? enemy : null, mSight.CurrentTarget);
+        if (isLocked)
+            Assert.True(mSight.SalvoAgainst(enemy, mSight.GetCurrBulletPointPosition())!.Value.FindsHer);
     }
 
     // Two enemies, 0.75 km and 4 km off, with the window as wide as the telescope's zoom makes it: the sight turned off
@@ -260,33 +262,25 @@ public class GunSightTests : ShipTest
     // Broadside on, 40 units off, sailing a unit ahead in the shells' flight: a salvo finds her between her ends as
     // they will stand when it comes down, from a unit ahead of her stern to a unit ahead of her bow (her ends 2 units
     // off her middle), and across her keel within her beam of either side; outside that it misses her by as much as it
-    // lies beyond. The sight takes her as far astern of her stern as she sails besides.
+    // lies beyond.
     [Theory]
-    [InlineData(0, 40, false, 0)]
-    [InlineData(2.9f, 40, false, 0)]
-    [InlineData(-0.9f, 40, false, 0)]
-    [InlineData(-2.9f, 40, false, 1.9f)]
-    [InlineData(-2.9f, 40, true, 0)]
-    [InlineData(-3.2f, 40, true, 0.2f)]
-    [InlineData(3.2f, 40, false, 0.2f)]
-    [InlineData(3.2f, 40, true, 0.2f)]
-    [InlineData(0, 41.4f, false, 0)]
-    [InlineData(0, 41.6f, false, 0.1f)]
-    [InlineData(0, 38.6f, false, 0)]
-    [InlineData(3.4f, 38, false, 0.64f)]
-    public void A_salvo_finds_her_where_her_hull_will_be_and_within_her_beam_of_her_sides(
-        float x,
-        float z,
-        bool isTaking,
-        float off
-    )
+    [InlineData(0, 40, 0)]
+    [InlineData(2.9f, 40, 0)]
+    [InlineData(-0.9f, 40, 0)]
+    [InlineData(-2.9f, 40, 1.9f)]
+    [InlineData(3.2f, 40, 0.2f)]
+    [InlineData(0, 41.4f, 0)]
+    [InlineData(0, 41.6f, 0.1f)]
+    [InlineData(0, 38.6f, 0)]
+    [InlineData(3.4f, 38, 0.64f)]
+    public void A_salvo_finds_her_where_her_hull_will_be_and_within_her_beam_of_her_sides(float x, float z, float off)
     {
         mGroup.BulletSpeed = 40;
         var enemy = BroadsideHull(40);
         (enemy.Engine.CurrentSpeed, enemy.Engine.Enabled) = (1, false);
         mSight.Initialize();
 
-        var salvo = mSight.SalvoAgainst(enemy, new(x, 0, z), isTaking: isTaking)!.Value;
+        var salvo = mSight.SalvoAgainst(enemy, new(x, 0, z))!.Value;
         Assert.Equal(off, salvo.Off, 3);
         Assert.Equal(off == 0, salvo.FindsHer);
         Assert.Equal((x, 1f), (salvo.Ahead, salvo.Sails));

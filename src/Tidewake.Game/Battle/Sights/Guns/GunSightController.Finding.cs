@@ -3,8 +3,9 @@ namespace Tidewake.Game.Battle;
 // Whether the salvo that the sight would send finds the ship that it holds. The lock window says only where she shows
 // on the screen, and from a low view a point kilometres beyond her shows a few HUD units over her, while one beside her
 // shows as far aside as her whole length: the brackets stayed on her while the salvo, drawn only part of the way back
-// to her keel's line, fell hundreds of metres off. So a gun's lock is taken, and kept at the end of each pass, only
-// where the salvo's point lies on her, in the sea's own terms.
+// to her keel's line, fell hundreds of metres off. So a gun's lock that the view does not hold is kept at the end of
+// each pass only where the salvo's point lies on her, in the sea's own terms; one that it holds has her salvo drawn
+// onto her.
 public partial class GunSightController
 {
     /// <summary>
@@ -24,13 +25,7 @@ public partial class GunSightController
     /// her: one taken at the edge would otherwise be let go and taken again as she and the view move, and the view
     /// follows only a ship that the hand locked.
     /// </param>
-    /// <param name="isTaking">
-    /// For a ship that the sight is about to take. The view holds every ship that the sight takes, and her salvo is drawn
-    /// onto her hull where she will be wherever the point would miss her (see OntoHeldShip): a point on her as far off
-    /// either end as she sails in the shells' flight takes her, so that a hand that lays the sight on a fast ship's
-    /// middle, or a little astern of it, far off, gets her lock and the salvo that finds her.
-    /// </param>
-    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point, bool isHeld = false, bool isTaking = false)
+    public SalvoOnHer? SalvoAgainst(ShipController ship, Vector3 point, bool isHeld = false)
     {
         if (Outline.Of(ship) is not { } outline || CurrentHud.MountGroup is not { } group || mShipHost == null)
             return null;
@@ -53,9 +48,7 @@ public partial class GunSightController
         // falls in her wake. Across it, the salvo's spread about a point within her beam of her side still puts shells
         // into her.
         var slack = isHeld ? 2 * outline.HalfBeam : 0;
-        var (stern, bow) = isTaking
-            ? (outline.Stern - sails, outline.Bow + sails)
-            : (outline.Stern + lead, outline.Bow + lead);
+        var (stern, bow) = (outline.Stern + lead, outline.Bow + lead);
         var side = 3 * outline.HalfBeam + slack;
         var (least, most) = (new Vector2(-side, stern - slack), new Vector2(side, bow + slack));
         // On the way down a shell strikes her only where it passes through her hull: a near salvo's low arc skims the
@@ -80,9 +73,17 @@ public partial class GunSightController
         || FindsHer(ship, aim, group, rayIndex: 0, isHeld: true)
         || (IsHeld(ship) && !LooksOverHer(ship, mSightRay));
 
-    // The view holds her at her place on the screen.
-    private static bool IsHeld(ShipController ship) =>
-        BattleCameraController.sInstance is { } rig && rig != null && rig.TrackedShip == ship;
+    // Whether a ship that the sight takes now would be kept at the end of the pass, once the view holds her.
+    private bool WouldStayOnHer(ShipController ship, Vector3 aim, ShipMountGroup group) =>
+        !group.IsNavalGun
+        || FindsHer(ship, aim, group, rayIndex: 0, isHeld: true)
+        || (BattleCameraController.sInstance is { } rig && rig != null && !LooksOverHer(ship, mSightRay));
+
+    // The view holds her at her place on the screen, which it does only while she stands inside the lock window: one
+    // that the hand has turned the view off is still locked until the pass of the rays ends, seconds later on slow
+    // frames, but neither held nor given the salvo of a ship held.
+    private bool IsHeld(ShipController ship) =>
+        BattleCameraController.sInstance is { } rig && rig != null && rig.TrackedShip == ship && IsInLockWindow(ship);
 
     // Whether a line passes over her label, or her masthead where that stands higher, where it crosses her keel's plane,
     // or the plane across her middle where it runs nearer along her keel.
@@ -101,9 +102,8 @@ public partial class GunSightController
     /// <summary>
     /// Where the salvo goes at a ship that the view holds, or one locked close aboard, when the point that the aim rules
     /// found would miss her: the nearest point of the middle of her hull where she will be when the shells come down.
-    /// Null when that point strikes her. The salvo's rule above lets a point lie off either end by what she sails, for a
-    /// hand that leads her; but one astern of her stern is where she was, and a held lock near her stern sent its salvo
-    /// into her wake.
+    /// Null when that point strikes her between her ends as they will stand: one astern of her stern is where she was,
+    /// and a held lock near her stern sent its salvo into her wake.
     /// </summary>
     private Vector3? OntoHeldShip(ShipController ship, Vector3 point)
     {
@@ -128,16 +128,9 @@ public partial class GunSightController
     }
 
     // Only a gun's salvo goes by this rule; torpedoes and missiles keep to the lock window alone.
-    private bool FindsHer(
-        ShipController ship,
-        Vector3 aim,
-        ShipMountGroup group,
-        int rayIndex,
-        bool isHeld = false,
-        bool isTaking = false
-    ) =>
+    private bool FindsHer(ShipController ship, Vector3 aim, ShipMountGroup group, int rayIndex, bool isHeld = false) =>
         !group.IsNavalGun
-        || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _), isHeld, isTaking) is not { FindsHer: false };
+        || SalvoAgainst(ship, SalvoPoint(aim, ship, rayIndex, out _), isHeld) is not { FindsHer: false };
 
     // Rise over run of the last of a shell's arc onto a point; 0 for a group that fires none.
     private static float FallSlope(ShipMountGroup group, Vector3 point)

@@ -17,9 +17,9 @@ public partial class GunSightController
     /// <remarks>
     /// The line takes a ship wherever it passes over her, up to her label (see the outline). The others reach up and
     /// down a little, so that most of them meet a hull that the line meets, and a lock comes in the frame in which the
-    /// hand lays the line on her; and aside up to 90 m, for a line laid ahead of her as she sails or astern of her. Each
-    /// lock that they take is kept only where the salvo finds her (see FindsHer): a raised ray meets her where the line
-    /// falls short of her, and so would the salvo. The camera holds her where she was locked, so the sight stays there.
+    /// hand lays the line on her; and aside up to 90 m, for a line laid ahead of her as she sails or astern of her: on
+    /// a 720-line screen 23 px at 1.5 km, 13 px at 3 km and 9 px at 4.5 km. The camera holds her where she was locked,
+    /// so the sight stays there, and draws her salvo onto her (see OntoHeldShip).
     /// </remarks>
     public List<SightRayInfo> SightRays =
     [
@@ -189,12 +189,16 @@ public partial class GunSightController
         if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
             return;
         // The first ray is the line of sight, which holds a ship over whose hull it passes, up to her label; the others
-        // hold one whose hull they meet, where the salvo would find her.
+        // hold one whose hull they meet. Every ship that the sight takes is held by the view, and her salvo drawn onto
+        // her hull (see OntoHeldShip), so a ray that meets her within the guns' reach takes her wherever the sea under
+        // the line lies; but not one that the end of the pass would let go (see IsStillOnHer), for the rays held down
+        // to the sea at the guns' reach under a view raised over her would take her again in the next.
         if (EnemyOn(probe.SightRay, isLine: probe == SightRays[0]) is not { } ship)
             return;
         if (
             ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange
-            && FindsHer(ship, aim, group, rayIndex: 0, isTaking: true)
+            && MarginInWindow(ship) >= 0
+            && WouldStayOnHer(ship, aim, group)
         )
             (CurrentTarget, mCurrentRayIndex) = (ship, 0);
         if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))

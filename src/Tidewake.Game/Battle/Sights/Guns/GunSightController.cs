@@ -160,7 +160,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     // By which rule a locked ship's salvo is drawn onto her where the point found for it would miss her, if any. The
     // near rule sends it to the sight unled, and a sight laid on the sea beside or beyond a ship locked close aboard sent
     // it hundreds of metres off her: that near, she takes it as a held ship does.
-    private static SalvoAim? DrawnOntoHer(ShipController her, SalvoAim how) =>
+    private SalvoAim? DrawnOntoHer(ShipController her, SalvoAim how) =>
         how switch
         {
             SalvoAim.NoTarget or SalvoAim.NoRays or SalvoAim.Boss => null,
