@@ -403,6 +403,40 @@ public class SightLockTests(ITestOutputHelper output) : FiringRange
         Assert.True(sight.SalvoAgainst(target, salvo)!.Value.FindsHer);
     }
 
+    // Through the telescope the lens stands higher or lower with the pitch: the line laid on her waterline from where
+    // the lens stood overshot her by nearly as much again, and the view swung up and down at each frame. Laid once, it
+    // now meets the sea at her middle, from a view raised over her or lowered short of her.
+    [Theory]
+    [InlineData(1.7f, 2), InlineData(1.7f, 12), InlineData(3, 1), InlineData(3, 10)]
+    public void Through_the_telescope_the_line_is_laid_on_her_waterline_in_one_go(float km, float pitch)
+    {
+        var (sight, target) = Lay(ShipClass.Cruiser, ShipClass.Cruiser, km, isBroadside: true);
+        sight.CancelInvoke();
+        var rig = BattleCameraController.sInstance;
+        rig.SetNGViewMode(true);
+        var (her, root) = (target.Trans.Position, rig.CameraAnimRoot.Position);
+        rig.CameraAnimRoot.EulerAngles = new(0, Quaternion.LookRotation((her - root).Flat).EulerAngles.Y, 0);
+        rig.CameraAnim.Transform.LocalEulerAngles = new(pitch, 0, 0);
+        rig.SetTeleCameraPos();
+        float Miss()
+        {
+            var lens = rig.TargetCamera.Transform;
+            var line = new Ray(lens.Position, lens.Forward);
+            return line.HitsPlane(Vector3.Up, Vector3.Zero, out var distance)
+                ? Vector3.Dot((line.GetPoint(distance) - her).Flat, (her - root).Flat.Normalized) * 60
+                : float.PositiveInfinity;
+        }
+        var (before, lensBefore) = (Miss(), rig.TargetCamera.Transform.Position.Y);
+        rig.LaySightOn(target);
+        var (after, lensAfter) = (Miss(), rig.TargetCamera.Transform.Position.Y);
+        output.WriteLine(
+            $"{km} km from a pitch of {pitch}: the line met the sea {before:0} m beyond her, the lens {lensBefore:0.00} high; "
+                + $"laid, {after:0} m beyond her, the lens {lensAfter:0.00} high"
+        );
+        Assert.NotEqual(lensBefore, lensAfter);
+        Assert.InRange(after, -20, 20);
+    }
+
     // From each class at 1.5, 2.5 and 4 km, a cruiser sailing across at full speed: locked by the hand's laying of the
     // line on her with the taken mouse come to rest, or by a touch on her that turns the view, she is still locked
     // 5, 10 and 15 s later with the input still, at 30 frames a second and at 3, and the salvo's point lies on her:

@@ -272,14 +272,44 @@ public partial class BattleCameraController
     /// turn onto her faces her from the pitch node, which the lens stands off, and leaves the sight a few hundred metres
     /// short of her, where a salvo would fall.
     /// </summary>
+    /// <remarks>
+    /// Through the telescope or the scout's lens the lens stands higher or lower with the pitch, so one step from where
+    /// it stood overshot her by nearly as much again: the view swung 6 degrees up and down at each frame for seconds,
+    /// through a field a few degrees wide, and the line crossed her only between frames. There the lens is placed at
+    /// each pitch tried and the pitch found by the secant over a few steps.
+    /// </remarks>
     public void LaySightOn(ShipController ship)
     {
-        var lens = TargetCamera.Transform;
-        var error = Depression(ship.Transform.Position - lens.Position) - Depression(lens.Forward);
-        mCameraAnimTrans.LocalEulerAngles = mCameraAnimTrans.LocalEulerAngles with
+        var (from, miss) = (Pitch, MissOf(ship));
+        var to = from + miss;
+        PlaceLensAt(to);
+        for (var step = 0; step < LayingSteps && mIsTelescope; step++)
         {
-            X = mCameraAnimTrans.LocalEulerAngles.X + error,
-        };
+            var left = MissOf(ship);
+            if (MathF.Abs(left) < LaidWithin || MathF.Abs(left - miss) < 1e-6f)
+                break;
+            (from, miss, to) = (to, left, to - left * (to - from) / (left - miss));
+            PlaceLensAt(to);
+        }
+    }
+
+    private const int LayingSteps = 6;
+    private const float LaidWithin = 0.01f;
+
+    // Degrees by which the line of sight passes over her waterline at her middle.
+    private float MissOf(ShipController ship)
+    {
+        var lens = TargetCamera.Transform;
+        return Depression(ship.Transform.Position - lens.Position) - Depression(lens.Forward);
+    }
+
+    private void PlaceLensAt(float pitch)
+    {
+        mCameraAnimTrans.LocalEulerAngles = mCameraAnimTrans.LocalEulerAngles with { X = pitch };
+        if (mIsTelescope && IsScoutCamera)
+            SetScoutCameraPos();
+        else if (mIsTelescope)
+            SetTeleCameraPos();
     }
 
     // Degrees under the horizon.
