@@ -215,6 +215,40 @@ public class GunSightTests : ShipTest
         Assert.InRange(Vector3.Distance(far.Transform.Position.Flat, mSight.GetCurrBulletPointPosition().Flat), 0, 2);
     }
 
+    // Two enemies 2.7 km off, 10 degrees apart, both in the window: one locked, then the line of sight laid on the
+    // other's hull with the hand off the pad, which leaves the lock where it was. The salvo goes to the ship that the
+    // sight lies on, not drawn towards the locked one's keel; laid on the sea between them, it is led at the locked one
+    // as before.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(5, false)]
+    public void A_salvo_goes_to_the_ship_that_the_sight_lies_on_before_the_one_locked(float bearing, bool isOnOther)
+    {
+        mGroup.IngameMaxRange = 100;
+        var (locked, other) = EnemyHulls(new(0, 0, 45), new(45 * MathF.Sin(0.1745f), 0, 45 * MathF.Cos(0.1745f))) switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new InvalidOperationException(),
+        };
+        (locked.ShipProperty.DistanceToAvatar, other.ShipProperty.DistanceToAvatar) = (45, 45);
+        (mSight.SightRays, mSight.AssistLockedRange) = ([new(), new(), new(), new(), new()], new(960, 540));
+        Aim(bearing: 0, distance: 45);
+        Assert.Equal(locked, mSight.CurrentTarget);
+
+        Aim(bearing, distance: 45);
+        Assert.Equal(locked, mSight.CurrentTarget);
+        var salvo = mSight.GetCurrBulletPointPosition(out var how);
+        var sight = mSight.CurrentSightPosition;
+        if (isOnOther)
+        {
+            Assert.Equal(SalvoAim.OnAnother, how);
+            Assert.InRange(Vector3.Distance(salvo.Flat, sight.Flat), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(salvo.Flat, other.Transform.Position.Flat), 0, 2);
+        }
+        else
+            Assert.NotEqual(SalvoAim.OnAnother, how);
+    }
+
     // Locked at 4 km, with no labels on the screen: laid well beside her, out of the window, the sight lets her go only
     // at the end of the fan's pass. Raised over her onto the sea 2 km beyond her, with her still in the window, it keeps
     // her for the torpedoes, which the window alone holds, and lets her go for the guns, whose salvo would fall there.

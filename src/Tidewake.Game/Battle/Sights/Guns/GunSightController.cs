@@ -23,6 +23,12 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     private bool mIsGunSightCollide;
     private Ray mSightRay;
 
+    // The enemy that the line of sight meets within the guns' reach in this frame, if any.
+    private ShipController? mShipUnderSight;
+
+    private ShipController? ShipUnderSight =>
+        mShipUnderSight is { IsInvisibilityAirport: false } ship && CanHold(ship, float.PositiveInfinity) ? ship : null;
+
     /// <summary>The aim, kept within the selected weapons' range.</summary>
     public Vector3 CurrentSightPosition { get; set; }
 
@@ -106,7 +112,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         var aim = LookAtSea(ray);
         mSightRay = ray;
         var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
-        var isTooFar = IsTooFar(ray, aim, group, out var isOnShip, out var onShip, out var isOverHull);
+        var isTooFar = IsTooFar(ray, aim, group, out var isOnShip, out var onShip, out var isOverHull, out var under);
         mIsAimOverHull = false;
         if (isTooFar || (group.IsAirStrike && distanceSquared <= group.IngameMinSqrRange))
         {
@@ -116,6 +122,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         }
         else if (isOnShip)
             (CurrentCameraSightPosition, aim, mIsAimOverHull) = (onShip, onShip, isOverHull);
+        mShipUnderSight = !isTooFar && isOnShip ? under : null;
 
         if (IsGunAutoLock() && SightRays.Count > 0)
             ScanForTarget(ray, aim, group);
@@ -137,7 +144,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             return false;
         var ray = SightLine(group);
         var sea = MeetsSea(ray, out var distance) ? ray.GetPoint(distance) : ray.GetPoint(mMaxRayDis);
-        return IsTooFar(ray, sea, group, out _, out _, out _);
+        return IsTooFar(ray, sea, group, out _, out _, out _, out _);
     }
 
     /// <summary>Where a salvo fired now goes: the aim, drawn towards the line along which the locked target will be sailing.</summary>
@@ -146,6 +153,13 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     /// <param name="how">Which rule the point was found by: the fire log writes it beside each salvo.</param>
     public Vector3 GetCurrBulletPointPosition(out SalvoAim how)
     {
+        // The ship that the line of sight lies on comes first: a salvo laid on her was drawn towards the keel of another
+        // held beside the sight, and then onto that one's hull.
+        if (mTargetShip != null && ShipUnderSight is { } under && under != mTargetShip)
+        {
+            how = SalvoAim.OnAnother;
+            return mIsAimOverHull ? CurrentSightPosition with { Y = LedAimHeight } : CurrentSightPosition;
+        }
         var point = SalvoPoint(CurrentSightPosition, mTargetShip, mCurrentRayIndex, out how);
         if (
             mTargetShip is { } her
@@ -304,10 +318,11 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         ShipMountGroup group,
         out bool isOnShip,
         out Vector3 onShip,
-        out bool isOverHull
+        out bool isOverHull,
+        out ShipController? ship
     )
     {
-        isOnShip = MeetsEnemy(ray, out onShip, out isOverHull);
+        isOnShip = MeetsEnemy(ray, out onShip, out isOverHull, out ship);
         return Vector2.DistanceSquared(sea.XZ, HostPosition.XZ) >= group.IngameMaxSqrRange
             && !group.IsPlaneMountGroup
             && !(isOnShip && Vector2.DistanceSquared(onShip.XZ, HostPosition.XZ) < group.IngameMaxSqrRange);
@@ -317,13 +332,18 @@ public partial class GunSightController : MonoSingleton<GunSightController>
     /// Where the ray first meets an enemy above the sea: her hull, or her outline over it, where the point lies on her
     /// keel's plane.
     /// </summary>
-    private bool MeetsEnemy(Ray ray, out Vector3 point, out bool isOverHull)
+    private bool MeetsEnemy(Ray ray, out Vector3 point, out bool isOverHull, out ShipController? ship)
     {
         var isOnHull = Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0;
         (point, isOverHull) = (hit.Point, false);
-        if (OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis, isUpToLabel: !isOnHull) is not (_, var distance))
+        ship = isOnHull ? hit.Collider.GetComponent<ShipCollider>()?.ShipHost : null;
+        if (
+            OutlineOn(ray, isOnHull ? hit.Distance : mMaxRayDis, isUpToLabel: !isOnHull)
+            is not
+            (var crossed, var distance)
+        )
             return isOnHull;
-        (point, isOverHull) = (ray.GetPoint(distance), true);
+        (point, isOverHull, ship) = (ray.GetPoint(distance), true, crossed);
         return true;
     }
 

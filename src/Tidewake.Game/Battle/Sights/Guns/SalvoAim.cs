@@ -11,6 +11,12 @@ public enum SalvoAim
     /// <summary>The target is too near for a lead.</summary>
     TooNear,
 
+    /// <summary>
+    /// The line of sight lies on another enemy than the one locked: the salvo goes to the sight, on the ship that it
+    /// lies on.
+    /// </summary>
+    OnAnother,
+
     /// <summary>The sight lies on her hull as the rays begin a pass: the salvo goes to that point of her side.</summary>
     OnHull,
 
