@@ -142,6 +142,27 @@ public class SailingTests : ShipTest
         );
     }
 
+    // Nothing holds her in open water: as she gathers way from a stop the readout is her speed, behind it by no more than
+    // what she gains over the physics' step and the frame that it is measured across.
+    [Theory]
+    [InlineData(1 / 60f), InlineData(1 / 45f), InlineData(1 / 30f)]
+    public void Own_ship_in_open_water_reads_her_speed_in_every_frame_as_she_gathers_way(float frameSeconds)
+    {
+        const float acceleration = 2;
+        var ship = Launch(alter: attr => attr.SpeedAcc = acceleration);
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = ship;
+        ship.Engine.UpdateEngineGearSpeed(1);
+        var most = 0f;
+        for (var frame = 0; frame < (int)(3 / frameSeconds); frame++)
+        {
+            Step(1, frameSeconds);
+            var speed = ship.Engine.CurrentSpeed * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+            most = MathF.Max(most, MathF.Abs(speed - ship.Engine.CurrentSpeedNauticalMile));
+        }
+        var gained = acceleration * (Time.FixedDelta + frameSeconds) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
+        Assert.InRange(most, 0, gained);
+    }
+
     // Driven full ahead into the battle area's edge, at a right angle or slanting in, her rudder put over for two
     // seconds either way: the walls turn her on off the edge, and she sails clear of it within seconds, her readout
     // saying all the while the way that she makes. Left alone, she lies there.

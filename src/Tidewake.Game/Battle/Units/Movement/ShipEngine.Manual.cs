@@ -189,12 +189,12 @@ public partial class ShipEngine
             (mSettledAt, mSettledTime, mSettledStep) = (Trans.Position, Time.Now, Time.FixedNow);
         if (!mHasMoved)
             return speed;
-        // The smoothed way lags a change, the last step's way shakes: the lesser of the two follows a stop at once and
-        // rises as she gathers way.
+        // Not held, she reads the last step's way: smoothed, it would fall behind her speed as she gathers way. Held,
+        // the smoothed way lags a change and the last step's way shakes: the lesser of the two follows a stop at once.
         var way =
-            mLastWay * mSettledWay <= 0
-                ? 0
-                : MathF.CopySign(MathF.Min(MathF.Abs(mLastWay), MathF.Abs(mSettledWay)), mLastWay);
+            !IsHeld ? mLastWay
+            : mLastWay * mSettledWay <= 0 ? 0
+            : MathF.CopySign(MathF.Min(MathF.Abs(mLastWay), MathF.Abs(mSettledWay)), mLastWay);
         var madeGood = Maths.Clamp(way, MathF.Min(0, speed), MathF.Max(0, speed));
         var isShake = MathF.Abs(madeGood) * GlobalDefine.HACKED_GAME_SPEED_2_KNOT < HeldShakeKnots;
         return IsHeld && isShake ? 0 : madeGood;
