@@ -60,6 +60,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.repeat:
+                KeyLog.Read(KeyMap.Of(happening.key.scancode), isDown: true, isRepeat: true);
                 Input.Feed(InputEvent.Repeat(KeyMap.Of(happening.key.scancode)) with { At = at });
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
@@ -198,8 +199,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
 
     private static void FeedKey(Key key, bool isDown, float at)
     {
-        if (key != Key.None)
-            Input.Feed((isDown ? InputEvent.Down(key) : InputEvent.Up(key)) with { At = at });
+        if (key == Key.None)
+            return;
+        KeyLog.Read(key, isDown, isRepeat: false);
+        Input.Feed((isDown ? InputEvent.Down(key) : InputEvent.Up(key)) with { At = at });
     }
 
     // The window counts points from its top; the engine counts pixels from its bottom.

@@ -106,6 +106,7 @@ public static class Input
                 sEvents.Add(input with { Position = PointerPosition, IsPointerCaptured = IsPointerCaptured });
         }
         sFed.Clear();
+        KeyLog.Frame(sPressed, sHeld, sReleased);
     }
 
     internal static void Reset()

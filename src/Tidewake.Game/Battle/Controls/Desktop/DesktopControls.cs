@@ -307,7 +307,14 @@ public class DesktopControls : UIComponent
         LetGo(pressed, action);
         mLetGoAt[(int)action] = float.NaN;
         pressed = ControlFor(action, isCovered);
+        if (KeyLog.IsOn)
+        {
+            KeyLog.Pressing(action.ToString(), pressed != null ? pressed.SceneObject.Name : null);
+            if (pressed == null && isCovered && ControlFor(action, isCovered: false) != null)
+                KeyLog.Refused("a box or a lesson's page lies over its control");
+        }
         pressed?.Press();
+        KeyLog.Pressed();
     }
 
     // Nothing of the HUD lies under the free pointer but the pads that the camera is dragged by.

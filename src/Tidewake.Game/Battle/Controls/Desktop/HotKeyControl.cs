@@ -20,6 +20,8 @@ public class HotKeyControl : UIComponent
 
     internal void Press()
     {
+        if (KeyLog.IsOn && GetComponent<Selectable>() is { IsInteractable: false })
+            KeyLog.Refused("the control is switched off");
         mFinger.Position = mFinger.PressPosition = RectTransform.ScreenRect.Center;
         mFinger.Hovered = mFinger.Pressed = SceneObject;
         EventSystem.Send<IPointerDownHandler>(SceneObject, mFinger, static (handler, finger) =>

@@ -23,6 +23,8 @@ public partial class InGameHudManager
     {
         if (BattleCamera == null || BattleCamera.PlayCameraAnim)
             return;
+        if (KeyLog.IsOn && isOpen != mIsUnfoldTelescope)
+            KeyLog.Changed("telescope", isOpen ? "open" : "shut");
         mIsUnfoldTelescope = isOpen;
         var isAircraft = MountGroupController.CurrentMountGroupBtn?.MountGroupType == MountGroupBtnType.FIGHTER;
         var telescopeTime =

@@ -84,11 +84,16 @@ public partial class UIPropItem : UIBattleConsumableButton
     public override void OnButtonClick()
     {
         if (mGameItemData == null || mCurrentCD != 0)
+        {
+            KeyLog.Refused(mGameItemData == null ? "the button has no item" : "the item is in its cool-down");
             return;
+        }
         if (Count > 0)
             Use();
         else if (mCanbuyGoods)
             Buy();
+        else
+            KeyLog.Refused("no item is left and buying in battle is not allowed");
     }
 
     public override void OnDurationEnd() => mCurrentCD = Count > 0 ? mCD : 0;
@@ -144,7 +149,15 @@ public partial class UIPropItem : UIBattleConsumableButton
             || (isRepair && health.CurrentHp >= health.Hp)
             || (isDamageControl && !HasCriticalDamage && !HasDamagedModule)
         )
+        {
+            KeyLog.Refused(
+                isRepair ? "a repair item does nothing at full hit points"
+                : isDamageControl ? "damage control does nothing with no critical status and no damaged module"
+                : "the own ship is not afloat"
+            );
             return;
+        }
+        KeyLog.Acted(CurrentBattle.IsLocal ? "used one item" : "asked the server to use one item");
         if (CurrentBattle.IsLocal)
         {
             UpdateLocalUseItem();
@@ -158,12 +171,17 @@ public partial class UIPropItem : UIBattleConsumableButton
     private void Buy()
     {
         if (Time.RealSinceStartup <= mNextBuyGoodsTimeElapse || mShopData == null)
+        {
+            KeyLog.Refused(mShopData == null ? "the item has no gold price" : "a purchase waits out its time");
             return;
+        }
         if (!Player.IsMoneyEnough(mShopData.BuyPrice, MONEY_TYPE.Gold))
         {
+            KeyLog.Refused("not enough gold to buy one");
             UITipMessageBox.ShowLocId("LOC_SVRCODE_3002", LOC_TYPE.l_error_code);
             return;
         }
+        KeyLog.Acted("bought one with gold");
         Player.BuyGoods(mShopData.ID, 1, 0);
         (mNextBuyGoodsTimeElapse, mAwaitsPurchase) = (Time.RealSinceStartup + mCD + mDuration, true);
     }

@@ -136,9 +136,15 @@ public partial class UIShipSkillButton : UIBattleConsumableButton
     public override void OnButtonClick()
     {
         if (mSkillData == null || (!IsCommand && IsBusyOrSpent))
+        {
+            KeyLog.Refused(
+                mSkillData == null ? "the button has no skill" : "the skill is running, cooling down or spent"
+            );
             return;
+        }
         if (PlaneSkillType > 0 && mIsPlaneSkillInvalid)
         {
+            KeyLog.Refused("no squadron is aloft to take the skill");
             UITipMessageBox.Show(Loc.Text("LOC_BATTLE_SQUADRON_SKILL", LOC_TYPE.l_task), ToastTime);
             return;
         }
@@ -151,11 +157,16 @@ public partial class UIShipSkillButton : UIBattleConsumableButton
             return;
         if (!IsCommand || mIsCanPlayBattleCommandSkill)
         {
+            KeyLog.Acted("asked the server to use the skill");
             NetworkManager.sInstance.Send(request);
             SetBattleCommandValue(0);
         }
-        else if (mCurrentDuration == 0)
-            ShowSkillButtonClickTip();
+        else
+        {
+            KeyLog.Refused("the command's task is not yet done");
+            if (mCurrentDuration == 0)
+                ShowSkillButtonClickTip();
+        }
         mSelectPlane = SelectedPlane;
     }
 
@@ -277,7 +288,12 @@ public partial class UIShipSkillButton : UIBattleConsumableButton
         static bool Require(bool isMet, string tipKey)
         {
             if (!isMet)
+            {
+                KeyLog.Refused(
+                    tipKey == "LOC_NO_ENEMY_TARGET" ? "no enemy is targeted" : "no torpedo tube is reloading"
+                );
                 HudParts.ShowTip(tipKey, Color.Red);
+            }
             return isMet;
         }
     }

@@ -265,6 +265,8 @@ public partial class UIMountGroupController : UIComponent
         CancelInvoke(RefreshTorpedoMount);
         if (!mMountGroupDict.ContainsKey(button.MountGroupType))
             return;
+        if (KeyLog.IsOn && button != mCurrentMountGroup)
+            KeyLog.Changed("weapon", button.MountGroupType.ToString());
         mCurrentMountGroup = button;
         Root.TelescopeButton.SceneObject.SetActive(!IsTorpedoSelected);
         if (IsTorpedoSelected)
