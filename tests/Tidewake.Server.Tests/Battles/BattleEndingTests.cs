@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
 
@@ -35,6 +36,41 @@ public class BattleEndingTests : BattleTest
                 : 2,
             battle.Winner
         );
+    }
+
+    [Fact]
+    public void A_side_ahead_on_points_that_loses_its_last_ship_loses_the_single_point_battle()
+    {
+        var battle = BattleOfBots(GAME_MODE.GmTeamFlag, Map).Battle;
+        battle.Advance(1);
+        var point = battle.Points.Single();
+        var (own, rivals) = (
+            battle.Ships.Where(ship => ship.Side == 1).ToList(),
+            battle.Ships.Where(ship => ship.Side == 2).ToList()
+        );
+        foreach (var ship in rivals.Skip(1))
+            battle.Sink(ship, killer: null);
+        var (last, start) = (rivals[0], rivals[0].Position);
+        // The first side holds the point and its rival's last ship lies whole at her start, until the first side is
+        // further ahead on points than the sinking of its whole fleet could bring the other.
+        for (var second = 0; second < 400 && Lead() <= 60 * own.Count(ship => ship.IsAfloat); second++)
+        {
+            foreach (var (ship, place) in own.Select((ship, place) => (ship, place)))
+                ship.Position = point.Position + new Vector3(40 * place, 0, 0);
+            (last.Position, last.Life) = (start, last.MaxLife);
+            battle.Advance(1);
+        }
+        Assert.False(battle.IsOver);
+
+        foreach (var ship in own.Where(ship => ship.IsAfloat))
+            battle.Sink(ship, killer: null);
+        battle.Advance(1);
+
+        var scores = battle.Standing().SideScore;
+        Assert.True(scores[1] > scores[2], $"{scores[1]}:{scores[2]}");
+        Assert.Equal((true, BATTLE_OVER_TYPE.KillAll, 2), (battle.IsOver, battle.Ending, battle.Winner));
+
+        int Lead() => (int)battle.Standing().SideScore[1] - (int)battle.Standing().SideScore[2];
     }
 
     [Fact]
