@@ -52,6 +52,26 @@ public partial class PageSpareTests : EngineTest
         Assert.Equal("Ranks(Clone)", Open().SceneObject.Name);
     }
 
+    [Fact]
+    public void A_panel_spare_is_put_under_its_parent_as_a_copy_made_there_would_be_and_only_for_its_component()
+    {
+        var template = (SceneObject)AssetLoadTask.AssetLoad(Path)!;
+        template.Transform.LocalPosition = new Vector3(3, 4, 0);
+        Load(() => UIPageSpares.CopyAsTheLoadEnds([(Path, template)]));
+        var parent = new SceneObject("Panels", new RectTransform());
+        new SceneObject("Before", new RectTransform()).Transform.SetParent(parent.Transform);
+
+        Assert.Null(UIPageSpares.Take<Camera>(Path, parent.Transform));
+        var panel = UIPageSpares.Take<Waking>(Path, parent.Transform);
+
+        Assert.NotNull(panel);
+        Assert.Same(parent.Transform, panel.Transform.Parent);
+        Assert.Equal(1, panel.Transform.SiblingIndex);
+        Assert.Equal(new Vector3(3, 4, 0), panel.Transform.LocalPosition);
+        Assert.Equal((1, true), (Waking.Count, panel.SceneObject.ActiveInHierarchy));
+        Assert.Null(UIPageSpares.Take<Waking>(Path, parent.Transform));
+    }
+
     private static IEnumerable<SceneObject> Spares(SceneObject template) =>
         SceneObject
             .FindAll<Waking>(includeInactive: true)

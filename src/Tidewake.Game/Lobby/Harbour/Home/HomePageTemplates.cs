@@ -35,11 +35,13 @@ public static class HomePageTemplates
 
     /// <summary>
     /// Pages among the slowest first clicks of the home's whose copies are large beside what their starts build: their
-    /// first copies are made ahead too. The shop's and the tech tree's copies are some 30 and 70 objects of their
-    /// clicks' 1,100 and 1,040, the rest their starts' building, so they are copied at their clicks.
+    /// first copies are made ahead too; and of the shop's, the panel of its bundles, which its start makes at once.
     /// </summary>
     private static readonly HashSet<string> sCopiedAhead = new(StringComparer.OrdinalIgnoreCase)
     {
+        "UI/Prefab/Page/ShopPanel",
+        ShopPanelManager.PanelFolder + nameof(UILimitPurchasePanel),
+        "UI/Prefab/Page/TechTreePanel",
         "UI/Prefab/Page/FleetCreatePanel",
         "UI/Prefab/Page/RankPanel",
         "UI/Prefab/Page/FriendsPanel",

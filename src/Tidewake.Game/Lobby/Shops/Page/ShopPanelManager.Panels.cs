@@ -291,7 +291,8 @@ public partial class ShopPanelManager
         where T : Component
     {
         var path = PanelFolder + templateName;
-        return LocalResources.Exists(path) ? UIRoot.Load<T>(path, PanelRoot) : null;
+        return UIPageSpares.Take<T>(path, PanelRoot)
+            ?? (LocalResources.Exists(path) ? UIRoot.Load<T>(path, PanelRoot) : null);
     }
 
     // A tab whose panel is not in this build says so in place of the panel.
