@@ -56,22 +56,26 @@ public static class HarbourScenarios
     [Scenario]
     public static void The_rehearsed_pages_are_gone_as_the_harbour_comes_up(Player player)
     {
+        // The spare copies that the first openings take wait asleep beside them, and are no rehearsal.
+        static IEnumerable<T> Rehearsed<T>()
+            where T : Component =>
+            SceneObject.FindAll<T>(includeInactive: true).Where(part => !UIPageSpares.Holds(part));
         static void NoneStands()
         {
-            Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<TechTreePanelManger>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<SingleNationTreePanelManager>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<TechTreeShipButtons>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<ShipTechSkillPage>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UIRankItem>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<EventHubPage>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UIActivityGalleryPanel>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UIExchangeDailyPanel>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UIRoulettePanel>(includeInactive: true));
-            Assert.Empty(SceneObject.FindAll<UICollectionTokenPanel>(includeInactive: true));
+            Assert.Empty(Rehearsed<PackagePanelManager>());
+            Assert.Empty(Rehearsed<UITask>());
+            Assert.Empty(Rehearsed<TechTreePanelManger>());
+            Assert.Empty(Rehearsed<SingleNationTreePanelManager>());
+            Assert.Empty(Rehearsed<TechTreeShipButtons>());
+            Assert.Empty(Rehearsed<ShipTechSkillPage>());
+            Assert.Empty(Rehearsed<UIEmailListView>());
+            Assert.Empty(Rehearsed<LimitPurchaseItem>());
+            Assert.Empty(Rehearsed<UIRankItem>());
+            Assert.Empty(Rehearsed<EventHubPage>());
+            Assert.Empty(Rehearsed<UIActivityGalleryPanel>());
+            Assert.Empty(Rehearsed<UIExchangeDailyPanel>());
+            Assert.Empty(Rehearsed<UIRoulettePanel>());
+            Assert.Empty(Rehearsed<UICollectionTokenPanel>());
         }
         player.SignIn(Scenarios.Account.Veteran);
         NoneStands();

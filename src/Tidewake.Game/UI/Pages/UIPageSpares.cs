@@ -49,6 +49,10 @@ public static class UIPageSpares
         return part;
     }
 
+    /// <summary>Whether the part lies in a spare copy that no opening has taken yet.</summary>
+    public static bool Holds(Component part) =>
+        part != null && sSpares.Values.Any(spare => spare != null && part.Transform.IsChildOf(spare.Transform));
+
     private static void Copy()
     {
         foreach (var (path, template) in sToCopy)
