@@ -89,7 +89,8 @@ public static class KeyLog
     {
         if (!sIsOn || sPress is null)
             return;
-        var answer = sAnswer ?? (sHasControl ? "pressed" : "refused why=\"none of its controls is on the screen\"");
+        // A key that the battle reads itself, as the one that frees the pointer, has no control to reach.
+        var answer = sAnswer ?? (sHasControl ? "pressed" : "unrouted why=\"none of its controls is on the screen\"");
         Write($"{sPress} {answer}{sChanges}");
         (sPress, sAnswer, sChanges) = (null, null, "");
     }

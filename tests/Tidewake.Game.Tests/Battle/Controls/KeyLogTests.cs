@@ -32,7 +32,7 @@ public class KeyLogTests : EngineTest
         Assert.Contains($"hotkey=HOTKEY_ITEM_1 control=\"{item.SceneObject.Name}\"", presses[0]);
         Assert.EndsWith("refused why=\"the button has no item\"", presses[0]);
         Assert.Contains("hotkey=HOTKEY_ITEM_2 control=none", presses[1]);
-        Assert.EndsWith("refused why=\"none of its controls is on the screen\"", presses[1]);
+        Assert.EndsWith("unrouted why=\"none of its controls is on the screen\"", presses[1]);
     }
 
     [Fact]
