@@ -57,6 +57,12 @@ public partial class UIPage : UIComponent, IEscapeListener
             UIManager.sInstance.TopBar.OnReturnClick?.Invoke();
     }
 
+    /// <summary>
+    /// Builds, in a copy made ahead and still asleep, what the page's start would build that hangs on nothing the
+    /// opening brings.
+    /// </summary>
+    public virtual void ReadyAsleep() { }
+
     public virtual void OnInitializeComplete() => mIsInitialized = true;
 
     public virtual void FadeIn(Action? callback = null)

@@ -69,7 +69,9 @@ public static class UIPageSpares
         template.SetActive(false);
         try
         {
-            return EngineObject.Instantiate(template);
+            var copy = EngineObject.Instantiate(template);
+            copy.GetComponent<UIPage>()?.ReadyAsleep();
+            return copy;
         }
         finally
         {

@@ -25,6 +25,7 @@ public partial class UIRank : UIPage
     private UIAccordionTabBarTemplate? mAccordionTabBar;
     private UIAccordionTabBarTemplate.AccordionItem? mHeader1;
     private UIAccordionTabBarTemplate.AccordionItem? mDamageRaceItem;
+    private bool mTabsDone;
 
     // The boards of each header that has not been opened yet: its tabs are made as it first opens.
     private readonly Dictionary<string, string[]> mUnopenedHeaders = [];
@@ -87,21 +88,21 @@ public partial class UIRank : UIPage
         ),
     ];
 
+    /// <summary>
+    /// Makes, in a copy made ahead asleep, the side's headers down to the damage race's, which hang on no activity: the
+    /// page's start then adds only the rest.
+    /// </summary>
+    public override void ReadyAsleep() => MakeFixedHeaders();
+
     protected override void InitOnStart()
     {
         base.InitOnStart();
-        if (mAccordionTabBar != null)
+        if (mTabsDone)
             return;
-        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(
-            AnimationGroups.Length > 0 ? AnimationGroups[0].group : null
-        );
-        if (mAccordionTabBar == null)
+        MakeFixedHeaders();
+        if (mAccordionTabBar == null || mHeader1 == null)
             return;
-        mAccordionTabBar.Opening = AddUnopenedBoards;
-        mHeader1 = mAccordionTabBar.AddHeader("LOC_LEAGUE_MAIN_TAB");
-        mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_TITLE");
-        mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_FLEET");
-        AddGroups(sGroups);
+        mTabsDone = true;
         if (Activities.GetDamageRaceActivity() != null)
         {
             mDamageRaceItem = mAccordionTabBar.AddHeader("LOC_DAMAGE_RACE_LEADBOARD_TAB");
@@ -129,6 +130,23 @@ public partial class UIRank : UIPage
         tabs.AddHeaderItem(header, items[0]);
         tabs.Open(league);
         tabs.Refresh();
+    }
+
+    // The accordion with the league's header and its two tabs, and the game modes' headers below it.
+    private void MakeFixedHeaders()
+    {
+        if (mAccordionTabBar != null)
+            return;
+        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(
+            AnimationGroups.Length > 0 ? AnimationGroups[0].group : null
+        );
+        if (mAccordionTabBar == null)
+            return;
+        mAccordionTabBar.Opening = AddUnopenedBoards;
+        mHeader1 = mAccordionTabBar.AddHeader("LOC_LEAGUE_MAIN_TAB");
+        mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_TITLE");
+        mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_FLEET");
+        AddGroups(sGroups);
     }
 
     // Only the league's header stands open at the start; the others' tabs, hidden until then, are made as each first
