@@ -820,13 +820,18 @@ public static class FirstBattlePaceScenarios
             ? held
             : BattleManager.sInstance.GetVisibleEnemyShips().MinBy(ship => ship.ShipProperty.DistanceToAvatar);
 
-    // A frame's move of the mouse towards a point; answers by how many degrees the view missed it before the move.
+    // A frame's move of the mouse towards a point; answers by how many degrees the view missed it before the move. The
+    // view turns by its factor a HUD unit, and a count of the mouse is a pixel, not a HUD unit: in a small window a push
+    // in HUD units went twice as far as it meant, and through the telescope, whose lens rises and falls with its pitch,
+    // it threw the view past her from one end of its pitch to the other. A push there never goes past a quarter of the
+    // field of view.
     private static float AimAt(Player player, Vector3 point)
     {
         var error =
             Quaternion.LookRotation(point - Rig.TargetCamTrans.Position).EulerAngles - Rig.TargetCamTrans.EulerAngles;
         var miss = new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X));
-        player.MoveBy(miss / Rig.CurrentMoveFactor * 0.6f);
+        var step = miss;
+        player.MoveBy(step / Rig.CurrentMoveFactor * 0.6f * Screen.Size / CurrentHud.Resolution);
         return miss.Length();
     }
 }
